@@ -1,0 +1,13 @@
+namespace Undervault.Content;
+
+/// <summary>The catalog of everything the game asks for by name.</summary>
+public static class GameContent
+{
+    public static Catalog Catalog { get; } = Collect();
+
+    private static Catalog Collect()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Undervault.Engine;
+
+public enum LightKind { Point, Spot, Directional }
+
+/// <summary>A dynamic light, which adds to the baked light. Spot and directional lights shine along their entity's z axis.</summary>
+public sealed class Light : Component
+{
+    public LightKind Kind { get; init; }
+    public Color Color { get; set; } = Color.White;
+    public float Intensity { get; set; } = 1;
+    public float Range { get; set; } = 10;
+
+    /// <summary>The full width of a spot's cone, in degrees.</summary>
+    public float SpotAngle { get; set; } = 45;
+}

@@ -1,0 +1,18 @@
+namespace Undervault.Engine;
+
+/// <summary>Shows a mesh at its entity.</summary>
+public sealed class MeshRenderer(Mesh mesh) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>Replaces the material of the mesh's first part.</summary>
+    public Material? Material { get; set; }
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The joints of a jointed mesh, in the order that its vertices number them.</summary>
+    public IReadOnlyList<SkinJoint>? Joints { get; init; }
+}
+
+/// <summary>A moving part of a jointed mesh, with the transform from mesh space into that part's space at rest.</summary>
+public readonly record struct SkinJoint(Entity Entity, Matrix4x4 MeshToJoint);

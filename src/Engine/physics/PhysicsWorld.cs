@@ -1,0 +1,10 @@
+namespace Undervault.Engine;
+
+public sealed class PhysicsWorld(Node node) : IDisposable
+{
+    public Node Node => node;
+
+    internal void Step(float deltaTime) { }
+
+    public void Dispose() { }
+}

@@ -1,0 +1,4 @@
+namespace Undervault.Engine;
+
+/// <summary>Builds the root entities of a scene.</summary>
+public sealed record ScenePlan(Func<IEnumerable<Entity>> Build);

@@ -1,0 +1,13 @@
+namespace Undervault.Engine;
+
+/// <summary>Work that a component has scheduled. It dies with that component.</summary>
+public abstract class Job(Component owner)
+{
+    private bool stopped;
+
+    public bool IsRunning => !stopped && !owner.IsGone;
+
+    public void Stop() => stopped = true;
+
+    internal abstract void Tick(Clock time);
+}

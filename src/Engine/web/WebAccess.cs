@@ -1,0 +1,10 @@
+namespace Undervault.Engine;
+
+public sealed class WebAccess(Node node) : IDisposable
+{
+    public Node Node => node;
+
+    internal void Finish() { }
+
+    public void Dispose() { }
+}

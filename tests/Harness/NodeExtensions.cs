@@ -1,0 +1,18 @@
+namespace Undervault.Harness;
+
+public static class NodeExtensions
+{
+    /// <summary>Runs game code on a node between two of its steps.</summary>
+    public static void Do(this Node node, Action action)
+    {
+        using var scope = node.Enter();
+        action();
+    }
+
+    /// <inheritdoc cref="Do(Node, Action)"/>
+    public static T Do<T>(this Node node, Func<T> function)
+    {
+        using var scope = node.Enter();
+        return function();
+    }
+}
