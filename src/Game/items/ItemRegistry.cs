@@ -8,6 +8,24 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
         // Hand items
 
         // Keycards
+        Add<KeyJanitor>();
+        Add<KeyAssistant>();
+        Add<KeyScientist>();
+        Add<KeyEngineer>();
+        Add<KeyZoneManager>();
+        Add<KeyGuard>();
+        Add<KeyRecruit>();
+        Add<KeyFieldAgent>();
+        Add<KeySeniorScientist>();
+        Add<KeyContainmentSpecialist>();
+        Add<KeyAnalyst>();
+        Add<KeyMTFOperative>();
+        Add<KeyMTFCommander>();
+        Add<KeyBreakingCard>();
+        Add<KeyFacilityManager>();
+        Add<KeySeniorEngineer>();
+        Add<KeyFacilityDirector>();
+        Add<KeyMaster>();
 
         // Firearms
     }

@@ -4,7 +4,7 @@ namespace QUIB.GameLogic;
 /// A class or item component. It exists on the server and on every client, and those copies call each other by name:
 /// <c>SendToServer(nameof(SwitchServer), on)</c> reaches a method marked <see cref="ServerCallAttribute"/>.
 /// </summary>
-public abstract class RPCBase : Component
+public abstract class RPCBase : NetworkComponent
 {
     /// <summary>Its name on every machine; empty until the server has announced it.</summary>
     public string uniqueIdentifier { get; internal set; } = "";
@@ -16,14 +16,6 @@ public abstract class RPCBase : Component
 
     /// <summary>Stopped, dropped or used up. It is only destroyed at the end of the frame, but nothing reaches it any more.</summary>
     public bool IsRetired { get; private set; }
-
-    public bool IsServer => RPCHandler.IsServer;
-    public bool IsClient => RPCHandler.IsClient;
-    public bool IsHost => RPCHandler.IsHost;
-    public bool IsOwner => RPCHandler.IsOwner;
-    public bool IsLocalPlayer => RPCHandler.IsLocalPlayer;
-    public ulong OwnerClientId => RPCHandler.OwnerClientId;
-    public ulong NetworkObjectId => RPCHandler.NetworkObjectId;
 
     /// <summary>This machine sees and hears the player from outside. A host does, for everyone but himself.</summary>
     public bool IsObserver => IsClient && !IsLocalPlayer;
@@ -43,13 +35,13 @@ public abstract class RPCBase : Component
         SendToClients(method, [clientId], args);
 
     public void SendToClients(string method, ulong[] clientIds, params ReadOnlySpan<CallArgument> args) =>
-        RPCHandler.SendToClients(Call(method, args), clientIds);
+        RPCHandler.SendToClients(clientIds, Call(method, args));
 
     public void SendToEveryoneExcept(string method, ulong clientId, params ReadOnlySpan<CallArgument> args) =>
         SendToEveryoneExceptClients(method, [clientId], args);
 
     public void SendToEveryoneExceptClients(string method, ulong[] clientIds, params ReadOnlySpan<CallArgument> args) =>
-        RPCHandler.SendToEveryoneExceptClients(Call(method, args), clientIds);
+        RPCHandler.SendToClients(Recipients.Except(clientIds), Call(method, args));
 
     /// <summary>On the server, the first time: names this component and has every client create its copy.</summary>
     public void SyncClassData()
@@ -58,7 +50,7 @@ public abstract class RPCBase : Component
             return;
 
         uniqueIdentifier = $"{GetType().Name}_{Random.Range(9999, 9999999)}";
-        RPCHandler.UpdateClass(this);
+        RPCHandler.UpdateClass(this, Recipients.All);
     }
 
     /// <summary>On the server, once a client that joined late has its copy: the place to send it this component's state.</summary>
