@@ -9,6 +9,7 @@ public class Lab(Catalog? catalog = null) : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
     private readonly VirtualCalendar calendar = new();
     private readonly List<Node> nodes = [];
+    private readonly Dictionary<int, IEndpoint> ports = [];
     private int nodesMade;
 
     public IReadOnlyList<Node> Nodes => nodes;
@@ -27,6 +28,7 @@ public class Lab(Catalog? catalog = null) : IDisposable
             DataFolder = Path.Combine(folder.FullName, name),
             Seed = ++nodesMade,
             Calendar = calendar,
+            Transport = new MemoryTransport(ports, $"10.0.0.{nodesMade}"),
         };
         var node = new Node(catalog, adjust?.Invoke(options) ?? options);
         Log.Watch(name, node.Log);
