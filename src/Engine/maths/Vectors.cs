@@ -12,6 +12,9 @@ public static class Vectors
 
         public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
+        /// <summary>The greatest of its three numbers.</summary>
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
         public float DistanceTo(Vector3 other) => Vector3.Distance(vector, other);
 
         /// <summary>The angle between two directions, in degrees.</summary>
