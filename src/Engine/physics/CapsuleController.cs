@@ -47,7 +47,7 @@ public sealed class CapsuleController : Collider
     /// <summary>Moves the entity. To teleport it, set its position.</summary>
     public Blocked Move(Vector3 motion)
     {
-        if (!IsActive || !motion.IsFinite)
+        if (!IsActive || !motion.AllFinite)
             return Blocked.None;
 
         FindObstacles(motion);

@@ -41,7 +41,7 @@ public sealed partial class PhysicsWorld
     private RayHit? Cast(Ray ray, float radius, float distance, LayerMask layers, bool triggers, List<RayHit>? all)
     {
         var (ball, direction) = (Capsule.Sphere(ray.Origin, radius), ray.Direction.Normalized);
-        if (direction == Vector3.Zero || !(ray.Origin + direction).IsFinite)
+        if (direction == Vector3.Zero || !(ray.Origin + direction).AllFinite)
             return null;
 
         RayHit? nearest = null;

@@ -49,7 +49,7 @@ internal sealed class BodyMotion
     /// <summary>Hands the solver whatever the game has changed.</summary>
     public void Send()
     {
-        if (!disturbed || !Body.Position.IsFinite)
+        if (!disturbed || !Body.Position.AllFinite)
             return;
 
         disturbed = false;

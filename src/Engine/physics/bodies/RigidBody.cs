@@ -48,14 +48,14 @@ public sealed class RigidBody : Component
     public Vector3 Velocity
     {
         get => velocity;
-        set => Retune(ref velocity, value.IsFinite ? value : velocity);
+        set => Retune(ref velocity, value.AllFinite ? value : velocity);
     }
 
     /// <summary>In radians a second.</summary>
     public Vector3 AngularVelocity
     {
         get => spin;
-        set => Retune(ref spin, value.IsFinite ? value : spin);
+        set => Retune(ref spin, value.AllFinite ? value : spin);
     }
 
     /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>

@@ -67,7 +67,7 @@ internal sealed class ColliderIndex
         entry.Bounds = collider.Solid.Bounds;
 
         // A pose that is not a number would spoil the tree for everyone.
-        if (!entry.Bounds.Size.IsFinite)
+        if (!entry.Bounds.Size.AllFinite)
             Unfile(entry);
         else if (collider.IsTrigger)
             File(entry, collider.CastOnly ? null : Triggers, isLoose: collider.CastOnly, isVisitor: false);
