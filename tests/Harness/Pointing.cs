@@ -2,10 +2,12 @@ namespace Undervault.Harness;
 
 /// <summary>
 /// A player's eyes and mouse. A widget is named by the text it shows or by its entity's name. Every act goes through
-/// the real pointer, steps that node alone by a frame or two of no length, and fails if the widget is hidden or covered.
+/// the real pointer, steps that node alone by a few very short frames, and fails if the widget is hidden or covered.
 /// </summary>
 public static class Pointing
 {
+    private const float Instant = 0.001f;
+
     private static readonly Vector2 Middle = new(0.5f);
 
     extension(Node node)
@@ -42,7 +44,7 @@ public static class Pointing
                 throw new InvalidOperationException($"\"{widget.Entity}\" is hidden or covered.");
 
             node.Input.MovePointer(node.Ui.Flip(widget.ToScreen(at ?? Middle)));
-            node.Step(0);
+            node.Step(Instant);
         }
 
         public void Drag(Widget from, Widget to, Vector2? at = null)
@@ -50,7 +52,7 @@ public static class Pointing
             node.PointAt(from);
             node.Set(Key.MouseLeft, true);
             node.Input.MovePointer(node.Ui.Flip(to.ToScreen(at ?? Middle)));
-            node.Step(0);
+            node.Step(Instant);
             node.Set(Key.MouseLeft, false);
         }
 
@@ -61,7 +63,7 @@ public static class Pointing
             node.Stroke(Key.LeftControl, Key.A);
             node.Stroke(Key.Backspace);
             node.Input.Type(text);
-            node.Step(0);
+            node.Step(Instant);
         }
 
         /// <summary>Presses keys together and lets go of them.</summary>
@@ -80,7 +82,7 @@ public static class Pointing
         private void Set(Key key, bool isDown)
         {
             node.Input.SetKey(key, isDown);
-            node.Step(0);
+            node.Step(Instant);
         }
     }
 
