@@ -16,6 +16,9 @@ public class Lab(Catalog? catalog = null) : IDisposable
 
     public LogWatch Log { get; } = new();
 
+    /// <summary>The web as all its nodes see it.</summary>
+    public TestWeb Web { get; } = new();
+
     /// <summary>The length of one step, in seconds.</summary>
     public float FrameTime { get; set; } = 0.02f;
 
@@ -32,6 +35,8 @@ public class Lab(Catalog? catalog = null) : IDisposable
         };
         var node = new Node(catalog, adjust?.Invoke(options) ?? options);
         Log.Watch(name, node.Log);
+        Ears.Attach(node);
+        node.Web.Transport = Web.Send;
         nodes.Add(node);
         return node;
     }
