@@ -41,7 +41,7 @@ public sealed partial class PlayerController
 
     private void FollowMoveInput(FirstPersonController controller)
     {
-        moveDir = controller.m_Input;
+        moveDir = controller.moveDir;
         var lean = Quaternion.FromEuler(0, 0, LeanDegrees * moveDir.X);
         screenShake!.LocalRotation = screenShake.LocalRotation.LerpTo(lean, 2 * Time.Delta);
     }

@@ -43,7 +43,7 @@ public sealed partial class PlayerController
         cuffed = false;
         if (IsAlive)
             previousClass = currentClass!.GetType().Name;
-        EventHandler.instance.OnPlayerChangedClass?.Invoke(this);
+        EventHandler.instance.OnPlayerChangedClass.Invoke(this);
 
         // His reports count again once he has confirmed the new class, so none from before it can move him.
         TransformSync.Enabled = false;
@@ -147,8 +147,8 @@ public sealed partial class PlayerController
         ReferenceManager.inventoryUI?.Close();
         Game.InGameMobileInputPanel.Active = true;
         Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
-        Game.cuffedText.Entity.Active = Game.vzrRed.Entity.Active = Game.blink.Entity.Active = false;
-        Game.vzr049Circle.Fill = 0;
+        Game.cuffedText.Active = Game.vzrRed.Active = Game.blink.Active = false;
+        Game.vzr049Circle.FillAmount = 0;
         // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
 
         Game.healthClassName.Text =

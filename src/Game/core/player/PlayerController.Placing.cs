@@ -12,10 +12,10 @@ public sealed partial class PlayerController
         if (!IsServer)
             return;
 
-        EventHandler.instance.OnPlayerTeleport?.Invoke(this, position);
+        EventHandler.instance.OnPlayerTeleport.Invoke(this, position);
         if (!ign)
             Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
-        TransformSync.Teleport(position);
+        TransformSync.Teleport(position.X, position.Y, position.Z);
     }
 
     /// <summary>Turns his view to the yaw of these angles.</summary>
@@ -37,7 +37,7 @@ public sealed partial class PlayerController
     }
 
     [ClientRpc]
-    private void TPAntiBackgroundClientRpc(Vector3 pos) => TransformSync.Teleport(pos);
+    private void TPAntiBackgroundClientRpc(Vector3 pos) => TransformSync.Teleport(pos.X, pos.Y, pos.Z);
 
     [ClientRpc]
     private void RotateClientRpc(Vector3 newRot) => fps?.m_MouseLook.SetYRot(newRot.Y);

@@ -59,12 +59,12 @@ public sealed partial class PlayerController
     {
         if (seen.Get<DeadBodyComponents>()?.parent is { } body)
         {
-            return $"<color={body.plyColor}>{RichText.Escape(body.playerName)}</color> {"dead body".GetLang()}.\n"
+            return $"<color={body.plyColor}>{RichText.Literal(body.playerName)}</color> {"dead body".GetLang()}.\n"
                 + $"{"Cause death".GetLang()}: {body.DeathMessage}";
         }
 
         return seen.Get<PlayerController>() is { IsAlive: true, currentClass: { } role } other
-            ? $"<b><color={role.GetColorHEX()}7d>{RichText.Escape(other.playerName)}\n{role.GetClassName()}\n{other.tag}</color></b>"
+            ? $"<b><color={role.GetColorHEX()}7d>{RichText.Literal(other.playerName)}\n{role.GetClassName()}\n{other.tag}</color></b>"
             : "";
     }
 

@@ -22,10 +22,10 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
     public Entity? screenShake { get; private set; }
     public Camera? playerCamera { get; private set; }
     public Camera? itemCamera { get; private set; }
-    public AudioSource? source { get; private set; }
+    public SoundSource? source { get; private set; }
 
     /// <summary>On every copy but the owner's: plays sounds where the player stands.</summary>
-    public AudioSource? shootSource { get; private set; }
+    public SoundSource? shootSource { get; private set; }
 
     /// <summary>This machine's copy of every player, in the order of joining.</summary>
     public static Found<PlayerController> All => Node.Current.Scene.All<PlayerController>();
@@ -81,7 +81,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         Entity.Layer = Layers.WeaponHitBox;
         fps = Entity.Require<FirstPersonController>();
         chController = Entity.Require<CapsuleController>();
-        source = Entity.Require<AudioSource>();
+        source = Entity.Require<SoundSource>();
         screenShake = Entity.Child("ScreenShake")!;
         playerCamera = screenShake.GetInTree<Camera>()!;
         itemCamera = playerCamera.Entity.Children[0].Require<Camera>();
@@ -96,9 +96,9 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
     private void BecomeOtherPlayer()
     {
         Entity.Layer = Layers.PlayerCapsule;
-        DestroyNow(Entity.Get<FirstPersonController>(), Entity.Get<CapsuleController>(), Entity.Get<AudioSource>(),
+        DestroyNow(Entity.Get<FirstPersonController>(), Entity.Get<CapsuleController>(), Entity.Get<SoundSource>(),
             Entity.Child("ScreenShake"));
-        shootSource = Entity.Add(new AudioSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125 });
+        shootSource = Entity.Add(new SoundSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125 });
     }
 
     private void StartLocalPlayer()

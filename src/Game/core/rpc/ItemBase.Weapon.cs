@@ -122,7 +122,7 @@ public abstract partial class ItemBase
         if (rounds > store.currAmmo)
         {
             Log.Info("Cheating");
-            GameManager.instance.connManager.kick(OwnerClientId, "Cheating");
+            GameManager.instance.connManager.Kick("Cheating", OwnerClientId);
             return;
         }
 

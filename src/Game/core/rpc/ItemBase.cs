@@ -13,7 +13,7 @@ public abstract partial class ItemBase : PlayerPart
     public abstract string ItemID { get; }
     public abstract string inventoryIconAdress { get; }
     public virtual string inventoryName => "Unknown";
-    public Texture? inventoryIcon => Assets.Load<Texture>(inventoryIconAdress);
+    public Sprite? inventoryIcon => Assets.Load<Sprite>(inventoryIconAdress);
 
     /// <summary>What others see, in the holder's hand or on the floor.</summary>
     public Entity? worldModel { get; set; }
