@@ -65,7 +65,7 @@ public sealed class ItemPickup : NetworkComponent, IInteractable
     protected override void OnSpawned()
     {
         Physics.IgnoreCollisions(Layers.Items, Layers.PlayerCapsule);
-        Physics.IgnoreCollisions(Layers.Items, Layers.WeaponHitBox);
+        Physics.IgnoreCollisions(Layers.Items, Layers.LocalPlayer);
         if (IsServer)
             UpdateCL();
         else

@@ -13,7 +13,7 @@ public sealed partial class PlayerController
     // The class sets these with its body.
     public Animator? animator { get; set; }
     public Entity? neckBone { get; set; }
-    public IReadOnlyList<Sound> footsteps { get; set; } = [];
+    public IReadOnlyList<SoundClip> footsteps { get; set; } = [];
 
     /// <summary>The <see cref="BodyPose"/> of the item in his hand.</summary>
     public int UseWeapon { get; set; }

@@ -145,10 +145,10 @@ public sealed partial class PlayerController
     private void ResetHud()
     {
         ReferenceManager.inventoryUI?.Close();
-        Game.InGameMobileInputPanel.Active = true;
+        // PENDING(touch controls): show GameManager.InGameMobileInputPanel.
         Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
-        Game.cuffedText.Active = Game.vzrRed.Active = Game.blink.Active = false;
-        Game.vzr049Circle.FillAmount = 0;
+        Game.cuffedText.Active = Game.vzrRed.Active = false;
+        // PENDING(creature HUD): hide GameManager.blink and empty GameManager.vzr049Circle.
         // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
 
         Game.healthClassName.Text =

@@ -78,7 +78,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
 
     private void BecomeLocalPlayer()
     {
-        Entity.Layer = Layers.WeaponHitBox;
+        Entity.Layer = Layers.LocalPlayer;
         fps = Entity.Require<FirstPersonController>();
         chController = Entity.Require<CapsuleController>();
         source = Entity.Require<SoundSource>();
@@ -98,7 +98,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         Entity.Layer = Layers.PlayerCapsule;
         DestroyNow(Entity.Get<FirstPersonController>(), Entity.Get<CapsuleController>(), Entity.Get<SoundSource>(),
             Entity.Child("ScreenShake"));
-        shootSource = Entity.Add(new SoundSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125 });
+        shootSource = Entity.Add(new SoundSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125, Rolloff = Rolloff.Linear });
     }
 
     private void StartLocalPlayer()
@@ -108,7 +108,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         Every(0.05f, HeadRotationSync, first: 0.05f);
         ListenToInput();
 
-        Game.MainMobileInputPanel.Active = true;
+        // PENDING(touch controls): show GameManager.MainMobileInputPanel.
         Game.inGamePing.Text = "0 ms";
         playerName = Game.playerName;
         if (!IsHost)
