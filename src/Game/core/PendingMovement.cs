@@ -34,3 +34,8 @@ public sealed class DeadBodyComponents : Component
 {
     public required DeadBody parent { get; init; }
 }
+
+public sealed class IKControl : Component
+{
+    public bool disableHands { get; set; }
+}
