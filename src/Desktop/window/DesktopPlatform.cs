@@ -7,7 +7,7 @@ namespace Undervault.Desktop;
 /// <summary>The desktop's services, through SDL.</summary>
 internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platform
 {
-    private readonly Queue<string> screenshots = [];
+    private readonly Queue<Action<byte[]>> captures = [];
     private readonly ConcurrentQueue<Action> answers = [];
     private Resolution? wanted;
 
@@ -65,7 +65,7 @@ internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platfor
         SDL_ShowOpenFileDialog(&OnDialogClosed, GCHandle<Action<string?, string?>>.ToIntPtr(closed), window.Handle, filter, 1, (byte*)null, false);
     }
 
-    public override void SaveScreenshot(string path) => screenshots.Enqueue(path);
+    public override void CaptureFrame(Action<byte[]> captured) => captures.Enqueue(captured);
 
     /// <summary>Gives the game the files that were picked since the last frame.</summary>
     public void HandOverFiles()
@@ -74,10 +74,10 @@ internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platfor
             log.Guard(answer);
     }
 
-    public void TakeScreenshots(RenderTarget frame)
+    public void HandOverFrame(RenderTarget frame)
     {
-        while (screenshots.TryDequeue(out var path))
-            log.Guard((frame, path), static shot => Png.Save(shot.frame.Read(), shot.path));
+        while (captures.TryDequeue(out var captured))
+            log.Guard(Png.Encode(frame.Read()), captured);
     }
 
     // May be called on any thread.

@@ -34,11 +34,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void RunFrame(float deltaTime)
     {
+        using var scope = node.Enter();
         input.Feed();
         var target = window.Target;
         node.Graphics.ScreenSize = new Vector2(target.Width, target.Height);
-        using (node.Enter())
-            platform.HandOverFiles();
+        platform.HandOverFiles();
 
         node.Step(deltaTime);
         speakers?.Follow(node);
@@ -59,7 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
         synced = node.Graphics.VerticalSync;
 
         renderer.Draw(node, target);
-        platform.TakeScreenshots(target);
+        platform.HandOverFrame(target);
         window.Present();
         if (!hasDrawn)
             node.Log.Info($"First frame drawn by {window.Gl.GetStringS(StringName.Renderer)}.");

@@ -18,6 +18,6 @@ public class Platform
     /// <param name="extensions">Without dots and separated by semicolons, as in "jpg;jpeg".</param>
     public virtual void PickFile(string extensions, Action<byte[]> opened) { }
 
-    /// <summary>Writes the next frame that is drawn into a PNG file.</summary>
-    public virtual void SaveScreenshot(string path) { }
+    /// <summary>Hands over the next frame that is drawn, as the bytes of a PNG file.</summary>
+    public virtual void CaptureFrame(Action<byte[]> captured) { }
 }
