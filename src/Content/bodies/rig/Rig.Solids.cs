@@ -1,0 +1,6 @@
+namespace Undervault.Content;
+
+public partial class Rig
+{
+    private void AddSolids(Entity[] grown) { }
+}

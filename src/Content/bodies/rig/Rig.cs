@@ -1,0 +1,65 @@
+namespace Undervault.Content;
+
+/// <summary>A skeleton that stands on y = 0 and faces +z, with the solid parts that are hit in life and fall in death.</summary>
+public partial class Rig
+{
+    private readonly List<Bone> bones = [];
+
+    public IReadOnlyList<Bone> Bones => bones;
+
+    /// <summary>How much larger the body stands in the world than it is modelled.</summary>
+    public float Stature { get; init; } = 1;
+
+    public Bone Add(string name, Bone? parent, Xyz at, Quaternion? axes = null)
+    {
+        bones.Add(new Bone(bones.Count, name, parent, at) { Axes = axes ?? Quaternion.Identity });
+        return bones[^1];
+    }
+
+    /// <summary>A clip that turns some bones and shifts others, from the pose at each phase from 0 to 1.</summary>
+    public Clip Animate(string name, float length, IEnumerable<Bone> turned, IEnumerable<Bone> shifted, Action<Poser, float> pose)
+    {
+        (Bone Bone, Channel Channel)[] tracks =
+            [.. turned.Select(bone => (bone, Channel.Rotation)), .. shifted.Select(bone => (bone, Channel.Position))];
+        return new Clip(name, length).Record([.. tracks.Select(track => (track.Bone.Name, track.Channel))], time =>
+        {
+            var poser = new Poser(bones.Count);
+            pose(poser, time / length);
+            return [.. tracks.Select(track => poser.Value(track.Bone, track.Channel))];
+        });
+    }
+
+    /// <summary>Hangs the bones under a parent and returns them in order.</summary>
+    public Entity[] Grow(Entity parent)
+    {
+        var grown = new Entity[bones.Count];
+        foreach (var bone in bones)
+        {
+            var undo = Quaternion.Inverse(bone.Parent?.Axes ?? Quaternion.Identity);
+            grown[bone] = (bone.Parent is null ? parent : grown[bone.Parent]).Add(new Entity(bone.Name)
+            {
+                LocalPosition = undo * (bone.At - (bone.Parent?.At ?? default)),
+                LocalRotation = undo * bone.Axes,
+            });
+        }
+
+        return grown;
+    }
+
+    /// <summary>Shows a mesh that was modelled around the resting bones.</summary>
+    public MeshRenderer Skin(Mesh mesh, Entity[] grown) => new(mesh)
+    {
+        Joints = [.. bones.Select(bone => new SkinJoint(grown[bone],
+            Matrix4x4.CreateTranslation(-bone.At) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(bone.Axes))))],
+    };
+
+    /// <summary>A whole body, which comes out at its stature once its class has given the root <paramref name="classScale"/>.</summary>
+    public Entity Body(Mesh mesh, float classScale, params IEnumerable<SceneItem> extras)
+    {
+        var armature = new Entity("Armature") { LocalScale = new(Stature / classScale) };
+        var grown = Grow(armature);
+        armature.Add(new Entity("Skin").With(Skin(mesh, grown)));
+        AddSolids(grown);
+        return new Entity(mesh.Name) { LocalScale = new(classScale) }.With(armature).With(extras);
+    }
+}
