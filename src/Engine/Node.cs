@@ -87,7 +87,6 @@ public sealed class Node : IDisposable
         Scene.Run<ILateUpdate>(static component => component.LateUpdate());
         Scene.EndFrame();
 
-        Ui.Layout();
         Audio.Update();
         Input.EndFrame();
         Network.Flush();

@@ -10,7 +10,10 @@ public static class Vectors
         /// <summary>Its part along the ground.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+
+        /// <summary>The greatest of its three numbers.</summary>
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
 
         public float DistanceTo(Vector3 other) => Vector3.Distance(vector, other);
 

@@ -1,10 +1,54 @@
 namespace Undervault.Engine;
 
-public sealed class PhysicsWorld(Node node) : IDisposable
+/// <summary>A node's colliders, triggers and rigid bodies.</summary>
+public sealed partial class PhysicsWorld : IDisposable
 {
-    public Node Node => node;
+    private readonly TriggerPairs triggerPairs;
+    private readonly LayerMask[] ignoredByLayer = new LayerMask[32];
+    private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
 
-    internal void Step(float deltaTime) { }
+    internal PhysicsWorld(Node node)
+    {
+        triggerPairs = new(Colliders, node.Log);
+        Simulation = new(this);
+    }
 
-    public void Dispose() { }
+    public Vector3 Gravity
+    {
+        get;
+        set
+        {
+            field = value;
+            Simulation.WakeAll();
+        }
+    } = new(0, -9.81f, 0);
+
+    internal ColliderIndex Colliders { get; } = new();
+    internal Simulation Simulation { get; }
+
+    /// <summary>Lets the bodies and controllers of two layers pass through each other. Casts and triggers still see them.</summary>
+    public void IgnoreCollisions(int layer, int otherLayer)
+    {
+        ignoredByLayer[layer] = ignoredByLayer[layer].With(otherLayer);
+        ignoredByLayer[otherLayer] = ignoredByLayer[otherLayer].With(layer);
+    }
+
+    /// <summary>Lets two colliders pass through each other.</summary>
+    public void IgnoreCollisions(Collider collider, Collider other)
+    {
+        ignoredPairs.RemoveWhere(static pair => pair.Item1.IsGone || pair.Item2.IsGone);
+        ignoredPairs.Add((collider, other));
+        ignoredPairs.Add((other, collider));
+    }
+
+    public void Dispose() => Simulation.Dispose();
+
+    internal bool Collide(Collider collider, Collider other) =>
+        !ignoredByLayer[collider.Entity.Layer].Has(other.Entity.Layer) && !ignoredPairs.Contains((collider, other));
+
+    internal void Step(float deltaTime)
+    {
+        Simulation.Step(deltaTime);
+        triggerPairs.Update();
+    }
 }

@@ -12,6 +12,7 @@ public sealed class Clock(TimeProvider calendar)
     private const double Tolerance = 1e-5;
 
     private double unsimulated;
+    private bool inFixedStep;
 
     public long Frame { get; private set; }
     public float Delta { get; private set; }
@@ -20,6 +21,9 @@ public sealed class Clock(TimeProvider calendar)
     public float UnscaledNow => (float)UnscaledElapsed;
     public float Scale { get; set => field = value > 0 ? Math.Min(value, 100) : 0; } = 1;
     public float FixedDelta { get; set => field = value > 0.0001f ? value : 0.0001f; } = 0.02f;
+
+    /// <summary>The time that the running hook covers: <see cref="FixedDelta"/> in a fixed update, else <see cref="Delta"/>.</summary>
+    public float Step => inFixedStep ? FixedDelta : Delta;
 
     /// <summary>The date and time of day, for bans, logs and file names.</summary>
     public DateTimeOffset Date => calendar.GetLocalNow();
@@ -41,9 +45,9 @@ public sealed class Clock(TimeProvider calendar)
 
     internal bool TakeFixedStep()
     {
-        if (unsimulated + Tolerance < FixedDelta)
-            return false;
-        unsimulated -= FixedDelta;
-        return true;
+        inFixedStep = unsimulated + Tolerance >= FixedDelta;
+        if (inFixedStep)
+            unsimulated -= FixedDelta;
+        return inFixedStep;
     }
 }

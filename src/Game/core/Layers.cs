@@ -10,7 +10,7 @@ public static class Layers
     public const int UI = 5;
     public const int Items = 7;
     public const int PlayerCapsule = 8;
-    public const int WeaponHitBox = 9;
+    public const int WeaponHitBox = 12;
     public const int VZRs = 10;
     public const int MTFs = 11;
     public const int Insurgents = 14;
