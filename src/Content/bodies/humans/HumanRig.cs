@@ -6,7 +6,15 @@ public sealed class HumanRig : Biped
     /// <summary>People are modelled 1.8 m tall and stand this much larger, which puts their eyes at the camera's height.</summary>
     public const float Size = 1.26f;
 
-    private HumanRig(string neck) : base(new Physique(), neck: neck) => Stature = Size;
+    private HumanRig(string neck) : base(new Physique(), neck: neck)
+    {
+        Stature = Size;
+        Block(Hips, (0, 0.99f, 0), (0.33f, 0.28f, 0.23f));
+        Block(Chest, (0, 1.33f, 0), (0.36f, 0.4f, 0.26f));
+        Block(Head, (0, 1.675f, 0.01f), (0.19f, 0.29f, 0.23f), HeadHit, swing: 35);
+        SolidLimbs(arm: 0.06f, leg: 0.09f);
+        Eye(Head, (0, 1.69f, 0.135f));
+    }
 
     public static HumanRig Living { get; } = new("Neckd");
     public static HumanRig Raised { get; } = new("Neck");

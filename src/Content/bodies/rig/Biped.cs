@@ -63,6 +63,18 @@ public class Biped : Rig
     public Clip Animate(string name, float length, Action<Poser, float> pose) =>
         Animate(name, length, [.. Trunk, .. Arms, .. Legs], [Hips], pose);
 
+    /// <summary>Makes the arms and legs solid; the forearm's reaches past the wrist by a share, to take in the hand.</summary>
+    public void SolidLimbs(float arm, float leg, float hand = 0.4f)
+    {
+        foreach (var side in Sides)
+        {
+            Limb(side.Arm, side.ForeArm.At, arm, swing: 85);
+            Limb(side.ForeArm, Vector3.Lerp(side.ForeArm.At, side.Wrist.At, 1 + hand), arm * 0.85f, hinge: (-70, 25));
+            Limb(side.Thigh, side.Shin.At, leg, swing: 55);
+            Limb(side.Shin, side.Foot.At, leg * 0.8f, hinge: (-10, 95));
+        }
+    }
+
     /// <summary>Puts a foot down at an offset from where it rests.</summary>
     public void Plant(Poser pose, BodySide side, Xyz offset, float pitch = 0, float yaw = 0) => pose
         .Reach(side.Foot, side.Foot.At + offset, Quaternion.FromYaw(yaw) * Vector3.UnitZ)

@@ -59,7 +59,7 @@ public partial class Rig
         var armature = new Entity("Armature") { LocalScale = new(Stature / classScale) };
         var grown = Grow(armature);
         armature.Add(new Entity("Skin").With(Skin(mesh, grown)));
-        AddSolids(grown);
+        solids.ForEach(attach => attach(grown));
         return new Entity(mesh.Name) { LocalScale = new(classScale) }.With(armature).With(extras);
     }
 }
