@@ -9,7 +9,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
-        catalog.AddHumanBodies();
+        catalog.AddHumanBodies().AddFirstPersonHands();
         return catalog;
     }
 }

@@ -46,8 +46,8 @@ public static partial class Outfits
         t.Complexion = 0xC8946C;
         t.Skull().Eyes(brows: 0x20180F, iris: 0x2F4A2A, frown: 14).Jaw(Scarf, top: -0.02f, 0.008f).Hands(Leather, fingerless: true)
             .Shirt(Green, 0.014f).Sleeves(Green, Moss, bulk: 0.026f).CoatTails(Green, hem: 0.735f).Trousers(Olive, hem: 0.2f, bulk: 0.014f)
-            .Boots(Leather, 0x1C1612, top: 0.2f, laces: Canvas).LegBand(Cloth, Canvas, 0.2f, 0.34f, 0.022f)
-            .LegBand(Cloth, Leather, 0.26f, 0.275f, 0.028f).Belt(Leather, bulk: 0.055f).Wrap(Cloth, Leather, 1.16f, 1.21f, 0.026f)
+            .Boots(Leather, 0x1C1612, top: 0.2f, laces: Canvas).LegBand(Cloth, Canvas, 0.2f, 0.34f, 0.024f)
+            .LegBand(Cloth, Leather, 0.26f, 0.275f, 0.032f).Belt(Leather, bulk: 0.055f).Wrap(Cloth, Leather, 1.16f, 1.21f, 0.026f)
             .ArmBand(Cloth, 0x30D030, 1.27f, 1.33f, 0.034f, only: -1)
             .OnLeg(0.51f, 0, () => m.Use(Gear, Scarf).Ellipsoid((0, 0, 0.005f), (0.055f, 0.068f, 0.03f), 8))
             .OnBelt(110, () => m.Use(Gear, Olive).Ellipsoid((0, -0.04f, 0.06f), (0.055f, 0.075f, 0.038f), 8)
@@ -59,7 +59,7 @@ public static partial class Outfits
             .OnHead(() => Hood(m.Use(Cloth, Green), lining: 0x141A10));
         t.OnTrunk(Cloth, Moss).Loft([MeshBuilder.Ring((0, 1.42f, 0), 0.4f, 0.27f, 12, 0.2f),
             MeshBuilder.Ring((0, 1.5f, -0.008f), 0.35f, 0.22f, 12), MeshBuilder.Ring((0, 1.57f, -0.01f), 0.16f, 0.16f, 12)]);
-        m.BothSides(() => t.Strap(Canvas, (0.06f, 1.07f), (0.11f, 1.44f), 0.036f, 0.014f)
+        m.BothSides(() => t.Strap(Canvas, (0.06f, 1.07f), (0.11f, 1.42f), 0.036f, 0.014f)
             .Pin(0.04f, 1.2f, () => t.Pouch(Canvas, 0.07f, 0.16f, 0.04f), lift: 0.01f)
             .Pin(0.118f, 1.18f, () => t.Pouch(Canvas, 0.06f, 0.11f, 0.036f), lift: 0.01f));
     }

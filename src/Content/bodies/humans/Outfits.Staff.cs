@@ -52,7 +52,6 @@ public static partial class Outfits
                 .Tint(0x2848A0).Cylinder((0.004f, 0.02f, 0.007f), (0.004f, 0.064f, 0.004f), 0.005f, sides: 5), lift: 0.006f)
             .Pin(0.118f, 1.31f, () => m.Use(Gear, Tie).Box(default, (0.05f, 0.07f, 0.01f))
                 .Tint(0x30343C).Box((0, 0.008f, 0.003f), (0.026f, 0.03f, 0.007f)), lift: 0.008f)
-            .OnLeg(0.82f, 50, () => m.Use(Cloth, Fold).Box((0, 0, 0.05f), (0.1f, 0.11f, 0.02f), 0.004f))
             .OnHead(() => m.Use(Gear, 0x22201E).Box((0, 0.006f, 0.113f), (0.02f, 0.004f, 0.004f)).BothSides(() => m
                 .Torus((0.034f, 0, 0.11f), (0.15f, 0, 1), 0.023f, 0.0028f, sides: 8, tubeSides: 4)
                 .Pipe(0.0028f, [(0.056f, 0.005f, 0.107f), (0.08f, 0.007f, 0.07f), (0.083f, 0.008f, -0.01f)], sides: 4)
@@ -96,14 +95,15 @@ public static partial class Outfits
         var m = t.Mesh;
         t.Skull(cover: Night).Hands(Porcelain).Shirt(Mauve, 0.012f).Collar(Plum, height: 0.1f).Sleeves(Mauve, Plum, bulk: 0.024f)
             .CoatTails(Mauve, hem: 0.42f).Trousers(Night).Boots(Night, 0x121014, top: 0.4f, laces: Plum)
-            .Wrap(Cloth, Plum, 1.07f, 1.14f, 0.034f).Strap(Plum, (0.1f, 1.14f), (-0.11f, 1.47f), 0.06f, 0.014f)
+            .Wrap(Cloth, Plum, 1.05f, 1.14f, 0.052f).Strap(Plum, (0.1f, 1.14f), (-0.11f, 1.47f), 0.06f, 0.014f)
             .Strap(Plum, (0.1f, 1.14f), (-0.11f, 1.47f), 0.06f, 0.014f, side: -1)
             .Pin(-0.035f, 1.35f, () => m.Use(Gear, Light).Glow().Torus(default, (0, 0, 1), 0.02f, 0.006f, 8, 4), lift: 0.018f)
             .OnArm(1.45f, 90, () => m.Use(Cloth, Plum).Box((0, 0.028f, -0.04f), (0.12f, 0.026f, 0.13f), 0.01f))
             .Hair(0xDAD6E0, 0.014f, nape: -0.1f)
-            .OnHead(() => m.Use(Gear, Porcelain).Ellipsoid((0, -0.018f, 0.058f), (0.078f, 0.112f, 0.064f), 12)
+            .OnHead(() => m.Use(Gear, Porcelain).Loft([.. ((float[])[-0.13f, -0.1f, -0.055f, 0, 0.04f, 0.07f]).Select(y =>
+                    MeshBuilder.Ring((0, y, 0.062f), 0.168f - 0.1f * Noise.Ramp(y, -0.03f, -0.15f), 0.118f - MathF.Abs(y) * 0.15f, 10, 0.25f))])
                 .Tint(Plum).Box((0, -0.058f, 0.113f), (0.005f, 0.06f, 0.012f))
-                .Tint(Light).Glow().BothSides(() => m.Beam((0.014f, 0, 0.119f), (0.054f, 0.008f, 0.101f), 0.008f, 0.008f)));
+                .Tint(Light).Glow().BothSides(() => m.Beam((0.014f, 0, 0.12f), (0.056f, 0.008f, 0.108f), 0.008f, 0.008f)));
     }
 
     private static void Walkie(MeshBuilder m) => m

@@ -32,9 +32,9 @@ public sealed partial class Tailor
         .Use(finish, rgb).Joint(side.Arm, side.ForeArm, at => Ramp(at.Y, 1.21f, 1.09f)).Loft(Tube(ArmShape, ArmCentre, from, to, bulk)));
 
     /// <summary>Sleeves down to a cuff, and bare arms below it.</summary>
-    public Tailor Sleeves(int rgb, int cuff, float end = 0.92f, float bulk = 0.016f) => ArmBand(Cloth, rgb, end, 1.483f, bulk)
+    public Tailor Sleeves(int rgb, int cuff, float end = 0.905f, float bulk = 0.016f) => ArmBand(Cloth, rgb, end, 1.483f, bulk)
         .ArmBand(Cloth, cuff, end - 0.004f, end + 0.04f, bulk + 0.012f)
-        .ArmBand(Flesh, Complexion, 0.885f, end, 0);
+        .ArmBand(Flesh, Complexion, 0.885f, end, -0.004f);
 
     /// <summary>Draws something on a leg, so many degrees round from the front towards the outside, with +z pointing out of it.</summary>
     public Tailor OnLeg(float y, float degrees, Action draw, int only = 0) => Paired(only, side =>
@@ -50,7 +50,7 @@ public sealed partial class Tailor
             .Use(Gear, sole).Loft([Last(0, 0.108f, 0.29f), Last(0.026f, 0.112f, 0.296f)])
             .Tint(rgb).Loft([Last(0.026f, 0.104f, 0.284f), Last(0.062f, 0.1f, 0.272f), Last(0.086f, 0.092f, 0.2f), Last(0.135f, 0.088f, 0.125f)])
             .Tint(laces).At((0, 0.094f, 0.112f), () => m.Row(3, (0, 0.015f, -0.022f), () => m.Box(default, (0.05f, 0.007f, 0.009f))))));
-        return top > 0.14f ? LegBand(Gear, rgb, 0.1f, top, 0.012f).LegBand(Gear, sole, top - 0.025f, top + 0.002f, 0.02f) : this;
+        return top > 0.14f ? LegBand(Gear, rgb, 0.1f, top, 0.018f).LegBand(Gear, sole, top - 0.025f, top + 0.002f, 0.026f) : this;
 
         static Vector3[] Last(float y, float width, float length) => MeshBuilder.Ring((0, y, length / 2 - 0.07f), width, length, 10, 0.5f);
     }

@@ -15,7 +15,14 @@ public sealed partial class Tailor(MeshBuilder m, bool raised = false)
         new(1.43f, 0.39f, 0.215f, 0), new(1.485f, 0.32f, 0.155f, -0.01f), new(1.525f, 0.13f, 0.12f, -0.012f),
     ];
 
-    public static Finish Cloth => Materials.Cloth;
+    /// <summary>Worn workwear, with creases that run askew.</summary>
+    public static Finish Cloth { get; } = new(Textures.Surface("workwear", 256, 0, (u, v) =>
+    {
+        var creases = Blobs(u, v + 0.22f * Blobs(u, v, 5, 3, 4), 6, 13, 11);
+        return new(0.8f + 0.16f * Clouds(u, v, 4, 13, 4) + 0.04f * Grain(u, v), 2.4f * creases);
+    }))
+    { Tile = 0.7f };
+
     public static Finish Gear => Materials.Plastic;
 
     public MeshBuilder Mesh => m;
