@@ -3,23 +3,23 @@ namespace Undervault.Content;
 /// <summary>The body templates of the human classes.</summary>
 public static class HumanBodies
 {
-    /// <summary>Each template, the scale that its class gives it, and what it wears.</summary>
-    public static IReadOnlyList<(string Name, float ClassScale, Action<Tailor> Outfit)> All { get; } =
+    /// <summary>Each template, the scale that its class gives it, its side's layer, and what it wears.</summary>
+    public static IReadOnlyList<(string Name, float ClassScale, int Layer, Action<Tailor> Outfit)> All { get; } =
     [
-        ("CLASSD", 0.95f, Outfits.TestSubject),
-        ("SCIENTIST", 0.033f, Outfits.Researcher),
-        ("GUARD", 0.033f, Outfits.Guard),
-        ("MTF", 0.033f, Outfits.TaskForce),
-        ("INSURGENT", 1.375f, Outfits.Insurgent),
-        ("VORAZE", 1.5f, Outfits.Administrator),
+        ("CLASSD", 0.95f, Layers.Insurgents, Outfits.TestSubject),
+        ("SCIENTIST", 0.033f, Layers.MTFs, Outfits.Researcher),
+        ("GUARD", 0.033f, Layers.MTFs, Outfits.Guard),
+        ("MTF", 0.033f, Layers.MTFs, Outfits.TaskForce),
+        ("INSURGENT", 1.375f, Layers.Insurgents, Outfits.Insurgent),
+        ("VORAZE", 1.5f, Layers.MTFs, Outfits.Administrator),
     ];
 
     public static Catalog AddHumanBodies(this Catalog catalog)
     {
-        foreach (var (name, scale, outfit) in All)
+        foreach (var (name, scale, layer, outfit) in All)
         {
-            var mesh = MeshBuilder.Recipe(name, m => outfit(new Tailor(m)));
-            catalog.AddTemplate(name, () => Build(mesh, scale));
+            var mesh = HumanRig.Living.Model(name, m => outfit(new Tailor(m)));
+            catalog.AddTemplate(name, () => Build(mesh, scale, layer));
         }
 
         return catalog;
@@ -36,10 +36,11 @@ public static class HumanBodies
         return new Entity("Fit") { LocalScale = Vector3.One / size }.With(upright.With(model));
     }
 
-    private static Entity Build(Mesh mesh, float classScale)
+    private static Entity Build(Mesh mesh, float classScale, int layer)
     {
         var rig = HumanRig.Living;
-        var body = rig.Body(mesh, classScale, new Animator(HumanMoves.Layers));
+        var body = rig.Body(mesh, classScale, layer, new Animator(HumanMoves.Layers),
+            new IKControl { invertLeftShoulder = true, invertRightShoulder = true });
 
         // Items reckon with a hand that has the scale of the body's root.
         body.Descendant(rig.Right.Wrist.Name)!.Add(new Entity("rig:RightHand")

@@ -3,8 +3,6 @@ namespace Undervault.Content;
 /// <summary>The animation of living people: their legs, what their arms hold, and what they do with it.</summary>
 public static class HumanMoves
 {
-    private const int Pistol = 1, LongGun = 2, Keycard = 4, HandItem = 5, Flashlight = 6, Cuffed = 7;
-
     private static readonly HumanRig Body = HumanRig.Living;
     private static readonly Vector3 PistolGrip = new(0.05f, 1.42f, 0.5f);
     private static readonly Vector3 PistolSupport = PistolGrip + new Vector3(-0.022f, -0.025f, 0.005f);
@@ -18,14 +16,14 @@ public static class HumanMoves
     [
         new(Legs.Moving(), Legs.Jumping()),
         new(
-            Holding(Pistol, BothHands("pistol", 1, (pose, _) => AimPistol(pose, PistolSupport))),
-            Holding(LongGun, BothHands("long gun", 1, (pose, _) => AimRifle(pose, RifleSupport))),
-            Holding(Keycard, OneHand("keycard", (0.2f, 1.2f, 0.36f), (-8, -8, 0))),
-            Holding(HandItem, OneHand("hand item", (0.19f, 1.16f, 0.33f), (0, -10, 0))),
-            Holding(Flashlight, OneHand("flashlight", (0.2f, 1.3f, 0.42f), (0, 0, 0))),
-            Holding(Cuffed, BothHands("cuffed", 1, (pose, _) => Cuff(pose))),
-            Reloading(Pistol, 1.6f, PistolSupport, PistolGrip + new Vector3(0, -0.11f, -0.02f), AimPistol),
-            Reloading(LongGun, 2.1f, RifleSupport, RifleGrip + new Vector3(-0.01f, -0.06f, 0.12f), AimRifle)),
+            Holding(BodyPose.Pistol, BothHands("pistol", 1, (pose, _) => AimPistol(pose, PistolSupport))),
+            Holding(BodyPose.Rifle, BothHands("rifle", 1, (pose, _) => AimRifle(pose, RifleSupport))),
+            Holding(BodyPose.KeyCard, OneHand("keycard", (0.2f, 1.2f, 0.36f), (-8, -8, 0))),
+            Holding(BodyPose.HandItem, OneHand("hand item", (0.19f, 1.16f, 0.33f), (0, -10, 0))),
+            Holding(BodyPose.Flashlight, OneHand("flashlight", (0.2f, 1.3f, 0.42f), (0, 0, 0))),
+            Holding(BodyPose.Cuffed, BothHands("cuffed", 1, (pose, _) => Cuff(pose))),
+            Reloading(BodyPose.Pistol, 1.6f, PistolSupport, PistolGrip + new Vector3(0, -0.11f, -0.02f), AimPistol),
+            Reloading(BodyPose.Rifle, 2.1f, RifleSupport, RifleGrip + new Vector3(-0.01f, -0.06f, 0.12f), AimRifle)),
         new(new AnimatorState(Recoil()) { Trigger = "Fire", Fade = 0.03f }) { Additive = true },
     ];
 

@@ -29,6 +29,13 @@ public partial class Rig
         });
     }
 
+    /// <summary>A mesh around the resting bones. Its bounds are known without building it, for those who test whether they see it.</summary>
+    public Mesh Model(string name, Action<MeshBuilder> describe)
+    {
+        var (low, high) = (bones.Select(bone => bone.At).Aggregate(Vector3.Min), bones.Select(bone => bone.At).Aggregate(Vector3.Max));
+        return new(name, MeshBuilder.Recipe(name, describe).Build) { Bounds = new(low - new Vector3(0.1f), high + new Vector3(0.2f)) };
+    }
+
     /// <summary>Hangs the bones under a parent and returns them in order.</summary>
     public Entity[] Grow(Entity parent)
     {
@@ -54,12 +61,12 @@ public partial class Rig
     };
 
     /// <summary>A whole body, which comes out at its stature once its class has given the root <paramref name="classScale"/>.</summary>
-    public Entity Body(Mesh mesh, float classScale, params IEnumerable<SceneItem> extras)
+    public Entity Body(Mesh mesh, float classScale, int layer, params IEnumerable<SceneItem> extras)
     {
         var armature = new Entity("Armature") { LocalScale = new(Stature / classScale) };
         var grown = Grow(armature);
-        armature.Add(new Entity("Skin").With(Skin(mesh, grown)));
+        armature.Add(new Entity("Skin") { Layer = layer }.With(Skin(mesh, grown)));
         solids.ForEach(attach => attach(grown));
-        return new Entity(mesh.Name) { LocalScale = new(classScale) }.With(armature).With(extras);
+        return new Entity(mesh.Name) { LocalScale = new(classScale), Layer = layer }.With(armature).With(extras);
     }
 }
