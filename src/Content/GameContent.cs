@@ -8,6 +8,8 @@ public static class GameContent
     private static Catalog Collect()
     {
         var catalog = new Catalog();
+        catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
+        catalog.AddPlayer();
         return catalog;
     }
 }

@@ -9,11 +9,15 @@ public class Lab(Catalog? catalog = null) : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
     private readonly VirtualCalendar calendar = new();
     private readonly List<Node> nodes = [];
+    private readonly Dictionary<int, IEndpoint> ports = [];
     private int nodesMade;
 
     public IReadOnlyList<Node> Nodes => nodes;
 
     public LogWatch Log { get; } = new();
+
+    /// <summary>The web as all its nodes see it.</summary>
+    public TestWeb Web { get; } = new();
 
     /// <summary>The length of one step, in seconds.</summary>
     public float FrameTime { get; set; } = 0.02f;
@@ -27,9 +31,12 @@ public class Lab(Catalog? catalog = null) : IDisposable
             DataFolder = Path.Combine(folder.FullName, name),
             Seed = ++nodesMade,
             Calendar = calendar,
+            Transport = new MemoryTransport(ports, $"10.0.0.{nodesMade}"),
         };
         var node = new Node(catalog, adjust?.Invoke(options) ?? options);
         Log.Watch(name, node.Log);
+        Ears.Attach(node);
+        node.Web.Transport = Web.Send;
         nodes.Add(node);
         return node;
     }

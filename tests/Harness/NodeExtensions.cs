@@ -2,6 +2,9 @@ namespace Undervault.Harness;
 
 public static class NodeExtensions
 {
+    /// <summary>The node's plug into the lab's network, to delay, cut, count or forge its traffic.</summary>
+    public static MemoryTransport Wire(this Node node) => (MemoryTransport)node.Options.Transport;
+
     /// <summary>Runs game code on a node between two of its steps.</summary>
     public static void Do(this Node node, Action action)
     {

@@ -31,6 +31,9 @@ public sealed partial class Entity(string name) : SceneItem
         }
     } = "";
 
+    /// <summary>The template that it is a copy of, if any.</summary>
+    public string? TemplateName { get; internal set; }
+
     /// <summary>From 0 to 31. Casts and cameras choose what they see by layer.</summary>
     public int Layer { get; set; }
 

@@ -10,6 +10,7 @@ public sealed class Template(string name, Func<Entity> build)
     {
         var copy = build();
         copy.Name = name + "(Clone)";
+        copy.TemplateName = name;
         return copy;
     }
 }

@@ -3,7 +3,12 @@ namespace Undervault.Engine;
 /// <summary>The node's own files. A failed read or write is logged and reported, never thrown.</summary>
 public sealed class DataFolder(string root, Log log)
 {
+    private const string DeviceIdFile = "device-id";
+
     public string Root => root;
+
+    /// <summary>A random name for this installation, made at first use and kept in the folder.</summary>
+    public string DeviceId => field ??= ReadText(DeviceIdFile)?.Trim() is { Length: > 0 } stored ? stored : MakeDeviceId();
 
     public string PathOf(string name) => Path.Combine(root, name);
 
@@ -37,6 +42,13 @@ public sealed class DataFolder(string root, Log log)
     public bool Append(string name, string text) => Attempt("write", name, path => File.AppendAllText(WithFolder(path), text));
 
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
+
+    private string MakeDeviceId()
+    {
+        var id = Guid.NewGuid().ToString("N");
+        WriteText(DeviceIdFile, id, ownerOnly: true);
+        return id;
+    }
 
     private static string WithFolder(string path)
     {

@@ -1,10 +1,70 @@
+using System.Net.Http.Headers;
+using System.Text;
+
 namespace Undervault.Engine;
 
+/// <summary>A node's web requests. They finish within a step, and always within <see cref="TimeLimit"/> seconds.</summary>
 public sealed class WebAccess(Node node) : IDisposable
 {
-    public Node Node => node;
+    public const float TimeLimit = 4;
 
-    internal void Finish() { }
+    private const string TimedOut = "Request timeout";
 
-    public void Dispose() { }
+    private readonly List<Flight> flights = [];
+
+    public Services Services { get; } = new(node.Data, node.Log);
+
+    /// <summary>What carries requests; a test puts its own in.</summary>
+    public Func<WebRequest, CancellationToken, Task<WebReply>> Transport { get; set; } = Http.Send;
+
+    public WebCall Get(string url) => Send(new(HttpMethod.Get, url));
+
+    public WebCall PostJson(string url, string json) => Send(new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(json), "application/json"));
+
+    /// <summary>Posts a multipart form that holds one file.</summary>
+    public WebCall PostFile(string url, string field, string fileName, string contentType, byte[] bytes)
+    {
+        var file = new ByteArrayContent(bytes) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
+        using var form = new MultipartFormDataContent { { file, $"\"{field}\"", fileName } };
+        using var body = new MemoryStream();
+        form.CopyTo(body, null, CancellationToken.None);
+        return Send(new(HttpMethod.Post, url, body.ToArray(), form.Headers.ContentType?.ToString()));
+    }
+
+    public WebCall Put(string url, byte[] bytes) => Send(new(HttpMethod.Put, url, bytes));
+
+    public WebCall Send(WebRequest request)
+    {
+        var call = new WebCall();
+        if (Uri.TryCreate(request.Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        {
+            var cancel = new CancellationTokenSource();
+            flights.Add(new(call, Transport(request, cancel.Token), cancel, node.Time.UnscaledElapsed + TimeLimit));
+        }
+        else
+            call.Fail("The service has no address");
+        return call;
+    }
+
+    public void Dispose() => flights.ForEach(static flight => flight.Cancel.Cancel());
+
+    internal void Finish()
+    {
+        foreach (var (call, reply, cancel, deadline) in flights)
+        {
+            if (reply.IsCompletedSuccessfully)
+                call.Complete(reply.Result);
+            else if (reply.IsCompleted)
+                call.Fail(reply.Exception?.GetBaseException().Message ?? TimedOut);
+            else if (node.Time.HasReached(deadline, unscaled: true))
+            {
+                cancel.Cancel();
+                call.Fail(TimedOut);
+            }
+        }
+
+        flights.RemoveAll(static flight => flight.Call.IsDone);
+    }
+
+    private sealed record Flight(WebCall Call, Task<WebReply> Reply, CancellationTokenSource Cancel, double Deadline);
 }

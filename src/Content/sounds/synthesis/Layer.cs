@@ -1,0 +1,108 @@
+namespace Undervault.Content;
+
+/// <summary>One strand of a sound. Every call changes it and returns it; its times count from its own start.</summary>
+public sealed partial class Layer(float[] samples, int clipLength)
+{
+    private const float Tick = 1f / Synth.Rate;
+
+    private float[] samples = samples;
+    private int offset;
+
+    /// <summary>Starts it later in the clip.</summary>
+    public Layer At(float seconds)
+    {
+        offset = Synth.Count(seconds);
+        return this;
+    }
+
+    /// <summary>Replaces each sample by a function of it and its time.</summary>
+    public Layer Map(Func<float, float, float> change)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = change(samples[i], i * Tick);
+        return this;
+    }
+
+    public Layer Gain(float factor) => Map((sample, _) => sample * factor);
+
+    /// <summary>Brings its loudest sample to a level; useful after a narrow filter.</summary>
+    public Layer Normalize(float peak = 1) => Gain(peak / samples.Aggregate(1e-9f, (most, sample) => Math.Max(most, Math.Abs(sample))));
+
+    /// <summary>Dies away as a struck thing does, to a hundredth after this time.</summary>
+    public Layer Decay(float seconds) => Cut(seconds * 2).Map((sample, time) => sample * MathF.Exp(-4.6f * time / seconds));
+
+    public Layer FadeIn(float seconds) => Map((sample, time) => time < seconds ? sample * Maths.Smooth(time / seconds) : sample);
+
+    /// <summary>Ends at a time, fading over the last seconds before it.</summary>
+    public Layer FadeOut(float end, float over) => Cut(end).Map((sample, time) => sample * Maths.Smooth((end - time) / over));
+
+    /// <summary>Rises, stays and falls.</summary>
+    public Layer Swell(float rise, float hold, float fall) => FadeIn(rise).FadeOut(rise + hold + fall, fall);
+
+    /// <summary>Follows levels given at rising times, and keeps the last.</summary>
+    public Layer Envelope(params (float Time, float Level)[] points) => Map((sample, time) =>
+    {
+        var next = 0;
+        while (next < points.Length - 1 && points[next].Time < time)
+            next++;
+        var (from, to) = (next > 0 ? points[next - 1] : default, points[next]);
+        return sample * (time >= to.Time ? to.Level : Maths.Lerp(from.Level, to.Level, Maths.InverseLerp(from.Time, to.Time, time)));
+    });
+
+    /// <summary>Pulses in level: a motor, a rotor, a growl.</summary>
+    public Layer Tremolo(Curve perSecond, float depth = 1)
+    {
+        var phase = 0.0;
+        return Map((sample, time) => sample * (1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase += Math.Tau * perSecond[time] * Tick))));
+    }
+
+    /// <summary>Sounds several times in all, each time weaker by a factor: a ratchet, a rattle, an echo.</summary>
+    public Layer Repeat(int times, float every, float fade = 1)
+    {
+        var once = samples;
+        samples = new float[Math.Min(clipLength, once.Length + Synth.Count(every * times))];
+        for (var i = 0; i < times; i++)
+            Add(once, Synth.Count(every * i), MathF.Pow(fade, i));
+        return this;
+    }
+
+    public Layer Reverse()
+    {
+        Array.Reverse(samples);
+        return this;
+    }
+
+    internal void Add(Layer other) => Add(other.samples, other.offset, 1);
+
+    internal void AddRinging(float pitch, float seconds, float level)
+    {
+        var turn = Complex.FromPolarCoordinates(Math.Exp(-4.6 * Tick / seconds), Math.Tau * pitch * Tick);
+        var swing = new Complex(level, 0);
+        for (var i = 0; i < samples.Length; i++, swing *= turn)
+            samples[i] += (float)swing.Imaginary;
+    }
+
+    /// <summary>Blends what lies beyond a time into the start, and ends there.</summary>
+    internal Layer Wrapped(float seconds)
+    {
+        var end = Synth.Count(seconds);
+        var overlap = Math.Min(samples.Length - end, end);
+        for (var i = 0; i < overlap; i++)
+            samples[i] = float.Lerp(samples[end + i], samples[i], (float)i / overlap);
+        return Cut(seconds);
+    }
+
+    internal float[] Finish(float peak) => Normalize(peak).samples;
+
+    private Layer Cut(float seconds)
+    {
+        Array.Resize(ref samples, Math.Min(samples.Length, Synth.Count(seconds)));
+        return this;
+    }
+
+    private void Add(float[] other, int start, float level)
+    {
+        for (var i = Math.Max(0, -start); i < other.Length && start + i < samples.Length; i++)
+            samples[start + i] += other[i] * level;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Undervault.Engine;
+
+/// <summary>A connected client, as the server knows it.</summary>
+public sealed class NetworkClient
+{
+    internal NetworkClient(ulong id, Connection? connection) => (Id, Connection) = (id, connection);
+
+    public ulong Id { get; }
+
+    /// <summary>The address that its packets come from; the loopback address for a host's own player.</summary>
+    public string Address => Connection?.Link.Address ?? "127.0.0.1";
+
+    public Entity? PlayerObject { get => field.OrNull(); internal set; }
+
+    /// <summary>Null for a host's own player.</summary>
+    internal Connection? Connection { get; }
+
+    internal bool IsLeaving { get; set; }
+}

@@ -1,0 +1,75 @@
+namespace Undervault.Engine;
+
+// A remote call is the object's id, the method's number within that object, and the arguments.
+public sealed partial class NetworkSession
+{
+    // A host runs its own calls at once, and they may send others, so that several writers can be in use.
+    private readonly Stack<WireWriter> spareWriters = [];
+
+    /// <summary>The node that sent the remote call now running, as the connection proves it; otherwise <see cref="Nobody"/>.</summary>
+    public ulong SenderId { get; private set; }
+
+    internal OutgoingCall BeginCall(NetworkComponent target, RemoteMethod method, Recipients? recipients)
+    {
+        // Timers may still fire between the end of a session and the end of its scene.
+        if (!IsConnected || target.NetworkObject is not { IsSpawned: true } spawned)
+            return default;
+        if (!method.RunsOnServer && !IsServer)
+            throw new InvalidOperationException($"Only the server can send {method.Name}.");
+        if (target.FirstMethod is not { } first)
+            throw new InvalidOperationException($"{target.GetType().Name} was added after the spawn, so it cannot send {method.Name}.");
+
+        var message = spareWriters.TryPop(out var spare) ? spare : new WireWriter();
+        return new(this, message.WriteUnsigned(spawned.Id).WriteUnsigned((ulong)(first + method.Index)), recipients);
+    }
+
+    /// <summary>Sends a call to clients or, without recipients, to the server.</summary>
+    internal void Post(WireWriter message, Recipients? recipients)
+    {
+        if (recipients is { } chosen)
+            Queue(message, chosen);
+        else
+            toServer?.Queue(message);
+
+        if (recipients is null ? IsServer : IsClient && recipients.Value.Includes(LocalClientId))
+        {
+            // Read back like any other, so that a host gets the same copies of the arguments as its guests.
+            using var scope = node.Enter();
+            var reader = new WireReader(message.Written.Span);
+            ReadCall(ServerId, reader.ReadUnsigned(), ref reader, fromWire: false);
+        }
+
+        message.Clear();
+        spareWriters.Push(message);
+    }
+
+    private void ReadCall(ulong sender, ulong objectId, ref WireReader message, bool fromWire)
+    {
+        // A call can cross the despawn of its object on the way.
+        if (Find(objectId) is not { } spawned)
+            return;
+
+        var (target, method) = spawned.MethodAt((int)message.ReadUnsigned(int.MaxValue));
+        if (fromWire && method.RunsOnServer != IsServer)
+            throw new WireException($"{method.Name} was sent in the wrong direction.");
+        if (target.IsGone)
+            return;
+
+        if (sender != ServerId && sender != spawned.OwnerClientId && !method.AnyClient)
+        {
+            node.Log.Warning($"Refused {method.Name} from client {sender}, who does not own \"{spawned.Entity.Name}\".");
+            return;
+        }
+
+        var outer = SenderId;
+        try
+        {
+            SenderId = sender;
+            method.Invoke(target, ref message);
+        }
+        finally
+        {
+            SenderId = outer;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Undervault.Engine;
+
+/// <summary>Takes a named message. The bytes are only valid during the call; a <see cref="WireException"/> drops the sender.</summary>
+public delegate void DatagramHandler(ulong senderId, ReadOnlySpan<byte> payload);
+
+// Named messages that leave at once and may be lost or overtaken: for voice, where late is worse than never.
+public sealed partial class NetworkSession
+{
+    /// <summary>The most bytes of one such message, so that it fits any link in one piece.</summary>
+    public const int LongestDatagram = 450;
+
+    private readonly List<(byte[] Name, DatagramHandler Handler)> datagramHandlers = [];
+    private readonly WireWriter datagram = new();
+
+    /// <summary>Sets the one handler of a name; null removes it.</summary>
+    public void HandleDatagrams(string name, DatagramHandler? handler)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(name);
+        datagramHandlers.RemoveAll(entry => entry.Name.AsSpan().SequenceEqual(bytes));
+        if (handler is not null)
+            datagramHandlers.Add((bytes, handler));
+    }
+
+    public void SendDatagramToServer(string name, ReadOnlySpan<byte> payload)
+    {
+        if (IsServer)
+            HandleOwn(name, payload);
+        else
+            toServer?.Link.Send(Pack(name, payload), reliable: false);
+    }
+
+    public void SendDatagram(Recipients recipients, string name, ReadOnlySpan<byte> payload)
+    {
+        var packet = Pack(name, payload);
+        foreach (var client in clients)
+        {
+            if (recipients.Includes(client.Id))
+                client.Connection?.Link.Send(packet, reliable: false);
+        }
+
+        if (IsHost && recipients.Includes(LocalClientId))
+            HandleOwn(name, payload);
+    }
+
+    private ReadOnlySpan<byte> Pack(string name, ReadOnlySpan<byte> payload)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(payload.Length, LongestDatagram);
+        datagram.Clear();
+        return datagram.Write(name).WriteBlock(payload).Written.Span;
+    }
+
+    private void HandleOwn(string name, ReadOnlySpan<byte> payload)
+    {
+        // On the stack, as the handler may send on and so overwrite the shared buffer.
+        var packet = Pack(name, payload);
+        Span<byte> copy = stackalloc byte[packet.Length];
+        packet.CopyTo(copy);
+        var reader = new WireReader(copy);
+        ReadDatagram(ServerId, ref reader);
+    }
+
+    private void ReadDatagram(ulong sender, ref WireReader reader)
+    {
+        var name = reader.ReadBlock();
+        var payload = reader.ReadBlock();
+        reader.ExpectEnd();
+        if (payload.Length > LongestDatagram)
+            throw new WireException("A named message is too long.");
+
+        foreach (var (known, handler) in datagramHandlers)
+        {
+            if (!name.SequenceEqual(known))
+                continue;
+
+            try
+            {
+                handler(sender, payload);
+            }
+            catch (Exception error) when (error is not WireException)
+            {
+                node.Log.Exception(error);
+            }
+
+            return;
+        }
+    }
+}

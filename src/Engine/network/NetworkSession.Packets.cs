@@ -1,0 +1,138 @@
+namespace Undervault.Engine;
+
+// A reliable packet is a row of messages, each behind its length. A message begins with the id of the object
+// that it calls, or with 0 and a notice from the server.
+public sealed partial class NetworkSession
+{
+    private const int LongestClientPacket = 64 * 1024;
+
+    private readonly WireWriter notice = new();
+    private Listener? listener;
+
+    private enum Notice { Welcome, Spawn, Despawn, CaughtUp }
+
+    private WireWriter Compose(Notice kind)
+    {
+        notice.Clear();
+        return notice.WriteUnsigned(0).Write(kind);
+    }
+
+    private void Queue(WireWriter message, Recipients recipients)
+    {
+        foreach (var client in clients)
+        {
+            if (recipients.Includes(client.Id))
+                client.Connection?.Queue(message);
+        }
+    }
+
+    private void Open(ILink link)
+    {
+        if (!IsServer)
+        {
+            toServer = new Connection(link);
+            return;
+        }
+
+        var client = new NetworkClient(++lastClientId, new Connection(link));
+        var approved = false;
+        node.Log.Guard(() => approved = Approve?.Invoke(client) ?? true);
+        if (approved)
+            Admit(client);
+        else
+            link.Close();
+    }
+
+    private void Close(ILink? link)
+    {
+        if (IsServer)
+            Disconnect(IdOf(link));
+        else
+            LoseServer();
+    }
+
+    private ulong IdOf(ILink? link)
+    {
+        foreach (var client in clients)
+        {
+            if (client.Connection is { } connection && connection.Link == link)
+                return client.Id;
+        }
+
+        return toServer is not null && toServer.Link == link ? ServerId : Nobody;
+    }
+
+    private void Read(ILink link, ReadOnlySpan<byte> packet, bool reliable)
+    {
+        var sender = IdOf(link);
+        if (sender == Nobody)
+            return;
+
+        try
+        {
+            if (IsServer && packet.Length > LongestClientPacket)
+                throw new WireException("A packet is too long.");
+
+            var reader = new WireReader(packet);
+            if (!reliable)
+                ReadDatagram(sender, ref reader);
+
+            // Any message may end the connection that it came by.
+            while (!reader.IsAtEnd && IdOf(link) == sender)
+                ReadMessage(sender, new WireReader(reader.ReadBlock()));
+        }
+        catch (WireException error)
+        {
+            node.Log.Warning($"Dropped the connection to node {sender}: {error.Message}");
+            Close(link);
+        }
+    }
+
+    private void ReadMessage(ulong sender, WireReader message)
+    {
+        var objectId = message.ReadUnsigned();
+        if (objectId != 0)
+            ReadCall(sender, objectId, ref message, fromWire: true);
+        else if (IsServer)
+            throw new WireException("A client sent a notice.");
+        else
+            ReadNotice(ref message);
+    }
+
+    private void ReadNotice(ref WireReader message)
+    {
+        switch (message.Read<Notice>())
+        {
+            case Notice.Welcome:
+                LocalClientId = message.Read<ulong>();
+                break;
+            case Notice.Spawn:
+                node.Log.Guard(message.Read<SpawnNotice>(), CreateCopy);
+                break;
+            case Notice.Despawn:
+                DestroyCopy(message.Read<ulong>());
+                break;
+            case Notice.CaughtUp:
+                node.Log.Guard(LocalClientId, ClientConnected);
+                break;
+        }
+    }
+
+    /// <summary>Hears one endpoint, and goes deaf when the session stops, even in the middle of a poll.</summary>
+    private sealed class Listener(NetworkSession session) : ILinkListener
+    {
+        public void Opened(ILink link)
+        {
+            if (session.listener == this)
+                session.Open(link);
+        }
+
+        public void Received(ILink link, ReadOnlySpan<byte> packet, bool reliable) => session.Read(link, packet, reliable);
+
+        public void Closed(ILink? link)
+        {
+            if (session.listener == this)
+                session.Close(link);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Undervault.Engine;
+
+/// <summary>Marks a method that a client calls and the server runs. Only the object's owner may call it, unless it says otherwise.</summary>
+[AttributeUsage(AttributeTargets.Method, Inherited = false)]
+public sealed class ServerRpcAttribute : Attribute
+{
+    public bool AnyClient { get; set; }
+}
+
+/// <summary>Marks a method that the server calls and clients run.</summary>
+[AttributeUsage(AttributeTargets.Method, Inherited = false)]
+public sealed class ClientRpcAttribute : Attribute;

@@ -1,0 +1,48 @@
+namespace Undervault.Engine;
+
+/// <summary>How a node's packets reach other nodes.</summary>
+public interface ITransport
+{
+    /// <summary>Seconds for which connecting is retried.</summary>
+    const float ConnectTimeout = 10;
+
+    /// <summary>Seconds of silence after which a link counts as lost.</summary>
+    const float SilenceTimeout = 15;
+
+    /// <summary>Opens a port for clients; null when it is taken.</summary>
+    IEndpoint? Listen(int port, ILinkListener listener);
+
+    IEndpoint Connect(string address, int port, ILinkListener listener);
+}
+
+/// <summary>An open port. Disposing of it closes its links.</summary>
+public interface IEndpoint : IDisposable
+{
+    int Port { get; }
+
+    /// <summary>Tells the listener what has happened since the last poll. It is never told at any other time.</summary>
+    void Poll(float deltaTime);
+
+    /// <summary>Puts what was sent on its way without further delay.</summary>
+    void Flush();
+}
+
+/// <summary>A connection to one other node. Packets arrive whole, and the reliable ones in order.</summary>
+public interface ILink
+{
+    string Address { get; }
+
+    void Send(ReadOnlySpan<byte> packet, bool reliable);
+
+    void Close();
+}
+
+public interface ILinkListener
+{
+    void Opened(ILink link);
+
+    void Received(ILink link, ReadOnlySpan<byte> packet, bool reliable);
+
+    /// <summary>The link is null when connecting came to nothing.</summary>
+    void Closed(ILink? link);
+}

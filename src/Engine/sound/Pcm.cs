@@ -1,0 +1,11 @@
+namespace Undervault.Engine;
+
+/// <summary>The form of the samples that speakers, microphones and streams exchange.</summary>
+public static class Pcm
+{
+    public const int Rate = 48000;
+
+    public static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    public static float ToFloat(short sample) => sample * (1f / short.MaxValue);
+}

@@ -1,0 +1,32 @@
+namespace Undervault.Engine;
+
+/// <summary>The recipe of a mono sound. Its length is known at once; only a mixer ever has the samples made.</summary>
+public sealed class SoundClip(string name, float length, int sampleRate, Func<float[]> render)
+{
+    private Task<short[]>? samples;
+
+    public string Name => name;
+
+    /// <summary>In seconds.</summary>
+    public float Length => length;
+
+    public int SampleRate => sampleRate;
+
+    /// <summary>Made once, in the background, when first asked for.</summary>
+    public Task<short[]> Samples => samples ??= Task.Run(() => Array.ConvertAll(render(), Pcm.ToShort));
+
+    /// <summary>A clip from an Ogg Vorbis file, of which only the header is read now.</summary>
+    public static SoundClip FromOgg(string name, Func<Stream> open)
+    {
+        using var header = new NVorbis.VorbisReader(open());
+        return new(name, (float)header.TotalTime.TotalSeconds, header.SampleRate, () =>
+        {
+            using var reader = new NVorbis.VorbisReader(open());
+            var decoded = new float[reader.TotalSamples];
+            reader.ReadSamples(decoded, 0, decoded.Length);
+            return decoded;
+        });
+    }
+
+    public override string ToString() => name;
+}

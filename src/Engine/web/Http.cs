@@ -1,0 +1,27 @@
+using System.Net.Http.Headers;
+
+namespace Undervault.Engine;
+
+/// <summary>Carries a request over the real network.</summary>
+public static class Http
+{
+    private static readonly HttpClient Client = new()
+    {
+        Timeout = TimeSpan.FromSeconds(WebAccess.TimeLimit),
+        MaxResponseContentBufferSize = 16 << 20,
+    };
+
+    // On the pool from the start: even setting a request up can take longer than a frame.
+    public static Task<WebReply> Send(WebRequest request, CancellationToken cancel) => Task.Run(async () =>
+    {
+        using var message = new HttpRequestMessage(request.Method, request.Url);
+        if (request.Body is not null)
+        {
+            message.Content = new ByteArrayContent(request.Body);
+            message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(request.ContentType ?? "application/octet-stream");
+        }
+
+        using var response = await Client.SendAsync(message, cancel);
+        return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancel));
+    }, cancel);
+}

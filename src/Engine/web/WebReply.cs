@@ -1,0 +1,9 @@
+using System.Text;
+
+namespace Undervault.Engine;
+
+/// <summary>What a server answered.</summary>
+public sealed record WebReply(int Status, byte[] Body)
+{
+    public WebReply(int status, string text = "") : this(status, Encoding.UTF8.GetBytes(text)) { }
+}

@@ -1,0 +1,7 @@
+namespace Undervault.Engine;
+
+/// <summary>Keeps its text to itself; a window puts the desktop's clipboard in its place.</summary>
+public class Clipboard
+{
+    public virtual string Text { get; set; } = "";
+}

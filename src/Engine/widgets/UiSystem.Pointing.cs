@@ -1,0 +1,103 @@
+namespace Undervault.Engine;
+
+// The mouse and the fingers. Nothing is laid out while they rest and no widget comes or goes.
+public sealed partial class UiSystem
+{
+    // Fingers have ids from 0 up.
+    private const int LeftButton = -1, RightButton = -2;
+
+    private readonly Dictionary<int, Pointer> held = [];
+    private IHoverTarget? hovered;
+    private Vector2 mouseWas;
+    private bool changed;
+
+    /// <summary>Raised for every control that is clicked or switched, so that it can be heard.</summary>
+    public event Action<Control>? Used;
+
+    /// <summary>Whether that finger went down on a widget, and so is not meant for the game.</summary>
+    public bool HoldsTouch(int id) => held.ContainsKey(id);
+
+    /// <summary>Turns the input's pixels, which count from the bottom, into the widgets', and back.</summary>
+    public Vector2 Flip(Vector2 pixel) => pixel with { Y = node.Graphics.ScreenSize.Y - pixel.Y };
+
+    internal void NoteChange() => changed = true;
+
+    internal void NoteUse(Control control) => Used?.Invoke(control);
+
+    private void HandleMouse()
+    {
+        var input = node.Input;
+        if (input.PointerCaptured || input.PointerPosition == default)
+        {
+            Hover(null);
+            Release(LeftButton, over: null);
+            Release(RightButton, over: null);
+            changed = true;
+            return;
+        }
+
+        var pixel = Flip(input.PointerPosition);
+        if (input.Wheel.Y != 0)
+            Pointer.Nearest<IWheelTarget>(Pick(pixel))?.OnWheel(input.Wheel.Y);
+
+        HandleButton(LeftButton, Key.MouseLeft, pixel);
+        HandleButton(RightButton, Key.MouseRight, pixel);
+        if (changed || pixel != mouseWas || input.Wheel.Y != 0)
+        {
+            (changed, mouseWas) = (false, pixel);
+            Hover(Pointer.Nearest<IHoverTarget>(Pick(pixel)));
+        }
+    }
+
+    private void HandleButton(int id, Key button, Vector2 pixel)
+    {
+        // A slow frame can hold both the end of one click and the start of the next.
+        held.GetValueOrDefault(id)?.Move(pixel);
+        if (node.Input.WasReleased(button) && held.ContainsKey(id))
+            Release(id, Pick(pixel));
+        if (node.Input.WasPressed(button))
+            Press(id, button, pixel);
+        if (!node.Input.IsDown(button) && held.ContainsKey(id))
+            Release(id, Pick(pixel));
+    }
+
+    private void HandleTouches()
+    {
+        for (var i = 0; i < node.Input.Touches.Count; i++)
+        {
+            var touch = node.Input.Touches[i];
+            var pixel = Flip(touch.Position);
+            if (touch.Phase == TouchPhase.Began)
+                Press(touch.Id, Key.TouchPress, pixel);
+            held.GetValueOrDefault(touch.Id)?.Move(pixel);
+            if (touch.Phase == TouchPhase.Ended)
+                Release(touch.Id, Pick(pixel));
+        }
+    }
+
+    private void Press(int id, Key button, Vector2 pixel)
+    {
+        var hit = Pick(pixel);
+        if (Focus != Pointer.Nearest<TextField>(hit))
+            Focus?.Unfocus();
+        if (hit is not null)
+            (held[id] = new Pointer(button, hit, pixel)).Press();
+    }
+
+    private void Release(int id, Widget? over)
+    {
+        if (held.Remove(id, out var pointer))
+            pointer.Release(over);
+    }
+
+    private void Hover(IHoverTarget? target)
+    {
+        if (target == hovered)
+            return;
+
+        (var left, hovered) = (hovered, target);
+        if (left is Component { IsGone: false })
+            left.OnHover(false);
+        target?.OnHover(true);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Undervault.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private static readonly SoundClip Tone =
+        new("tone", 1, 8000, () => [.. Enumerable.Range(0, 8000).Select(i => 0.5f * MathF.Sin(MathF.Tau * 400 * i / 8000))]);
+
+    private readonly Lab lab = new();
+    private readonly Node node;
+    private readonly Entity head;
+
+    public SoundTests()
+    {
+        node = lab.AddNode();
+        head = node.Scene.Add(new Entity("Head").With(new Camera()));
+    }
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void ASourceKeepsTimeWithoutItsClipsSamples()
+    {
+        var source = Place(new() { Clip = new("long", 2, 8000, () => throw new InvalidOperationException()), Pitch = 2 });
+        source.Play();
+        Assert.InRange(lab.RunUntil(() => !source.IsPlaying), 1, 1.05f);
+
+        source.Loop = true;
+        source.Play();
+        lab.Run(5);
+        Assert.True(source.IsPlaying);
+        source.Entity.Active = false;
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void ASoundIsHeardOnItsSideAndFadesWithDistance()
+    {
+        var source = Place(SoundSource.Looping(Tone, range: 20), x: -3);
+        var near = Listen();
+        Assert.True(near.Left > 2 * near.Right);
+
+        head.At(0, 0, 0, yaw: 180);
+        source.Entity.At(-12, 0, 0);
+        var far = Listen();
+        Assert.True(far.Right > 2 * far.Left);
+        Assert.InRange(far.Level, 0.01f, near.Level / 2);
+
+        source.Entity.At(-20, 0, 0);
+        Assert.Equal(0, Listen().Level);
+    }
+
+    [Fact]
+    public void CullingAndVolumesSilenceASoundThatGoesOnPlaying()
+    {
+        var source = Place(SoundSource.Looping(Tone));
+        foreach (var silence in new Action<bool>[]
+        {
+            on => source.Entity.Culled = on,
+            on => node.Audio.SetVolume(MixerGroup.Effects, on ? 0 : 1),
+            on => node.Audio.MasterVolume = on ? 0 : 1,
+        })
+        {
+            silence(true);
+            Assert.Equal(0, Listen().Level);
+            silence(false);
+            Assert.True(Listen().Level > 0.2f);
+        }
+    }
+
+    [Fact]
+    public void ManySoundsAtOnceDoNotClipAndEachEndsOnce()
+    {
+        for (var i = 0; i < 30; i++)
+            node.Audio.Play(Tone);
+        Assert.InRange(lab.Record(node, 1).Samples.Max(Math.Abs), 0.9f, 0.98f);
+        Assert.Equal(0, lab.Record(node, 0.2f).Level, 0.001f);
+    }
+
+    private SoundSource Place(SoundSource source, float x = 0)
+    {
+        node.Scene.Add(new Entity("Source").At(x, 0, 0).With(source));
+        return source;
+    }
+
+    private Recording Listen() => lab.Record(node, 0.2f).Slices(0.1f).Last();
+}

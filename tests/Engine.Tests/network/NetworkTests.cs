@@ -1,0 +1,225 @@
+namespace Undervault.Engine.Tests;
+
+public sealed class NetworkTests : IDisposable
+{
+    private readonly Lab lab = new(new Catalog().AddTemplate("Probe", () => new Entity("Probe").With(new Probe())));
+    private bool udp;
+
+    private enum Mood { Calm, Cross }
+
+    public static TheoryData<bool> OverMemoryAndUdp => [false, true];
+
+    public void Dispose() => lab.Dispose();
+
+    [Theory, MemberData(nameof(OverMemoryAndUdp))]
+    public void CallsTravelBothWaysWithTheirTrueSenderAndOnlyOwnersMayCall(bool overUdp)
+    {
+        udp = overUdp;
+        var host = Host();
+        var (ann, bob) = (Join(host), Join(host));
+        var annId = ann.Network.LocalClientId;
+        Until(() => ann.Network.PlayerOf(bob.Network.LocalClientId) is not null);
+        Probe AnnOn(Node node) => node.Network.PlayerOf(annId)!.Require<Probe>();
+
+        AnnOn(bob).Send(AnnOn(bob).EchoServerRpc, "forged");
+        AnnOn(ann).Send(AnnOn(ann).EchoServerRpc, "héllo");
+        Until(() => AnnOn(bob).Heard.Count == 1 && AnnOn(ann).Heard.Count == 1 && lab.Log.Has("Refused EchoServerRpc"));
+        Assert.Equal(["héllo from 1", $"echoed for {annId}"], AnnOn(host).Heard);
+        Assert.Equal(["héllo from 1"], AnnOn(bob).Heard);
+        Assert.Equal([false, true, false], lab.Nodes.Select(node => AnnOn(node).IsLocalPlayer));
+
+        var parcel = new Parcel(-70000, Mood.Cross, [new Vector3(1, 2, 3)], Color.Red) { Notes = ["a", new string('b', 9000)] };
+        AnnOn(bob).Send(AnnOn(bob).PostServerRpc, parcel, ulong.MaxValue);
+        Until(() => AnnOn(host).Parcel is not null);
+        Assert.Equivalent(parcel, AnnOn(host).Parcel, strict: true);
+
+        var probe = AnnOn(host);
+        probe.SendTo(Array.Empty<ulong>(), probe.HearClientRpc, "nobody");
+        probe.SendTo(annId, probe.HearClientRpc, "ann");
+        probe.SendTo(Recipients.Except(annId), probe.HearClientRpc, "others");
+        Until(() => AnnOn(ann).Heard.Count > 1 && AnnOn(bob).Heard.Count > 1);
+        Assert.Equal(["others from 1", "ann from 1", "others from 1"], lab.Nodes.Select(node => AnnOn(node).Heard[^1]));
+
+        var voice = "";
+        host.Network.HandleDatagrams("v", (sender, bytes) => host.Network.SendDatagram(Recipients.Except(sender), "w", [(byte)sender, .. bytes]));
+        bob.Network.HandleDatagrams("w", (_, bytes) => voice = $"{bytes[0]}:{bytes.Length}");
+        ann.Network.SendDatagramToServer("v", new byte[NetworkSession.LongestDatagram - 1]);
+        Until(() => voice == $"{annId}:{NetworkSession.LongestDatagram}");
+    }
+
+    [Theory, MemberData(nameof(OverMemoryAndUdp))]
+    public void ALateJoinerGetsTheWorldAsItIsNowAndLeavesNothingBehind(bool overUdp)
+    {
+        udp = overUdp;
+        var host = Host();
+        var crate = host.Network.Spawn("Probe", Vector3.One, Quaternion.Identity);
+        crate.SetParent(host.Scene.Add(new Entity("Lift")));
+        crate.Parent!.At(0, 1000, 0, yaw: 90);
+        host.Network.Spawn("Probe").Destroy();
+        lab.Step();
+
+        var guest = Join(host);
+        var copy = guest.Network.Find(crate.Require<NetworkObject>().Id)!.Entity;
+        Assert.Equal((crate.Position, 90), (copy.Position, MathF.Round(copy.Euler.Y)));
+        Assert.Equal(4, guest.Scene.All<Probe>().Count(probe => probe.IsSpawned));
+        crate.Destroy();
+        Until(() => copy.IsGone);
+
+        Entity? leaver = null;
+        host.Network.ClientDisconnected += id => leaver = host.Network.Client(id)!.PlayerObject;
+        guest.Network.Stop();
+        Until(() => leaver is { IsGone: true });
+        Assert.Single(host.Network.Clients);
+    }
+
+    [Theory, MemberData(nameof(OverMemoryAndUdp))]
+    public void ATakenPortFailsUntilItsServerStops(bool overUdp)
+    {
+        udp = overUdp;
+        var (first, second) = (Host(), AddNode());
+        var (guest, port, lost) = (Join(first), first.Network.Port, 0);
+        guest.Network.ClientDisconnected += _ => lost++;
+
+        Assert.False(second.Network.StartServer(port));
+        first.Network.Stop();
+        Assert.True(second.Network.StartServer(port));
+        Until(() => lost == 1 && !guest.Network.IsRunning);
+    }
+
+    [Theory, MemberData(nameof(OverMemoryAndUdp))]
+    public void MalformedPacketsDropTheirSenderAndNobodyElse(bool overUdp)
+    {
+        udp = overUdp;
+        var host = Host();
+        var bystander = Join(host);
+        const byte Board = 1, Hear = 1, Move = 2, Post = 3;
+        byte[][] packets =
+        [
+            [9, Board], // cut short
+            [6, Board, Move, 0, 0, 0xC0, 0x7F], // not a number
+            [7, Board, Move, 0, 0, 0, 0, 0], // a byte too many
+            [3, Board, Hear, 0], // the server's own call
+            [2, Board, 99], // no such method
+            [4, Board, Post, 0, 7], // no such mood
+            [9, Board, Post, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 7], // two thousand million items
+            [3, 0, 2, Board], // a despawn
+            [.. Enumerable.Repeat<byte[]>([1, 99], 40_000).SelectMany(bytes => bytes)], // oversized
+        ];
+        foreach (var packet in packets)
+        {
+            var intruder = new Intruder(packet);
+            using var endpoint = AddNode().Options.Transport.Connect("127.0.0.1", host.Network.Port, intruder);
+            Until(() => { endpoint.Poll(0.02f); return intruder.WasDropped; });
+        }
+
+        Assert.Empty(host.Scene.Named("Board")!.Require<Probe>().Heard);
+        Assert.Equal([1UL, bystander.Network.LocalClientId], host.Network.Clients.Select(client => client.Id));
+    }
+
+    [Fact]
+    public void RandomPacketsLeaveTheServerRunning()
+    {
+        var (host, random) = (Host(), new Random(1));
+        for (var i = 0; i < 300; i++)
+        {
+            var guest = Join(host);
+            var noise = new byte[random.Next(3, 40)];
+            random.NextBytes(noise);
+            if (i % 3 > 0)
+                (noise[0], noise[1], noise[2]) = ((byte)(noise.Length - 1), 1, (byte)random.Next(4));
+            guest.Wire().Inject(noise, reliable: i % 5 > 0);
+            lab.Step();
+            lab.Close(guest);
+        }
+
+        Assert.True(Join(host).Network.IsConnected);
+    }
+
+    [Fact]
+    public void RefusalSilenceAndAMissingServerAllEndInTheDisconnectCallback()
+    {
+        var host = Host();
+        var (cut, refused, astray) = (Join(host), AddNode(), AddNode());
+        host.Network.Approve = client => client.Address != refused.Wire().Address;
+        var ended = new List<(Node, float)>();
+        foreach (var node in new[] { cut, refused, astray })
+            node.Network.ClientDisconnected += _ => ended.Add((node, MathF.Round(node.Time.Now)));
+
+        cut.Wire().IsCut = true;
+        refused.Network.StartClient("host", host.Network.Port);
+        astray.Network.StartClient("host", 9);
+        lab.Run(16);
+        Assert.Equal([(refused, 0), (astray, 10), (cut, 15)], ended);
+        Assert.Single(host.Network.Clients);
+    }
+
+    private Node AddNode()
+    {
+        var node = lab.AddNode(adjust: options => udp ? options with { Transport = new UdpTransport(loopbackOnly: true) } : options);
+        node.Network.PlayerTemplate = "Probe";
+        node.Scene.Add(new Entity("Board").With(new NetworkObject(), new Probe()));
+        return node;
+    }
+
+    private Node Host()
+    {
+        var host = AddNode();
+        Assert.True(host.Network.StartHost(port: 0));
+        return host;
+    }
+
+    private Node Join(Node host)
+    {
+        var (guest, hadPlayer) = (AddNode(), false);
+        guest.Network.ClientConnected += id => hadPlayer = guest.Network.PlayerOf(id) is not null;
+        guest.Network.StartClient("127.0.0.1", host.Network.Port);
+        Until(() => hadPlayer);
+        return guest;
+    }
+
+    private void Until(Func<bool> condition) => lab.RunUntil(
+        () =>
+        {
+            Thread.Sleep(udp ? 2 : 0);
+            return condition();
+        },
+        within: 60);
+
+    private sealed record Parcel(int Number, Mood Mood, Vector3[] Points, Color Tint)
+    {
+        public List<string> Notes = [];
+    }
+
+    private sealed class Probe : NetworkComponent
+    {
+        public List<string> Heard { get; } = [];
+        public Parcel? Parcel { get; private set; }
+
+        [ServerRpc]
+        public void EchoServerRpc(string text)
+        {
+            SendToAll(HearClientRpc, text);
+            Heard.Add($"echoed for {SenderId}");
+        }
+
+        [ClientRpc]
+        public void HearClientRpc(string text) => Heard.Add($"{text} from {SenderId}");
+
+        [ServerRpc(AnyClient = true)]
+        public void MoveServerRpc(float distance) => Heard.Add($"moved {distance}");
+
+        [ServerRpc(AnyClient = true)]
+        public void PostServerRpc(Parcel parcel, ulong stamp) => Parcel = stamp == ulong.MaxValue ? parcel : null;
+    }
+
+    private sealed class Intruder(byte[] forged) : ILinkListener
+    {
+        public bool WasDropped { get; private set; }
+
+        public void Opened(ILink link) => link.Send(forged, reliable: true);
+
+        public void Received(ILink link, ReadOnlySpan<byte> packet, bool reliable) { }
+
+        public void Closed(ILink? link) => WasDropped = link is not null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Undervault.Harness;
+
+/// <summary>A clip that a node started, and how loudly its player heard the start of it: 0 for not at all.</summary>
+public sealed record PlayedSound(string Name, float At, float Loudness);
+
+public static class Ears
+{
+    extension(Node node)
+    {
+        /// <summary>Every clip that the node has started, oldest first. A test may clear it.</summary>
+        public List<PlayedSound> Played => node.State<List<PlayedSound>>();
+
+        /// <summary>The names of those that its player could hear.</summary>
+        public List<string> Heard => [.. node.Played.Where(sound => sound.Loudness > 0).Select(sound => sound.Name)];
+    }
+
+    /// <summary>Runs all nodes and returns what one node's speakers give meanwhile.</summary>
+    public static Recording Record(this Lab lab, Node node, float seconds, Action? eachFrame = null)
+    {
+        var mixer = node.State<Mixer>();
+        var perFrame = 2 * (int)MathF.Round(lab.FrameTime * Pcm.Rate);
+        var samples = new float[perFrame * (int)MathF.Round(seconds / lab.FrameTime)];
+        for (var start = 0; start < samples.Length; start += perFrame)
+        {
+            eachFrame?.Invoke();
+            lab.Step();
+            foreach (var sound in node.Audio.Playing.Where(sound => node.Audio.GainOf(sound) != default))
+                sound.Clip?.Samples.Wait();
+            mixer.Follow(node);
+            mixer.Mix(samples.AsSpan(start, perFrame));
+        }
+
+        return new(samples);
+    }
+
+    internal static void Attach(Node node) => node.Audio.Started += sound =>
+    {
+        if (sound.Clip is { } clip)
+            node.Played.Add(new(clip.Name, node.Time.Now, Vector2.Dot(node.Audio.GainOf(sound), new(0.5f))));
+    };
+}
