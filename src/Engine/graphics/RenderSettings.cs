@@ -11,6 +11,57 @@ public sealed class RenderSettings
     /// <summary>The light on whatever stands in no <see cref="LightVolume"/>.</summary>
     public Color Ambient { get; set; } = Color.Grey(0.5f);
 
+    /// <summary>Scales all baked light and glow, on top of each volume's own brightness: a blackout everywhere.</summary>
+    public float BakedBrightness { get; set; } = 1;
+
     public bool Fog { get; set; }
     public Color FogColor { get; set; } = Color.Black;
+
+    /// <summary>At a distance d, e^-(d × density)² of a surface's own colour is left.</summary>
+    public float FogDensity { get; set; } = 0.04f;
+
+    /// <summary>From here to <see cref="FogEnd"/> fog closes in whatever its density, as it does before the far plane.</summary>
+    public float FogStart { get; set; } = 1000;
+
+    public float FogEnd { get; set; } = 1000;
+
+    /// <summary>Scales the whole picture of the world, but not the widgets.</summary>
+    public float Exposure { get; set; } = 1;
+
+    /// <summary>Whether <see cref="Saturation"/> and <see cref="BlackLevel"/> apply.</summary>
+    public bool ColorGrading { get; set; } = true;
+
+    public float Saturation { get; set; } = 1;
+
+    /// <summary>What black is shown as; below zero, the shadows swallow more of the picture.</summary>
+    public float BlackLevel { get; set; }
+
+    public bool Vignette { get; set; } = true;
+    public bool Wireframe { get; set; }
+
+    /// <summary>The share of the window's width and height at which the world is drawn.</summary>
+    public float RenderScale { get; set; } = 1;
+
+    /// <summary>Samples for each pixel; fewer than two is off.</summary>
+    public int AntiAliasing { get; set; }
+
+    /// <summary>How many spot lights may light a mesh pixel by pixel. All other lights work on its vertices.</summary>
+    public int PixelLights { get; set; } = 1;
+
+    /// <summary>Whether those lights pick out the relief of normal maps.</summary>
+    public bool NormalMaps { get; set; } = true;
+
+    /// <summary>How many times textures are halved in size.</summary>
+    public int TextureReduction { get; set; }
+
+    /// <summary>Keeps textures sharp at a slant, which costs dearly without a graphics card.</summary>
+    public bool Anisotropic { get; set; }
+
+    /// <summary>The most frames a second; zero or less is no limit.</summary>
+    public int FrameCap { get; set; } = 60;
+
+    public bool VerticalSync { get; set; }
+
+    /// <summary>What the last frame took, as counted by the renderer.</summary>
+    public (int DrawCalls, int Triangles) LastFrame { get; set; }
 }

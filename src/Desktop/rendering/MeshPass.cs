@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+
+namespace Undervault.Desktop;
+
+/// <summary>Finds the meshes that a view shows and draws them: solid parts from near to far, blended parts from far to near.</summary>
+internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting, SurfaceShader shader)
+{
+    private const int MostRuns = 128;
+
+    private readonly List<MeshRenderer> awaited = [];
+    private readonly List<Shown> shown = [];
+    private readonly List<Vector4> poses = [];
+    private View view;
+
+    /// <summary>A frame waits for whatever is nearer than this to be built. What is farther appears when it is ready.</summary>
+    public float WaitWithin { get; set; } = 30;
+
+    public (int DrawCalls, int Triangles) Drawn { get; set; }
+
+    public void Gather(Scene scene, in View from)
+    {
+        view = from;
+        shown.Clear();
+        poses.Clear();
+        foreach (var renderer in scene.All<MeshRenderer>())
+        {
+            if (view.Shows(renderer))
+                Consider(renderer);
+        }
+
+        // Everything missing was started above, so the waits overlap.
+        foreach (var renderer in awaited)
+        {
+            if (assets.Meshes.Get(renderer.Mesh, Urgency.Now) is { } mesh)
+                Add(renderer, mesh);
+        }
+
+        awaited.Clear();
+        shown.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.FirstRow - b.FirstRow);
+    }
+
+    public void DrawSolid()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+            Draw(item, blended: false);
+    }
+
+    public void DrawBlended()
+    {
+        for (var i = shown.Count - 1; i >= 0; i--)
+            Draw(shown[i], blended: true);
+    }
+
+    /// <summary>Fills whatever the solid parts have left uncovered.</summary>
+    public void DrawSky(Sky sky)
+    {
+        if (assets.Meshes.Get(sky.Mesh, Urgency.Now) is not { } mesh)
+            return;
+
+        var radius = Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max)).Length();
+        var toEye = Matrix4x4.CreateFromQuaternion(sky.Entity.Rotation) * Matrix4x4.CreateScale(view.Camera.Far * 0.9f / radius);
+        var rows = Matrix4x4.Transpose(toEye);
+        var subject = new Subject(Bounds.Empty, Color.White, Vector3.One, Brightness: 1, sky.Mesh.Baked);
+        gl.DepthRange(1, 1);
+        shader.Fogs = false;
+        mesh.Geometry.Bind();
+        foreach (var part in mesh.Parts)
+            Draw(part, part.Material, subject, [rows.X, rows.Y, rows.Z], toEye);
+        shader.Fogs = true;
+        gl.DepthRange(0, 1);
+    }
+
+    private static float DistanceTo(Bounds bounds) => bounds.ClosestPoint(Vector3.Zero).Length();
+
+    private void Consider(MeshRenderer renderer)
+    {
+        var expected = view.FromEye(GpuAssets.ExpectedBounds(renderer));
+        var inView = view.Frustum.Touches(expected);
+        if (!inView && renderer is { Mesh.Bounds: not null, Joints: null })
+            return;
+
+        var waits = inView && DistanceTo(expected) < WaitWithin;
+        if (DistanceTo(expected) > view.Camera.Far * 2)
+            return;
+        if (assets.Meshes.Get(renderer.Mesh, waits ? Urgency.Hurry : Urgency.Soon) is { } mesh)
+            Add(renderer, mesh);
+        else if (waits || WaitWithin == float.PositiveInfinity)
+            awaited.Add(renderer);
+    }
+
+    private void Add(MeshRenderer renderer, GpuMesh mesh)
+    {
+        var firstRow = poses.Count;
+        var (toEye, bounds) = Pose(renderer, mesh);
+        var distance = DistanceTo(bounds);
+        var waits = distance < WaitWithin;
+        if (!view.Frustum.Touches(bounds) || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon) || waits))
+            return;
+
+        // What the player holds may poke through a wall; it keeps the light of where the player stands.
+        var (light, brightness) = lighting.At(view.Camera.Overlay && distance < 1 ? Vector3.Zero : bounds.Center);
+        var subject = new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0);
+        shown.Add(new Shown(renderer, mesh, subject, toEye, distance, firstRow, poses.Count - firstRow));
+    }
+
+    private (Matrix4x4 ToEye, Bounds Bounds) Pose(MeshRenderer renderer, GpuMesh mesh)
+    {
+        if (renderer.Joints is not { Count: > 0 } joints)
+        {
+            var whole = AddPose(view.FromEye(renderer.Entity.LocalToWorld));
+            return (whole, mesh.Bounds.Transformed(whole));
+        }
+
+        var (toEye, bounds) = (Matrix4x4.Identity, Bounds.Empty);
+        for (var i = 0; i < Math.Min(Math.Min(joints.Count, mesh.JointBounds.Length), SurfaceShader.MostJoints); i++)
+        {
+            toEye = AddPose(joints[i].MeshToJoint * view.FromEye(joints[i].Entity.LocalToWorld));
+            if (mesh.JointBounds[i] != Bounds.Empty)
+                bounds = bounds.Including(mesh.JointBounds[i].Transformed(toEye));
+        }
+
+        return (toEye, bounds);
+    }
+
+    private Matrix4x4 AddPose(in Matrix4x4 toEye)
+    {
+        var rows = Matrix4x4.Transpose(toEye);
+        poses.AddRange([rows.X, rows.Y, rows.Z]);
+        return toEye;
+    }
+
+    private void Draw(in Shown item, bool blended)
+    {
+        for (var i = 0; i < item.Mesh.Parts.Length; i++)
+        {
+            var material = GpuAssets.MaterialOf(item.Renderer, item.Mesh, i);
+            if (SurfaceShader.Blends(material, item.Subject.Tint) != blended)
+                continue;
+            item.Mesh.Geometry.Bind();
+            Draw(item.Mesh.Parts[i], material, item.Subject, CollectionsMarshal.AsSpan(poses).Slice(item.FirstRow, item.Rows), item.ToEye);
+        }
+    }
+
+    private void Draw(ClusteredPart part, Material material, in Subject subject, ReadOnlySpan<Vector4> pose, in Matrix4x4 toEye)
+    {
+        var starts = stackalloc nint[MostRuns];
+        var counts = stackalloc uint[MostRuns];
+        var (runs, end, indices) = (0, -1, 0);
+        var culls = part.Clusters.Length > 1 & Matrix4x4.Invert(toEye, out var toMesh);
+        var frustum = culls ? new Frustum(toEye * view.ToClip) : default;
+        foreach (ref readonly var cluster in part.Clusters.AsSpan())
+        {
+            if (culls && ((!material.TwoSided && Vector4.Dot(cluster.Facing, toMesh.W) < 0) || !frustum.Touches(cluster.Bounds)))
+                continue;
+            if (cluster.First != end)
+                (starts[runs], counts[runs++]) = (cluster.First * sizeof(int), 0);
+            counts[runs - 1] += (uint)cluster.Count;
+            (end, indices) = (cluster.First + cluster.Count, indices + cluster.Count);
+        }
+
+        if (runs == 0 || !shader.Prepare(material, subject, pose))
+            return;
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)runs);
+        Drawn = (Drawn.DrawCalls + 1, Drawn.Triangles + indices / 3);
+    }
+
+    private readonly record struct Shown(
+        MeshRenderer Renderer, GpuMesh Mesh, Subject Subject, Matrix4x4 ToEye, float Distance, int FirstRow, int Rows);
+}

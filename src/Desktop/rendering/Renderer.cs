@@ -1,0 +1,112 @@
+namespace Undervault.Desktop;
+
+/// <summary>Draws a node: each camera's view of the world in turn, then the widgets. It reads the node and changes nothing in play.</summary>
+internal sealed class Renderer
+{
+    private const int FramesBetweenLookAheads = 20;
+
+    private readonly GL gl;
+    private readonly GpuAssets assets;
+    private readonly Lighting lighting = new();
+    private readonly SurfaceShader shader;
+    private readonly MeshPass meshes;
+    private readonly EffectPass effects;
+    private readonly OutlinePass outlines;
+    private readonly List<Camera> cameras = [];
+    private RenderTarget? scaled, sampled;
+    private int frames;
+
+    /// <param name="patient">Every picture waits for all it shows to be built, however far away.</param>
+    public Renderer(GL gl, bool patient = false)
+    {
+        this.gl = gl;
+        assets = new GpuAssets(gl);
+        shader = new SurfaceShader(gl, assets, lighting);
+        meshes = new MeshPass(gl, assets, lighting, shader);
+        effects = new EffectPass(gl, lighting, shader);
+        outlines = new OutlinePass(gl);
+        if (patient)
+            meshes.WaitWithin = float.PositiveInfinity;
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    /// <param name="only">A camera to use in place of the scene's own, with no widgets over it.</param>
+    public void Draw(Node node, RenderTarget target, Camera? only = null)
+    {
+        using var scope = node.Enter();
+        assets.Follow(node.Graphics);
+        meshes.Drawn = default;
+        ChooseCameras(node.Scene, only);
+        DrawWorld(node, target);
+        if (frames++ % FramesBetweenLookAheads == 0 && cameras.Count > 0)
+            assets.LookAhead(node.Scene, cameras[0]);
+        node.Graphics.LastFrame = meshes.Drawn;
+    }
+
+    private void ChooseCameras(Scene scene, Camera? only)
+    {
+        cameras.Clear();
+        foreach (var camera in scene.All<Camera>())
+        {
+            if (only is null ? !camera.IsActive : camera != only)
+                continue;
+            var place = cameras.Count;
+            while (place > 0 && (cameras[place - 1].Order, cameras[place - 1].Overlay).CompareTo((camera.Order, camera.Overlay)) > 0)
+                place--;
+            cameras.Insert(place, camera);
+        }
+
+        // A camera that clears the screen hides all that came before it.
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => !camera.Overlay), 0));
+    }
+
+    private void DrawWorld(Node node, RenderTarget target)
+    {
+        var scale = Math.Clamp(node.Graphics.RenderScale, 0.1f, 2);
+        var (width, height) = (Math.Max((int)(target.Width * scale), 1), Math.Max((int)(target.Height * scale), 1));
+        var picture = scale == 1 ? target : RenderTarget.Keep(gl, ref scaled, width, height);
+        var canvas = node.Graphics.AntiAliasing < 2 ? picture : RenderTarget.Keep(gl, ref sampled, width, height, node.Graphics.AntiAliasing);
+
+        canvas.Bind();
+        if (cameras is [] or [{ Overlay: true }, ..])
+            gl.Wipe(Vector4.UnitW);
+        foreach (var camera in cameras)
+            DrawView(node, new View(camera, canvas), canvas);
+
+        if (canvas != picture)
+            canvas.CopyTo(picture);
+        if (picture != target)
+            picture.CopyTo(target);
+    }
+
+    private void DrawView(Node node, in View view, RenderTarget target)
+    {
+        lighting.Gather(node, view);
+        shader.Begin(view, node.Graphics);
+        meshes.Gather(node.Scene, view);
+
+        var outline = view.Camera.Entity.Get<EdgeOutline>() is { IsActive: true } active ? active : null;
+        if (outline is not null)
+            outlines.Begin(target);
+        gl.Wipe(!view.Camera.Overlay ? new Vector4(shader.Background, 1) : outline is null ? null : Vector4.Zero);
+        gl.Enable(EnableCap.DepthTest);
+        gl.PolygonMode(TriangleFace.FrontAndBack, node.Graphics.Wireframe ? PolygonMode.Line : PolygonMode.Fill);
+
+        meshes.DrawSolid();
+        foreach (var sky in node.Scene.All<Sky>())
+        {
+            if (!view.Camera.Overlay && view.Shows(sky))
+                meshes.DrawSky(sky);
+        }
+
+        meshes.DrawBlended();
+        effects.Draw(node.Scene, view);
+
+        gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
+        if (outline is not null)
+            outlines.End(target, outline, view);
+    }
+}

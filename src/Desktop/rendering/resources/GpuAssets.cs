@@ -1,0 +1,63 @@
+namespace Undervault.Desktop;
+
+/// <summary>The uploaded meshes and textures. What is around the camera is built ahead, so that it is there when it comes into view.</summary>
+internal sealed class GpuAssets
+{
+    private const float BuildAheadBy = 25;
+
+    // Stands for the size of a mesh that does not tell its bounds before it is built.
+    private static readonly Bounds Guess = Bounds.Around(Vector3.Zero, new Vector3(8));
+
+    private (int Reduction, bool Anisotropic) quality;
+
+    public GpuAssets(GL gl)
+    {
+        Meshes = new(mesh => new MeshData(mesh), (_, data) => new GpuMesh(gl, data));
+        Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
+            ? new GpuTexture(gl, levels, tiles: false)
+            : new GpuTexture(gl, levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..], key.Texture?.Tiles ?? true, quality.Anisotropic));
+    }
+
+    public RecipeCache<Mesh, MeshData, GpuMesh> Meshes { get; }
+    public RecipeCache<TextureKey, List<Pixels>, GpuTexture> Textures { get; }
+
+    /// <summary>Where a mesh is taken to lie until it is built.</summary>
+    public static Bounds ExpectedBounds(MeshRenderer renderer) => renderer.Mesh.Bounds?.Transformed(renderer.Entity.LocalToWorld)
+        ?? Bounds.Around(renderer.Position, Guess.Size);
+
+    public static Material MaterialOf(MeshRenderer renderer, GpuMesh mesh, int part) =>
+        (part == 0 ? renderer.Material : null) ?? mesh.Parts[part].Material;
+
+    public GpuTexture? TextureOf(Material material, Urgency urgency) => Textures.Get(new(material.Texture, material.NormalMap), urgency);
+
+    /// <summary>Asks for all the textures of a mesh and tells whether they are there.</summary>
+    public bool HasTextures(MeshRenderer renderer, GpuMesh mesh, Urgency urgency)
+    {
+        var all = true;
+        for (var part = 0; part < mesh.Parts.Length; part++)
+            all &= TextureOf(MaterialOf(renderer, mesh, part), urgency) is not null;
+        return all;
+    }
+
+    public void Follow(RenderSettings settings)
+    {
+        if (quality != (settings.TextureReduction, settings.Anisotropic))
+            Textures.Clear();
+        quality = (settings.TextureReduction, settings.Anisotropic);
+    }
+
+    /// <summary>Starts on what may soon be seen, culled or not, and lets go of what has long been far away.</summary>
+    public void LookAhead(Scene scene, Camera camera)
+    {
+        var eye = camera.Position;
+        foreach (var renderer in scene.All<MeshRenderer>())
+        {
+            if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < MathF.Min(camera.Far, 150) + BuildAheadBy
+                && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
+                HasTextures(renderer, mesh, Urgency.Soon);
+        }
+
+        Meshes.DropUnused();
+        Textures.DropUnused();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Undervault.Desktop;
+
+/// <summary>An uploaded texture.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+
+    /// <summary>An empty texture to draw into; see <see cref="RenderTarget"/>.</summary>
+    public unsafe GpuTexture(GL gl, int width, int height, bool depth) : this(gl, tiles: false, GLEnum.Linear) =>
+        gl.TexImage2D(Target, 0, depth ? InternalFormat.DepthComponent24 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, depth ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
+
+    public GpuTexture(GL gl, IReadOnlyList<Pixels> levels, bool tiles, bool anisotropic = false)
+        : this(gl, tiles, levels.Count == 1 ? GLEnum.Linear : anisotropic ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
+    {
+        for (var level = 0; level < levels.Count; level++)
+        {
+            var (width, height, data) = levels[level];
+            gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        // Floors are seen at a slant, where the level that GL picks by itself is needlessly blurred.
+        if (anisotropic)
+            gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, 8f);
+        else if (levels.Count > 1)
+            gl.TexParameter(Target, GLEnum.TextureLodBias, -0.5f);
+    }
+
+    private GpuTexture(GL gl, bool tiles, GLEnum shrinking)
+    {
+        (this.gl, Handle) = (gl, gl.GenTexture());
+        Bind();
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)(tiles ? GLEnum.Repeat : GLEnum.ClampToEdge));
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)(tiles ? GLEnum.Repeat : GLEnum.ClampToEdge));
+    }
+
+    public uint Handle { get; }
+
+    public void Bind() => gl.BindTexture(Target, Handle);
+
+    /// <summary>Binds it as a shader's second texture.</summary>
+    public void BindSecond()
+    {
+        gl.ActiveTexture(TextureUnit.Texture1);
+        Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void ReplaceRows(Pixels pixels, int first, int count)
+    {
+        Bind();
+        gl.TexSubImage2D<uint>(Target, 0, 0, first, (uint)pixels.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels.Data.AsSpan(first * pixels.Width));
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

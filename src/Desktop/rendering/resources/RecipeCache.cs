@@ -1,0 +1,95 @@
+namespace Undervault.Desktop;
+
+/// <summary>How badly the result of a recipe is wanted.</summary>
+internal enum Urgency
+{
+    /// <summary>In the background, without taking many cores from the game.</summary>
+    Soon,
+
+    /// <summary>On every core, because the frame is about to wait for it.</summary>
+    Hurry,
+
+    /// <summary>Before the call returns.</summary>
+    Now,
+}
+
+/// <summary>Has recipes worked out on other threads, keeps only their uploaded form, and drops what is no longer asked for.</summary>
+internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prepare, Func<TKey, TData, TUploaded> upload)
+    where TKey : notnull where TUploaded : class, IDisposable
+{
+    private const long KeptMilliseconds = 45_000;
+
+    private static readonly TaskFactory Background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
+    private readonly Dictionary<TKey, Entry> entries = [];
+
+    /// <summary>Null while it is being made, and for good if its recipe failed, which is logged once.</summary>
+    public TUploaded? Get(TKey key, Urgency urgency)
+    {
+        var entry = entries.GetValueOrDefault(key) ?? Begin(key);
+        entry.LastUsed = Environment.TickCount64;
+        if (entry.Work is not { } work)
+            return entry.Uploaded;
+
+        if (urgency == Urgency.Now || entry.IsWorkedOut)
+        {
+            entry.Work = null;
+            try
+            {
+                entry.Uploaded = upload(key, work.Value);
+            }
+            catch (Exception error)
+            {
+                Node.Current.Log.Exception(error);
+            }
+        }
+        else if (urgency == Urgency.Hurry)
+        {
+            Task.Run(entry.WorkOut);
+        }
+
+        return entry.Uploaded;
+    }
+
+    public void DropUnused() => DropOlderThan(Environment.TickCount64 - KeptMilliseconds);
+
+    public void Clear() => DropOlderThan(long.MaxValue);
+
+    private void DropOlderThan(long time)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed < time && entries.Remove(key))
+                entry.Uploaded?.Dispose();
+        }
+    }
+
+    private Entry Begin(TKey key)
+    {
+        var entry = entries[key] = new Entry { Work = new Lazy<TData>(() => prepare(key)) };
+        Background.StartNew(entry.WorkOut);
+        return entry;
+    }
+
+    private sealed class Entry
+    {
+        public volatile Lazy<TData>? Work;
+        public volatile bool IsWorkedOut;
+        public TUploaded? Uploaded;
+        public long LastUsed;
+
+        // Whichever thread comes first does the work. A failure stays in the lazy value for the main thread to report.
+        public void WorkOut()
+        {
+            try
+            {
+                _ = Work is { } work ? work.Value : default;
+            }
+            finally
+            {
+                IsWorkedOut = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,151 @@
+namespace Undervault.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly Lab lab = new();
+    private readonly Node node;
+    private readonly Camera camera = new() { Background = Color.Blue, Far = 45 };
+
+    public RendererTests()
+    {
+        node = lab.AddNode();
+        node.Graphics.ScreenSize = new(160, 90);
+        node.Graphics.Vignette = false;
+        node.Scene.Add(new Entity("Eye").At(0, 2000, 0).With(camera));
+    }
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void A_card_shows_upright_where_it_stands_from_the_front_only_and_also_when_mirrored()
+    {
+        var corners = new Texture("corners", () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue])) { Tiles = false };
+        var card = Place(Card(new Material { Texture = corners, Unlit = true }), x: 2, z: 4);
+        var photo = Darkroom.Shoot(node);
+        Near(Color.Red, photo.At(0.66f, 0.33f));
+        Near(Color.Green, photo.At(0.84f, 0.33f));
+        Near(Color.Blue, photo.At(0.25f, 0.33f));
+
+        card.LocalScale = new(-1, 1, 1);
+        Near(Color.Green, Darkroom.Shoot(node).At(0.66f, 0.33f));
+
+        card.LocalEuler = new(0, 180, 0);
+        Near(Color.Blue, Darkroom.Shoot(node).At(0.66f, 0.33f));
+    }
+
+    [Fact]
+    public void Baked_and_moving_things_take_the_room_light_and_a_blackout_leaves_only_lamps()
+    {
+        var room = new LightVolume { Bounds = Bounds.Around(default, new(20)), LightAt = _ => Color.Green };
+        camera.Entity.Add(room);
+        Place(Card(Material.Plain, baked: new Color(0.25f, 0, 0, 0)), x: -2, z: 4);
+        Place(Card(Material.Plain), x: 2, z: 4);
+        var lit = Darkroom.Shoot(node);
+        Near(new Color(0.5f, 0, 0), lit.At(0.25f, 0.5f));
+        Assert.True(lit.At(0.75f, 0.5f) is { R: 0, G: > 0.8f });
+
+        room.Brightness = 0;
+        Near(Color.Black, Darkroom.Shoot(node).At(0.25f, 0.5f));
+
+        var torch = camera.Entity.Add(new Entity("Torch").At(0, 0, 0, yaw: 26.5f).With(new Light { Kind = LightKind.Spot, SpotAngle = 15, Range = 30 }));
+        var dark = Darkroom.Shoot(node);
+        Assert.True(dark.At(0.75f, 0.5f).R > 0.7f);
+        Near(Color.Black, dark.At(0.75f, 0.32f));
+
+        torch.Culled = true;
+        camera.Entity.Add(new Light { Color = Color.Red, Range = 30 });
+        Assert.True(Darkroom.Shoot(node).At(0.75f, 0.5f) is { R: > 0.7f, G: 0 });
+    }
+
+    [Fact]
+    public void Overlays_glass_fog_and_grading_combine_in_order()
+    {
+        Place(Card(Flat(Color.Red)), z: 3);
+        var held = Place(Card(Flat(Color.Green)), z: 20);
+        held.Layer = Layers.ViewModel;
+        camera.Layers = LayerMask.All.Without(Layers.ViewModel);
+        camera.Entity.Add(new Entity("Hands").With(new Camera { Overlay = true, Layers = LayerMask.Of(Layers.ViewModel) }));
+        Near(Color.Green, Middle());
+
+        held.Culled = true;
+        var glass = Place(Card(Flat(Color.Grey(1, 0.5f)) with { Blend = Blend.Transparent }), z: 2);
+        Near(new Color(1, 0.5f, 0.5f), Middle());
+
+        glass.Active = false;
+        node.Graphics.Saturation = 0;
+        Near(Color.Grey(0.3f), Middle());
+
+        (node.Graphics.Saturation, node.Graphics.Fog, node.Graphics.FogColor, node.Graphics.FogDensity) = (1, true, Color.Yellow, 1);
+        (node.Graphics.RenderScale, node.Graphics.AntiAliasing) = (0.5f, 4);
+        Near(Color.Yellow, Middle());
+    }
+
+    [Fact]
+    public void A_jointed_mesh_goes_where_its_joints_go_even_when_its_entity_is_out_of_sight()
+    {
+        var (root, hand) = (new Entity("Root"), new Entity("Hand").At(0, 0, 24));
+        var body = new MeshRenderer(Card(Flat(Color.Red), joint: 1)) { Joints = [new(root, Matrix4x4.Identity), new(hand, Matrix4x4.Identity)] };
+        camera.Entity.Add(new Entity("Body").At(0, 0, -20).With(body, root, hand));
+        Near(Color.Red, Middle());
+
+        hand.LocalPosition += Vector3.UnitX * 2;
+        Near(Color.Blue, Middle());
+    }
+
+    [Fact]
+    public void Particles_beams_sky_and_outlines_show()
+    {
+        camera.Entity.Add(new Sky(Card(Flat(Color.Green), z: 1)));
+        Near(Color.Green, Middle());
+
+        var flash = new ParticleEmitter(new() { Burst = 5, Speed = 0, Size = (2, 2), Color = (Color.Red, Color.Red), Lifetime = 0.1f });
+        camera.Entity.Add(new Entity("Flash").At(0, 0, 5).With(flash));
+        Near(new Color(1, 1, 0), Middle());
+        lab.Run(0.2f);
+        Near(Color.Green, Middle());
+
+        var beam = camera.Entity.Add(new Beam { Points = [new(-1, 0, 3), new(1, 0, 3)], Width = 1, Color = Color.Blue });
+        Near(new Color(0, 1, 1), Middle());
+
+        beam.Enabled = false;
+        Place(Card(Flat(Color.White)), z: 4);
+        camera.Entity.Add(new EdgeOutline { EdgeColor = Color.Red, EdgesOnly = 1 });
+        Near(Color.Black, Middle());
+        Assert.InRange(Darkroom.Shoot(node).Share(color => color.R > 0.9f), 0.01f, 0.04f);
+    }
+
+    [Fact]
+    public void A_recipe_that_fails_is_logged_once_and_the_rest_is_drawn()
+    {
+        lab.Log.Expect("broken");
+        Place(new Mesh("broken", () => throw new InvalidOperationException("broken")), z: 2);
+        Place(Card(Flat(Color.Red)), z: 3);
+        Darkroom.Shoot(node);
+        Near(Color.Red, Middle());
+        Assert.Single(lab.Log.Lines);
+    }
+
+    private static Material Flat(Color color) => new() { Color = color, Unlit = true };
+
+    /// <summary>Two metres square, facing the camera.</summary>
+    private static Mesh Card(Material material, Color? baked = null, byte joint = 0, float z = 0)
+    {
+        Vertex Corner(float u, float v) => new()
+        {
+            Position = new(2 * u - 1, 1 - 2 * v, z),
+            Normal = -Vector3.UnitZ,
+            Uv = new(u, v),
+            Tint = uint.MaxValue,
+            Light = baked?.Packed ?? 0,
+            Joint = joint,
+        };
+        return new("card", () => [new(material, [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3])]) { Baked = baked is not null };
+    }
+
+    private static void Near(Color expected, Color actual) =>
+        Assert.True(expected.Rgb.DistanceTo(actual.Rgb) < 0.06f, $"Expected {expected.ToHex()} but saw {actual.ToHex()}");
+
+    private Entity Place(Mesh mesh, float z, float x = 0) => camera.Entity.Add(new Entity("Card").At(x, 0, z).With(new MeshRenderer(mesh)));
+
+    private Color Middle() => Darkroom.Shoot(node).At(0.5f, 0.5f);
+}

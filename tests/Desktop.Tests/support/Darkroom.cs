@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Undervault.Desktop.Tests;
+
+/// <summary>Takes pictures of a node with the real renderer, needing no display. They land in artifacts/screenshots.</summary>
+public static class Darkroom
+{
+    private static readonly BlockingCollection<Task> Jobs = [];
+    private static readonly Lazy<GlWindow> Window = new(() => new GlWindow("Darkroom", 16, 16, offscreen: true));
+    private static readonly Lazy<Renderer> Renderer = new(() => new Renderer(Window.Value.Gl, patient: true));
+    private static RenderTarget? film;
+
+    // A GL context belongs to one thread, while tests run on many.
+    static Darkroom() => new Thread(() =>
+    {
+        foreach (var job in Jobs.GetConsumingEnumerable())
+            job.RunSynchronously();
+    })
+    { IsBackground = true }.Start();
+
+    /// <summary>What the node's window would show, at the node's screen size. Without a name, no file is written.</summary>
+    public static Photo Shoot(Node node, string? name = null) => Develop(node, name, only: null);
+
+    /// <summary>The node's world as seen from one point towards another, without the screen's widgets.</summary>
+    public static Photo Shoot(Node node, string? name, Vector3 from, Vector3 towards, float fieldOfView = 60, float far = 150)
+    {
+        var camera = new Camera { FieldOfView = fieldOfView, Near = 0.05f, Far = far, Background = node.Graphics.FogColor, Enabled = false };
+        var tripod = node.Scene.Add(new Entity("Tripod").At(from).With(camera));
+        tripod.LookAt(towards);
+        var photo = Develop(node, name, camera);
+        node.Do(tripod.DestroyNow);
+        return photo;
+    }
+
+    /// <summary>Lays pictures side by side in one file, each under its name.</summary>
+    public static void Sheet(string name, IEnumerable<Photo> photos, int columns = 3, int cellWidth = 640)
+    {
+        var all = photos.ToList();
+        var cellHeight = cellWidth * all[0].Pixels.Height / all[0].Pixels.Width;
+        var rows = (all.Count + columns - 1) / columns;
+        using var sheet = SKSurface.Create(new SKImageInfo(Math.Min(columns, all.Count) * cellWidth, rows * cellHeight));
+        using var font = new SKFont(SKTypeface.FromFamilyName("Roboto"), 16);
+        using var ink = new SKPaint { Color = SKColors.Yellow, IsAntialias = true };
+        sheet.Canvas.Clear(SKColors.Black);
+        foreach (var (i, photo) in all.Index())
+        {
+            using var image = Png.ToImage(photo.Pixels);
+            var cell = SKRect.Create(i % columns * cellWidth, i / columns * cellHeight, cellWidth - 2, cellHeight - 2);
+            sheet.Canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            sheet.Canvas.DrawText(photo.Name, cell.Left + 6, cell.Top + 18, SKTextAlign.Left, font, ink);
+        }
+
+        using var whole = sheet.Snapshot();
+        Png.Save(whole, Repository.ScreenshotPath(name));
+    }
+
+    private static Photo Develop(Node node, string? name, Camera? only)
+    {
+        var job = new Task<Pixels>(() =>
+        {
+            var size = node.Graphics.ScreenSize;
+            var target = RenderTarget.Keep(Window.Value.Gl, ref film, (int)size.X, (int)size.Y);
+            Renderer.Value.Draw(node, target, only);
+            return target.Read();
+        });
+        Jobs.Add(job);
+        var pixels = job.GetAwaiter().GetResult();
+        if (name is not null)
+            Png.Save(pixels, Repository.ScreenshotPath(name));
+        return new Photo(name ?? "", pixels);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Undervault.Desktop.Tests;
+
+/// <summary>A picture, and the measures that tests take of it.</summary>
+public sealed record Photo(string Name, Pixels Pixels)
+{
+    /// <summary>The mean of all channels, from 0 to 1.</summary>
+    public float Brightness => Pixels.Data.Average(pixel => Vector3.Sum(Color.Unpack(pixel).Rgb) / 3);
+
+    /// <summary>How many clearly different colours it has; a blank or broken picture has few.</summary>
+    public int Colors => Pixels.Data.Select(pixel => pixel & 0xF8F8F8).Distinct().Count();
+
+    /// <summary>The colour at a share of the width and height, from the top left.</summary>
+    public Color At(float x, float y) => Pixels[(int)(x * (Pixels.Width - 1)), (int)(y * (Pixels.Height - 1))];
+
+    /// <summary>The share of its pixels that pass a test.</summary>
+    public float Share(Func<Color, bool> test) => Pixels.Data.Count(pixel => test(Color.Unpack(pixel))) / (float)Pixels.Data.Length;
+}
