@@ -5,7 +5,7 @@ namespace Undervault.Content;
 /// <summary>Works out the light at points of a room: its lamps with their shadows, what they throw back, and shade in corners.</summary>
 internal sealed class RoomLight
 {
-    private const float ShadeReach = 1.3f, BounceShare = 0.021f, Patch = 3;
+    private const float ShadeReach = 1.3f, Gain = 3.1f, BounceShare = 0.0085f, Patch = 3;
 
     // Two rings of directions about +z; the same at every point, so that shade varies smoothly.
     private static readonly Vector3[] Feelers = [.. Enumerable.Range(0, 8).Select(i =>
@@ -44,7 +44,7 @@ internal sealed class RoomLight
                 continue;
 
             var towards = ray / MathF.Sqrt(squared);
-            var strength = lamp.Color.Rgb * lamp.Power * (1 - squared / rangeSquared);
+            var strength = lamp.Color.Rgb * lamp.Color.Rgb * lamp.Power * Gain * (1 - squared / rangeSquared);
             var beam = lamp.Direction == default ? 1 : MathF.Pow(MathF.Max(-Vector3.Dot(towards, lamp.Direction), 0), lamp.Focus);
             if (beam * Facing(towards) is > 0.002f and var share)
                 direct += strength * share / (squared + 1) * (Sees(near, ray + lamp.Reach) + Sees(near, ray - lamp.Reach)) / 2;
@@ -54,10 +54,10 @@ internal sealed class RoomLight
         }
 
         if (plan.Moon is var (direction, color) && Facing(-direction.Normalized) is > 0 and var lit)
-            direct += color.Rgb * lit * Sees(all, -direction.Normalized * 200);
+            direct += color.Rgb * color.Rgb * lit * Sees(all, -direction.Normalized * 200);
 
         var open = normal == default ? 1 : Openness(point, normal, onProp);
-        return ToScreen(direct * (0.45f + 0.55f * open) + soft * (0.12f + 0.88f * open));
+        return ToScreen(direct * (0.45f + 0.55f * open) + soft * (0.25f + 0.75f * open));
 
         float Sees(Occluders occluders, Vector3 ray) => occluders.Free(point, ray, onProp) >= 1 ? 1 : 0;
     }

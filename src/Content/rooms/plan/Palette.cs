@@ -14,7 +14,7 @@ public sealed record Palette
         Trim = Props.Paint.Tinted(0x59646A),
         Lamp = Fixtures.Strip(),
         Pillar = height => Props.Pillar(height, 0xBFC5C2, Props.Teal),
-        Ambient = new(0.016f, 0.021f, 0.024f),
+        Ambient = new(0.024f, 0.03f, 0.035f),
     };
 
     public static Palette HeavyZone { get; } = new()

@@ -5,7 +5,7 @@ namespace Undervault.Content;
 /// <summary>Lamps, each with the light that it sheds. One with no power is dead.</summary>
 public static class Fixtures
 {
-    public const int Cool = 0xDDF2FF, Warm = 0xFFE0B0, Amber = 0xFFB060, Alarm = 0xFF2A18;
+    public const int Cool = 0xE4F4FF, Warm = 0xFFEACA, Amber = 0xFFC888, Alarm = 0xFF2A18;
 
     /// <summary>Two fluorescent tubes along x, on the ceiling.</summary>
     public static Prop Strip(float power = 10, int rgb = Cool) => new(m =>
@@ -66,5 +66,5 @@ public static class Fixtures
         power > 0 ? m.Use(Paint, Color.Lerp(Color.Hex(rgb), Color.White, 0.25f)).Glow() : m.Use(Paint, 0x70767A);
 
     private static Lamp[] Shining(Vector3 at, int rgb, float power, Vector3 direction, Vector3 reach) =>
-        power > 0 ? [new Lamp(at, Color.Hex(rgb), power, 5 + MathF.Sqrt(power) * 1.2f) { Direction = direction, Reach = reach, Focus = 1.3f }] : [];
+        power > 0 ? [new Lamp(at, Color.Hex(rgb), direction == default ? power * 0.6f : power, 5 + MathF.Sqrt(power) * 1.2f) { Direction = direction, Reach = reach, Focus = 2.2f }] : [];
 }
