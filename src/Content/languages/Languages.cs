@@ -1,6 +1,6 @@
 namespace Undervault.Content;
 
-/// <summary>A language is a folder here; its files, one for each area of the game, are joined.</summary>
+/// <summary>A language is a folder here; its files, one for each area of the game, are joined. English needs none: it is the keys.</summary>
 public static class Languages
 {
     public static TextAsset[] All => field ??=

@@ -5,7 +5,7 @@ public static class Dialogs
 {
     private static readonly Template ButtonTemplate = new("Button", () => Ui.Button("").Grow());
 
-    public static void AddTo(Catalog catalog) => catalog
+    public static void AddDialogs(this Catalog catalog) => catalog
         .AddTemplate(UserInterfaceManager.PopupAsset, Popup)
         .AddTemplate("UI/Spinner", () => Ui.Screen("Spinner", ScreenOrder.Messages + 1, Ui.Spinner().At(Anchor.BottomRight, 64, 64)));
 
