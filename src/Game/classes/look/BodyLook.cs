@@ -17,14 +17,24 @@ public abstract class BodyLook : Component, IUpdate
             lookUpX = Maths.Lerp(lookUpX, Maths.DeltaAngle(0, playerController.cameraXRotation), Eagerness * Time.Delta);
     }
 
-    protected override void Start()
+    protected sealed override void Start()
     {
-        animator = Entity.Require<Animator>();
+        // A corpse has no animator, and nobody looks at the bodies of a server without a player.
+        if (Entity.Get<Animator>() is not { } found || Network is { IsServer: true, IsClient: false })
+        {
+            DestroyNow();
+            return;
+        }
+
+        animator = found;
         playerController = Entity.Parent?.Get<PlayerController>();
         animator.Posed += Bend;
+        FindBones();
     }
 
     protected override void OnDestroy() => animator?.Posed -= Bend;
+
+    protected abstract void FindBones();
 
     /// <summary>Runs each frame, once the animator has posed the body.</summary>
     protected abstract void Bend();

@@ -34,11 +34,7 @@ public sealed class HLIK : BodyLook
         animator.SetFloat("Rotation", -lookUpX);
     }
 
-    protected override void Start()
-    {
-        base.Start();
-        chest = animator.Bone(ChestBone);
-    }
+    protected override void FindBones() => chest = animator.Bone(ChestBone);
 
     protected override void Bend() => chest?.Rotate(new(rotationBody, 0, 0));
 }

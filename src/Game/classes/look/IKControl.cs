@@ -25,16 +25,8 @@ public sealed class IKControl : BodyLook
     /// <summary>Empty hands hang free.</summary>
     public bool disableHands { get; set; }
 
-    protected override void Start()
+    protected override void FindBones()
     {
-        // Nobody looks at the bodies of a server without a player.
-        if (Network is { IsServer: true, IsClient: false })
-        {
-            Destroy();
-            return;
-        }
-
-        base.Start();
         (head, spine) = (animator.Bone(BonePrefix + "Head"), animator.Bone(BonePrefix + "Spine"));
         (leftShoulder, rightShoulder) = (animator.Bone(BonePrefix + "LeftShoulder"), animator.Bone(BonePrefix + "RightShoulder"));
     }
