@@ -3,6 +3,8 @@ namespace QUIB.GameLogic;
 /// <summary>Plays the facility's recorded announcements, each a row of clips behind a chime, one after the other.</summary>
 public sealed class AnnouncmentSystem : NetworkComponent
 {
+    public const string Template = "annSystem";
+
     /// <summary>The echo at the end of every recording, which the next one may cut.</summary>
     public const float Tail = 0.35f;
 
