@@ -57,7 +57,7 @@ public sealed class VoiceRules : IVoiceRules
     {
         for (var i = 0; i < player.inv.items.Count; i++)
         {
-            if (player.inv.items[i].data.GetItemID() == RadioId)
+            if (player.inv.items[i].data.ItemID == RadioId)
                 return true;
         }
 
