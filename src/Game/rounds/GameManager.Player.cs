@@ -3,6 +3,9 @@ namespace QUIB.GameLogic;
 // What the player object plays and shows.
 public sealed partial class GameManager
 {
+    /// <summary>Covers the whole view, when eyes close or a life ends.</summary>
+    public Image blink = null!;
+
     public SoundClip? startClassBell => Assets.Load<SoundClip>(nameof(startClassBell));
     public SoundClip? dieBell => Assets.Load<SoundClip>(nameof(dieBell));
     public SoundClip? fallClip => Assets.Load<SoundClip>(nameof(fallClip));
