@@ -10,9 +10,13 @@ public static class Layers
     public const int UI = 5;
     public const int Items = 7;
     public const int PlayerCapsule = 8;
-    public const int WeaponHitBox = 12;
+
+    /// <summary>The capsule of the player at this machine, which his own casts leave out.</summary>
+    public const int LocalPlayer = 9;
+
     public const int VZRs = 10;
     public const int MTFs = 11;
+    public const int WeaponHitBox = 12;
     public const int Insurgents = 14;
 
     /// <summary>Bodies that VZR-096 sees through walls.</summary>

@@ -38,7 +38,7 @@ public static class InputController
         Node.Current.SetStatic(new Locks { Ready = true });
         Node.Current.Scene.Loaded += OnSceneLoaded;
         mouseLock.onChange = mouseShow.onChange = _ => UpdateMouse();
-        // PENDING(InventoryLock.onChange = locked => ReferenceManager.inventoryUI?.OnUILock(locked))
+        InventoryLock.onChange = locked => ReferenceManager.inventoryUI?.OnUILock(locked);
     }
 
     public static void ShowMobileInput(params string[] names) => SetButtons(names.Contains, true);

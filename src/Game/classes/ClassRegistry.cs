@@ -1,0 +1,33 @@
+namespace QUIB.GameLogic;
+
+/// <summary>Every player class, by class id.</summary>
+public sealed class ClassRegistry : TypeRegistry<ClassBase>
+{
+    public const string SpectatorId = "spectator";
+
+    private readonly Dictionary<string, Type> byId = [];
+
+    public ClassRegistry()
+    {
+        // Creatures
+
+        // Humans
+
+        // The dead
+    }
+
+    public static ClassRegistry Current => Node.Current.State<ClassRegistry>();
+
+    public IReadOnlyDictionary<string, Type> ById => byId;
+
+    public void Add<T>(string classId) where T : ClassBase, new()
+    {
+        byId[classId] = typeof(T);
+        Register(typeof(T));
+    }
+
+    /// <summary>A new class component that is on no entity yet, or null for an unknown id.</summary>
+    public ClassBase? CreateById(string classId) => byId.TryGetValue(classId, out var type) ? Create(type.Name) : null;
+
+    public string IdOf(ClassBase playerClass) => byId.First(entry => entry.Value == playerClass.GetType()).Key;
+}

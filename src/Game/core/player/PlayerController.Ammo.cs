@@ -1,0 +1,77 @@
+namespace QUIB.GameLogic;
+
+// Loose ammunition. The server and the owner each keep a store and make the same changes to it; only a reset is sent.
+public sealed partial class PlayerController
+{
+    public static readonly IReadOnlyList<(string Id, int Most, string ShowName)> AmmoTypes =
+    [
+        ("9x19", 120, "9mm"),
+        (".45", 100, ".45 ACP"),
+        ("4.6x30", 120, "4.6x30"),
+        ("5.56x45", 150, "5.56x45"),
+        ("5.45x39", 200, "5.45x39"),
+        ("7.62x39", 120, "7.62x39"),
+        ("12/70", 32, "12 GAUGE"),
+    ];
+
+    public OrderedDictionary<string, AmmoData> ammoData { get; } = [];
+
+    /// <summary>For the owner, who has already taken the rounds from his own store: has the server drop them as a box.</summary>
+    public void DropAmmo(string type, int count) => Send(DropAmmoServerRpc, type, count);
+
+    /// <summary>On the server: drops a box of every type he has. The class change that follows empties the store.</summary>
+    public void DropAllAmmo()
+    {
+        foreach (var store in ammoData.Values.Where(store => store.currAmmo > 0))
+            DropBox(store, store.currAmmo);
+    }
+
+    private void RegisterAmmoTypes()
+    {
+        foreach (var (id, most, showName) in AmmoTypes)
+            ServerUtilities.RegisterAmmoToPlayer(this, id, most, showName);
+    }
+
+    private void ResetAmmo()
+    {
+        foreach (var store in ammoData.Values)
+            store.currAmmo = 0;
+        if (IsServer && !IsLocalPlayer)
+            SendTo(OwnerClientId, ResetAmmoClientRpc);
+    }
+
+    private bool DropBox(AmmoData store, int count)
+    {
+        if (Assets.Catalog.Find<Template>(store.BoxTemplate)?.Build() is not { } box)
+            return false;
+
+        box.Require<AmmoBox>().count = count;
+        Network.Spawn(box.At(Position));
+        return true;
+    }
+
+    [ServerRpc]
+    private void DropAmmoServerRpc(string type, int count)
+    {
+        if (count < 1 || !ammoData.TryGetValue(type, out var store))
+            return;
+
+        // A host has only the one store.
+        var toTake = IsLocalPlayer ? 0 : count;
+        if (store.currAmmo >= toTake && DropBox(store, count))
+            store.currAmmo -= toTake;
+    }
+
+    [ClientRpc]
+    private void ResetAmmoClientRpc() => ResetAmmo();
+
+    public sealed class AmmoData(int maxAmmo, string showName)
+    {
+        public int currAmmo { get; set; }
+        public int maxAmmo { get; } = maxAmmo;
+        public string ShowName => showName;
+
+        /// <summary>The name of the template of a box of these rounds.</summary>
+        public string BoxTemplate => showName.Replace(".", "");
+    }
+}

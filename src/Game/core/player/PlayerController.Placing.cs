@@ -1,0 +1,44 @@
+namespace QUIB.GameLogic;
+
+// How the server moves and turns a player.
+public sealed partial class PlayerController
+{
+    private const float SpawnLift = 0.5f;
+    private const int ForgivenPositions = 4;
+
+    /// <param name="ign">Leaves his speed record alone.</param>
+    public void Teleport(Vector3 position, bool ign = false)
+    {
+        if (!IsServer)
+            return;
+
+        EventHandler.instance.OnPlayerTeleport.Invoke(this, position);
+        if (!ign)
+            Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
+        TransformSync.Teleport(position.X, position.Y, position.Z);
+    }
+
+    /// <summary>Turns his view to the yaw of these angles.</summary>
+    public void Rotate(Vector3 newRot) => SendTo(OwnerClientId, RotateClientRpc, newRot);
+
+    private Vector3? PickSpawnPoint()
+    {
+        var markers = Scene.All<PlayerSpawnPoints>()
+            .Where(marker => marker.className == className || (marker.className == "mtf" && className.StartsWith("mtf")))
+            .ToList();
+        return markers.Count > 0 ? Random.Pick(markers).Position + Vector3.UnitY * SpawnLift : null;
+    }
+
+    private void Place(Vector3 position)
+    {
+        Entity.Position = position;
+        Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
+        SendToAll(TPAntiBackgroundClientRpc, position);
+    }
+
+    [ClientRpc]
+    private void TPAntiBackgroundClientRpc(Vector3 pos) => TransformSync.Teleport(pos.X, pos.Y, pos.Z);
+
+    [ClientRpc]
+    private void RotateClientRpc(Vector3 newRot) => fps?.m_MouseLook.SetYRot(newRot.Y);
+}

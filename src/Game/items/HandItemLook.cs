@@ -1,0 +1,25 @@
+namespace Game.Classes;
+
+/// <summary>Which models an item has, and how they are held.</summary>
+/// <param name="Model">Its name in the table of world models.</param>
+/// <param name="Pose">The <see cref="BodyPose"/> of whoever holds it.</param>
+public sealed record HandItemLook(string Model, int Pose)
+{
+    public const float ViewScale = 0.05f;
+
+    /// <summary>Its name in the table of first-person models.</summary>
+    public string ViewModel { get; init; } = Model;
+
+    public string Bone { get; init; } = "RightHand";
+
+    // The world model's place on that bone.
+    public required Vector3 Offset { get; init; }
+    public required Vector3 Rotation { get; init; }
+    public required Vector3 Size { get; init; }
+
+    /// <summary>The first-person model is scaled by this along x, and by <see cref="ViewScale"/> along y and z.</summary>
+    public float ViewScaleX { get; init; } = ViewScale;
+
+    /// <summary>The on-screen buttons that are shown while it is drawn.</summary>
+    public string[] Buttons { get; init; } = [];
+}

@@ -1,0 +1,38 @@
+namespace QUIB.GameLogic;
+
+/// <summary>Every item that can be carried or lie in the world, by type name.</summary>
+public sealed class ItemRegistry : TypeRegistry<ItemBase>
+{
+    public ItemRegistry()
+    {
+        // Hand items
+
+        // Keycards
+        Add<KeyJanitor>();
+        Add<KeyAssistant>();
+        Add<KeyScientist>();
+        Add<KeyEngineer>();
+        Add<KeyZoneManager>();
+        Add<KeyGuard>();
+        Add<KeyRecruit>();
+        Add<KeyFieldAgent>();
+        Add<KeySeniorScientist>();
+        Add<KeyContainmentSpecialist>();
+        Add<KeyAnalyst>();
+        Add<KeyMTFOperative>();
+        Add<KeyMTFCommander>();
+        Add<KeyBreakingCard>();
+        Add<KeyFacilityManager>();
+        Add<KeySeniorEngineer>();
+        Add<KeyFacilityDirector>();
+        Add<KeyMaster>();
+
+        // Firearms
+    }
+
+    public static ItemRegistry Current => Node.Current.State<ItemRegistry>();
+
+    public void Add<T>() where T : ItemBase, new() => Register(typeof(T));
+
+    public void Add(Type itemType) => Register(itemType);
+}

@@ -1,0 +1,54 @@
+namespace QUIB.GameLogic;
+
+/// <summary>Finds what the local player can use: of all that is near his line of sight, the thing closest to the screen's centre.</summary>
+public sealed class PlayerInteract : Component, IUpdate
+{
+    private const float interactRange = 4.5f, discoveryRadius = 0.5f;
+
+    private readonly List<RayHit> hits = [];
+
+    public required LayerMask InteractMask { get; init; }
+    public required LayerMask occlusionMask { get; init; }
+
+    public Entity? selected { get; private set; }
+
+    private PlayerController pc => field ??= Entity.Require<PlayerController>();
+
+    public void doInteract() => selected.OrNull()?.Get<IInteractable>()?.OnInteract(pc.OwnerClientId);
+
+    public void Update()
+    {
+        var camera = pc.playerCamera!;
+        (selected, var selectedHint, var best) = (null, "", float.MaxValue);
+        Physics.CastSphereAll(new Ray(camera.Position, camera.Entity.Forward), discoveryRadius, interactRange, InteractMask, hits);
+        foreach (var hit in hits)
+        {
+            if (hit.Entity.Tag is "Interactable" or "Pickup" or "DOOR"
+                && hit.Entity.Get<IInteractable>()?.displayHint(pc) is { } hint
+                && OffCentre(camera, hit.Entity) is var score && score < best
+                && !IsHidden(camera, hit))
+            {
+                (selected, selectedHint, best) = (hit.Entity, hint, score);
+            }
+        }
+
+        if (selected is null)
+            ReferenceManager.userInteractionUI?.hide();
+        else
+            ReferenceManager.userInteractionUI?.HighlightItem(selected, selectedHint);
+    }
+
+    protected override void Start()
+    {
+        if (!pc.IsLocalPlayer)
+            DestroyNow();
+    }
+
+    // Pixels across the screen and metres ahead count alike, so depth only settles near ties.
+    private float OffCentre(Camera camera, Entity candidate) =>
+        ((camera.ToViewport(candidate.Position) - new Vector3(0.5f, 0.5f, 0)) * new Vector3(Node.Graphics.ScreenSize, 1)).LengthSquared();
+
+    private bool IsHidden(Camera camera, RayHit candidate) =>
+        Physics.CastLine(camera.Position, candidate.Collider.Bounds.Center, occlusionMask, triggers: false) is { } blocker
+        && !blocker.Entity.IsWithin(candidate.Entity);
+}
