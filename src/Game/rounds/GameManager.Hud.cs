@@ -16,6 +16,10 @@ public sealed partial class GameManager
     public TextField textChatField = null!;
     public Slider useItemSlider = null!;
 
+    public SoundSource horrorSource = null!;
+    public SoundClip[] horror = [];
+    public SoundClip? VZRSeen;
+
     private readonly Queue<string> chatLines = [];
     private Action? useItemSliderAction;
 
@@ -43,7 +47,7 @@ public sealed partial class GameManager
         if (roundStarted)
             inGamePing.Text = $"{p} ms";
         else
-            roundStartingPing.Text = $"{"PING".GetLang()}: {p} ms";
+            roundStartingPing.Text = $"{GetLang("PING")}: {p} ms";
     }
 
     /// <summary>Blinds the local player, as a flash grenade does.</summary>
@@ -54,6 +58,13 @@ public sealed partial class GameManager
         EndFlash();
         flashImage.Active = true;
         After(4, EndFlash);
+    }
+
+    /// <summary>The sting for catching sight of a creature.</summary>
+    public void PlayHorror()
+    {
+        horrorSource.PlayOneShot(Random.Pick(horror));
+        horrorSource.Play(VZRSeen);
     }
 
     public void SendTextChatToServer()

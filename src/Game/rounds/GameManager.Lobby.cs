@@ -124,16 +124,16 @@ public sealed partial class GameManager
     private void ShowLobby()
     {
         var counting = timerStared && !preRoundTimerLocked;
-        roundStatText.Text = (counting ? "ROUND STARTING" : "WAITING FOR PLAYERS").GetLang() + "...";
+        roundStatText.Text = GetLang(counting ? "ROUND STARTING" : "WAITING FOR PLAYERS") + "...";
         plyCountText.Text = server
-            ? $"{connManager.currPlayers} <size=25><color=#FFF>{"PLAYERS CONNECTED".GetLang()}</color></size>"
-            : $"<color=#71AFE5>{connManager.currPlayers}</color> <size=25>{"PLAYERS CONNECTED".GetLang()}</size>";
+            ? $"{connManager.currPlayers} <size=25><color=#FFF>{GetLang("PLAYERS CONNECTED")}</color></size>"
+            : $"<color=#71AFE5>{connManager.currPlayers}</color> <size=25>{GetLang("PLAYERS CONNECTED")}</size>";
 
         if (counting)
-            (slider.slider.Max, slider.TargetInt) = (LobbyTime, startRoundTime);
+            (slider.Slid.Max, slider.TargetInt) = (LobbyTime, startRoundTime);
         else
             SetBar(LobbyTime);
     }
 
-    private void SetBar(float seconds) => (slider.slider.Max, slider.slider.Value, slider.TargetInt) = (LobbyTime, seconds, seconds);
+    private void SetBar(float seconds) => (slider.Slid.Max, slider.Slid.Value, slider.TargetInt) = (LobbyTime, seconds, seconds);
 }

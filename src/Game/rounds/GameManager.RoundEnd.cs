@@ -31,8 +31,8 @@ public sealed partial class GameManager
 
     public void ERTimer()
     {
-        //SWEEP
+        PluginLoader.instance.SweepKeptObjects();
         PluginLoader.instance.restart = true;
-        Scene.Load(GameSceneManager.GameScene);
+        Scene.Load(PluginLoader.GameScene);
     }
 }

@@ -23,11 +23,11 @@ public sealed partial class GameManager
         (classDescGroup.Alpha, deathMessageGroup.Alpha) = (showClass ? 1 : 0, 0);
         if (showDeathMessage)
         {
-            deathMessageText.Text = $"\n<b><size=140>\n{"YOU DIED".GetLang()}</size></b>\n<size=70>{player.deathMessage}</size>";
+            deathMessageText.Text = $"\n<b><size=140>\n{GetLang("YOU DIED")}</size></b>\n<size=70>{player.deathMessage}</size>";
         }
         else
         {
-            classDescText.Text = $"\n<size=70>\n{"You are".GetLang()}</size>\n<size=170><color={color}>{clName.ToUpperInvariant()}</color></size>";
+            classDescText.Text = $"\n<size=70>\n{GetLang("You are")}</size>\n<size=170><color={color}>{clName.ToUpperInvariant()}</color></size>";
             ScaleIntro(0);
         }
 

@@ -91,7 +91,7 @@ public sealed partial class GameManager : Component, IUpdate
         Node.SetStatic(this);
         foreach (var (key, name) in Teams)
         {
-            teamNames[key] = name.GetLang();
+            teamNames[key] = GetLang(name);
             teamColors.TryAdd(key, ClassRegistry.Current.CreateById(key)?.GetColorHEX() ?? "#FFFFFF");
         }
     }
@@ -125,6 +125,12 @@ public sealed partial class GameManager : Component, IUpdate
 
         Prefs.SetString("CUVC", "t");
         InputController.mouseLock.AddLock(Name);
-        //WINDOW
+        var warning = GetLang(@"WARNING\n\nYou cant use voice chat without headphones");
+        MenuMessageWindow.Create(Name, warning, "UIMenus", [GetLang("Close")]);
+        MenuMessageWindow.last.Buttons[0].Clicked += () =>
+        {
+            MenuMessageWindow.RemoveWindow(Name);
+            InputController.mouseLock.RemoveLock(Name);
+        };
     }
 }

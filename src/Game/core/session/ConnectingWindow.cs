@@ -16,14 +16,14 @@ public sealed class ConnectingWindow : Component
     public void Open(LoadingStage stage)
     {
         connectingBackground.Sprite = Random.Pick(backgroundImages);
-        hintText.Text = $"{"Hint".GetLang()}: {Random.Pick(hints).GetLang()}";
+        hintText.Text = $"{GetLang("Hint")}: {GetLang(Random.Pick(hints))}";
         Entity.Active = true;
         Show(stage);
     }
 
     public void Show(LoadingStage stage)
     {
-        connectingText.Text = stage.Text.GetLang() + stage.Ending;
+        connectingText.Text = GetLang(stage.Text) + stage.Ending;
         loadingCircle.FillAmount = stage.Progress;
         loadingPercent.Text = stage.Percent;
         SetSize(MathF.Round((stage.Progress - 1) * BarLength));

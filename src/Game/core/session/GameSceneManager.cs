@@ -3,8 +3,6 @@ namespace QUIB.Networking;
 /// <summary>Starts the game scene as a host or as a client, as the menu asked, and leaves it when the session ends.</summary>
 public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActions
 {
-    public const string GameScene = "MainGame", MenuScene = "MainMenuTest";
-
     private const ushort DefaultPort = 7777;
 
     public required GameManager gameManager;
@@ -42,7 +40,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         if (connManager.endRoundReconnect)
         {
             connectingWindow.Open(LoadingStage.Restarting);
-            Leave(GameScene);
+            Leave(PluginLoader.GameScene);
         }
         else
         {
@@ -62,7 +60,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
     public void ReturnToMenu()
     {
         Session.disconnected = true;
-        Leave(MenuScene);
+        Leave(PluginLoader.MenuScene);
     }
 
     /// <summary>Ends the session because the player wants to, so that the menu has nothing to tell.</summary>
@@ -70,7 +68,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
     {
         (Session.connectionIP, Session.connectionPort) = ("", 0);
         Session.connected = Session.disconnected = Session.restart = false;
-        Leave(MenuScene);
+        Leave(PluginLoader.MenuScene);
     }
 
     public void OnEscape(InputContext context)
@@ -125,11 +123,11 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         var port = connManager.GetConfigData("port", DefaultPort);
         if (!(serverOnly ? Network.StartServer(port) : Network.StartHost(port)))
         {
-            FailToHost(string.Format("Could not host a game: port {0} is in use.".GetLang(), port));
+            FailToHost(string.Format(GetLang("Could not host a game: port {0} is in use."), port));
         }
         else if (!GenerateMap())
         {
-            FailToHost("Could not host a game: the facility could not be generated.".GetLang());
+            FailToHost(GetLang("Could not host a game: the facility could not be generated."));
         }
         else
         {

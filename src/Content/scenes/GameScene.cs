@@ -1,0 +1,25 @@
+namespace Undervault.Content;
+
+/// <summary>The scene in which rounds are played. Each root is built in a file of its own, and hands the game manager its widgets.</summary>
+public static class GameScene
+{
+    public static Catalog AddGameScene(this Catalog catalog) => catalog.AddScene(PluginLoader.GameScene, Roots);
+
+    private static IEnumerable<Entity> Roots()
+    {
+        var game = new GameManager { Enabled = false };
+
+        // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
+        yield return SessionRoot.Build(game, generator: null);
+
+        // The world
+
+        // The screens
+        yield return HudScreen.Build(game);
+        yield return LobbyScreen.Build(game);
+        yield return ChatScreen.Build(game);
+        yield return RoundEndScreen.Build(game);
+        yield return Ui.Screen("UIMenus", ScreenOrder.Messages);
+        yield return Dialogs.Container();
+    }
+}
