@@ -12,6 +12,7 @@ public static class GameContent
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddHumanBodies().AddFirstPersonHands();
         catalog.AddPlayer();
+        catalog.AddGameScene();
         return catalog;
     }
 }

@@ -41,7 +41,7 @@ public sealed class Person(Match match, Node node)
         var (look, eye) = (Player.fps!.m_MouseLook, Player.playerCamera!.Entity);
         var wanted = Quaternion.LookAlong(point - eye.Position).ToEuler();
         look.SetYRot(wanted.Y);
-        //PITCH
+        look.AddXRot(Maths.DeltaAngle(eye.Euler.X, wanted.X));
     });
 
     /// <summary>Has the server put an item into his inventory.</summary>

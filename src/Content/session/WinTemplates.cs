@@ -1,5 +1,5 @@
-using static Game.Classes.ClassBase;
-using static Game.Classes.ClassBase.TEAMID;
+using static QUIB.GameLogic.ClassBase;
+using static QUIB.GameLogic.ClassBase.TEAMID;
 
 namespace Undervault.Content;
 

@@ -135,9 +135,8 @@ public sealed partial class GameManager
 
     private void GiveStartingClass(PlayerController player, string classId) => Log.Guard(() =>
     {
-        player.className = classId;
         player.EnableSpawnProtectionForTime(5);
-        player.AssignClass(null, ignoreCheck: true);
+        player.AssignClass(classId, ignoreCheck: true);
     });
 
     private void JoinRunningRound(ulong clientId)
@@ -146,11 +145,8 @@ public sealed partial class GameManager
         connManager.SendDataToPlayer(clientId, "ROUNDSTARTED", 1);
 
         // One who was connected but not yet admitted when the classes were handed out keeps his.
-        if (PlayerController.Of(clientId) is not { currentClass: null } player)
-            return;
-
-        player.className = ClassRegistry.SpectatorId;
-        player.AssignClass(null, ignoreCheck: true);
+        if (PlayerController.Of(clientId) is { currentClass: null } player)
+            player.AssignClass(ClassRegistry.SpectatorId, ignoreCheck: true);
     }
 
     private List<PlayerController> ConnectedPlayers() =>

@@ -1,4 +1,4 @@
-using TEAMID = Game.Classes.ClassBase.TEAMID;
+using static QUIB.GameLogic.ClassBase;
 
 namespace QUIB.GameLogic;
 

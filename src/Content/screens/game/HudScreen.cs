@@ -23,6 +23,7 @@ public static class HudScreen
         UnderCrosshair(130).Out(out game.deadBodyText),
         HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50).As(out game.cuffedText),
         Bar(Theme.Text, height: 12).At(Anchor.Bottom, 0, 230, 420).Hidden().Out(out game.useItemSlider),
+        Box(Color.Black).Hidden().Out(out game.blink),
         Title().Out(out game.classDescText).Out(out game.classDescGroup),
         Title().Tint(Color.Hex(0xF2D9D6)).Out(out game.deathMessageText).Out(out game.deathMessageGroup),
         Box(Color.White).With(new ClipPlayer(Dazzle) { PlaysOnEnable = true }).Hidden().As(out game.flashImage))

@@ -17,6 +17,9 @@ public sealed partial class PlayerController
     /// <summary>A global admin, whom this server's bans do not keep out.</summary>
     public bool cantBan;
 
+    /// <summary>On the server: counters of what he has done, such as the rounds he has started.</summary>
+    public readonly int[] webData = new int[25];
+
     /// <summary>On the server, what the owner said of itself and where it connects from; null until it has.</summary>
     public JoinerIdentity? Identity { get; private set; }
 
