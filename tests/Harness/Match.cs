@@ -1,3 +1,5 @@
+using Undervault.Content;
+
 namespace Undervault.Harness;
 
 /// <summary>
