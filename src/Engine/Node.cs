@@ -44,6 +44,7 @@ public sealed class Node : IDisposable
     public NetworkSession Network { get; }
     public AudioSystem Audio { get; }
     public WebAccess Web { get; }
+    public Platform Platform { get; set; } = new();
 
     /// <summary>Set once the game wants to end; whoever steps the node then stops.</summary>
     public bool WantsToQuit { get; private set; }

@@ -6,6 +6,9 @@ public sealed record NodeOptions
     /// <summary>Where preferences, server files and logs are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where screenshots go.</summary>
+    public string PicturesFolder { get => field ?? Path.Combine(DataFolder, "Pictures"); init; }
+
     public ITransport Transport { get; init; } = new UdpTransport();
 
     public int Seed { get; init; } = Random.Shared.Next();

@@ -12,6 +12,7 @@ internal sealed class Renderer
     private readonly MeshPass meshes;
     private readonly EffectPass effects;
     private readonly OutlinePass outlines;
+    private readonly WidgetPass widgets;
     private readonly List<Camera> cameras = [];
     private RenderTarget? scaled, sampled;
     private int frames;
@@ -25,6 +26,7 @@ internal sealed class Renderer
         meshes = new MeshPass(gl, assets, lighting, shader);
         effects = new EffectPass(gl, lighting, shader);
         outlines = new OutlinePass(gl);
+        widgets = new WidgetPass(gl, assets);
         if (patient)
             meshes.WaitWithin = float.PositiveInfinity;
 
@@ -40,7 +42,14 @@ internal sealed class Renderer
         assets.Follow(node.Graphics);
         meshes.Drawn = default;
         ChooseCameras(node.Scene, only);
-        DrawWorld(node, target);
+        var screen = only is null ? widgets.PaintScreen(node) : null;
+        if (screen is { HidesWorld: true })
+            target.Bind();
+        else
+            DrawWorld(node, target);
+        if (screen is not null)
+            widgets.DrawScreen(screen, node.Graphics.ScreenSize);
+
         if (frames++ % FramesBetweenLookAheads == 0 && cameras.Count > 0)
             assets.LookAhead(node.Scene, cameras[0]);
         node.Graphics.LastFrame = meshes.Drawn;
@@ -102,6 +111,7 @@ internal sealed class Renderer
                 meshes.DrawSky(sky);
         }
 
+        widgets.DrawInWorld(node.Scene, view);
         meshes.DrawBlended();
         effects.Draw(node.Scene, view);
 

@@ -20,7 +20,7 @@ public sealed class RendererTests : IDisposable
     public void A_card_shows_upright_where_it_stands_from_the_front_only_and_also_when_mirrored()
     {
         var corners = new Texture("corners", () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue])) { Tiles = false };
-        var card = Place(Card(new Material { Texture = corners, Unlit = true }), x: 2, z: 4);
+        var card = Stand(Card(new Material { Texture = corners, Unlit = true }), x: 2, z: 4);
         var photo = Darkroom.Shoot(node);
         Near(Color.Red, photo.At(0.66f, 0.33f));
         Near(Color.Green, photo.At(0.84f, 0.33f));
@@ -38,8 +38,8 @@ public sealed class RendererTests : IDisposable
     {
         var room = new LightVolume { Bounds = Bounds.Around(default, new(20)), LightAt = _ => Color.Green };
         camera.Entity.Add(room);
-        Place(Card(Material.Plain, baked: new Color(0.25f, 0, 0, 0)), x: -2, z: 4);
-        Place(Card(Material.Plain), x: 2, z: 4);
+        Stand(Card(Material.Plain, baked: new Color(0.25f, 0, 0, 0)), x: -2, z: 4);
+        Stand(Card(Material.Plain), x: 2, z: 4);
         var lit = Darkroom.Shoot(node);
         Near(new Color(0.5f, 0, 0), lit.At(0.25f, 0.5f));
         Assert.True(lit.At(0.75f, 0.5f) is { R: 0, G: > 0.8f });
@@ -60,15 +60,15 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Overlays_glass_fog_and_grading_combine_in_order()
     {
-        Place(Card(Flat(Color.Red)), z: 3);
-        var held = Place(Card(Flat(Color.Green)), z: 20);
+        Stand(Card(Flat(Color.Red)), z: 3);
+        var held = Stand(Card(Flat(Color.Green)), z: 20);
         held.Layer = Layers.ViewModel;
         camera.Layers = LayerMask.All.Without(Layers.ViewModel);
         camera.Entity.Add(new Entity("Hands").With(new Camera { Overlay = true, Layers = LayerMask.Of(Layers.ViewModel) }));
         Near(Color.Green, Middle());
 
         held.Culled = true;
-        var glass = Place(Card(Flat(Color.Grey(1, 0.5f)) with { Blend = Blend.Transparent }), z: 2);
+        var glass = Stand(Card(Flat(Color.Grey(1, 0.5f)) with { Blend = Blend.Transparent }), z: 2);
         Near(new Color(1, 0.5f, 0.5f), Middle());
 
         glass.Active = false;
@@ -108,18 +108,32 @@ public sealed class RendererTests : IDisposable
         Near(new Color(0, 1, 1), Middle());
 
         beam.Enabled = false;
-        Place(Card(Flat(Color.White)), z: 4);
+        Stand(Card(Flat(Color.White)), z: 4);
         camera.Entity.Add(new EdgeOutline { EdgeColor = Color.Red, EdgesOnly = 1 });
         Near(Color.Black, Middle());
         Assert.InRange(Darkroom.Shoot(node).Share(color => color.R > 0.9f), 0.01f, 0.04f);
     }
 
     [Fact]
+    public void Widgets_lie_over_the_screen_and_stand_in_the_world_behind_nearer_things()
+    {
+        static Entity Panel(Canvas canvas, Color color) =>
+            new Entity("Canvas").With(canvas, new Entity("Panel").With(new Widget { Place = Place.Fill() }, new Image { Color = color }));
+
+        camera.Entity.Add(Panel(new Canvas { WorldSize = new(2000, 1000) }, Color.Green).At(0, 0, 4));
+        Near(Color.Green, Middle());
+
+        Stand(Card(Flat(Color.Red)), z: 3);
+        node.Scene.Add(Panel(new Canvas(), Color.Grey(1, 0.5f)));
+        Near(new Color(1, 0.5f, 0.5f), Middle());
+    }
+
+    [Fact]
     public void A_recipe_that_fails_is_logged_once_and_the_rest_is_drawn()
     {
         lab.Log.Expect("broken");
-        Place(new Mesh("broken", () => throw new InvalidOperationException("broken")), z: 2);
-        Place(Card(Flat(Color.Red)), z: 3);
+        Stand(new Mesh("broken", () => throw new InvalidOperationException("broken")), z: 2);
+        Stand(Card(Flat(Color.Red)), z: 3);
         Darkroom.Shoot(node);
         Near(Color.Red, Middle());
         Assert.Single(lab.Log.Lines);
@@ -145,7 +159,7 @@ public sealed class RendererTests : IDisposable
     private static void Near(Color expected, Color actual) =>
         Assert.True(expected.Rgb.DistanceTo(actual.Rgb) < 0.06f, $"Expected {expected.ToHex()} but saw {actual.ToHex()}");
 
-    private Entity Place(Mesh mesh, float z, float x = 0) => camera.Entity.Add(new Entity("Card").At(x, 0, z).With(new MeshRenderer(mesh)));
+    private Entity Stand(Mesh mesh, float z, float x = 0) => camera.Entity.Add(new Entity("Card").At(x, 0, z).With(new MeshRenderer(mesh)));
 
     private Color Middle() => Darkroom.Shoot(node).At(0.5f, 0.5f);
 }

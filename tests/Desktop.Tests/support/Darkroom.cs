@@ -52,7 +52,8 @@ public static class Darkroom
         }
 
         using var whole = sheet.Snapshot();
-        Png.Save(whole, Repository.ScreenshotPath(name));
+        using var png = whole.Encode();
+        Repository.SaveScreenshot(name, png.ToArray());
     }
 
     private static Photo Develop(Node node, string? name, Camera? only)
@@ -67,7 +68,7 @@ public static class Darkroom
         Jobs.Add(job);
         var pixels = job.GetAwaiter().GetResult();
         if (name is not null)
-            Png.Save(pixels, Repository.ScreenshotPath(name));
+            Repository.SaveScreenshot(name, Png.Encode(pixels));
         return new Photo(name ?? "", pixels);
     }
 }

@@ -5,8 +5,8 @@ internal sealed class GpuAssets
 {
     private const float BuildAheadBy = 25;
 
-    // Stands for the size of a mesh that does not tell its bounds before it is built.
-    private static readonly Bounds Guess = Bounds.Around(Vector3.Zero, new Vector3(8));
+    // For a mesh that does not tell its bounds before it is built.
+    private const float GuessedSize = 8;
 
     private (int Reduction, bool Anisotropic) quality;
 
@@ -23,7 +23,7 @@ internal sealed class GpuAssets
 
     /// <summary>Where a mesh is taken to lie until it is built.</summary>
     public static Bounds ExpectedBounds(MeshRenderer renderer) => renderer.Mesh.Bounds?.Transformed(renderer.Entity.LocalToWorld)
-        ?? Bounds.Around(renderer.Position, Guess.Size);
+        ?? Bounds.Around(renderer.Position, new Vector3(GuessedSize));
 
     public static Material MaterialOf(MeshRenderer renderer, GpuMesh mesh, int part) =>
         (part == 0 ? renderer.Material : null) ?? mesh.Parts[part].Material;

@@ -1,0 +1,3 @@
+namespace Undervault.Engine;
+
+public enum DisplayMode { Windowed, FullScreenWindow, ExclusiveFullScreen }

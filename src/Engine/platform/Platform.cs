@@ -1,0 +1,23 @@
+namespace Undervault.Engine;
+
+/// <summary>What the game may ask of the desktop that it runs on. This one has no window and does nothing; a window replaces it.</summary>
+public class Platform
+{
+    public virtual DisplayMode DisplayMode { get; set; }
+
+    /// <summary>What the display supports, smallest first.</summary>
+    public virtual IReadOnlyList<Resolution> Resolutions => [];
+
+    /// <summary>Sizes the window, or sets the display's mode in exclusive full screen.</summary>
+    public virtual void SetResolution(Resolution resolution) { }
+
+    /// <summary>Opens an http or https address in the player's browser.</summary>
+    public virtual void OpenLink(string address) { }
+
+    /// <summary>Lets the player choose a file. If one is chosen, its bytes are handed over between two steps.</summary>
+    /// <param name="extensions">Without dots and separated by semicolons, as in "jpg;jpeg".</param>
+    public virtual void PickFile(string extensions, Action<byte[]> opened) { }
+
+    /// <summary>Hands over the next frame that is drawn, as the bytes of a PNG file.</summary>
+    public virtual void CaptureFrame(Action<byte[]> captured) { }
+}
