@@ -8,6 +8,7 @@ public static class GameContent
     private static Catalog Collect()
     {
         var catalog = new Catalog();
+        catalog.AddDialogs();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddPlayer();
         return catalog;
