@@ -23,7 +23,7 @@ public static class ItemContent
     private static Entity Pickup() => new Entity("Pickup") { Tag = "Pickup", Layer = Layers.Items }.With(
         new ItemPickup(),
         new RPCallsHandler(),
-        new PoseSync(),
+        new NetworkPose(),
         new BoxCollider { Size = new(0.1f) },
         new RigidBody { Mass = 10, Inertia = Vector3.One });
 }

@@ -31,12 +31,12 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     public IReadOnlyList<Clip> Clips { get; init; } = [Draw()];
 
     /// <summary>Where the grip is before the holder's eye.</summary>
-    public Placing InView { get; init; } = new((0.19f, -0.19f, 0.42f));
+    public Spot InView { get; init; } = new((0.19f, -0.19f, 0.42f));
 
-    public Placing RightFist { get; init; }
+    public Spot RightFist { get; init; }
 
     /// <summary>Null for an item that is held in one hand.</summary>
-    public Placing? LeftFist { get; init; }
+    public Spot? LeftFist { get; init; }
 
     /// <summary>How it is turned on the floor, by right angles: on its side, unless said otherwise.</summary>
     public Xyz FloorTurn { get; init; } = (0, 0, 90);

@@ -12,7 +12,7 @@ public sealed class ItemPart(string name, Xyz pivot, Action<MeshBuilder>? shape 
 
     internal Entity Build()
     {
-        var part = new Placing(pivot, Turn).Entity(name);
+        var part = new Spot(pivot, Turn).Entity(name);
         if (mesh is not null)
             part.Add(new MeshRenderer(mesh));
         return part.With(Carries?.Invoke() ?? []);
