@@ -8,7 +8,7 @@ public static class PlayerScreens
 
     private static readonly Sprite Wounds = new(Textures.Pattern("wounds", 256, tiles: false, color: (u, v) =>
     {
-        var outwards = new Vector2(u - 0.5f, v - 0.5f).Length() + 0.16f * (Noise.Fractal(u, v, 6, seed: 7) - 0.5f);
+        var outwards = new Vector2(u - 0.5f, v - 0.5f).Length() + 0.16f * (Noise.Clouds(u, v, 6, seed: 7) - 0.5f);
         return new Color(0.62f, 0.01f, 0.02f, Maths.Smooth(Maths.InverseLerp(0.2f, 0.55f, outwards)));
     }));
 
