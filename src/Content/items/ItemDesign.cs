@@ -16,9 +16,6 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     /// <summary>In the first-person model: the item with the hands on it. Clips move this to draw, kick or swing it.</summary>
     public const string Held = "Item";
 
-    /// <summary>In the first-person model: where each fist is, below <see cref="Held"/>. Clips move these to move a hand.</summary>
-    public const string RightHand = "RightHand", LeftHand = "LeftHand";
-
     private readonly Mesh mesh = MeshBuilder.Recipe(look.Model, shape);
     private Lazy<Bounds>? bounds;
 
@@ -33,10 +30,11 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     /// <summary>Where the grip is before the holder's eye.</summary>
     public Spot InView { get; init; } = new((0.19f, -0.19f, 0.42f));
 
-    public Spot RightFist { get; init; }
+    /// <summary>Puts the first-person hands on the item, or on one of its parts.</summary>
+    public Action<FirstPersonHands, Entity> Hands { get; init; } = (hands, item) => hands.Right(item, default, default, Grip.Handle);
 
-    /// <summary>Null for an item that is held in one hand.</summary>
-    public Spot? LeftFist { get; init; }
+    /// <summary>Gives the hands their bones only. A firearm fits their skin when it is picked up.</summary>
+    public bool BareBones { get; init; }
 
     /// <summary>How it is turned on the floor, by right angles: on its side, unless said otherwise.</summary>
     public Xyz FloorTurn { get; init; } = (0, 0, 90);
@@ -78,14 +76,15 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
 
     public Entity ViewModel()
     {
-        var held = InView.Entity(Held).With(Body(), RightFist.Entity(RightHand));
-        if (LeftFist is { } left)
-            held.Add(left.Entity(LeftHand));
-
         // The game scales the model's root; this undoes that, so that everything below is in metres.
         var scale = new Vector3(look.ViewScaleX, HandItemLook.ViewScale, HandItemLook.ViewScale);
-        var metres = new Entity("Metres") { LocalScale = Vector3.One / scale }.With(held);
+        var metres = new Entity("Metres") { LocalScale = Vector3.One / scale };
+        var hands = new FirstPersonHands(metres);
+        Hands(hands, metres.Add(InView.Entity(Held).With(Body())));
+
         var model = new Entity(look.ViewModel).With(metres, new ClipPlayer(Clips));
+        if (!BareBones)
+            model.Add(hands.Skin());
         FinishViewModel?.Invoke(model);
         return model;
     }

@@ -37,6 +37,7 @@ public static class KeyCardDesigns
         .Use(Materials.Plastic, 0xE8E8E0).Box(default, (Long, Short, Thick), bevel: 0.001f)))
     {
         InView = new((0.19f, -0.17f, 0.36f), (8, 14, 4)),
+        Hands = (hands, card) => hands.Right(card, default, default, Grip.Pinch),
         FloorTurn = (90, 0, 0),
         FloorScale = 2.2f,
         IconTurn = (-14, 10, 10),
