@@ -8,14 +8,18 @@ public static class GameScene
     private static IEnumerable<Entity> Roots()
     {
         var game = new GameManager { Enabled = false };
+        var generator = new PlainHall();
 
         // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
-        yield return SessionRoot.Build(game, generator: null);
+        yield return SessionRoot.Build(game, generator);
 
         // The world
+        yield return new Entity("MapGenerator").With(generator);
 
         // The screens
         yield return HudScreen.Build(game);
+        foreach (var screen in PlayerScreens.Build())
+            yield return screen;
         yield return LobbyScreen.Build(game);
         yield return ChatScreen.Build(game);
         yield return RoundEndScreen.Build(game);

@@ -11,7 +11,7 @@ public static class SessionRoot
         "NOVEMBER", "OSCAR", "PAPA", "QUEBEC", "ROMEO", "SIERRA", "TANGO", "UNIFORM", "VICTOR", "WHISKEY", "X-RAY", "YANKEE", "ZULU",
     ];
 
-    public static Entity Build(GameManager game, IMapGenerator? generator)
+    public static Entity Build(GameManager game, IMapGenerator generator)
     {
         var connections = game.connManager = new ConnectionManager
         {

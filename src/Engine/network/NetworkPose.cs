@@ -25,7 +25,7 @@ public sealed class NetworkPose : NetworkComponent, IUpdate
         (Entity.Position, Entity.Rotation) = (Position.LerpTo(position, share), Entity.Rotation.LerpTo(rotation, share));
     }
 
-    protected override void OnSpawned()
+    protected internal override void OnSpawned()
     {
         (position, rotation) = (Position, Entity.Rotation);
         if (IsServer)

@@ -6,6 +6,9 @@ namespace QUIB.GameLogic;
 /// </summary>
 public sealed partial class GameManager : Component, IUpdate
 {
+    /// <summary>An item's two models can share a name, so the first-person ones are filed under this.</summary>
+    public const string ViewModelFolder = "View/";
+
     /// <summary>The keys of <see cref="teamNames"/> are in the order that the setting "server_forced_class" counts them.</summary>
     private static readonly (string Key, string Name)[] Teams =
     [
@@ -60,7 +63,7 @@ public sealed partial class GameManager : Component, IUpdate
 
     public Template? GetItemModel(string name) => Assets.Catalog.Find<Template>(name);
 
-    public Template? GetItemViewModel(string name) => Assets.Catalog.Find<Template>(name);
+    public Template? GetItemViewModel(string name) => Assets.Catalog.Find<Template>(ViewModelFolder + name);
 
     public Material? GetKeyCardMaterial(string name) => Assets.Catalog.Find<Material>(name);
 

@@ -9,7 +9,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
     public required ConnectionManager connManager;
     public required ConnectingWindow connectingWindow;
     public required TCPServer statusListener;
-    public IMapGenerator? MapGenerator;
+    public required IMapGenerator MapGenerator;
 
     /// <summary>Serve without a player of one's own. The menu never asks for this.</summary>
     public bool serverOnly;
@@ -141,7 +141,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         var seed = connManager.GetConfigData("map_seed", -1);
         try
         {
-            MapGenerator?.GenerateMap(seed == -1 ? Random.Range(99_999, 999_999_999) : seed);
+            MapGenerator.GenerateMap(seed == -1 ? Random.Range(99_999, 999_999_999) : seed);
             return true;
         }
         catch (Exception error)
