@@ -20,6 +20,7 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
     /// <summary>Of the unreliable packets that this node sends, every so manyth is lost; 0 loses none.</summary>
     public int LosesEvery { get; set; }
 
+    public bool LoopbackOnly => true;
     public long BytesSent { get; private set; }
     public long BytesReceived { get; private set; }
 
