@@ -41,11 +41,11 @@ public static partial class LightZone
         Approach(room, East, 5.6f).On(South, 9, Props.Extinguisher);
         Approach(room, West, 5.6f).On(North, -9, Props.Vent);
         room.Hall((-5.6f, -3.4f), (5.6f, 7), 5).Lamps(2, 2, Fixtures.Strip(8)).Worn().Camera(North, 5).Beams(3)
-            .On(North, 0, Signs.Emblem(1.7f), 3.6f).On(North, 0, Signs.Stencil("LIGHT CONTAINMENT", "ALL VISITORS REPORT HERE", 0.5f), 2.4f)
+            .On(North, 0, Signs.Emblem(1.7f), 3.6f).On(North, 0, Signs.Stencil(ZoneName, "ALL VISITORS REPORT HERE", 0.5f), 2.4f)
             .On(North, -3.4f, Standard.Pillar(5)).On(North, 3.4f, Standard.Pillar(5)).Hang(Fixtures.Spot(12), 0, 5.6f)
             .On(North, -4.9f, Props.FilingCabinet).On(North, -4.15f, Props.FilingCabinet).On(North, 4.7f, Props.Plant)
             .On(West, 4.8f, Props.WallScreen(0)).On(East, 4.6f, Props.Bench).On(East, 4.6f, Signs.FloorPlan)
-            .On(South, -4, Props.Plant).On(South, 4, Props.Bin).On(South, 4, Props.Clock).On(South, -4, Signs.Poster(0))
+            .On(South, -4, Props.Plant).On(South, 4, Props.Bin).On(South, 4, Props.Clock, 4).Place("lockdown_monitor", South, 4, 2.6f).On(South, -4, Signs.Poster(0))
             .Put(Props.Workplace(0), -1.2f, 4).Put(Props.Workplace(2), 1.2f, 4).Put(LabProps.DeskFront, 0, 3.35f, 180)
             .Item("Flashlight", -0.4f, 4.25f, chance: 30).Put(Decals.Papers(5, 1), -3, 2)
             .Stripe(Props.Teal, 0.14f, (-9.6f, 0), (9.6f, 0)).Stripe(Props.Yellow, 0.14f, (0, -9.6f), (0, -0.25f), (9.6f, -0.25f));
@@ -56,7 +56,7 @@ public static partial class LightZone
     {
         Approach(room, South, 2.4f).On(West, -6.2f, Props.NoticeBoard).On(East, -6.2f, Props.Extinguisher);
         var hall = room.Corridor(West, -Kit.Edge).Lamps(3, 1, yaw: 90).Pillars(4).Worn(5).Camera(North, 3)
-            .Sign(West, 0, "LIGHT CONTAINMENT").Sign(East, 0, "LIGHT CONTAINMENT").Hang(Props.CableTray(2 * Kit.Edge), 0, 1.4f, 90)
+            .Sign(West, 0, ZoneName).Sign(East, 0, ZoneName).Hang(Props.CableTray(2 * Kit.Edge), 0, 1.4f, 90)
             .On(North, 0, Signs.Stencil("L-4", "HOLDING AND TESTING", 1.1f)).On(North, 0, Props.Bench)
             .Door(North, -6).Sign(North, -6, "JANITOR", Props.Yellow).Locker(North, 6, "light")
             .On(South, 6, Signs.Poster(3)).On(South, -6, Props.FuseBox).Put(Props.TrafficCone, -3.6f, 1.5f)
@@ -73,7 +73,7 @@ public static partial class LightZone
             Approach(room, side, 6);
         var hall = room.Hall(12, 12, 6.4f).Worn(6).Beams(4).Camera(North, 5.2f).Hang(Fixtures.Spot(34), 0, 0).Put(LabProps.Planter, 0, 0)
             .On(North, -4.2f, Props.Bench).On(North, -4.2f, Signs.Poster(0)).On(North, 4.2f, Signs.FloorPlan).On(North, 4.2f, Props.Bin)
-            .On(South, 4.2f, Props.Bench).On(South, -4.2f, Props.VendingMachine(Props.Teal)).On(East, 4.2f, Props.WallScreen(0))
+            .On(South, 4.2f, Props.Bench).On(South, -4.2f, Props.VendingMachine(Props.Teal)).Place("lockdown_monitor", East, 4.2f, 2.6f)
             .On(East, -4.2f, Props.Extinguisher).On(West, 4.2f, Props.NoticeBoard).On(West, -4.2f, Signs.Poster(2))
             .Stripe(Props.Teal, 0.2f, (-2.3f, -2.2f), (2.2f, -2.2f), (2.2f, 2.2f), (-2.2f, 2.2f), (-2.2f, -2.1f));
         foreach (var side in Enum.GetValues<Wall>())

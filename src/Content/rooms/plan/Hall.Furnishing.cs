@@ -120,6 +120,7 @@ public sealed partial class Hall
     }
 
     /// <summary>A place for machinery, on the floor.</summary>
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)] // A literal 0 would also pass for a wall.
     public Hall Place(string name, float x, float z, float yaw = 0, float height = 0) => Mark(MarkerKind.Place, name, At(x, z, height), yaw);
 
     /// <summary>A place for machinery, on a stretch of wall that is kept free for it.</summary>
