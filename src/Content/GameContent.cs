@@ -8,7 +8,9 @@ public static class GameContent
     private static Catalog Collect()
     {
         var catalog = new Catalog();
+        catalog.AddDialogs();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
+        catalog.AddHumanBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         return catalog;
     }

@@ -9,7 +9,7 @@ public sealed partial class UiSystem(Node node)
     private readonly List<Canvas> inWorld = [];
 
     /// <summary>The colour behind every accented <see cref="Ink"/>.</summary>
-    public Color Accent { get; set; } = Color.Hex(0xF0A030);
+    public Color Accent { get; set; } = new(0.51823527f, 0.18058823f, 0.05f);
 
     public Clipboard Clipboard { get; set; } = new();
 

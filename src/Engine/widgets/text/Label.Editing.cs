@@ -32,7 +32,7 @@ public sealed partial class Label
 
         var (left, top, height) = (StartOfLine(area, block) - slid, area.Center.Y - Size * 0.6f, Size * 1.2f);
         painter.CutSides(area);
-        painter.Dip(Node.Ui.Accent.WithAlpha(0.45f));
+        painter.Dip(Node.Ui.Accent.WithAlpha(0.8f));
         painter.Box(new Rect(left + Math.Min(caret, other), top, Math.Abs(caret - other), height));
         painter.Dip(color);
         if (edit.CaretShows)

@@ -59,8 +59,8 @@ public sealed partial class PlayerController
     {
         if (seen.Get<DeadBodyComponents>()?.parent is { } body)
         {
-            return $"<color={body.plyColor}>{RichText.Literal(body.playerName)}</color> {"dead body".GetLang()}.\n"
-                + $"{"Cause death".GetLang()}: {body.DeathMessage}";
+            return $"<color={body.plyColor}>{RichText.Literal(body.playerName)}</color> {GetLang("dead body")}.\n"
+                + $"{GetLang("Cause death")}: {body.DeathMessage}";
         }
 
         return seen.Get<PlayerController>() is { IsAlive: true, currentClass: { } role } other

@@ -15,7 +15,7 @@ public sealed class UserInteractionUI : Component
 
     public void HighlightItem(Entity highlighted, string message)
     {
-        description.Text = message.GetLang();
+        description.Text = GetLang(message);
         if (!enableVisibility || Camera.Main is not { } camera)
             return;
 

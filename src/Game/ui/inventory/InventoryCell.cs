@@ -14,7 +14,7 @@ public sealed class InventoryCell : Component, IDropTarget
         set
         {
             field = value;
-            ItemName.Text = value?.data.inventoryName.GetLang() ?? "";
+            ItemName.Text = GetLang(value?.data.inventoryName ?? "");
             icon.Sprite = value?.data.inventoryIcon;
             RefreshIcon();
         }
