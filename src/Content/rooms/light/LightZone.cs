@@ -17,14 +17,16 @@ public static partial class LightZone
 
     private static readonly Palette Service = Standard with
     {
-        Floor = Materials.Concrete.Tinted(0x9C9E9A),
-        Ceiling = Materials.Concrete.Tinted(0x9C9E9A),
-        Walls = [(0, Materials.Concrete.Tinted(0x4E8686)), (1.62f, Materials.Concrete.Tinted(0xE0E2DA))],
+        Floor = Surfaces.FloorTiles.Tinted(0x969690) with { Tile = 6.4f },
+        Ceiling = Surfaces.CastConcrete.Tinted(0x9C9E9A),
+        Walls = [(0, Surfaces.CastConcrete.Tinted(0x4E8686)), (1.62f, Surfaces.CastConcrete.Tinted(0xE0E2DA))],
     };
 
     private static readonly Palette Chamber = Service with
     {
-        Walls = [(0, Materials.Concrete.Tinted(0x70736E)), (1.2f, Materials.Concrete.Tinted(0xD8B440)), (1.62f, Materials.Concrete)],
+        Walls = [(0, Surfaces.CastConcrete.Tinted(0x70736E)), (1.2f, Surfaces.CastConcrete.Tinted(0xD8B440)),
+            (1.62f, Surfaces.CastConcrete)],
+        Pillar = height => Props.Pillar(height, 0x969690, Props.Yellow),
     };
 
     public static IReadOnlyList<RoomDesign> Designs { get; } =
