@@ -42,7 +42,7 @@ public static partial class LightZone
     private static void ObservationCorridor(RoomPlan room)
     {
         var hall = Passage(room).Lamps(1, 3, Fixtures.Strip(8)).Worn(4).Camera(West, -9.2f)
-            .Window(East, -2.2f, 6.4f).Door(East, 4).Sign(East, 4, "LABORATORY").Hang(Props.Duct(2 * Kit.Edge), -1.6f, 0)
+            .Window(East, -2.2f, 6.4f).Door(East, 4).Sign(East, 4, "LABORATORY").Hang(Props.Duct(14), -1.6f, 0)
             .On(West, -6, Signs.Emblem()).On(West, -2, Props.Bench).On(West, 2, Signs.Poster(3)).On(West, 6, Props.Extinguisher);
         hall.Annex(East, 0, 13, 6.6f, palette: Laboratory).Lamps(1, 2, Fixtures.Strip(11), 90).Worn(3)
             .On(East, -4.2f, LabProps.Counter(1)).On(East, -1.4f, LabProps.Counter(2)).On(East, 1.5f, LabProps.FumeHood)
