@@ -5,7 +5,7 @@ root=$(dirname "$(readlink -f "$0")")
 source "$root/tools/prepare.sh"
 cd "$root"
 
-install_missing "${game_packages[@]}" "${display_packages[@]}" xdotool x11-apps
+install_missing "${game_packages[@]}" "${display_packages[@]}" xdotool
 quietly dotnet build
 dotnet test --no-build "$@"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes

@@ -129,6 +129,14 @@ public sealed partial class MeshBuilder
         if (area.LengthSquared() < 1e-18f)
             return this;
 
+        if (corners is [var p, var q, var r, var s] && Pieces(p, q) * Pieces(p, s) > 1)
+        {
+            (q, s) = flip ? (s, q) : (q, s);
+            var (columns, rows) = (Pieces(p, q), Pieces(p, s));
+            return Sheet(columns, rows, (column, row) =>
+                p.LerpTo(q, (float)column / columns).LerpTo(s.LerpTo(r, (float)column / columns), (float)row / rows));
+        }
+
         var (normal, first) = (Vector3.Normalize(flip ? -area : area), Current.Vertices.Count);
         foreach (var corner in corners)
             AddVertex(corner, normal, Project(corner, normal));

@@ -85,6 +85,7 @@ public sealed partial class MeshBuilder
     /// <summary>A skin over rings of equally many points. It faces outwards whichever way they run.</summary>
     public MeshBuilder Loft(IReadOnlyList<Vector3[]> rings, bool caps = true)
     {
+        rings = Divide(rings);
         var (bands, sides) = (rings.Count - 1, rings[0].Length);
         var normals = new Vector3[bands, sides];
         var middle = rings[bands / 2][0];
@@ -103,6 +104,19 @@ public sealed partial class MeshBuilder
 
         Skin(rings, normals, inward: volume < 0);
         return caps ? Face(rings[0], flip: volume >= 0).Face(rings[bands], flip: volume < 0) : this;
+    }
+
+    private List<Vector3[]> Divide(IReadOnlyList<Vector3[]> rings)
+    {
+        List<Vector3[]> divided = [rings[0]];
+        foreach (var (low, high) in rings.Zip(rings.Skip(1)))
+        {
+            var pieces = Pieces(low[0], high[0]);
+            for (var piece = 1; piece < pieces; piece++)
+                divided.Add([.. low.Zip(high, (from, to) => from.LerpTo(to, (float)piece / pieces))]);
+            divided.Add(high);
+        }
+        return divided;
     }
 
     private void Skin(IReadOnlyList<Vector3[]> rings, Vector3[,] normals, bool inward)

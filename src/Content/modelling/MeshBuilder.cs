@@ -11,7 +11,7 @@ namespace Undervault.Content;
 public sealed partial class MeshBuilder
 {
     private readonly List<Batch> batches = [];
-    private State state = new() { Frame = Matrix4x4.Identity, NormalFrame = Matrix4x4.Identity, Crease = 50 };
+    private State state = new() { Frame = Matrix4x4.Identity, NormalFrame = Matrix4x4.Identity, Crease = 50, Division = 1e6f };
 
     public MeshBuilder() => state.Finish = Material.Plain;
 
@@ -57,6 +57,13 @@ public sealed partial class MeshBuilder
 
     /// <summary>Round shapes show their facets.</summary>
     public MeshBuilder Flat() => Smooth(0);
+
+    /// <summary>Cuts long quads and tubes into pieces of at most this length, so that light baked into vertices can vary along them.</summary>
+    public MeshBuilder Divided(float metres)
+    {
+        state.Division = metres;
+        return this;
+    }
 
     /// <summary>The joint that carries what follows.</summary>
     public MeshBuilder Joint(int joint) => Joint(joint, joint, null);
@@ -125,6 +132,8 @@ public sealed partial class MeshBuilder
 
     private Batch Current => state.Batch ??= BatchOf(state.Finish.Material);
 
+    private int Pieces(Vector3 from, Vector3 to) => Math.Max(1, (int)MathF.Ceiling(from.DistanceTo(to) / state.Division));
+
     private Batch BatchOf(Material material)
     {
         var batch = batches.Find(batch => batch.Material == material);
@@ -166,7 +175,7 @@ public sealed partial class MeshBuilder
         public bool Mirrored;
         public Finish Finish;
         public Batch? Batch;
-        public float Crease;
+        public float Crease, Division;
         public byte Joint, SecondJoint;
         public Func<Vector3, float>? Share;
     }

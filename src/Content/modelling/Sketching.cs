@@ -7,6 +7,13 @@ public static class Sketching
 {
     private static readonly Lazy<SKTypeface> Lettering = new(() => SKTypeface.FromFamilyName("Roboto Condensed", SKFontStyle.Bold));
 
+    /// <summary>How wide <c>Words</c> draws a text of size 1.</summary>
+    public static float WidthOf(string text)
+    {
+        using var font = new SKFont(Lettering.Value, 100) { Subpixel = true };
+        return font.MeasureText(text) / 100;
+    }
+
     extension(SKCanvas canvas)
     {
         public SKCanvas Rect(float x, float y, float width, float height, Color color, float corner = 0, float stroke = 0)

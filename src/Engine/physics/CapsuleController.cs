@@ -10,6 +10,9 @@ public sealed class CapsuleController : Collider
     private const int MostSlides = 4;
     private const float Negligible = 1e-5f;
 
+    // A seam in a wall tilts a touch by less than this, and gives no foothold.
+    private const float Grazing = 0.1f;
+
     // Positions high up in the world are rounded by about this much.
     private const float Sunk = 0.002f;
 
@@ -119,7 +122,7 @@ public sealed class CapsuleController : Collider
         var over = Slide(start with { Offset = raised }, motion);
         var landed = Advance(over.Offset, Vector3.UnitY * (start.Offset.Y - over.Offset.Y), out var ground);
         if (Vector3.Dot(landed - level.Offset, motion.Normalized) > Negligible
-            && (ground is not { } step || (Carries(step) && step.Point.Y - groundHeight <= StepHeight + Sunk)))
+            && (ground is not { } step || (Carries(step) && IsLow(step))))
             return over with { Offset = landed };
 
         hits.RemoveRange(levelHits, hits.Count - levelHits);
@@ -170,7 +173,10 @@ public sealed class CapsuleController : Collider
     };
 
     // On the edge of a step the touch is steep, but the step's top is what it stands on.
-    private bool Carries(RayHit hit) => hit.Collider.Solid.UpperFace(hit.Normal).Y >= FlattestWall;
+    private bool Carries(RayHit hit) => hit.Normal.Y >= FlattestWall
+        || (hit.Normal.Y > Grazing && hit.Collider.Solid.UpperFace(hit.Normal).Y >= FlattestWall && (!IsGrounded || IsLow(hit)));
+
+    private bool IsLow(RayHit step) => step.Point.Y - groundHeight <= StepHeight + Sunk;
 
     /// <summary>How far a straight motion gets from an offset.</summary>
     private Vector3 Advance(Vector3 offset, Vector3 motion, out RayHit? hit)

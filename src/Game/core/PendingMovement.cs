@@ -34,8 +34,3 @@ public sealed class DeadBodyComponents : Component
 {
     public required DeadBody parent { get; init; }
 }
-
-public sealed class IKControl : Component
-{
-    public bool disableHands { get; set; }
-}

@@ -66,9 +66,6 @@ public static class Darkroom
             return target.Read();
         });
         Jobs.Add(job);
-        var pixels = job.GetAwaiter().GetResult();
-        if (name is not null)
-            Repository.SaveScreenshot(name, Png.Encode(pixels));
-        return new Photo(name ?? "", pixels);
+        return new Photo(name ?? "", job.GetAwaiter().GetResult()).Saved();
     }
 }

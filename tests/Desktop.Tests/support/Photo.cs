@@ -14,4 +14,16 @@ public sealed record Photo(string Name, Pixels Pixels)
 
     /// <summary>The share of its pixels that pass a test.</summary>
     public float Share(Func<Color, bool> test) => Pixels.Data.Count(pixel => test(Color.Unpack(pixel))) / (float)Pixels.Data.Length;
+
+    /// <summary>The share of its pixels that differ clearly from another picture's.</summary>
+    public float ChangeFrom(Photo other) =>
+        Pixels.Data.Zip(other.Pixels.Data).Count(pair => Color.Unpack(pair.First).Rgb.DistanceTo(Color.Unpack(pair.Second).Rgb) > 0.1f)
+        / (float)Pixels.Data.Length;
+
+    internal Photo Saved()
+    {
+        if (Name.Length > 0)
+            Repository.SaveScreenshot(Name, Png.Encode(Pixels));
+        return this;
+    }
 }

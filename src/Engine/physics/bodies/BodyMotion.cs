@@ -15,6 +15,7 @@ internal sealed class BodyMotion
     public BodyMotion(RigidBody body, Jitter2.Dynamics.RigidBody solver, Simulation simulation)
     {
         (Body, Solver, this.simulation) = (body, solver, simulation);
+        solver.Tag = this;
         solver.EnableCcd = true;
         solver.DeactivationTime = TimeSpan.FromSeconds(0.5);
         solver.DeactivationThreshold = (0.5f, 0.1f);
@@ -27,6 +28,9 @@ internal sealed class BodyMotion
     public List<ColliderEntry> Parts { get; } = [];
     public BodyMotion? HangsFrom { get; set; }
 
+    /// <summary>Where its centre of mass was before the step.</summary>
+    public Vector3 LastCenter { get; set; }
+
     /// <summary>How many parents its entity has.</summary>
     public int Depth { get; }
 
@@ -34,6 +38,8 @@ internal sealed class BodyMotion
 
     /// <summary>Notes that the game has changed its pose, shape, speed or settings.</summary>
     public void Disturb() => disturbed = true;
+
+    public void Wake() => disturbed |= !Solver.IsActive;
 
     public void Settle() => disturbed = false;
 

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Undervault.Engine;
 
@@ -18,6 +19,7 @@ internal sealed class JointLinks
             return;
 
         link.Limb.HangsFrom = null;
+        link.Limb.Wake();
         foreach (var constraint in link.Constraints)
             link.Limb.Solver.World.Remove(constraint);
     }
@@ -39,8 +41,7 @@ internal sealed class JointLinks
         for (var i = waiting.Count - 1; i >= 0; i--)
         {
             var joint = waiting[i];
-            if (joint.Entity.Get<RigidBody>()?.Motion is not { } limb
-                || (joint.Connected ?? joint.Entity.Parent?.GetInParents<RigidBody>())?.Motion is not { } trunk)
+            if (joint.Entity.Get<RigidBody>()?.Motion is not { } limb || joint.Trunk?.Motion is not { } trunk)
                 continue;
 
             limb.HangsFrom = trunk;
@@ -49,24 +50,35 @@ internal sealed class JointLinks
         }
     }
 
-    private static Constraint[] Tie(World world, RagdollJoint joint, Jitter2.Dynamics.RigidBody limb, Jitter2.Dynamics.RigidBody trunk)
+    private static Constraint[] Tie(World world, RagdollJoint joint, SolverBody limb, SolverBody trunk)
     {
-        var axis = joint.Entity.ToWorldDirection(joint.Axis).Normalized;
-        var twistLimit = AngularLimit.FromDegree(joint.Twist.Min, joint.Twist.Max);
         var socket = world.CreateConstraint<BallSocket>(trunk, limb);
         socket.Initialize(joint.Position);
+
+        // The solver counts its limits from the pose that it finds.
+        var posed = limb.Orientation;
+        limb.Orientation = Quaternion.Normalize((Quaternion)trunk.Orientation * joint.Rest);
+        Constraint[] constraints = [socket, .. Limit(world, joint, limb, trunk)];
+        limb.Orientation = posed;
+        return constraints;
+    }
+
+    private static Constraint[] Limit(World world, RagdollJoint joint, SolverBody limb, SolverBody trunk)
+    {
+        var axis = (Quaternion)limb.Orientation * joint.Axis.Normalized;
+        var twistLimit = AngularLimit.FromDegree(joint.Twist.Min, joint.Twist.Max);
         if (joint.Swing == 0)
         {
             var hinge = world.CreateConstraint<HingeAngle>(trunk, limb);
             hinge.Initialize(axis, twistLimit);
-            return [socket, hinge];
+            return [hinge];
         }
 
         var cone = world.CreateConstraint<ConeLimit>(trunk, limb);
         cone.Initialize(axis, AngularLimit.FromDegree(0, joint.Swing));
         var twist = world.CreateConstraint<TwistAngle>(trunk, limb);
         twist.Initialize(axis, axis, twistLimit);
-        return [socket, cone, twist];
+        return [cone, twist];
     }
 
     private sealed record Link(BodyMotion Limb, Constraint[] Constraints);

@@ -2,7 +2,7 @@ namespace Undervault.Engine;
 
 /// <summary>
 /// Ties its entity's rigid body, at the entity's origin, to another body; the two no longer collide.
-/// The limits are degrees from the pose in which the joint finds them.
+/// The limits are degrees from the pose in which the joint was enabled, so a ragdoll may be posed after it has joined the scene.
 /// </summary>
 public sealed class RagdollJoint : Component
 {
@@ -18,7 +18,20 @@ public sealed class RagdollJoint : Component
     /// <summary>How far it may turn about the axis, in the sense of <c>Quaternion.AboutAxis</c>.</summary>
     public (float Min, float Max) Twist { get; init; } = (-20, 20);
 
-    protected override void OnEnable() => Physics.Simulation.Joints.Add(this);
+    internal RigidBody? Trunk { get; private set; }
+
+    /// <summary>The limb's rotation at rest, as the trunk sees it.</summary>
+    internal Quaternion Rest { get; private set; }
+
+    protected override void OnEnable()
+    {
+        Trunk = Connected ?? Entity.Parent?.GetInParents<RigidBody>();
+        if (Trunk is null)
+            return;
+
+        Rest = Quaternion.Inverse(Trunk.Entity.Rotation) * Entity.Rotation;
+        Physics.Simulation.Joints.Add(this);
+    }
 
     protected override void OnDisable() => Physics.Simulation.Joints.Remove(this);
 }

@@ -15,6 +15,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly List<BodyMotion> moving = [];
     private readonly List<ColliderEntry> nearby = [];
     private readonly List<(RigidBody Body, Collision Collision)> collisions = [];
+    private readonly List<RayHit> crossed = [];
     private World? world;
     private bool fetching;
 
@@ -60,6 +61,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             if (!body.IsAwake)
                 continue;
             body.Send();
+            body.LastCenter = body.Solver.Position;
             IntroduceSurroundings(body, deltaTime);
         }
 
@@ -91,6 +93,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         moving.Clear();
         foreach (var body in bodies)
         {
+            if (body.IsAwake)
+                KeepOutOfWalls(body);
+        }
+
+        foreach (var body in bodies)
+        {
             if (!body.IsAwake)
                 continue;
             body.Fetch();
@@ -102,6 +110,20 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         physics.Colliders.Refresh();
         fetching = false;
         moving.ForEach(static body => body.Settle());
+    }
+
+    // The solver may let something thin and spinning slip into a wall, but its middle is never allowed to.
+    private void KeepOutOfWalls(BodyMotion body)
+    {
+        var way = new Ray(body.LastCenter, (Vector3)body.Solver.Position - body.LastCenter);
+        foreach (var hit in physics.CastRayAll(way, way.Direction.Length(), LayerMask.All, crossed, triggers: false))
+        {
+            if (hit.Collider.Entry!.Motion is not null || body.Parts is not [var part, ..] || !physics.Collide(part.Collider, hit.Collider))
+                continue;
+            body.Solver.Position = hit.Point + hit.Normal * 0.01f;
+            body.Solver.Velocity = ((Vector3)body.Solver.Velocity).AlongPlane(hit.Normal);
+            return;
+        }
     }
 
     private void IntroduceSurroundings(BodyMotion body, float deltaTime)
@@ -151,7 +173,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
         // Whatever rests on it must fall.
         foreach (var contact in shape.RigidBody.Contacts)
-            (contact.Body1 == shape.RigidBody ? contact.Body2 : contact.Body1).SetActivationState(true);
+            ((contact.Body1 == shape.RigidBody ? contact.Body2 : contact.Body1).Tag as BodyMotion)?.Wake();
 
         if (entry.Motion is { } owner)
         {

@@ -1,0 +1,52 @@
+using static Undervault.Content.RoomShape;
+
+namespace Undervault.Content;
+
+/// <summary>The rooms of the light containment zone.</summary>
+public static partial class LightZone
+{
+    private static readonly Palette Standard = Palette.LightZone;
+
+    private static readonly Palette Laboratory = Standard with
+    {
+        Floor = Surfaces.FloorTiles.Tinted(0xA4BCB8),
+        Walls = [(0, Surfaces.Glazed.Tinted(0xB4D6D2)), (1.62f, Surfaces.WallPanels)],
+    };
+
+    private static readonly Palette Service = Standard with
+    {
+        Floor = Materials.Concrete.Tinted(0x9C9E9A),
+        Ceiling = Materials.Concrete.Tinted(0x9C9E9A),
+        Walls = [(0, Materials.Concrete.Tinted(0x4E8686)), (1.62f, Materials.Concrete.Tinted(0xE0E2DA))],
+    };
+
+    private static readonly Palette Chamber = Service with
+    {
+        Walls = [(0, Materials.Concrete.Tinted(0x70736E)), (1.2f, Materials.Concrete.Tinted(0xD8B440)), (1.62f, Materials.Concrete)],
+    };
+
+    public static IReadOnlyList<RoomDesign> Designs { get; } =
+    [
+        new("light_corridor", Straight, Standard, PlainCorridor),
+        new("light_airlock", Straight, Standard, Airlock),
+        new("light_observation", Straight, Standard, ObservationCorridor),
+        new("light_wrecked", Straight, Standard, WreckedCorridor),
+        new("light_lounge", Corner, Standard, LoungeCorner),
+        new("light_pumps", Corner, Standard, PumpCorner),
+        new("light_reception", ThreeWay, Standard, Reception),
+        new("light_junction", ThreeWay, Standard, Junction),
+        new("light_atrium", FourWay, Standard, Atrium),
+        new("light_crossing", FourWay, Standard, Crossing),
+        new("light_storeroom", DeadEnd, Standard, Storeroom),
+        new("light_infirmary", DeadEnd, Standard, Infirmary),
+    ];
+
+    /// <summary>A lit corridor from an opening to the room's heart, with a sign over the way out.</summary>
+    private static Hall Approach(RoomPlan room, Wall side, float until, string sign = "LIGHT CONTAINMENT")
+    {
+        var hall = room.Corridor(side, until).Sign(side, 0, sign).Worn(2);
+        var lamps = Kit.Edge - until > 9 ? 2 : 1;
+        hall.Pillars(4, (Wall)(((int)side + 1) % 4), (Wall)(((int)side + 3) % 4));
+        return side.Run == Vector3.UnitX ? hall.Lamps(1, lamps) : hall.Lamps(lamps, 1, yaw: 90);
+    }
+}

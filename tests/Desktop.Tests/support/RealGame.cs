@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Undervault.Desktop.Tests;
+
+/// <summary>
+/// The real executable, with a data folder of its own and, unless headless, a display of its own. It runs by the wall clock,
+/// so wait for what should happen rather than for a time. An error in its log fails the test.
+/// </summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
+    private readonly ConcurrentQueue<string> lines = [];
+    private Process? process;
+    private VirtualDisplay? display;
+
+    /// <summary>Files may be put here before the start.</summary>
+    public string DataFolder => folder.FullName;
+
+    /// <summary>Variables to start it with; null takes one away.</summary>
+    public Dictionary<string, string?> Environment { get; } = new() { ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null };
+
+    /// <summary>All that it has printed, on either stream.</summary>
+    public IReadOnlyCollection<string> Lines => lines;
+
+    public VirtualDisplay Display => display ??= new VirtualDisplay();
+
+    /// <summary>Starts it and waits for its first frame, or, when headless, its first scene.</summary>
+    public RealGame Start(params string[] options)
+    {
+        Launch(options);
+        WaitFor(options.Contains("--headless") ? "loaded." : "First frame");
+        return this;
+    }
+
+    /// <summary>Runs it until it ends by itself and returns its exit code.</summary>
+    public int RunToEnd(params string[] options)
+    {
+        Launch(options);
+        WaitUntil(() => process!.HasExited);
+        return Stop();
+    }
+
+    /// <summary>Waits until so many lines of its log contain a text.</summary>
+    public void WaitFor(string text, int times = 1) => WaitUntil(() => lines.Count(line => line.Contains(text)) >= times, $"it logs \"{text}\"");
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
+        {
+            if (process!.HasExited)
+                process.WaitForExit();
+            if ((process.HasExited || waited.Elapsed > Patience) && !condition())
+                Assert.Fail($"It never came true that {text}. The log:\n{string.Join('\n', lines)}");
+        }
+    }
+
+    /// <summary>Clicks at a pixel, counted from the top left.</summary>
+    public void Click(Vector2 pixel, int button = 1) => Display.Do("mousemove", (int)pixel.X, (int)pixel.Y, "sleep", "0.1", "click", button);
+
+    /// <summary>Presses keys in turn, named as X names them: "w", "Escape", "Return", "ctrl+v".</summary>
+    public void Press(params string[] keys) => Display.Do(["key", "--delay", 60, .. keys]);
+
+    public void Hold(string key, float seconds) => Display.Do("keydown", key, "sleep", FormattableString.Invariant($"{seconds}"), "keyup", key);
+
+    public void Type(string text) => Display.Do("type", "--delay", 30, "--", text);
+
+    /// <summary>Moves the mouse by so many pixels, right and down.</summary>
+    public void Look(int right, int down) => Display.Do("mousemove_relative", "--", right, down);
+
+    /// <summary>What its screen shows. With a name, the picture is also saved in artifacts/screenshots.</summary>
+    public Photo Shoot(string? name = null) => new Photo(name ?? "", Display.Read()).Saved();
+
+    /// <summary>Sends it SIGTERM and returns its exit code.</summary>
+    public int Stop()
+    {
+        process!.End();
+        return process!.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process?.End();
+        process?.Dispose();
+        display?.Dispose();
+        folder.Delete(recursive: true);
+        if (lines.Any(line => line.StartsWith("Error: ") || line.StartsWith("Exception: ") || line.StartsWith("Unhandled exception")))
+            Assert.Fail($"The game logged an error:\n{string.Join('\n', lines.Take(60))}");
+    }
+
+    private void Launch(string[] options)
+    {
+        var program = Path.Combine(Repository.Artifacts, "bin/Desktop/build/undervault.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", DataFolder, .. options]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = options.Contains("--headless") || Environment.ContainsKey("DISPLAY") ? null : Display.Name;
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Note;
+        process.ErrorDataReceived += Note;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    private void Note(object sender, DataReceivedEventArgs output)
+    {
+        if (output.Data is not null)
+            lines.Enqueue(output.Data);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Undervault.Desktop.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData("--fast", "DISPLAY", null, "Unknown option \"--fast\"")]
+    [InlineData("--connect", "DISPLAY", null, "--connect needs a value")]
+    [InlineData("--connect here:99999", "DISPLAY", null, "port from 1 to 65535")]
+    [InlineData("--host --connect here", "DISPLAY", null, "not both")]
+    [InlineData("--headless --data /dev/null/game", "DISPLAY", null, "data folder cannot be used")]
+    [InlineData("--host", "DISPLAY", null, "No display")]
+    [InlineData("--host", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is needed")]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line(string options, string variable, string? value, string told)
+    {
+        using var game = new RealGame { Environment = { [variable] = value } };
+        Assert.NotEqual(0, game.RunToEnd(options.Split(' ')));
+        Assert.Contains(told, Assert.Single(game.Lines));
+    }
+
+    [Theory]
+    [InlineData("example.org", "example.org", null)]
+    [InlineData("10.0.0.7:7000", "10.0.0.7", 7000)]
+    [InlineData("::1", "::1", null)]
+    [InlineData("[::1]:7000", "::1", 7000)]
+    public void A_server_is_an_address_with_or_without_a_port(string server, string address, int? port)
+    {
+        var launch = CommandLine.Parse(["--connect", server]).Launch;
+        Assert.Equal((address, port), (launch.Address, (int?)launch.Port));
+    }
+}
