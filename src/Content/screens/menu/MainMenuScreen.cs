@@ -42,7 +42,7 @@ public static partial class MainMenuScreen
     }
 
     private static Entity Logo() =>
-        Ui.Row(34, Brand.Emblem(164), Ui.Column(0, Brand.Wordmark(120).Height(128), Brand.Tagline(24).Height(36)).Align(Anchor.Left))
+        Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Brand.Tagline(22).Height(32)).Align(Anchor.Left))
             .Named("Logo").At(Anchor.TopLeft, Margin, Margin);
 
     // PENDING(accounts): the signed-in player's card goes in here, and the login window at the top right of the screen.

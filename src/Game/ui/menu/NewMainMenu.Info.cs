@@ -39,7 +39,7 @@ public sealed partial class NewMainMenu
         // PENDING(the supporters list): load it now.
     }
 
-    // PENDING(accounts): the line also greets the signed-in player.
+    // PENDING(accounts): the line also gives the time and greets the player.
     private void UpdateEventInfo() => eventText.Text = eventInfo;
 
     private bool Arrived(WebCall call)

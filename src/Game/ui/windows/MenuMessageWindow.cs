@@ -76,6 +76,8 @@ public sealed class MenuMessageWindow : Component
             Buttons.Add(button);
         }
 
+        // Enter in a field stands for the first button.
+        Buttons.FirstOrDefault()?.Marked = InputFields.Count > 0;
         Node.Ui.Focus?.Unfocus();
         InputFields.FirstOrDefault()?.Focus();
     }

@@ -1,4 +1,4 @@
-namespace Undervault.Desktop.Tests;
+namespace Undervault.Harness;
 
 public static class Repository
 {
