@@ -12,6 +12,7 @@ public static class GameContent
         catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddHumanBodies().AddFirstPersonHands();
+        catalog.AddAnnouncers();
         catalog.AddPlayer();
         catalog.AddItems();
         catalog.AddGameScene();

@@ -15,7 +15,7 @@ public static class Announcers
 
         foreach (var name in Speech.NamesIn(Speech.Words).Where(name => !name.StartsWith(SuffixPrefix, StringComparison.Ordinal)))
             catalog.AddWord(name.ToUpperInvariant(), () => Speech.Load(Speech.Words, name));
-        foreach (var word in SquadWords.Split(' '))
+        foreach (var word in SessionRoot.SquadWords)
             catalog.AddWord($"NATO_{word[0]}", () => Speech.Load(Speech.Words, word));
         foreach (var glitch in AnnouncerSounds.Glitches)
             catalog.AddWord($".{glitch.Name.ToUpperInvariant()}", () => glitch);
@@ -24,7 +24,7 @@ public static class Announcers
 
         return catalog
             .AddWord(".", () => new("pause", 0.7f, Synth.Rate, () => new float[1]))
-            .AddTemplate(AnnouncmentSystem.Template, () => new Entity("Announcer").With(new AnnouncmentSystem(), Loudspeakers()));
+            .AddTemplate(AnnouncmentSystem.Template, () => new Entity("Announcer").With(new NetworkObject(), new AnnouncmentSystem(), Loudspeakers()));
     }
 
     /// <summary>The word announcer, for the game scene.</summary>

@@ -54,8 +54,11 @@ public sealed class VoiceChat : NetworkComponent, IUpdate, GameInput.IVoiceChatA
 
     public void Update()
     {
-        if (inp is not null)
-            (Game.sendMain.speakNow, Game.sendSecond.speakNow) = (recordVoice && !globalMute, recordAltVoice && !globalMute);
+        if (inp is null)
+            return;
+
+        var allowed = Game.CUVC && !globalMute;
+        (Game.sendMain.speakNow, Game.sendSecond.speakNow) = (recordVoice && allowed, recordAltVoice && allowed);
     }
 
     protected override void Start()
