@@ -46,7 +46,8 @@ public sealed class VoiceTests : IDisposable, IVoiceRules
         {
             var noise = new byte[random.Next(100)];
             random.NextBytes(noise);
-            return writer.WriteUnsigned((ulong)speaker.Time.Frame).Write("hall").Write(false).Write((byte)9).WriteBlock(noise).Written.Span;
+            writer.WriteUnsigned((ulong)speaker.Time.Frame).Write("hall").Write(false).Write((byte)9);
+            return writer.WriteBlock(noise).WriteBlock([]).Written.Span;
         }
 
         lab.Record(host, 0.5f, () =>

@@ -31,9 +31,9 @@ internal sealed class JitterBuffer : ISoundStream
             if ((short)(packet.Sequence - newest) > 0)
                 newest = packet.Sequence;
 
-            var slot = slots[packet.Sequence % slots.Length];
-            packet.Opus.CopyTo(slot.Bytes);
-            (slot.Sequence, slot.Length) = (packet.Sequence, packet.Opus.Length);
+            Store(packet.Sequence, packet.Opus);
+            if (!packet.Previous.IsEmpty)
+                Store((ushort)(packet.Sequence - 1), packet.Previous);
         }
     }
 
@@ -62,7 +62,7 @@ internal sealed class JitterBuffer : ISoundStream
         {
             // Nothing has come yet: bridge the gap without moving on, which leaves more in hand for the next delay.
             if (waited == Lead && guessed++ < LongestGuess)
-                Decode([], recover: false);
+                Decode([]);
             else
                 waited = 0;
         }
@@ -70,21 +70,27 @@ internal sealed class JitterBuffer : ISoundStream
             waited++;
         else
         {
-            // Each packet carries a coarse copy of the one before it; without either, the codec guesses.
-            var own = Stored(next++);
-            Decode(own.IsEmpty ? Stored(next) : own, recover: own.IsEmpty);
+            Decode(Stored(next++));
             guessed = 0;
         }
+    }
+
+    private void Store(ushort sequence, ReadOnlySpan<byte> opus)
+    {
+        var slot = slots[sequence % slots.Length];
+        opus.CopyTo(slot.Bytes);
+        (slot.Sequence, slot.Length) = (sequence, opus.Length);
     }
 
     private ReadOnlySpan<byte> Stored(ushort sequence) =>
         slots[sequence % slots.Length] is var slot && slot.Sequence == sequence ? slot.Bytes.AsSpan(0, slot.Length) : [];
 
-    private void Decode(ReadOnlySpan<byte> opus, bool recover)
+    /// <summary>Given no bytes, the codec guesses how the voice went on.</summary>
+    private void Decode(ReadOnlySpan<byte> opus)
     {
         try
         {
-            Opus.Decode(opus, frame, frame.Length, recover && !opus.IsEmpty);
+            Opus.Decode(opus, frame, frame.Length);
         }
         catch (Exception)
         {

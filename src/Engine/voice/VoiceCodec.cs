@@ -3,7 +3,7 @@ using Concentus.Enums;
 
 namespace Undervault.Engine;
 
-/// <summary>Opus, set up for speech over a link that loses packets.</summary>
+/// <summary>Opus, set up for speech.</summary>
 public static class VoiceCodec
 {
     // Strangers' packets go to managed code only, whatever libraries the machine has.
@@ -29,11 +29,9 @@ public static class VoiceCodec
     internal static IOpusEncoder NewEncoder()
     {
         var encoder = OpusCodecFactory.CreateEncoder(Pcm.Rate, 1, OpusApplication.OPUS_APPLICATION_VOIP);
-        encoder.Bitrate = 24000;
+        encoder.Bitrate = 20000;
         encoder.Complexity = 3;
         encoder.MaxBandwidth = OpusBandwidth.OPUS_BANDWIDTH_WIDEBAND;
-        encoder.UseInbandFEC = true;
-        encoder.PacketLossPercent = 10;
         return encoder;
     }
 }

@@ -6,9 +6,10 @@ namespace Undervault.Engine;
 internal sealed class VoiceEncoder
 {
     private readonly float[] frame = new float[VoicePacket.Samples];
-    private readonly byte[] encoded = new byte[VoicePacket.MostBytes];
-    private int filled;
+    private byte[] encoded = new byte[VoicePacket.MostBytes], previous = new byte[VoicePacket.MostBytes];
+    private int filled, length;
     private ushort sequence;
+    private string room = "";
 
     private IOpusEncoder Opus => field ??= VoiceCodec.NewEncoder();
 
@@ -28,7 +29,11 @@ internal sealed class VoiceEncoder
         foreach (var sample in frame)
             energy += sample * sample;
         var level = (byte)(Maths.Clamp01(MathF.Sqrt(energy / frame.Length)) * byte.MaxValue);
-        var length = Opus.Encode(frame, frame.Length, encoded, encoded.Length);
-        return new(sequence++, sender.RoomName, sender.Positional, level, encoded.AsSpan(0, length));
+
+        // What was said into one room must not be repeated into another.
+        var repeated = encoded.AsSpan(0, sender.RoomName == room ? length : 0);
+        (encoded, previous, room) = (previous, encoded, sender.RoomName);
+        length = Opus.Encode(frame, frame.Length, encoded, encoded.Length);
+        return new(sequence++, room, sender.Positional, level, encoded.AsSpan(0, length), repeated);
     }
 }

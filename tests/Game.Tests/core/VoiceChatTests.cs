@@ -5,7 +5,7 @@ public sealed class VoiceChatTests : IDisposable
     private readonly Match game = new(guests: 4, prepare: _ =>
     {
         ItemRegistry.Current.Add<Transceiver>();
-        ClassRegistry.Current.Add<Creature>();
+        ClassRegistry.Current.Add<Creature>(Creature.Id);
     });
 
     private readonly Dictionary<string, Person> cast;
