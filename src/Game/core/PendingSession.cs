@@ -14,6 +14,11 @@ public sealed partial class GameManager : Component
     public Dictionary<string, string> teamColors { get; } = [];
     public required Label inGamePing, squadsListText, plyInfo, vzrPlayersText, healthClassName, deadBodyText;
     public required Entity cuffedText, vzrRed;
+    public required Label spectatorPlayerList;
+    public required bool canFall;
+
+    public void ShowClass(string clName, string description, string color) { }
+    public Material? GetHandMaterial(string name) => Assets.Load<Material>(name);
 
     public Template? GetItemModel(string name) => Assets.Load<Template>(name);
     public Template? GetItemViewModel(string name) => Assets.Load<Template>(name);
@@ -31,6 +36,7 @@ public sealed class ConnectionManager : NetworkComponent
 public sealed class RoundEndChecker : Component
 {
     public void Check() { }
+    public void EscapeTeam(int team) { }
 }
 
 public sealed class EventHandler : Component

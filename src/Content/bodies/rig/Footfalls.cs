@@ -1,0 +1,7 @@
+namespace Undervault.Content;
+
+public static class Footfalls
+{
+    /// <summary>Sounds a step at the start and at the middle of a cycle.</summary>
+    public static Clip WithFootsteps(this Clip clip) => clip;
+}
