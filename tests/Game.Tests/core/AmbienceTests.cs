@@ -13,7 +13,7 @@ public sealed class AmbienceTests
         void Expect(params SoundClip[] mood) =>
             game.RunUntil(() => music is { IsPlaying: true, Volume: 1 } && mood.Contains(music.Clip), within: 35);
 
-        other.Player.fps!.Enabled = false;
+        other.Do(() => other.Player.fps!.Enabled = false);
         other.At(me.Player.Position + new Vector3(19, 0, 0));
         Expect(Music.Company);
         other.At(me.Player.Position + new Vector3(21, 0, 0));

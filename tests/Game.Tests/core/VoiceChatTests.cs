@@ -22,7 +22,7 @@ public sealed class VoiceChatTests : IDisposable
         };
         foreach (var (name, x) in new[] { ("host", 0), ("near", 3), ("creature", 6), ("far", 60) })
         {
-            cast[name].Player.fps!.Enabled = false;
+            cast[name].Do(() => cast[name].Player.fps!.Enabled = false);
             cast[name].At(new(x, 50, 0));
         }
 
