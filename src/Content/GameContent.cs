@@ -10,7 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         catalog.AddDialogs();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
-        catalog.AddHumanBodies().AddFirstPersonHands();
+        catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         return catalog;
     }
