@@ -9,9 +9,13 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.AddDialogs();
+        catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
+        catalog.AddItems();
+        catalog.AddGameScene();
+        PlainHall.AddTo(catalog);
         return catalog;
     }
 }

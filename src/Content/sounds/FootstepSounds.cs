@@ -30,6 +30,15 @@ public static class FootstepSounds
         s.Noise().BandPass(2200).Swell(0.02f, 0, 0.08f).Normalize(0.15f).At(s.About(0.06f));
     });
 
+    /// <summary>Heavy boots and rattling kit, known on any floor.</summary>
+    public static readonly SoundClip[] Laden = Steps("step_laden", room: 0.18f, peak: 0.48f, s =>
+    {
+        s.Thump(s.About(70), 0.1f).Gain(0.6f);
+        s.Click(s.About(1200), 0.035f).Gain(0.7f);
+        s.Metal(s.About(2600), 0.05f).Repeat(3, s.About(0.04f), fade: 0.6f).Gain(0.14f).At(s.About(0.07f));
+        s.Noise().BandPass(s.About(1500), 0.7f).Swell(0.04f, 0.02f, 0.12f).Normalize(0.14f).At(0.05f);
+    });
+
     public static readonly SoundClip Jump = Synth.Clip("jump", 0.4f, peak: 0.3f, recipe: s =>
     {
         s.Thump(95, 0.07f).Gain(0.7f);
@@ -47,7 +56,7 @@ public static class FootstepSounds
         s.Mix().Reverb(0.45f, 0.18f);
     });
 
-    public static SoundClip[] All => [.. Tile, .. Metal, .. Carpet, .. Asphalt, Jump, Land];
+    public static SoundClip[] All => [.. Tile, .. Metal, .. Carpet, .. Asphalt, .. Laden, Jump, Land];
 
     private static SoundClip[] Steps(string name, float room, float peak, Action<Synth> floor) => Synth.Takes(name, 4, 0.5f, s =>
     {

@@ -12,8 +12,17 @@ public sealed class ClassRegistry : TypeRegistry<ClassBase>
         // Creatures
 
         // Humans
+        Add<Class_D>("classD");
+        Add<Scientist>("scientist");
+        Add<Guard>("guard");
+        Add<MTF_Cadet>("mtf-cadet");
+        Add<MTF_Lieutenant>("mtf-lieutenant");
+        Add<MTF_Commander>("mtf-commander");
+        Add<Insurgent>("insurgent");
+        Add<Voraze>("voraze");
 
         // The dead
+        Add<Spectator>(SpectatorId);
     }
 
     public static ClassRegistry Current => Node.Current.State<ClassRegistry>();

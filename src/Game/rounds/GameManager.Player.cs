@@ -3,8 +3,13 @@ namespace QUIB.GameLogic;
 // What the player object plays and shows.
 public sealed partial class GameManager
 {
+    /// <summary>Covers the whole view, when eyes close or a life ends.</summary>
+    public Image blink = null!;
+
     public SoundClip? startClassBell => Assets.Load<SoundClip>(nameof(startClassBell));
     public SoundClip? dieBell => Assets.Load<SoundClip>(nameof(dieBell));
     public SoundClip? fallClip => Assets.Load<SoundClip>(nameof(fallClip));
     public SoundClip? insurgentArrived => Assets.Load<SoundClip>(nameof(insurgentArrived));
+    public SoundClip[] normalFootSteps => Assets.Require<SoundClip[]>(nameof(normalFootSteps));
+    public SoundClip[] insurgentFootsteps => Assets.Require<SoundClip[]>(nameof(insurgentFootsteps));
 }

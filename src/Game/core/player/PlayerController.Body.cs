@@ -13,7 +13,7 @@ public sealed partial class PlayerController
     // The class sets these with its body.
     public Animator? animator { get; set; }
     public Entity? neckBone { get; set; }
-    public IReadOnlyList<SoundClip> footsteps { get; set; } = [];
+    public SoundClip[] footsteps { get; set; } = [];
 
     /// <summary>The <see cref="BodyPose"/> of the item in his hand.</summary>
     public int UseWeapon { get; set; }
@@ -119,8 +119,8 @@ public sealed partial class PlayerController
     [ClientRpc]
     private void FootStepClientRpc()
     {
-        if (IsAlive && footsteps.Count > 0)
-            shootSource?.PlayOneShot(Random.Pick(footsteps));
+        if (IsAlive && shootSource is not null)
+            FloorSurface.PlayStep(shootSource, footsteps);
     }
 
     [ClientRpc]

@@ -58,7 +58,7 @@ public sealed partial class PlayerController
     private void Die(DamageHandler hit, string cause)
     {
         Log.Guard(() => currentClass?.OnDeath(hit, cause));
-        Scatter(item => item.CanDrop());
+        DropBelongings();
         ClearInventory();
         deathMessage = cause;
         AssignClass(ClassRegistry.SpectatorId);

@@ -17,6 +17,9 @@ public sealed partial class PlayerController
     /// <summary>On the server: drops everything around him, as he leaves the game.</summary>
     public void DropAllItems() => Scatter(_ => true);
 
+    /// <summary>On the server: drops around him whatever can be dropped, as he dies or escapes.</summary>
+    public void DropBelongings() => Scatter(static item => item.CanDrop());
+
     /// <summary>On the server: empties his hand, his ammunition store and his inventory. Nothing is left in the world.</summary>
     public void ClearInventory()
     {

@@ -1,0 +1,111 @@
+namespace Game.Classes;
+
+/// <summary>A class that others can see and hit, and that leaves a corpse.</summary>
+public abstract class BodiedClass : ClassBase
+{
+    protected abstract BodyFit Body { get; }
+
+    public override void StopClass()
+    {
+        base.StopClass();
+        RemoveBody();
+    }
+
+    public override void OnDeath(DamageHandler damageHandler, string deathMessage)
+    {
+        base.OnDeath(damageHandler, deathMessage);
+        if (playerModel is not { } living)
+            return;
+
+        PoseRagdoll(living).Add(new DeadBody
+        {
+            clientID = OwnerClientId,
+            playerName = currentPlayer.playerName,
+            plyColor = GetColorHEX(),
+            DeathMessage = deathMessage,
+        });
+        RemoveBody();
+    }
+
+    public override void OnHealthChange(float currentHealth, float maxHealth)
+    {
+        if (IsLocalPlayer)
+            PlayerUtilities.SetHealthValue(currentHealth / maxHealth);
+    }
+
+    /// <summary>Takes a kind of component off a whole tree.</summary>
+    protected static void Strip<T>(Entity tree) where T : Component => tree.AllInTree<T>().ForEach(static part => part.DestroyNow());
+
+    /// <summary>Gives the player his animated body. His own rays never meet it; everyone else's find its hit boxes.</summary>
+    protected Entity CreateBody()
+    {
+        var model = BuildModel().At(0, Body.FeetHeight, 0);
+        Strip<RagdollJoint>(model);
+        Strip<RigidBody>(model);
+        if (IsLocalPlayer)
+        {
+            Strip<Collider>(model);
+            Strip<HitBox>(model);
+        }
+
+        foreach (var collider in model.AllInTree<Collider>())
+            (collider.IsTrigger, collider.CastOnly) = (true, true);
+        foreach (var hitBox in model.AllInTree<HitBox>())
+            hitBox.controller = currentPlayer;
+
+        currentPlayer.animator = model.Get<Animator>();
+        return playerModel = Entity.Add(model);
+    }
+
+    /// <summary>On the server: moves the player to one of the markers with a spawn id. Without any he stays where he is.</summary>
+    protected void PlaceAtSpawn(string spawnId)
+    {
+        if (PlayerSpawnPoints.Pick(spawnId, includeInactive: true)?.Position is { } place)
+            currentPlayer.Teleport(place, ign: true);
+        else
+            Log.Warning($"No spawn marker is named \"{spawnId}\".");
+    }
+
+    private Entity BuildModel()
+    {
+        var model = Assets.Require<Template>(Body.Model).Build();
+        model.LocalScale = new(Body.Scale);
+        return model;
+    }
+
+    private Entity PoseRagdoll(Entity living)
+    {
+        var corpse = BuildModel();
+        Strip<IKControl>(corpse);
+        Strip<Animator>(corpse);
+        Strip<HitBox>(corpse);
+        (corpse.Position, corpse.Rotation) = (living.Position, living.Rotation);
+        corpse.AllInTree<MeshRenderer>().ForEach(static renderer => renderer.Entity.Layer = Layers.Default);
+
+        // It joins the scene at rest, which is where its joints count their limits from.
+        Scene.Add(corpse);
+        CopyPose(living, corpse);
+        return corpse;
+    }
+
+    private static void CopyPose(Entity source, Entity copy)
+    {
+        foreach (var part in copy.Children)
+        {
+            if (source.Child(part.Name) is not { } posed)
+                continue;
+            (part.LocalPosition, part.LocalRotation) = (posed.LocalPosition, posed.LocalRotation);
+            CopyPose(posed, part);
+        }
+    }
+
+    private void RemoveBody()
+    {
+        if (playerModel is not { } model)
+            return;
+
+        (playerModel, currentPlayer.animator, currentPlayer.neckBone) = (null, null, null);
+        model.Active = false;
+        model.Destroy();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Game.Classes;
+
+/// <summary>What sets one human class apart from the others.</summary>
+public sealed record HumanProfile(string Id, string Name, ClassBase.TEAMID Team, int Health, string ColorHex, Color Color)
+{
+    public required BodyFit Body { get; init; }
+    public required string SpawnId { get; init; }
+    public required string HandMaterial { get; init; }
+    public string HandBone { get; init; } = "rig:RightHand";
+    public string AnnouncedAs { get; init; } = "BY CLASSD PERSONNEL";
+    public bool SeesSquads { get; init; }
+
+    /// <summary>By type name, in the order in which they are given.</summary>
+    public string[] Items { get; init; } = [];
+
+    public (string Type, int Rounds)[] Ammo { get; init; } = [];
+}

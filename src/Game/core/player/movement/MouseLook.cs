@@ -1,0 +1,79 @@
+namespace QUIB.GameLogic;
+
+/// <summary>Turns the body and tilts the camera, and holds or frees the pointer.</summary>
+public sealed class MouseLook
+{
+    private const string PointerLock = "look";
+
+    public float XSensitivity = 2;
+    public float YSensitivity = 2;
+    public bool clampVerticalRotation = true;
+    public float MinimumX = -90;
+    public float MaximumX = 90;
+    public bool smooth;
+    public float smoothTime = 5;
+    public bool lockCursor = true;
+    public bool canChange = true;
+
+    /// <summary>The next turn, in degrees at a sensitivity of 1: x to the right, y upwards.</summary>
+    public Vector2 moveDir;
+
+    private Node node = null!;
+    private float yaw;
+    private float pitch;
+    private bool m_cursorIsLocked = true;
+    private bool wasCaptured;
+
+    public bool init { get; private set; }
+
+    public void Init(Entity character, Entity camera)
+    {
+        (node, init) = (Node.Current, true);
+        XSensitivity = YSensitivity = node.Prefs.GetFloat("Sensitivity", 1);
+        (yaw, pitch) = (character.LocalEuler.Y, Maths.DeltaAngle(0, camera.LocalEuler.X));
+    }
+
+    public void LookRotation(Entity character, Entity camera)
+    {
+        AddYRot(moveDir.X * XSensitivity);
+        AddXRot(-moveDir.Y * YSensitivity);
+        Turn(character, Quaternion.FromYaw(yaw));
+        Turn(camera, Quaternion.FromEuler(pitch, 0, 0));
+        UpdateCursorLock();
+    }
+
+    public void SetYRot(float angle) => yaw = Maths.Wrap(angle, 360);
+
+    public void AddYRot(float angle) => SetYRot(yaw + angle);
+
+    public void AddXRot(float angle) => pitch = clampVerticalRotation ? Math.Clamp(pitch + angle, MinimumX, MaximumX) : pitch + angle;
+
+    /// <summary>Whether the look takes the pointer at all.</summary>
+    public void SetCursorLock(bool value)
+    {
+        lockCursor = value;
+        HoldPointer(value);
+    }
+
+    /// <summary>Escape frees a captured pointer; a click, or the escape that closes a menu, takes it back.</summary>
+    public void UpdateCursorLock()
+    {
+        if (lockCursor && node.Input.WasPressedInGame(Key.Escape))
+            HoldPointer(!wasCaptured);
+        else if (lockCursor && !m_cursorIsLocked && node.Input.WasPressed(Key.MouseLeft))
+            HoldPointer(true);
+        wasCaptured = node.Input.PointerCaptured;
+    }
+
+    private void HoldPointer(bool held)
+    {
+        m_cursorIsLocked = held;
+        if (held)
+            InputController.mouseShow.RemoveLock(PointerLock);
+        else
+            InputController.mouseShow.AddLock(PointerLock);
+    }
+
+    private void Turn(Entity entity, Quaternion target) =>
+        entity.LocalRotation = smooth ? entity.LocalRotation.LerpTo(target, smoothTime * node.Time.Delta) : target;
+}
