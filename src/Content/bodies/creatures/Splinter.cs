@@ -23,7 +23,7 @@ public static class Splinter
         Solid("Crown", 2.03f, (0.34f, 0.26f, 0.4f), Rig.HeadHit));
 
     private static Entity Solid(string name, float y, Xyz size, float hit) =>
-        new Entity(name).At(0, y, 0).With(new BoxCollider { Size = size, IsTrigger = true }/*HIT*/);
+        new Entity(name).At(0, y, 0).With(new BoxCollider { Size = size, IsTrigger = true }, new HitBox { multiplier = hit });
 
     // Its class turns it about, so it is modelled facing backwards.
     private static void Model(MeshBuilder m) => m.Flat().At(default, () =>

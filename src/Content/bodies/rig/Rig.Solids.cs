@@ -36,7 +36,7 @@ public partial class Rig
         {
             LocalPosition = at,
             LocalRotation = turn,
-        }.With(shape/*HIT*/));
+        }.With(shape, new HitBox { multiplier = hit }));
         if (joint is not null)
             bone.Add(joint);
     }
