@@ -16,5 +16,5 @@ public static class MenuScenes
         TitleSequence.Build(),
     ];
 
-    private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Dialogs.Container(), MainMenuScreen.Build()];
+    private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Ambience.MenuMusic(), Dialogs.Container(), MainMenuScreen.Build()];
 }
