@@ -11,12 +11,9 @@ public static class GameContent
         catalog.AddDialogs();
         catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
-<<<<<<< HEAD
         catalog.AddHumanBodies().AddFirstPersonHands();
         catalog.AddAnnouncers();
-=======
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
->>>>>>> main
         catalog.AddPlayer();
         catalog.AddItems();
         catalog.AddGameScene();

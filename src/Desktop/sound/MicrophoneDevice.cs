@@ -59,13 +59,11 @@ public sealed unsafe class MicrophoneDevice : IDisposable
             return;
 
         Task.Run(VoiceCodec.WarmUp);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Pcm.Rate };
+        var (recorded, fed) = (SoundFormat.OfDevice(channels: 1), SoundFormat.OfGame(channels: 1));
         var device = devices.GetValueOrDefault(served.Device ?? "", SDL_AUDIO_DEVICE_DEFAULT_RECORDING);
-        stream = SDL_OpenAudioDeviceStream(device, &format, null, 0);
-        if (stream is null)
+        stream = SDL_OpenAudioDeviceStream(device, &recorded, null, 0);
+        if (stream is null || !SDL_SetAudioStreamFormat(stream, null, &fed) || !SDL_ResumeAudioStreamDevice(stream))
             log.Info($"No microphone, so no voice is sent: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(stream);
     }
 
     private void Drain(Microphone microphone)
