@@ -3,9 +3,9 @@ namespace Undervault.Content;
 /// <summary>A stand-in for the facility: one hall with a spawn marker for every class, a deep pit and a deadly pool.</summary>
 public sealed class PlainHall : IMapGenerator
 {
+    public const string TemplateName = "PlainHall";
     public const float PitDepth = 12;
 
-    private const string TemplateName = "PlainHall";
     private const float Half = 20, Height = 6, OriginHeight = 1.03f;
 
     private static readonly string[] ClassIds =
