@@ -1,3 +1,5 @@
+using Undervault.Content;
+
 namespace Undervault.Harness;
 
 /// <summary>A plain hall far from everything else, for stories that need a clear floor whatever the facility looks like.</summary>
