@@ -12,8 +12,6 @@ public static class OpenFloor
 
     public static Vector3 InPool => Origin + PlainHall.InPool;
 
-    public static Vector3 InPit => Origin + PlainHall.InPit;
-
     public static Match WithOpenFloor(this Match match)
     {
         match.Host.Do(() => match.Server.Network.Spawn(PlainHall.TemplateName, Origin, Quaternion.Identity));
