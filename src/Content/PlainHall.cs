@@ -4,9 +4,8 @@ namespace Undervault.Content;
 public sealed class PlainHall : IMapGenerator
 {
     public const string TemplateName = "PlainHall";
-    public const float PitDepth = 12;
 
-    private const float Half = 20, Height = 6, OriginHeight = 1.03f;
+    private const float Half = 20, Height = 6, PitDepth = 12, OriginHeight = 1.03f;
 
     private static readonly string[] ClassIds =
         ["classD", "scientist", "guard", "mtf", "insurgent", "voraze", "vzr049", "vzr096", "vzr106", "vzr173", "vzr939"];
@@ -37,9 +36,6 @@ public sealed class PlainHall : IMapGenerator
             .Tint(0x58E040).Glow().Block(Pool.Min, Pool.Max with { Y = 0.03f })
             .Tint(0xF0F8FF).At((-15, Height, 0), () => m.Row(6, (6, 0, 0), () => m.Row(6, (0, 0, 6), () => m.Box((0, 0, -15), (0.3f, 0.1f, 3)))));
     });
-
-    /// <summary>A place at a player's height over the pit's floor.</summary>
-    public static Vector3 InPit => new(17, OriginHeight - PitDepth, 0);
 
     public static Vector3 InPool => Pool.Center with { Y = OriginHeight };
 
