@@ -11,7 +11,6 @@ public static class GameContent
         catalog.AddDialogs();
         catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
-        catalog.AddHumanBodies().AddFirstPersonHands();
         catalog.AddAnnouncers();
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();

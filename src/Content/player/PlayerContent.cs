@@ -14,7 +14,7 @@ public static class PlayerContent
         new PlayerController
         {
             voiceBroadcastImage = speakingMarker,
-            plyInfoLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, Layers.WeaponHitBox),
+            plyInfoLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, DeadBody.Layer),
             pickUpIgnore = LayerMask.Of(Layers.Default, Layers.PlayerCapsule),
         },
         new RPCallsHandler(),
