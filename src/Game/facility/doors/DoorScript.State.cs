@@ -55,7 +55,7 @@ public sealed partial class DoorScript
         }
 
         RemoveUnwantedParts(layout[0], layout[1]);
-        Entity.LocalScale = new([.. layout[2..].Select(Conversion.StringToFloat)]);
+        Entity.LocalScale = new([.. layout[2..].Select(Conversion.GetFloat)]);
     }
 
     internal void RemoveUnwantedParts(string buttons, string leaves)
