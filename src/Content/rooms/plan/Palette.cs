@@ -21,11 +21,16 @@ public sealed record Palette
     {
         Floor = Surfaces.TreadPlate,
         Ceiling = Surfaces.SteelPlates.Tinted(0x55585C),
-        Walls = [(0, Surfaces.SteelPlates)],
+        Walls =
+        [
+            (0, Surfaces.SteelPlates.Tinted(0x565C66)), (1.3f, Surfaces.SteelPlates.Tinted(0xD8A830)),
+            (1.5f, Surfaces.SteelPlates.Tinted(0x848C98)),
+        ],
         Trim = Props.Paint.Tinted(0x3A3C40),
         Lamp = Fixtures.Caged(),
-        Pillar = height => Props.Pillar(height, 0x4A4D52, Props.Yellow),
-        Ambient = new(0.03f, 0.026f, 0.024f),
+        Pillar = HeavyProps.Stanchion,
+        Ambient = new(0.034f, 0.04f, 0.054f),
+        Steps = FootstepSounds.Metal,
         Height = 4.6f,
     };
 
@@ -38,6 +43,7 @@ public sealed record Palette
         Lamp = Fixtures.Panel(),
         Pillar = height => Props.Pillar(height, 0xCFC4B0, 0x7A5644),
         Ambient = new(0.028f, 0.024f, 0.019f),
+        Steps = FootstepSounds.Carpet,
     };
 
     /// <summary>The same at both ends of every shaft, so that the ride cannot be seen.</summary>
@@ -68,6 +74,9 @@ public sealed record Palette
 
     /// <summary>The light where no lamp reaches. Only the room's own palette counts.</summary>
     public required Color Ambient { get; init; }
+
+    /// <summary>What feet sound like, if not as on tiles. Only the room's own palette counts.</summary>
+    public SoundClip[]? Steps { get; init; }
 
     public float Height { get; init; } = 4.2f;
     public bool Skirting { get; init; } = true;

@@ -54,7 +54,10 @@ public sealed class RoomDesign
             room.Add(new Entity("Lamp") { LocalPosition = lamp.Position })
                 .Add(new Light { Color = lamp.Color, Intensity = lamp.Power, Range = lamp.Range });
         }
-        return room;
+
+        if (Plan.Palette.Steps is { } steps)
+            room.Add(new FloorSurface(steps));
+        return room.With(Plan.LiveParts.Select(part => part.Build().At(part.Position, part.Yaw)));
     }
 
     public override string ToString() => Name;
