@@ -3,7 +3,7 @@ namespace Undervault.Desktop;
 /// <summary>The uploaded meshes and textures. What is around the camera is built ahead, so that it is there when it comes into view.</summary>
 internal sealed class GpuAssets
 {
-    private const float BuildAheadBy = 25;
+    private const float BuildAheadBy = 25, FarthestSight = 150;
 
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
@@ -15,7 +15,7 @@ internal sealed class GpuAssets
         Meshes = new(mesh => new MeshData(mesh), (_, data) => new GpuMesh(gl, data));
         Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
             ? new GpuTexture(gl, levels, tiles: false)
-            : new GpuTexture(gl, levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..], key.Texture?.Tiles ?? true, quality.Anisotropic));
+            : new GpuTexture(gl, Reduced(levels), key.Texture?.Tiles ?? true, quality.Anisotropic));
     }
 
     public RecipeCache<Mesh, MeshData, GpuMesh> Meshes { get; }
@@ -28,7 +28,8 @@ internal sealed class GpuAssets
     public static Material MaterialOf(MeshRenderer renderer, GpuMesh mesh, int part) =>
         (part == 0 ? renderer.Material : null) ?? mesh.Parts[part].Material;
 
-    public GpuTexture? TextureOf(Material material, Urgency urgency) => Textures.Get(new(material.Texture, material.NormalMap), urgency);
+    public GpuTexture? TextureOf(Material material, Urgency urgency) =>
+        Textures.Get(new(material.Texture, material.NormalMap), urgency);
 
     /// <summary>Asks for all the textures of a mesh and tells whether they are there.</summary>
     public bool HasTextures(MeshRenderer renderer, GpuMesh mesh, Urgency urgency)
@@ -47,12 +48,12 @@ internal sealed class GpuAssets
     }
 
     /// <summary>Starts on what may soon be seen, culled or not, and lets go of what has long been far away.</summary>
-    public void LookAhead(Scene scene, Camera camera)
+    public void LookAhead(Scene scene, Camera? camera)
     {
-        var eye = camera.Position;
+        var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         foreach (var renderer in scene.All<MeshRenderer>())
         {
-            if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < MathF.Min(camera.Far, 150) + BuildAheadBy
+            if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < reach
                 && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
                 HasTextures(renderer, mesh, Urgency.Soon);
         }
@@ -60,4 +61,7 @@ internal sealed class GpuAssets
         Meshes.DropUnused();
         Textures.DropUnused();
     }
+
+    // Never below 32 pixels, which is six levels.
+    private List<Pixels> Reduced(List<Pixels> levels) => levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..];
 }
