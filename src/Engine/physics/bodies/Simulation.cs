@@ -27,7 +27,13 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public JointLinks Joints { get; } = new();
 
-    private World World => world ??= new World { BroadPhaseFilter = this, SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4) };
+    private World World => world ??= new World
+    {
+        BroadPhaseFilter = this,
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (8, 2),
+        CcdVelocityThreshold = 1,
+    };
 
     public BodyMotion Add(RigidBody body)
     {
