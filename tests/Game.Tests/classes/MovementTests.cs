@@ -24,7 +24,7 @@ public sealed class MovementTests : IDisposable
         game.Run(2);
         Assert.Equal(Ledge.Ground.Y, walker.Player.Position.Y, 0.005f);
         Assert.All(game.Nodes, node => Assert.True(node.CopyOf(walker).DistanceTo(walker.Player) < 0.01f));
-        Assert.All(game.Nodes, node => Assert.Contains(node.Played, sound => sound.StartsWith("step_")));
+        Assert.All(game.Nodes, node => Assert.Contains(node.Heard, sound => sound.StartsWith("step_")));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class MovementTests : IDisposable
         game.Run(5);
 
         Assert.InRange(jumper.OnServer.health, least, most);
-        Assert.Equal(most < 150, jumper.Node.Played.Contains("fallClip"));
+        Assert.Equal(most < 150, jumper.Node.Heard.Contains("fallClip"));
     }
 
     [Fact]
