@@ -17,11 +17,12 @@ public sealed class SpectatorTests : IDisposable
         var living = game.Guests[2].As("guard").Stand(Ledge.Ground - Vector3.UnitZ * 3);
         var (eye, fade) = (victim.Player.playerCamera!, victim.Game.blink);
 
+        game.Run(2);
         victim.Kill("Shot.").Press(Key.MouseLeft);
         game.Run(2.7f);
         Assert.True(victim.Node.Shows("Shot."));
         Assert.Equal((0, 0), (victim.Node.Graphics.Saturation, fade.Color.A));
-        Assert.InRange(eye.Position.Y, 0.05f, 1);
+        Assert.InRange(eye.Position.Y, 0.19f, 1);
         foreach (var node in game.Nodes)
         {
             var corpse = Assert.Single(node.Scene.All<DeadBody>());
@@ -31,7 +32,9 @@ public sealed class SpectatorTests : IDisposable
             Assert.InRange(corpse.bone.Position.Y, 0.05f, 0.6f);
         }
 
-        living.Hold(3, Key.W);
+        living.LookAt(living.Node.Scene.First<DeadBody>()!.bone.Position);
+        game.RunUntil(() => living.Game.deadBodyText.Text.EndsWith("Cause death: Shot."), within: 0.6f);
+        living.Stand(living.Player.Position).Hold(3, Key.W);
         Assert.Equal(9, living.Player.Position.Z, 0.1f);
         Assert.True(fade is { IsActive: true, Color.A: 1 });
 
