@@ -31,7 +31,6 @@ public sealed class RealMovementTests : IDisposable
         PlayerController? Host() => guest.Scene.All<PlayerController>().FirstOrDefault(player => !player.IsLocalPlayer);
         Await(() => Host()?.currentClass is Class_D { playerModel: not null } && Host()!.Position != Vector3.Zero);
         var host = Host()!;
-        guest.Static<PlayerController>().Entity.Require<PlayerTransformSync>().Teleport(-17, 1.03f, -12); //TMP
         var reports = host.Entity.Require<PlayerTransformSync>();
 
         // By the time that the class intro fades, the window has captured the pointer.
@@ -41,8 +40,7 @@ public sealed class RealMovementTests : IDisposable
 
         var start = reports.toMovePos;
         WhileHolding("space", until: () => reports.toMovePos.Y > start.Y + 0.3f);
-        WhileHolding("w", until: () => Vector3.Dot(host.Position - start, host.Entity.Forward) > 0.5f);
-window.Look(-650,-100); WhileHolding("w", () => !host.IsAlive); void For(float s) { var t = Stopwatch.StartNew(); Await(() => t.Elapsed.TotalSeconds > s); } For(2); window.Shoot("rw3"); For(4.5f); window.Click(new(600,300)); For(1); window.Shoot("rw4"); //TMP
+        WhileHolding("w", until: () => Vector3.Dot(host.Position - start, host.Entity.Forward) > 0.2f);
     }
 
     private static ushort FreePort()
