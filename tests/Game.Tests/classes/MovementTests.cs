@@ -1,3 +1,5 @@
+using Undervault.Content;
+
 namespace Undervault.Tests;
 
 public sealed class MovementTests : IDisposable
@@ -51,6 +53,33 @@ public sealed class MovementTests : IDisposable
 
         guest.Do(() => InputController.movementLock.RemoveLock("test"));
         Assert.Equal(4, Covered(guest).X, 0.02f);
+    }
+
+    [Fact]
+    public void PlayersPutOnOneSpotStayThereAndCanWalkApart()
+    {
+        Ledge.Build(game);
+        var (first, second) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"));
+        game.Host.Do(() => Array.ForEach([first, second], person => person.OnServer.Teleport(Ledge.Ground)));
+        game.Run(3);
+
+        Assert.True(first.Player.Position.DistanceTo(Ledge.Ground) < 1);
+        Assert.Equal(4, Covered(first, Key.W).Length(), 0.05f);
+    }
+
+    [Fact]
+    public void StepsSoundLikeTheFloorUnlessTheBootsAreAnInsurgents()
+    {
+        var walker = OnTheGround(game.Guests[0]);
+        walker.Node.Scene.Named("Ledge")!.Add(new FloorSurface(FootstepSounds.Metal));
+        foreach (var (id, sound) in new[] { ("classD", "step_metal"), ("insurgent", "step_laden") })
+        {
+            walker.As(id).Stand(Ledge.Ground);
+            game.Run(0.5f);
+            walker.Node.Played.Clear();
+            walker.Hold(2, Key.W);
+            Assert.InRange(walker.Node.Heard.Count(name => name.StartsWith(sound)), 3, 8);
+        }
     }
 
     [Fact]
