@@ -189,7 +189,8 @@ public sealed class CapsuleController : Collider
         var swath = new Swath(capsule.Bounds.Grown(Sunk), direction, distance);
         foreach (var obstacle in obstacles)
         {
-            if (swath.Meets(obstacle.Bounds.Min, obstacle.Bounds.Max) && obstacle.Collider.Solid.Sweep(capsule, direction, distance) is { } touch)
+            if (swath.Meets(obstacle.Bounds.Min, obstacle.Bounds.Max)
+                && obstacle.Collider.Solid.Sweep(capsule, direction, distance) is { } touch)
                 (hit, distance) = (new RayHit(obstacle.Collider, touch.Point, touch.Normal, touch.Distance), touch.Distance);
         }
 

@@ -8,8 +8,8 @@ public sealed partial class FirstPersonController : Component, IUpdate
 
     private const float PushPerSpeed = 0.1f;
 
-    // He walks through corpses, so their limbs must not turn his steps.
-    private static readonly LayerMask Ground = LayerMask.All.Without(DeadBody.Layer);
+    // He walks through corpses and lying items, so they must not turn his steps.
+    private static readonly LayerMask Ground = LayerMask.All.Without(DeadBody.Layer, Layers.Items);
 
     public bool m_IsWalking = true;
     public float m_WalkSpeed = 4;
