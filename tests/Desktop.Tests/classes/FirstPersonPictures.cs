@@ -7,7 +7,7 @@ public sealed class FirstPersonPictures
     {
         using var game = new Match(guests: 2);
         var (victim, witness) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"));
-        witness.Face(victim, metres: 2.5f).LookAt(victim.Player.Position - Vector3.UnitY * 0.4f);
+        witness.Face(victim, metres: 2.5f).LookAt(victim.Player.Position - Vector3.UnitY * 0.3f);
         game.Run(10);
         Photo Shoot(Person person, string name) => Darkroom.Shoot(person, "first-person/" + name);
         static bool IsVivid(Color color) => color.R - color.B > 0.25f;
