@@ -13,6 +13,9 @@ public static class GameContent
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddHumanBodies().AddFirstPersonHands();
         catalog.AddPlayer();
+        catalog.AddItems();
+        catalog.AddGameScene();
+        PlainHall.AddTo(catalog);
         return catalog;
     }
 }

@@ -16,6 +16,7 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
     /// <summary>A pulled cable: nothing passes, and links time out unless it is put back.</summary>
     public bool IsCut { get; set; }
 
+    public bool LoopbackOnly => true;
     public long BytesSent { get; private set; }
     public long BytesReceived { get; private set; }
 

@@ -5,6 +5,10 @@ public static class NodeExtensions
     /// <summary>The node's plug into the lab's network, to delay, cut, count or forge its traffic.</summary>
     public static MemoryTransport Wire(this Node node) => (MemoryTransport)node.Options.Transport;
 
+    /// <summary>This node's copy of somebody's player.</summary>
+    public static PlayerController CopyOf(this Node node, Person person) =>
+        node.Network.PlayerOf(person.Id)?.Get<PlayerController>() ?? throw new InvalidOperationException($"Client {person.Id} has no player here.");
+
     /// <summary>Runs game code on a node between two of its steps.</summary>
     public static void Do(this Node node, Action action)
     {

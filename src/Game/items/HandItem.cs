@@ -87,7 +87,7 @@ public abstract class HandItem(string id, string name, HandItemLook look, string
         model.Active = false;
         model.LocalScale = new(look.ViewScaleX, HandItemLook.ViewScale, HandItemLook.ViewScale);
         model.SetLayerOfTree(Layers.ViewModel);
-        model.Descendant("hands")?.GetInTree<MeshRenderer>()?.Material = currentPlayer.currentClass?.GetHandMaterial();
+        model.Child("hands")?.GetInTree<MeshRenderer>()?.Material = currentPlayer.currentClass?.GetHandMaterial();
         viewModel = camera.Entity.Add(model);
         ViewClips = model.Get<ClipPlayer>();
         OnModelBuilt(model);

@@ -15,10 +15,10 @@ public sealed class ItemModel : Component
     /// <summary>Lays the body flat around the root's origin, and returns the size of the box that it then fills.</summary>
     public Vector3 LayDown()
     {
+        Body.SetParent(Entity, keepWorldPose: false);
         Body.LocalScale = new(FloorScale);
         Body.LocalRotation = FloorRotation;
         Body.LocalPosition = FloorRotation * -Bounds.Center * FloorScale;
-        Body.Parent!.LocalScale = Vector3.One;
         return Vector3.Abs(FloorRotation * Bounds.Size) * FloorScale;
     }
 }

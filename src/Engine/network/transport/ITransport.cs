@@ -9,6 +9,9 @@ public interface ITransport
     /// <summary>Seconds of silence after which a link counts as lost.</summary>
     const float SilenceTimeout = 15;
 
+    /// <summary>Whatever else the node listens with should then keep to this machine too.</summary>
+    bool LoopbackOnly { get; }
+
     /// <summary>Opens a port for clients; null when it is taken.</summary>
     IEndpoint? Listen(int port, ILinkListener listener);
 

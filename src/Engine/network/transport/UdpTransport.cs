@@ -12,6 +12,8 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
     // The library would print a stack trace for a taken port, which the game reports in its own words.
     static UdpTransport() => NetDebug.Logger = new Silence();
 
+    public bool LoopbackOnly => loopbackOnly;
+
     public IEndpoint? Listen(int port, ILinkListener listener)
     {
         var endpoint = new Endpoint(listener, loopbackOnly, port) { AcceptsClients = true };

@@ -31,9 +31,9 @@ public sealed partial class PlayerController
 
     private void Place(Vector3 position)
     {
-        Entity.Position = position;
+        TransformSync.Teleport(position.X, position.Y, position.Z);
         Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
-        SendToAll(TPAntiBackgroundClientRpc, position);
+        SendTo(Recipients.Except(NetworkSession.ServerId), TPAntiBackgroundClientRpc, position);
     }
 
     [ClientRpc]

@@ -1,0 +1,29 @@
+namespace Undervault.Content;
+
+/// <summary>The items, and the object that carries one while it lies in the world.</summary>
+public static class ItemContent
+{
+    public static Catalog AddItems(this Catalog catalog)
+    {
+        catalog.AddTemplate(ItemPickup.Template, Pickup);
+        catalog.AddKeyCards();
+        return catalog;
+    }
+
+    /// <summary>Adds an item's world model, its first-person model and, if it is named, its icon.</summary>
+    public static Catalog AddItem(this Catalog catalog, string? icon, ItemDesign design)
+    {
+        if (icon is not null)
+            catalog.Add(icon, () => design.Icon(icon));
+        return catalog
+            .AddTemplate(design.Look.Model, design.WorldModel)
+            .AddTemplate(GameManager.ViewModelFolder + design.Look.ViewModel, design.ViewModel);
+    }
+
+    private static Entity Pickup() => new Entity("Pickup") { Tag = "Pickup", Layer = Layers.Items }.With(
+        new ItemPickup(),
+        new RPCallsHandler(),
+        new NetworkPose(),
+        new BoxCollider { Size = new(0.1f) },
+        new RigidBody { Mass = 10, Inertia = Vector3.One });
+}

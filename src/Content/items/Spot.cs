@@ -1,0 +1,7 @@
+namespace Undervault.Content;
+
+/// <summary>A position, and a turn as (pitch, yaw, roll).</summary>
+public readonly record struct Spot(Xyz At, Xyz Turn = default)
+{
+    public Entity Entity(string name) => new(name) { LocalPosition = At, LocalEuler = Turn };
+}

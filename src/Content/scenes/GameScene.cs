@@ -1,0 +1,29 @@
+namespace Undervault.Content;
+
+/// <summary>The scene in which rounds are played. Each root is built in a file of its own, and hands the game manager its widgets.</summary>
+public static class GameScene
+{
+    public static Catalog AddGameScene(this Catalog catalog) => catalog.AddScene(PluginLoader.GameScene, Roots);
+
+    private static IEnumerable<Entity> Roots()
+    {
+        var game = new GameManager { Enabled = false };
+        var generator = new PlainHall();
+
+        // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
+        yield return SessionRoot.Build(game, generator);
+
+        // The world
+        yield return new Entity("MapGenerator").With(generator);
+
+        // The screens
+        yield return HudScreen.Build(game);
+        foreach (var screen in PlayerScreens.Build())
+            yield return screen;
+        yield return LobbyScreen.Build(game);
+        yield return ChatScreen.Build(game);
+        yield return RoundEndScreen.Build(game);
+        yield return Ui.Screen("UIMenus", ScreenOrder.Messages);
+        yield return Dialogs.Container();
+    }
+}

@@ -1,0 +1,20 @@
+using static Undervault.Content.Ui;
+
+namespace Undervault.Content;
+
+/// <summary>The last chat lines, and the field to write one in. It lies over the pause menu, which frees the pointer for it.</summary>
+public static class ChatScreen
+{
+    public static Entity Build(GameManager game)
+    {
+        var lines = HudText(size: 26).Align(Anchor.BottomLeft).At(Anchor.BottomRight, 40, 236, 460, 330).Out(out game.textChatText);
+        var entry = Row(
+            8,
+            Field("<l>Chat</l>").Grow().Out(out game.textChatField),
+            IconButton(Icons.Chat, game.SendTextChatToServer, Theme.ControlHeight).Named("SendChat"))
+            .At(Anchor.BottomRight, 40, 190, 460, Theme.ControlHeight);
+        game.textChatField.MaxLength = ConnectionManager.LongestChatLine;
+        game.textChatField.Submitted += _ => game.SendTextChatToServer();
+        return Screen("Chat", ScreenOrder.Pause + 1, lines, entry, new ChatPanel { lines = game.textChatText, entry = entry });
+    }
+}

@@ -1,0 +1,45 @@
+namespace Undervault.Content;
+
+/// <summary>The managers of a game session, and the window that covers it while a client joins.</summary>
+public static class SessionRoot
+{
+    private const int ProtocolVersion = 1;
+
+    private static readonly string[] SquadWords =
+    [
+        "ALPHA", "BRAVO", "CHARLIE", "DELTA", "ECHO", "FOXTROT", "GOLF", "HOTEL", "INDIA", "JUILET", "KILO", "LIMA", "MIKE",
+        "NOVEMBER", "OSCAR", "PAPA", "QUEBEC", "ROMEO", "SIERRA", "TANGO", "UNIFORM", "VICTOR", "WHISKEY", "X-RAY", "YANKEE", "ZULU",
+    ];
+
+    public static Entity Build(GameManager game, IMapGenerator generator)
+    {
+        var connections = game.connManager = new ConnectionManager
+        {
+            gameManager = game,
+            serverVersion = ProtocolVersion,
+            supportedVersions = [ProtocolVersion],
+            standardConfig = ServerFiles.Config,
+            standartAdminConfig = ServerFiles.Admins,
+        };
+        var status = new TCPServer { connManager = connections, Enabled = false };
+        game.connectingWindow = ConnectingScreen.Build().Out(out ConnectingWindow window);
+        (game.NATO, game.horror, game.VZRSeen) = (SquadWords, HorrorSounds.Stings, HorrorSounds.Seen);
+
+        return new Entity("Session").With(
+            new GameSceneManager
+            {
+                gameManager = game,
+                connManager = connections,
+                connectingWindow = window,
+                statusListener = status,
+                MapGenerator = generator,
+            },
+            new EventHandler(),
+            new Logger(),
+            status,
+            WinTemplates.Checker(),
+            new Entity("ConnectionManager").With(new NetworkObject(), connections),
+            new Entity("GameManager").With(game, game.horrorSource = new SoundSource()),
+            game.connectingWindow);
+    }
+}

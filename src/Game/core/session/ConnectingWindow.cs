@@ -1,0 +1,33 @@
+namespace QUIB.Networking;
+
+/// <summary>The screen that covers the game while a client joins: a picture, a hint and the progress.</summary>
+public sealed class ConnectingWindow : Component
+{
+    /// <summary>The bar runs from minus this up to 0.</summary>
+    public const float BarLength = 1920;
+
+    public required Label connectingText, loadingPercent, hintText;
+    public required Image loadingCircle, connectingBackground;
+    public required SlideGUI loadingBar;
+    public required Sprite[] backgroundImages;
+    public required string[] hints;
+
+    /// <summary>Opens it with a new picture and a new hint.</summary>
+    public void Open(LoadingStage stage)
+    {
+        connectingBackground.Sprite = Random.Pick(backgroundImages);
+        hintText.Text = $"{GetLang("Hint")}: {GetLang(Random.Pick(hints))}";
+        Entity.Active = true;
+        Show(stage);
+    }
+
+    public void Show(LoadingStage stage)
+    {
+        connectingText.Text = GetLang(stage.Text) + stage.Ending;
+        loadingCircle.FillAmount = stage.Progress;
+        loadingPercent.Text = stage.Percent;
+        SetSize(MathF.Round((stage.Progress - 1) * BarLength));
+    }
+
+    public void SetSize(float target) => loadingBar.TargetInt = target;
+}

@@ -1,0 +1,123 @@
+namespace QUIB.Networking;
+
+// From a new connection to a place in the lobby: the server asks who is there, checks version and bans, and says welcome.
+public sealed partial class ConnectionManager
+{
+    private const float AdmissionTime = 10;
+    private const int LongestName = 64;
+
+    public required int serverVersion;
+    public required List<int> supportedVersions;
+    public string playerName = "Player";
+
+    /// <summary>This client's public address, if it could be found out.</summary>
+    public string ipAddress = "";
+
+    // Each answer is taken once, and only from a client that was asked.
+    private readonly HashSet<ulong> askedForIdentity = [], askedForName = [];
+
+    public void ClientConnected(ulong id)
+    {
+        if (id == Network.LocalClientId)
+            return;
+
+        askedForIdentity.Add(id);
+        SendTo(id, GetBanStateClientClientRpc);
+        After(AdmissionTime, () =>
+        {
+            if (askedForIdentity.Remove(id))
+                Kick(KickReasons.NotAuthorized, id);
+        });
+    }
+
+    private void ForgetAdmission(ulong id)
+    {
+        askedForIdentity.Remove(id);
+        askedForName.Remove(id);
+    }
+
+    [ClientRpc]
+    private void GetBanStateClientClientRpc() => Run(GetIPAddress());
+
+    private IEnumerable<Wait> GetIPAddress()
+    {
+        var request = Web.Get(Web.Services["publicAddressPage"]);
+        yield return request.Finished;
+
+        // The page says something like "Current IP Address: 203.0.113.7</body>".
+        if (request.Error is { } error)
+            Log.Info($"Public address: {error}");
+        else if (request.Text.Split(':', 2) is [_, [_, .. var rest]] && rest.Split('<', 2) is [var address, _])
+            ipAddress = address;
+
+        int[] versions = [.. supportedVersions];
+        Send(GetBanStateServerRpc, ipAddress, AccountManager.instance.getAccountID(), Node.Data.DeviceId, Network.LocalClientId, versions);
+    }
+
+    [ServerRpc(AnyClient = true)]
+    private void GetBanStateServerRpc(string ip, string gid, string did, ulong plyID, int[] v)
+    {
+        if (plyID != SenderId || !askedForIdentity.Remove(plyID) || !IsWelcome(plyID))
+            return;
+
+        if (!v.Contains(serverVersion))
+        {
+            Kick(KickReasons.InvalidVersion, plyID);
+            return;
+        }
+
+        // Local bans of a player with an account are left to the account check, which knows whether he is exempt.
+        var joiner = IdentityOf(plyID, ip, gid, did);
+        if (string.IsNullOrWhiteSpace(gid) && KickIfBanned(plyID, joiner))
+            return;
+        if (Enforce(global_bans.Find(ban => ban.Matches(joiner)), plyID))
+            return;
+
+        ClientApproved(plyID);
+        LoadBans();
+    }
+
+    private void ClientApproved(ulong id)
+    {
+        askedForName.Add(id);
+        SendTo(id, GetUserDataClientRpc, id);
+        gameManager.PlayerConnected(id);
+        SendTo(id, GetInfoServerClientRpc, ServerName, GetConfigData("serverinfo_pastebin_id", ""));
+        SendTo(id, CheckStartRoundClientRpc, gameManager.roundStarted);
+    }
+
+    [ClientRpc]
+    private void GetUserDataClientRpc(ulong myId) => Send(RecUserDataServerRpc, myId, playerName);
+
+    [ServerRpc(AnyClient = true)]
+    private void RecUserDataServerRpc(ulong id, string plyName)
+    {
+        if (id == SenderId && askedForName.Remove(id))
+            SendToAll(SomeOneConnectedClientRpc, OneLine(plyName, LongestName), currPlayers);
+    }
+
+    [ClientRpc]
+    private void SomeOneConnectedClientRpc(string plyName, int playersCount)
+    {
+        Log.Info($"Player \"{plyName}\" connected!");
+        currPlayers = playersCount;
+    }
+
+    [ClientRpc]
+    private void GetInfoServerClientRpc(string svName, string svDesc)
+    {
+        GameSceneManager.instance.connectingWindow.Show(LoadingStage.ServerInfo);
+        SetConfigData("server_name", svName);
+        SetConfigData("serverinfo_pastebin_id", svDesc);
+        gameManager.roundStartingServerName.Text = svName;
+    }
+
+    [ClientRpc]
+    private void CheckStartRoundClientRpc(bool startedRound)
+    {
+        gameManager.roundStarted = startedRound;
+        gameManager.roundStartingCanvas.Active = !startedRound;
+    }
+
+    private static string OneLine(string text, int longest) => text[..Math.Min(text.Length, longest)].ReplaceLineEndings(" ");
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace QUIB.Networking;
+
+// This server's own bans, kept in a file, and the global ones.
+public sealed partial class ConnectionManager
+{
+    private const string BanFile = "bans.ini";
+
+    public readonly List<BanStruct> bans = [];
+    public readonly List<BanStruct> global_bans = [];
+
+    /// <summary>Reads the ban file, and drops from it what has expired or cannot be read.</summary>
+    public void LoadBans()
+    {
+        if (!Node.Data.Exists(BanFile))
+            UpdateBans();
+        if (Node.Data.ReadText(BanFile) is not { } text)
+            return;
+
+        bans.Clear();
+        foreach (var line in Lines(text))
+        {
+            if (line.Split(':') is not [var ip, var account, var device, var reason, var end])
+                continue;
+            if (long.TryParse(end, CultureInfo.InvariantCulture, out var unbanDate))
+                bans.Add(new(ip, account, device, reason, unbanDate));
+            else
+                Log.Warning("Cant load ban data on line: " + line);
+        }
+
+        bans.RemoveAll(ban => !IsInForce(ban));
+        UpdateBans();
+    }
+
+    public void UpdateBans() => Node.Data.WriteText(BanFile, string.Concat(bans.Select(ban => ban.Line + "\n")));
+
+    /// <summary>Bans and kicks client <paramref name="p"/>. The address that it connects from counts before the one it claims.</summary>
+    public void BanPlayer(string r, int minutes, string ip, string gid, string did, ulong p)
+    {
+        if (!IsServer)
+            return;
+
+        var address = Network.Client(p)?.Address is { } peer && !BanStruct.IsLoopback(peer) ? peer : ip;
+        bans.Add(BanStruct.Of(address, gid, did, r, Time.Date.ToFileTime() + minutes * TimeSpan.TicksPerMinute));
+        UpdateBans();
+        Kick(KickReasons.BanPrefix + r, p);
+    }
+
+    public JoinerIdentity IdentityOf(ulong clientId, string claimedAddress, string accountId, string deviceId) =>
+        new(Network.Client(clientId)?.Address ?? "", claimedAddress, accountId, deviceId);
+
+    /// <summary>Kicks a client that this server has banned, and says whether it did.</summary>
+    public bool KickIfBanned(ulong clientId, JoinerIdentity joiner) =>
+        Enforce(bans.Find(ban => IsInForce(ban) && ban.Matches(joiner)), clientId);
+
+    private bool IsInForce(BanStruct ban) => Time.Date.ToFileTime() < ban.unbanDate;
+
+    private bool Enforce(BanStruct? ban, ulong clientId)
+    {
+        if (ban is null)
+            return false;
+
+        Log.Info($"DETECTED BANNED PLAYER:\n ID: {ban.google_id}; {ban.device_id}\nIP: {ban.ip}\nReason: {ban.ShownReason}");
+        Kick(KickReasons.BanPrefix + ban.ShownReason, clientId);
+        return true;
+    }
+}

@@ -1,0 +1,62 @@
+namespace QUIB.Networking;
+
+// The server's settings and admin list. A client holds only the few settings that its server tells it.
+public sealed partial class ConnectionManager
+{
+    /// <summary>What "config.ini" and "admins.ini" hold at first.</summary>
+    public required string standardConfig, standartAdminConfig;
+
+    public readonly List<PlayerDData> defAdminConfigData = [];
+    public readonly List<PlayerDData> playerConfigData = [];
+    public bool friendly_fire;
+
+    public ServerConfig configData => field ??= new ServerConfig(Log);
+
+    public string ServerName => GetConfigData("server_name", "unnamed");
+    public int MaxPlayers => GetConfigData("max_players", 20);
+
+    /// <summary>A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.</summary>
+    public T GetConfigData<T>(string fieldName, T defaultValue) => configData.Get(fieldName, defaultValue);
+
+    public void SetConfigData(string fieldName, object value) => configData.Set(fieldName, value);
+
+    public void LoadServerConfig()
+    {
+        LoadBans();
+        // PENDING(start the download of the global ban list)
+        foreach (var line in LinesOf("config.ini", standardConfig))
+            AssignDataToVariable(line);
+
+        playerConfigData.AddRange(defAdminConfigData);
+        foreach (var line in LinesOf("admins.ini", standartAdminConfig))
+            LoadAdmins(line);
+        // PENDING(AdminPanel.CheckTagAndAccess for every player present)
+    }
+
+    public void AssignDataToVariable(string line)
+    {
+        if (configData.Read(line) is { } key && key.Contains("friendly_fire"))
+            friendly_fire = GetConfigData(key, false);
+    }
+
+    public void LoadAdmins(string line)
+    {
+        if (line.StartsWith('#'))
+            return;
+
+        if (line.Split(':') is [var account, var tag, var colour, var flag])
+            playerConfigData.Add(new(account, $"<color=#{colour}>{tag}</color>", bool.TryParse(flag, out var isAdmin) && isAdmin));
+        else
+            Log.Warning("Cant get admin rights/tag in this line:\n" + line);
+    }
+
+    /// <summary>The lines of a server file, which is written first if it is missing.</summary>
+    private string[] LinesOf(string file, string standard)
+    {
+        if (!Node.Data.Exists(file))
+            Node.Data.WriteText(file, standard);
+        return Lines(Node.Data.ReadText(file) ?? standard);
+    }
+
+    private static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,63 @@
+namespace QUIB.Networking;
+
+// Named values that the server tells its clients about the lobby and the round.
+public sealed partial class ConnectionManager
+{
+    public void SendToAllData(string dataName, float value) => SendToAll(RecDataClientRpc, dataName, value);
+
+    public void SendDataToPlayer(ulong plyID, string dataName, float value) => SendTo(plyID, RecDataClientRpc, dataName, value);
+
+    public void SendToAllDataString(string dataName, string value) => SendToAll(RecDataStringClientRpc, dataName, value);
+
+    [ClientRpc]
+    private void RecDataClientRpc(string dataName, float value)
+    {
+        switch (dataName)
+        {
+            case "ROUNDSTARTTIMER":
+                gameManager.startRoundTime = value;
+                break;
+            case "ROUNDSTARTTIMERMAX":
+                SetConfigData("lobby_waiting_time", (int)value);
+                break;
+            case "MINPLAYERSTOSTART":
+                SetConfigData("start_round_minimum_players", (int)value);
+                gameManager.ShowMinimumPlayers();
+                break;
+            case "ROUNDSTARTED":
+                gameManager.LeaveLobby();
+                Run(waitToRem());
+                break;
+            case "PLAYERCONNECTEDINFO":
+                Run(waitToRem());
+                break;
+            case "playSpawnSupportSound":
+                gameManager.playSpawnSupportSound = value == 1;
+                break;
+                // PENDING("apache_land": gameManager.playHelicopterAnimation; "InsurgentSpawnAnim": gameManager.playInsurgentSpawnAnim)
+        }
+    }
+
+    [ClientRpc]
+    private void RecDataStringClientRpc(string dataName, string value)
+    {
+        if (dataName != "GameEnd")
+            return;
+
+        gameManager.ShowRoundEnd(value);
+        endRoundReconnect = true;
+        // PENDING(move the main voice triggers to the room "Spectators", enabled and not positional)
+    }
+
+    private IEnumerable<Wait> waitToRem()
+    {
+        yield return Wait.Seconds(0.25f);
+        GameSceneManager.instance.connectingWindow.Show(LoadingStage.WorldLoaded);
+        yield return Wait.Seconds(2);
+        if (!PluginLoader.instance.connected)
+            yield break;
+
+        gameManager.connectingWindow.Active = false;
+        GameSceneManager.StopMenuMusic();
+    }
+}

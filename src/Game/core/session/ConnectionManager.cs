@@ -1,0 +1,93 @@
+namespace QUIB.Networking;
+
+/// <summary>The game scene's link between the server and its clients: who is connected, who leaves, and who is thrown out.</summary>
+public sealed partial class ConnectionManager : NetworkComponent, IUpdate
+{
+    public required GameManager gameManager;
+
+    /// <summary>The connected clients, a host's own included; on a client, as last told.</summary>
+    public int currPlayers;
+
+    /// <summary>The round has ended, so the coming disconnect is a restart and this client will join again.</summary>
+    public bool endRoundReconnect;
+
+    private readonly HashSet<ulong> kicked = [];
+    private int prevPlayers;
+
+    public void Update()
+    {
+        WatchPing();
+        if (IsServer)
+            WatchClientCount();
+    }
+
+    /// <summary>Everybody may connect: a player who is turned away later can be told why.</summary>
+    public bool ApprovalCheck(NetworkClient client) => true;
+
+    public void ClientDisconnected(ulong id)
+    {
+        Log.Guard(id, EventHandler.instance.OnPlayerDisconnected);
+        Log.Info($"Player Disconnected: {id}");
+        ForgetAdmission(id);
+        kicked.Remove(id);
+        After(2, DisconnectionUpdate);
+        if (!gameManager.roundStarted)
+            return;
+
+        if (PlayerController.Of(id) is { } player)
+            Log.Guard(player, RemoveFromRound);
+        Scene.First<RoundEndChecker>()?.Check();
+    }
+
+    /// <summary>Starts <see cref="kick"/> here, where it outlives the player that it removes.</summary>
+    public void Kick(string? reason, ulong ply) => Run(kick(reason, ply));
+
+    /// <summary>Tells a client why it must go, and disconnects it once that has had time to arrive.</summary>
+    public IEnumerable<Wait> kick(string? reason, ulong ply)
+    {
+        if (IsWelcome(ply))
+            kicked.Add(ply);
+        SendTo(ply, kickReasonClientRpc, KickReasons.AsSent(reason));
+        yield return Wait.Seconds(1);
+        Network.Disconnect(ply);
+    }
+
+    /// <summary>Connected, and not being kicked.</summary>
+    public bool IsWelcome(ulong id) => Network.Client(id) is not null && !kicked.Contains(id);
+
+    private void WatchClientCount()
+    {
+        currPlayers = Network.Clients.Count;
+        if (currPlayers == prevPlayers)
+            return;
+
+        prevPlayers = currPlayers;
+        // PENDING(post the server's entry to the master list unless "isPrivate")
+        SendToAll(GetCurrentPlayersCountClientRpc, currPlayers);
+    }
+
+    private void RemoveFromRound(PlayerController player)
+    {
+        player.currentClass?.OnDeath(new DamageHandler(0, NetworkSession.Nobody, "disconnect"), "Disconnected from server");
+        if (GetConfigData("disconnect_drop", true))
+            player.DropAllItems();
+        player.currentClass = null;
+    }
+
+    private void DisconnectionUpdate()
+    {
+        gameManager.PlayerDisconnected();
+        if (gameManager.roundStarted)
+            gameManager.PlyKilled();
+    }
+
+    [ClientRpc]
+    private void GetCurrentPlayersCountClientRpc(int count) => currPlayers = count;
+
+    [ClientRpc]
+    private void kickReasonClientRpc(string r)
+    {
+        PluginLoader.instance.kickReason = r;
+        GameSceneManager.instance.ReturnToMenu();
+    }
+}

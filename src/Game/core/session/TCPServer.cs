@@ -1,0 +1,74 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace QUIB.Networking;
+
+/// <summary>Tells the master list whether this server is alive and how full it is: one request a connection, on a thread of its own.</summary>
+public sealed class TCPServer : Component
+{
+    private const int PatienceMilliseconds = 1000;
+    private const int LongestRequest = 1024;
+
+    public required ConnectionManager connManager;
+
+    private TcpListener? tcpListener;
+
+    /// <summary>The port that it listens on; 0 while it does not.</summary>
+    public int port { get; private set; }
+
+    protected override void OnEnable()
+    {
+        var address = Node.Options.Transport.LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;
+        var listener = tcpListener = new TcpListener(address, connManager.GetConfigData<ushort>("master_server_listen_port", 8152));
+        Log.Info("GAME SERVER LISTENER STARTED");
+        try
+        {
+            listener.Start();
+        }
+        catch (SocketException error)
+        {
+            Log.Warning("SocketException " + error.Message);
+            return;
+        }
+
+        Log.Info("Server is listening");
+        port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var maxPlayers = connManager.MaxPlayers;
+        new Thread(() => ListenForIncommingRequests(listener, maxPlayers)) { IsBackground = true, Name = "Status listener" }.Start();
+    }
+
+    protected override void OnDisable()
+    {
+        tcpListener?.Stop();
+        (tcpListener, port) = (null, 0);
+    }
+
+    private void ListenForIncommingRequests(TcpListener listener, int maxPlayers)
+    {
+        while (Volatile.Read(ref tcpListener) == listener)
+        {
+            try
+            {
+                using var caller = listener.AcceptSocket();
+                Serve(caller, maxPlayers);
+            }
+            catch (Exception error) when (error is SocketException or InvalidOperationException)
+            {
+                // A caller that is silent or hangs up costs only its own answer; a stopped listener ends the loop.
+            }
+        }
+    }
+
+    private void Serve(Socket caller, int maxPlayers)
+    {
+        caller.ReceiveTimeout = caller.SendTimeout = PatienceMilliseconds;
+        Span<byte> request = stackalloc byte[LongestRequest];
+        caller.Send(Encoding.Unicode.GetString(request[..caller.Receive(request)]) switch
+        {
+            "GetPLYCount" => Encoding.ASCII.GetBytes($"{connManager.currPlayers}/{maxPlayers}"),
+            "CheckServerStatus" => Encoding.Unicode.GetBytes("Fine"),
+            _ => [],
+        });
+    }
+}

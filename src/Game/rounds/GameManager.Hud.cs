@@ -1,0 +1,97 @@
+namespace QUIB.GameLogic;
+
+// The local player's screen. Classes and items write to most of these widgets themselves.
+public sealed partial class GameManager
+{
+    private const int ChatLinesShown = 6;
+
+    /// <summary>The HUD's canvas, for markers that follow things in the world.</summary>
+    public Entity canvasRectT = null!;
+
+    public Entity connectingWindow = null!, cuffedText = null!, flashImage = null!, vzrRed = null!, gameEndPanel = null!;
+    public Label healthClassName = null!, plyInfo = null!, deadBodyText = null!, gameEndText = null!;
+    public Label spectatorPlayerList = null!, squadsListText = null!, vzrPlayersText = null!;
+    public Label roundStartingPing = null!, inGamePing = null!;
+    public Label textChatText = null!;
+    public TextField textChatField = null!;
+    public Slider useItemSlider = null!;
+
+    public SoundSource horrorSource = null!;
+    public SoundClip[] horror = [];
+    public SoundClip? VZRSeen;
+
+    private readonly Queue<string> chatLines = [];
+    private Action? useItemSliderAction;
+
+    /// <summary>How long the running use-item bar takes; 0 when none runs.</summary>
+    public float useItemTime { get; private set; }
+
+    /// <summary>Runs the bar and then the action, unless a bar is running already.</summary>
+    public void UseItemByTime(float time, Action action)
+    {
+        if (useItemTime > 0)
+            return;
+
+        (useItemTime, useItemSliderAction, useItemSlider.Value) = (time, action, 0);
+        useItemSlider.Entity.Active = true;
+    }
+
+    public void StopUsingItem()
+    {
+        (useItemTime, useItemSliderAction) = (0, null);
+        useItemSlider.Entity.Active = false;
+    }
+
+    public void SetPing(int p)
+    {
+        if (roundStarted)
+            inGamePing.Text = $"{p} ms";
+        else
+            roundStartingPing.Text = $"{GetLang("PING")}: {p} ms";
+    }
+
+    /// <summary>Blinds the local player, as a flash grenade does.</summary>
+    public void flash()
+    {
+        // A second flash starts the blindness anew.
+        Cancel(nameof(EndFlash));
+        EndFlash();
+        flashImage.Active = true;
+        After(4, EndFlash);
+    }
+
+    /// <summary>The sting for catching sight of a creature.</summary>
+    public void PlayHorror()
+    {
+        horrorSource.PlayOneShot(Random.Pick(horror));
+        horrorSource.Play(VZRSeen);
+    }
+
+    public void SendTextChatToServer()
+    {
+        connManager.SendTextChatToServer(textChatField.Text);
+        textChatField.Text = "";
+    }
+
+    internal void AddChatLine(string line)
+    {
+        chatLines.Enqueue(line);
+        if (chatLines.Count > ChatLinesShown)
+            chatLines.Dequeue();
+        textChatText.Text = string.Concat(chatLines);
+    }
+
+    internal void ShowRoundEnd(string text) => (gameEndText.Text, gameEndPanel.Active) = (text, text.Length > 0);
+
+    private void EndFlash() => flashImage.Active = false;
+
+    private void FillUseItemBar()
+    {
+        if (useItemTime <= 0 || (useItemSlider.Value += Time.Delta / useItemTime) < 1)
+            return;
+
+        var action = useItemSliderAction;
+        StopUsingItem();
+        Log.Guard(action);
+    }
+}

@@ -1,0 +1,139 @@
+namespace QUIB.GameLogic;
+
+// The lobby. The server counts down once enough players are in; clients only show what they are told.
+public sealed partial class GameManager
+{
+    private const float SecondsPerNewcomer = 2;
+
+    public Entity roundStartingCanvas = null!;
+    public Label roundStatText = null!, plyCountText = null!, roundStartingServerName = null!, minCountToStart = null!;
+    public SlideGUI slider = null!;
+
+    /// <summary>The seconds left in the countdown.</summary>
+    public float startRoundTime;
+
+    /// <summary>The countdown runs.</summary>
+    public bool timerStared;
+
+    /// <summary>An admin holds the countdown.</summary>
+    public bool preRoundTimerLocked;
+
+    public int LobbyTime => connManager.GetConfigData("lobby_waiting_time", 20);
+
+    private int MinimumPlayers => connManager.GetConfigData("start_round_minimum_players", 2);
+    private bool HasEnoughPlayers => connManager.currPlayers >= MinimumPlayers;
+
+    public void ConnectedToServer(ulong clientId)
+    {
+        if (Network.IsServer)
+            return;
+
+        PluginLoader.instance.connected = true;
+        OpenLobby();
+    }
+
+    /// <summary>Server: a client has passed admission.</summary>
+    public void PlayerConnected(ulong clientId)
+    {
+        if (roundStarted)
+        {
+            JoinRunningRound(clientId);
+            return;
+        }
+
+        connManager.SendDataToPlayer(clientId, "PLAYERCONNECTEDINFO", 1);
+        SendCountdown((name, value) => connManager.SendDataToPlayer(clientId, name, value));
+        if (timerStared)
+            ExtendCountdown();
+        else
+            StartCountdownIfEnough();
+    }
+
+    /// <summary>Server: a client left a moment ago.</summary>
+    public void PlayerDisconnected()
+    {
+        if (roundStarted)
+            SendToVZRsPLYCount();
+        else if (!timerStared)
+            StartCountdownIfEnough();
+        else if (HasEnoughPlayers)
+            ExtendCountdown();
+        else
+            ResetCountdown(running: false);
+    }
+
+    internal void LeaveLobby()
+    {
+        Cancel(nameof(UpdateStartRoundTimer));
+        roundStarted = true;
+        roundStartingCanvas.Active = false;
+    }
+
+    internal void ShowMinimumPlayers() => minCountToStart.Text = $"{MinimumPlayers}";
+
+    private void OpenLobby()
+    {
+        roundStartingCanvas.Active = true;
+        ResetCountdown(running: false);
+        ShowMinimumPlayers();
+        ShowLobby();
+        Every(1, UpdateStartRoundTimer, first: 1);
+    }
+
+    private void StartCountdownIfEnough()
+    {
+        if (HasEnoughPlayers)
+            ResetCountdown(running: true);
+    }
+
+    private void ResetCountdown(bool running)
+    {
+        (timerStared, startRoundTime) = (running, LobbyTime);
+        SetBar(LobbyTime);
+    }
+
+    private void ExtendCountdown() => SetBar(startRoundTime = Math.Min(LobbyTime, startRoundTime + SecondsPerNewcomer));
+
+    private void UpdateStartRoundTimer()
+    {
+        if (!server)
+            timerStared |= startRoundTime < LobbyTime;
+        else if (timerStared && !preRoundTimerLocked)
+            CountDown();
+        ShowLobby();
+    }
+
+    private void CountDown()
+    {
+        startRoundTime = Math.Max(startRoundTime - 1, 0);
+        SendCountdown(connManager.SendToAllData);
+        if (startRoundTime > 0)
+            return;
+
+        Cancel(nameof(UpdateStartRoundTimer));
+        After(2, StartRound);
+    }
+
+    private void SendCountdown(Action<string, float> send)
+    {
+        send("ROUNDSTARTTIMERMAX", LobbyTime);
+        send("MINPLAYERSTOSTART", MinimumPlayers);
+        send("ROUNDSTARTTIMER", startRoundTime);
+    }
+
+    private void ShowLobby()
+    {
+        var counting = timerStared && !preRoundTimerLocked;
+        roundStatText.Text = GetLang(counting ? "ROUND STARTING" : "WAITING FOR PLAYERS") + "...";
+        plyCountText.Text = server
+            ? $"{connManager.currPlayers} <size=25><color=#FFF>{GetLang("PLAYERS CONNECTED")}</color></size>"
+            : $"<color=#71AFE5>{connManager.currPlayers}</color> <size=25>{GetLang("PLAYERS CONNECTED")}</size>";
+
+        if (counting)
+            (slider.Slid.Max, slider.TargetInt) = (LobbyTime, startRoundTime);
+        else
+            SetBar(LobbyTime);
+    }
+
+    private void SetBar(float seconds) => (slider.Slid.Max, slider.Slid.Value, slider.TargetInt) = (LobbyTime, seconds, seconds);
+}

@@ -1,0 +1,156 @@
+namespace QUIB.GameLogic;
+
+// The server starts the round and hands out the classes.
+public sealed partial class GameManager
+{
+    private const int NoForcedClass = -1;
+    private const int RoundsPlayedStatistic = 13;
+
+    public bool roundStarted;
+
+    /// <summary>Falls hurt. They do not while players are still being put in their places.</summary>
+    public bool canFall;
+
+    /// <summary>0 in the lobby; from 1 up, the seconds that the round has run.</summary>
+    public float roundTime;
+
+    public int spawnedClassD, spawnedScientists;
+    public bool playSpawnSupportSound;
+
+    /// <summary>The words that squads are named with.</summary>
+    public string[] NATO = [];
+
+    /// <summary>The round's squads in the order of their arrival, such as "Echo-07".</summary>
+    public readonly List<string> SpawnedSquads = [];
+
+    public void StartRound()
+    {
+        // PENDING(LocalPanelClient.SendLog "Round Started." in blue)
+        SpawnedSquads.Add($"{Random.Pick(NATO)}-{Random.Range(3, 20):00}");
+        // PENDING(LCZLockdown.GMStart, AlphaWarhead.RoundStart, room173.StartTimer)
+        roundTime = 1;
+        var forced = ForcedClass();
+        if (forced != NoForcedClass)
+            Random.Reseed(forced);
+
+        LeaveLobby();
+        After(5, cfall);
+        After(NextWaveDelay(), SPINV);
+        connManager.SendToAllData("ROUNDSTARTED", 0);
+        if (forced == NoForcedClass)
+            SplitClasses();
+        else
+            ConnectedPlayers().ForEach(player => GiveStartingClass(player, teamNames.GetAt(forced).Key));
+
+        SendToVZRsPLYCount();
+        if (PocketDimensionTriggers() is [_, ..] triggers)
+            Random.Pick(triggers).RunDamage();
+        UpdatePD();
+        EventHandler.instance.OnRoundStart();
+    }
+
+    /// <summary>Chooses anew which passages lead out of the pocket dimension.</summary>
+    public void UpdatePD()
+    {
+        const string Key = "pd_exit_count";
+        const int Usual = 2;
+        var triggers = PocketDimensionTriggers();
+        var exits = connManager.GetConfigData(Key, Usual);
+        if (triggers.Count > 0 && (exits < 0 || exits > triggers.Count))
+            connManager.configData.Complain(Key, exits = Usual);
+
+        Random.Shuffle(triggers);
+        for (var i = 0; i < triggers.Count; i++)
+            triggers[i].exit = i < exits;
+    }
+
+    /// <summary>Tells every VZR-079 how many of each team are left.</summary>
+    public void SendToVZRsPLYCount()
+    {
+        // PENDING(while roundStarted: count the teams and call VZR079.VZR079SendCount on each "vzr079")
+    }
+
+    public void PlyKilled() => SendToVZRsPLYCount();
+
+    private void cfall() => canFall = true;
+
+    // PENDING(the reinforcement wave)
+    private void SPINV() { }
+
+    private int NextWaveDelay()
+    {
+        const int UsualLeast = 280, UsualMost = 360;
+        var least = connManager.GetConfigData("minimum_time_to_spawn", UsualLeast);
+        var most = connManager.GetConfigData("maximum_time_to_spawn", UsualMost);
+        if (least < 0 || most < least)
+        {
+            connManager.configData.Complain("minimum_time_to_spawn", least = UsualLeast);
+            connManager.configData.Complain("maximum_time_to_spawn", most = UsualMost);
+        }
+
+        return Random.Range(least, most);
+    }
+
+    private int ForcedClass()
+    {
+        const string Key = "server_forced_class";
+        var index = connManager.GetConfigData(Key, NoForcedClass);
+        if (index != NoForcedClass && (index < 0 || index >= teamNames.Count || teamNames.GetAt(index).Key == "vzr"))
+            connManager.configData.Complain(Key, index = NoForcedClass);
+        return index;
+    }
+
+    private void SplitClasses()
+    {
+        var waiting = ConnectedPlayers();
+        var split = ClassSplit.For(waiting.Count);
+        (spawnedClassD, spawnedScientists) = (split.ClassD, split.Scientists);
+        Log.Info($"Class D Spawned: {split.ClassD}\nScientists Spawned: {split.Scientists}\nVZRs Count: {split.Creatures}"
+            + $"\n\nGuards: {split.Guards}\n\nOthers: 0");
+
+        // VZR-079 cannot hunt, so it is never the only creature.
+        List<string> creatures = ["vzr173", "vzr106", "vzr049", "vzr096", "vzr939"];
+        if (split.Creatures > 1)
+            creatures.Add("vzr079");
+        Random.Shuffle(creatures);
+        Random.Shuffle(waiting);
+
+        string[] slots =
+        [
+            .. Enumerable.Repeat("classD", split.ClassD),
+            .. Enumerable.Repeat("scientist", split.Scientists),
+            .. creatures.Take(split.Creatures),
+            .. Enumerable.Repeat("guard", split.Guards),
+        ];
+        foreach (var (player, classId) in waiting.Zip(slots))
+            GiveStartingClass(player, classId);
+
+        foreach (var player in waiting)
+        {
+            player.webData[RoundsPlayedStatistic]++;
+            if (string.IsNullOrWhiteSpace(player.className) || player.className == ClassRegistry.SpectatorId)
+                GiveStartingClass(player, "classD");
+        }
+    }
+
+    private void GiveStartingClass(PlayerController player, string classId) => Log.Guard(() =>
+    {
+        player.EnableSpawnProtectionForTime(5);
+        player.AssignClass(classId, ignoreCheck: true);
+    });
+
+    private void JoinRunningRound(ulong clientId)
+    {
+        SendToVZRsPLYCount();
+        connManager.SendDataToPlayer(clientId, "ROUNDSTARTED", 1);
+
+        // One who was connected but not yet admitted when the classes were handed out keeps his.
+        if (PlayerController.Of(clientId) is { currentClass: null } player)
+            player.AssignClass(ClassRegistry.SpectatorId, ignoreCheck: true);
+    }
+
+    private List<PlayerController> ConnectedPlayers() =>
+        [.. Network.Clients.Select(client => PlayerController.Of(client.Id)).OfType<PlayerController>()];
+
+    private List<PocketDimensionTrigger> PocketDimensionTriggers() => [.. Scene.All<PocketDimensionTrigger>()];
+}

@@ -1,0 +1,60 @@
+namespace QUIB.GameLogic;
+
+// The two big titles: "You are ..." when a class starts, and "YOU DIED" in its place after a death.
+public sealed partial class GameManager
+{
+    private const float TitleTime = 5;
+
+    public Label classDescText = null!, deathMessageText = null!;
+    public Widget classDescGroup = null!, deathMessageGroup = null!;
+
+    private bool showClass, hideClass, showDeathMessage;
+
+    public void ShowClass(string clName, string description, string color)
+    {
+        plyInfo.Text = "";
+        Cancel(nameof(HideClass));
+        if (getLocalPlayer() is not { } player)
+            return;
+
+        // The two share a place on the screen, so each takes the other away.
+        showDeathMessage = !string.IsNullOrEmpty(player.deathMessage);
+        (showClass, hideClass) = (!showDeathMessage, false);
+        (classDescGroup.Alpha, deathMessageGroup.Alpha) = (showClass ? 1 : 0, 0);
+        if (showDeathMessage)
+        {
+            deathMessageText.Text = $"\n<b><size=140>\n{GetLang("YOU DIED")}</size></b>\n<size=70>{player.deathMessage}</size>";
+        }
+        else
+        {
+            classDescText.Text = $"\n<size=70>\n{GetLang("You are")}</size>\n<size=170><color={color}>{clName.ToUpperInvariant()}</color></size>";
+            ScaleIntro(0);
+        }
+
+        player.plykilledID = player.deathMessage = "";
+    }
+
+    public void HideClass() => hideClass = true;
+
+    private void AnimateTitles()
+    {
+        if (showClass && ScaleIntro(classDescText.Entity.LocalScale.X + 3 * Time.Delta) >= 1)
+        {
+            showClass = false;
+            After(TitleTime, HideClass);
+        }
+
+        if (hideClass)
+            hideClass = Fade(classDescGroup, -0.25f) + Fade(deathMessageGroup, -0.25f) > 0;
+
+        if (showDeathMessage && Fade(deathMessageGroup, 0.5f) >= 1)
+        {
+            showDeathMessage = false;
+            After(TitleTime, HideClass);
+        }
+    }
+
+    private float ScaleIntro(float scale) => (classDescText.Entity.LocalScale = new(new Vector2(Math.Min(scale, 1)), 1)).X;
+
+    private float Fade(Widget group, float perSecond) => group.Alpha = Maths.Clamp01(group.Alpha + perSecond * Time.Delta);
+}

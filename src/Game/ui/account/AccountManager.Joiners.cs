@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace QUIB.AccountManagement;
+
+// On a server: the check of a joining player's account.
+public sealed partial class AccountManager
+{
+    private static ConnectionManager Connections => GameManager.instance.connManager;
+
+    /// <summary>Asks the service about the account that a client claims, and then names its player or kicks him.</summary>
+    public IEnumerable<Wait> GetPlayerData(string plyID, string ia, string did, ulong clientObjectId)
+    {
+        var request = new MSComm("get_account_info", new() { ["user_id"] = plyID, ["token"] = Connections.GetConfigData("verKey", "") }, "users");
+        yield return request.Send();
+
+        if (!Connections.IsWelcome(clientObjectId) || PlayerController.Of(clientObjectId) is not { } player)
+            yield break;
+
+        var account = AccountVerdict.From(request);
+        if (Refusal(account, plyID) is { } refusal)
+        {
+            Connections.Kick(refusal, clientObjectId);
+            yield break;
+        }
+
+        if (account is not null)
+            Admit(player, account);
+        else if (player.IsLocalPlayer)
+            AdmitAsHost(player);
+        else
+            AdmitAsGuest(player);
+        player.UpdateGPGSData();
+
+        if (account is null && player.IsLocalPlayer)
+            yield break;
+        if (Connections.currPlayers > Connections.MaxPlayers && !HasReservedSlot(player))
+            Connections.Kick(KickReasons.ServerFull, clientObjectId);
+        else if (!player.cantBan)
+            Connections.KickIfBanned(clientObjectId, Connections.IdentityOf(clientObjectId, ia, player.unique_id, did));
+    }
+
+    // A host whose service does not answer plays on without accounts; a server-only node does not.
+    private string? Refusal(AccountVerdict? account, string claimedId) => account switch
+    {
+        null => Network.IsHost ? null : "Validation error.\nPlease try to relaunch game.",
+        _ when string.IsNullOrWhiteSpace(claimedId) => "Your session has timed out. Please try to relaunch game.",
+        { IsBanned: true } => KickReasons.BanPrefix + "You are banned from global servers.",
+        _ => null,
+    };
+
+    private static bool HasReservedSlot(PlayerController player) =>
+        (player.hasAdmin || !string.IsNullOrWhiteSpace(player.tag)) && Connections.GetConfigData("use_reserved_slots", true);
+
+    private static void Admit(PlayerController player, AccountVerdict account)
+    {
+        (player.playerName, player.unique_id, player.cantBan) = (account.Nickname, account.Id, account.IsAdmin);
+        if (account.Tag.Length > 0)
+            GiveTag(player, account.Tag);
+        if (account.IsAdmin)
+            MakeAdmin(player);
+        // PENDING(voice: if (account.IsMuted) the player's VoiceChat.GlobalMute(true))
+    }
+
+    private static void AdmitAsHost(PlayerController player)
+    {
+        (player.playerName, player.unique_id) = ("LocalPlayer", "NONE");
+        GiveTag(player, "<color=#FF0000>HOST</color>");
+        MakeAdmin(player);
+    }
+
+    private void AdmitAsGuest(PlayerController player) =>
+        (player.playerName, player.unique_id) = ("Player", "ag_" + Random.Range(999_999f, 1e11f).ToString(CultureInfo.InvariantCulture));
+
+    private static void GiveTag(PlayerController player, string tag)
+    {
+        player.tag = player.originalTag = tag;
+        player.SendTag();
+    }
+
+    private static void MakeAdmin(PlayerController player)
+    {
+        player.hasAdmin = true;
+        // PENDING(AdminPanel.CheckAccess(player.OwnerClientId, true))
+    }
+}
