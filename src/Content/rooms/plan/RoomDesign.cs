@@ -1,6 +1,8 @@
 namespace Undervault.Content;
 
-/// <summary>A kind of room. It is described once, when first needed, and all its copies share the plan, the mesh and the light.</summary>
+/// <summary>
+/// A kind of room. It is described once, when first needed, and all its copies share the plan, the mesh and the light.
+/// </summary>
 public sealed class RoomDesign
 {
     private readonly Lazy<RoomPlan> plan;
@@ -11,7 +13,7 @@ public sealed class RoomDesign
     {
         (Name, ObjectName, Shape) = (name, name, shape);
         plan = new(() => RoomPlan.Describe(shape, palette, describe));
-        mesh = new(() => new Mesh(name, () => RoomMesher.Build(Plan)) { Baked = true, Bounds = Plan.Bounds.Grown(Plan.Overhang) });
+        mesh = new(() => new Mesh(name, Bake) { Baked = true, Bounds = Plan.Bounds.Grown(Plan.Overhang) });
         probes = new(() => new LightProbes(Plan));
     }
 
@@ -34,13 +36,17 @@ public sealed class RoomDesign
             new MeshRenderer(Mesh),
             new LightVolume { Bounds = Plan.Bounds, LightAt = point => probes.Value.LightAt(point) });
 
+        if (Shape != RoomShape.Free)
+            room.Add(new Enclosure { Bounds = Plan.Bounds, Openings = [.. Plan.Halls.Where(hall => hall.Open is not null).Select(hall => hall.Box)] });
+
         var solids = room.Add(new Entity("Solids"));
         foreach (var solid in Plan.Solids)
         {
             if (solid.Turn.IsIdentity)
                 solids.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
             else
-                solids.Add(new Entity("Solid") { LocalPosition = solid.Center, LocalRotation = solid.Turn }).Add(new BoxCollider { Size = solid.Size });
+                solids.Add(new Entity("Solid") { LocalPosition = solid.Center, LocalRotation = solid.Turn })
+                    .Add(new BoxCollider { Size = solid.Size });
         }
 
         foreach (var lamp in Plan.LiveLamps)
@@ -52,4 +58,11 @@ public sealed class RoomDesign
     }
 
     public override string ToString() => Name;
+
+    // Off the main thread, so that the first visitor does not wait for the probes.
+    private MeshPart[] Bake()
+    {
+        _ = probes.Value;
+        return RoomMesher.Build(Plan);
+    }
 }
