@@ -1,6 +1,6 @@
 namespace Undervault.Content;
 
-/// <summary>What the creatures sound like, and the stings of seeing one.</summary>
+/// <summary>What the creatures sound like.</summary>
 public static class CreatureSounds
 {
     /// <summary>Iron and crockery set down hard.</summary>
@@ -107,35 +107,10 @@ public static class CreatureSounds
         s.Mix().Reverb(1.4f, 0.3f);
     });
 
-    /// <summary>A blow and a shriek of clashing strings.</summary>
-    public static readonly SoundClip[] Stings = Synth.Takes("horror", 3, 3.2f, s =>
-    {
-        var root = s.Random.Range(4f, 12f);
-        s.Thump(s.About(48), 1.2f);
-        s.Metal(s.About(88), 1.8f).Gain(0.5f);
-        foreach (var step in (float[])[0, 1, 6, 11, 13])
-        {
-            var pitch = Synth.Note(root + step);
-            s.Tone(Curve.Wobble((pitch, s.About(pitch, 0.08f), 2), 0.012f, s.About(7, 0.3f)), Wave.Saw).LowPass(4200).Swell(0.02f, 0.15f, 2).Gain(0.13f);
-        }
-
-        s.Mix().Reverb(1.8f, 0.35f);
-    }, peak: 0.7f);
-
-    /// <summary>The dread that lingers after a sting: a low drone and a heart that slowly settles.</summary>
-    public static readonly SoundClip Dread = Synth.Clip("creature_seen", 14, s =>
-    {
-        foreach (var pitch in (float[])[55, 58.3f, 82.4f])
-            s.Tone(pitch, Wave.Saw).LowPass((420, 120, 14)).Swell(1, 4, 9).Gain(0.3f);
-        s.Noise().BandPass(Curve.Wobble(1860, 0.03f, 0.4f), 50).Swell(2, 3, 8).Normalize(0.14f);
-        for (var (at, pause) = (0.4f, 0.5f); at < 12; at += pause, pause *= 1.035f)
-            s.Thump(56, 0.14f).Repeat(2, 0.17f, fade: 0.6f).Gain(1 - at / 13).At(at);
-    }, peak: 0.5f);
-
     /// <summary>Registers them under the names of the game manager's members.</summary>
     public static Catalog AddCreatureSounds(this Catalog catalog) => catalog
         .Add("vzr049and096footsteps", () => HeavySteps).Add("vzr106FootSteps", () => Grinding).Add("vzr173FootSteps", () => Skittering)
-        .Add("vzr173kill", () => Snaps).Add("slash", () => Bites).Add("horror", () => Stings).Add("VZRSeen", () => Dread)
+        .Add("vzr173kill", () => Snaps).Add("slash", () => Bites)
         .Add("VZR096idle", () => Smoulder).Add("VZR096trigger", () => Stoking).Add("VZR096scream", () => Roar)
         .Add("VZR096Slash", () => Ram).Add("vzr096DetectSound", () => Ignition);
 }

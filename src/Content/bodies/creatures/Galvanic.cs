@@ -9,9 +9,9 @@ namespace Undervault.Content;
 /// </summary>
 public static class Galvanic
 {
-    public const int Spark = 0x7CF4FF, Copper = 0xB86A3A;
+    public const int Spark = 0x7CF4FF, Copper = 0x9A6240;
 
-    private const int Porcelain = 0xE4DCC8, Verdigris = 0x4E9484, Oxblood = 0x6A2622, Iron = 0x34383A;
+    private const int Porcelain = 0xD2C8AE, Verdigris = 0x48665E, Oxblood = 0x46282A, Iron = 0x34383A;
 
     private static readonly Biped Body = Skeleton();
     private static readonly Mesh Mesh = Body.Model("VZR049", Model);
@@ -32,7 +32,7 @@ public static class Galvanic
     public static void Insulator(MeshBuilder m, Xyz from, Xyz to, float radius, int discs)
     {
         var step = from.Vector.DistanceTo(to) / discs;
-        m.Use(Glaze, Porcelain).Lathe(from, to.Vector - from, [.. Enumerable.Range(0, discs).SelectMany(disc =>
+        m.Use(Crust, Porcelain).Lathe(from, to.Vector - from, [.. Enumerable.Range(0, discs).SelectMany(disc =>
             ((float, float)[])[(radius * 0.5f, step * disc), (radius, step * (disc + 0.6f)), (radius * 0.5f, step * (disc + 0.85f))])], sides: 7);
     }
 
@@ -63,7 +63,7 @@ public static class Galvanic
     // The hands hover ahead, where its player sees them too.
     private static void HandsReady(Poser pose, float phase, int pace)
     {
-        pose.Turn(Body.Head, 8, 0, 9);
+        pose.Turn(Body.Spine, -5).Turn(Body.Chest, pace == 0 ? 16 : 8).Turn(Body.Head, 6, 0, 14);
         foreach (var side in Body.Sides)
             Hover(pose, side, new Vector3(0, 0.015f, 0.02f + 0.01f * pace) * Wave(phase + side.Sign * 0.25f));
     }
@@ -76,8 +76,8 @@ public static class Galvanic
     }
 
     private static void Hover(Poser pose, BodySide side, Vector3 offset) => pose
-        .Reach(side.Wrist, new Vector3(side.Sign * 0.33f, 1.61f, 0.62f) + offset, (side.Sign * 0.6f, -1, -0.2f))
-        .Face(side.Wrist, Quaternion.FromEuler(0, side.Sign * -8, side.Sign * 60) * Quaternion.FromEuler(-108, 0, 0));
+        .Reach(side.Wrist, new Vector3(side.Sign * 0.36f, 1.62f, 0.64f) + offset, (side.Sign * 0.6f, -1, -0.2f))
+        .Face(side.Wrist, Quaternion.FromEuler(0, side.Sign * -8, side.Sign * 75) * Quaternion.FromEuler(-108, 0, 0));
 
     private static void Model(MeshBuilder m)
     {
@@ -138,12 +138,12 @@ public static class Galvanic
                 () => m.Torus(default, wrist - elbow, 0.05f, 0.009f, sides: 8, tubeSides: 3)));
         m.Joint(bones.Wrist).At(wrist, () =>
         {
-            m.Use(Glaze, Porcelain).Ellipsoid((0, -0.05f, 0), (0.032f, 0.07f, 0.055f), 8);
+            m.Use(Crust, Porcelain).Ellipsoid((0, -0.05f, 0), (0.032f, 0.07f, 0.055f), 8);
             foreach (var spread in (float[])[-1.5f, -0.5f, 0.5f, 1.5f])
             {
                 var (knuckle, tip) = (new Vector3(0.025f, -0.2f, spread * 0.05f), new Vector3(-0.035f, -0.36f + MathF.Abs(spread) * 0.03f, spread * 0.06f));
                 m.Use(Materials.Steel, Copper).Pipe(0.011f, [(0, -0.08f, spread * 0.025f), knuckle, tip], sides: 5, endRadius: 0.005f)
-                    .Use(Glaze, Porcelain).Sphere(knuckle, 0.016f, 5).Shine(Spark).Shard(Vector3.Lerp(knuckle, tip, 0.7f), Vector3.Lerp(knuckle, tip, 1.2f), 0.01f);
+                    .Use(Crust, Porcelain).Sphere(knuckle, 0.016f, 5).Shine(Spark).Shard(Vector3.Lerp(knuckle, tip, 0.7f), Vector3.Lerp(knuckle, tip, 1.2f), 0.01f);
             }
         });
     }

@@ -38,7 +38,7 @@ public static class Kiln
     [
         new(new AnimatorState(WindUp()) { Trigger = "Trigger", When = IsHot }, Raging.Moving(IsHot), Calm.Moving()),
         new(new AnimatorState(Body.Animate("ram", 0.4f, Body.Arms, [], (pose, phase) =>
-            Doors(pose, Keyframe.Sample(phase, (0, 1.1f), (0.35f, 0.05f, Ease.In), (1, 1)).X)))
+            Doors(pose, Keyframe.Sample(phase, (0, 1.1f), (0.3f, 0.05f, Ease.In), (1, 1)).X)))
         { Trigger = "Attack", When = IsHot, Fade = 0.05f }),
         new(new AnimatorState(new Clip("burn", 0.5f).Looping().Scale(Flames, time => new(1, 9 + 1.5f * Wave(time * 6) + Wave(time * 14), 1)))
         { When = IsHot, Fade = 3 }),
@@ -89,8 +89,8 @@ public static class Kiln
         m.BothSides(sign =>
         {
             m.Joint(Body.Chest).Use(Crust, Slag).Lathe((0.2f, 1.7f, -0.36f), [(0.13f, 0), (0.1f, 0.52f), (0.13f, 0.55f), (0.13f, 0.63f), (0.09f, 0.63f)], 6);
-            m.Joint(Fire).Shine(Ember).Cone((0.2f, 2.33f, -0.36f), (0.22f, 2.385f, -0.42f), 0.095f, 5)
-                .Tint(Blaze).Cone((0.2f, 2.33f, -0.33f), (0.2f, 2.365f, -0.32f), 0.07f, 5);
+            m.Joint(Fire).Shine(Ember).Cone((0.2f, 2.33f, -0.36f), (0.2f, 2.385f, -0.36f), 0.095f, 5)
+                .Tint(Blaze).At((0.2f, 2.33f, -0.36f), () => m.Around(3, () => m.Cone((0, 0, 0.05f), (0, 0.032f, 0.05f), 0.05f, 4)));
             Arm(m, Body.Side(sign));
             Leg(m, Body.Side(sign));
         });
@@ -102,7 +102,7 @@ public static class Kiln
         float[] radii = [0.3f, 0.36f, 0.41f, 0.43f, 0.43f, 0.39f, 0.31f, 0.2f];
         using (m.Scaled((1.08f, 1, 0.9f)))
         {
-            m.Shine(0xE0400C).Lathe(default, [.. radii.Select((radius, row) => (radius - 0.03f, 0.06f + row * 0.132f))], sides: 10);
+            m.Shine(0xE0400C).Lathe(default, [.. radii.Select((radius, row) => (radius - 0.012f, 0.06f + row * 0.132f))], sides: 10);
             foreach (var (row, radius) in radii.Index())
             {
                 var slope = (radii[Math.Max(row - 1, 0)] - radii[Math.Min(row + 1, 7)]) * -170;
@@ -110,8 +110,8 @@ public static class Kiln
                 {
                     m.Use(Crust, Color.Lerp(Color.Hex(Brick), Color.Hex(Slag), Noise.Hash(row, brick) * 0.6f + row * 0.06f));
                     using (m.At((0, 0.065f + row * 0.134f, 0), yaw: 36 * brick + row % 2 * 18))
-                    using (m.At((0, 0, radius - 0.035f + 0.015f * Noise.Hash(brick, row, 3)), pitch: slope))
-                        m.Box(default, (radius * 0.6f, 0.122f + MathF.Abs(slope) * 0.001f, 0.09f), hide: Faces.Back);
+                    using (m.At((0, 0, radius - 0.03f + 0.015f * Noise.Hash(brick, row, 3)), pitch: slope))
+                        m.Box(default, (radius * 0.56f, 0.116f + MathF.Abs(slope) * 0.001f, 0.09f), hide: Faces.Back);
                 }
             }
 
@@ -158,8 +158,8 @@ public static class Kiln
     private static void Leg(MeshBuilder m, BodySide bones)
     {
         var (hip, knee, ankle) = (Body.Right.Thigh.At, Body.Right.Shin.At, Body.Right.Foot.At);
-        m.Joint(bones.Thigh).Use(Crust, Brick).Capsule(hip, knee, 0.17f, 0.12f, sides: 6)
-            .Joint(bones.Shin).Tint(Slag).Capsule(knee, ankle, 0.11f, 0.1f, sides: 6).Tint(Iron).Shard(knee - Vector3.UnitY * 0.25f, knee + new Vector3(0, 0.14f, 0.17f), 0.11f, 0.6f)
-            .Joint(bones.Foot).Box((ankle.X, 0.08f, ankle.Z + 0.06f), (0.3f, 0.16f, 0.44f), 0.03f, taper: (0.7f, 0.6f));
+        m.Joint(bones.Thigh).Use(Crust, 0x5E4034).Capsule(hip, knee, 0.21f, 0.15f, sides: 6)
+            .Joint(bones.Shin).Tint(Slag).Capsule(knee, ankle + Vector3.UnitY * 0.03f, 0.14f, 0.13f, sides: 6).Tint(Iron).Shard(knee - Vector3.UnitY * 0.25f, knee + new Vector3(0, 0.14f, 0.17f), 0.11f, 0.6f)
+            .Joint(bones.Foot).Box((ankle.X, 0.08f, ankle.Z + 0.06f), (0.38f, 0.16f, 0.52f), 0.03f, taper: (0.7f, 0.6f));
     }
 }

@@ -73,6 +73,6 @@ public static class Splinter
         m.At(wrist, () => m
             .Shine(Seam).Sphere(default, 0.05f, 4).Slab(-0.004f, 0.004f, [(-0.06f, 0), (0.02f, 0.25f), (-0.1f, 0.5f), (-0.33f, 0.6f), (-0.12f, 0.4f), (-0.06f, 0.22f)])
             .Use(Glaze, Mirror).Slab(-0.025f, 0.025f, [(-0.05f, -0.06f), (0.08f, -0.12f), (0.12f, 0.26f), (-0.04f, 0.56f), (-0.36f, 0.66f), (-0.1f, 0.44f), (-0.03f, 0.22f)], 0.015f),
-            roll: 28);
+            roll: 48);
     }
 }

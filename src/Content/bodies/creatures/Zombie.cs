@@ -62,8 +62,8 @@ public static class Zombie
         foreach (ref var vertex in part.Vertices.AsSpan())
         {
             var (color, at) = (Color.Unpack(vertex.Tint), vertex.Position);
-            var soot = Noise.Ramp(Noise.Blobs(at.X + at.Z * 0.7f, at.Y / 2, 7, 12), 0.4f, 0.8f);
-            var faded = Color.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3), 0.3f) * 0.8f;
+            var soot = Noise.Ramp(Noise.Blobs(at.X + at.Z * 0.7f, at.Y / 2, 7, 12), 0.55f, 0.85f);
+            var faded = Color.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3), 0.3f) * 0.95f;
             if (Color.Unpack(vertex.Light).A == 0)
                 vertex.Tint = Color.Lerp(faded, Color.Hex(0x2A1A14), soot * 0.75f).Packed;
         }
