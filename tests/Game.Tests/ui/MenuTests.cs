@@ -19,6 +19,8 @@ public sealed class MenuTests : IDisposable
         node.Scene.Load(PluginLoader.InitScene);
         Assert.InRange(lab.RunUntil(() => node.Shows("Host")), 4, 5);
         Assert.False(node.Shows("Close"));
+        lab.Step();
+        Assert.Contains(node.Audio.Playing, sound => sound.Clip == Music.Menu[0]);
 
         node.Click("Exit");
         Assert.True(node.WantsToQuit && lab.Log.Has("Closing..."));
@@ -122,6 +124,15 @@ public sealed class MenuTests : IDisposable
 
         node.Do(() => UserInterfaceManager.spawnPopup("Head", "Body", disableDismiss: true));
         Assert.True(node.Shows("Body") && !node.Shows("Close"));
+    }
+
+    [Fact]
+    public void A_failed_start_of_the_languages_is_shown_in_a_popup()
+    {
+        var popup = node.Assets.Require<Template>(UserInterfaceManager.PopupAsset);
+        node.Scene.Add(new Entity("Language").With(new InitSceneUtils { popup = popup }));
+        lab.Step();
+        Assert.True(node.Shows("An error occured during loading") && node.Shows("has no MultiLang"));
     }
 
     [Fact]
