@@ -98,11 +98,11 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_message_window_replaces_one_of_the_same_id()
+    public void A_message_window_replaces_one_of_the_same_id_and_can_be_closed_however_long()
     {
         lab.OpenMenu(node);
         node.Do(() => MenuMessageWindow.Create("state", "First"));
-        node.Do(() => MenuMessageWindow.Notice("state", "Second"));
+        node.Do(() => MenuMessageWindow.Notice("state", "Second" + new string('\n', 200)));
         node.Do(() => MenuMessageWindow.RemoveWindow("never made"));
         lab.Step();
         Assert.True(node.Shows("Second") && !node.Shows("First"));

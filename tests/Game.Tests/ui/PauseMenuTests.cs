@@ -53,7 +53,8 @@ public sealed class PauseMenuTests
     [InlineData(404, "HTTP 404")]
     public void The_servers_description_comes_from_its_page(int status, string shown)
     {
-        using var game = Match.Lobby(1, "serverinfo_pastebin_id: ../a1", prepare: node => node.Web.Services["pasteServiceBase"] = "http://paste.test");
+        using var game = Match.Lobby(
+            1, "serverinfo_pastebin_id: ../a1", prepare: node => node.Web.Services["pasteServiceBase"] = "http://paste.test");
         game.Web.Answer("paste.test/raw/..%2Fa1", @"<b>Rules:</b>\nbe kind", status);
         var node = game.Guests[0].Press(Key.Escape).Node;
 

@@ -25,7 +25,8 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
 
     void IDragTarget.OnDrag(Pointer pointer) => Offset += dragsThumb ? pointer.Delta.Y * range / thumbTravel : -pointer.Delta.Y;
 
-    private protected override Vector2 Measure(List<Widget> items, float width) => items is [var content, ..] ? content.Measure(width) : default;
+    private protected override Vector2 Measure(List<Widget> items, float width) =>
+        items is [var content, ..] ? content.Measure(width) : default;
 
     private protected override void Arrange(List<Widget> items, Rect area)
     {
