@@ -12,10 +12,7 @@ public static class MenuScenes
         new Entity("Language").With(
             new MultiLang { languages = Languages.All },
             new InitSceneUtils { popup = Node.Current.Assets.Require<Template>(UserInterfaceManager.PopupAsset) }),
-        new Entity("Loader").With(
-            new PluginLoader(),
-            new SoundSource { Clip = Music.Menu[0], Group = Mixers.Music, Loop = true },
-            new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click)),
+        new Entity("Loader").With(new PluginLoader(), new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click)),
         TitleSequence.Build(),
     ];
 

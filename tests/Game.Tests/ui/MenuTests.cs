@@ -19,8 +19,6 @@ public sealed class MenuTests : IDisposable
         node.Scene.Load(PluginLoader.InitScene);
         Assert.InRange(lab.RunUntil(() => node.Shows("Host")), 4, 5);
         Assert.False(node.Shows("Close"));
-        lab.Step();
-        Assert.Contains(node.Audio.Playing, sound => sound.Clip == Music.Menu[0]);
 
         node.Click("Exit");
         Assert.True(node.WantsToQuit && lab.Log.Has("Closing..."));

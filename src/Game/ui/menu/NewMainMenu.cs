@@ -9,9 +9,6 @@ public sealed partial class NewMainMenu : Component
     /// <summary>Shown while no window is.</summary>
     public WindowAnimator VZRLogo = null!, gameInfo = null!;
 
-    /// <summary>Sits on the loader, so that it plays on while a client connects.</summary>
-    public SoundSource? mainMenuMusic => Loader.Entity.Get<SoundSource>();
-
     private static PluginLoader Loader => PluginLoader.instance;
 
     /// <summary>Shows a window in place of the one that is open, or closes it if it is that one.</summary>
@@ -34,8 +31,6 @@ public sealed partial class NewMainMenu : Component
     protected override void Start()
     {
         // PENDING(ADGPlay.initAdmob, the first service sign-in button, the colour picker's stored accent)
-        if (mainMenuMusic is { IsPlaying: false } music)
-            music.Play();
         MenuMessageWindow.RemoveAll();
         Run(LoadMainInfo());
         ShowReturnMessage();
