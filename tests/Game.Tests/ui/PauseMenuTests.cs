@@ -91,7 +91,7 @@ public sealed class PauseMenuTests
         guest.SetStatic(new LaunchOptions { Address = "server" });
         foreach (var node in lab.Nodes)
             node.Scene.Load(PluginLoader.InitScene);
-        lab.RunUntil(() => guest.Shows("Needed to start"), within: 10);
+        lab.RunUntil(() => guest.Network.IsConnected && !guest.Static<GameManager>().connectingWindow.Active);
 
         guest.Stroke(Key.Escape);
         guest.Click("Leave game");

@@ -37,7 +37,7 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
         var width = area.Width - (range > 0 ? Thumb?.Size.X + ThumbGap ?? 0 : 0);
         var height = Math.Max(content.Measure(width).Y, area.Height);
         var follows = FollowsEnd && Offset >= range;
-        range = height - area.Height;
+        range = MathF.Round(height - area.Height);
         Offset = follows ? range : Math.Clamp(Offset, 0, range);
         content.Laid = new Rect(area.Min.X, area.Min.Y - Offset, width, height);
         if (Thumb is null)
