@@ -147,7 +147,8 @@ public sealed partial class PlayerController
         ReferenceManager.inventoryUI?.Close();
         // PENDING(touch controls): show GameManager.InGameMobileInputPanel.
         Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
-        Game.cuffedText.Active = Game.vzrRed.Active = Game.blink.Entity.Active = false;
+        Game.cuffedText.Active = Game.vzrRed.Active = false;
+        Game.blink.Entity.Active = false;
         // PENDING(creature HUD): empty GameManager.vzr049Circle.
         // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
 
