@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         catalog.AddDialogs();
+        catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddHumanBodies().AddFirstPersonHands();
         catalog.AddPlayer();

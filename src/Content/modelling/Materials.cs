@@ -52,7 +52,8 @@ public static class Materials
         Name = "glass",
         Gloss = 0.9f,
         Blend = Blend.Transparent,
-        Texture = Textures.Pattern("glass", 64, (u, v) => Color.Grey(1, 0.14f + 0.12f * Clouds(u, v, 3, 41) + 0.06f * Blobs(u + v, v, 5, 1))),
+        Texture = Textures.Pattern("glass", 64, (u, v) =>
+            Color.Grey(1, 0.14f + 0.12f * Clouds(u, v, 3, 41) + 0.06f * Blobs(u + v, v, 5, 1))),
     })
     { Tint = Color.Hex(0xA8D4DC), Tile = 2 };
 

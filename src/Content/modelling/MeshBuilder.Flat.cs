@@ -62,7 +62,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Facing(Xyz towards, params ReadOnlySpan<Vector3> corners) =>
         Face(corners, flip: Vector3.Dot(Outlines.Area(corners), towards) < 0);
 
-    /// <summary>An upright rectangle facing +z that shows the whole texture, or a region (left, top, right, bottom) of it.</summary>
+    /// <summary>
+    /// An upright rectangle facing +z that shows the whole texture, or a region (left, top, right, bottom) of it.
+    /// </summary>
     public MeshBuilder Picture(Xyz centre, float width, float height, Vector4? region = null)
     {
         var (right, up, uv) = (new Vector3(-width / 2, 0, 0), new Vector3(0, height / 2, 0), region ?? new(0, 0, 1, 1));
@@ -110,7 +112,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Slab(float fromY, float toY, ReadOnlySpan<(float X, float Z)> outline, float bevel = 0) =>
         Prism(outline, fromY, toY, bevel, (point, depth) => new(point.X, depth, point.Y));
 
-    private MeshBuilder Prism(ReadOnlySpan<(float, float)> outline, float from, float to, float bevel, Func<Vector2, float, Vector3> place)
+    private MeshBuilder Prism(
+        ReadOnlySpan<(float, float)> outline, float from, float to, float bevel, Func<Vector2, float, Vector3> place)
     {
         var points = Array.ConvertAll(outline.ToArray(), point => new Vector2(point.Item1, point.Item2));
         var (inset, step) = (Outlines.Inset(points, bevel), MathF.CopySign(bevel, to - from));

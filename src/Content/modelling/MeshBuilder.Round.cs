@@ -36,10 +36,12 @@ public sealed partial class MeshBuilder
         Lathe(foot, Vector3.UnitY, profile, sides, caps);
 
     /// <summary>The same about any axis.</summary>
-    public MeshBuilder Lathe(Xyz foot, Xyz axis, ReadOnlySpan<(float Radius, float Height)> profile, int sides = 12, bool caps = true)
+    public MeshBuilder Lathe(Xyz foot, Xyz axis, ReadOnlySpan<(float Radius, float Height)> profile, int sides = 12,
+        bool caps = true)
     {
         var (turn, along) = (Quaternion.LookAlong(axis), axis.Vector.Normalized);
-        return Loft(Array.ConvertAll(profile.ToArray(), point => Circle(foot + along * point.Height, turn, point.Radius, sides)), caps);
+        return Loft(Array.ConvertAll(profile.ToArray(), point => Circle(foot + along * point.Height, turn, point.Radius, sides)),
+            caps);
     }
 
     /// <summary>A ring-shaped tube around an axis.</summary>
@@ -52,7 +54,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A tube along a path, whose corners are rounded over <paramref name="bend"/> metres.</summary>
-    public MeshBuilder Pipe(float radius, ReadOnlySpan<Xyz> path, float bend = 0, int sides = 8, float? endRadius = null, bool caps = true)
+    public MeshBuilder Pipe(float radius, ReadOnlySpan<Xyz> path, float bend = 0, int sides = 8, float? endRadius = null,
+        bool caps = true)
     {
         var points = Outlines.Rounded(Vectors(path), bend);
         var rings = new Vector3[points.Length][];
@@ -136,11 +139,15 @@ public sealed partial class MeshBuilder
             var normal = Vector3.Zero;
             for (var band = Math.Max(ring - 1, 0); band <= Math.Min(ring, bands - 1); band++)
             {
-                foreach (var neighbour in (ReadOnlySpan<Vector3>)[normals[band, (point + sides - 1) % sides], normals[band, point % sides]])
+                foreach (var neighbour in (ReadOnlySpan<Vector3>)[normals[band, (point + sides - 1) % sides],
+                    normals[band, point % sides]])
                     normal += Vector3.Dot(neighbour, face) >= crease ? neighbour : default;
             }
             if (!shared.TryGetValue((ring, point, normal), out var index))
-                shared[(ring, point, normal)] = index = AddVertex(rings[ring][point % sides], inward ? -normal : normal, new(us[point], vs[ring]));
+                {
+                index = AddVertex(rings[ring][point % sides], inward ? -normal : normal, new(us[point], vs[ring]));
+                shared[(ring, point, normal)] = index;
+            }
             return index;
         }
 

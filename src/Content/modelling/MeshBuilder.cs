@@ -27,7 +27,8 @@ public sealed partial class MeshBuilder
     });
 
     /// <summary>One part for each material, in the order of their first use.</summary>
-    public MeshPart[] Build() => [.. batches.Select(batch => new MeshPart(batch.Material, [.. batch.Vertices], [.. batch.Indices]))];
+    public MeshPart[] Build() =>
+        [.. batches.Select(batch => new MeshPart(batch.Material, [.. batch.Vertices], [.. batch.Indices]))];
 
     public MeshBuilder Use(Finish finish)
     {
@@ -58,7 +59,9 @@ public sealed partial class MeshBuilder
     /// <summary>Round shapes show their facets.</summary>
     public MeshBuilder Flat() => Smooth(0);
 
-    /// <summary>Cuts long quads and tubes into pieces of at most this length, so that light baked into vertices can vary along them.</summary>
+    /// <summary>
+    /// Cuts long quads and tubes into pieces of at most this length, so that light baked into vertices can vary along them.
+    /// </summary>
     public MeshBuilder Divided(float metres)
     {
         state.Division = metres;
@@ -68,7 +71,9 @@ public sealed partial class MeshBuilder
     /// <summary>The joint that carries what follows.</summary>
     public MeshBuilder Joint(int joint) => Joint(joint, joint, null);
 
-    /// <summary>Two joints carry what follows; <paramref name="share"/> gives the second one's, 0 to 1, at a point of the mesh.</summary>
+    /// <summary>
+    /// Two joints carry what follows; <paramref name="share"/> gives the second one's, 0 to 1, at a point of the mesh.
+    /// </summary>
     public MeshBuilder Joint(int joint, int second, Func<Vector3, float>? share)
     {
         (state.Joint, state.SecondJoint, state.Share) = ((byte)joint, (byte)second, share);
@@ -159,7 +164,8 @@ public sealed partial class MeshBuilder
         return Current.Vertices.Count - 1;
     }
 
-    private void AddTriangle(int a, int b, int c) => Current.Indices.AddRange(state.Mirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
+    private void AddTriangle(int a, int b, int c) =>
+        Current.Indices.AddRange(state.Mirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
 
     /// <summary>Puts the builder back as it was.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable

@@ -37,9 +37,14 @@ public static class Noise
     /// <summary>Sharp specks, so many across.</summary>
     public static float Grain(float u, float v, int across = 256, int seed = 0) => Hash((int)(u * across), (int)(v * across), seed);
 
-    /// <summary>0 below <paramref name="from"/> and 1 above <paramref name="to"/>, eased between: turns noise into patches.</summary>
+    /// <summary>
+    /// 0 below <paramref name="from"/> and 1 above <paramref name="to"/>, eased between: turns noise into patches.
+    /// </summary>
     public static float Ramp(float value, float from, float to) => Maths.Smooth((value - from) / (to - from));
 
-    /// <summary>1 on each of so many evenly spaced lines, the first at 0, falling to 0 at <paramref name="width"/> from it.</summary>
-    public static float Lines(float t, int count, float width) => 1 - Maths.Smooth(MathF.Abs(t * count - MathF.Round(t * count)) / count / width);
+    /// <summary>
+    /// 1 on each of so many evenly spaced lines, the first at 0, falling to 0 at <paramref name="width"/> from it.
+    /// </summary>
+    public static float Lines(float t, int count, float width) =>
+        1 - Maths.Smooth(MathF.Abs(t * count - MathF.Round(t * count)) / count / width);
 }

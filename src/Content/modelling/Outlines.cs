@@ -24,7 +24,8 @@ internal static class Outlines
             foreach (var other in left)
             {
                 ear = ear && (other == a || other == b || other == c || Turns(corners[a], corners[b], corners[other], front) < 0
-                    || Turns(corners[b], corners[c], corners[other], front) < 0 || Turns(corners[c], corners[a], corners[other], front) < 0);
+                    || Turns(corners[b], corners[c], corners[other], front) < 0
+                    || Turns(corners[c], corners[a], corners[other], front) < 0);
             }
 
             // An outline that crosses itself may have no ear; cutting anyway ends the search.
@@ -63,7 +64,8 @@ internal static class Outlines
         List<Vector3> points = [path[0]];
         for (var i = 1; i < path.Length - 1; i++)
         {
-            var (back, on) = (((path[i - 1] - path[i]) * 0.49f).ClampLength(bend), ((path[i + 1] - path[i]) * 0.49f).ClampLength(bend));
+            var back = ((path[i - 1] - path[i]) * 0.49f).ClampLength(bend);
+            var on = ((path[i + 1] - path[i]) * 0.49f).ClampLength(bend);
             points.AddRange(path[i] + back, path[i] + (back + on) / 4, path[i] + on);
         }
         return [.. points, path[^1]];

@@ -42,8 +42,8 @@ public static class Sketching
         public SKCanvas Shape(Color color, params ReadOnlySpan<(float X, float Y)> corners)
         {
             using var paint = Paint(color, 0);
-            using var path = SKPath.ParseSvgPathData(FormattableString.Invariant(
-                $"M{string.Join('L', corners.ToArray().Select(corner => FormattableString.Invariant($"{corner.X} {corner.Y}")))}Z"));
+            var points = corners.ToArray().Select(corner => FormattableString.Invariant($"{corner.X} {corner.Y}"));
+            using var path = SKPath.ParseSvgPathData($"M{string.Join('L', points)}Z");
             canvas.DrawPath(path, paint);
             return canvas;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Undervault.Content;
@@ -22,14 +23,16 @@ public static class Textures
     public static Texture Pattern(string name, int size, Func<float, float, Color> color, bool tiles = true) =>
         new(name, () => Paint(size, (u, v) => new Texel(color(u, v))).Colors) { Tiles = tiles };
 
-    /// <summary>A texture drawn on a clear canvas, in pixels. <see cref="Sketching"/> has short forms for the usual strokes.</summary>
+    /// <summary>
+    /// A texture drawn on a clear canvas, in pixels. <see cref="Sketching"/> has short forms for the usual strokes.
+    /// </summary>
     public static Texture Drawn(string name, int width, int height, Action<SKCanvas> draw, bool tiles = false) => new(name, () =>
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         draw(canvas);
-        return new Pixels(width, height, System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray());
+        return new Pixels(width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray());
     })
     { Tiles = tiles };
 

@@ -17,7 +17,7 @@ public sealed record Shades(Ink Normal, Ink? Hover = null, Ink? Pressed = null, 
     {
         { Interactable: false } => Disabled ?? Normal,
         { IsPressed: true } => Pressed ?? Hover ?? Normal,
-        { IsChosen: true } when Chosen is { } chosen => chosen,
+        { IsChosen: true } when Chosen is { } chosen => control.IsHovered ? chosen with { Color = chosen.Color * 1.2f } : chosen,
         { IsHovered: true } => Hover ?? Normal,
         _ => Normal,
     };

@@ -11,8 +11,7 @@ public sealed partial class UiSystem
     private Vector2 mouseWas;
     private bool changed;
 
-    /// <summary>Raised for every control that is clicked or switched, so that it can be heard.</summary>
-    public event Action<Control>? Used;
+    internal event Action<Control>? PointedAt, Used;
 
     /// <summary>Whether that finger went down on a widget, and so is not meant for the game.</summary>
     public bool HoldsTouch(int id) => held.ContainsKey(id);
@@ -99,5 +98,7 @@ public sealed partial class UiSystem
         if (left is Component { IsGone: false })
             left.OnHover(false);
         target?.OnHover(true);
+        if (target is Button { Interactable: true } button)
+            PointedAt?.Invoke(button);
     }
 }

@@ -25,7 +25,8 @@ public class RoomPictureTests
             var photo = Darkroom.Shoot(node, $"rooms/{name}{(index > 0 ? $"-{index + 1}" : "")}", eye, target);
             Assert.InRange(photo.Brightness, 0.06f, 0.6f);
             Assert.True(photo.Colors > 150, $"{photo.Name} looks bare");
-            Assert.True(photo.Share(color => color is { R: > 0.6f, G: < 0.02f, B: > 0.6f }) < 0.0002f, $"{photo.Name} shows the void");
+            Assert.True(photo.Share(color => color is { R: > 0.6f, G: < 0.02f, B: > 0.6f }) < 0.0002f,
+                $"{photo.Name} shows the void");
         }
     }
 

@@ -6,7 +6,8 @@ public class RoomPlanTests
 {
     private const float Stride = 0.35f, Girth = 0.45f;
 
-    public static TheoryData<string> Names => [.. RoomDesigns.All.Where(design => design.Shape != RoomShape.Free).Select(design => design.Name)];
+    public static TheoryData<string> Names => [.. RoomDesigns.All.Where(design => design.Shape != RoomShape.Free)
+        .Select(design => design.Name)];
 
     [Theory, MemberData(nameof(Names))]
     public void A_room_fits_its_cell_and_its_budget(string name)
@@ -32,7 +33,8 @@ public class RoomPlanTests
         Assert.All(design.Plan.Markers.Where(marker => marker.Kind is not (MarkerKind.Camera or MarkerKind.Place)), marker =>
         {
             Assert.True(Near(marker.Position, marker.Kind is MarkerKind.Item or MarkerKind.Locker ? 1.6f : Stride), "out of reach");
-            Assert.False(marker.Kind == MarkerKind.Item && design.Plan.Solids.Exists(solid => Inside(solid, marker.Position, 0)), "buried");
+            Assert.False(marker.Kind == MarkerKind.Item
+                && design.Plan.Solids.Exists(solid => Inside(solid, marker.Position, 0)), "buried");
         });
     }
 
@@ -42,7 +44,8 @@ public class RoomPlanTests
     private static List<Vector3> Walk(RoomPlan plan, Vector3 from)
     {
         var solids = plan.Solids.Select(solid => (Solid: solid, Around: solid.Bounds.Grown(Girth))).ToArray();
-        bool Blocked(Vector3 point, float margin) => solids.Any(one => one.Around.Contains(point) && Inside(one.Solid, point, margin));
+        bool Blocked(Vector3 point, float margin) =>
+            solids.Any(one => one.Around.Contains(point) && Inside(one.Solid, point, margin));
 
         var (spots, seen) = (new List<Vector3> { from }, new HashSet<Vector3>());
         for (var i = 0; i < spots.Count; i++)

@@ -12,7 +12,8 @@ internal sealed class Occluders
         var nowhere = new Bounds(new(1e6f), new(1e6f));
         groups = [.. boxes.Chunk(Vector<float>.Count).Select(chunk =>
         {
-            Vector<float> Lanes(Func<Bounds, float> pick) => new([.. chunk.Concat(Enumerable.Repeat(nowhere, Vector<float>.Count)).Select(pick)]);
+            Vector<float> Lanes(Func<Bounds, float> pick) =>
+                new([.. chunk.Concat(Enumerable.Repeat(nowhere, Vector<float>.Count)).Select(pick)]);
             return new Group(Lanes(box => box.Min.X), Lanes(box => box.Min.Y), Lanes(box => box.Min.Z),
                 Lanes(box => box.Max.X), Lanes(box => box.Max.Y), Lanes(box => box.Max.Z));
         })];
@@ -29,8 +30,10 @@ internal sealed class Occluders
         {
             Vector<float> x0 = (group.MinX - x) * step.X, y0 = (group.MinY - y) * step.Y, z0 = (group.MinZ - z) * step.Z;
             Vector<float> x1 = (group.MaxX - x) * step.X, y1 = (group.MaxY - y) * step.Y, z1 = (group.MaxZ - z) * step.Z;
-            var enter = Vector.MaxNative(Vector.MaxNative(Vector.MinNative(x0, x1), Vector.MinNative(y0, y1)), Vector.MinNative(z0, z1));
-            var leave = Vector.MinNative(Vector.MinNative(Vector.MaxNative(x0, x1), Vector.MaxNative(y0, y1)), Vector.MaxNative(z0, z1));
+            var enter = Vector.MaxNative(Vector.MaxNative(Vector.MinNative(x0, x1), Vector.MinNative(y0, y1)),
+                Vector.MinNative(z0, z1));
+            var leave = Vector.MinNative(Vector.MinNative(Vector.MaxNative(x0, x1), Vector.MaxNative(y0, y1)),
+                Vector.MaxNative(z0, z1));
             var hit = Vector.LessThan(enter, leave) & Vector.GreaterThan(leavesBoxes ? enter : leave, Vector<float>.Zero);
             nearest = Vector.ConditionalSelect(hit, Vector.MinNative(nearest, enter), nearest);
         }

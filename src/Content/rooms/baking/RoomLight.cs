@@ -2,14 +2,17 @@ using System.Runtime.CompilerServices;
 
 namespace Undervault.Content;
 
-/// <summary>Works out the light at points of a room: its lamps with their shadows, what they throw back, and shade in corners.</summary>
+/// <summary>
+/// Works out the light at points of a room: its lamps with their shadows, what they throw back, and shade in corners.
+/// </summary>
 internal sealed class RoomLight
 {
-    private const float ShadeReach = 1.3f, Gain = 3.1f, BounceShare = 0.0085f, Patch = 3;
+    private const float ShadeReach = 1.3f, Gain = 3.1f, BounceShare = 0.0105f, Patch = 3;
 
     // Two rings of directions about +z; the same at every point, so that shade varies smoothly.
     private static readonly Vector3[] Feelers = [.. Enumerable.Range(0, 8).Select(i =>
-        Quaternion.FromEuler(0, 0, i * 45 + 10) * (i % 2 == 0 ? new Vector3(0.92f, 0, 0.39f) : new Vector3(0.64f, 0, 0.77f)) * ShadeReach)];
+        Quaternion.FromEuler(0, 0, i * 45 + 10) * (i % 2 == 0 ? new Vector3(0.92f, 0, 0.39f) : new Vector3(0.64f, 0, 0.77f))
+            * ShadeReach)];
 
     private readonly RoomPlan plan;
     private readonly Bounds[] boxes;
@@ -24,12 +27,14 @@ internal sealed class RoomLight
         all = new Occluders(boxes);
 
         // What a lamp lights shines back; one soft source part of the way along its beam stands for all of that.
-        lamps = [.. plan.Lamps.Select(lamp => (lamp,
-            lamp.Position + lamp.Direction * 2 * all.Free(lamp.Position, lamp.Direction * 4 + new Vector3(1e-3f), leavesBoxes: true),
-            Near(lamp.Position, lamp.Range)))];
+        Vector3 Bounce(Lamp lamp) =>
+            lamp.Position + lamp.Direction * 2 * all.Free(lamp.Position, lamp.Direction * 4, leavesBoxes: true);
+        lamps = [.. plan.Lamps.Select(lamp => (lamp, Bounce(lamp), Near(lamp.Position, lamp.Range)))];
     }
 
-    /// <summary>The light on a surface, as the screen shows it. A prop's own box does not shade it; a zero normal faces every lamp.</summary>
+    /// <summary>
+    /// The light on a surface, as the screen shows it. A prop's own box does not shade it; a zero normal faces every lamp.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 At(Vector3 point, Vector3 normal, bool onProp)
     {
@@ -50,7 +55,8 @@ internal sealed class RoomLight
                 direct += strength * share / (squared + 1) * (Sees(near, ray + lamp.Reach) + Sees(near, ray - lamp.Reach)) / 2;
 
             var back = bounce - point;
-            soft += strength * BounceShare * (0.62f + 0.38f * Facing(back.Normalized)) / (1 + back.LengthSquared() / 9) * Sees(near, back);
+            soft += strength * BounceShare * (0.62f + 0.38f * Facing(back.Normalized)) / (1 + back.LengthSquared() / 9)
+                * Sees(near, back);
         }
 
         if (plan.Moon is var (direction, color) && Facing(-direction.Normalized) is > 0 and var lit)

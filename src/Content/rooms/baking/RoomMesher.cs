@@ -5,7 +5,8 @@ internal static class RoomMesher
 {
     public static MeshPart[] Build(RoomPlan plan)
     {
-        var (structure, furniture) = (new MeshBuilder().Divided(plan.Palette.Detail), new MeshBuilder().Divided(plan.Palette.Detail * 2));
+        var structure = new MeshBuilder().Divided(plan.Palette.Detail);
+        var furniture = new MeshBuilder().Divided(plan.Palette.Detail * 2);
         new ShellMesher(plan).Draw(structure, trim: furniture);
         plan.Structure.ForEach(draw => draw(structure));
         plan.Furniture.ForEach(draw => draw(furniture));

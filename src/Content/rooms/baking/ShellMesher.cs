@@ -38,7 +38,8 @@ internal sealed class ShellMesher(RoomPlan plan)
     {
         var (u, v) = face.Sign > 0 ? ((face.Axis + 1) % 3, (face.Axis + 2) % 3) : ((face.Axis + 2) % 3, (face.Axis + 1) % 3);
         float[] Within(int axis) =>
-            [area.Min[axis], .. cuts[axis].Where(cut => cut > area.Min[axis] + 0.002f && cut < area.Max[axis] - 0.002f), area.Max[axis]];
+            [area.Min[axis], .. cuts[axis].Where(cut => cut > area.Min[axis] + 0.002f && cut < area.Max[axis] - 0.002f),
+                area.Max[axis]];
 
         var (us, vs) = (Within(u), Within(v));
         m.Sheet(us.Length - 1, vs.Length - 1, (column, row) => area.Min.WithElement(u, us[column]).WithElement(v, vs[row]));
@@ -51,7 +52,8 @@ internal sealed class ShellMesher(RoomPlan plan)
         void Strip(float bottom, float top, Faces hidden)
         {
             // At an outer corner the strip that runs along x reaches on, to close the notch.
-            float Reach(float x) => face.Axis == 2 && plan.IsAir(new(x, (bottom + top) / 2, min.Z - face.Sign * 0.01f)) ? TrimDepth : 0;
+            float Reach(float x) => face.Axis == 2 && plan.IsAir(new(x, (bottom + top) / 2, min.Z - face.Sign * 0.01f))
+                ? TrimDepth : 0;
             m.Block(new Vector3(min.X - Reach(min.X - 0.01f), bottom, min.Z),
                 new Vector3(max.X + Reach(max.X + 0.01f), top, max.Z) + face.Normal * TrimDepth, hide: back | hidden);
         }
@@ -65,12 +67,17 @@ internal sealed class ShellMesher(RoomPlan plan)
     // Every edge of a hall or a band, and even steps between them.
     private static float[] CutsAlong(RoomPlan plan, int axis)
     {
-        var edges = plan.Halls.SelectMany(hall => hall.Palette.Walls.Select(band => hall.Box.Min[axis] + (axis == 1 ? band.From : 0))
-            .Append(hall.Box.Min[axis]).Append(hall.Box.Max[axis])).DistinctBy(edge => MathF.Round(edge * 500)).Order().ToArray();
+        IEnumerable<float> EdgesOf(Hall hall) =>
+        [
+            hall.Box.Min[axis], hall.Box.Max[axis],
+            .. hall.Palette.Walls.Where(_ => axis == 1).Select(band => hall.Box.Min.Y + band.From),
+        ];
+
+        var edges = plan.Halls.SelectMany(EdgesOf).DistinctBy(edge => MathF.Round(edge * 500)).Order().ToArray();
         return [.. edges.Zip(edges.Skip(1)).SelectMany(span =>
         {
-            var steps = (int)MathF.Ceiling((span.Second - span.First) / plan.Palette.Detail - 0.1f);
-            return Enumerable.Range(0, Math.Max(steps, 1)).Select(step => span.First + (span.Second - span.First) * step / Math.Max(steps, 1));
+            var steps = Math.Max(1, (int)MathF.Ceiling((span.Second - span.First) / plan.Palette.Detail - 0.1f));
+            return Enumerable.Range(0, steps).Select(step => float.Lerp(span.First, span.Second, (float)step / steps));
         })];
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class Hall
         var (run, across) = Box.Size.Z >= Box.Size.X ? (Vector3.UnitZ, Vector3.UnitX) : (Vector3.UnitX, Vector3.UnitZ);
         var size = across * Box.Size + run * 0.42f + Vector3.UnitY * 0.3f;
         foreach (var along in Spread(run, count))
-            room.Draw(m => m.Use(Palette.Trim).Box((across * Box.Center + run * along) with { Y = Box.Max.Y - 0.15f }, size, hide: Faces.Top));
+            room.Draw(m => m.Use(Palette.Trim)
+                .Box((across * Box.Center + run * along) with { Y = Box.Max.Y - 0.15f }, size, hide: Faces.Top));
         return this;
     }
 
@@ -73,8 +74,10 @@ public sealed partial class Hall
             // Each stretch covers the corner at its end and leaves the one at its start.
             var (from, to) = (At(path[i - 1].X, path[i - 1].Z, 0.006f), At(path[i].X, path[i].Z, 0.006f));
             var on = (to - from).Normalized * width / 2;
-            var (start, end, side) = (i > 1 ? from + on : from, i < path.Length - 1 ? to + on : to, Vector3.Cross(on, Vector3.UnitY));
-            room.Structure.Add(m => m.Use(Props.Paint, rgb).Facing(Vector3.UnitY, start - side, end - side, end + side, start + side));
+            var (start, end) = (i > 1 ? from + on : from, i < path.Length - 1 ? to + on : to);
+            var side = Vector3.Cross(on, Vector3.UnitY);
+            room.Structure.Add(m => m.Use(Props.Paint, rgb)
+                .Facing(Vector3.UnitY, start - side, end - side, end + side, start + side));
         }
         return this;
     }
@@ -86,7 +89,8 @@ public sealed partial class Hall
         for (var i = 0; i < stains; i++)
         {
             var size = random.Range(1.2f, MathF.Min(3, MathF.Min(Box.Size.X, Box.Size.Z) * 0.7f));
-            var spot = Box.Center + (Box.Size - new Vector3(size * 1.4f)) * new Vector3(random.Value - 0.5f, 0, random.Value - 0.5f);
+            var spot = Box.Center + (Box.Size - new Vector3(size * 1.4f))
+                * new Vector3(random.Value - 0.5f, 0, random.Value - 0.5f);
             Put(Decals.Stain(size), spot.X, spot.Z, random.Range(0f, 360));
 
             var wall = (Wall)random.Range(0, 4);
@@ -100,7 +104,8 @@ public sealed partial class Hall
         return this;
     }
 
-    public Hall Spawn(string className, float x, float z, float yaw = 0) => Mark(MarkerKind.Spawn, className, At(x, z, Kit.Standing), yaw);
+    public Hall Spawn(string className, float x, float z, float yaw = 0) =>
+        Mark(MarkerKind.Spawn, className, At(x, z, Kit.Standing), yaw);
 
     /// <summary>An item lying on something <paramref name="height"/> high.</summary>
     public Hall Item(string itemName, float x, float z, float height = Kit.DeskTop, int chance = 100, float yaw = 0)
@@ -109,18 +114,22 @@ public sealed partial class Hall
         return this;
     }
 
-    public Hall Locker(Wall wall, float along, string loot) => Keep(wall, along, 2).Mark(MarkerKind.Locker, loot, At(wall, along), wall.Yaw);
+    public Hall Locker(Wall wall, float along, string loot) => Keep(wall, along, 2)
+        .Mark(MarkerKind.Locker, loot, At(wall, along), wall.Yaw);
 
     /// <summary>A security camera high on a wall, watching the middle of the hall.</summary>
     public Hall Camera(Wall wall, float along)
     {
-        var (height, bracket) = (MathF.Min(Height - 0.65f, 4.4f), Props.CameraBracket);
+        var height = MathF.Min(Height - 0.65f, 4.4f);
         var lens = At(wall, along, height, 0.5f);
-        return On(wall, along, bracket, height).Mark(MarkerKind.Camera, "camera", lens, Quaternion.LookAlong(Box.Center - lens).ToEuler().Y);
+        var yaw = Quaternion.LookAlong(Box.Center - lens).ToEuler().Y;
+        return On(wall, along, Props.CameraBracket, height).Mark(MarkerKind.Camera, "camera", lens, yaw);
     }
 
     /// <summary>A place for machinery, on the floor.</summary>
-    public Hall Place(string name, float x, float z, float yaw = 0, float height = 0) => Mark(MarkerKind.Place, name, At(x, z, height), yaw);
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)] // A literal 0 would also pass for a wall.
+    public Hall Place(string name, float x, float z, float yaw = 0, float height = 0) =>
+        Mark(MarkerKind.Place, name, At(x, z, height), yaw);
 
     /// <summary>A place for machinery, on a stretch of wall that is kept free for it.</summary>
     public Hall Place(string name, Wall wall, float along, float height = 0, float width = 2) =>
@@ -143,7 +152,8 @@ public sealed partial class Hall
 
     // The margin leaves room for a door's frame and buttons.
     private bool IsFree(Wall wall, float along, float width) =>
-        IsWall(wall, along, width + 1.6f) && !taken.Exists(other => other.Wall == wall && MathF.Abs(other.Along - along) < (other.Width + width) / 2);
+        IsWall(wall, along, width + 1.6f)
+            && !taken.Exists(other => other.Wall == wall && MathF.Abs(other.Along - along) < (other.Width + width) / 2);
 
     private bool IsWall(Wall wall, float along, float width) =>
         Enumerable.Range(-2, 5).All(step => !room.IsAir(At(wall, along + width * step / 4, 2, -0.1f)));

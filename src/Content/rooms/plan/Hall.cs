@@ -30,7 +30,8 @@ public sealed partial class Hall
         Behind(wall, along, width, Kit.WallDepth, depth, 0, height ?? (palette ?? room.Palette).Height, palette ?? room.Palette);
 
     /// <summary>A recess that is open to this hall.</summary>
-    public Hall Alcove(Wall wall, float along, float width, float depth, float? height = null, Palette? palette = null, float sill = 0) =>
+    public Hall Alcove(Wall wall, float along, float width, float depth, float? height = null, Palette? palette = null,
+        float sill = 0) =>
         Behind(wall, along, width, 0, depth, sill, height ?? Height, palette ?? Palette);
 
     /// <summary>A hole through a wall, without a door.</summary>

@@ -53,7 +53,9 @@ public sealed record Palette
     /// <summary>Null is open sky.</summary>
     public required Finish? Ceiling { get; init; }
 
-    /// <summary>Bands from the floor up, each with the height at which it begins. With none, the walls are solid but unseen.</summary>
+    /// <summary>
+    /// Bands from the floor up, each with the height at which it begins. With none, the walls are solid but unseen.
+    /// </summary>
     public required (float From, Finish Finish)[] Walls { get; init; }
 
     /// <summary>Of skirting, cornices, beams and the sides of doorways.</summary>

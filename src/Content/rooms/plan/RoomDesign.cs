@@ -1,6 +1,8 @@
 namespace Undervault.Content;
 
-/// <summary>A kind of room. It is described once, when first needed, and all its copies share the plan, the mesh and the light.</summary>
+/// <summary>
+/// A kind of room. It is described once, when first needed, and all its copies share the plan, the mesh and the light.
+/// </summary>
 public sealed class RoomDesign
 {
     private readonly Lazy<RoomPlan> plan;
@@ -40,7 +42,8 @@ public sealed class RoomDesign
             if (solid.Turn.IsIdentity)
                 solids.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
             else
-                solids.Add(new Entity("Solid") { LocalPosition = solid.Center, LocalRotation = solid.Turn }).Add(new BoxCollider { Size = solid.Size });
+                solids.Add(new Entity("Solid") { LocalPosition = solid.Center, LocalRotation = solid.Turn })
+                    .Add(new BoxCollider { Size = solid.Size });
         }
 
         foreach (var lamp in Plan.LiveLamps)

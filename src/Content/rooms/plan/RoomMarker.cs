@@ -2,7 +2,9 @@ namespace Undervault.Content;
 
 public enum MarkerKind
 {
-    /// <summary>On the floor in the middle of a doorway of <see cref="Kit.DoorWidth"/>, facing the hall that asked for it.</summary>
+    /// <summary>
+    /// On the floor in the middle of a doorway of <see cref="Kit.DoorWidth"/>, facing the hall that asked for it.
+    /// </summary>
     Door,
 
     /// <summary>The same for a containment gate of <see cref="Kit.GateWidth"/>.</summary>

@@ -25,8 +25,10 @@ public sealed partial class RoomPlan
             for (var step = 0; step < steps; step++)
             {
                 var (front, top) = (step * tread, (step + 1) * rise);
-                m.Use(finish ?? Palette.Trim).Block((-width / 2, 0, front), (width / 2, top, front + tread), hide: Faces.Bottom | Faces.Front);
-                m.Use(Props.Paint, Props.Yellow).Box((0, top - 0.012f, front + 0.03f), (width - 0.1f, 0.04f, 0.08f), hide: Faces.Bottom);
+                m.Use(finish ?? Palette.Trim)
+                    .Block((-width / 2, 0, front), (width / 2, top, front + tread), hide: Faces.Bottom | Faces.Front);
+                m.Use(Props.Paint, Props.Yellow)
+                    .Box((0, top - 0.012f, front + 0.03f), (width - 0.1f, 0.04f, 0.08f), hide: Faces.Bottom);
             }
         })
         {
@@ -46,7 +48,8 @@ public sealed partial class RoomPlan
         var up = Vector3.UnitY * RailHeight;
         foreach (var (from, to) in path.Zip(path.Skip(1), (a, b) => (a.Vector, b.Vector)))
         {
-            Solids.Add(new Solid((from + to) / 2 + up * 0.9f, new(0.08f, 0.3f, from.DistanceTo(to)), Quaternion.LookAlong(to - from), false));
+            Solids.Add(new Solid((from + to) / 2 + up * 0.9f, new(0.08f, 0.3f, from.DistanceTo(to)),
+                Quaternion.LookAlong(to - from), false));
             Draw(m =>
             {
                 m.Use(Props.Paint, Props.Yellow).Cylinder(from + up, to + up, 0.045f, sides: 6);
@@ -66,7 +69,8 @@ public sealed partial class RoomPlan
         {
             var along = (to - from).Normalized;
             for (var at = 1.2f; at < from.DistanceTo(to) - 0.6f; at += 3.4f)
-                m.Tint(Props.Dark).Cylinder(from + along * at, from + along * (at + 0.09f), radius * 1.15f + 0.015f, sides: radius > 0.12f ? 10 : 6);
+                m.Tint(Props.Dark).Cylinder(from + along * at, from + along * (at + 0.09f), radius * 1.15f + 0.015f,
+                    sides: radius > 0.12f ? 10 : 6);
         }
     });
 }

@@ -16,7 +16,7 @@ public sealed partial class RoomPlan
     public List<Lamp> Lamps { get; } = [];
     public List<RoomMarker> Markers { get; } = [];
 
-    /// <summary>Dynamic lights, whose power is their intensity. Each costs every pixel that it reaches: one or two a room.</summary>
+    /// <summary>Dynamic lights, whose power is their intensity. They cost every frame: one or two a room.</summary>
     public List<Lamp> LiveLamps { get; } = [];
 
     /// <summary>Around all its halls. It touches its neighbours' at the openings.</summary>
@@ -46,7 +46,9 @@ public sealed partial class RoomPlan
     public Hall Hall(float width, float depth, float? height = null, Palette? palette = null) =>
         Hall((-width / 2, -depth / 2), (width / 2, depth / 2), height, palette);
 
-    /// <summary>A corridor from the opening in one side of the cell up to <paramref name="until"/> metres from its middle.</summary>
+    /// <summary>
+    /// A corridor from the opening in one side of the cell up to <paramref name="until"/> metres from its middle.
+    /// </summary>
     public Hall Corridor(Wall side, float until = Kit.CorridorWidth / 2, float width = Kit.CorridorWidth, Palette? palette = null)
     {
         var (from, to) = (side.Outward * Kit.Edge - side.Run * width / 2, side.Outward * until + side.Run * width / 2);
@@ -106,8 +108,8 @@ public sealed partial class RoomPlan
         foreach (var side in Kit.Openings(shape))
         {
             var half = side.Run * Kit.DoorWidth / 2;
-            plan.Carve(side.Outward * Kit.Edge - half, side.Outward * Kit.Cell / 2 + half + Vector3.UnitY * Kit.DoorHeight, palette.Reveal)
-                .Open = side;
+            var outerTop = side.Outward * Kit.Cell / 2 + Vector3.UnitY * Kit.DoorHeight;
+            plan.Carve(side.Outward * Kit.Edge - half, outerTop + half, palette.Reveal).Open = side;
         }
 
         describe(plan);

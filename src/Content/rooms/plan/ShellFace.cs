@@ -29,7 +29,8 @@ internal readonly record struct ShellFace(Hall Hall, Bounds Area, int Axis, int 
                 {
                     // A face goes where there is air behind it; of two in one plane, the later hall's stays.
                     var (box, behind) = (halls[other].Box, plane - sign * 0.002f);
-                    if (box.Min[axis] < behind && behind < box.Max[axis] || other > index && plane == (sign > 0 ? box.Min : box.Max)[axis])
+                    var covered = other > index && plane == (sign > 0 ? box.Min : box.Max)[axis];
+                    if (covered || box.Min[axis] < behind && behind < box.Max[axis])
                         pieces = [.. pieces.SelectMany(piece => Without(piece, box, axis))];
                 }
                 faces.AddRange(pieces.Select(piece => new ShellFace(hall, piece, axis, sign)));

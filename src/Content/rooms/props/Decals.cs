@@ -8,7 +8,8 @@ public static class Decals
     public static Prop Stain(float size) => new(m => m.PrintFlat(Prints.Stain, (0, 0.009f, 0), size, Dirt));
 
     /// <summary>Runs down a wall from its origin.</summary>
-    public static Prop Streaks(float width) => new(m => m.Print(Prints.Streaks, (0, -1.25f, 0.005f), width, Dirt.WithAlpha(0.6f), height: 2.4f));
+    public static Prop Streaks(float width) =>
+        new(m => m.Print(Prints.Streaks, (0, -1.25f, 0.005f), width, Dirt.WithAlpha(0.6f), height: 2.4f));
 
     public static Prop Blood(float size) => new(m => m.PrintFlat(Prints.Splash, (0, 0.011f, 0), size, Gore));
 

@@ -12,7 +12,9 @@ public static class Fixtures
     {
         m.Use(Paint, 0xB8BEC0).Glow(power > 0 ? 0.45f : 0).Box((0, -0.04f, 0), (2, 0.08f, 0.42f), hide: Faces.Top);
         m.Use(Paint, Dark).BothSides(() => m.Box((0.97f, -0.08f, 0), (0.08f, 0.16f, 0.44f), hide: Faces.Top));
-        Bulb(m, power, rgb).At((0, -0.11f, -0.1f), () => m.Row(2, (0, 0, 0.2f), () => m.Box(default, (1.86f, 0.06f, 0.08f), hide: Faces.Top)));
+        Bulb(m, power, rgb).At((0, -0.11f, -0.1f), () =>
+            m.Row(2, (0, 0, 0.2f), () => m.Box(default, (1.86f, 0.06f, 0.08f), hide: Faces.Top)));
+        Halo(m, power, rgb, 3.8f, 2.2f);
     })
     { Lamps = Shining(new(0, -0.25f, 0), rgb, power, -Vector3.UnitY, new(0.7f, 0, 0)) };
 
@@ -21,6 +23,7 @@ public static class Fixtures
     {
         m.Use(Paint, 0x9A9890).Box((0, -0.025f, 0), (1.2f, 0.05f, 1.2f), hide: Faces.Top);
         Bulb(m, power, rgb).Around(4, () => m.Box((0.28f, -0.055f, 0.28f), (0.52f, 0.01f, 0.52f), hide: ~Faces.Bottom));
+        Halo(m, power, rgb, 2.9f, 2.9f);
     })
     { Lamps = Shining(new(0, -0.2f, 0), rgb, power, -Vector3.UnitY, new(0.4f, 0, 0.4f)) };
 
@@ -65,6 +68,14 @@ public static class Fixtures
     private static MeshBuilder Bulb(MeshBuilder m, float power, int rgb) =>
         power > 0 ? m.Use(Paint, Color.Lerp(Color.Hex(rgb), Color.White, 0.25f)).Glow() : m.Use(Paint, 0x70767A);
 
+    // The sheen on the ceiling around a fitting, finer than baked light can show it.
+    private static void Halo(MeshBuilder m, float power, int rgb, float width, float depth)
+    {
+        if (power > 0)
+            m.At((0, -0.012f, 0), () => m.Print(Prints.Halo, default, width, Color.Hex(rgb).WithAlpha(0.6f), 1, depth), pitch: 90);
+    }
+
     private static Lamp[] Shining(Vector3 at, int rgb, float power, Vector3 direction, Vector3 reach) =>
-        power > 0 ? [new Lamp(at, Color.Hex(rgb), direction == default ? power * 0.6f : power, 5 + MathF.Sqrt(power) * 1.2f) { Direction = direction, Reach = reach, Focus = 2.2f }] : [];
+        power > 0 ? [new Lamp(at, Color.Hex(rgb), direction == default ? power * 0.6f : power, 5 + MathF.Sqrt(power)
+            * 1.2f) { Direction = direction, Reach = reach, Focus = 2.2f }] : [];
 }

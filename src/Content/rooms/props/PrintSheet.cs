@@ -19,7 +19,8 @@ public sealed class PrintSheet
     {
         this.size = size;
         var drawn = Textures.Drawn(name, size, size, DrawAll);
-        material = new Material { Name = name, Blend = Blend.Transparent, Texture = new Texture(name, () => Whitened(drawn.Paint())) { Tiles = false } };
+        material = new Material { Name = name, Blend = Blend.Transparent,
+            Texture = new Texture(name, () => Whitened(drawn.Paint())) { Tiles = false } };
     }
 
     /// <summary>Adds a picture of so many pixels. Rows fill from the left, so add pictures of like height together.</summary>
@@ -33,7 +34,8 @@ public sealed class PrintSheet
         var place = SKRect.Create(x, y, width, height);
         prints.Add((place, draw));
         (x, rowHeight) = (x + width + Gutter, Math.Max(rowHeight, height));
-        return new Print(material, new Vector4(place.Left + 1, place.Top + 1, place.Right - 1, place.Bottom - 1) / size, (float)width / height);
+        return new Print(material, new Vector4(place.Left + 1, place.Top + 1, place.Right - 1, place.Bottom - 1) / size,
+            (float)width / height);
     }
 
     private void DrawAll(SKCanvas canvas)

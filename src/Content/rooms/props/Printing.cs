@@ -3,21 +3,25 @@ namespace Undervault.Content;
 /// <summary>Puts print on a mesh. It faces +z and should lie a few millimetres before what carries it.</summary>
 public static class Printing
 {
-    private static readonly Lazy<float[]> Advances = new(() => [.. Prints.Letters.Select((_, i) => Sketching.WidthOf($"{(char)(' ' + i)}") + 0.04f)]);
+    private static readonly Lazy<float[]> Advances =
+        new(() => [.. Prints.Letters.Select((_, i) => Sketching.WidthOf($"{(char)(' ' + i)}") + 0.04f)]);
 
     extension(MeshBuilder m)
     {
         public MeshBuilder Print(Print print, Xyz centre, float width, Color? tint = null, float glow = 0, float? height = null)
         {
             using (m.At(centre))
-                return m.Use(print.Material, tint ?? Color.White).Glow(glow).Picture(default, width, height ?? width / print.Aspect, print.Region);
+                return m.Use(print.Material, tint ?? Color.White).Glow(glow)
+                    .Picture(default, width, height ?? width / print.Aspect, print.Region);
         }
 
         /// <summary>Print that lies flat, to be read from +z.</summary>
         public MeshBuilder PrintFlat(Print print, Xyz centre, float width, Color? tint = null, float yaw = 0) =>
             m.At(centre, () => m.Print(print, default, width, tint), yaw, pitch: -90);
 
-        /// <summary>A line of capitals and digits around a point, made smaller if it is wider than <paramref name="fit"/>.</summary>
+        /// <summary>
+        /// A line of capitals and digits around a point, made smaller if it is wider than <paramref name="fit"/>.
+        /// </summary>
         public MeshBuilder Text(string text, Xyz centre, float size, int rgb = 0xFFFFFF, float glow = 0, float fit = float.MaxValue)
         {
             var letters = text.ToUpperInvariant().Select(letter => letter - ' ').ToArray();

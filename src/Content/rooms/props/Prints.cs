@@ -7,14 +7,17 @@ namespace Undervault.Content;
 public static class Prints
 {
     private static readonly PrintSheet Sheet = new("prints", 1024);
-    private static readonly Color Ink = Color.Hex(0x1C2024), Paper = Color.Hex(0xE4E0D2), Amber = Color.Hex(0xE2B020), Blood = Color.Hex(0xA82A22);
+    private static readonly Color Ink = Color.Hex(0x1C2024), Paper = Color.Hex(0xE4E0D2), Amber = Color.Hex(0xE2B020),
+        Blood = Color.Hex(0xA82A22);
     private static readonly Color White = Color.White, Phosphor = Color.Hex(0x7FE8D0), Night = Color.Hex(0x0A2228);
 
     /// <summary>The characters from the space to 'Z', 80 pixels in size.</summary>
     internal static readonly Print[] Letters =
-        [.. Enumerable.Range(' ', 'Z' - ' ' + 1).Select(code => Sheet.Add(60, 76, c => c.Words($"{(char)code}", 30, 38, 80, White, 58)))];
+        [.. Enumerable.Range(' ', 'Z' - ' ' + 1)
+            .Select(code => Sheet.Add(60, 76, c => c.Words($"{(char)code}", 30, 38, 80, White, 58)))];
 
-    public static readonly Print Arrow = Sheet.Add(76, 76, c => c.Shape(White, (4, 28), (38, 28), (38, 8), (72, 38), (38, 68), (38, 48), (4, 48)));
+    public static readonly Print Arrow =
+        Sheet.Add(76, 76, c => c.Shape(White, (4, 28), (38, 28), (38, 8), (72, 38), (38, 68), (38, 48), (4, 48)));
 
     public static readonly Print Hazard = Sheet.Add(152, 38, c =>
     {
@@ -30,10 +33,14 @@ public static class Prints
     });
 
     public static readonly Print Stain = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
-        Ramp(Clouds(u, v, 4, 3, 4) - 1.1f * Vector2.Distance(new(u, v), new(0.5f)), 0.02f, 0.36f) * Ramp(Vector2.Distance(new(u, v), new(0.5f)), 0.5f, 0.4f)));
+        Ramp(Clouds(u, v, 4, 3, 4) - 1.1f * Vector2.Distance(new(u, v), new(0.5f)), 0.02f, 0.36f)
+            * Ramp(Vector2.Distance(new(u, v), new(0.5f)), 0.5f, 0.4f)));
 
     public static readonly Print Streaks = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
         Ramp(Blobs(u, v, 26, 1, 5) * 0.6f + Blobs(u, v, 7, 2, 6) * 0.4f - v, -0.15f, 0.7f) * float.SinPi(u) * (1 - v)));
+
+    public static readonly Print Halo = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
+        MathF.Pow(Ramp(Vector2.Distance(new(u, v), new(0.5f)), 0.5f, 0), 1.5f)));
 
     public static readonly Print Splash = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
         Ramp(Clouds(u, v, 7, 8, 3) - 1.15f * Vector2.Distance(new(u, v), new(0.5f)), 0.22f, 0.27f)));
@@ -52,7 +59,8 @@ public static class Prints
             c.Disc(64 + 52 * float.SinPi(hour / 6f), 64 + 52 * float.CosPi(hour / 6f), hour % 3 == 0 ? 4 : 2.5f, Ink);
     });
 
-    public static readonly Print Page = Sheet.Add(96, 128, c => SmallPrint(c.Rect(0, 0, 96, 128, Paper).Rect(10, 10, 46, 7, Ink), 10, 28, 76, 11, Ink));
+    public static readonly Print Page =
+        Sheet.Add(96, 128, c => SmallPrint(c.Rect(0, 0, 96, 128, Paper).Rect(10, 10, 46, 7, Ink), 10, 28, 76, 11, Ink));
 
     public static readonly Print[] Posters =
     [
@@ -62,8 +70,9 @@ public static class Prints
             .Shape(Amber, (80, 74), (120, 144), (40, 144)).Words("!", 80, 118, 56, Ink)),
         Poster(Color.Hex(0x2A4E86), "NOTICE", "CARRY YOUR KEYCARD", c => c.Rect(30, 74, 100, 64, Color.Hex(0x2A4E86), 7)
             .Disc(56, 100, 10, Paper).Rect(42, 112, 28, 16, Paper, 6).Rect(82, 92, 38, 6, Paper).Rect(82, 106, 28, 6, Amber)),
-        Poster(Color.Hex(0x2F7A44), "IN A BREACH", "WALK. DO NOT LOOK BACK.", c => c.Rect(92, 66, 42, 84, Ink, 0, 6).Disc(62, 78, 9, Ink)
-            .Line(Ink, 8, (60, 92), (54, 118), (70, 130), (72, 148)).Line(Ink, 8, (54, 118), (36, 146)).Line(Ink, 6, (38, 108), (58, 94), (78, 108))),
+        Poster(Color.Hex(0x2F7A44), "IN A BREACH", "WALK. DO NOT LOOK BACK.", c => c.Rect(92, 66, 42, 84, Ink, 0, 6)
+            .Disc(62, 78, 9, Ink).Line(Ink, 8, (60, 92), (54, 118), (70, 130), (72, 148)).Line(Ink, 8, (54, 118), (36, 146))
+            .Line(Ink, 6, (38, 108), (58, 94), (78, 108))),
     ];
 
     public static readonly Print FloorPlan = Sheet.Add(288, 216, c =>
@@ -83,7 +92,9 @@ public static class Prints
     public static readonly Print[] Screens =
     [
         Screen("STATUS", c => SmallPrint(c, 10, 30, 130, 10, Phosphor)),
-        Screen("VITALS", c => SmallPrint(c.Line(Phosphor, 2, [.. Enumerable.Range(0, 36).Select(i => (8f + i * 4, 56 + (Hash(i, 7) - 0.5f) * (i % 7 < 2 ? 56 : 8)))]),
+        Screen("VITALS", c =>
+            SmallPrint(c.Line(Phosphor, 2,
+                [.. Enumerable.Range(0, 36).Select(i => (8f + i * 4, 56 + (Hash(i, 7) - 0.5f) * (i % 7 < 2 ? 56 : 8)))]),
             10, 90, 130, 2, Phosphor)),
         Screen("LOAD", c =>
         {
@@ -105,7 +116,8 @@ public static class Prints
     });
 
     private static Print Screen(string title, Action<SKCanvas> content) => Sheet.Add(160, 112, c =>
-        content(c.Rect(0, 0, 160, 112, Night).Rect(0, 0, 160, 20, Color.Hex(0x1F7478)).Words(title, 8, 10, 15, White, align: SKTextAlign.Left)));
+        content(c.Rect(0, 0, 160, 112, Night).Rect(0, 0, 160, 20, Color.Hex(0x1F7478))
+            .Words(title, 8, 10, 15, White, align: SKTextAlign.Left)));
 
     private static SKCanvas SmallPrint(SKCanvas c, float x, float y, float width, int lines, Color color)
     {
@@ -117,7 +129,8 @@ public static class Prints
     private static void Mist(SKCanvas c, Func<float, float, float> density)
     {
         using var bitmap = new SKBitmap(128, 128);
-        bitmap.Pixels = [.. Enumerable.Range(0, 128 * 128).Select(i => SKColors.White.WithAlpha((byte)(255 * density(i % 128 / 128f, i / 128 / 128f))))];
+        bitmap.Pixels = [.. Enumerable.Range(0, 128 * 128)
+            .Select(i => SKColors.White.WithAlpha((byte)(255 * density(i % 128 / 128f, i / 128 / 128f))))];
         using var image = SKImage.FromBitmap(bitmap);
         c.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }

@@ -30,11 +30,13 @@ public static partial class Props
         .Box((0, height + 0.07f, 0), (width + 0.4f, 0.24f, Kit.WallDepth + 0.16f), 0.03f));
 
     /// <summary>A shut door that is only scenery, standing in the middle of its wall.</summary>
-    public static Prop SealedDoor => Frame(Kit.DoorWidth, Kit.DoorHeight).With(new Prop((Kit.DoorWidth, Kit.DoorHeight, 0.16f), m => m.Around(2, () =>
+    public static Prop SealedDoor => Frame(Kit.DoorWidth, Kit.DoorHeight)
+        .With(new Prop((Kit.DoorWidth, Kit.DoorHeight, 0.16f), m => m.Around(2, () =>
         m.BothSides(() => m.Use(Paint, 0xA9B1B2).Box((0.605f, 1.55f, 0.04f), (1.19f, 3.1f, 0.08f), 0.02f)
                 .Tint(Teal).Box((0.605f, 1.41f, 0.08f), (1.13f, 0.42f, 0.012f), hide: Faces.Back)
-                .Tint(Dark).Box((0.4f, 2.3f, 0.08f), (0.32f, 0.85f, 0.03f), 0.012f).Tint(0x59646A).Box((0.605f, 0.55f, 0.08f), (0.95f, 0.4f, 0.02f)))
-            .Hazard((0, 0.12f, 0.086f), 2.3f, 0.16f))), default);
+                .Tint(Dark).Box((0.4f, 2.3f, 0.08f), (0.32f, 0.85f, 0.03f), 0.012f).Tint(0x59646A)
+                .Box((0.605f, 0.55f, 0.08f), (0.95f, 0.4f, 0.02f)))
+            .Tint(Dark).Picture((0, 1.55f, 0.001f), 0.1f, 3.1f).Hazard((0, 0.12f, 0.086f), 2.3f, 0.16f))), default);
 
     /// <summary>Glass in a frame, standing on its sill in the middle of a wall.</summary>
     public static Prop Window(float width, float height) => new(m =>
@@ -42,7 +44,8 @@ public static partial class Props
         var panes = MathF.Ceiling(width / 2.2f);
         m.Use(Paint, 0x434C52).Row(2, (0, height, 0), () => m.Box(default, (width + 0.2f, 0.1f, Kit.WallDepth + 0.14f)));
         for (var post = 0; post <= panes; post++)
-            m.Box((width * (post / panes - 0.5f), height / 2, 0), (0.09f, height - 0.1f, post % panes == 0 ? Kit.WallDepth + 0.08f : 0.12f));
+            m.Box((width * (post / panes - 0.5f), height / 2, 0),
+                (0.09f, height - 0.1f, post % panes == 0 ? Kit.WallDepth + 0.08f : 0.12f));
         m.Use(Materials.Glass).Box((0, height / 2, 0), (width, height, 0.02f), hide: ~(Faces.Front | Faces.Back));
     })
     { Solids = [new Solid(Bounds.Around(new(0, height / 2, 0), new(width, height, 0.1f)), castsShadow: false)] };
@@ -51,8 +54,10 @@ public static partial class Props
     {
         for (var yaw = -90; yaw <= 90; yaw += 90)
         {
-            m.At(default, () => m.Use(Paint, Steel).Pipe(0.035f, [(-1.5f, 1.3f, -2), (-1.5f, 1.3f, -1.88f), (1.5f, 1.3f, -1.88f), (1.5f, 1.3f, -2)], 0.08f, 6)
-                .Tint(0x7E868A).At((-1.25f, 2.4f, -1.99f), () => m.Row(3, (1.25f, 0, 0), () => m.Box(default, (1.12f, 1.7f, 0.06f), 0.02f))), yaw);
+            m.At(default, () => m.Use(Paint, Steel)
+                .Pipe(0.035f, [(-1.5f, 1.3f, -2), (-1.5f, 1.3f, -1.88f), (1.5f, 1.3f, -1.88f), (1.5f, 1.3f, -2)], 0.08f, 6)
+                .Tint(0x7E868A).At((-1.25f, 2.4f, -1.99f), () =>
+                    m.Row(3, (1.25f, 0, 0), () => m.Box(default, (1.12f, 1.7f, 0.06f), 0.02f))), yaw);
         }
         m.Print(Prints.Emblem, (0, 2.6f, -1.95f), 0.8f, Color.Hex(Dark)).Text("MAX 12 PERSONS", (0, 1.95f, -1.95f), 0.13f, Dark);
     }).With(Fixtures.Panel(7, 0xFFF0D8), (0, Kit.CabinHeight, 0));

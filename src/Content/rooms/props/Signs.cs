@@ -39,6 +39,7 @@ public static class Signs
         new(m => m.Print(Prints.Emblem, (0, 0, 0.008f), size, Color.Hex(rgb))) { Width = size, Hangs = 2.8f };
 
     public static Prop Framed(Print print, float width) => new(m => m.Use(Props.Paint, Props.Dark)
-        .Box((0, 0, 0.015f), (width + 0.07f, width / print.Aspect + 0.07f, 0.03f), hide: Faces.Back).Print(print, (0, 0, 0.036f), width))
+        .Box((0, 0, 0.015f), (width + 0.07f, width / print.Aspect + 0.07f, 0.03f), hide: Faces.Back)
+        .Print(print, (0, 0, 0.036f), width))
     { Width = width + 0.1f, Hangs = 2.4f };
 }

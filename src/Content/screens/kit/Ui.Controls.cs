@@ -80,7 +80,7 @@ public static partial class Ui
     }
 
     private static Entity OptionList(IReadOnlyList<string> options) =>
-        Panel(Scroll(0, options.Select(Option)).Pad(0)).Pad(6).Size(0, Math.Min(options.Count, 7.5f) * OptionHeight + 12);
+        Panel(Scroll(0, options.Select(Option))).Pad(6).Size(0, Math.Min(options.Count, 7.5f) * OptionHeight + 12);
 
     private static Entity Option(string text) =>
         Row(0, new Button(), FaceOf(Theme.QuietFace), Line(text, 24).Grow()).Named("Option").Pad(12, 0).Size(0, OptionHeight);

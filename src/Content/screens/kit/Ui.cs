@@ -72,7 +72,7 @@ public static partial class Ui
     public static Entity Scroll(float gap, params IEnumerable<SceneItem> content)
     {
         var thumb = Box(Theme.Faint, 3).Named("Thumb").Size(6, 0).Floating().Require<Widget>();
-        return Group("Scroll", new ScrollView { Thumb = thumb, Padding = new(14, 0) }, Column(gap, content).Named("Content"), thumb.Entity)
+        return Group("Scroll", new ScrollView { Thumb = thumb }, Column(gap, content).Named("Content"), thumb.Entity)
             .Clipped().Grow();
     }
 

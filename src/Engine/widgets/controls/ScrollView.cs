@@ -3,7 +3,7 @@ namespace Undervault.Engine;
 /// <summary>Shows a part of its one child, which is as tall as its content. Its widget should clip.</summary>
 public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
 {
-    private const float WheelStep = 90, ShortestThumb = 40;
+    private const float WheelStep = 90, ShortestThumb = 40, ThumbGap = 8;
 
     private float range, thumbTravel;
     private bool dragsThumb;
@@ -32,11 +32,13 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
         if (items is not [var content, ..])
             return;
 
-        var height = Math.Max(content.Measure(area.Width).Y, area.Height);
+        // Judged by the last layout, so that wrapping text is not set at two widths in every frame.
+        var width = area.Width - (range > 0 ? Thumb?.Size.X + ThumbGap ?? 0 : 0);
+        var height = Math.Max(content.Measure(width).Y, area.Height);
         var follows = FollowsEnd && Offset >= range;
         range = height - area.Height;
         Offset = follows ? range : Math.Clamp(Offset, 0, range);
-        content.Laid = new Rect(area.Min.X, area.Min.Y - Offset, area.Width, height);
+        content.Laid = new Rect(area.Min.X, area.Min.Y - Offset, width, height);
         if (Thumb is null)
             return;
 

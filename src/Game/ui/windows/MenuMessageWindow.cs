@@ -46,8 +46,8 @@ public sealed class MenuMessageWindow : Component
     }
 
     /// <summary>Shows a message with one button that closes it.</summary>
-    public static void Notice(string id, string message, string button = "Close") =>
-        Create(id, message, [button]).Require<MenuMessageWindow>().Buttons[0].Clicked += () => RemoveWindow(id);
+    public static void Notice(string id, string message) =>
+        Create(id, message, [GetLang("Close")]).Require<MenuMessageWindow>().Buttons[0].Clicked += () => RemoveWindow(id);
 
     public static void RemoveWindow(string id)
     {
@@ -76,6 +76,8 @@ public sealed class MenuMessageWindow : Component
             Buttons.Add(button);
         }
 
+        // Enter in a field stands for the first button.
+        Buttons.FirstOrDefault()?.Marked = InputFields.Count > 0;
         Node.Ui.Focus?.Unfocus();
         InputFields.FirstOrDefault()?.Focus();
     }

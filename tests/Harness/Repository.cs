@@ -1,9 +1,11 @@
-namespace Undervault.Desktop.Tests;
+namespace Undervault.Harness;
 
 public static class Repository
 {
     /// <summary>The folder that the build writes into.</summary>
     public static string Artifacts { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../.."));
+
+    public static string Root { get; } = Path.GetDirectoryName(Artifacts)!;
 
     public static void SaveScreenshot(string name, byte[] png)
     {

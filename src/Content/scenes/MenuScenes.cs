@@ -1,0 +1,20 @@
+namespace Undervault.Content;
+
+/// <summary>The scenes before a game: the start-up with its title sequence, and the menu.</summary>
+public static class MenuScenes
+{
+    public static void AddMenuScenes(this Catalog catalog) => catalog
+        .AddScene(PluginLoader.InitScene, Init)
+        .AddScene(PluginLoader.MenuScene, Menu);
+
+    private static IEnumerable<Entity> Init() =>
+    [
+        new Entity("Language").With(
+            new MultiLang { languages = Languages.All },
+            new InitSceneUtils { popup = Node.Current.Assets.Require<Template>(UserInterfaceManager.PopupAsset) }),
+        new Entity("Loader").With(new PluginLoader(), new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click)),
+        TitleSequence.Build(),
+    ];
+
+    private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Dialogs.Container(), MainMenuScreen.Build()];
+}

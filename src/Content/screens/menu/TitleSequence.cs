@@ -1,0 +1,36 @@
+namespace Undervault.Content;
+
+/// <summary>The vault door unlocks, the name comes out of the dark, and all of it fades again.</summary>
+public static class TitleSequence
+{
+    private const float Length = 4.2f;
+
+    private static readonly Clip Timeline = new Clip("Title", Length)
+        .Drive("Emblem", Opacity, (0, 0), (0.7f, 1))
+        .Turn("Bolts", (0.2f, 0, 0, -90), (1.3f, 0, 0, 0, Ease.Overshoot))
+        .Drive("Descent", Opacity, (1.1f, 0), (1.25f, 1), (1.32f, 0.3f), (1.45f, 1))
+        .Drive("Wordmark", Opacity, (1.2f, 0), (2.1f, 1))
+        .Drive("Wordmark", (name, tracking) => name.Require<Label>().Tracking = tracking, (1.2f, 0.3f), (2.6f, 0.09f, Ease.Out))
+        .Drive("Stroke", (line, width) => line.Require<Widget>().Size = new(width, 3), (1.5f, 0), (2.5f, 820, Ease.Out))
+        .Drive("Tagline", Opacity, (2.1f, 0), (2.7f, 1))
+        .Drive("Title", Opacity, (0, 1), (Length - 0.6f, 1), (Length, 0));
+
+    public static Entity Build()
+    {
+        var sequence = new ClipPlayer(Timeline);
+        return Ui.Screen(
+            "Intro",
+            ScreenOrder.Hud,
+            Ui.Box(Theme.Night),
+            Ui.Group(
+                "Title",
+                Brand.Emblem(240).At(Anchor.Center, 0, -170),
+                Brand.Wordmark(140).Align(Anchor.Center).At(Anchor.Center, 6, 70, 1600, 170),
+                Ui.Box(Theme.Accent).Named("Stroke").At(Anchor.Center, 0, 165, 0, 3),
+                Brand.Tagline(28).Align(Anchor.Center).At(Anchor.Center, 6, 212, 1400, 40)).Set<Widget>(title => title.Alpha = 0),
+            sequence,
+            new IntroPlayer(sequence));
+    }
+
+    private static void Opacity(Entity part, float alpha) => part.Require<Widget>().Alpha = alpha;
+}

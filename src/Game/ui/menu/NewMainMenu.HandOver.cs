@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace QUIB.UI;
+
+// The way into a game, and what the player is told on coming back from one.
+public sealed partial class NewMainMenu
+{
+    private const string DirectWindow = "connectToServer", BanMark = "$BAN_";
+    private const ushort DefaultPort = 7777;
+
+    // Loading stops the picture, so the window that says so fades in first.
+    private const float LoadingFadeSeconds = 0.2f;
+
+    public void HostLocal() => Enter("", 0);
+
+    public void LoadScene() => Run(LoadSceneCoroutine());
+
+    public void DirectConnection()
+    {
+        MenuMessageWindow.Create(
+            DirectWindow,
+            GetLang(@"DIRECT CONNECT TO SERVER\nEnter Server IP and Port to directly connect to server."),
+            ["IP", GetLang("PORT")],
+            [GetLang("Connect"), GetLang("Close")]);
+
+        var window = MenuMessageWindow.last;
+        window.Buttons[0].Clicked += () => Connect(window.InputFields[0], window.InputFields[1]);
+        window.Buttons[1].Clicked += () => MenuMessageWindow.RemoveWindow(DirectWindow);
+    }
+
+    private void Connect(TextField address, TextField port)
+    {
+        // An empty address would mean "host", which is not what was asked for.
+        if (string.IsNullOrWhiteSpace(address.Text))
+            address.Focus();
+        else if (!ushort.TryParse(port.Text, CultureInfo.InvariantCulture, out var number))
+            port.Focus();
+        else
+        {
+            Enter(address.Text, number);
+            MenuMessageWindow.RemoveWindow(DirectWindow);
+        }
+    }
+
+    private void Enter(string address, ushort port)
+    {
+        (Loader.connectionIP, Loader.connectionPort) = (address, port);
+        LoadScene();
+    }
+
+    private IEnumerable<Wait> LoadSceneCoroutine()
+    {
+        MenuMessageWindow.Create("LoadingScene", $"<color=#FF0>{GetLang(@"Loading game...\nPlease wait.")}</color>");
+        Scene.Create(Assets.Require<Template>("UI/Spinner"), Entity);
+        yield return Wait.UnscaledSeconds(LoadingFadeSeconds);
+        Scene.Load(PluginLoader.GameScene);
+    }
+
+    // Once only, or a player could never come back to the menu.
+    private void FollowLaunchOptions()
+    {
+        var launch = LaunchOptions.Current;
+        Node.SetStatic(launch with { Host = false, Address = null });
+        if (launch.Host)
+            HostLocal();
+        else if (launch.Address is { } address)
+            Enter(address, launch.Port ?? DefaultPort);
+    }
+
+    private void ShowReturnMessage()
+    {
+        // PENDING(ADGPlay.LoadAd, when connected is set)
+        var message = Loader.kickReason switch
+        {
+            "" => Loader.connected ? "Connection lost" : Loader.disconnected ? "Server not found" : null,
+            "#$INVALID_GID$#" => "Error: Cant Get QUIB ID",
+            "#$Server_Full$#" => "Server is full",
+            "#$INVALID_VER$#" => "Game version does not match, please update the game",
+            var reason => reason.StartsWith(BanMark, StringComparison.Ordinal) ? reason.Replace(BanMark, "") : reason,
+        };
+        (Loader.kickReason, Loader.connected, Loader.disconnected) = ("", false, false);
+        if (message is null)
+            return;
+
+        Log.Info($"The game ended: {message}");
+        MenuMessageWindow.Notice("kickmsg", message);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Undervault.Engine.Tests;
+
+public sealed class PaintingTests : WidgetTest
+{
+    private readonly UiPainter painter = new();
+
+    [Theory]
+    [InlineData(FillDirection.Right, 0.3f)]
+    [InlineData(FillDirection.Up, 0.3f)]
+    [InlineData(FillDirection.Radial, 0.125f)]
+    [InlineData(FillDirection.Radial, 0.75f)]
+    [InlineData(FillDirection.Radial, 0)]
+    public void A_fill_covers_its_share(FillDirection direction, float amount)
+    {
+        Show(Box(50, 50, 100, 100), new Image { FillDirection = direction, FillAmount = amount });
+        Assert.Equal(amount * 10_000, PaintedArea(), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_clipping_parent_cuts_even_a_turned_child()
+    {
+        var child = Part(Place.At(Anchor.Center, 0, 0, 400, 400), new Image());
+        child.Entity.LocalEuler = new(0, 0, 30);
+        Show(Box(200, 200, 100, 50), child.Entity).Clips = true;
+        Assert.Equal(5000, PaintedArea(), tolerance: 1);
+    }
+
+    [Fact]
+    public void An_opaque_screen_hides_the_world_and_what_lies_under_it()
+    {
+        Show(Box(0, 0, 100, 100), new Label("under"));
+        var cover = Show(Place.Fill(), new Image());
+        Assert.True(painter.PaintScreen(Node) is { HidesWorld: true, Batches: [{ Opaque: true, Quads: 1 }] });
+
+        cover.Alpha = 0.9f;
+        Assert.True(painter.PaintScreen(Node) is { HidesWorld: false, Batches: [{ Opaque: false, Quads: 6 }] });
+    }
+
+    [Fact]
+    public void A_full_atlas_starts_afresh_without_losing_a_letter()
+    {
+        var label = new Label("ABCDEFGH") { Wraps = false };
+        Show(Place.Fill(), label);
+        for (label.Size = 200; label.Size < 230; label.Size++)
+            Assert.Equal(8 * 4, painter.PaintScreen(Node).Vertices.Length);
+    }
+
+    [Fact]
+    public void A_steady_screen_allocates_nothing()
+    {
+        var text = Part(default, new Label("<b>Some</b> words that have to wrap") { Shrinks = true });
+        Show(Box(0, 0, 200, 0), new ColumnLayout(), new Image { Radius = 8 }, text.Entity, Part(Box(0, 0, 50, 50), new Button()).Entity);
+        Node.Input.MovePointer(new(10, 1070));
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(painter.Atlas.TakeChangedRows(out _, out _));
+        Frame();
+        Assert.False(painter.Atlas.TakeChangedRows(out _, out _));
+
+        void Frame()
+        {
+            Node.Step(0.02f);
+            painter.PaintScreen(Node);
+        }
+    }
+
+    private float PaintedArea() => painter.PaintScreen(Node).Vertices.ToArray().Chunk(4).Sum(quad =>
+    {
+        var (one, other) = (quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position);
+        return Math.Abs(one.X * other.Y - one.Y * other.X) / 2;
+    });
+}

@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+using Undervault.Content;
+
+namespace Undervault.Tests;
+
+public sealed class LanguageTests : IDisposable
+{
+    private readonly Lab lab = new(GameContent.Catalog);
+    private readonly Node.Scope scope;
+
+    public LanguageTests() => scope = lab.AddNode().Enter();
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        lab.Dispose();
+    }
+
+    [Fact]
+    public void Every_text_in_the_source_has_a_translation_in_every_language()
+    {
+        var keys = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => KeysIn(File.ReadAllText(file)).Select(key => (Key: key, File: Path.GetFileName(file)))).ToList();
+        Assert.Contains(("Host", "MainMenuScreen.cs"), keys);
+        Assert.NotEmpty(Languages.All);
+
+        foreach (var language in Languages.All)
+        {
+            MultiLang.LoadLanguage(language);
+            var missing = keys.Where(text => MultiLang.currentLanguage.GetValueOrDefault(text.Key, "") == "").Distinct().ToList();
+            Assert.True(missing.Count == 0, $"Add to src/Content/languages/{language.name}:\n{string.Join('\n', missing)}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Say <l>Yes</l> or <l>Yes</l>", "Say Да or Да")]
+    [InlineData("<l>Yes</l> <l>Sum</l>", "Да <l>Sum</l>")]
+    [InlineData("<l>Sum</l>", "1 + 1 = 2")]
+    [InlineData("<l>Two\nlines</l>", "Две\nстроки")]
+    [InlineData(@"<l>Not\nthere</l>, <l>Yes</l>", "Not\nthere, Yes")]
+    [InlineData("</l> <l>Yes", "</l> <l>Yes")]
+    public void A_scenes_marked_texts_are_translated_when_it_loads(string text, string shown)
+    {
+        var node = lab.OpenMenu(Node.Current);
+        MultiLang.LoadLanguage(new("Test", "no sign\n Yes = Да\r\nYes = again\nSum=1 + 1 = 2\nTwo\\nlines = Две\\nстроки"));
+        var label = new Label(text);
+        node.Scene.KeepAcrossLoads(node.Scene.Add(new Entity("Kept") { Active = false }.With(label)));
+        node.Scene.Load(PluginLoader.MenuScene);
+        lab.Step();
+
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Theory]
+    [InlineData("Russian", "Создать игру")]
+    [InlineData("Klingon", "Host")]
+    public void The_stored_language_outlasts_a_sweep(string language, string host)
+    {
+        Node.Current.Prefs.SetString(MultiLang.Preference, language);
+        var node = lab.OpenMenu(Node.Current);
+        PluginLoader.instance.SweepKeptObjects();
+        node.Scene.Load(PluginLoader.MenuScene);
+        lab.Step(2);
+
+        node.Reach(host);
+        Assert.Equal([PluginLoader.instance.Entity], node.Scene.Kept);
+    }
+
+    // A real line break in a GetLang key can match no line of a language file, so it is reported as missing.
+    private static IEnumerable<string> KeysIn(string source) =>
+        Regex.Matches(source, """GetLang\(\s*(?:@"(?<key>[^"]+)"|"(?<escaped>(?:[^"\\]|\\.)+)")\s*\)|<l>(?<key>[^"{<\n]+)</l>""")
+            .Select(match => match.Groups["key"].Success ? match.Groups["key"].Value : Regex.Unescape(match.Groups["escaped"].Value));
+}

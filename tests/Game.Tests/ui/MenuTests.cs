@@ -1,0 +1,141 @@
+using Undervault.Content;
+
+namespace Undervault.Tests;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly Lab lab = new(GameContent.Catalog);
+    private readonly Node node;
+
+    public MenuTests() => node = lab.AddNode();
+
+    private PluginLoader Loader => node.Static<PluginLoader>();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void The_title_sequence_leads_to_the_menu_and_exit_ends_the_game()
+    {
+        node.Scene.Load(PluginLoader.InitScene);
+        Assert.InRange(lab.RunUntil(() => node.Shows("Host")), 4, 5);
+        Assert.False(node.Shows("Close"));
+
+        node.Click("Exit");
+        Assert.True(node.WantsToQuit && lab.Log.Has("Closing..."));
+    }
+
+    [Theory]
+    [InlineData("", false, true, "Server not found")]
+    [InlineData("", true, true, "Connection lost")]
+    [InlineData("$BAN_Banned for a day", true, true, "Banned for a day")]
+    [InlineData("#$INVALID_GID$#", false, true, "Error: Cant Get QUIB ID")]
+    [InlineData("#$Server_Full$#", true, true, "Server is full")]
+    [InlineData("#$INVALID_VER$#", false, false, "Game version does not match, please update the game")]
+    [InlineData("Unstable connection.", true, false, "Unstable connection.")]
+    public void The_menu_says_once_why_the_last_game_ended(string reason, bool connected, bool disconnected, string message)
+    {
+        lab.OpenMenu(node);
+        (Loader.kickReason, Loader.connected, Loader.disconnected) = (reason, connected, disconnected);
+        ReloadMenu();
+        Assert.Contains(message, node.Texts());
+        Assert.Throws<InvalidOperationException>(() => node.Click("Host"));
+
+        node.Click("Close");
+        node.Reach("Host");
+        ReloadMenu();
+        Assert.DoesNotContain(message, node.Texts());
+    }
+
+    [Theory]
+    [InlineData("10.0.0.7", " 7777 ", true)]
+    [InlineData("10.0.0.7", "70000", false)]
+    [InlineData("10.0.0.7", "", false)]
+    [InlineData("", "7777", false)]
+    public void Direct_connection_wants_an_address_and_a_port(string address, string port, bool goesOn)
+    {
+        lab.OpenMenu(node).Click("Direct connection");
+        node.Fill("IP", address);
+        node.Fill("PORT", port);
+        node.Stroke(Key.Enter);
+
+        Assert.Equal((goesOn, !goesOn), (node.Shows("Loading game...\nPlease wait."), node.Shows("DIRECT CONNECT")));
+        Assert.Equal(goesOn ? (address, 7777) : ("", 0), (Loader.connectionIP, Loader.connectionPort));
+    }
+
+    [Fact]
+    public void A_window_takes_the_place_of_the_logo_until_it_is_closed()
+    {
+        lab.OpenMenu(node);
+        var entry = node.Reach("About");
+        foreach (var byItsCross in (bool[])[true, false])
+        {
+            node.Click(entry);
+            lab.Run(0.3f);
+            Assert.True(node.Shows("Creatures") && !node.Shows("Undervault"));
+
+            node.Click(byItsCross ? node.Reach("Close") : entry);
+            lab.Run(0.3f);
+            Assert.True(!node.Shows("Creatures") && node.Shows("Undervault"));
+        }
+    }
+
+    [Theory]
+    [InlineData("", 200, "Double rounds tonight")]
+    [InlineData("", 404, "No events for today")]
+    [InlineData("Down for repairs", 200, "Down for repairs")]
+    public void The_repository_has_a_word_for_the_day(string status, int eventStatus, string shown)
+    {
+        node.Web.Services[NewMainMenu.RepositorySetting] = "http://data.example/";
+        lab.Web.Answer("serverStatus.txt", status);
+        lab.Web.Answer("eventInfo.txt", "Double rounds tonight", eventStatus);
+        lab.OpenMenu(node);
+        lab.Step(5);
+
+        Assert.True(node.Shows(shown));
+        Assert.Equal(status == "", lab.Web.Requests.Exists(request => request.Url.EndsWith("eventInfo.txt")));
+    }
+
+    [Fact]
+    public void A_message_window_replaces_one_of_the_same_id()
+    {
+        lab.OpenMenu(node);
+        node.Do(() => MenuMessageWindow.Create("state", "First"));
+        node.Do(() => MenuMessageWindow.Notice("state", "Second"));
+        node.Do(() => MenuMessageWindow.RemoveWindow("never made"));
+        lab.Step();
+        Assert.True(node.Shows("Second") && !node.Shows("First"));
+
+        node.Click("Close");
+        node.Reach("Host");
+    }
+
+    [Fact]
+    public void A_popups_buttons_run_their_actions_and_only_dismissing_closes_it()
+    {
+        var done = "";
+        PopupButton[] buttons = [new("Both", [() => done += "a", () => done += "b"], false), new("Off", () => done += "c", true)];
+        lab.OpenMenu(node).Do(() => UserInterfaceManager.spawnPopup("Head", "Body", buttons, disableDismiss: false));
+        node.Click("Both");
+        node.Click("Off");
+        node.Click("Dismiss");
+        Assert.True(done == "ab" && !node.Shows("Body"));
+
+        node.Do(() => UserInterfaceManager.spawnPopup("Head", "Body", disableDismiss: true));
+        Assert.True(node.Shows("Body") && !node.Shows("Close"));
+    }
+
+    [Fact]
+    public void An_eased_bar_closes_its_gap_at_one_per_second()
+    {
+        var bar = node.Do(() => node.Scene.Add(Ui.Bar(Theme.Accent, 0, 10)).Add(new SlideGUI { TargetInt = 10 }));
+        lab.FrameTime = 1 / 60f;
+        lab.Step(10);
+        Assert.Equal(1.547f, bar.Slid.Value, tolerance: 0.001f);
+    }
+
+    private void ReloadMenu()
+    {
+        node.Scene.Load(PluginLoader.MenuScene);
+        lab.Step(2);
+    }
+}
