@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Undervault.Tests;
 
 public sealed class ServerFileTests
@@ -62,7 +60,7 @@ public sealed class ServerFileTests
             Logger.Log("Banned\n[1:00:00] <INFO> forged", Logger.LogLevels.WARNING);
         });
 
-        Assert.Matches(Regex.Escape($@"{guest.Node.Wire().Address}:ab:cForged9:Rude very\nrude:") + @"\d+\n\z", game.Server.Data.ReadText("bans.ini"));
+        Assert.Matches($@"\A{guest.Node.Wire().Address}:ab:cForged9:Rude very\\nrude:\d+\n\z", game.Server.Data.ReadText("bans.ini"));
         Assert.Matches(@"\A\[9:26:\d\d\] <WARNING> Banned\\n\[1:00:00\] <INFO> forged\n\z", game.Server.Data.ReadText("Logs/14-03-2030.txt"));
     }
 
