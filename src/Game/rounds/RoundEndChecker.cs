@@ -34,6 +34,7 @@ public sealed class RoundEndChecker : Component
             return;
 
         Round.roundEnded = true;
+        Log.Info($"Round ended: {outcome.name}");
         Round.connManager.SendToAllDataString("GameEnd", Summary(outcome.name));
         Run(Round.DisconnectAll());
     }
