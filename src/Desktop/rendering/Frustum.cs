@@ -2,16 +2,18 @@ using System.Runtime.CompilerServices;
 
 namespace Undervault.Desktop;
 
-/// <summary>The space that a projection shows, as the planes of its sides and its far end.</summary>
+/// <summary>The space that a projection shows through an aperture, as the planes of its sides and its far end.</summary>
 [InlineArray(5)]
 internal struct Frustum
 {
     private Vector4 first;
 
-    public Frustum(in Matrix4x4 toClip)
+    public Frustum(in Matrix4x4 toClip, Aperture aperture)
     {
         var rows = Matrix4x4.Transpose(toClip);
-        (this[0], this[1], this[2], this[3], this[4]) = (rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.W - rows.Z);
+        (this[0], this[1]) = (rows.X - rows.W * aperture.Min.X, rows.W * aperture.Max.X - rows.X);
+        (this[2], this[3]) = (rows.Y - rows.W * aperture.Min.Y, rows.W * aperture.Max.Y - rows.Y);
+        this[4] = rows.W - rows.Z;
     }
 
     public readonly bool Touches(in Bounds bounds)

@@ -47,23 +47,11 @@ internal sealed class Lighting
     /// <summary>The room's light at a point, and the share of it that a blackout has left.</summary>
     public (Vector3 Light, float Brightness) At(Vector3 point)
     {
-        (LightVolume? best, var bestPoint, var bestGap) = (null, Vector3.Zero, float.MaxValue);
-        foreach (ref readonly var near in CollectionsMarshal.AsSpan(volumes))
-        {
-            if (!near.Reach.Contains(point))
-                continue;
-
-            // Of volumes that hold the point, the smallest wins.
-            var local = Vector3.Transform(point, near.ToLocal);
-            var inside = near.Volume.Bounds.ClosestPoint(local);
-            var gap = local.DistanceTo(inside) + near.Reach.Size.Length() * 1e-4f;
-            if (gap < bestGap)
-                (best, bestPoint, bestGap) = (near.Volume, inside, gap);
-        }
-
-        var brightness = MathF.Max(settings.BakedBrightness * (best?.Brightness ?? 1), 0);
-        return ((best?.LightAt(bestPoint) ?? settings.Ambient).Rgb * brightness, brightness);
+        var (volume, local) = VolumeAt(point);
+        return ((volume?.LightAt(local) ?? settings.Ambient).Rgb * BrightnessOf(volume), BrightnessOf(volume));
     }
+
+    public float BrightnessAt(Vector3 point) => BrightnessOf(VolumeAt(point).Volume);
 
     /// <summary>Fills <see cref="VertexLights"/> and <see cref="PixelLights"/> with the most telling lights that reach a box.</summary>
     public void Choose(in Bounds bounds, bool perPixel)
@@ -79,6 +67,27 @@ internal sealed class Lighting
             else if (vertexCount < MostVertexLights)
                 lamp.WriteTo(vertexLights, vertexCount++);
         }
+    }
+
+    private float BrightnessOf(LightVolume? volume) => MathF.Max(settings.BakedBrightness * (volume?.Brightness ?? 1), 0);
+
+    private (LightVolume? Volume, Vector3 Local) VolumeAt(Vector3 point)
+    {
+        (LightVolume? best, var bestPoint, var bestGap) = (null, Vector3.Zero, float.MaxValue);
+        foreach (ref readonly var near in CollectionsMarshal.AsSpan(volumes))
+        {
+            if (!near.Reach.Contains(point))
+                continue;
+
+            // Of volumes that hold the point, the smallest wins.
+            var local = Vector3.Transform(point, near.ToLocal);
+            var inside = near.Volume.Bounds.ClosestPoint(local);
+            var gap = local.DistanceTo(inside) + near.Reach.Size.Length() * 1e-4f;
+            if (gap < bestGap)
+                (best, bestPoint, bestGap) = (near.Volume, inside, gap);
+        }
+
+        return (best, bestPoint);
     }
 
     private static Lamp Describe(Light light, Vector3 eye)

@@ -10,6 +10,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     private readonly List<MeshRenderer> awaited = [];
     private readonly List<Shown> shown = [];
     private readonly List<Vector4> poses = [];
+    private readonly Sightlines sightlines = new();
     private View view;
 
     /// <summary>A frame waits for whatever is nearer than this to be built. What is farther appears when it is ready.</summary>
@@ -20,6 +21,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     public void Gather(Scene scene, in View from)
     {
         view = from;
+        sightlines.Trace(scene, view);
         shown.Clear();
         poses.Clear();
         foreach (var renderer in scene.All<MeshRenderer>())
@@ -65,23 +67,29 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         shader.Fogs = false;
         mesh.Geometry.Bind();
         foreach (var part in mesh.Parts)
-            Draw(part, part.Material, subject, [rows.X, rows.Y, rows.Z], toEye);
+            Draw(part, part.Material, subject, [rows.X, rows.Y, rows.Z], toEye, Aperture.Whole);
         shader.Fogs = true;
         gl.DepthRange(0, 1);
     }
 
     private static float DistanceTo(Bounds bounds) => bounds.ClosestPoint(Vector3.Zero).Length();
 
+    /// <summary>The part of the picture that a renderer is confined to; shut if it cannot be seen.</summary>
+    private Aperture ApertureOnto(MeshRenderer renderer, in Bounds bounds) =>
+        view.Frustum.Touches(bounds) && sightlines.Onto(renderer.Entity, bounds) is { IsShut: false } aperture
+        && new Frustum(view.ToClip, aperture).Touches(bounds) ? aperture : Aperture.Shut;
+
     private void Consider(MeshRenderer renderer)
     {
         var expected = view.FromEye(GpuAssets.ExpectedBounds(renderer));
-        var inView = view.Frustum.Touches(expected);
+        if (DistanceTo(expected) > view.Camera.Far * 2)
+            return;
+
+        var inView = !ApertureOnto(renderer, expected).IsShut;
         if (!inView && renderer is { Mesh.Bounds: not null, Joints: null })
             return;
 
         var waits = inView && DistanceTo(expected) < WaitWithin;
-        if (DistanceTo(expected) > view.Camera.Far * 2)
-            return;
         if (assets.Meshes.Get(renderer.Mesh, waits ? Urgency.Hurry : Urgency.Soon) is { } mesh)
             Add(renderer, mesh);
         else if (waits || WaitWithin == float.PositiveInfinity)
@@ -92,15 +100,16 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     {
         var firstRow = poses.Count;
         var (toEye, bounds) = Pose(renderer, mesh);
-        var distance = DistanceTo(bounds);
+        var (distance, aperture) = (DistanceTo(bounds), ApertureOnto(renderer, bounds));
         var waits = distance < WaitWithin;
-        if (!view.Frustum.Touches(bounds) || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon) || waits))
+        if (aperture.IsShut || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon) || waits))
             return;
 
         // What the player holds may poke through a wall; it keeps the light of where the player stands.
-        var (light, brightness) = lighting.At(view.Camera.Overlay && distance < 1 ? Vector3.Zero : bounds.Center);
+        var place = view.Camera.Overlay && distance < 1 ? Vector3.Zero : bounds.Center;
+        var (light, brightness) = renderer.Mesh.Baked ? (Vector3.Zero, lighting.BrightnessAt(place)) : lighting.At(place);
         var subject = new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0);
-        shown.Add(new Shown(renderer, mesh, subject, toEye, distance, firstRow, poses.Count - firstRow));
+        shown.Add(new Shown(renderer, mesh, subject, toEye, aperture, distance, firstRow, poses.Count - firstRow));
     }
 
     private (Matrix4x4 ToEye, Bounds Bounds) Pose(MeshRenderer renderer, GpuMesh mesh)
@@ -131,23 +140,25 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
     private void Draw(in Shown item, bool blended)
     {
+        var pose = CollectionsMarshal.AsSpan(poses).Slice(item.FirstRow, item.Rows);
         for (var i = 0; i < item.Mesh.Parts.Length; i++)
         {
             var material = GpuAssets.MaterialOf(item.Renderer, item.Mesh, i);
             if (SurfaceShader.Blends(material, item.Subject.Tint) != blended)
                 continue;
             item.Mesh.Geometry.Bind();
-            Draw(item.Mesh.Parts[i], material, item.Subject, CollectionsMarshal.AsSpan(poses).Slice(item.FirstRow, item.Rows), item.ToEye);
+            Draw(item.Mesh.Parts[i], material, item.Subject, pose, item.ToEye, item.Aperture);
         }
     }
 
-    private void Draw(ClusteredPart part, Material material, in Subject subject, ReadOnlySpan<Vector4> pose, in Matrix4x4 toEye)
+    private void Draw(
+        ClusteredPart part, Material material, in Subject subject, ReadOnlySpan<Vector4> pose, in Matrix4x4 toEye, Aperture aperture)
     {
         var starts = stackalloc nint[MostRuns];
         var counts = stackalloc uint[MostRuns];
         var (runs, end, indices) = (0, -1, 0);
         var culls = part.Clusters.Length > 1 & Matrix4x4.Invert(toEye, out var toMesh);
-        var frustum = culls ? new Frustum(toEye * view.ToClip) : default;
+        var frustum = culls ? new Frustum(toEye * view.ToClip, aperture) : default;
         foreach (ref readonly var cluster in part.Clusters.AsSpan())
         {
             if (culls && ((!material.TwoSided && Vector4.Dot(cluster.Facing, toMesh.W) < 0) || !frustum.Touches(cluster.Bounds)))
@@ -160,10 +171,15 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
         if (runs == 0 || !shader.Prepare(material, subject, pose))
             return;
+
+        var (min, max) = ((aperture.Min + Vector2.One) / 2 * view.Size, (aperture.Max + Vector2.One) / 2 * view.Size);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X + 2), (uint)(max.Y - min.Y + 2));
+        gl.Switch(EnableCap.ScissorTest, aperture != Aperture.Whole);
         gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)runs);
+        gl.Disable(EnableCap.ScissorTest);
         Drawn = (Drawn.DrawCalls + 1, Drawn.Triangles + indices / 3);
     }
 
     private readonly record struct Shown(
-        MeshRenderer Renderer, GpuMesh Mesh, Subject Subject, Matrix4x4 ToEye, float Distance, int FirstRow, int Rows);
+        MeshRenderer Renderer, GpuMesh Mesh, Subject Subject, Matrix4x4 ToEye, Aperture Aperture, float Distance, int FirstRow, int Rows);
 }

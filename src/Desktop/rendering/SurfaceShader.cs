@@ -37,7 +37,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
         (toClip, normalMaps) = (view.ToClip, settings.NormalMaps);
 
         // Fog is lit air: it darkens with the room.
-        var air = settings.Fog ? Maths.Lerp(0.2f, 1, lighting.At(Vector3.Zero).Brightness) : 1;
+        var air = settings.Fog ? Maths.Lerp(0.2f, 1, lighting.BrightnessAt(Vector3.Zero)) : 1;
         var end = MathF.Min(settings.FogEnd, view.Camera.Far);
         var start = MathF.Min(settings.FogStart, end * 0.8f);
         fog = settings.Fog ? new Vector4(settings.FogDensity, end, 1 / MathF.Max(end - start, 0.01f), 0) : NoFog;

@@ -25,7 +25,7 @@ internal readonly struct View
             M43 = -2 * far * near / (far - near),
         };
         ToClip = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Entity.Rotation)) * projection;
-        Frustum = new Frustum(ToClip);
+        Frustum = new Frustum(ToClip, Aperture.Whole);
     }
 
     public float Zoom => 1 / MathF.Tan(Camera.FieldOfView * Maths.ToRadians / 2);

@@ -129,6 +129,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Other_rooms_show_only_through_a_chain_of_doorways()
+    {
+        Entity Room(float z, params Vector3[] doorways) => camera.Entity.Add(new Entity("Room").At(0, 0, z).With(new Enclosure
+        {
+            Bounds = Bounds.Around(default, new(30, 30, 4)),
+            Openings = [.. doorways.Select(middle => Bounds.Around(middle, new(1, 1, 0.2f)))],
+        }));
+
+        Room(0, new Vector3(0, 0, 2));
+        var between = Room(4, new(0, 0, -2), new(0, 0, 2));
+        Room(8, new Vector3(0, 0, -2));
+        Stand(Card(Flat(Color.Red)), z: 8).LocalScale = new(10);
+        var photo = Darkroom.Shoot(node);
+        Near(Color.Red, photo.At(0.53f, 0.5f));
+        Near(Color.Blue, photo.At(0.6f, 0.5f));
+
+        between.LocalPosition += Vector3.UnitX * 4;
+        Darkroom.Shoot(node);
+        Assert.Equal(0, node.Graphics.LastFrame.Triangles);
+
+        camera.Overlay = true;
+        Near(Color.Red, Darkroom.Shoot(node).At(0.6f, 0.5f));
+    }
+
+    [Fact]
     public void A_recipe_that_fails_is_logged_once_and_the_rest_is_drawn()
     {
         lab.Log.Expect("broken");

@@ -13,7 +13,7 @@ public sealed class RoomDesign
     {
         (Name, ObjectName, Shape) = (name, name, shape);
         plan = new(() => RoomPlan.Describe(shape, palette, describe));
-        mesh = new(() => new Mesh(name, () => RoomMesher.Build(Plan)) { Baked = true, Bounds = Plan.Bounds.Grown(Plan.Overhang) });
+        mesh = new(() => new Mesh(name, Bake) { Baked = true, Bounds = Plan.Bounds.Grown(Plan.Overhang) });
         probes = new(() => new LightProbes(Plan));
     }
 
@@ -36,6 +36,9 @@ public sealed class RoomDesign
             new MeshRenderer(Mesh),
             new LightVolume { Bounds = Plan.Bounds, LightAt = point => probes.Value.LightAt(point) });
 
+        if (Shape != RoomShape.Free)
+            room.Add(new Enclosure { Bounds = Plan.Bounds, Openings = [.. Plan.Halls.Where(hall => hall.Open is not null).Select(hall => hall.Box)] });
+
         var solids = room.Add(new Entity("Solids"));
         foreach (var solid in Plan.Solids)
         {
@@ -55,4 +58,11 @@ public sealed class RoomDesign
     }
 
     public override string ToString() => Name;
+
+    // Off the main thread, so that the first visitor does not wait for the probes.
+    private MeshPart[] Bake()
+    {
+        _ = probes.Value;
+        return RoomMesher.Build(Plan);
+    }
 }

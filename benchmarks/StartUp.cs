@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Undervault.Benchmarks;
+
+/// <summary>Times the real executable from its start to its first frame.</summary>
+internal static class StartUp
+{
+    private const int Runs = 3;
+
+    public static Figure Measure(string program, string dataFolder) =>
+        new("start_up", Enumerable.Range(0, Runs).Select(_ => Once(program, dataFolder)).Order().ElementAt(Runs / 2), "s");
+
+    private static double Once(string program, string dataFolder)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data", dataFolder]) { RedirectStandardOutput = true })!;
+        while (!(game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it drew.")).StartsWith("First frame"))
+            continue;
+
+        var seconds = clock.Elapsed.TotalSeconds;
+        game.Kill();
+        game.WaitForExit();
+        return seconds;
+    }
+}
