@@ -22,12 +22,12 @@ public sealed class TwoProcessTests
 
         OpenMenu(host).Click(menu["Host"]);
         OpenMenu(guest).Click(menu["Direct connection"]);
+        guest.WaitUntil(() => Count(guest, menu["Connect"], Color.Hex(0x252D34)) > 60);
         foreach (var (field, text) in new[] { ("IP", "localhost"), ("PORT", $"{port}") })
         {
-            Thread.Sleep(700);
             guest.Click(menu[field]);
-            Thread.Sleep(300);
             guest.Type(text);
+            guest.WaitUntil(() => Count(guest, menu[field], Content.Theme.Text) > 4);
         }
 
         host.WaitFor("Server is listening");
@@ -54,8 +54,16 @@ public sealed class TwoProcessTests
     private static RealGame OpenMenu(RealGame game)
     {
         game.Start().WaitFor("\"MainMenuTest\" loaded.");
-        Thread.Sleep(700);
+        game.WaitFor("Master Server");
         return game;
+    }
+
+    /// <summary>The pixels of about one colour in a stretch of the row through a control.</summary>
+    private static int Count(RealGame game, Vector2 middle, Color color)
+    {
+        var photo = game.Shoot();
+        return Enumerable.Range((int)middle.X - 240, 480)
+            .Count(x => Vector3.Distance(photo.At(x, (int)middle.Y).Rgb, color.Rgb) < 0.01f + color.R / 5);
     }
 
     /// <summary>Where the menu's controls lie in the window, as a node in this process lays them out.</summary>

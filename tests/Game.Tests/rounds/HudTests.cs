@@ -47,7 +47,7 @@ public sealed class HudTests
         Assert.Equal("", guest.Game.textChatField.Text);
 
         guest.As("classD").Do(() => guest.Game.connManager.SendTextChatToServer("two\nlines"));
-        Assert.EndsWith("<color=#ffa500>Player: two lines</color>\n", game.Round.textChatText.Text);
+        Assert.EndsWith("<color=#FFA500>Player: two lines</color>\n", game.Round.textChatText.Text);
     }
 
     [Fact]
