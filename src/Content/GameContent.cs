@@ -11,7 +11,7 @@ public static class GameContent
         catalog.AddDialogs();
         catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
-        catalog.AddHumanBodies().AddFirstPersonHands();
+        catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         catalog.AddItems();
         catalog.AddGameScene();

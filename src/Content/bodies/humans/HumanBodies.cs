@@ -40,7 +40,7 @@ public static class HumanBodies
     {
         var rig = HumanRig.Living;
         var body = rig.Body(mesh, classScale, layer, new Animator(HumanMoves.Layers),
-            new IKControl { invertLeftShoulder = true, invertRightShoulder = true });
+            new IKControl { invertLeftShoulder = true, invertRightShoulder = true }).WithSteps(FootstepSounds.Tile);
 
         // Items reckon with a hand that has the scale of the body's root.
         body.Descendant(rig.Right.Wrist.Name)!.Add(new Entity("rig:RightHand")

@@ -15,7 +15,7 @@ public sealed partial class Tailor
     ];
 
     /// <summary>The colour of bare skin; the raised have all turned the same grey.</summary>
-    public int Complexion { get => raised ? 0x93A39A : field; set; } = 0xD9A583;
+    public int Complexion { get => raised ? 0xB4C6B8 : field; set; } = 0xD9A583;
 
     public Tailor OnHead(Action draw)
     {

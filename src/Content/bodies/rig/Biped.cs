@@ -69,9 +69,9 @@ public class Biped : Rig
         foreach (var side in Sides)
         {
             Limb(side.Arm, side.ForeArm.At, arm, swing: 85);
-            Limb(side.ForeArm, Vector3.Lerp(side.ForeArm.At, side.Wrist.At, 1 + hand), arm * 0.85f, hinge: (-70, 25));
+            Limb(side.ForeArm, Vector3.Lerp(side.ForeArm.At, side.Wrist.At, 1 + hand), arm * 0.85f, hinge: (-125, 0));
             Limb(side.Thigh, side.Shin.At, leg, swing: 55);
-            Limb(side.Shin, side.Foot.At, leg * 0.8f, hinge: (-10, 95));
+            Limb(side.Shin, side.Foot.At, leg * 0.8f, hinge: (0, 110));
         }
     }
 

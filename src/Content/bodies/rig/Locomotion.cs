@@ -20,19 +20,17 @@ public sealed class Locomotion(Biped body, Gait walk, Gait run)
         return new("Horizontal", "Vertical", [(0, 0, Idle()), .. strides]) { When = when };
     }
 
-    public AnimatorState Jumping() => new(body.Animate("jump", 0.62f, (pose, phase) =>
+    public AnimatorState Jumping(Func<Animator, bool>? when = null) => new(body.Animate("jump", 0.62f, (pose, phase) =>
     {
         var tuck = Keyframe.Sample(phase, (0, 0), (0.45f, 1), (1, 0.1f)).X;
         pose.Turn(body.Spine, 10 * tuck).Turn(body.Head, -8 * tuck);
         foreach (var side in body.Sides)
-        {
             pose.Turn(side.Arm, side.Sign * 22 * tuck, 0, side.Sign * 24 * tuck).Turn(side.ForeArm, -25 - 40 * tuck);
-            body.Plant(pose, side, new Vector3(0, 0.27f + side.Sign * 0.05f, side.Sign * 0.17f - 0.05f) * tuck, pitch: 35 * tuck);
-        }
-
         Manner?.Invoke(pose, phase, 1);
+        foreach (var side in body.Sides)
+            body.Plant(pose, side, new Vector3(0, 0.27f + side.Sign * 0.05f, side.Sign * 0.17f - 0.05f) * tuck, pitch: 35 * tuck);
     }))
-    { Trigger = "Jump", Fade = 0.12f };
+    { Trigger = "Jump", Fade = 0.12f, When = when };
 
     private Clip Idle() => body.Animate("idle", 3.6f, (pose, phase) =>
     {

@@ -34,6 +34,9 @@ public sealed class Poser(int bones)
         return this;
     }
 
+    /// <summary>Turns the parent of <paramref name="end"/> the shortest way, so that it points in a direction.</summary>
+    public Poser Point(Bone end, Xyz direction) => Face(end.Parent!, Quaternion.Between(end.At - end.Parent!.At, direction));
+
     /// <summary>Bends the two bones above <paramref name="end"/> so that it comes to a target, the joint between pointing one way.</summary>
     public Poser Reach(Bone end, Xyz target, Xyz jointTowards)
     {

@@ -23,6 +23,10 @@ public partial class Rig
         Attach(grown[bone], new BoxCollider { Size = size }, centre - bone.At, Quaternion.Identity, hit, mass: hit > BodyHit ? 5 : 14,
             bone.Parent is null ? null : new RagdollJoint { Swing = swing }));
 
+    /// <summary>A block that nothing holds once the body is dead.</summary>
+    public void Loose(Bone bone, Xyz size) => solids.Add(grown =>
+        Attach(grown[bone], new BoxCollider { Size = size }, default, Quaternion.Identity, LimbHit, mass: 6, joint: null));
+
     /// <summary>Where the dead see from.</summary>
     public void Eye(Bone head, Xyz at) => solids.Add(grown => grown[head].Add(new Entity("DeathCam").At(at - head.At)));
 
@@ -32,7 +36,7 @@ public partial class Rig
         {
             LocalPosition = at,
             LocalRotation = turn,
-        }.With(shape/*HIT*/));
+        }.With(shape, new HitBox { multiplier = hit }));
         if (joint is not null)
             bone.Add(joint);
     }

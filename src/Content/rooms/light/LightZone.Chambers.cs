@@ -68,7 +68,7 @@ public static partial class LightZone
     private static void Chamber012(RoomPlan room)
     {
         const float depth = 2.6f;
-        Passage(room).Lamps(1, 3, Fixtures.Strip(7)).Worn().Camera(West, 9.2f).Window(East, -4, 5.6f)
+        Passage(room).Lamps(1, 3, Fixtures.Strip(7)).Worn().Camera(West, 7.2f).Window(East, -4, 5.6f)
             .Door(East, 6, new(Containment: 2)).Sign(East, 6, "VZR-012", Props.Red).Put(Decals.HazardBand(3), 2, 6, 90)
             .On(East, 2, Signs.Placard("VZR-012", "COMPELLING", "DO NOT READ. DO NOT FINISH IT.")).On(West, -2, Props.Bench)
             .On(West, -2, Signs.Poster(1)).On(West, 6, Props.Extinguisher).On(West, -6, Signs.Stencil("012", "OBSERVATION"));

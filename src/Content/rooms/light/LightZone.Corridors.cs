@@ -7,7 +7,7 @@ public static partial class LightZone
 {
     private static void PlainCorridor(RoomPlan room)
     {
-        var hall = Passage(room).Lamps(1, 3).Beams(5).Worn(5).Camera(East, 9.2f)
+        var hall = Passage(room).Lamps(1, 3).Beams(5).Worn(5).Camera(East, 7.2f)
             .On(West, -6, Signs.Stencil("L-2", "RESEARCH WING")).On(West, -2, Props.Extinguisher).On(West, 2, Signs.FloorPlan)
             .On(West, 6, Props.FuseBox).On(East, -6, Signs.Poster(0)).On(East, -6, Props.Vent).On(East, 6, Props.Bench)
             .On(East, 6, Props.NoticeBoard).Hang(Props.CeilingVent, 0, -2.6f).Hang(Props.CeilingVent, 0, 2.6f)
@@ -41,7 +41,7 @@ public static partial class LightZone
 
     private static void ObservationCorridor(RoomPlan room)
     {
-        var hall = Passage(room).Lamps(1, 3, Fixtures.Strip(8)).Worn(4).Camera(West, -9.2f)
+        var hall = Passage(room).Lamps(1, 3, Fixtures.Strip(8)).Worn(4).Camera(East, -7.2f)
             .Window(East, -2.2f, 6.4f).Door(East, 4).Sign(East, 4, "LABORATORY").Hang(Props.Duct(14), -1.6f, 0)
             .On(West, -6, Signs.Emblem()).On(West, -2, Props.Bench).On(West, 2, Signs.Poster(3)).On(West, 6, Props.Extinguisher);
         hall.Annex(East, 0, 13, 6.6f, palette: Laboratory).Lamps(1, 2, Fixtures.Strip(11), 90).Worn(3)
@@ -55,7 +55,7 @@ public static partial class LightZone
 
     private static void WreckedCorridor(RoomPlan room)
     {
-        var hall = Passage(room).Worn(9).Camera(East, -9.2f)
+        var hall = Passage(room).Worn(9).Camera(West, -7.2f)
             .Hang(Fixtures.Strip(8), 0, -6.7f).Hang(Fixtures.Strip(0), 0, -0.9f, 14).Hang(Fixtures.Strip(6), 0, 6.7f)
             .Hang(Props.BrokenCeiling, -0.6f, -3).Hang(Props.BrokenCeiling, 0.6f, 3, 90)
             .Hang(Props.CableTray(2 * Kit.Edge), 1.3f, 0).On(East, 2, Fixtures.Beacon(4)).On(East, -2, Decals.BloodOnWall(1.9f))

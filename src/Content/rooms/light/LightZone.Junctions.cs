@@ -75,7 +75,7 @@ public static partial class LightZone
     {
         foreach (var side in Kit.Openings(RoomShape.FourWay))
             Approach(room, side, 6);
-        var hall = room.Hall(12, 12, 6.4f).Worn(6).Beams(4).Camera(North, 5.2f).Hang(Fixtures.Spot(34), 0, 0)
+        var hall = room.Hall(12, 12, 6.4f).Worn(6).Beams(4).Camera(North, 2.8f).Hang(Fixtures.Spot(34), 0, 0)
             .Put(LabProps.Planter, 0, 0).On(North, -4.2f, Props.Bench).On(North, -4.2f, Signs.Poster(0))
             .On(North, 4.2f, Signs.FloorPlan).On(North, 4.2f, Props.Bin).On(South, 4.2f, Props.Bench)
             .On(South, -4.2f, Props.VendingMachine(Props.Teal)).Place("lockdown_monitor", East, 4.2f, 2.6f)

@@ -39,7 +39,7 @@ public static partial class LightZone
 
     private static void Offices(RoomPlan room)
     {
-        var hall = Passage(room).Lamps(1, 3).Worn().Camera(East, 9.2f)
+        var hall = Passage(room).Lamps(1, 3).Worn().Camera(East, 7.2f)
             .Door(West, -4).Sign(West, -4, "RESEARCH OFFICE").Window(West, 2.8f, 7).Arch(East, 4).Sign(East, 4, "BRIEFING")
             .Window(East, -2, 5).On(West, -8.4f, Props.Plant).On(East, -6.2f, Props.NoticeBoard)
             .Stripe(Props.Teal, 0.14f, (-1.3f, -9.6f), (-1.3f, 9.6f));
@@ -65,7 +65,7 @@ public static partial class LightZone
 
     private static void Washrooms(RoomPlan room)
     {
-        var hall = Passage(room).Lamps(1, 3).Worn().Beams(5).Camera(West, 9.2f).Put(Props.TrafficCone, 1.5f, -3.8f)
+        var hall = Passage(room).Lamps(1, 3).Worn().Beams(5).Camera(East, 7.2f).Put(Props.TrafficCone, 1.5f, -3.8f)
             .Put(LabProps.MopBucket, 1.8f, -2.8f).On(West, -2, Props.Bench).On(West, -2, Signs.Poster(2))
             .On(East, 2, Signs.Stencil("WC", "KEEP THEM CLEAN")).On(West, 2, Props.Vent);
         foreach (var (side, sign, tiles) in new[] { (East, "MEN", 0xA4C8DC), (West, "WOMEN", 0xDCC8B4) })

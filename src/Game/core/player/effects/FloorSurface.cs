@@ -12,7 +12,7 @@ public sealed class FloorSurface(SoundClip[] steps) : Component
     {
         var node = source.Node;
         var down = new Ray(source.Position + Vector3.UnitY * 0.5f, -Vector3.UnitY);
-        var floor = own == GameManager.instance.normalFootSteps
+        var floor = own == GameManager.instance?.normalFootSteps
             ? node.Physics.CastRay(down, Reach, LayerMask.Of(Layers.Default), triggers: false)?.Entity.GetInParents<FloorSurface>()
             : null;
         if ((floor?.Steps ?? own) is { Length: > 0 } clips)
