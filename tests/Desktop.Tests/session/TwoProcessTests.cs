@@ -63,7 +63,7 @@ public sealed class TwoProcessTests
     {
         var photo = game.Shoot();
         return Enumerable.Range((int)middle.X - 240, 480)
-            .Count(x => Vector3.Distance(photo.At(x, (int)middle.Y).Rgb, color.Rgb) < 0.01f + color.R / 5);
+            .Count(x => Vector3.Distance(photo.Pixels[x, (int)middle.Y].Rgb, color.Rgb) < 0.01f + color.R / 5);
     }
 
     /// <summary>Where the menu's controls lie in the window, as a node in this process lays them out.</summary>
