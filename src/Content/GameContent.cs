@@ -11,6 +11,7 @@ public static class GameContent
         catalog.AddDialogs();
         catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
+        catalog.AddAnnouncers();
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         catalog.AddItems();

@@ -13,6 +13,11 @@ public static class GameScene
         // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
         yield return SessionRoot.Build(game, generator);
 
+        // What is heard everywhere
+        yield return Ambience.Build();
+        yield return Announcers.WordAnnouncer();
+        yield return Voices.Build();
+
         // The world
         yield return new Entity("MapGenerator").With(generator);
 

@@ -91,7 +91,8 @@ public sealed class RealGame : IDisposable
             Assert.Fail($"The game logged an error:\n{string.Join('\n', lines.Take(60))}");
     }
 
-    private void Launch(string[] options)
+    /// <summary>Starts it and waits for nothing.</summary>
+    public void Launch(params string[] options)
     {
         var program = Path.Combine(Repository.Artifacts, "bin/Desktop/build/undervault.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data", DataFolder, .. options]);

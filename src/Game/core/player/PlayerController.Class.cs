@@ -138,7 +138,7 @@ public sealed partial class PlayerController
         foreach (var other in All)
             other.currentClass?.playerModel.OrNull()?.Active = true;
 
-        // PENDING(AmbientManager): switch the ambience's source on.
+        Scene.First<AmbientManager>()?.source.Enabled = true;
         source!.PlayOneShot(className == ClassRegistry.SpectatorId ? Game.dieBell : Game.startClassBell);
     }
 

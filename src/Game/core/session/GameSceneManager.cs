@@ -111,7 +111,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
 
     private void StartServer()
     {
-        // PENDING(an entity "list" with the LocalPanelClient)
+        Scene.Add(new Entity("list")).Add(new LocalPanelClient()).StartListener();
         StopMenuMusic();
         connManager.LoadServerConfig();
         Network.Approve = connManager.ApprovalCheck;
