@@ -16,7 +16,7 @@ public static class GameContent
         catalog.AddPlayer();
         catalog.AddItems();
         catalog.AddGameScene();
-        PlainHall.AddTo(catalog);
+        catalog.AddFacility();
         return catalog;
     }
 }

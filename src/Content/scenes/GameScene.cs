@@ -8,7 +8,7 @@ public static class GameScene
     private static IEnumerable<Entity> Roots()
     {
         var game = new GameManager { Enabled = false };
-        var generator = new PlainHall();
+        var generator = Facility.Generator(Node.Current.Assets.Catalog);
 
         // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
         yield return SessionRoot.Build(game, generator);
@@ -19,7 +19,7 @@ public static class GameScene
         yield return Voices.Build();
 
         // The world
-        yield return new Entity("MapGenerator").With(generator);
+        yield return generator.Entity;
 
         // The screens
         yield return HudScreen.Build(game);
