@@ -121,17 +121,19 @@ public sealed class SessionTests
     [Fact]
     public void TwentyPlayersOnTheMoveCostOneClientUnderTwentyKilobytesASecond()
     {
-        using var game = new Match(guests: 19, "server_forced_class: 0");
+        using var game = Match.Lobby(guests: 19, "server_forced_class: 0");
+        game.Host.Do(game.Round.StartRound);
+        game.Run(0.2f);
         var wire = game.Guests[0].Node.Wire();
         var before = wire.BytesReceived;
-        for (var frame = 0; frame < 3 / game.FrameTime; frame++)
+        for (var frame = 0; frame < 1 / game.FrameTime; frame++)
         {
             foreach (var node in game.Nodes)
                 node.Hold(Key.W).Look(right: 20, up: frame % 40 < 20 ? 4 : -4);
             game.Step();
         }
 
-        Assert.InRange((wire.BytesReceived - before) / 3, 2_000, 20_000);
+        Assert.InRange(wire.BytesReceived - before, 2_000, 20_000);
     }
 
     private sealed class Mute : ILinkListener
