@@ -26,7 +26,8 @@ public sealed class AccountCheckTests
         var (guest, told) = JoinAs(game, "42", Reply(fields));
         Assert.Equal(kickReason, told);
         if (kickReason == "")
-            Assert.Equal(("Ada L", "42", fields.Contains("admin")), (guest.Player.playerName, guest.OnServer.unique_id, guest.OnServer.hasAdmin));
+            Assert.Equal(("Ada L", "42", fields.Contains("admin")),
+                (guest.Player.playerName, guest.OnServer.unique_id, guest.OnServer.hasAdmin));
     }
 
     [Theory]
@@ -71,7 +72,8 @@ public sealed class AccountCheckTests
         Assert.Equal($"https://api.test/users/login?email=a%20b%26c&page=2&all=True&platform=Android&device_id={node.Data.DeviceId}", lab.Web.Requests[0].Url);
 
         var refused = Ask("""{"detail":"No"}""", 404);
-        Assert.Equal((true, 404L, "No", 0), (refused.gotError, refused.GetData()["code"], refused.GetData()["detail"], refused.GetBytes().Length));
+        Assert.Equal((true, 404L, "No", 0),
+            (refused.gotError, refused.GetData()["code"], refused.GetData()["detail"], refused.GetBytes().Length));
         Assert.Equal(["code", "data", "request"], Ask("<html>", 500).GetData().Keys);
         Assert.Equal([200L, 3L], Ask("""[{"code":3}]""", 200).GetDataList().Select(entry => entry["code"]));
         Assert.ThrowsAny<JsonException>(Ask("{}", 200).GetDataList);

@@ -22,8 +22,10 @@ public sealed class ServerFileTests
             """);
         var settings = game.Round.connManager;
 
-        Assert.Equal((7778, 120, 10, "unnamed"), (game.Server.Network.Port, game.Server.Network.TickRate, settings.MaxPlayers, settings.ServerName));
-        Assert.Equal(["0012", "TRUE", "kept"], new[] { "admin_password", "branch", "# note" }.Select(key => settings.GetConfigData(key, "")));
+        Assert.Equal((7778, 120, 10, "unnamed"),
+            (game.Server.Network.Port, game.Server.Network.TickRate, settings.MaxPlayers, settings.ServerName));
+        Assert.Equal(["0012", "TRUE", "kept"],
+            new[] { "admin_password", "branch", "# note" }.Select(key => settings.GetConfigData(key, "")));
         Assert.Equal((true, true), (settings.GetConfigData("isPrivate", true), settings.friendly_fire));
         Assert.Equal((5, 6), (settings.GetConfigData("big", 5), settings.GetConfigData<ushort>("far_port", 6)));
         Assert.True(game.Log.Has("\"far_port\" has a value that cannot be used"));
@@ -36,7 +38,8 @@ public sealed class ServerFileTests
         var data = game.Server.Data;
         Array.ForEach(["config.ini", "admins.ini", "bans.ini"], file => data.Delete(file));
         game.Host.Do(game.Round.ERTimer);
-        Assert.Equal((Content.ServerFiles.Config, Content.ServerFiles.Admins, ""), (data.ReadText("config.ini"), data.ReadText("admins.ini"), data.ReadText("bans.ini")));
+        Assert.Equal((Content.ServerFiles.Config, Content.ServerFiles.Admins, ""),
+            (data.ReadText("config.ini"), data.ReadText("admins.ini"), data.ReadText("bans.ini")));
         Assert.Empty(game.Round.connManager.playerConfigData);
 
         var live = $"1.2.3.4:::Spam:{game.Server.Time.Date.AddHours(1).ToFileTime()}\n";
@@ -44,7 +47,8 @@ public sealed class ServerFileTests
         data.WriteText("admins.ini", "#1:a:b:true\n7:MOD:00FF00: TRUE \n8:VIP:FF0:yes\n9:X:#F:0:true");
         game.Host.Do(game.Round.ERTimer);
         Assert.Equal(live, data.ReadText("bans.ini"));
-        Assert.Equal([new("7", "<color=#00FF00>MOD</color>", true), new("8", "<color=#FF0>VIP</color>", false)], game.Round.connManager.playerConfigData);
+        Assert.Equal([new("7", "<color=#00FF00>MOD</color>", true), new("8", "<color=#FF0>VIP</color>", false)],
+            game.Round.connManager.playerConfigData);
         Assert.True(game.Log.Has("Cant load ban data on line: :::Broken:soon") && game.Log.Has("in this line:\n9:X"));
     }
 
@@ -61,7 +65,8 @@ public sealed class ServerFileTests
         });
 
         Assert.Matches($@"\A{guest.Node.Wire().Address}:ab:cForged9:Rude very\\nrude:\d+\n\z", game.Server.Data.ReadText("bans.ini"));
-        Assert.Matches(@"\A\[9:26:\d\d\] <WARNING> Banned\\n\[1:00:00\] <INFO> forged\n\z", game.Server.Data.ReadText("Logs/14-03-2030.txt"));
+        Assert.Matches(@"\A\[9:26:\d\d\] <WARNING> Banned\\n\[1:00:00\] <INFO> forged\n\z",
+            game.Server.Data.ReadText("Logs/14-03-2030.txt"));
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class SessionTests
 
         Assert.All(game.Nodes, node =>
         {
-            Assert.Equal(("LocalPlayer", "<color=#FF0000>HOST</color>"), (node.CopyOf(game.Host).playerName, node.CopyOf(game.Host).tag));
+            Assert.Equal(("LocalPlayer", "<color=#FF0000>HOST</color>"),
+                (node.CopyOf(game.Host).playerName, node.CopyOf(game.Host).tag));
             Assert.Equal(("Player", "mobile"), (node.CopyOf(guest).playerName, node.CopyOf(guest).platform));
             Assert.True(node.Shows("Site 9") && node.Shows("WAITING FOR PLAYERS"));
         });
@@ -59,7 +60,8 @@ public sealed class SessionTests
     [InlineData("$BAN_ ", "$BAN_No reason provided")]
     [InlineData("Unstable connection.", ".")]
     [InlineData("Non Authorized Access", "")]
-    public void AKickReasonIsNeverBlankAndNeverPassesForAVerdictOfTheGame(string reason, string sent) => Assert.Equal(sent, KickReasons.AsSent(reason));
+    public void AKickReasonIsNeverBlankAndNeverPassesForAVerdictOfTheGame(string reason, string sent) =>
+        Assert.Equal(sent, KickReasons.AsSent(reason));
 
     [Fact]
     public void ThePingIsShownAndASlowLinkIsBorne()
@@ -90,7 +92,8 @@ public sealed class SessionTests
         Assert.Equal(lines, game.Log.Lines.Count);
         hostile.Forge(hostile.Node.CopyOf(victim), "GetPlatformServerRpc", "toaster");
         game.Run(2);
-        Assert.Equal((countdown, account, "", true), (game.Round.startRoundTime, hostile.OnServer.unique_id, game.Round.textChatText.Text, victim.IsIn));
+        Assert.Equal((countdown, account, "", true),
+            (game.Round.startRoundTime, hostile.OnServer.unique_id, game.Round.textChatText.Text, victim.IsIn));
 
         hostile.Forge(connections, "GetTextChatDataServerRpc", hostile.Id, "My own words");
         Assert.Contains("My own words", game.Round.textChatText.Text);
