@@ -20,6 +20,8 @@ public sealed class HandPictures
             studio.Step();
             return studio.Shoot($"hands-{i}", view.Position, view.Position + view.Forward, 60);
         }).ToList();
+        var sleeves = photos.Take(HandMesh.Looks.Count).Select(photo => Studio.ColorAt(photo, 0.85f, 0.9f)).ToList();
+        Assert.All(sleeves, own => Assert.Single(sleeves, other => other.DistanceTo(own) < 0.08f));
         Darkroom.Sheet("bodies/hands", photos, columns: 2, cellWidth: 800);
     }
 }

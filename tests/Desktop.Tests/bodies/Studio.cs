@@ -38,6 +38,16 @@ public sealed class Studio : Lab
     public Photo Shoot(string name, Xyz from, Xyz towards, float fieldOfView = 20) =>
         Darkroom.Shoot(Node, "bodies/" + name, from, towards, fieldOfView);
 
+    /// <summary>The mean colour of a patch around a point of a picture.</summary>
+    public static Vector3 ColorAt(Photo photo, float x, float y) => Enumerable.Range(0, 100)
+        .Aggregate(Vector3.Zero, (sum, i) => sum + photo.At(x + (i % 10 - 4.5f) * 0.005f, y + (i / 10 - 4.5f) * 0.015f).Rgb / 100);
+
+    public static void AssertLiesStill(Entity corpse) => Assert.All(corpse.AllInTree<RigidBody>(), part =>
+    {
+        Assert.InRange(part.Position.Y, -0.05f, 1.1f);
+        Assert.InRange(part.Velocity.Length(), 0, 0.3f);
+    });
+
     private static void Remove<T>(Entity body) where T : Component => body.AllInTree<T>().ForEach(part => part.DestroyNow());
 
     private Entity Build(string template) => Node.Assets.Require<Template>(template).Build();
