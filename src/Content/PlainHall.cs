@@ -3,10 +3,9 @@ namespace Undervault.Content;
 /// <summary>A stand-in for the facility: one hall with a spawn marker for every class, a deep pit and a deadly pool.</summary>
 public sealed class PlainHall : IMapGenerator
 {
-    public const float PitDepth = 12;
+    public const string TemplateName = "PlainHall";
 
-    private const string TemplateName = "PlainHall";
-    private const float Half = 20, Height = 6, OriginHeight = 1.03f;
+    private const float Half = 20, Height = 6, PitDepth = 12, OriginHeight = 1.03f;
 
     private static readonly string[] ClassIds =
         ["classD", "scientist", "guard", "mtf", "insurgent", "voraze", "vzr049", "vzr096", "vzr106", "vzr173", "vzr939"];
@@ -31,21 +30,29 @@ public sealed class PlainHall : IMapGenerator
 
     private static readonly Mesh Looks = MeshBuilder.Recipe(TemplateName, m =>
     {
-        Array.ForEach(Floors, box => m.Use(Materials.Concrete with { Tile = 3 }, 0x8C9094).Block(box.Min, box.Max));
-        Array.ForEach(Walls, box => m.Use(Materials.PaintedMetal with { Tile = 3 }, 0xC8CEC8).Block(box.Min, box.Max));
+        Array.ForEach(Floors, box => InBlocks(m.Use(Materials.Concrete with { Tile = 3 }, 0x8C9094), box));
+        Array.ForEach(Walls, box => InBlocks(m.Use(Materials.PaintedMetal with { Tile = 3 }, 0xC8CEC8), box));
         m.Use(Materials.PaintedMetal, 0xE0B020).Block((13.6f, 0, -Half), (14, 0.01f, Half))
             .Tint(0x58E040).Glow().Block(Pool.Min, Pool.Max with { Y = 0.03f })
-            .Tint(0xF0F8FF).At((-15, Height, 0), () => m.Row(6, (6, 0, 0), () => m.Box(default, (0.3f, 0.1f, 32))));
+            .Tint(0xF0F8FF).At((-15, Height, 0), () => m.Row(6, (6, 0, 0), () => m.Row(6, (0, 0, 6), () => m.Box((0, 0, -15), (0.3f, 0.1f, 3)))));
     });
-
-    /// <summary>A place at a player's height over the pit's floor.</summary>
-    public static Vector3 InPit => new(17, OriginHeight - PitDepth, 0);
 
     public static Vector3 InPool => Pool.Center with { Y = OriginHeight };
 
     public static void AddTo(Catalog catalog) => catalog.AddTemplate(TemplateName, Build);
 
     public override void GenerateMap(int seed) => Network.Spawn(TemplateName);
+
+    // Fog and lamps are worked out at the corners, so a face must not be too large.
+    private static void InBlocks(MeshBuilder m, Bounds box)
+    {
+        var step = new Vector3(4, box.Size.Y, 4);
+        for (var x = box.Min.X; x < box.Max.X; x += step.X)
+        {
+            for (var z = box.Min.Z; z < box.Max.Z; z += step.Z)
+                m.Block((x, box.Min.Y, z), Vector3.Min(new Vector3(x, box.Min.Y, z) + step, box.Max));
+        }
+    }
 
     private static Entity Build() => new Entity(TemplateName)
         .With(

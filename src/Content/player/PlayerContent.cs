@@ -12,7 +12,7 @@ public static class PlayerContent
     private static Entity Build() => PlayerRig.Build().With(
         new PlayerController
         {
-            plyInfoLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, Layers.WeaponHitBox),
+            plyInfoLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, DeadBody.Layer),
             pickUpIgnore = LayerMask.Of(Layers.Default, Layers.PlayerCapsule),
         },
         new RPCallsHandler(),

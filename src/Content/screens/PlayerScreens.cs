@@ -30,11 +30,10 @@ public static class PlayerScreens
 
     private static Entity Prompt() => Ui.Screen("Interaction", ScreenOrder.Hud,
         Ui.Group("Marker",
-            Ui.Box(Theme.Night.WithAlpha(0.55f), radius: 30),
-            Ui.Frame(Theme.Text, 2, radius: 30),
-            Ui.Icon(Hand, 36),
-            Ui.HudText(size: 30).Align(Anchor.Center).At(Anchor.Top, 0, 68, 700, 40).Out(out Label hint))
-            .At(Anchor.Center, 0, 0, 60, 60).Out(out Widget marker),
+            Ui.Frame(Theme.Text.WithAlpha(0.85f), 2.5f, radius: 11),
+            Ui.Row(10, Ui.Icon(Hand, 32), Ui.HudText(size: 28).Out(out Label hint)).Pad(16, 0)
+                .With(new Image { Color = Theme.Night.WithAlpha(0.6f), Radius = Theme.Radius }).At(Anchor.Top, 0, 62, 0, 52))
+            .At(Anchor.Center, 0, 0, 22, 22).Out(out Widget marker),
         new UserInteractionUI { displayIcon = marker, description = hint });
 
     private static Entity Inventory()

@@ -99,7 +99,7 @@ public abstract class HandItem(string id, string name, HandItemLook look, string
             return;
 
         worldModel = Scene.Create(template, Entity);
-        worldModel.Active = IsHeld;
+        (worldModel.LocalScale, worldModel.Active) = (look.Size, IsHeld);
         holder.currentClass?.AttachToBone(worldModel, look.Bone, look.Offset, look.Rotation, look.Size);
         OnModelBuilt(worldModel);
     }

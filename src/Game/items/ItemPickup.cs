@@ -41,7 +41,8 @@ public sealed class ItemPickup : NetworkComponent, IInteractable
 
     public void OnInteract(ulong plyID) => Send(PUServerRpc, plyID);
 
-    public string? displayHint(PlayerController pc) => pc.IsHuman && item is not null ? hint ??= "Pick " + item.inventoryName : null;
+    public string? displayHint(PlayerController pc) =>
+        pc.IsHuman && item is not null ? hint ??= $"{GetLang("Pick")} {GetLang(item.inventoryName)}" : null;
 
     /// <summary>On the server: removes it from the world.</summary>
     public void Take()

@@ -1,6 +1,6 @@
 namespace Game.Classes;
 
-// PENDING(Weapon): only what the item base and the player object call is here.
+// PENDING(Weapon): only what the item base and the player object call is here; ItemBase.LoadWorldAttachments comes with it.
 public sealed class Weapon(ItemBase item)
 {
     public ItemBase item { get; } = item;

@@ -60,6 +60,13 @@ public abstract partial class ItemBase
     public void ReportHit(PlayerController target, float multiplier) =>
         SendToServer(nameof(WeaponServerRec), target.OwnerClientId, multiplier);
 
+    protected internal override void OnAnnouncedTo(ulong clientId)
+    {
+        base.OnAnnouncedTo(clientId);
+        if (currentPlayer is null)
+            CheckAttachments();
+    }
+
     // Two components never share one firearm: the new one gets its own, with the same rounds.
     private void TakeOverWeapon(ItemBase source)
     {
