@@ -1,10 +1,12 @@
 namespace Undervault.Benchmarks;
 
-/// <summary>Carries a camera down a row of the facility's rooms, with open doorways and more rooms on both sides, looking about.</summary>
+/// <summary>Carries a camera down a row of the facility's rooms, past other people and open doorways, looking about.</summary>
 internal sealed class Route(float length) : Component, IUpdate
 {
     private const float Speed = 7, EyeHeight = 2.15f;
     private const int MostRooms = 9;
+
+    private static readonly string[] Bodies = ["CLASSD", "SCIENTIST", "GUARD", "MTF", "INSURGENT"];
 
     private float walked;
 
@@ -20,6 +22,8 @@ internal sealed class Route(float length) : Component, IUpdate
             node.Scene.Add(passages[row * Math.Max(passages.Length / MostRooms, 1) % passages.Length].Build().At(0, 0, row * Kit.Cell));
             node.Scene.Add(sides[2 * row % sides.Length].Build().At(Kit.Cell, 0, row * Kit.Cell, yaw: 90));
             node.Scene.Add(sides[(2 * row + 1) % sides.Length].Build().At(-Kit.Cell, 0, row * Kit.Cell, yaw: 270));
+            node.Scene.Add(Bystander(node, 2 * row).At(1.2f, 0, row * Kit.Cell - 4, yaw: 200));
+            node.Scene.Add(Bystander(node, 2 * row + 1).At(-1.2f, 0, row * Kit.Cell + 5, yaw: 140));
         }
 
         (node.Graphics.Fog, node.Graphics.FogColor) = (true, Color.FromBytes(50, 17, 0));
@@ -32,5 +36,13 @@ internal sealed class Route(float length) : Component, IUpdate
     {
         walked += Speed * Time.Delta;
         Entity.At(0, EyeHeight, walked, yaw: 50 * MathF.Sin(walked / 5));
+    }
+
+    private static Entity Bystander(Node node, int number)
+    {
+        var body = node.Assets.Require<Template>(Bodies[number % Bodies.Length]).Build();
+        body.AllInTree<RagdollJoint>().ForEach(joint => joint.DestroyNow());
+        body.AllInTree<RigidBody>().ForEach(limb => limb.DestroyNow());
+        return body;
     }
 }

@@ -14,6 +14,9 @@ public static class MenuScenes
             new InitSceneUtils { popup = Node.Current.Assets.Require<Template>(UserInterfaceManager.PopupAsset) }),
         new Entity("Loader").With(new PluginLoader(), new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click)),
         TitleSequence.Build(),
+
+        // Unseen, but built while the title plays, so that the menu need not wait for it.
+        new Entity("Backdrop") { Culled = true }.With(new MeshRenderer(MenuBackdrop.Corridor.Mesh)),
     ];
 
     private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Dialogs.Container(), MainMenuScreen.Build()];

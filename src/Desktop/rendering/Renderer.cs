@@ -50,8 +50,8 @@ internal sealed class Renderer
         if (screen is not null)
             widgets.DrawScreen(screen, node.Graphics.ScreenSize);
 
-        if (frames++ % FramesBetweenLookAheads == 0 && cameras.Count > 0)
-            assets.LookAhead(node.Scene, cameras[0]);
+        if (frames++ % FramesBetweenLookAheads == 0)
+            assets.LookAhead(node.Scene, cameras.FirstOrDefault());
         node.Graphics.LastFrame = meshes.Drawn;
     }
 

@@ -12,6 +12,14 @@ public sealed record Photo(string Name, Pixels Pixels)
     /// <summary>The colour at a share of the width and height, from the top left.</summary>
     public Color At(float x, float y) => Pixels[(int)(x * (Pixels.Width - 1)), (int)(y * (Pixels.Height - 1))];
 
+    /// <summary>A part of it, in pixels from the top left.</summary>
+    public Photo Within(Rect area)
+    {
+        var (left, top, width, height) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+        var rows = Enumerable.Range(top, height).SelectMany(y => Pixels.Data.Skip(y * Pixels.Width + left).Take(width));
+        return this with { Pixels = new(width, height, [.. rows]) };
+    }
+
     /// <summary>The share of its pixels that pass a test.</summary>
     public float Share(Func<Color, bool> test) => Pixels.Data.Count(pixel => test(Color.Unpack(pixel))) / (float)Pixels.Data.Length;
 

@@ -17,6 +17,16 @@ public sealed class StartUpTests
         Assert.Contains(told, Assert.Single(game.Lines));
     }
 
+    [Fact]
+    public void A_headless_host_needs_no_display_and_ends_cleanly_when_told_to()
+    {
+        using var game = new RealGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.ini"), "port: 0\nmaster_server_listen_port: 0");
+        game.Start("--headless", "--host").WaitFor("Server is listening");
+        Assert.Equal(0, game.Stop());
+        Assert.Contains("Closing.", game.Lines);
+    }
+
     [Theory]
     [InlineData("example.org", "example.org", null)]
     [InlineData("10.0.0.7:7000", "10.0.0.7", 7000)]

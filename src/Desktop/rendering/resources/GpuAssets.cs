@@ -3,7 +3,7 @@ namespace Undervault.Desktop;
 /// <summary>The uploaded meshes and textures. What is around the camera is built ahead, so that it is there when it comes into view.</summary>
 internal sealed class GpuAssets
 {
-    private const float BuildAheadBy = 25;
+    private const float BuildAheadBy = 25, FarthestSight = 150;
 
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
@@ -47,12 +47,12 @@ internal sealed class GpuAssets
     }
 
     /// <summary>Starts on what may soon be seen, culled or not, and lets go of what has long been far away.</summary>
-    public void LookAhead(Scene scene, Camera camera)
+    public void LookAhead(Scene scene, Camera? camera)
     {
-        var eye = camera.Position;
+        var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         foreach (var renderer in scene.All<MeshRenderer>())
         {
-            if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < MathF.Min(camera.Far, 150) + BuildAheadBy
+            if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < reach
                 && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
                 HasTextures(renderer, mesh, Urgency.Soon);
         }

@@ -1,0 +1,56 @@
+using Undervault.Content;
+
+namespace Undervault.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void The_menu_stands_before_the_corridor_and_works_with_mouse_and_keys_at_any_size()
+    {
+        using var game = new RealGame { Environment = { ["SDL_AUDIO_DRIVER"] = "none such" } }.Start();
+        game.WaitFor("No sound device");
+        game.Press("space");
+
+        // A twin in this process tells where the widgets are, and what the screen should show.
+        using var lab = new Lab(GameContent.Catalog);
+        var twin = lab.OpenMenu(lab.AddNode());
+        void Click(string name)
+        {
+            game.Click(twin.Reach(name).ToScreen(new(0.5f)));
+            twin.Click(name);
+            lab.Run(0.5f);
+        }
+
+        void AwaitSame(Rect area)
+        {
+            var expected = Darkroom.Shoot(twin).Within(area);
+            game.WaitUntil(() => game.Shoot().Within(area).ChangeFrom(expected) < 0.01f);
+        }
+
+        lab.Run(1);
+        AwaitSame(OnScreen(twin.Reach("Host")));
+        var corridor = game.Shoot("window/menu").Within(new Rect(700, 0, 580, 560));
+        Assert.InRange(corridor.Brightness, 0.1f, 0.5f);
+        Assert.True(corridor.Colors > 200);
+
+        Click("Direct connection");
+        AwaitSame(OnScreen(twin.Reach("Connect")));
+        Click("IP");
+        game.Type("Example.org/7");
+        game.Press("BackSpace", "BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v");
+        twin.Input.Type("Example.orgExample.org");
+        lab.Step(2);
+        AwaitSame(OnScreen(twin.Ui.Focus!.Entity.Require<Widget>()));
+        game.Shoot("window/typing");
+        Click("Close");
+
+        game.Display.Do("search", "--name", "Undervault", "windowmove", 0, 0, "windowsize", 900, 700);
+        twin.Graphics.ScreenSize = new(900, 700);
+        AwaitSame(OnScreen(twin.Reach("Exit")));
+        Click("Exit");
+        game.WaitFor("Closing...");
+        Assert.Equal(0, game.Stop());
+    }
+
+    private static Rect OnScreen(Widget widget) => new(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One));
+}
