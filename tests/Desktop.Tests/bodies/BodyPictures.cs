@@ -34,7 +34,8 @@ public sealed class BodyPictures : IDisposable
             body.Require<Animator>().SetInteger("UseWeapon", pose);
             studio.Run(0.3f);
             var hand = body.ToLocalDirection(body.Descendant("rig:RightHand")!.Position - body.Position);
-            Assert.True(pose == BodyPose.Cuffed ? hand.Z < -0.2f : hand is { Y: > 1.4f, Z: > 0.3f }, $"pose {pose} has the hand at {hand}");
+            Assert.True(pose == BodyPose.Cuffed ? hand.Z < -0.2f : hand is { Y: > 1.4f, Z: > 0.3f },
+                $"pose {pose} has the hand at {hand}");
         }
 
         studio.Shoot("holding", (0, 2.2f, 8), (0, 1.18f, 0));

@@ -18,7 +18,8 @@ public sealed class CreaturePictures : IDisposable
     public void ACreatureStandsMovesStrikesAndFalls(string template, string attack)
     {
         var turned = template == "vzr173" ? 180 : 0;
-        var animators = ((float[])[-15, 60, 20, -150]).Select((yaw, i) => studio.Stand(template, 4.4f - i * 2.2f, yaw + turned).Get<Animator>()).ToList();
+        var animators = ((float[])[-15, 60, 20, -150])
+            .Select((yaw, i) => studio.Stand(template, 4.4f - i * 2.2f, yaw + turned).Get<Animator>()).ToList();
         var corpse = studio.Drop(template, -4.4f);
         animators[1]?.SetFloat("Vertical", 2);
         animators[1]?.SetBool("Triggered", true);

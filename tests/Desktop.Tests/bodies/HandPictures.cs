@@ -15,7 +15,8 @@ public sealed class HandPictures
             view.Add(hands.Skin()).Require<MeshRenderer>().Material = HandMesh.Looks[i % HandMesh.Looks.Count];
             var radius = grip == Grip.Cup ? 0.03f : 0.017f;
             if (i is > 0 and < 4)
-                view.Add(new MeshRenderer(MeshBuilder.Recipe("handle", m => m.Use(Materials.Steel).Cylinder((0.1f, -0.14f, 0.36f), (0.1f, 0, 0.36f), radius))));
+                view.Add(new MeshRenderer(MeshBuilder.Recipe("handle", m => m.Use(Materials.Steel)
+                    .Cylinder((0.1f, -0.14f, 0.36f), (0.1f, 0, 0.36f), radius))));
             studio.Node.Scene.Add(view);
             studio.Step();
             return studio.Shoot($"hands-{i}", view.Position, view.Position + view.Forward, 60);

@@ -11,8 +11,10 @@ public sealed class Studio : Lab
         Node = AddNode();
         (Node.Graphics.Ambient, Node.Graphics.FogColor, Node.Graphics.Vignette) = (Color.Grey(0.55f), Color.Hex(0x3A3E44), false);
         Node.Graphics.AntiAliasing = 4;
-        Node.Scene.Add(new Entity("Floor").With(new MeshRenderer(Floor), new BoxCollider { Center = new(0, -1, 0), Size = new(40, 2, 40) }));
-        Node.Scene.Add(new Entity("Key") { LocalEuler = new(40, 205, 0) }.With(new Light { Kind = LightKind.Directional, Intensity = 0.6f }));
+        Node.Scene.Add(new Entity("Floor")
+            .With(new MeshRenderer(Floor), new BoxCollider { Center = new(0, -1, 0), Size = new(40, 2, 40) }));
+        Node.Scene.Add(new Entity("Key") { LocalEuler = new(40, 205, 0) }.With(new Light { Kind = LightKind.Directional,
+            Intensity = 0.6f }));
     }
 
     public Node Node { get; }
@@ -32,6 +34,7 @@ public sealed class Studio : Lab
         var body = Build(template).At(x, 0.05f, 0);
         body.LocalEuler = new(-8, 0, 3);
         Remove<Animator>(body);
+        Remove<HitBox>(body);
         return Node.Scene.Add(body);
     }
 

@@ -19,12 +19,15 @@ public sealed class BodyTests
             Assert.Equal(guest.Player.playerCamera!.Position.Y, body.Descendant("DeathCam")!.Position.Y, 0.08f);
             Assert.Equal([Rig.HeadHit, Rig.BodyHit, Rig.LimbHit], [HitAt(0, 1.1f), HitAt(0, 0.5f), HitAt(0.15f, -0.5f)]);
 
-            (Vector3 offset, Vector3 euler, Vector3 size) = (new(-0.05f, 0.13f, 0.04f), new(280, 351, 190), new(-0.06f, 0.06f, 0.06f));
-            game.Host.Do(() => seen.currentClass.AttachToBone(HumanBodies.InFist(item, offset, euler, size), "RightHand", offset, euler, size));
+            (Vector3 offset, Vector3 euler, Vector3 size) =
+                (new(-0.05f, 0.13f, 0.04f), new(280, 351, 190), new(-0.06f, 0.06f, 0.06f));
+            var held = new Entity("Held").With(HumanBodies.InFist(item, offset, euler, size));
+            game.Host.Do(() => seen.currentClass.AttachToBone(held, "RightHand", offset, euler, size));
             seen.UseWeapon = BodyPose.Rifle;
             game.Run(0.5f);
             Assert.InRange(item.Position.DistanceTo(body.Descendant("rig:RightWrist")!.ToWorldPoint(HumanRig.Fist)), 0, 0.001f);
-            Assert.InRange((item.ToWorldPoint(Vector3.UnitZ) - item.Position).DistanceTo(seen.Entity.Forward * HumanRig.Size), 0, 0.08f);
+            Assert.InRange((item.ToWorldPoint(Vector3.UnitZ) - item.Position)
+                .DistanceTo(seen.Entity.Forward * HumanRig.Size), 0, 0.08f);
             seen.UseWeapon = BodyPose.Empty;
 
             float? HitAt(float x, float y) => game.Server.Physics
@@ -50,6 +53,8 @@ public sealed class BodyTests
             Assert.Equal(316, body.Descendant("rig:Head")!.Euler.X, 4f);
         }
 
+        foreach (var node in game.Nodes)
+            node.Played.Clear();
         walker.Hold(1.5f, Key.W);
         Assert.All(game.Nodes, node => Assert.InRange(node.Played.Count(sound => sound.Name.StartsWith("step_")), 3, 5));
     }
