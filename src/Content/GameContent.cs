@@ -11,11 +11,12 @@ public static class GameContent
         catalog.AddDialogs();
         catalog.AddMenuScenes();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
+        catalog.AddAnnouncers();
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         catalog.AddItems();
         catalog.AddGameScene();
-        PlainHall.AddTo(catalog);
+        catalog.AddFacility();
         return catalog;
     }
 }

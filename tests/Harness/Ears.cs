@@ -14,6 +14,14 @@ public static class Ears
         public List<string> Heard => [.. node.Played.Where(sound => sound.Loudness > 0).Select(sound => sound.Name)];
     }
 
+    /// <summary>Feeds one frame of a steady tone to a node's microphone.</summary>
+    public static void Hum(this Lab lab, Node node)
+    {
+        var count = (int)MathF.Round(lab.FrameTime * Pcm.Rate);
+        var first = node.Time.Frame * count;
+        node.Audio.Microphone.Feed([.. Enumerable.Range(0, count).Select(i => 0.3f * (float)Math.Sin(Math.Tau * 620 * (first + i) / Pcm.Rate))]);
+    }
+
     /// <summary>Runs all nodes and returns what one node's speakers give meanwhile.</summary>
     public static Recording Record(this Lab lab, Node node, float seconds, Action? eachFrame = null)
     {

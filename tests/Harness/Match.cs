@@ -5,6 +5,7 @@ namespace Undervault.Harness;
 /// <summary>
 /// A host and its guests in the real game scene. <c>new Match(guests)</c> is a running round that nothing ends, in which
 /// all are spectators until <see cref="Person.As"/> casts them; <see cref="Lobby"/> leaves the round to take its own course.
+/// Both are played in a <see cref="PlainHall"/>, unless <c>facility</c> asks for the generated world.
 /// </summary>
 public sealed class Match : Lab
 {
@@ -19,8 +20,9 @@ public sealed class Match : Lab
     /// <param name="config">Lines of "config.ini".</param>
     /// <param name="serverOnly">The server has no player. A stand-in account service vouches for the guests.</param>
     /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a service.</param>
-    public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null)
-        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog)
+    public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null,
+        bool facility = false)
+        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility)
     {
         Round.canEnd = false;
         Server.Do(Round.StartRound);
@@ -29,11 +31,14 @@ public sealed class Match : Lab
         Run(5.1f);
     }
 
-    private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog) : base(catalog ?? GameContent.Catalog)
+    private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility)
+        : base(PlainHall.AddedTo(catalog ?? GameContent.Catalog))
     {
         this.prepare = prepare;
         Host = Boot("host", address: "");
         Server.Data.WriteText("config.ini", $"{config}\n{Always}");
+        if (!facility)
+            PlainHall.ReplaceFacilityOn(Server);
         if (serverOnly)
             ServeWithoutPlayer();
         Step(3);
@@ -51,8 +56,8 @@ public sealed class Match : Lab
     /// <summary>The server's game manager.</summary>
     public GameManager Round => Host.Game;
 
-    public static Match Lobby(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null) =>
-        new(config, guests, serverOnly, prepare, catalog);
+    public static Match Lobby(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null,
+        Catalog? catalog = null, bool facility = false) => new(config, guests, serverOnly, prepare, catalog, facility);
 
     /// <summary>Lets one more guest in, and runs until it has left the connecting window.</summary>
     public Person Join() => Join(1)[0];

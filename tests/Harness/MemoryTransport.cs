@@ -6,6 +6,7 @@ namespace Undervault.Harness;
 public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string address) : ITransport
 {
     private Endpoint? latest;
+    private int unreliableSent;
 
     /// <summary>The address that others see.</summary>
     public string Address { get; set; } = address;
@@ -15,6 +16,9 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
 
     /// <summary>A pulled cable: nothing passes, and links time out unless it is put back.</summary>
     public bool IsCut { get; set; }
+
+    /// <summary>Of the unreliable packets that this node sends, every so manyth is lost; 0 loses none.</summary>
+    public int LosesEvery { get; set; }
 
     public bool LoopbackOnly => true;
     public long BytesSent { get; private set; }
@@ -32,6 +36,8 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
 
     public IEndpoint Connect(string address, int port, ILinkListener listener) =>
         latest = new Endpoint(this, listener, ports) { WantedPort = port };
+
+    private bool LosesNext() => LosesEvery > 0 && ++unreliableSent % LosesEvery == 0;
 
     private sealed class Endpoint(MemoryTransport plug, ILinkListener listener, Dictionary<int, IEndpoint> ports) : IEndpoint
     {
@@ -95,7 +101,7 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
 
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {
-            if (IsClosed || (IsCut && !reliable))
+            if (IsClosed || (!reliable && (IsCut || Plug.LosesNext())))
                 return;
 
             var bytes = ArrayPool<byte>.Shared.Rent(packet.Length);

@@ -10,13 +10,17 @@ public static class PlayerContent
         .AddSounds(PlayerSounds.All);
 
     private static Entity Build() => PlayerRig.Build().With(
+        Voices.SpeakingMarker().As(out var speakingMarker),
         new PlayerController
         {
+            voiceBroadcastImage = speakingMarker,
             plyInfoLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, DeadBody.Layer),
             pickUpIgnore = LayerMask.Of(Layers.Default, Layers.PlayerCapsule),
         },
         new RPCallsHandler(),
         new AntiSpeedHack(),
+        new VoiceChat(),
+        new MicrophoneCore(),
         new Inventory { capacity = 8 },
         new PlayerInteract
         {

@@ -6,5 +6,8 @@ public static class RoomDesigns
     public static IEnumerable<RoomDesign> All =>
     [
         .. LightZone.Designs,
+        .. HeavyZone.Designs,
+        .. EntranceZone.Designs,
+        SurfaceZone.Design,
     ];
 }

@@ -8,19 +8,25 @@ public static class GameScene
     private static IEnumerable<Entity> Roots()
     {
         var game = new GameManager { Enabled = false };
-        var generator = new PlainHall();
+        var generator = Facility.Generator(Node.Current.Assets.Catalog);
 
         // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
         yield return SessionRoot.Build(game, generator);
 
+        // What is heard everywhere
+        yield return Ambience.Build();
+        yield return Announcers.WordAnnouncer();
+        yield return Voices.Build();
+
         // The world
-        yield return new Entity("MapGenerator").With(generator);
+        yield return generator.Entity;
 
         // The screens
         yield return HudScreen.Build(game);
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
         yield return LobbyScreen.Build(game);
+        yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);
         yield return RoundEndScreen.Build(game);
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);

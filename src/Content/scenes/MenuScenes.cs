@@ -19,5 +19,5 @@ public static class MenuScenes
         new Entity("Backdrop") { Culled = true }.With(new MeshRenderer(MenuBackdrop.Corridor.Mesh)),
     ];
 
-    private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Dialogs.Container(), MainMenuScreen.Build()];
+    private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Ambience.MenuMusic(), Dialogs.Container(), MainMenuScreen.Build()];
 }

@@ -5,7 +5,7 @@ public static class SessionRoot
 {
     private const int ProtocolVersion = 1;
 
-    private static readonly string[] SquadWords =
+    public static readonly string[] SquadWords =
     [
         "ALPHA", "BRAVO", "CHARLIE", "DELTA", "ECHO", "FOXTROT", "GOLF", "HOTEL", "INDIA", "JUILET", "KILO", "LIMA", "MIKE",
         "NOVEMBER", "OSCAR", "PAPA", "QUEBEC", "ROMEO", "SIERRA", "TANGO", "UNIFORM", "VICTOR", "WHISKEY", "X-RAY", "YANKEE", "ZULU",
@@ -36,6 +36,7 @@ public static class SessionRoot
             },
             new EventHandler(),
             new Logger(),
+            new Screenshot(),
             status,
             WinTemplates.Checker(),
             new Entity("ConnectionManager").With(new NetworkObject(), connections),

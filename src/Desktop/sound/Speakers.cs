@@ -15,14 +15,12 @@ public sealed unsafe class Speakers : IDisposable
     public Speakers(Log log)
     {
         handle = new(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Pcm.Rate };
+        var (device, mixed) = (SoundFormat.OfDevice(channels: 2), SoundFormat.OfGame(channels: 2));
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &device, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
 
-        if (stream is null)
+        if (stream is null || !SDL_SetAudioStreamFormat(stream, &mixed, null) || !SDL_ResumeAudioStreamDevice(stream))
             log.Info($"No sound device, so the game is silent: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(stream);
     }
 
     /// <summary>Called after each step of the node.</summary>

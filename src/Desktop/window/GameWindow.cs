@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private DesktopPlatform platform = null!;
     private InputFeed input = null!;
     private Speakers? speakers;
+    private MicrophoneDevice? microphone;
     private bool? synced;
     private bool hasDrawn;
 
@@ -30,12 +31,14 @@ internal sealed unsafe class GameWindow : IDisposable
         node.Ui.Clipboard = new DesktopClipboard();
         input = new InputFeed(window, node);
         speakers = new Speakers(node.Log);
+        microphone = new MicrophoneDevice();
     }
 
     public void RunFrame(float deltaTime)
     {
         using var scope = node.Enter();
         input.Feed();
+        microphone?.Feed(node);
         var target = window.Target;
         node.Graphics.ScreenSize = new Vector2(target.Width, target.Height);
         platform.HandOverFiles();
@@ -48,6 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        microphone?.Dispose();
         speakers?.Dispose();
         window.Dispose();
     }

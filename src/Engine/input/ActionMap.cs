@@ -55,7 +55,8 @@ public abstract class ActionMap<TReceiver> : ActionMap where TReceiver : class
     {
         Actions.Add(new InputAction(isButton, bindings, context =>
         {
-            if (receiver is not null)
+            // A receiver that is going with its scene is spared the release of the keys that were held.
+            if (receiver is not (null or Component { Entity.IsActive: false }))
                 operation(receiver, context);
         }));
         return Actions[^1];

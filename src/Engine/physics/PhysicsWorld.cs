@@ -34,11 +34,14 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     /// <summary>Lets two colliders pass through each other.</summary>
-    public void IgnoreCollisions(Collider collider, Collider other)
+    public void IgnoreCollisions(Collider collider, Collider other, bool ignore = true)
     {
         ignoredPairs.RemoveWhere(static pair => pair.Item1.IsGone || pair.Item2.IsGone);
-        ignoredPairs.Add((collider, other));
-        ignoredPairs.Add((other, collider));
+        (Collider, Collider)[] pairs = [(collider, other), (other, collider)];
+        if (ignore)
+            ignoredPairs.UnionWith(pairs);
+        else
+            ignoredPairs.ExceptWith(pairs);
     }
 
     public void Dispose() => Simulation.Dispose();

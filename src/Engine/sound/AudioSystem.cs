@@ -11,6 +11,8 @@ public sealed class AudioSystem(Node node)
 
     public float MasterVolume { get; set; } = 1;
 
+    public Microphone Microphone { get; } = new();
+
     public IReadOnlyList<Playback> Playing => playing;
 
     /// <summary>Where the player's ears are; without any, nothing in space is heard.</summary>
@@ -93,6 +95,8 @@ public sealed class AudioSystem(Node node)
 
     internal void Update()
     {
+        node.Log.Guard(Microphone, static microphone => microphone.Deliver());
+
         // What began in this frame stays at its start, so that a mixer meets even a click shorter than the frame.
         for (var i = 0; i < playing.Count - startedThisFrame; i++)
             playing[i].Advance(node.Time.UnscaledDelta);

@@ -3,6 +3,8 @@ namespace Undervault.Engine;
 /// <summary>A mixer's own place in one playback. It keeps the speakers' time, so a slow frame does not make it stutter.</summary>
 internal sealed class MixerChannel(Playback sound, Vector2 gain)
 {
+    private const float LongClip = 10;
+
     private readonly Task<short[]>? samples = sound.Clip?.Samples;
     private readonly int clipRate = sound.Clip?.SampleRate ?? Pcm.Rate;
     private double cursor = (double)sound.Time * (sound.Clip?.SampleRate ?? 0);
@@ -34,7 +36,11 @@ internal sealed class MixerChannel(Playback sound, Vector2 gain)
     {
         if (!Fill(mono))
         {
-            current = target == default ? default : current;
+            // A short clip waits for its samples; a long one, such as a countdown, must keep its time.
+            if (sound.Clip is { Length: > LongClip })
+                cursor += step * mono.Length;
+            if (cursor > 0 || target == default)
+                current = default;
             return;
         }
 

@@ -15,8 +15,6 @@ public sealed partial class Spectator : ClassBase, ILateUpdate
 
     public override void OnInventory(bool unPressed) { }
 
-    // PENDING(voice: override OnVoiceChat to set GameManager.sendMain.speakNow)
-
     public void LateUpdate()
     {
         if (deadBody is not null)
@@ -50,14 +48,15 @@ public sealed partial class Spectator : ClassBase, ILateUpdate
         PlayerUtilities.ResetHealthHud();
         SetControls(on: false);
         Every(1, updatePlayerList, first: 1);
-        // PENDING(voice: recMain and sendMain in "Spectators", not positional; recSecond in "3D")
+        GameManager.instance.JoinVoiceRoom(VoiceRooms.Spectators);
+        GameManager.instance.recSecond.Open(VoiceRooms.Proximity);
         SetSaturation(0);
         BeginDeathCamera();
     }
 
     private void SetControls(bool on)
     {
-        // PENDING(AmbientManager.source.Enabled = on)
+        Scene.First<AmbientManager>()?.source.Enabled = on;
         Entity.Require<CapsuleController>().Enabled = on;
         Entity.Require<FirstPersonController>().Enabled = on;
     }

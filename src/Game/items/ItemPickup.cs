@@ -1,7 +1,7 @@
 namespace QUIB.GameLogic;
 
 /// <summary>An item that lies in the world. Only the server lets it fall, and only the server decides who gets it.</summary>
-public sealed class ItemPickup : NetworkComponent, IInteractable
+public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
 {
     public const string Template = "ItemPickup";
 

@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public IEnumerable<Wait> DisconnectAll()
     {
         yield return Wait.Seconds(RestartTime);
-        // PENDING(LocalPanelClient.SendLog "\nRestarting...\n" in yellow)
+        LocalPanelClient.instance?.SendLog("\nRestarting...\n", ConsoleColor.Yellow);
         connManager.SendToAllDataString("GameEnd", "");
         yield return Wait.Seconds(1);
 

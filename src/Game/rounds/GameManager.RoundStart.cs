@@ -25,7 +25,7 @@ public sealed partial class GameManager
 
     public void StartRound()
     {
-        // PENDING(LocalPanelClient.SendLog "Round Started." in blue)
+        LocalPanelClient.instance?.SendLog("Round Started.", ConsoleColor.Blue);
         SpawnedSquads.Add($"{Random.Pick(NATO)}-{Random.Range(3, 20):00}");
         // PENDING(LCZLockdown.GMStart, AlphaWarhead.RoundStart, room173.StartTimer)
         roundTime = 1;

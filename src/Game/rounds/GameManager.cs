@@ -107,7 +107,8 @@ public sealed partial class GameManager : Component, IUpdate
         if (!server)
             return;
 
-        // PENDING(spawn the templates lczLockdownManager, annSystem and AWManager, in this order)
+        // PENDING(spawn the template lczLockdownManager before the announcer, and AWManager after it)
+        Network.Spawn(AnnouncmentSystem.Template);
         roundStartingServerName.Text = connManager.ServerName;
         OpenLobby();
         StartCountdownIfEnough();

@@ -8,6 +8,8 @@ public sealed partial class Layer(float[] samples, int clipLength)
     private float[] samples = samples;
     private int offset;
 
+    internal bool FillsClip => offset == 0 && samples.Length == clipLength;
+
     /// <summary>Starts it later in the clip.</summary>
     public Layer At(float seconds)
     {
@@ -89,6 +91,13 @@ public sealed partial class Layer(float[] samples, int clipLength)
         var overlap = Math.Min(samples.Length - end, end);
         for (var i = 0; i < overlap; i++)
             samples[i] = float.Lerp(samples[end + i], samples[i], (float)i / overlap);
+        return Cut(seconds);
+    }
+
+    /// <summary>Adds what lies beyond a time to the start, and ends there.</summary>
+    internal Layer Folded(float seconds)
+    {
+        Add(samples[Synth.Count(seconds)..], 0, 1);
         return Cut(seconds);
     }
 

@@ -20,6 +20,7 @@ public sealed class Synth
     public const int Rate = 32000;
 
     private const float LoopOverlap = 0.5f;
+    private const float MusicTail = 8;
 
     private readonly List<Layer> layers = [];
     private readonly int count;
@@ -35,11 +36,15 @@ public sealed class Synth
 
     /// <param name="peak">How loud its loudest sample is, from 0 to 1.</param>
     public static SoundClip Clip(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
-        new(name, seconds, Rate, () => Render(name, seconds, recipe).FadeIn(0.0005f).FadeOut(seconds, seconds * 0.08f).Finish(peak));
+        new(name, seconds, Rate, () => Render(name, seconds, recipe).FadeIn(0.0005f).FadeOut(seconds, Math.Min(seconds * 0.08f, 0.4f)).Finish(peak));
 
     /// <summary>A clip whose end runs into its start. A steady tone should fit a whole number of cycles into it.</summary>
     public static SoundClip Loop(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
         new(name, seconds, Rate, () => Render(name, seconds + LoopOverlap, recipe).Wrapped(seconds).Finish(peak));
+
+    /// <summary>A loop of notes: whatever rings on past its end, for up to eight seconds, is heard over its start.</summary>
+    public static SoundClip Music(string name, float seconds, Action<Synth> recipe, float peak) =>
+        new(name, seconds, Rate, () => Render(name, seconds + MusicTail, recipe).Folded(seconds).Finish(peak));
 
     /// <summary>Takes of one recipe, named "name1", "name2" and so on.</summary>
     public static SoundClip[] Takes(string name, int takes, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
@@ -101,6 +106,17 @@ public sealed class Synth
         return Tone(unsteady, Wave.Saw, seconds).Map((sample, _) => sample + Random.Range(-roughness, roughness)).Formants(low, high);
     }
 
+    /// <summary>Another clip, such as a spoken line.</summary>
+    public Layer Sample(SoundClip clip)
+    {
+        var source = clip.Samples.Result;
+        return Add(clip.Length, time =>
+        {
+            var place = Math.Min(time * clip.SampleRate, source.Length - 2);
+            return float.Lerp(Pcm.ToFloat(source[(int)place]), Pcm.ToFloat(source[(int)place + 1]), place % 1);
+        });
+    }
+
     /// <summary>Any function of the time in seconds.</summary>
     public Layer Add(float seconds, Func<float, float> sample) =>
         Keep(new Layer(new float[Math.Min(count, Count(seconds))], count).Map((_, time) => sample(time)));
@@ -108,6 +124,9 @@ public sealed class Synth
     /// <summary>Sums the layers so far into one, to be treated as a whole.</summary>
     public Layer Mix()
     {
+        if (layers is [{ FillsClip: true } only])
+            return only;
+
         var sum = new Layer(new float[count], count);
         layers.ForEach(sum.Add);
         layers.Clear();

@@ -20,8 +20,6 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
     public override Material? GetHandMaterial() => GameManager.instance.GetHandMaterial(profile.HandMaterial);
     public override string customVZRTerminationAnnounClass() => profile.AnnouncedAs;
 
-    // PENDING(voice: override OnVoiceChat to set GameManager.sendMain's push-to-talk flag)
-
     /// <summary>The offset and the size are those on a body of scale 1.</summary>
     public override void AttachToBone(Entity toAttach, string BoneName, Vector3 posOffset, Vector3 rotOffset, Vector3 size)
     {
@@ -79,7 +77,7 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
         (fps.m_UseHeadBob, fps.m_IsWalking) = (true, true);
         (fps.m_WalkSpeed, fps.m_RunSpeed, fps.m_JumpSpeed, fps.m_StepInterval) = (4, 7, 6, 5);
 
-        // PENDING(voice: enable recMain and sendMain, positional, in the room "3D")
+        GameManager.instance.JoinVoiceRoom(VoiceRooms.Proximity);
         PlayerUtilities.ResetHealthHud();
         PlayerUtilities.SetHealthBarActive(true);
         PlayerUtilities.SetHealthBarColors(GetColor());

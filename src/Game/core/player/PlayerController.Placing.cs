@@ -1,7 +1,7 @@
 namespace QUIB.GameLogic;
 
 // How the server moves and turns a player.
-public sealed partial class PlayerController
+public sealed partial class PlayerController : IElevatorCargo
 {
     private const float SpawnLift = 0.5f;
     private const int ForgivenPositions = 4;
@@ -20,6 +20,14 @@ public sealed partial class PlayerController
 
     /// <summary>Turns his view to the yaw of these angles.</summary>
     public void Rotate(Vector3 newRot) => SendTo(OwnerClientId, RotateClientRpc, newRot);
+
+    Bounds IElevatorCargo.Extent => Entity.Require<CapsuleCollider>().Bounds;
+
+    void IElevatorCargo.SetDown(Vector3 position, Quaternion rotation)
+    {
+        Teleport(position);
+        Rotate(rotation.ToEuler());
+    }
 
     private Vector3? PickSpawnPoint()
     {

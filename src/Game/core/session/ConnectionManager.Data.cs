@@ -46,7 +46,7 @@ public sealed partial class ConnectionManager
 
         gameManager.ShowRoundEnd(value);
         endRoundReconnect = true;
-        // PENDING(move the main voice triggers to the room "Spectators", enabled and not positional)
+        gameManager.JoinVoiceRoom(VoiceRooms.Spectators);
     }
 
     private IEnumerable<Wait> waitToRem()

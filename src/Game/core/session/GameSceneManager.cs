@@ -3,7 +3,7 @@ namespace QUIB.Networking;
 /// <summary>Starts the game scene as a host or as a client, as the menu asked, and leaves it when the session ends.</summary>
 public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActions
 {
-    private const ushort DefaultPort = 7777;
+    public const ushort DefaultPort = 7777;
 
     public required GameManager gameManager;
     public required ConnectionManager connManager;
@@ -111,7 +111,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
 
     private void StartServer()
     {
-        // PENDING(an entity "list" with the LocalPanelClient)
+        Scene.Add(new Entity("list")).Add(new LocalPanelClient()).StartListener();
         StopMenuMusic();
         connManager.LoadServerConfig();
         Network.Approve = connManager.ApprovalCheck;

@@ -58,7 +58,8 @@ public sealed partial class AccountManager
             GiveTag(player, account.Tag);
         if (account.IsAdmin)
             MakeAdmin(player);
-        // PENDING(voice: if (account.IsMuted) the player's VoiceChat.GlobalMute(true))
+        if (account.IsMuted)
+            player.Entity.Require<VoiceChat>().GlobalMute(true);
     }
 
     private static void AdmitAsHost(PlayerController player)

@@ -1,6 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content;
 
-/// <summary>A stand-in for the facility: one hall with a spawn marker for every class, a deep pit and a deadly pool.</summary>
+namespace Undervault.Harness;
+
+/// <summary>Open ground for tests of play: one hall with a spawn marker for every class, a deep pit and a deadly pool.</summary>
 public sealed class PlainHall : IMapGenerator
 {
     public const string TemplateName = "PlainHall";
@@ -39,7 +41,16 @@ public sealed class PlainHall : IMapGenerator
 
     public static Vector3 InPool => Pool.Center with { Y = OriginHeight };
 
-    public static void AddTo(Catalog catalog) => catalog.AddTemplate(TemplateName, Build);
+    /// <summary>A copy of a catalog that also holds the hall.</summary>
+    public static Catalog AddedTo(Catalog catalog) =>
+        catalog.Find<Template>(TemplateName) is null ? catalog.Copy().AddTemplate(TemplateName, Build) : catalog;
+
+    /// <summary>Makes a node build this hall in place of the facility whenever it hosts.</summary>
+    public static void ReplaceFacilityOn(Node node) => node.Scene.Loaded += _ =>
+    {
+        if (node.Scene.First<GameSceneManager>() is { } session)
+            session.MapGenerator = session.MapGenerator.Entity.Add(new PlainHall());
+    };
 
     public override void GenerateMap(int seed) => Network.Spawn(TemplateName);
 

@@ -1,0 +1,50 @@
+using static QUIB.Map.InRoomDoorSpawner;
+
+namespace Undervault.Content;
+
+/// <summary>Turns a room's design into what a generator places: its markers become spawn points, item spawners and doors.</summary>
+public static class RoomObjects
+{
+    // Neighbours touch at their openings, and boxes that touch count as overlapping.
+    private const float Slack = 0.1f;
+
+    public static RoomObject Of(RoomDesign design, bool heavy) =>
+        new(new Template(design.ObjectName, () => Build(design, heavy)), design.Name, (int)design.Shape, design.Once);
+
+    public static Entity Build(RoomDesign design, bool heavy) => design.Build()
+        .With(new Rooms
+        {
+            roomName = design.Name,
+            Shape = (int)design.Shape,
+            spawnOnce = design.Once,
+            bounds = design.Plan.Bounds.Grown(-Slack),
+            activeDistance = 55,
+        })
+        .With(design.Plan.Markers.Select(marker => Live(marker, heavy)?.At(marker.Position, marker.Yaw)).OfType<Entity>());
+
+    private static Entity? Live(RoomMarker marker, bool heavy) => marker.Kind switch
+    {
+        MarkerKind.Spawn => new Entity("Spawn").With(new PlayerSpawnPoints { className = marker.Name }),
+        MarkerKind.Item => new Entity("Item").With(new ItemSpawner { itemName = marker.Name, chance = marker.Chance }),
+        MarkerKind.Door => Door(marker, heavy ? dType.HCZ_DOOR : dType.LCZ_DOOR),
+        MarkerKind.Gate => Door(marker, dType.CONT_DOOR),
+        MarkerKind.Elevator => new Entity(marker.Name) { Tag = DoorSpawner.ElevatorTag },
+        _ => null,
+    };
+
+    private static Entity Door(RoomMarker marker, dType type) => new Entity(marker.Name is "" ? "Doorway" : marker.Name).With(new InRoomDoorSpawner
+    {
+        doorType = type,
+        buttonsCount = bCount.TWO_BUTTONS,
+        doorsCount = dCount.TWO_DOORS,
+        keyData = new()
+        {
+            Containment_Tier = marker.Needs.Containment,
+            Armory_Tier = marker.Needs.Armory,
+            Checkpoints = marker.Needs.Checkpoints,
+            Intercom = marker.Needs.Intercom,
+            Exits = marker.Needs.Exits,
+            Nuke = marker.Needs.Nuke,
+        },
+    });
+}

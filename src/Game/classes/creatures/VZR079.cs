@@ -1,0 +1,10 @@
+namespace Game.Classes;
+
+// PENDING(VZR079): what doors need of it.
+public abstract class VZR079 : ClassBase
+{
+    public float energy { get; set; }
+    public List<DoorScript> vzr079BlockedDoors { get; } = [];
+
+    public void SetLockState(ulong instanceID, bool state) { }
+}

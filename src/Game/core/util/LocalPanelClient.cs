@@ -1,0 +1,11 @@
+namespace QUIB.GameLogic;
+
+/// <summary>A server's link to an operator's panel. No panel exists yet, so the lines that it is given go nowhere.</summary>
+public sealed class LocalPanelClient : Component
+{
+    public static LocalPanelClient instance => Node.Current.Static<LocalPanelClient>();
+
+    public void StartListener() => Node.SetStatic(this);
+
+    public void SendLog(string log, ConsoleColor color) { }
+}

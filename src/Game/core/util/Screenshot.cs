@@ -1,0 +1,33 @@
+namespace QUIB.GameLogic;
+
+/// <summary>Saves a numbered picture of the screen when L is pressed.</summary>
+public sealed class Screenshot : Component, IUpdate
+{
+    private const string Preference = "ScreenShot";
+
+    public string fileName = "ScreenShot_";
+    public string fileType = ".png";
+
+    /// <summary>Takes one in the next frame.</summary>
+    public bool createScreenshot;
+
+    public string pathToYourFile => Node.Options.PicturesFolder;
+
+    public int CurrentScreenshot
+    {
+        get => Prefs.GetInt(Preference);
+        set => Prefs.SetInt(Preference, value);
+    }
+
+    public void Update()
+    {
+        if (!createScreenshot && !Input.WasPressedInGame(Key.L))
+            return;
+
+        createScreenshot = false;
+        var folder = new DataFolder(pathToYourFile, Log);
+        var name = $"{fileName}{CurrentScreenshot++}_{(int)Node.Graphics.ScreenSize.X}{fileType}";
+        Prefs.Save();
+        Node.Platform.CaptureFrame(png => folder.Write(name, png));
+    }
+}
