@@ -91,10 +91,14 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
         var waits = inView && DistanceTo(expected) < WaitWithin;
         if (assets.Meshes.Get(renderer.Mesh, waits ? Urgency.Hurry : Urgency.Soon) is { } mesh)
-            Add(renderer, mesh);
+            Add(renderer, StandInFor(renderer.Mesh, DistanceTo(expected)) ?? mesh);
         else if (waits || WaitWithin == float.PositiveInfinity)
             awaited.Add(renderer);
     }
+
+    // A scope's narrow view brings things closer.
+    private GpuMesh? StandInFor(Mesh mesh, float distance) =>
+        mesh.Distant is { } coarse && distance * view.Camera.FieldOfView > 9 * 60 ? assets.Meshes.Get(coarse, Urgency.Soon) : null;
 
     private void Add(MeshRenderer renderer, GpuMesh mesh)
     {
