@@ -138,7 +138,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     private Matrix4x4 AddPose(in Matrix4x4 toEye)
     {
         var rows = Matrix4x4.Transpose(toEye);
-        poses.AddRange([rows.X, rows.Y, rows.Z]);
+        poses.AddRange(rows.X, rows.Y, rows.Z);
         return toEye;
     }
 
