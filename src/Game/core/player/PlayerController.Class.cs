@@ -148,7 +148,8 @@ public sealed partial class PlayerController
         // PENDING(touch controls): show GameManager.InGameMobileInputPanel.
         Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
         Game.cuffedText.Active = Game.vzrRed.Active = false;
-        // PENDING(creature HUD): hide GameManager.blink and empty GameManager.vzr049Circle.
+        Game.blink.Entity.Active = false;
+        // PENDING(creature HUD): empty GameManager.vzr049Circle.
         // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
 
         Game.healthClassName.Text =
