@@ -62,7 +62,8 @@ public sealed class Pathfinder(Node node)
         if (floors.TryGetValue(near, out var known))
             return known;
 
-        var hit = node.Physics.CastRay(new Ray(near + Vector3.UnitY * HighestStep, -Vector3.UnitY), 2 * HighestStep, Solid, triggers: false);
+        // Thicker than a ray, which could slip through the seam between two floors.
+        var hit = node.Physics.CastSphere(new Ray(near + Vector3.UnitY * HighestStep, -Vector3.UnitY), 0.02f, 2 * HighestStep, Solid, triggers: false);
         var floor = near with { Y = MathF.Round(hit?.Point.Y ?? 0, 1) };
         return floors[near] = hit is not null && HasHeadroom(floor) ? floor : null;
     }

@@ -3,18 +3,16 @@ namespace Undervault.Harness;
 // Getting about the facility with the keys that a player has.
 public sealed partial class Person
 {
-    private const float DoorAhead = 2.4f;
-
     private Vector3 Feet => Player.Position - Vector3.UnitY * 1.03f;
 
     /// <summary>Walks there, opening the doors on his way with whatever he holds. Fails if he cannot.</summary>
     public Person WalkTo(Vector3 target, float within = 0.8f)
     {
-        var way = new Pathfinder(node).Find(Player.Position, target, within) ?? throw new InvalidOperationException($"No way leads to {target}.");
+        var way = new Pathfinder(node).Find(Player.Position, target, within) ?? throw new InvalidOperationException($"No way leads from {Feet} to {target}.");
         var doors = match.Server.Scene.All<DoorScript>().ToList();
         foreach (var (index, spot) in way.Index().Skip(1))
         {
-            var ahead = way[Math.Min(index + 3, way.Count - 1)];
+            var ahead = way[Math.Min(index + 1, way.Count - 1)];
             if (doors.Find(door => door is { IsGone: false, opened: false } && Stands(door, ahead)) is { } shut)
                 Open(shut);
 
@@ -52,17 +50,18 @@ public sealed partial class Person
     private static int SideOf(Entity door, Vector3 point) => MathF.Sign(door.ToLocalPoint(point).Z);
 
     private bool Stands(DoorScript door, Vector3 ahead) =>
-        door.Position.DistanceTo(Feet) < 2 * DoorAhead
+        door.Position.DistanceTo(Feet) < 5
         && door.Entity.ToLocalPoint(ahead) is var local && MathF.Abs(local.X) < (door.bigDoor ? 2.4f : 1.2f) && MathF.Abs(local.Z) < 0.6f
         && MathF.Abs(local.Z) < MathF.Abs(door.Entity.ToLocalPoint(Feet).Z);
 
     private void Open(DoorScript door)
     {
+        StepTo(door.Entity.ToWorldPoint(new(0, 0, 1.2f * SideOf(door.Entity, Feet))));
         node.Release(Key.W);
         match.RunUntil(() => door.canUse && door.canBeOpened);
         if (!door.opened)
             Use(door);
-        match.RunUntil(() => door.opened && !door.anim.IsPlaying, within: door.hasElevator ? 15 : 5);
+        match.RunUntil(() => door.opened && !door.anim.IsPlaying, within: 15, $"{door.Entity} at {door.Position} is open to one at {Feet}");
     }
 
     private void StepTo(Vector3 spot)
