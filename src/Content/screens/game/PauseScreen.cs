@@ -36,7 +36,7 @@ public static class PauseScreen
                 // PENDING(SettingsMenu): MenuButton("<l>Settings</l>", Icons.Settings, menu.Settings)
                 MenuButton("<l>Leave game</l>", Icons.Exit, menu.Exit))).At(Anchor.Center, 0, 0, 640).With(new WindowAnimator()),
         Window("<l>About server</l>", menu.CloseDescription, Scroll(0, Text().Align(Anchor.TopLeft).Out(out menu.description)))
-            .Size(880, 680).With(new WindowAnimator()).As(out menu.AboutServerPanel))
+            .Size(900, 680).With(new WindowAnimator()).As(out menu.AboutServerPanel))
         .Hidden().As(out menu.parent);
 
     private static Entity Roster(PlayerList list) => Window(
@@ -44,7 +44,7 @@ public static class PauseScreen
         list.OpenMenu,
         Note(size: 26).Out(out list.serverName),
         Scroll(6).Set<ColumnLayout>(rows => list.panelParent = rows.Entity))
-        .Size(880, 820).With(new WindowAnimator()).Hidden().As(out list.parent);
+        .Size(900, 820).With(new WindowAnimator()).Hidden().As(out list.parent);
 
     private static Entity PlayerRow() => Card(
         Icon(Icons.Unknown).Named("Platform").Tint(Theme.Faint),

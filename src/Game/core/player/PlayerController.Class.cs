@@ -36,7 +36,7 @@ public sealed partial class PlayerController
         AssignClass(spawn: null, ignoreCheck);
     }
 
-    /// <summary>On the server: gives him the class named by <see cref="className"/>, at a marker of that class or at the spawn.</summary>
+    /// <summary>On the server: gives him the class named by <see cref="className"/>, at the spawn or one of its markers.</summary>
     /// <param name="ignoreCheck">Does not ask whether this ends the round.</param>
     public void AssignClass(Entity? spawn, bool ignoreCheck)
     {
