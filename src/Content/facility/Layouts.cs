@@ -53,15 +53,15 @@ public static class Layouts
     public static Pixels[] Heavy { get; } =
     [
         Draw("""
-                o   o
-                |   |
-            o-o-o-o-o-o
-              |   |   |
-              o   o   o-o
-              |   |   |
-            o-o-o-o-o-o
-              |   |   |
-              o   o   o
+                o     o
+                |     |
+            o-o-o-o-o-o-o
+              |     |   |
+              o     o   o-o
+              |     |   |
+            o-o-o-o-o-o-o
+              |     |   |
+              o     o   o
             """),
         Draw("""
               o       o

@@ -20,7 +20,10 @@ public sealed class PlayerInteract : Component, IUpdate
     {
         var camera = pc.playerCamera!;
         (selected, var selectedHint, var best) = (null, "", float.MaxValue);
-        Physics.CastSphereAll(new Ray(camera.Position, camera.Entity.Forward), discoveryRadius, interactRange, InteractMask, hits);
+
+        // A sweep misses what it starts in, so it starts behind the eye and still finds a button under the player's nose.
+        var sight = new Ray(camera.Position - camera.Entity.Forward * discoveryRadius, camera.Entity.Forward);
+        Physics.CastSphereAll(sight, discoveryRadius, interactRange + discoveryRadius, InteractMask, hits);
         foreach (var hit in hits)
         {
             if (hit.Entity.Tag is "Interactable" or "Pickup" or "DOOR"
