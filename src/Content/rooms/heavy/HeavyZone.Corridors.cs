@@ -63,7 +63,7 @@ public static partial class HeavyZone
         Tunnel(room, South, 3.6f).On(West, -6.9f, Valves()).On(East, -6.9f, Marking("H-4", "EXHAUST SHAFT"));
         Tunnel(room, East, 3.6f).On(North, 6.9f, Props.FuseBox).On(South, 6.9f, Signs.Poster(3));
         room.Hall(7.2f, 7.2f, 9).Hang(LiveProps.CeilingFan(2.6f, 0xC0DCFF), 0, 0).Camera(West, 3).Worn(5)
-            .On(North, 0, Marking("H-4", "DO NOT STAND BELOW THE FAN", 1.7f), 3.8f).On(West, 0, Valves(9)).On(West, -2.4f, LiveProps.Beacon())
+            .On(North, 0, Marking("H-4", "EXHAUST SHAFT", 1.7f), 3.8f).On(West, 0, Valves(9)).On(West, -2.4f, LiveProps.Beacon())
             .On(North, -2.9f, Stanchion(9)).On(North, 2.9f, Stanchion(9)).Put(Props.Barrel(Props.Yellow), -2.8f, 2.4f);
         Trench(room, (-2.2f, -2.2f), (2.2f, 2.2f), 0xFF7028, 2);
         room.View((0.8f, 2.15f, -5.6f), (-0.6f, 3.8f, 3));
@@ -86,11 +86,11 @@ public static partial class HeavyZone
         Tunnel(room, South, 4).On(East, -6.9f, Marking("H-9", "LIVE CARGO")).On(West, -6.9f, ClawMarks);
         var hall = room.Hall((-5.6f, -4), (5.6f, 8.4f), 6.4f).Beams(4).Worn(8).Camera(South, 4.6f).Hang(Fixtures.Caged(16, drop: 1.4f), 0, -1)
             .Hang(LiveProps.Failing(Fixtures.Caged(9, drop: 1.4f)), 0, 4.6f).On(North, 0, Cage(broken: true)).On(North, 0, LiveProps.Beacon(5), 4)
-            .On(North, -3, ClawMarks).On(North, 3, Marking("COUNT", "THEM TWICE")).Put(Decals.Blood(3), 0, 4.8f).Hang(Hoist(2.4f), 1.4f, 2)
+            .On(North, -2.2f, ClawMarks).On(North, 0, Marking("COUNT THEM TWICE", size: 0.7f), 5).Put(Decals.Blood(3), 0, 4.8f).Hang(Hoist(2.4f), 1.4f, 2)
             .On(South, -4, Props.Desk()).Item("FirstAid", -4, -3.4f, chance: 60).Item("KeyRecruit", 0.8f, 4.6f, 0, 60);
-        foreach (var z in new[] { -1, 1.8f, 4.6f })
-            hall.On(West, z, Cage()).On(East, z, Cage(broken: z > 4));
-        hall.On(West, 0.4f, Cage(), 2.8f);
+        foreach (var z in new[] { 0.8f, 3.4f, 6 })
+            hall.On(West, z, Cage()).On(East, z, Cage(broken: z < 1));
+        hall.On(West, 2.1f, Cage(), 2.8f);
         room.View((0.6f, 2.15f, -5), (-0.4f, 2.2f, 6));
     }
 }

@@ -32,7 +32,7 @@ public static partial class HeavyZone
         Tunnel(room, South, 6.4f).On(West, -7.4f, Props.Extinguisher);
         Tunnel(room, North, 6.4f).On(West, 7.4f, Props.FuseBox);
         var hall = room.Hall((-3.6f, -6.4f), (9.6f, 6.4f), 12, Bunker).Camera(West, -5.6f).Pillars(4.2f, East)
-            .On(North, 5.8f, Marking("ALPHA", "WARHEAD SILO", 1.8f, Ochre), 6.4f).On(South, 5.8f, Marking("ALPHA", "WARHEAD SILO", 1.8f, Ochre), 6.4f)
+            .On(North, 1.4f, Marking("ALPHA", "WARHEAD SILO", 1.8f, Ochre), 6.4f).On(South, 1.4f, Marking("ALPHA", "WARHEAD SILO", 1.8f, Ochre), 6.4f)
             .On(North, 3.4f, LiveProps.Beacon(5)).On(South, 3.4f, LiveProps.Beacon(5)).On(North, 7, Valves(12)).On(South, 7, Switchgear)
             .On(West, 0, Fixtures.Bulkhead(22), 7.4f).On(West, -4.4f, Fixtures.Bulkhead(8, Fixtures.Amber), 4).On(West, 4.4f, Fixtures.Bulkhead(8, Fixtures.Amber), 4)
             .Hang(LiveProps.CeilingFan(2.4f, 0xC0DCFF), 5.4f, 0).Put(VaultProps.Warhead, 5.4f, 0, 0, -depth).Put(Decals.HazardBand(9), 1.4f, 0, 90)
@@ -51,7 +51,7 @@ public static partial class HeavyZone
     {
         Tunnel(room, South, 7).On(West, -7.7f, Props.Extinguisher);
         Tunnel(room, North, 7).On(East, 7.7f, Props.FuseBox);
-        var hall = room.Hall(17, 14, 5.2f).Lamps(3, 2, Fixtures.Strip(10, Ice)).Worn().Camera(North, 7.6f).Generator(West, 0)
+        var hall = room.Hall(17, 14, 5.2f).Lamps(3, 2, Fixtures.Strip(15, 0xB0D4FF)).Worn().Camera(North, 7.6f).Generator(West, 0)
             .On(East, 0, Props.Workplace(2)).On(East, 0, Props.WallScreen(3), 3).On(North, -5.4f, LiveProps.Fan(1.1f, Ice), 3.4f)
             .On(South, 5.4f, LiveProps.Fan(1.1f, Ice), 3.4f).On(North, 5, Marking("DATA", "CORE STORAGE"), 3.8f).On(South, -5, Marking("DATA", "CORE STORAGE"), 3.8f)
             .Put(Decals.Papers(7, 1.2f), 5, 0).Item("AmmoTablet", 7.8f, 0.8f).Item("KeyAnalyst", 7.8f, -0.85f, chance: 35);
@@ -77,7 +77,7 @@ public static partial class HeavyZone
                 .On(East, z * 6.9f, Marking(number, "TESLA GATE"));
             room.Hall((-4.4f, z * 4.8f), (4.4f, z), 5.6f, Bunker).Worn(3).Sign(side.Opposite, 0, "HIGH VOLTAGE", Props.Yellow, 4.3f)
                 .On(side.Opposite, -3.5f, LiveProps.Beacon(3, Fixtures.Amber), 4.2f).On(side.Opposite, 3.5f, Fixtures.Bulkhead(4, Ice), 4.2f)
-                .On(West, z * 3.2f, Switchgear).On(East, z * 3, Transformer).Put(Decals.HazardBand(5.2f, 0.4f), 0, z * 1.5f)
+                .On(West, z * 3.2f, Switchgear).On(East, z * 3, Valves(5.6f)).Put(Decals.HazardBand(5.2f, 0.4f), 0, z * 1.5f)
                 .Put(Decals.Lettering("STOP", 0.9f), 0, z * 3.8f, side.Opposite.Yaw).Camera(side, 3.4f * z)
                 .On(side.Opposite, 0, new Prop(m => m.Hazard((0, 0, 0.008f), 5.2f, 0.3f)), 3.78f);
         }

@@ -11,9 +11,9 @@ public static partial class HeavyZone
 
     private static readonly Palette Bunker = Standard with
     {
-        Floor = Surfaces.CastConcrete.Tinted(0x8A8884) with { Tile = 5 },
+        Floor = Surfaces.CastConcrete.Tinted(0x74777C) with { Tile = 5 },
         Ceiling = Surfaces.CastConcrete.Tinted(0x626260),
-        Walls = [.. Standard.Walls[..2], (1.5f, Surfaces.CastConcrete.Tinted(0x96989A))],
+        Walls = [.. Standard.Walls[..2], (1.5f, Surfaces.CastConcrete.Tinted(0x858B94))],
     };
 
     private static readonly Palette Sunken = Standard with { Walls = Standard.Walls[..1], Skirting = false };

@@ -19,18 +19,17 @@ public sealed record Palette
 
     public static Palette HeavyZone { get; } = new()
     {
-        Floor = Surfaces.TreadPlate,
+        Floor = Surfaces.TreadPlate.Tinted(0x6C7684),
         Ceiling = Surfaces.SteelPlates.Tinted(0x55585C),
         Walls =
         [
             (0, Surfaces.SteelPlates.Tinted(0x565C66)), (1.3f, Surfaces.SteelPlates.Tinted(0xD8A830)),
-            (1.5f, Surfaces.SteelPlates.Tinted(0x848C98)),
+            (1.5f, Surfaces.SteelPlates.Tinted(0x727E90)),
         ],
         Trim = Props.Paint.Tinted(0x3A3C40),
         Lamp = Fixtures.Caged(),
         Pillar = HeavyProps.Stanchion,
         Ambient = new(0.034f, 0.04f, 0.054f),
-        Steps = FootstepSounds.Metal,
         Height = 4.6f,
     };
 
@@ -43,7 +42,6 @@ public sealed record Palette
         Lamp = Fixtures.Panel(),
         Pillar = height => Props.Pillar(height, 0xCFC4B0, 0x7A5644),
         Ambient = new(0.028f, 0.024f, 0.019f),
-        Steps = FootstepSounds.Carpet,
     };
 
     /// <summary>The same at both ends of every shaft, so that the ride cannot be seen.</summary>
@@ -74,9 +72,6 @@ public sealed record Palette
 
     /// <summary>The light where no lamp reaches. Only the room's own palette counts.</summary>
     public required Color Ambient { get; init; }
-
-    /// <summary>What feet sound like, if not as on tiles. Only the room's own palette counts.</summary>
-    public SoundClip[]? Steps { get; init; }
 
     public float Height { get; init; } = 4.2f;
     public bool Skirting { get; init; } = true;
