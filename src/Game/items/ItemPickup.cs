@@ -65,7 +65,8 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
 
     protected override void OnSpawned()
     {
-        foreach (var passing in (ReadOnlySpan<int>)[Layers.PlayerCapsule, Layers.LocalPlayer, DeadBody.Layer])
+        // Items pass through each other too: those dropped on one spot would otherwise burst apart.
+        foreach (var passing in (ReadOnlySpan<int>)[Layers.Items, Layers.PlayerCapsule, Layers.LocalPlayer, DeadBody.Layer])
             Physics.IgnoreCollisions(Layers.Items, passing);
         if (IsServer)
             UpdateCL();
