@@ -87,7 +87,7 @@ public sealed class DoorTests : IDisposable
         game.Host.Do(() =>
         {
             plain[0].ServerUse(true);
-            plain[1].BreakDoor(plain[1].Position + new Vector3(0, 1, 3.7f));
+            plain[1].BreakDoor(plain[1].Entity.ToWorldPoint(new(0, 1, 3.7f)));
             plain[2].BreakDoor(plain[2].Position + new Vector3(0, 0, 4));
         });
         Assert.Equal([false, true, false], plain[..3].Select(door => door.broken));

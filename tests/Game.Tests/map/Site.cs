@@ -42,6 +42,7 @@ internal sealed class Site : IDisposable
             var door = Assert.Single(doors, door => door.Position.DistanceTo(opening) < 0.05f);
             Assert.False(door.broken);
             Assert.Equal(2, door.connectedRoomIds.Count);
+            Assert.All(door.Buttons, button => Assert.InRange(MathF.Abs(button.LocalPosition.Z), 0.19f, 0.33f));
         }));
     }
 
