@@ -16,7 +16,8 @@ internal sealed class Route(float length) : Component, IUpdate
     {
         using var scope = node.Enter();
         var passages = RoomDesigns.All.Where(design => design.Shape is RoomShape.Straight or RoomShape.FourWay).ToArray();
-        var sides = RoomDesigns.All.Where(design => design.Shape is RoomShape.DeadEnd or RoomShape.Corner or RoomShape.ThreeWay).ToArray();
+        var sides =
+            RoomDesigns.All.Where(design => design.Shape is RoomShape.DeadEnd or RoomShape.Corner or RoomShape.ThreeWay).ToArray();
         for (var row = 0; row < MostRooms; row++)
         {
             node.Scene.Add(passages[row * Math.Max(passages.Length / MostRooms, 1) % passages.Length].Build().At(0, 0, row * Kit.Cell));

@@ -14,8 +14,8 @@ internal static class StartUp
     {
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(program, ["--data", dataFolder]) { RedirectStandardOutput = true })!;
-        while (!(game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it drew.")).StartsWith("First frame"))
-            continue;
+        for (var line = ""; !line.StartsWith("First frame");)
+            line = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it drew.");
 
         var seconds = clock.Elapsed.TotalSeconds;
         game.Kill();

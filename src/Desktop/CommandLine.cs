@@ -39,7 +39,9 @@ internal sealed record CommandLine(LaunchOptions Launch, string? DataFolder = nu
             };
         }
 
-        return line.Launch is { Host: true, Address: not null } ? throw new PlatformException("Use --host or --connect, not both.") : line;
+        return line.Launch is { Host: true, Address: not null }
+            ? throw new PlatformException("Use --host or --connect, not both.")
+            : line;
     }
 
     private static string UserFolder(Environment.SpecialFolder folder) =>

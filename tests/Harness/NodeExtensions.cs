@@ -7,7 +7,8 @@ public static class NodeExtensions
 
     /// <summary>This node's copy of somebody's player.</summary>
     public static PlayerController CopyOf(this Node node, Person person) =>
-        node.Network.PlayerOf(person.Id)?.Get<PlayerController>() ?? throw new InvalidOperationException($"Client {person.Id} has no player here.");
+        node.Network.PlayerOf(person.Id)?.Get<PlayerController>()
+            ?? throw new InvalidOperationException($"Client {person.Id} has no player here.");
 
     /// <summary>Runs game code on a node between two of its steps.</summary>
     public static void Do(this Node node, Action action)

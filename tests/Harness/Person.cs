@@ -1,7 +1,7 @@
 namespace Undervault.Harness;
 
 /// <summary>Somebody who plays in a <see cref="Match"/>. What he is told to do has reached every node when the call returns.</summary>
-public sealed class Person(Match match, Node node)
+public sealed partial class Person(Match match, Node node)
 {
     /// <summary>Enough frames for a request to go to the server and for its effects to come back.</summary>
     private const int RoundTrip = 4;

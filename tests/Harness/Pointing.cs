@@ -86,5 +86,6 @@ public static class Pointing
         }
     }
 
-    private static string? TextOf(Widget widget) => widget.Entity.Get<Label>() is { Enabled: true, Color.A: > 0 } label ? label.PlainText : null;
+    private static string? TextOf(Widget widget) =>
+        widget.Entity.Get<Label>() is { Enabled: true, Color.A: > 0 } label ? label.PlainText : null;
 }

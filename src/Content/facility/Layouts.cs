@@ -53,39 +53,45 @@ public static class Layouts
     public static Pixels[] Heavy { get; } =
     [
         Draw("""
-                o   o
-                |   |
-            o-o-o-o-o-o
-              |   |   |
-              o   o   o-o
-              |   |   |
-            o-o-o-o-o-o
-              |   |   |
-              o   o   o
+                o       o
+                |       |
+              o-o-o-o-o-o-o
+              |     |   |
+              o     o   o
+              |     |   |
+            o-o-o-o-o-o-o-o
+              |       |
+              o-o-o-o-o
+                  |   |
+                  o   o
             """),
         Draw("""
+              o         o
+              |         |
+            o-o-o-o-o-o-o
+              |     |   |
+              o     o   o-o
+              |     |   |
+              o-o-o-o   o
+              |     |   |
+            o-o     o-o-o
+              |       |
               o       o
               |       |
-            o-o-o-o-o-o
-              |     | |
-              o   o-o o-o
-              |   |   |
-              o-o-o   o
-              |   |   |
-            o-o   o-o-o-o
-              |     |
-              o     o
+              o       o
             """),
         Draw("""
+                  o     o
+                  |     |
+              o-o-o-o-o-o-o
+              |     |   |
+            o-o     o   o
+              |     |   |
+              o-o-o-o-o-o
+                |     |
                 o     o
                 |     |
-              o-o-o-o-o-o
-              |   |   |
-            o-o   o   o
-              |   |   |
-              o-o-o-o-o-o
-              |     |
-            o-o-o-o-o
+            o-o-o-o-o-o
                 |   |
                 o   o
             """),

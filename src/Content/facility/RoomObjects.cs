@@ -20,6 +20,7 @@ public static class RoomObjects
             bounds = design.Plan.Bounds.Grown(-Slack),
             activeDistance = 55,
         })
+        .With(new Entity("APTeleportPoint").At(design.Plan.Arrival, 0))
         .With(design.Plan.Markers.Select(marker => Live(marker, heavy)?.At(marker.Position, marker.Yaw)).OfType<Entity>());
 
     private static Entity? Live(RoomMarker marker, bool heavy) => marker.Kind switch
@@ -29,6 +30,7 @@ public static class RoomObjects
         MarkerKind.Door => Door(marker, heavy ? dType.HCZ_DOOR : dType.LCZ_DOOR),
         MarkerKind.Gate => Door(marker, dType.CONT_DOOR),
         MarkerKind.Elevator => new Entity(marker.Name) { Tag = DoorSpawner.ElevatorTag },
+        MarkerKind.Place when marker.Name == "VZR106Exit" => new Entity(marker.Name),
         _ => null,
     };
 

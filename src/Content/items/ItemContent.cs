@@ -25,5 +25,5 @@ public static class ItemContent
         new RPCallsHandler(),
         new NetworkPose(),
         new BoxCollider { Size = new(0.1f) },
-        new RigidBody { Mass = 10, Inertia = Vector3.One });
+        new RigidBody { Mass = 10, Inertia = Vector3.One, Drag = 0.5f, AngularDrag = 5, Friction = 0.9f });
 }

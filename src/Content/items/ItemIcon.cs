@@ -38,7 +38,7 @@ public sealed class ItemIcon
         foreach (var (material, vertices, indices) in parts.OrderBy(part => part.Material.Blend))
         {
             var texture = material.Texture?.Paint();
-            var corners = Array.ConvertAll(vertices, vertex => vertex with { Position = Vector3.Transform(vertex.Position, toPixels) });
+            var corners = Array.ConvertAll(vertices, each => each with { Position = Vector3.Transform(each.Position, toPixels) });
             for (var i = 0; i < indices.Length; i += 3)
                 Draw(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], material, texture);
         }
@@ -80,7 +80,7 @@ public sealed class ItemIcon
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     private static Color Sample(Pixels texture, Vector2 uv) =>
-        texture[(int)(Maths.Wrap(uv.X, 1) * texture.Width) % texture.Width, (int)(Maths.Wrap(uv.Y, 1) * texture.Height) % texture.Height];
+        texture[(int)Maths.Wrap(uv.X * texture.Width, texture.Width), (int)Maths.Wrap(uv.Y * texture.Height, texture.Height)];
 
     // The sheen and the rim keep a black gun readable in a dark cell.
     private static Vector3 Shade(Vector3 surface, Vector3 normal, float gloss)

@@ -50,7 +50,8 @@ public static class KeyCardDesigns
         foreach (var face in Faces)
         {
             var (id, icon) = (face.Card.ItemID, face.Card.inventoryIconAdress);
-            var print = new Material { Name = id, Gloss = 0.3f, Texture = Textures.Drawn(id, 512, 256, canvas => Print(canvas, face)) };
+            var picture = Textures.Drawn(id, 512, 256, canvas => Print(canvas, face));
+            var print = new Material { Name = id, Gloss = 0.3f, Texture = picture };
             catalog.Add(id, () => print).Add(icon, () => Card.Icon(icon, print));
         }
 
@@ -70,7 +71,8 @@ public static class KeyCardDesigns
 
         Tier(canvas, 84, "CONT", key.Containment_Tier);
         Tier(canvas, 134, "ARMS", key.Armory_Tier);
-        (string Name, bool Granted)[] rights = [("CHECK", key.Checkpoints), ("COMM", key.Intercom), ("EXIT", key.Exits), ("NUKE", key.Nuke)];
+        (string Name, bool Granted)[] rights =
+            [("CHECK", key.Checkpoints), ("COMM", key.Intercom), ("EXIT", key.Exits), ("NUKE", key.Nuke)];
         foreach (var (i, (name, granted)) in rights.Index())
         {
             canvas.Rect(12 + i * 96, 201, 88, 38, granted ? Paper : Color.Grey(0.2f), corner: 6)

@@ -6,6 +6,10 @@ public sealed partial class MeshBuilder
     /// <summary>A box around a centre. <paramref name="taper"/> scales the x and z of its top.</summary>
     public MeshBuilder Box(Xyz centre, Xyz size, float bevel = 0, (float X, float Z)? taper = null, Faces hide = Faces.None)
     {
+        if (IsTooFine(size))
+            return this;
+
+        bevel = Finest > 0 ? 0 : bevel;
         var half = Vector3.Abs(size) / 2;
         var inner = half - new Vector3(MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f));
         var (topX, topZ) = taper ?? (1, 1);

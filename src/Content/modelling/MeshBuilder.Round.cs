@@ -88,6 +88,9 @@ public sealed partial class MeshBuilder
     /// <summary>A skin over rings of equally many points. It faces outwards whichever way they run.</summary>
     public MeshBuilder Loft(IReadOnlyList<Vector3[]> rings, bool caps = true)
     {
+        if (Finest > 0 && IsTooFine(rings.SelectMany(ring => ring).Aggregate(Bounds.Empty, (all, at) => all.Including(at)).Size))
+            return this;
+
         rings = Divide(rings);
         var (bands, sides) = (rings.Count - 1, rings[0].Length);
         var normals = new Vector3[bands, sides];

@@ -18,6 +18,9 @@ public sealed partial class MeshBuilder
     /// <summary>From the current frame to the mesh's own.</summary>
     public Matrix4x4 Frame => state.Frame;
 
+    /// <summary>For a mesh seen from afar: bevels are left out, and so are shapes smaller than this that do not glow.</summary>
+    public float Finest { get; init; }
+
     /// <summary>A mesh that is built only when something draws it.</summary>
     public static Mesh Recipe(string name, Action<MeshBuilder> describe) => new(name, () =>
     {
@@ -138,6 +141,8 @@ public sealed partial class MeshBuilder
     private Batch Current => state.Batch ??= BatchOf(state.Finish.Material);
 
     private int Pieces(Vector3 from, Vector3 to) => Math.Max(1, (int)MathF.Ceiling(from.DistanceTo(to) / state.Division));
+
+    private bool IsTooFine(Vector3 size) => size.Length() < Finest && state.Finish.Glow == 0;
 
     private Batch BatchOf(Material material)
     {

@@ -78,6 +78,21 @@ public static class Surfaces
     }))
     { Tint = Color.Hex(0x8A8E92), Tile = 1.6f };
 
+    /// <summary>Steel bars with real holes between them.</summary>
+    public static Finish Grating { get; } = new(new Material
+    {
+        Name = "grating",
+        Blend = Blend.Cutout,
+        TwoSided = true,
+        Texture = Textures.Pattern("grating", 128, (u, v) =>
+        {
+            var (x, y) = (MathF.Abs(Maths.Wrap(u * 8, 1) - 0.5f), MathF.Abs(Maths.Wrap(v * 4, 1) - 0.5f));
+            var bar = MathF.Max(Ramp(x, 0.2f, 0.42f), Ramp(y, 0.3f, 0.44f));
+            return Color.Grey((0.3f + 0.6f * bar) * (0.75f + 0.25f * Clouds(u, v, 3, 19)), x > 0.25f || y > 0.36f ? 1 : 0);
+        }),
+    })
+    { Tint = Color.Hex(0x94989C), Tile = 1.1f };
+
     public static Finish Carpet { get; } = new(Textures.Surface("carpet", 256, 0, (u, v) =>
     {
         var pile = ((int)(u * 2) + (int)(v * 2)) % 2 == 0 ? Blobs(u, v, 100, 16, 14) : Blobs(u, v, 16, 100, 14);

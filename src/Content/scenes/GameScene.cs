@@ -26,6 +26,7 @@ public static class GameScene
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
         yield return LobbyScreen.Build(game);
+        yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);
         yield return RoundEndScreen.Build(game);
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);

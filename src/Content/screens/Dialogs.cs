@@ -16,7 +16,7 @@ public static class Dialogs
     private static Entity MessageWindow() => Dialog(
         Ui.Panel(
             Ui.Box(Theme.Accent).Along(Anchor.Top, 4).Floating(),
-            Ui.Text(size: 28).Named("Message").Align(Anchor.Center).Set<Label>(label => label.LineSpacing = 1.12f).Out(out Label message),
+            Bounded(Ui.Text(size: 28).Named("Message").Align(Anchor.Center)).Out(out Label message),
             Ui.Column(12).Named("InputFields").As(out var inputs),
             Ui.Row(12).Named("Buttons").As(out var buttons)).Pad(44).Set<Layout>(column => column.Gap = 30).At(Anchor.Center, 0, 0, 780),
         new MenuMessageWindow
@@ -33,7 +33,7 @@ public static class Dialogs
         var window = Ui.Window(
             "",
             close: null,
-            Ui.Text().Out(out Label description),
+            Bounded(Ui.Text()).Out(out Label description),
             Ui.Row(12).Named("Buttons").As(out var buttons),
             Ui.PrimaryButton("<l>Close</l>").Named("Dismiss").Out(out Button dismiss));
         var popup = new Popup
@@ -47,6 +47,9 @@ public static class Dialogs
         dismiss.Clicked += popup.removePopup;
         return Dialog(window, popup);
     }
+
+    // Servers write some of these texts, and no length may push the buttons off the screen.
+    private static Entity Bounded(Entity text) => Ui.Scroll(0, text).Grow(0).Set<Widget>(view => view.MaxHeight = 520);
 
     private static Entity Dialog(Entity window, Component owner) =>
         Ui.Screen("Dialog", ScreenOrder.Messages, Ui.Cover(), window.With(new WindowAnimator()), owner);

@@ -60,6 +60,6 @@ public static class PlayerScreens
         new Image { Radius = Theme.Radius, Gradient = new(Color.Hex(0x39434C), Color.Hex(0x20272E), Vertical: true) },
         Ui.Icon(null, CellSize - 28).With(new InventoryCellDraggable()).Out(out Image icon),
         Ui.Frame(Theme.Line),
-        Ui.HudText(size: 24).Align(Anchor.Center).Along(Anchor.Bottom, 34, inset: 2, margin: 6).Hidden().Out(out Label name),
+        Ui.HudText(size: 23).Align(Anchor.Bottom).Along(Anchor.Bottom, 58, inset: 5, margin: 6).Hidden().Out(out Label name),
         new InventoryCell { icon = icon, ItemName = name });
 }

@@ -19,7 +19,8 @@ public static class HorrorSounds
     {
         s.Thump(50 + 4 * take, 0.8f);
         foreach (var step in (float[])[0, 1, 6, 13.3f])
-            s.Tone((Synth.Note(note + step), Synth.Note(note + step - 1.5f), 2), Wave.Saw).LowPass(3200).Swell(0.02f, 0.15f, 1.7f).Gain(0.16f);
+            s.Tone((Synth.Note(note + step), Synth.Note(note + step - 1.5f), 2), Wave.Saw).LowPass(3200)
+                .Swell(0.02f, 0.15f, 1.7f).Gain(0.16f);
         s.Noise().BandPass((5000, 700, 1), 2).Decay(0.9f).Gain(0.3f);
         s.Mix().Reverb(1.8f, 0.35f);
     });

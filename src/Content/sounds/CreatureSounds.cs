@@ -48,7 +48,8 @@ public static class CreatureSounds
     /// <summary>A hiss through the trumpet, the clack of mandibles, and tearing.</summary>
     public static readonly SoundClip[] Bites = Synth.Takes("bite", 3, 0.9f, s =>
     {
-        s.Throat((s.About(210), 90, 0.3f), (500, 900, 0.15f), 1900, roughness: 0.8f).Tremolo(38, 0.7f).Swell(0.04f, 0.08f, 0.25f).Gain(0.6f);
+        s.Throat((s.About(210), 90, 0.3f), (500, 900, 0.15f), 1900, roughness: 0.8f).Tremolo(38, 0.7f)
+            .Swell(0.04f, 0.08f, 0.25f).Gain(0.6f);
         s.Ring(s.About(760), 0.05f, 1, 1.9f, 3.3f).At(0.14f);
         s.Thump(s.About(100), 0.12f).At(0.14f);
         s.Crackle(1100).BandPass((2400, 700, 0.3f), 2).Swell(0.01f, 0.1f, 0.22f).Normalize(0.8f).At(0.15f);
@@ -109,7 +110,8 @@ public static class CreatureSounds
 
     /// <summary>Registers them under the names of the game manager's members.</summary>
     public static Catalog AddCreatureSounds(this Catalog catalog) => catalog
-        .Add("vzr049and096footsteps", () => HeavySteps).Add("vzr106FootSteps", () => Grinding).Add("vzr173FootSteps", () => Skittering)
+        .Add("vzr049and096footsteps", () => HeavySteps).Add("vzr106FootSteps", () => Grinding)
+        .Add("vzr173FootSteps", () => Skittering)
         .Add("vzr173kill", () => Snaps).Add("slash", () => Bites)
         .Add("VZR096idle", () => Smoulder).Add("VZR096trigger", () => Stoking).Add("VZR096scream", () => Roar)
         .Add("VZR096Slash", () => Ram).Add("vzr096DetectSound", () => Ignition);

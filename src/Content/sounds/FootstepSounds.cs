@@ -58,6 +58,13 @@ public static class FootstepSounds
 
     public static SoundClip[] All => [.. Tile, .. Metal, .. Carpet, .. Asphalt, .. Laden, Jump, Land];
 
+    /// <summary>The steps that suit a floor's finish.</summary>
+    public static SoundClip[] On(Finish floor) =>
+        floor.Material == Surfaces.TreadPlate.Material ? Metal
+        : floor.Material == Surfaces.Carpet.Material ? Carpet
+        : floor.Material == Surfaces.FloorTiles.Material ? Tile
+        : Asphalt;
+
     private static SoundClip[] Steps(string name, float room, float peak, Action<Synth> floor) => Synth.Takes(name, 4, 0.5f, s =>
     {
         s.Thump(s.About(95), 0.07f).Gain(0.8f);

@@ -88,7 +88,8 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
         if (corners.Count > 0 && view.Frustum.Touches(bounds))
         {
             var (light, brightness) = lighting.At(bounds.Center);
-            if (shader.Prepare(material, new Subject(bounds, Color.White, light, brightness), [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]))
+            var subject = new Subject(bounds, Color.White, light, brightness);
+            if (shader.Prepare(material, subject, [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]))
             {
                 geometry.FillWithQuads(CollectionsMarshal.AsSpan(corners));
                 geometry.DrawQuads(0, corners.Count / 4);

@@ -39,7 +39,8 @@ internal sealed class Lighting
         {
             var toEye = view.FromEye(volume.Entity.LocalToWorld);
             var reach = volume.Bounds.Transformed(toEye).Grown(VolumeMargin);
-            if (volume.Enabled && reach.ClosestPoint(Vector3.Zero).Length() < view.Camera.Far && Matrix4x4.Invert(toEye, out var toLocal))
+            if (volume.Enabled && reach.ClosestPoint(Vector3.Zero).Length() < view.Camera.Far
+                && Matrix4x4.Invert(toEye, out var toLocal))
                 volumes.Add((volume, reach, toLocal));
         }
     }
@@ -117,6 +118,7 @@ internal sealed class Lighting
     {
         public bool IsSpot => Color.W > 0;
 
-        public void WriteTo(Vector4[] slots, int slot) => (slots[3 * slot], slots[3 * slot + 1], slots[3 * slot + 2]) = (Place, Color, Cone);
+        public void WriteTo(Vector4[] slots, int slot) =>
+            (slots[3 * slot], slots[3 * slot + 1], slots[3 * slot + 2]) = (Place, Color, Cone);
     }
 }

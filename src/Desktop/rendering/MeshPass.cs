@@ -91,10 +91,14 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
         var waits = inView && DistanceTo(expected) < WaitWithin;
         if (assets.Meshes.Get(renderer.Mesh, waits ? Urgency.Hurry : Urgency.Soon) is { } mesh)
-            Add(renderer, mesh);
+            Add(renderer, StandInFor(renderer.Mesh, DistanceTo(expected)) ?? mesh);
         else if (waits || WaitWithin == float.PositiveInfinity)
             awaited.Add(renderer);
     }
+
+    // A scope's narrow view brings things closer.
+    private GpuMesh? StandInFor(Mesh mesh, float distance) =>
+        mesh.Distant is { } coarse && distance * view.Camera.FieldOfView > 9 * 60 ? assets.Meshes.Get(coarse, Urgency.Soon) : null;
 
     private void Add(MeshRenderer renderer, GpuMesh mesh)
     {
@@ -134,7 +138,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     private Matrix4x4 AddPose(in Matrix4x4 toEye)
     {
         var rows = Matrix4x4.Transpose(toEye);
-        poses.AddRange([rows.X, rows.Y, rows.Z]);
+        poses.AddRange(rows.X, rows.Y, rows.Z);
         return toEye;
     }
 

@@ -17,7 +17,8 @@ internal sealed class OutlinePass(GL gl)
         program.Set(Uniform.Color, outline.EdgeColor.Rgba);
         program.Set(Uniform.Cover, outline.Background.WithAlpha(Maths.Clamp01(outline.EdgesOnly)).Rgba);
         var (near, far) = (view.Camera.Near, view.Camera.Far);
-        program.Set(Uniform.Shading, new Vector4(outline.DepthSensitivity, outline.NormalSensitivity, near / (far - near), view.Zoom * view.Size.Y / 2));
+        var (farthest, pixelsPerRadian) = (near / (far - near), view.Zoom * view.Size.Y / 2);
+        program.Set(Uniform.Shading, new Vector4(outline.DepthSensitivity, outline.NormalSensitivity, farthest, pixelsPerRadian));
 
         var (color, depth) = aside!.Textures!.Value;
         color.Bind();

@@ -6,7 +6,8 @@ namespace Undervault.Desktop;
 internal static class Png
 {
     public static SKImage ToImage(Pixels pixels) => SKImage.FromPixelCopy(
-        new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
+        new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+        MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
 
     public static byte[] Encode(Pixels pixels)
     {

@@ -77,7 +77,8 @@ internal sealed class Renderer
         var scale = Math.Clamp(node.Graphics.RenderScale, 0.1f, 2);
         var (width, height) = (Math.Max((int)(target.Width * scale), 1), Math.Max((int)(target.Height * scale), 1));
         var picture = scale == 1 ? target : RenderTarget.Keep(gl, ref scaled, width, height);
-        var canvas = node.Graphics.AntiAliasing < 2 ? picture : RenderTarget.Keep(gl, ref sampled, width, height, node.Graphics.AntiAliasing);
+        var samples = node.Graphics.AntiAliasing;
+        var canvas = samples < 2 ? picture : RenderTarget.Keep(gl, ref sampled, width, height, samples);
 
         canvas.Bind();
         if (cameras is [] or [{ Overlay: true }, ..])

@@ -3,7 +3,8 @@ namespace Undervault.Desktop;
 /// <summary>What a thing to be drawn brings along besides its materials.</summary>
 /// <param name="Bounds">Relative to the eye.</param>
 /// <param name="Light">The room's light on it, if it is not baked.</param>
-internal readonly record struct Subject(Bounds Bounds, Color Tint, Vector3 Light, float Brightness, bool Baked = false, bool Mirrored = false);
+internal readonly record struct Subject(
+    Bounds Bounds, Color Tint, Vector3 Light, float Brightness, bool Baked = false, bool Mirrored = false);
 
 /// <summary>Sets GL up for one material on one subject, with the cheapest variant of the surface shader that will do.</summary>
 internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
@@ -60,20 +61,23 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
             return false;
 
         var blends = Blends(material, subject.Tint);
-        var features = (pose.Length > 3 ? Features.Jointed : 0) | (blends ? Features.Blended : material.Blend == Blend.Cutout ? Features.Cutout : 0);
+        var features = (pose.Length > 3 ? Features.Jointed : 0)
+            | (blends ? Features.Blended : material.Blend == Blend.Cutout ? Features.Cutout : 0);
         lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: features == 0);
         if (!lighting.PixelLights.IsEmpty)
             features |= Features.Spotlit | (BindNormalMap(material) ? Features.Bumped : 0);
 
         var program = Use(features);
         var adds = material.Blend == Blend.Additive;
+        var bakedWeight = subject.Baked ? 2 * subject.Brightness : 0;
+        var ambient = material.Unlit || subject.Baked ? Vector3.Zero : subject.Light;
         program.Set(Uniform.Pose, pose);
         program.Set(Uniform.Fog, Fogs ? fog : NoFog);
         program.Set(Uniform.FogColor, adds ? Vector4.Zero : fogColor);
         program.Set(Uniform.Cover, adds ? Vector4.Zero : Vector4.One);
         program.Set(Uniform.Color, (material.Color * subject.Tint).Rgba);
-        program.Set(Uniform.Shading, material.Unlit ? Vector4.UnitW : new(subject.Baked ? 2 * subject.Brightness : 0, subject.Brightness, material.Gloss, 0));
-        program.Set(Uniform.Ambient, new Vector4(material.Unlit || subject.Baked ? Vector3.Zero : subject.Light, lighting.VertexLights.Length / 3));
+        program.Set(Uniform.Shading, material.Unlit ? Vector4.UnitW : new(bakedWeight, subject.Brightness, material.Gloss, 0));
+        program.Set(Uniform.Ambient, new Vector4(ambient, lighting.VertexLights.Length / 3));
         program.Set(Uniform.Lights, lighting.VertexLights);
         program.Set(Uniform.SpotCount, new Vector4(lighting.PixelLights.Length / 3));
         program.Set(Uniform.Spots, lighting.PixelLights);

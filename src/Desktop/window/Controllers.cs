@@ -58,6 +58,7 @@ internal sealed unsafe class Controllers
     private void SetStick(Axis axis, short right, short down)
     {
         var tilt = new Vector2(right, -down) / short.MaxValue;
-        input.SetAxis(axis, tilt.Length() > DeadZone ? Vector2.Normalize(tilt) * Maths.InverseLerp(DeadZone, 1, tilt.Length()) : Vector2.Zero);
+        var strength = Maths.InverseLerp(DeadZone, 1, tilt.Length());
+        input.SetAxis(axis, strength > 0 ? Vector2.Normalize(tilt) * strength : Vector2.Zero);
     }
 }

@@ -62,7 +62,8 @@ internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platfor
             else if (path is not null)
                 opened(File.ReadAllBytes(path));
         }));
-        SDL_ShowOpenFileDialog(&OnDialogClosed, GCHandle<Action<string?, string?>>.ToIntPtr(closed), window.Handle, filter, 1, (byte*)null, false);
+        SDL_ShowOpenFileDialog(&OnDialogClosed, GCHandle<Action<string?, string?>>.ToIntPtr(closed),
+            window.Handle, filter, 1, (byte*)null, false);
     }
 
     public override void CaptureFrame(Action<byte[]> captured) => captures.Enqueue(captured);

@@ -4,7 +4,6 @@ namespace Undervault.Desktop;
 internal sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
-    private RenderTarget? target;
 
     /// <param name="offscreen">Needs no display and shows nothing.</param>
     public GlWindow(string title, int width, int height, bool offscreen = false)
@@ -42,7 +41,9 @@ internal sealed unsafe class GlWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return target = target is not null && (target.Width, target.Height) == (width, height) ? target : RenderTarget.Window(Gl, width, height);
+            if (field is null || (field.Width, field.Height) != (width, height))
+                field = RenderTarget.Window(Gl, width, height);
+            return field;
         }
     }
 

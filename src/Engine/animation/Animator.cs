@@ -55,7 +55,9 @@ public sealed class Animator : Component, IAnimate
         return false;
     }
 
-    /// <summary>A part whose rotation is written anew every frame, so that bending it in <see cref="Posed"/> never adds up.</summary>
+    /// <summary>
+    /// A part whose rotation is written anew every frame, so that bending it in <see cref="Posed"/> never adds up.
+    /// </summary>
     public Entity? Bone(string name)
     {
         var bone = mixer.Find(name);

@@ -55,7 +55,9 @@ public sealed class Clip(string name, float length)
         return this;
     }
 
-    /// <summary>Calls the nearest such component on or above the playing entity, if there is one, when this time is passed.</summary>
+    /// <summary>
+    /// Calls the nearest such component on or above the playing entity, if there is one, when this time is passed.
+    /// </summary>
     public Clip Call<T>(float time, Action<T> receive) where T : class
     {
         Events.Add((time, entity =>
@@ -67,7 +69,9 @@ public sealed class Clip(string name, float length)
         return this;
     }
 
-    /// <summary>Works a costly movement out once, at first use, and replays it. The function gives a value for each track.</summary>
+    /// <summary>
+    /// Works a costly movement out once, at first use, and replays it. The function gives a value for each track.
+    /// </summary>
     public Clip Record(IReadOnlyList<(string Part, Channel Channel)> tracks, Func<float, Vector4[]> valuesAt)
     {
         var steps = Math.Max(1, (int)MathF.Ceiling(length * RecordedFramesPerSecond));
@@ -78,7 +82,8 @@ public sealed class Clip(string name, float length)
             {
                 var at = length > 0 ? time / length * steps : 0;
                 var frame = Math.Clamp((int)at, 0, steps - 1);
-                var (from, to) = (frames.Value[frame][index], frames.Value[frame + 1][index]);
+                var recorded = frames.Value;
+                var (from, to) = (recorded[frame][index], recorded[frame + 1][index]);
                 return Vector4.Lerp(from, channel == Channel.Rotation && Vector4.Dot(from, to) < 0 ? -to : to, at - frame);
             }));
         }

@@ -1,6 +1,8 @@
 namespace Undervault.Engine;
 
-/// <summary>Plays one clip at a time on its entity: a door, a lever, an item in the hand. A clip that ends leaves its last pose.</summary>
+/// <summary>
+/// Plays one clip at a time on its entity: a door, a lever, an item in the hand. A clip that ends leaves its last pose.
+/// </summary>
 public sealed class ClipPlayer : Component, IAnimate
 {
     private readonly List<Playback> playbacks = [];

@@ -3,7 +3,9 @@ namespace Undervault.Engine;
 /// <summary>How a value travels to a keyframe from the one before it.</summary>
 public enum Ease { Smooth, Linear, In, Out, Overshoot, Step }
 
-/// <summary>A value at a time. Written as a tuple: <c>(time, x, y, z)</c>, <c>(time, vector)</c> or <c>(time, number)</c>.</summary>
+/// <summary>
+/// A value at a time. Written as a tuple: <c>(time, x, y, z)</c>, <c>(time, vector)</c> or <c>(time, number)</c>.
+/// </summary>
 public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ease.Smooth)
 {
     public static implicit operator Keyframe((float Time, float All) key) => new(key.Time, new(key.All));
@@ -14,7 +16,8 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ea
 
     public static implicit operator Keyframe((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new(key.X, key.Y, key.Z), key.Ease);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Undervault.Engine;
 
-/// <summary>Blends clips, layer upon layer, and writes the outcome to the parts of one tree. What no clip holds returns to rest.</summary>
+/// <summary>
+/// Blends clips, layer upon layer, and writes the outcome to the parts of one tree. What no clip holds returns to rest.
+/// </summary>
 internal sealed class PoseMixer(Component owner)
 {
     private readonly List<Slot> slots = [];

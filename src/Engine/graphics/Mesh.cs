@@ -17,5 +17,8 @@ public sealed class Mesh(string name, Func<MeshPart[]> build)
     /// <summary>Where it lies, if known beforehand, so that a large mesh out of sight need not be built.</summary>
     public Bounds? Bounds { get; init; }
 
+    /// <summary>The same shape without its fine detail, drawn in its place while it is small in the picture.</summary>
+    public Mesh? Distant { get; init; }
+
     public MeshPart[] Build() => build();
 }

@@ -76,7 +76,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         if (!style.Attached)
             (place, velocity) = (Position + Entity.Rotation * place, Entity.Rotation * velocity);
 
-        var particle = new Particle(place, velocity, 0, style.Lifetime * dice.Range(0.7f, 1), dice.Range(0.75f, 1.25f), dice.Range(0, MathF.Tau));
+        var particle = new Particle(place, velocity, 0, style.Lifetime * dice.Range(0.7f, 1),
+            dice.Range(0.75f, 1.25f), dice.Range(0, MathF.Tau));
         Move(ref particle, (float)age);
         if (particle.Age < 1 && particles.Count < MostParticles)
             particles.Add(particle);

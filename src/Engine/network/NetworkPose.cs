@@ -1,6 +1,8 @@
 namespace Undervault.Engine;
 
-/// <summary>Makes the clients' copies of an object follow the server's, which physics or code moves. At rest it sends nothing.</summary>
+/// <summary>
+/// Makes the clients' copies of an object follow the server's, which physics or code moves. At rest it sends nothing.
+/// </summary>
 public sealed class NetworkPose : NetworkComponent, IUpdate
 {
     private const float Interval = 1 / 15f;

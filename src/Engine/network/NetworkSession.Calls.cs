@@ -17,7 +17,7 @@ public sealed partial class NetworkSession
         if (!method.RunsOnServer && !IsServer)
             throw new InvalidOperationException($"Only the server can send {method.Name}.");
         if (target.FirstMethod is not { } first)
-            throw new InvalidOperationException($"{target.GetType().Name} was added after the spawn, so it cannot send {method.Name}.");
+            throw new InvalidOperationException($"{target.GetType().Name} came after the spawn and cannot send {method.Name}.");
 
         var message = spareWriters.TryPop(out var spare) ? spare : new WireWriter();
         return new(this, message.WriteUnsigned(spawned.Id).WriteUnsigned((ulong)(first + method.Index)), recipients);

@@ -15,7 +15,9 @@ public sealed partial class NetworkSession(Node node) : IDisposable
     private ulong lastClientId;
     private float sinceTick;
 
-    /// <summary>On the server for every client, its own player included; on a client for itself. Its objects are all there by then.</summary>
+    /// <summary>
+    /// On the server for every client, its own player included; on a client for itself. Its objects are all there by then.
+    /// </summary>
     public event Action<ulong>? ClientConnected;
 
     /// <summary>

@@ -8,6 +8,7 @@ internal readonly record struct SpawnNotice(
     {
         var entity = spawned.Entity;
         var name = spawned.IsPlaced ? entity.Name : entity.TemplateName!;
-        return new(spawned.Id, spawned.OwnerClientId, spawned.IsPlayerObject, spawned.IsPlaced, name, entity.Position, entity.Rotation, entity.Scale);
+        return new(spawned.Id, spawned.OwnerClientId, spawned.IsPlayerObject, spawned.IsPlaced, name, entity.Position,
+            entity.Rotation, entity.Scale);
     }
 }

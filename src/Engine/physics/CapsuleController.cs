@@ -86,7 +86,10 @@ public sealed class CapsuleController : Collider
         }
     }
 
-    /// <summary>The offset that frees it from whatever it was placed in, or whatever has moved into it.</summary>
+    /// <summary>
+    /// The offset that frees it from the walls that it was placed in, or that have moved into it. Bodies and other walkers only
+    /// block it: two players on one spot would each flee the other's late copy, the same way and without end.
+    /// </summary>
     private Vector3 PushedOut()
     {
         var offset = Vector3.Zero;
@@ -95,12 +98,8 @@ public sealed class CapsuleController : Collider
             var before = offset;
             foreach (var obstacle in obstacles)
             {
-                // What moves gives way, or shoves it no further than the fixed world allows.
-                var gap = obstacle.Collider.Solid.GapTo(At(offset));
-                if (gap.Distance >= -Sunk || obstacle.Motion is not null)
-                    continue;
-                var push = gap.Normal * -gap.Distance;
-                offset = obstacle.IsVisitor ? Advance(offset, push.Flat, out _) : offset + push;
+                if (!obstacle.IsVisitor && obstacle.Collider.Solid.GapTo(At(offset)) is { Distance: < -Sunk } gap)
+                    offset -= gap.Normal * gap.Distance;
             }
 
             if (offset == before)
@@ -190,7 +189,8 @@ public sealed class CapsuleController : Collider
         var swath = new Swath(capsule.Bounds.Grown(Sunk), direction, distance);
         foreach (var obstacle in obstacles)
         {
-            if (swath.Meets(obstacle.Bounds.Min, obstacle.Bounds.Max) && obstacle.Collider.Solid.Sweep(capsule, direction, distance) is { } touch)
+            if (swath.Meets(obstacle.Bounds.Min, obstacle.Bounds.Max)
+                && obstacle.Collider.Solid.Sweep(capsule, direction, distance) is { } touch)
                 (hit, distance) = (new RayHit(obstacle.Collider, touch.Point, touch.Normal, touch.Distance), touch.Distance);
         }
 

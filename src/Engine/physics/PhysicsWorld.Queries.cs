@@ -7,7 +7,8 @@ public sealed partial class PhysicsWorld
     private readonly List<ColliderEntry> candidates = [];
 
     /// <summary>The first collider along a ray, or null.</summary>
-    public RayHit? CastRay(Ray ray, float distance, LayerMask layers, bool triggers = true) => Cast(ray, 0, distance, layers, triggers, null);
+    public RayHit? CastRay(Ray ray, float distance, LayerMask layers, bool triggers = true) =>
+        Cast(ray, 0, distance, layers, triggers, null);
 
     /// <summary>The first collider between two points, or null.</summary>
     public RayHit? CastLine(Vector3 from, Vector3 to, LayerMask layers, bool triggers = true) =>

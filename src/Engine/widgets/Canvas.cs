@@ -33,7 +33,8 @@ public sealed class Canvas : Component
         WorldSize is null && Node.Graphics.ScreenSize / ReferenceSize is var ratio ? Math.Min(ratio.X, ratio.Y) : 1;
 
     public Matrix4x4 PixelsToWorld =>
-        Matrix4x4.CreateTranslation(new Vector3(-Size / 2, 0)) * Matrix4x4.CreateScale(MetresPerUnit, -MetresPerUnit, 1) * Entity.LocalToWorld;
+        Matrix4x4.CreateTranslation(new Vector3(-Size / 2, 0)) * Matrix4x4.CreateScale(MetresPerUnit, -MetresPerUnit, 1)
+        * Entity.LocalToWorld;
 
     private Camera? Viewer => Camera.OrNull() ?? Node.Scene.Tagged(Camera.MainTag)?.Get<Camera>();
 

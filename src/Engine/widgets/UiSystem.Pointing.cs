@@ -25,6 +25,7 @@ public sealed partial class UiSystem
 
     private void HandleMouse()
     {
+        // A pointer at the origin has never moved: a server's never does.
         var input = node.Input;
         if (input.PointerCaptured || input.PointerPosition == default)
         {

@@ -38,7 +38,8 @@ public sealed partial class UiSystem(Node node)
         var (nearest, least) = (default(Widget), float.MaxValue);
         foreach (var canvas in inWorld)
         {
-            if (canvas.ShowsInWorld && canvas.FromScreen(pixel, out var distance) is { } point && distance < least && canvas.Pick(point) is { } hit)
+            if (canvas.ShowsInWorld && canvas.FromScreen(pixel, out var distance) is { } point && distance < least
+                && canvas.Pick(point) is { } hit)
                 (nearest, least) = (hit, distance);
         }
 

@@ -14,6 +14,9 @@ public sealed class Widget : Component
     /// <summary>Its share of the room left over in a row or column.</summary>
     public float Grow { get; set; }
 
+    /// <summary>How tall its content may make it.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>Keeps to its anchors although its parent has a layout.</summary>
     public bool Floats { get; set; }
 
@@ -98,5 +101,6 @@ public sealed class Widget : Component
 
     protected override void OnDisable() => Node.Ui.NoteChange();
 
-    private Vector2 MeasureContent(float width) => Entity.Get<IContent>()?.Measure(width) ?? Vector2.Zero;
+    private Vector2 MeasureContent(float width) =>
+        Vector2.Min(Entity.Get<IContent>()?.Measure(width) ?? Vector2.Zero, new(float.PositiveInfinity, MaxHeight));
 }

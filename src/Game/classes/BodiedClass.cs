@@ -3,6 +3,8 @@ namespace Game.Classes;
 /// <summary>A class that others can see and hit, and that leaves a corpse.</summary>
 public abstract class BodiedClass : ClassBase
 {
+    private const float ToppleRate = 1.1f;
+
     protected abstract BodyFit Body { get; }
 
     public override void StopClass()
@@ -85,7 +87,16 @@ public abstract class BodiedClass : ClassBase
         // It joins the scene at rest, which is where its joints count their limits from.
         Scene.Add(corpse);
         CopyPose(living, corpse);
+        Topple(corpse);
         return corpse;
+    }
+
+    // Left to itself, an upright ragdoll folds up on its own heels.
+    private static void Topple(Entity corpse)
+    {
+        var spin = -corpse.Right * ToppleRate;
+        foreach (var limb in corpse.AllInTree<RigidBody>())
+            (limb.Velocity, limb.AngularVelocity) = (Vector3.Cross(spin, limb.Position - corpse.Position), spin);
     }
 
     private static void CopyPose(Entity source, Entity copy)

@@ -24,7 +24,7 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
     /// <summary>Taken or used up. It is only destroyed at the end of the frame, but nobody gets it any more.</summary>
     public bool IsTaken { get; private set; }
 
-    /// <summary>On the server: puts a new item into the world, by its type name. A name that is no item gives null, and no pickup.</summary>
+    /// <summary>On the server: puts a new item into the world, by its type name. Null for a name that is no item.</summary>
     public static ItemPickup? Spawn(string itemType, Vector3 position, Quaternion? rotation = null, ItemBase? stateFrom = null)
     {
         var entity = Node.Current.Assets.Require<Template>(Template).Build();
@@ -65,8 +65,9 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
 
     protected override void OnSpawned()
     {
-        Physics.IgnoreCollisions(Layers.Items, Layers.PlayerCapsule);
-        Physics.IgnoreCollisions(Layers.Items, Layers.LocalPlayer);
+        // Items pass through each other too: those dropped on one spot would otherwise burst apart.
+        foreach (var passing in (ReadOnlySpan<int>)[Layers.Items, Layers.PlayerCapsule, Layers.LocalPlayer, DeadBody.Layer])
+            Physics.IgnoreCollisions(Layers.Items, passing);
         if (IsServer)
             UpdateCL();
         else

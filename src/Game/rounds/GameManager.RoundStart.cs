@@ -67,7 +67,14 @@ public sealed partial class GameManager
     /// <summary>Tells every VZR-079 how many of each team are left.</summary>
     public void SendToVZRsPLYCount()
     {
-        // PENDING(while roundStarted: count the teams and call VZR079.VZR079SendCount on each "vzr079")
+        int Count(params string[] prefixes) =>
+            PlayerController.All.Count(player => prefixes.Any(prefix => player.className.StartsWith(prefix)));
+
+        foreach (var computer in PlayerController.All.Select(player => player.currentClass).OfType<VZR079>())
+        {
+            computer.VZR079SendCount(
+                Count("vzr", "zombie"), Count("classD"), Count("scientist"), Count("mtf", "guard"), Count("insurgent"));
+        }
     }
 
     public void PlyKilled() => SendToVZRsPLYCount();

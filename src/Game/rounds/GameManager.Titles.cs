@@ -27,7 +27,8 @@ public sealed partial class GameManager
         }
         else
         {
-            classDescText.Text = $"\n<size=70>\n{GetLang("You are")}</size>\n<size=170><color={color}>{clName.ToUpperInvariant()}</color></size>";
+            classDescText.Text =
+                $"\n<size=70>\n{GetLang("You are")}</size>\n<size=170><color={color}>{clName.ToUpperInvariant()}</color></size>";
             ScaleIntro(0);
         }
 

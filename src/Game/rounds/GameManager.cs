@@ -95,7 +95,7 @@ public sealed partial class GameManager : Component, IUpdate
         foreach (var (key, name) in Teams)
         {
             teamNames[key] = GetLang(name);
-            teamColors.TryAdd(key, ClassRegistry.Current.CreateById(key)?.GetColorHEX() ?? "#FFFFFF");
+            teamColors.TryAdd(key, "#" + Legible(ClassRegistry.Current.CreateById(key)?.GetColor() ?? Color.White).ToHex());
         }
     }
 
@@ -119,6 +119,10 @@ public sealed partial class GameManager : Component, IUpdate
         CheckHeadphones();
         EventHandler.instance.OnServerStart();
     }
+
+    // Small text in a deep blue is lost against the dark of the facility.
+    private static Color Legible(Color color) =>
+        Color.Lerp(color, Color.White, 0.5f - Vector3.Dot(color.Rgb, new Vector3(0.21f, 0.72f, 0.07f)));
 
     private void CheckHeadphones()
     {

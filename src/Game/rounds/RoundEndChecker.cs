@@ -28,12 +28,14 @@ public sealed class RoundEndChecker : Component
         if (!Round.server || !Round.roundStarted || !Round.canEnd || Round.roundEnded)
             return;
 
-        var alive = Scene.All<PlayerController>().Select(player => player.currentClass?.Team).OfType<TEAMID>().Except(ignoreClasses).ToHashSet();
+        var alive = Scene.All<PlayerController>().Select(player => player.currentClass?.Team).OfType<TEAMID>()
+            .Except(ignoreClasses).ToHashSet();
         var escaped = escapeTeams.ConvertAll(entry => entry.TeamId);
         if (Array.Find(templates, template => template.Fits(alive, escaped)) is not { } outcome)
             return;
 
         Round.roundEnded = true;
+        Log.Info($"Round ended: {outcome.name}");
         Round.connManager.SendToAllDataString("GameEnd", Summary(outcome.name));
         Run(Round.DisconnectAll());
     }
@@ -49,7 +51,9 @@ public sealed class RoundEndChecker : Component
         + $"<size=50>Round time: <color=#FF0000>{(int)Round.roundTime / 60}:{(int)Round.roundTime % 60}</color> min</size>\n\n\n"
         + $"<size=50>Restart in <color=#FFFF00>{Round.RestartTime}</color> seconds</size>\n\n\n";
 
-    /// <summary>An outcome: exactly these teams are alive, and no team has escaped but those in <paramref name="mustEscapeTeam"/>.</summary>
+    /// <summary>
+    /// An outcome: exactly these teams are alive, and no team has escaped but those in <paramref name="mustEscapeTeam"/>.
+    /// </summary>
     public sealed record REC_Template(string name, TEAMID[] mustAlive, TEAMID[] mustEscapeTeam, TEAMID[] mustNotEscapeTeam)
     {
         public bool Fits(IReadOnlySet<TEAMID> alive, IReadOnlyList<TEAMID> escaped) =>

@@ -71,6 +71,24 @@ public sealed class ItemPictures : IDisposable
         static float Redness(Photo photo) => photo.At(0.03f, 0.05f).R - photo.At(0.03f, 0.05f).G;
     }
 
+    [Fact]
+    public void ADraggedIconFollowsThePointerAndTheDropZoneShows()
+    {
+        var node = Holder.Give<KeyGuard>().Give<KeyAnalyst>().Press(Key.Tab).Node;
+        var window = node.Static<InventoryUI>();
+        var (icon, target) = (window.Cells[0].icon.Entity.Require<Widget>(), window.Cells[6].Entity.Require<Widget>());
+        node.PointAt(icon);
+        Holder.Do(() => node.Hold(Key.MouseLeft)).Node.PointAt(target, new(0, 0));
+        Darkroom.Shoot(node, "items/drag");
+        Assert.True(Vector2.Distance(icon.ToScreen(new(0.5f)), target.ToScreen(Vector2.Zero)) < 2);
+        Assert.True(node.Shows("Drop"));
+
+        // Closing the window in the middle of the drag puts the icon back.
+        Holder.Press(Key.Tab).Do(() => node.Release(Key.MouseLeft)).Press(Key.Tab);
+        Assert.Equal(window.Cells[0].Entity, icon.Entity.Parent);
+        Assert.False(window.IDP.Entity.Active);
+    }
+
     private Person Give(string[] names) => Holder.ByServer(player =>
     {
         player.ClearInventory();

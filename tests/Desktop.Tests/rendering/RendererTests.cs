@@ -19,7 +19,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_card_shows_upright_where_it_stands_from_the_front_only_and_also_when_mirrored()
     {
-        var corners = new Texture("corners", () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue])) { Tiles = false };
+        var corners = new Texture("corners",
+            () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue])) { Tiles = false };
         var card = Stand(Card(new Material { Texture = corners, Unlit = true }), x: 2, z: 4);
         var photo = Darkroom.Shoot(node);
         Near(Color.Red, photo.At(0.66f, 0.33f));
@@ -47,7 +48,8 @@ public sealed class RendererTests : IDisposable
         room.Brightness = 0;
         Near(Color.Black, Darkroom.Shoot(node).At(0.25f, 0.5f));
 
-        var torch = camera.Entity.Add(new Entity("Torch").At(0, 0, 0, yaw: 26.5f).With(new Light { Kind = LightKind.Spot, SpotAngle = 15, Range = 30 }));
+        var torch =
+            camera.Entity.Add(new Entity("Torch").At(0, 0, 0, yaw: 26.5f).With(new Light { Kind = LightKind.Spot, SpotAngle = 15, Range = 30 }));
         var dark = Darkroom.Shoot(node);
         Assert.True(dark.At(0.75f, 0.5f).R > 0.7f);
         Near(Color.Black, dark.At(0.75f, 0.32f));
@@ -98,7 +100,8 @@ public sealed class RendererTests : IDisposable
         camera.Entity.Add(new Sky(Card(Flat(Color.Green), z: 1)));
         Near(Color.Green, Middle());
 
-        var flash = new ParticleEmitter(new() { Burst = 5, Speed = 0, Size = (2, 2), Color = (Color.Red, Color.Red), Lifetime = 0.1f });
+        var flash =
+            new ParticleEmitter(new() { Burst = 5, Speed = 0, Size = (2, 2), Color = (Color.Red, Color.Red), Lifetime = 0.1f });
         camera.Entity.Add(new Entity("Flash").At(0, 0, 5).With(flash));
         Near(new Color(1, 1, 0), Middle());
         lab.Run(0.2f);
@@ -178,13 +181,15 @@ public sealed class RendererTests : IDisposable
             Light = baked?.Packed ?? 0,
             Joint = joint,
         };
-        return new("card", () => [new(material, [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3])]) { Baked = baked is not null };
+        return new("card", () => [new(material,
+            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3])]) { Baked = baked is not null };
     }
 
     private static void Near(Color expected, Color actual) =>
         Assert.True(expected.Rgb.DistanceTo(actual.Rgb) < 0.06f, $"Expected {expected.ToHex()} but saw {actual.ToHex()}");
 
-    private Entity Stand(Mesh mesh, float z, float x = 0) => camera.Entity.Add(new Entity("Card").At(x, 0, z).With(new MeshRenderer(mesh)));
+    private Entity Stand(Mesh mesh, float z, float x = 0) =>
+        camera.Entity.Add(new Entity("Card").At(x, 0, z).With(new MeshRenderer(mesh)));
 
     private Color Middle() => Darkroom.Shoot(node).At(0.5f, 0.5f);
 }

@@ -48,6 +48,19 @@ public sealed class MenuPictureTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_menu_and_the_player_list_stand_over_the_game()
+    {
+        using var game = new Match(guests: 3);
+        var player = game.Guests[0].As("classD");
+        foreach (var (key, name) in new[] { (Key.N, "players"), (Key.Escape, "pause") })
+        {
+            player.Press(key);
+            game.Run(0.5f);
+            Assert.True(Darkroom.Shoot(player, $"screens/{name}").Share(color => color == Theme.Panel) > 0.05f);
+        }
+    }
+
+    [Fact]
     public void Controls_take_the_accent_colour()
     {
         var node = lab.AddNode();

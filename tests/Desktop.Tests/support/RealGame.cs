@@ -45,7 +45,8 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Waits until so many lines of its log contain a text.</summary>
-    public void WaitFor(string text, int times = 1) => WaitUntil(() => lines.Count(line => line.Contains(text)) >= times, $"it logs \"{text}\"");
+    public void WaitFor(string text, int times = 1) =>
+        WaitUntil(() => lines.Count(line => line.Contains(text)) >= times, $"it logs \"{text}\"");
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
@@ -59,12 +60,14 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Clicks at a pixel, counted from the top left.</summary>
-    public void Click(Vector2 pixel, int button = 1) => Display.Do("mousemove", (int)pixel.X, (int)pixel.Y, "sleep", "0.1", "click", button);
+    public void Click(Vector2 pixel, int button = 1) =>
+        Display.Do("mousemove", (int)pixel.X, (int)pixel.Y, "sleep", "0.1", "click", button);
 
     /// <summary>Presses keys in turn, named as X names them: "w", "Escape", "Return", "ctrl+v".</summary>
     public void Press(params string[] keys) => Display.Do(["key", "--delay", 60, .. keys]);
 
-    public void Hold(string key, float seconds) => Display.Do("keydown", key, "sleep", FormattableString.Invariant($"{seconds}"), "keyup", key);
+    public void Hold(string key, float seconds) =>
+        Display.Do("keydown", key, "sleep", FormattableString.Invariant($"{seconds}"), "keyup", key);
 
     public void Type(string text) => Display.Do("type", "--delay", 30, "--", text);
 

@@ -41,7 +41,8 @@ public sealed class NetworkTests : IDisposable
         Assert.Equal(["others from 1", "ann from 1", "others from 1"], lab.Nodes.Select(node => AnnOn(node).Heard[^1]));
 
         var voice = "";
-        host.Network.HandleDatagrams("v", (sender, bytes) => host.Network.SendDatagram(Recipients.Except(sender), "w", [(byte)sender, .. bytes]));
+        host.Network.HandleDatagrams("v",
+            (sender, bytes) => host.Network.SendDatagram(Recipients.Except(sender), "w", [(byte)sender, .. bytes]));
         bob.Network.HandleDatagrams("w", (_, bytes) => voice = $"{bytes[0]}:{bytes.Length}");
         ann.Network.SendDatagramToServer("v", new byte[NetworkSession.LongestDatagram - 1]);
         Until(() => voice == $"{annId}:{NetworkSession.LongestDatagram}");

@@ -93,7 +93,8 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(["hello"], submitted);
         Assert.False(Node.Input.TextFieldHasKeys);
 
-        foreach (var leave in (Action[])[() => Node.Stroke(Key.Escape), () => Node.Click(Show(Box(500, 500, 9, 9), new Button())), first.Entity.DestroyNow])
+        var elsewhere = Show(Box(500, 500, 9, 9), new Button());
+        foreach (var leave in (Action[])[() => Node.Stroke(Key.Escape), () => Node.Click(elsewhere), first.Entity.DestroyNow])
         {
             Node.Click("First");
             Assert.True(Node.Input.TextFieldHasKeys);

@@ -32,7 +32,8 @@ public sealed class LayoutTests : WidgetTest
     public void A_column_grows_with_wrapping_text_and_a_grid_with_its_cells()
     {
         var label = new Label("word") { Size = 20 };
-        var grid = Part(default, [new GridLayout { Columns = 2, Cell = new(40), Gap = 5 }, .. Enumerable.Range(0, 3).Select(_ => Part(default).Entity)]);
+        var cells = Enumerable.Range(0, 3).Select(_ => Part(default).Entity);
+        var grid = Part(default, [new GridLayout { Columns = 2, Cell = new(40), Gap = 5 }, .. cells]);
         var column = Show(Box(0, 0, 100, 0), new ColumnLayout { Gap = 10 }, Part(default, label).Entity, grid.Entity);
         Assert.Equal(25 + 10 + 85, column.Area.Height);
 

@@ -87,6 +87,17 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void ItemsDroppedOnOneSpotComeToRestCloseByAndAlikeOnEveryNode()
+    {
+        game.Server.Do(() => ItemRegistry.Current.Names.Take(8).ToList().ForEach(name => ItemPickup.Spawn(name, Spot + Vector3.UnitY)));
+        game.Run(4);
+        var onServer = Lying(game.Server);
+        Assert.Equal(8, onServer.Count(pickup => pickup.Position.DistanceTo(Spot with { Y = 0 }) < 0.5f && pickup.Position.Y > 0));
+        Assert.All(onServer, pickup => Assert.True(pickup.Entity.Require<RigidBody>().IsSleeping));
+        Assert.All(onServer.Zip(Lying(game.Guests[0])), pair => Assert.InRange(pair.First.DistanceTo(pair.Second), 0, 0.01f));
+    }
+
+    [Fact]
     public void ANameThatIsNoItemMakesNoPickup()
     {
         Assert.Null(game.Server.Do(() => ItemPickup.Spawn(nameof(Class_D), Spot)));

@@ -16,7 +16,8 @@ public sealed class HudTests
 
             person.Kill("Fell down");
             game.Run(2);
-            Assert.Equal((0, 1, "YOU DIED\nFell down"), (hud.classDescGroup.Alpha, hud.deathMessageGroup.Alpha, hud.deathMessageText.PlainText.Trim()));
+            Assert.Equal((0, 1, "YOU DIED\nFell down"),
+                (hud.classDescGroup.Alpha, hud.deathMessageGroup.Alpha, hud.deathMessageText.PlainText.Trim()));
         }
     }
 
@@ -47,7 +48,20 @@ public sealed class HudTests
         Assert.Equal("", guest.Game.textChatField.Text);
 
         guest.As("classD").Do(() => guest.Game.connManager.SendTextChatToServer("two\nlines"));
-        Assert.EndsWith("<color=#ffa500>Player: two lines</color>\n", game.Round.textChatText.Text);
+        Assert.EndsWith("<color=#FFA500>Player: two lines</color>\n", game.Round.textChatText.Text);
+    }
+
+    [Fact]
+    public void APlayerWithoutHeadphonesIsWarnedOnce()
+    {
+        using var game = new Match(prepare: _ => Headphones.Current.Detected = false);
+        Assert.True(game.Server.Shows("You cant use voice chat without headphones") && !game.Round.CUVC);
+        game.Server.Click("Close");
+        Assert.True(game.Host.As("guard").Node.Input.PointerCaptured);
+
+        game.Host.Do(game.Round.ERTimer);
+        game.Run(0.5f);
+        Assert.False(game.Server.Shows("headphones"));
     }
 
     [Fact]
@@ -57,7 +71,8 @@ public sealed class HudTests
         var (guard, subject) = (game.Guests[0].As("guard"), game.Guests[1].As("classD"));
         guard.Face(subject, metres: 2);
         var eye = guard.Player.playerCamera!.Entity;
-        Assert.True(Vector3.Dot(eye.Forward, Vector3.Normalize(subject.Player.Position + Vector3.UnitY * 0.6f - eye.Position)) > 0.98f);
+        Assert.True(Vector3.Dot(eye.Forward,
+            Vector3.Normalize(subject.Player.Position + Vector3.UnitY * 0.6f - eye.Position)) > 0.98f);
         Assert.InRange(guard.OnServer.DistanceTo(subject.OnServer), 1.8f, 2.3f);
     }
 }

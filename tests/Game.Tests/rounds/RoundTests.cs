@@ -19,7 +19,8 @@ public sealed class RoundTests
         Assert.True(first.Node.Shows("ROUND STARTING...") && first.Node.Shows("2 PLAYERS CONNECTED"));
 
         var seen = new List<float>();
-        game.Server.Log.Written += entry => seen.AddRange(entry.Message == "Player \"Player\" connected!" ? [game.Round.startRoundTime] : []);
+        game.Server.Log.Written += entry =>
+            seen.AddRange(entry.Message == "Player \"Player\" connected!" ? [game.Round.startRoundTime] : []);
         game.Join(3);
         Assert.Equal([27, 29, 30], seen);
 
@@ -77,13 +78,27 @@ public sealed class RoundTests
         Assert.All(game.Everyone, person => Assert.False(person.Game.roundStartingCanvas.Active));
     }
 
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("pd_exit_count: 3", 3)]
+    [InlineData("pd_exit_count: 99", 2)]
+    public void EachDrawOpensAsManyWaysOutOfThePocketDimensionAsIsSet(string config, int exits)
+    {
+        using var game = Match.Lobby(config: config);
+        for (var i = 0; i < 4; i++)
+            game.Server.Scene.Add(new Entity("Passage").With(new PocketDimensionTrigger { exit = true }));
+        game.Server.Do(game.Round.UpdatePD);
+        Assert.Equal(exits, game.Server.Scene.All<PocketDimensionTrigger>().Count(trigger => trigger.exit));
+    }
+
     [Fact]
     public void EveryLastTeamHasAnOutcomeWhoeverEscapedAndEnemiesHaveNone()
     {
         var templates = Content.WinTemplates.Checker().templates;
         TEAMID[][] escapes = [[], [TEAMID.CLASSD], [TEAMID.SCIENTIST], [TEAMID.CLASSD, TEAMID.SCIENTIST]];
         string Outcomes(params TEAMID[] alive) =>
-            string.Join(", ", escapes.Select(escaped => Array.Find(templates, each => each.Fits(alive.ToHashSet(), escaped))?.name ?? "-"));
+            string.Join(", ", escapes.Select(escaped => Array.Find(templates,
+                each => each.Fits(alive.ToHashSet(), escaped))?.name ?? "-"));
 
         Assert.Equal("VZR WIN, STALEMATE, STALEMATE, STALEMATE", Outcomes(TEAMID.VZR));
         Assert.Equal("CLASS-D WIN, CLASS-D WIN, STALEMATE, STALEMATE", Outcomes(TEAMID.CLASSD));
@@ -107,7 +122,8 @@ public sealed class RoundTests
             else
                 game.Leave(leaver);
 
-            Assert.All([game.Host, stayer], person => Assert.True(person.Node.Shows("FACILITY WINS") && person.Node.Shows("Restart in 2 seconds")));
+            Assert.All([game.Host, stayer],
+                person => Assert.True(person.Node.Shows("FACILITY WINS") && person.Node.Shows("Restart in 2 seconds")));
             game.RunUntil(() => game.Round != manager);
             game.RunUntil(() => stayer.IsIn);
             Assert.False(stayer.Node.Shows("ROUND ENDED"));
@@ -127,6 +143,7 @@ public sealed class RoundTests
         checker.EscapeTeam((int)TEAMID.SCIENTIST);
         (game.Round.canEnd, game.Round.roundTime, game.Round.spawnedScientists) = (true, 307.9f, 3);
         game.Host.Do(checker.Check);
-        Assert.All(["STALEMATE", "Scientsts escaped: 2/3", "Round time: 5:7 min"], text => Assert.True(game.Guests[0].Node.Shows(text), text));
+        Assert.All(["STALEMATE", "Scientsts escaped: 2/3", "Round time: 5:7 min"],
+            text => Assert.True(game.Guests[0].Node.Shows(text), text));
     }
 }

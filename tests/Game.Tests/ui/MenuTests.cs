@@ -96,11 +96,11 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_message_window_replaces_one_of_the_same_id()
+    public void A_message_window_replaces_one_of_the_same_id_and_can_be_closed_however_long()
     {
         lab.OpenMenu(node);
         node.Do(() => MenuMessageWindow.Create("state", "First"));
-        node.Do(() => MenuMessageWindow.Notice("state", "Second"));
+        node.Do(() => MenuMessageWindow.Notice("state", "Second" + new string('\n', 200)));
         node.Do(() => MenuMessageWindow.RemoveWindow("never made"));
         lab.Step();
         Assert.True(node.Shows("Second") && !node.Shows("First"));
@@ -122,6 +122,15 @@ public sealed class MenuTests : IDisposable
 
         node.Do(() => UserInterfaceManager.spawnPopup("Head", "Body", disableDismiss: true));
         Assert.True(node.Shows("Body") && !node.Shows("Close"));
+    }
+
+    [Fact]
+    public void A_failed_start_of_the_languages_is_shown_in_a_popup()
+    {
+        var popup = node.Assets.Require<Template>(UserInterfaceManager.PopupAsset);
+        node.Scene.Add(new Entity("Language").With(new InitSceneUtils { popup = popup }));
+        lab.Step();
+        Assert.True(node.Shows("An error occured during loading") && node.Shows("has no MultiLang"));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public static class CreatureMaterials
     }
 
     /// <summary>A jagged line of light.</summary>
-    public static MeshBuilder Crack(this MeshBuilder m, Xyz from, Xyz to, float thickness, float jitter, int seed = 0) => m.Pipe(thickness,
+    public static MeshBuilder Crack(this MeshBuilder m, Xyz from, Xyz to, float thickness, float jitter, int seed = 0) =>
+        m.Pipe(thickness,
     [
         .. Enumerable.Range(0, 6).Select(step => (Xyz)(Vector3.Lerp(from, to, step / 5f) + (step % 5 == 0 ? default
             : new Vector3(Hash(step, seed) - 0.5f, Hash(step, seed, 1) - 0.5f, Hash(step, seed, 2) - 0.5f) * 2 * jitter))),

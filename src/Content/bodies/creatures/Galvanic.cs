@@ -15,17 +15,19 @@ public static class Galvanic
 
     private static readonly Biped Body = Skeleton();
     private static readonly Mesh Mesh = Body.Model("VZR049", Model);
-    private static readonly Gait Stalk = new(5.5f, 0.8f) { Contact = 0.3f, Lift = 0.22f, Crouch = 0.1f, Bounce = 0.012f, Lean = 6, Sway = 1 };
+    private static readonly Gait Stalk = new(5.5f, 0.8f) { Contact = 0.3f, Lift = 0.22f, Crouch = 0.1f, Bounce = 0.012f,
+        Lean = 6, Sway = 1 };
     private static readonly Locomotion Legs = new(Body, Stalk, Stalk) { Manner = HandsReady };
 
     private static readonly AnimatorLayer[] Moves =
     [
         new(Legs.Moving(), Legs.Jumping()),
-        new(new AnimatorState(Body.Animate("touch", 0.55f, Body.Arms, [], Touch)) { Trigger = "Attack", Fade = 0.08f }),
+        new(new AnimatorState(Body.Animate("touch", 0.55f, [Body.Spine, Body.Chest, .. Body.Arms], [], Touch)) { Trigger =
+            "Attack", Fade = 0.08f }),
     ];
 
     public static Entity Build() =>
-        Body.Body(Mesh, 0.95f, Layers.VZRs, new Animator(Moves), new IKControl { BonePrefix = "", SpineMultiplier = 0.3f, invertLeftShoulder = true, invertRightShoulder = true })
+        Body.Body(Mesh, 0.95f, Layers.VZRs, new Animator(Moves), Body.Look(spine: 0.3f))
             .WithSteps(CreatureSounds.HeavySteps);
 
     /// <summary>A stack of porcelain discs, such as it also drives into those it raises.</summary>
@@ -33,7 +35,8 @@ public static class Galvanic
     {
         var step = from.Vector.DistanceTo(to) / discs;
         m.Use(Crust, Porcelain).Lathe(from, to.Vector - from, [.. Enumerable.Range(0, discs).SelectMany(disc =>
-            ((float, float)[])[(radius * 0.5f, step * disc), (radius, step * (disc + 0.6f)), (radius * 0.5f, step * (disc + 0.85f))])], sides: 7);
+            ((float, float)[])[(radius * 0.5f, step * disc), (radius, step * (disc + 0.6f)),
+                (radius * 0.5f, step * (disc + 0.85f))])], sides: 7);
     }
 
     private static Biped Skeleton()
@@ -71,13 +74,14 @@ public static class Galvanic
     private static void Touch(Poser pose, float phase)
     {
         var thrust = Keyframe.Sample(phase, (0, 0), (0.2f, 1, Ease.Out), (0.5f, 1), (1, 0)).X;
+        pose.Turn(Body.Chest, 10 + 4 * thrust);
         foreach (var side in Body.Sides)
-            Hover(pose, side, new Vector3(side.Sign * -0.14f, 0.14f + 0.01f * Wave(phase * 7), 0.2f) * thrust);
+            Hover(pose, side, new Vector3(side.Sign * -0.14f, 0.05f + 0.01f * Wave(phase * 7), 0.22f) * thrust);
     }
 
     private static void Hover(Poser pose, BodySide side, Vector3 offset) => pose
-        .Reach(side.Wrist, new Vector3(side.Sign * 0.36f, 1.62f, 0.64f) + offset, (side.Sign * 0.6f, -1, -0.2f))
-        .Face(side.Wrist, Quaternion.FromEuler(0, side.Sign * -8, side.Sign * 75) * Quaternion.FromEuler(-108, 0, 0));
+        .Reach(side.Wrist, new Vector3(side.Sign * 0.34f, 1.66f, 0.64f) + offset, (side.Sign * 0.6f, -1, -0.2f))
+        .Face(side.Wrist, Quaternion.FromEuler(-24, side.Sign * -4, side.Sign * 70) * Quaternion.FromEuler(-90, 0, 0));
 
     private static void Model(MeshBuilder m)
     {
@@ -92,7 +96,8 @@ public static class Galvanic
 
     private static void Trunk(MeshBuilder m)
     {
-        m.Joint(Body.Hips).Use(Crust, Verdigris).Lathe((0, 1.1f, 0), [(0.12f, 0), (0.19f, 0.08f), (0.17f, 0.16f), (0.07f, 0.21f)], sides: 8);
+        m.Joint(Body.Hips).Use(Crust, Verdigris)
+            .Lathe((0, 1.1f, 0), [(0.12f, 0), (0.19f, 0.08f), (0.17f, 0.16f), (0.07f, 0.21f)], sides: 8);
         Insulator(m.Joint(Body.Spine), (0, 1.48f, 0), (0, 1.29f, 0), 0.11f, 3);
         Insulator(m.Joint(Body.Neck), (0, 2.03f, 0.03f), (0, 1.87f, 0), 0.08f, 3);
 
@@ -119,19 +124,24 @@ public static class Galvanic
     }
 
     private static void Head(MeshBuilder m) => m.At(Body.Head.At, () => m
-        .Use(Materials.Steel, Copper).Lathe(default, [(0.07f, -0.02f), (0.135f, 0.02f), (0.135f, 0.07f), (0.115f, 0.08f)], sides: 10)
+        .Use(Materials.Steel, Copper)
+        .Lathe(default, [(0.07f, -0.02f), (0.135f, 0.02f), (0.135f, 0.07f), (0.115f, 0.08f)], sides: 10)
         .Lathe((0, 0.41f, 0), [(0.06f, 0), (0.04f, 0.035f), (0, 0.09f)], sides: 6)
-        .Around(3, () => m.Pipe(0.008f, [(0, 0.06f, -0.135f), (0, 0.24f, -0.162f), (0, 0.36f, -0.125f), (0, 0.43f, -0.04f)], sides: 4))
+        .Around(3, () => m.Pipe(0.008f, [(0, 0.06f, -0.135f), (0, 0.24f, -0.162f), (0, 0.36f, -0.125f), (0, 0.43f, -0.04f)],
+            sides: 4))
         .Shine(0xE8FFFF).Ellipsoid((0, 0.23f, 0), (0.04f, 0.055f, 0.04f), 6).Crack((0, 0.07f, 0), (0, 0.22f, 0), 0.011f, 0.012f)
-        .Shine(Spark).Around(5, () => m.Crack((0, 0.23f, 0), (0, 0.35f, 0.095f), 0.005f, 0.022f).Crack((0, 0.22f, 0), (0.06f, 0.15f, 0.1f), 0.004f, 0.02f, 2))
-        .Use(Materials.Glass, Spark).Glow(0.8f).Lathe(default, [(0.115f, 0.07f), (0.15f, 0.22f), (0.125f, 0.35f), (0.05f, 0.42f)], 10, caps: false));
+        .Shine(Spark).Around(5, () => m.Crack((0, 0.23f, 0), (0, 0.35f, 0.095f), 0.005f, 0.022f)
+            .Crack((0, 0.22f, 0), (0.06f, 0.15f, 0.1f), 0.004f, 0.02f, 2))
+        .Use(Materials.Glass, Spark).Glow(0.8f)
+        .Lathe(default, [(0.115f, 0.07f), (0.15f, 0.22f), (0.125f, 0.35f), (0.05f, 0.42f)], 10, caps: false));
 
     private static void Arm(MeshBuilder m, BodySide bones)
     {
         var (shoulder, elbow, wrist) = (Body.Right.Arm.At, Body.Right.ForeArm.At, Body.Right.Wrist.At);
         m.Joint(bones.Arm).Use(Crust, Verdigris).Sphere(shoulder, 0.085f, 8).Tint(Iron).Cylinder(shoulder, elbow, 0.028f, sides: 6);
         Insulator(m, Vector3.Lerp(shoulder, elbow, 0.85f), Vector3.Lerp(shoulder, elbow, 0.2f), 0.072f, 4);
-        m.Use(Materials.Rubber).Pipe(0.012f, [shoulder - Vector3.UnitZ * 0.07f, (0.36f, 1.55f, -0.2f), elbow], bend: 0.15f, sides: 4);
+        m.Use(Materials.Rubber).Pipe(0.012f, [shoulder - Vector3.UnitZ * 0.07f, (0.36f, 1.55f, -0.2f), elbow], bend: 0.15f,
+            sides: 4);
         m.Joint(bones.ForeArm).Use(Materials.Steel, Copper).Sphere(elbow, 0.052f, 6)
             .Use(Crust, Oxblood).Lathe(elbow, wrist - elbow, [(0.085f, 0.06f), (0.06f, 0.16f), (0.036f, 0.4f)], sides: 8)
             .Use(Materials.Steel, Copper).At(Vector3.Lerp(elbow, wrist, 0.62f), () => m.Row(3, (wrist - elbow) * 0.1f,
@@ -141,9 +151,12 @@ public static class Galvanic
             m.Use(Crust, Porcelain).Ellipsoid((0, -0.05f, 0), (0.032f, 0.07f, 0.055f), 8);
             foreach (var spread in (float[])[-1.5f, -0.5f, 0.5f, 1.5f])
             {
-                var (knuckle, tip) = (new Vector3(0.025f, -0.2f, spread * 0.05f), new Vector3(-0.035f, -0.36f + MathF.Abs(spread) * 0.03f, spread * 0.06f));
-                m.Use(Materials.Steel, Copper).Pipe(0.011f, [(0, -0.08f, spread * 0.025f), knuckle, tip], sides: 5, endRadius: 0.005f)
-                    .Use(Crust, Porcelain).Sphere(knuckle, 0.016f, 5).Shine(Spark).Shard(Vector3.Lerp(knuckle, tip, 0.7f), Vector3.Lerp(knuckle, tip, 1.2f), 0.01f);
+                var (knuckle, tip) = (new Vector3(0.025f, -0.2f, spread * 0.05f),
+                    new Vector3(-0.035f, -0.36f + MathF.Abs(spread) * 0.03f, spread * 0.06f));
+                m.Use(Materials.Steel, Copper)
+                    .Pipe(0.011f, [(0, -0.08f, spread * 0.025f), knuckle, tip], sides: 5, endRadius: 0.005f)
+                    .Use(Crust, Porcelain).Sphere(knuckle, 0.016f, 5).Shine(Spark)
+                    .Shard(Vector3.Lerp(knuckle, tip, 0.7f), Vector3.Lerp(knuckle, tip, 1.2f), 0.01f);
             }
         });
     }
@@ -152,17 +165,20 @@ public static class Galvanic
     {
         var (hip, knee, ankle) = (Body.Right.Thigh.At, Body.Right.Shin.At, Body.Right.Foot.At);
         m.Joint(bones.Thigh).Use(Crust, Iron).Cylinder(hip, knee, 0.06f, 0.035f, sides: 6);
-        m.Joint(bones.Shin).Use(Materials.Steel, Copper).Sphere(knee, 0.055f, 6).Use(Crust, Iron).Cylinder(knee, ankle, 0.034f, 0.02f, sides: 6);
+        m.Joint(bones.Shin).Use(Materials.Steel, Copper).Sphere(knee, 0.055f, 6).Use(Crust, Iron)
+            .Cylinder(knee, ankle, 0.034f, 0.02f, sides: 6);
         Insulator(m, Vector3.Lerp(knee, ankle, 0.9f), Vector3.Lerp(knee, ankle, 0.35f), 0.065f, 4);
         m.Joint(bones.Foot).Use(Crust, Verdigris).At(ankle, () => m.Sphere(default, 0.04f, 6)
-            .Shard(default, (0.05f, -0.09f, 0.26f), 0.04f).Shard(default, (-0.05f, -0.09f, 0.26f), 0.04f).Shard(default, (0, -0.09f, -0.14f), 0.035f));
+            .Shard(default, (0.05f, -0.09f, 0.26f), 0.04f).Shard(default, (-0.05f, -0.09f, 0.26f), 0.04f)
+            .Shard(default, (0, -0.09f, -0.14f), 0.035f));
 
         // A rubber skirt, cut into strips that follow the thigh.
         m.Use(Crust, Oxblood).Joint(Body.Hips, bones.Thigh, at => 0.8f * Noise.Ramp(at.Y, 1.2f, 0.9f));
         for (var strip = 0; strip < 5; strip++)
         {
             var hem = 0.42f + 0.22f * Noise.Hash(strip, bones.Sign);
-            m.At(default, () => m.Loft([MeshBuilder.Ring((0, hem, 0.25f), 0.1f, 0.02f, 4), MeshBuilder.Ring((0, 0.92f, 0.22f), 0.19f, 0.02f, 4),
+            m.At(default, () => m.Loft([MeshBuilder.Ring((0, hem, 0.25f), 0.1f, 0.02f, 4),
+                MeshBuilder.Ring((0, 0.92f, 0.22f), 0.19f, 0.02f, 4),
                 MeshBuilder.Ring((0, 1.2f, 0.18f), 0.16f, 0.02f, 4)]), yaw: 18 + 36 * strip);
         }
     }

@@ -18,6 +18,7 @@ public static class Splinter
     // The hit boxes keep inside the player's capsule: a watcher's line of sight must meet that first.
     public static Entity Build() => new Entity("vzr173") { Layer = Layers.VZRs }.With(
         new Entity("Skin") { Layer = Layers.VZRs }.With(new MeshRenderer(Mesh)),
+        ContactShadow.Build(1.6f),
         Solid("Legs", 0.55f, (0.5f, 1.1f, 0.5f), Rig.LimbHit),
         Solid("Trunk", 1.5f, (0.56f, 0.8f, 0.56f), Rig.BodyHit),
         Solid("Crown", 2.03f, (0.34f, 0.26f, 0.4f), Rig.HeadHit));
@@ -41,14 +42,16 @@ public static class Splinter
             var flare = 0.12f + i * 0.014f;
 
             // What points forwards stays short; the rest streams out behind, as if caught at speed.
-            var tip = root + outwards * flare + new Vector3(0, 0.3f, cos > 0.3f ? 0.1f : -0.25f - flare) * (0.7f + 0.7f * Noise.Hash(i, 1));
+            var tip = root + outwards * flare + new Vector3(0, 0.3f,
+                cos > 0.3f ? 0.1f : -0.25f - flare) * (0.7f + 0.7f * Noise.Hash(i, 1));
             Glass(m, i).Shard(root + outwards * 0.04f - Vector3.UnitY * 0.16f, tip, 0.06f + 0.045f * Noise.Hash(i, 2));
         }
 
         for (var i = 0; i < 9; i++)
         {
             var (sin, cos) = float.SinCosPi((i - 4) * 0.17f);
-            Glass(m, i + 1).Shard(brow + new Vector3(sin, cos, 1) * 0.07f, brow + new Vector3(sin * 0.4f, cos * (0.4f + i % 2 * 0.1f), -0.22f), 0.05f);
+            Glass(m, i + 1).Shard(brow + new Vector3(sin, cos, 1) * 0.07f,
+                brow + new Vector3(sin * 0.4f, cos * (0.4f + i % 2 * 0.1f), -0.22f), 0.05f);
         }
 
         m.Use(Glaze, Violet).Shard(brow + new Vector3(0, 0.22f, 0), brow + new Vector3(0, -0.3f, 0.24f), 0.16f, 0.4f)
@@ -71,8 +74,10 @@ public static class Splinter
         var (elbow, wrist) = (new Vector3(0.62f, 1.5f + lift, 0.12f), new Vector3(0.46f, 1.9f + lift, 0.42f));
         Limb(m, shoulder, elbow, wrist, 0.07f);
         m.At(wrist, () => m
-            .Shine(Seam).Sphere(default, 0.05f, 4).Slab(-0.004f, 0.004f, [(-0.06f, 0), (0.02f, 0.25f), (-0.1f, 0.5f), (-0.33f, 0.6f), (-0.12f, 0.4f), (-0.06f, 0.22f)])
-            .Use(Glaze, Mirror).Slab(-0.025f, 0.025f, [(-0.05f, -0.06f), (0.08f, -0.12f), (0.12f, 0.26f), (-0.04f, 0.56f), (-0.36f, 0.66f), (-0.1f, 0.44f), (-0.03f, 0.22f)], 0.015f),
+            .Shine(Seam).Sphere(default, 0.05f, 4).Slab(-0.004f, 0.004f,
+                [(-0.06f, 0), (0.02f, 0.25f), (-0.1f, 0.5f), (-0.33f, 0.6f), (-0.12f, 0.4f), (-0.06f, 0.22f)])
+            .Use(Glaze, Mirror).Slab(-0.025f, 0.025f, [(-0.05f, -0.06f), (0.08f, -0.12f), (0.12f, 0.26f), (-0.04f, 0.56f),
+                (-0.36f, 0.66f), (-0.1f, 0.44f), (-0.03f, 0.22f)], 0.015f),
             roll: 48);
     }
 }

@@ -15,15 +15,18 @@ public static class Threshold
     private static readonly Bone Hips = Body.Add("rig:Hips", null, (0, 1.25f, 0));
     private static readonly Bone Spine = Body.Add("rig:Spine", Hips, (0, 1.42f, 0));
     private static readonly Bone Head = Body.Add("rig:Head", Spine, (0, 2.02f, 0.04f));
-    private static readonly Bone[] Whirl = [.. Enumerable.Range(0, 8).Select(i => Body.Add($"rig:Slab{i}", Hips, (0, 1.1f - i * 0.14f, 0)))];
+    private static readonly Bone[] Whirl = [.. Enumerable.Range(0, 8)
+        .Select(i => Body.Add($"rig:Slab{i}", Hips, (0, 1.1f - i * 0.14f, 0)))];
     private static readonly (int Sign, Bone Hand)[] Hands = [(1, GrowArm(1, "rig:Right")), (-1, GrowArm(-1, "rig:Left"))];
-    private static readonly Bone[] Arms = [.. Hands.SelectMany(arm => (Bone[])[arm.Hand.Parent!.Parent!, arm.Hand.Parent, arm.Hand])];
+    private static readonly Bone[] Arms =
+        [.. Hands.SelectMany(arm => (Bone[])[arm.Hand.Parent!.Parent!, arm.Hand.Parent, arm.Hand])];
     private static readonly Mesh Mesh = Body.Model("VZR106", Model);
 
     private static readonly AnimatorLayer[] Moves =
     [
         new(new AnimatorState("Horizontal", "Vertical", (0, 0, Drift(default)),
-            (0, 1.5f, Drift(Vector3.UnitZ)), (0, -1.5f, Drift(-Vector3.UnitZ)), (1.5f, 0, Drift(Vector3.UnitX)), (-1.5f, 0, Drift(-Vector3.UnitX)))),
+            (0, 1.5f, Drift(Vector3.UnitZ)), (0, -1.5f, Drift(-Vector3.UnitZ)), (1.5f, 0, Drift(Vector3.UnitX)),
+                (-1.5f, 0, Drift(-Vector3.UnitX)))),
         new(new AnimatorState(Body.Animate("seize", 0.8f, Arms, [], Seize)) { Trigger = "Attack", Fade = 0.1f }),
     ];
 
@@ -42,7 +45,8 @@ public static class Threshold
         }
     }
 
-    public static Entity Build() => Body.Body(Mesh, 1, Layers.VZRs, new Animator(Moves), new IKControl { SpineMultiplier = 0.3f, LeftShoulderMultiplier = 0, RightShoulderMultiplier = 0 })
+    public static Entity Build() => Body.Body(Mesh, 1, Layers.VZRs, new Animator(Moves),
+        new IKControl { SpineMultiplier = 0.3f, LeftShoulderMultiplier = 0, RightShoulderMultiplier = 0 })
         .WithSteps(CreatureSounds.Grinding);
 
     private static float SlabWidth(int index) => Keyframe.Sample(index, (0, 0.38f), (2, 0.5f), (7, 0.12f, Ease.Linear)).X;
@@ -56,25 +60,29 @@ public static class Threshold
     // It leans into its way, and the slabs that stand in for legs whirl and trail behind.
     private static Clip Drift(Vector3 way)
     {
-        var clip = Body.Animate("drift", way == default ? 6 : 1.3f, [Hips, Spine, Head, .. Arms, .. Whirl], [Hips, .. Whirl], (pose, phase) =>
+        var clip = Body.Animate("drift", way == default ? 6 : 1.3f, [Hips, Spine, Head, .. Arms, .. Whirl], [Hips, .. Whirl],
+            (pose, phase) =>
         {
             pose.Shift(Hips, (0, 0.03f * Wave(phase * 2), 0)).Turn(Spine, 4 + 9 * way.Z, 5 * Wave(phase), -9 * way.X)
                 .Face(Head, Quaternion.FromEuler(4, 0, 6 * Wave(phase + 0.2f)));
             foreach (var (i, slab) in Whirl.Index())
             {
                 var sway = new Vector3(Wave(phase + i * 0.13f), 0, Wave(phase + i * 0.13f + 0.25f)) * (0.02f + i * 0.009f);
-                pose.Shift(slab, sway - way * (i + 1) * (i + 1) * 0.008f).Turn(slab, 0, 360 * phase * (i % 2 * 2 - 1), 4 * Wave(phase + i * 0.3f));
+                pose.Shift(slab, sway - way * (i + 1) * (i + 1) * 0.008f)
+                    .Turn(slab, 0, 360 * phase * (i % 2 * 2 - 1), 4 * Wave(phase + i * 0.3f));
             }
 
             foreach (var (sign, hand) in Hands)
-                pose.Reach(hand, (sign * 0.66f, 1.06f + 0.04f * Wave(phase + sign * 0.2f), 0.24f - 0.1f * way.Z), (sign, 0, -1)).Turn(hand, -12, sign * 40);
+                pose.Reach(hand, (sign * 0.66f, 1.06f + 0.04f * Wave(phase + sign * 0.2f), 0.24f - 0.1f * way.Z),
+                    (sign, 0, -1)).Turn(hand, -12, sign * 40);
         }).Looping();
         return way == default ? clip : clip.WithFootsteps();
     }
 
     private static void Seize(Poser pose, float phase)
     {
-        var at = Keyframe.Sample(phase, (0, 0.66f, 1.2f, 0.3f), (0.2f, 0.8f, 2, 0.65f), (0.4f, 0.2f, 2, 0.92f, Ease.In), (1, 0.5f, 1.1f, 0.5f));
+        var at = Keyframe.Sample(phase, (0, 0.66f, 1.2f, 0.3f), (0.2f, 0.8f, 2, 0.65f), (0.4f, 0.2f, 2, 0.92f, Ease.In),
+            (1, 0.5f, 1.1f, 0.5f));
         foreach (var (sign, hand) in Hands)
             pose.Reach(hand, at with { X = at.X * sign }, (sign, -0.6f, -0.3f));
     }
@@ -95,9 +103,11 @@ public static class Threshold
     private static void Slice(MeshBuilder m, Xyz at, float width, float depth, float height)
     {
         var seed = (int)(at.Y * 100);
-        var outline = MeshBuilder.Ring(default, width, depth, 7, 0.3f).Select((point, i) => point * (0.85f + 0.3f * Noise.Hash(i, seed))).ToArray();
+        var outline = MeshBuilder.Ring(default, width, depth, 7, 0.3f)
+            .Select((point, i) => point * (0.85f + 0.3f * Noise.Hash(i, seed))).ToArray();
         Vector3[] Ring(float scale, float y) => [.. outline.Select(point => point * scale + at + Vector3.UnitY * y * height)];
-        m.Use(Crust, Color.Hex(Stone) * (0.8f + 0.35f * Noise.Hash(seed, 1))).Loft([Ring(0.88f, -0.5f), Ring(1, -0.1f), Ring(0.94f, 0.5f)])
+        m.Use(Crust, Color.Hex(Stone) * (0.8f + 0.35f * Noise.Hash(seed, 1)))
+            .Loft([Ring(0.88f, -0.5f), Ring(1, -0.1f), Ring(0.94f, 0.5f)])
             .Shine(Light).Loft([Ring(0.45f, -1), Ring(0.8f, -0.5f)], caps: false);
     }
 
@@ -105,9 +115,11 @@ public static class Threshold
     {
         (float X, float Y)[] jamb = [(0.1f, 0.02f), (0.17f, 0.14f), (0.19f, 0.28f), (0.14f, 0.42f), (0.03f, 0.53f)];
         (float, float)[] Opening(float scale) =>
-            [.. jamb.Concat(jamb.Reverse().Select(point => point with { X = -point.X })).Select(point => (point.X * scale, 0.26f + (point.Y - 0.26f) * scale))];
+            [.. jamb.Concat(jamb.Reverse().Select(point => point with { X = -point.X }))
+                .Select(point => (point.X * scale, 0.26f + (point.Y - 0.26f) * scale))];
 
-        m.Use(Crust, Stone).Box((0, 0.01f, 0), (0.26f, 0.06f, 0.2f), 0.012f).Box((0, 0.56f, 0), (0.06f, 0.15f, 0.2f), 0.012f, taper: (1.9f, 1))
+        m.Use(Crust, Stone).Box((0, 0.01f, 0), (0.26f, 0.06f, 0.2f), 0.012f)
+            .Box((0, 0.56f, 0), (0.06f, 0.15f, 0.2f), 0.012f, taper: (1.9f, 1))
             .Extrude(-0.07f, -0.03f, Opening(1))
             .BothSides(() =>
             {
@@ -117,7 +129,7 @@ public static class Threshold
 
         // Arches within arches, ever darker, as if a corridor ran on inside it.
         foreach (var (depth, color) in ((int[])[Light, 0x06140A, Dim, 0x030A05, 0x0E5226, 0]).Index())
-            m.Shine(color).Extrude(-0.03f, depth * 0.004f, Opening(0.9f - depth * 0.125f - depth % 2 * -0.01f));
+            m.Shine(color).Extrude(-0.03f, depth * 0.004f, Opening(0.9f - depth * 0.125f));
     });
 
     private static void Arm(MeshBuilder m, Bone hand)
@@ -125,15 +137,19 @@ public static class Threshold
         var (wrist, elbow) = (Hands[0].Hand, Hands[0].Hand.Parent!);
         for (var i = 0; i < 5; i++)
         {
-            Slice(m.Joint(hand.Parent!.Parent!), Vector3.Lerp(elbow.Parent!.At, elbow.At, i * 0.21f - 0.06f), 0.25f - i * 0.032f, 0.25f - i * 0.03f, 0.072f);
-            Slice(m.Joint(hand.Parent), Vector3.Lerp(elbow.At, wrist.At, i * 0.2f + 0.02f), 0.12f + i * 0.014f, 0.13f + i * 0.018f, 0.07f);
+            Slice(m.Joint(hand.Parent!.Parent!), Vector3.Lerp(elbow.Parent!.At, elbow.At, i * 0.21f - 0.06f),
+                0.25f - i * 0.032f, 0.25f - i * 0.03f, 0.072f);
+            Slice(m.Joint(hand.Parent), Vector3.Lerp(elbow.At, wrist.At, i * 0.2f + 0.02f), 0.12f + i * 0.014f,
+                0.13f + i * 0.018f, 0.07f);
         }
 
         m.Joint(hand).At(wrist.At, () =>
         {
-            m.Shine(Light).Sphere((-0.02f, -0.08f, 0), 0.04f, 5).Use(Crust, Stone).Box((0.02f, -0.06f, 0), (0.06f, 0.14f, 0.17f), 0.02f);
+            m.Shine(Light).Sphere((-0.02f, -0.08f, 0), 0.04f, 5).Use(Crust, Stone)
+                .Box((0.02f, -0.06f, 0), (0.06f, 0.14f, 0.17f), 0.02f);
             foreach (var z in (float[])[-0.075f, 0, 0.075f])
-                m.Shard((0.02f, -0.11f, z * 0.8f), (0.05f, -0.3f, z * 1.3f), 0.034f, 0.5f).Shard((0.055f, -0.27f, z * 1.3f), (-0.06f, -0.48f, z * 1.4f), 0.028f);
+                m.Shard((0.02f, -0.11f, z * 0.8f), (0.05f, -0.3f, z * 1.3f), 0.034f, 0.5f)
+                    .Shard((0.055f, -0.27f, z * 1.3f), (-0.06f, -0.48f, z * 1.4f), 0.028f);
             m.Shard((0, -0.04f, 0.07f), (-0.11f, -0.24f, 0.15f), 0.03f);
         });
     }

@@ -2,7 +2,9 @@ using static Undervault.Content.Locomotion;
 
 namespace Undervault.Content;
 
-/// <summary>A person raised by VZR-049: the same clothes, scorched, over grey skin, and jerked along by electrodes in skull and back.</summary>
+/// <summary>
+/// A person raised by VZR-049: the same clothes, scorched, over grey skin, and jerked along by electrodes in skull and back.
+/// </summary>
 public static class Zombie
 {
     private static readonly HumanRig Body = HumanRig.Raised;
@@ -15,18 +17,16 @@ public static class Zombie
     private static readonly AnimatorLayer[] Moves =
     [
         new(Legs.Moving(), Legs.Jumping()),
-        new(new AnimatorState(Body.Animate("swing", 0.65f, [Body.Chest, .. Body.Arms], [], Swing)) { Trigger = "Fire", Fade = 0.08f }),
+        new(new AnimatorState(Body.Animate("swing", 0.65f, [Body.Chest, .. Body.Arms], [], Swing)) { Trigger = "Fire",
+            Fade = 0.08f }),
     ];
 
     public static Entity Build(Mesh mesh, float classScale) =>
-        Body.Body(mesh, classScale, Layers.VZRs, new Animator(Moves), new IKControl { SpineMultiplier = 0.3f, invertLeftShoulder = true, invertRightShoulder = true })
+        Body.Body(mesh, classScale, Layers.VZRs, new Animator(Moves), Body.Look(spine: 0.3f))
             .WithSteps(FootstepSounds.Tile);
 
-    public static Mesh Dress(string name, Action<Tailor> outfit)
-    {
-        var clean = Body.Model(name, m => Wire(new Tailor(m, raised: true), outfit));
-        return new(name, () => [.. clean.Build().Select(Scorch)]) { Bounds = clean.Bounds };
-    }
+    public static Mesh Dress(string name, Action<Tailor> outfit) =>
+        Body.Model(name, m => Wire(new Tailor(m, raised: true), outfit), Scorch);
 
     private static void Wire(Tailor t, Action<Tailor> outfit)
     {
@@ -45,15 +45,18 @@ public static class Zombie
         // The print of the hand that killed him.
         t.Pin(-0.02f, 1.32f, () =>
         {
-            m.Tint(0x100E0C).Ellipsoid(default, (0.085f, 0.1f, 0.052f), 8).Shine(Galvanic.Spark).Ellipsoid((0, -0.02f, 0.04f), (0.022f, 0.026f, 0.018f), 6);
+            m.Tint(0x100E0C).Ellipsoid(default, (0.085f, 0.1f, 0.052f), 8).Shine(Galvanic.Spark)
+                .Ellipsoid((0, -0.02f, 0.04f), (0.022f, 0.026f, 0.018f), 6);
             for (var finger = -1.5f; finger < 2; finger++)
-                m.Crack((0, -0.02f, 0.053f), (finger * 0.04f, 0.075f - MathF.Abs(finger) * 0.02f, 0.04f), 0.004f, 0.008f, (int)finger);
+                m.Crack((0, -0.02f, 0.053f), (finger * 0.04f, 0.075f - MathF.Abs(finger) * 0.02f, 0.04f), 0.004f, 0.008f,
+                    (int)finger);
         });
 
         void Electrode(Xyz from, Xyz to)
         {
             Galvanic.Insulator(m, Vector3.Lerp(from, to, 0.7f), from, 0.032f, 3);
-            m.Use(CreatureMaterials.Glaze, Galvanic.Copper).Cylinder(from, to, 0.007f, sides: 4).Shine(Galvanic.Spark).Sphere(to, 0.016f, 5);
+            m.Use(CreatureMaterials.Glaze, Galvanic.Copper).Cylinder(from, to, 0.007f, sides: 4).Shine(Galvanic.Spark)
+                .Sphere(to, 0.016f, 5);
         }
     }
 
@@ -76,18 +79,20 @@ public static class Zombie
     {
         var jolt = Keyframe.Sample(phase, (0.3f, 0), (pace == 0 ? 0.32f : 0.4f, 1, Ease.Out), (pace == 0 ? 0.4f : 0.7f, 0)).X;
         pose.Turn(Body.Chest, 5 - 5 * jolt, 0, 7).Turn(Body.Head, 4 - 14 * jolt, 10 * jolt, -24 + 16 * jolt);
-        Grope(pose, Body.Right, (0.2f, 1.41f + 0.02f * Wave(phase), 0.6f));
-        Grope(pose, Body.Left, (-0.22f, 1.33f + 0.08f * jolt, 0.58f));
+        Grope(pose, Body.Right, (0.2f, 1.39f + 0.02f * Wave(phase), 0.6f));
+        Grope(pose, Body.Left, (-0.22f, 1.36f + 0.06f * jolt, 0.58f));
     }
 
     private static void Swing(Poser pose, float phase)
     {
         var turn = Keyframe.Sample(phase, (0, 5, 0, 7), (0.22f, -6, 22, 4), (0.42f, 14, -20, 8, Ease.In), (1, 5, 0, 7));
         pose.Turn(Body.Chest, turn.X, turn.Y, turn.Z);
-        Grope(pose, Body.Right, Keyframe.Sample(phase, (0, 0.2f, 1.4f, 0.55f), (0.22f, 0.4f, 1.8f, 0.25f), (0.34f, 0.12f, 1.58f, 0.68f, Ease.In),
+        Grope(pose, Body.Right, Keyframe.Sample(phase, (0, 0.2f, 1.4f, 0.55f), (0.22f, 0.4f, 1.8f, 0.25f),
+            (0.34f, 0.12f, 1.58f, 0.68f, Ease.In),
             (0.46f, -0.2f, 1.2f, 0.58f, Ease.Out), (1, 0.2f, 1.4f, 0.55f)));
-        Grope(pose, Body.Left, Keyframe.Sample(phase, (0, -0.22f, 1.33f, 0.55f), (0.45f, -0.42f, 1.2f, 0.25f), (1, -0.22f, 1.33f, 0.55f)));
+        Grope(pose, Body.Left, Keyframe.Sample(phase, (0, -0.22f, 1.33f, 0.55f), (0.45f, -0.42f, 1.2f, 0.25f),
+            (1, -0.22f, 1.33f, 0.55f)));
     }
 
-    private static void Grope(Poser pose, BodySide side, Xyz at) => Body.Hold(pose, side, at, (4, 0, side.Sign * 80));
+    private static void Grope(Poser pose, BodySide side, Xyz at) => Body.Hold(pose, side, at, (-24, 0, side.Sign * 80));
 }

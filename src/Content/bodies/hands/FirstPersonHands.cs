@@ -28,15 +28,18 @@ public sealed class FirstPersonHands
     private static HandRig Rig => HandRig.Instance;
 
     /// <summary>Hangs the right hand on a part of the model; the elbow, if given, is a point of the view.</summary>
-    public FirstPersonHands Right(Entity on, Xyz at, Xyz euler, Grip grip, Xyz? elbow = null) => Place(Rig.Right, on, at, euler, grip, elbow);
+    public FirstPersonHands Right(Entity on, Xyz at, Xyz euler, Grip grip, Xyz? elbow = null) =>
+        Place(Rig.Right, on, at, euler, grip, elbow);
 
     /// <inheritdoc cref="Right"/>
-    public FirstPersonHands Left(Entity on, Xyz at, Xyz euler, Grip grip, Xyz? elbow = null) => Place(Rig.Left, on, at, euler, grip, elbow);
+    public FirstPersonHands Left(Entity on, Xyz at, Xyz euler, Grip grip, Xyz? elbow = null) =>
+        Place(Rig.Left, on, at, euler, grip, elbow);
 
     /// <summary>The entity "hands", which shows them.</summary>
     public Entity Skin() => new Entity("hands").With(Rig.Skin(HandMesh.Mesh, bones));
 
-    internal static IEnumerable<(Bone Bone, Vector3 Turn)> Bend(HandBones hand, Grip grip) => hand.Digits.SelectMany((digit, number) =>
+    internal static IEnumerable<(Bone Bone, Vector3 Turn)> Bend(HandBones hand, Grip grip) =>
+        hand.Digits.SelectMany((digit, number) =>
         digit.Select((bone, joint) => (bone, grip.Turn(number, joint) * new Vector3(1, hand.Sign, hand.Sign))));
 
     private FirstPersonHands Place(HandBones hand, Entity on, Xyz at, Xyz euler, Grip grip, Xyz? elbow)

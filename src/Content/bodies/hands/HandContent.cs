@@ -14,7 +14,8 @@ public static class HandContent
     public static Clip Fingers(this Clip clip, string hand, params (float Time, Grip Grip)[] keys)
     {
         var bones = hand == FirstPersonHands.RightHand ? HandRig.Instance.Right : HandRig.Instance.Left;
-        var turns = keys.SelectMany(key => FirstPersonHands.Bend(bones, key.Grip).Select(bent => (bent.Bone, Key: new Keyframe(key.Time, bent.Turn))));
+        var turns = keys.SelectMany(key => FirstPersonHands.Bend(bones, key.Grip)
+            .Select(bent => (bent.Bone, Key: new Keyframe(key.Time, bent.Turn))));
         foreach (var bone in turns.GroupBy(turn => turn.Bone.Name, turn => turn.Key))
             clip.Orient(bone.Key, [.. bone]);
         return clip;

@@ -1,6 +1,8 @@
 namespace Undervault.Content;
 
-/// <summary>The bones of one first-person hand. The forearm hangs from the hand, so that an animator need only place the hand.</summary>
+/// <summary>
+/// The bones of one first-person hand. The forearm hangs from the hand, so that an animator need only place the hand.
+/// </summary>
 public sealed record HandBones(int Sign, Bone Hand, Bone Forearm, Bone[][] Digits);
 
 /// <summary>Both first-person hands, at rest flat and thumb up, each beside the handle that it would close around.</summary>
@@ -34,7 +36,8 @@ public sealed class HandRig : Rig
         {
             var parent = hand;
             return Knuckles.Select((along, joint) =>
-                parent = Add($"{name} Finger{number}{joint}", parent, digit.Root * mirror + Vector3.UnitZ * digit.Length * along)).ToArray();
+                parent = Add($"{name} Finger{number}{joint}", parent,
+                    digit.Root * mirror + Vector3.UnitZ * digit.Length * along)).ToArray();
         })]);
     }
 }

@@ -26,21 +26,21 @@ public static class HumanBodies
     }
 
     /// <summary>
-    /// Wraps an item's model so that it ends up in the fist, given the offset, rotation and size that the item attaches it with.
+    /// A child for an item's root that undoes the offset, rotation and size it is attached with, and so puts the model in the fist.
     /// Model the item at its true size, with the middle of its grip at the origin, its top along +y and its muzzle along +z.
     /// </summary>
     public static Entity InFist(Entity model, Xyz offset, Xyz euler, Xyz size)
     {
         var undo = Quaternion.Inverse(Quaternion.FromEuler(euler));
-        var upright = new Entity("Grip") { LocalPosition = undo * -offset.Vector, LocalRotation = undo, LocalScale = new(HumanRig.Size) };
+        var upright = new Entity("Grip") { LocalPosition = undo * -offset.Vector, LocalRotation = undo,
+            LocalScale = new(HumanRig.Size) };
         return new Entity("Fit") { LocalScale = Vector3.One / size }.With(upright.With(model));
     }
 
     private static Entity Build(Mesh mesh, float classScale, int layer)
     {
         var rig = HumanRig.Living;
-        var body = rig.Body(mesh, classScale, layer, new Animator(HumanMoves.Layers),
-            new IKControl { invertLeftShoulder = true, invertRightShoulder = true }).WithSteps(FootstepSounds.Tile);
+        var body = rig.Body(mesh, classScale, layer, new Animator(HumanMoves.Layers), rig.Look()).WithSteps(FootstepSounds.Tile);
 
         // Items reckon with a hand that has the scale of the body's root.
         body.Descendant(rig.Right.Wrist.Name)!.Add(new Entity("rig:RightHand")

@@ -2,7 +2,7 @@ using static Undervault.Content.Noise;
 
 namespace Undervault.Content;
 
-// Heads are modelled around the point between the eyes' height and the ears.
+// Heads are modelled around the point between the ears, at the height of the eyes.
 public sealed partial class Tailor
 {
     private static readonly Finish Flesh = new Material { Name = "flesh", Gloss = 0.12f };
@@ -37,18 +37,21 @@ public sealed partial class Tailor
         m.Use(Flesh, skin * 0.97f).Flat().Loft([
             MeshBuilder.Ring((0, -0.046f, 0.106f), 0.028f, 0.018f, 6), MeshBuilder.Ring((0, -0.036f, 0.108f), 0.036f, 0.038f, 6),
             MeshBuilder.Ring((0, 0.014f, 0.098f), 0.015f, 0.014f, 6)]);
-        m.Tint(skin * 0.92f).BothSides(() => m.At((0.079f, -0.012f, -0.004f), () => m.Ellipsoid(default, (0.009f, 0.027f, 0.017f), 6), yaw: -18));
+        m.Tint(skin * 0.92f).BothSides(() =>
+            m.At((0.079f, -0.012f, -0.004f), () => m.Ellipsoid(default, (0.009f, 0.027f, 0.017f), 6), yaw: -18));
         m.Tint(skin * new Color(0.86f, 0.68f, 0.66f)).Box((0, -0.071f, 0.099f), (0.042f, 0.013f, 0.01f), 0.004f);
         m.Tint(0x2A1614).Box((0, raised ? -0.076f : -0.07f, 0.1f), (0.044f, raised ? 0.024f : 0.0025f, 0.01f));
     });
 
-    public Tailor Eyes(int brows, int iris = 0x3A2A1C, float frown = 6) => OnHead(() => m.BothSides(() => m.At((0.035f, 0.001f, 0.094f), () =>
+    public Tailor Eyes(int brows, int iris = 0x3A2A1C, float frown = 6) =>
+        OnHead(() => m.BothSides(() => m.At((0.035f, 0.001f, 0.094f), () =>
     {
         m.Use(Flesh, Color.Hex(Complexion) * (raised ? 0.3f : 0.74f)).Ellipsoid((0, 0.001f, 0), (0.022f, 0.013f, 0.005f), 8);
         if (raised)
             m.Use(Flesh, Galvanic.Spark).Glow().Ellipsoid((0, 0, 0.002f), (0.014f, 0.008f, 0.006f), 8);
         else
-            m.Tint(0xE8E4DC).Ellipsoid((0, 0, 0.002f), (0.016f, 0.007f, 0.005f), 8).Tint(iris).Ellipsoid((-0.002f, 0, 0.005f), (0.007f, 0.007f, 0.003f), 6);
+            m.Tint(0xE8E4DC).Ellipsoid((0, 0, 0.002f), (0.016f, 0.007f, 0.005f), 8).Tint(iris)
+                .Ellipsoid((-0.002f, 0, 0.005f), (0.007f, 0.007f, 0.003f), 6);
         m.Use(Flesh, brows).At((0, 0.019f, 0.007f), () => m.Box(default, (0.042f, 0.008f, 0.01f), 0.002f), roll: frown);
     }, yaw: 20)));
 
@@ -65,7 +68,8 @@ public sealed partial class Tailor
 
     /// <summary>A shell over the lower face, from the chin up: stubble, a beard, a scarf.</summary>
     public Tailor Jaw(int rgb, float top, float thickness) => OnHead(() => m.Use(Cloth, rgb).Loft(
-        [SkullRing(-0.122f - thickness, thickness), .. SkullShape.Where(row => row.X < top).Select(row => SkullRing(row.X, thickness * 2)), SkullRing(top, thickness * 2)]));
+        [SkullRing(-0.122f - thickness, thickness), .. SkullShape.Where(row => row.X < top)
+            .Select(row => SkullRing(row.X, thickness * 2)), SkullRing(top, thickness * 2)]));
 
     private static Vector3[] SkullRing(float y, float bulk)
     {

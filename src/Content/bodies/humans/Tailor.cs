@@ -31,9 +31,11 @@ public sealed partial class Tailor(MeshBuilder m, bool raised = false)
     public static float Front(float y) => TrunkAt(y).W + TrunkAt(y).Z * 0.49f;
 
     /// <summary>Binds what follows to the trunk, so that it bends as the cloth beneath it does.</summary>
-    public MeshBuilder OnTrunk(Finish finish, int rgb) => m.Use(finish, rgb).Joint(Body.Spine, Body.Chest, at => Ramp(at.Y, 1.08f, 1.3f));
+    public MeshBuilder OnTrunk(Finish finish, int rgb) => m.Use(finish, rgb)
+        .Joint(Body.Spine, Body.Chest, at => Ramp(at.Y, 1.08f, 1.3f));
 
-    public MeshBuilder OnHips(Finish finish, int rgb) => m.Use(finish, rgb).Joint(Body.Hips, Body.Spine, at => Ramp(at.Y, 0.98f, 1.07f));
+    public MeshBuilder OnHips(Finish finish, int rgb) => m.Use(finish, rgb)
+        .Joint(Body.Hips, Body.Spine, at => Ramp(at.Y, 0.98f, 1.07f));
 
     public Tailor Shirt(int rgb, float bulk = 0)
     {
@@ -58,7 +60,9 @@ public sealed partial class Tailor(MeshBuilder m, bool raised = false)
         return this;
     }
 
-    /// <summary>A strip that follows the front of the trunk (or, with a negative side, its back) from one (x, y) to another.</summary>
+    /// <summary>
+    /// A strip that follows the front of the trunk (or, with a negative side, its back) from one (x, y) to another.
+    /// </summary>
     public Tailor Strap(int rgb, (float X, float Y) from, (float X, float Y) to, float width, float lift = 0.004f, int side = 1)
     {
         OnTrunk(Cloth, rgb).Loft([.. Enumerable.Range(0, 7).Select(step =>
@@ -107,8 +111,9 @@ public sealed partial class Tailor(MeshBuilder m, bool raised = false)
     public Tailor CoatTails(int rgb, float hem)
     {
         (float Y, float Width, float Depth)[] rows =
-            [(1.1f, 0.172f, 0.12f), (0.98f, 0.192f, 0.133f), (0.86f, 0.21f, 0.148f), (0.74f, 0.218f, 0.152f), (hem, 0.226f, 0.155f)];
-        m.Use(Cloth, rgb).BothSides(side => m.Joint(Body.Hips, Body.Side(side).Thigh, at => 0.85f * Ramp(at.Y, 1.02f, 0.72f)).Loft(
+            [(1.1f, 0.172f, 0.12f), (0.98f, 0.192f, 0.133f), (0.86f, 0.21f, 0.148f), (0.74f, 0.218f, 0.152f),
+                (hem, 0.226f, 0.155f)];
+        m.Use(Cloth, rgb).BothSides(side => m.Joint(Body.Hips, Body.Side(side).Thigh, at => Ramp(at.Y, 1.04f, 0.8f)).Loft(
             [.. rows.Select((row, index) =>
             {
                 var outer = Enumerable.Range(0, 7).Select(step =>

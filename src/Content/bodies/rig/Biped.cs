@@ -22,8 +22,11 @@ public sealed record Physique
 /// <summary>The rig of everything that walks on two legs. No clip turns its neck: the player's head pitch does.</summary>
 public class Biped : Rig
 {
+    private readonly string prefix;
+
     public Biped(Physique build, string prefix = "rig:", string neck = "Neck")
     {
+        this.prefix = prefix;
         Hips = Add(prefix + "Hips", null, build.Hips);
         Spine = Add(prefix + "Spine", Hips, build.Spine);
         Chest = Add(prefix + "Spine2", Spine, build.Chest);
@@ -59,6 +62,10 @@ public class Biped : Rig
 
     public BodySide Side(int sign) => sign > 0 ? Right : Left;
 
+    /// <summary>Bends it after its player's view; <paramref name="spine"/> is how supple its back is.</summary>
+    public IKControl Look(float spine = 1) =>
+        new() { BonePrefix = prefix, SpineMultiplier = spine, invertLeftShoulder = true, invertRightShoulder = true };
+
     /// <summary>A clip of the whole body.</summary>
     public Clip Animate(string name, float length, Action<Poser, float> pose) =>
         Animate(name, length, [.. Trunk, .. Arms, .. Legs], [Hips], pose);
@@ -71,7 +78,7 @@ public class Biped : Rig
             Limb(side.Arm, side.ForeArm.At, arm, swing: 85);
             Limb(side.ForeArm, Vector3.Lerp(side.ForeArm.At, side.Wrist.At, 1 + hand), arm * 0.85f, hinge: (-125, 0));
             Limb(side.Thigh, side.Shin.At, leg, swing: 55);
-            Limb(side.Shin, side.Foot.At, leg * 0.8f, hinge: (0, 110));
+            Limb(side.Shin, side.Foot.At, leg * 0.8f, hinge: (0, 80));
         }
     }
 

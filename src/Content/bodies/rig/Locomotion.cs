@@ -3,7 +3,9 @@ namespace Undervault.Content;
 /// <summary>How a biped stands, walks, runs and jumps, in every direction.</summary>
 public sealed class Locomotion(Biped body, Gait walk, Gait run)
 {
-    /// <summary>A bearing of its own, laid over every clip: gets the pose, the phase, and the pace (0 standing, 1 walking, 2 running).</summary>
+    /// <summary>
+    /// A bearing of its own, laid over every clip: gets the pose, the phase, and the pace (0 standing, 1 walking, 2 running).
+    /// </summary>
     public Action<Poser, float, int>? Manner { get; init; }
 
     public static float Wave(float phase) => float.SinPi(2 * phase);

@@ -6,7 +6,8 @@ public sealed class Poser(int bones)
     private readonly Vector3[] shifts = new Vector3[bones];
     private readonly Quaternion[] turns = [.. Enumerable.Repeat(Quaternion.Identity, bones)];
 
-    public Vector4 Value(Bone bone, Channel channel) => channel == Channel.Position ? new(shifts[bone], 0) : turns[bone].AsVector4();
+    public Vector4 Value(Bone bone, Channel channel) =>
+        channel == Channel.Position ? new(shifts[bone], 0) : turns[bone].AsVector4();
 
     public Quaternion RotationOf(Bone? bone) => bone is null ? Quaternion.Identity : RotationOf(bone.Parent) * turns[bone];
 
@@ -37,7 +38,9 @@ public sealed class Poser(int bones)
     /// <summary>Turns the parent of <paramref name="end"/> the shortest way, so that it points in a direction.</summary>
     public Poser Point(Bone end, Xyz direction) => Face(end.Parent!, Quaternion.Between(end.At - end.Parent!.At, direction));
 
-    /// <summary>Bends the two bones above <paramref name="end"/> so that it comes to a target, the joint between pointing one way.</summary>
+    /// <summary>
+    /// Bends the two bones above <paramref name="end"/> so that it comes to a target, the joint between pointing one way.
+    /// </summary>
     public Poser Reach(Bone end, Xyz target, Xyz jointTowards)
     {
         var (lower, upper) = (end.Parent!, end.Parent!.Parent!);

@@ -7,7 +7,9 @@ public partial class Rig
 
     private readonly List<Action<Entity[]>> solids = [];
 
-    /// <summary>A limb from a bone to a point. It hangs from the solid above it by a socket, or by a hinge with these limits.</summary>
+    /// <summary>
+    /// A limb from a bone to a point. It hangs from the solid above it by a socket, or by a hinge with these limits.
+    /// </summary>
     public void Limb(Bone bone, Xyz to, float radius, float swing = 70, (float Min, float Max)? hinge = null) => solids.Add(grown =>
     {
         var run = to - bone.At;
@@ -20,7 +22,8 @@ public partial class Rig
 
     /// <summary>A block of trunk or head. The root bone's is what the rest of the ragdoll hangs from.</summary>
     public void Block(Bone bone, Xyz centre, Xyz size, float hit = BodyHit, float swing = 25) => solids.Add(grown =>
-        Attach(grown[bone], new BoxCollider { Size = size }, centre - bone.At, Quaternion.Identity, hit, mass: hit > BodyHit ? 5 : 14,
+        Attach(grown[bone], new BoxCollider { Size = size }, centre - bone.At, Quaternion.Identity, hit,
+            mass: hit > BodyHit ? 5 : 14,
             bone.Parent is null ? null : new RagdollJoint { Swing = swing }));
 
     /// <summary>A block that nothing holds once the body is dead.</summary>

@@ -10,6 +10,9 @@ public partial class Rig
     /// <summary>How much larger the body stands in the world than it is modelled.</summary>
     public float Stature { get; init; } = 1;
 
+    /// <summary>The width of its shadow, in metres.</summary>
+    public float Girth { get; init; } = 1.5f;
+
     public Bone Add(string name, Bone? parent, Xyz at, Quaternion? axes = null)
     {
         bones.Add(new Bone(bones.Count, name, parent, at) { Axes = axes ?? Quaternion.Identity });
@@ -29,11 +32,25 @@ public partial class Rig
         });
     }
 
-    /// <summary>A mesh around the resting bones. Its bounds are known without building it, for those who test whether they see it.</summary>
-    public Mesh Model(string name, Action<MeshBuilder> describe)
+    /// <summary>
+    /// A mesh around the resting bones. Its bounds are known without building it, for those who test whether they see it.
+    /// </summary>
+    public Mesh Model(string name, Action<MeshBuilder> describe, Func<MeshPart, MeshPart>? retouch = null)
     {
-        var (low, high) = (bones.Select(bone => bone.At).Aggregate(Vector3.Min), bones.Select(bone => bone.At).Aggregate(Vector3.Max));
-        return new(name, MeshBuilder.Recipe(name, describe).Build) { Bounds = new(low - new Vector3(0.1f), high + new Vector3(0.2f)) };
+        var (low, high) = (bones.Select(bone => bone.At).Aggregate(Vector3.Min), bones.Select(bone => bone.At)
+            .Aggregate(Vector3.Max));
+        return new(name, () => Build(finest: 0))
+        {
+            Bounds = new(low - new Vector3(0.1f), high + new Vector3(0.2f)),
+            Distant = new(name + " from afar", () => Build(finest: 0.125f)),
+        };
+
+        MeshPart[] Build(float finest)
+        {
+            var builder = new MeshBuilder { Finest = finest };
+            describe(builder);
+            return [.. builder.Build().Select(retouch ?? (part => part))];
+        }
     }
 
     /// <summary>Hangs the bones under a parent and returns them in order.</summary>
@@ -60,13 +77,16 @@ public partial class Rig
             Matrix4x4.CreateTranslation(-bone.At) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(bone.Axes))))],
     };
 
-    /// <summary>A whole body, which comes out at its stature once its class has given the root <paramref name="classScale"/>.</summary>
+    /// <summary>
+    /// A whole body, which comes out at its stature once its class has given the root <paramref name="classScale"/>.
+    /// </summary>
     public Entity Body(Mesh mesh, float classScale, int layer, params IEnumerable<SceneItem> extras)
     {
         var armature = new Entity("Armature") { LocalScale = new(Stature / classScale) };
         var grown = Grow(armature);
         armature.Add(new Entity("Skin") { Layer = layer }.With(Skin(mesh, grown)));
         solids.ForEach(attach => attach(grown));
-        return new Entity(mesh.Name) { LocalScale = new(classScale), Layer = layer }.With(armature).With(extras);
+        return new Entity(mesh.Name) { LocalScale = new(classScale), Layer = layer }
+            .With(armature, ContactShadow.Build(Girth / classScale)).With(extras);
     }
 }

@@ -36,7 +36,7 @@ public static partial class LightZone
             .Put(Props.Barrel(Props.Yellow), 6.2f, -1.8f, 200).Put(Decals.Blood(2), 0.8f, -5.4f);
         var gallery = hall.Platform((-8, -1.2f), (8, 2.4f), 1.8f, Surfaces.TreadPlate).Lamps(3, 1, Fixtures.Strip(9))
             .Camera(East, 0).DoorPlace(North, 0, "chamber_door", gate: true).Sign(North, 0, "VZR-173", Props.Red, 4.3f)
-            .Put(Decals.HazardBand(5.4f), 0, 1.9f).On(North, -3.2f, Fixtures.Beacon(3)).On(North, 3.2f, Fixtures.Beacon(3))
+            .Put(Decals.HazardBand(5.4f), 0, 1.9f).On(North, -3.2f, LiveProps.Beacon()).On(North, 3.2f, LiveProps.Beacon())
             .Window(North, 5.4f, 2.8f).Put(Props.ControlDesk(3), 7.3f, 0.6f, 270)
             .On(North, -5, Signs.Placard("VZR-173", "HOSTILE", "MOVES WHEN UNSEEN. ENTER IN THREES."))
             .On(West, 0.7f, Props.Desk()).Put(Props.FallenChair, -5.6f, 0.4f, 110).Item("KeyAssistant", -7.2f, 0.9f, chance: 50);

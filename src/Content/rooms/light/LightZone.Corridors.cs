@@ -56,9 +56,9 @@ public static partial class LightZone
     private static void WreckedCorridor(RoomPlan room)
     {
         var hall = Passage(room).Worn(9).Camera(West, -7.2f)
-            .Hang(Fixtures.Strip(8), 0, -6.7f).Hang(Fixtures.Strip(0), 0, -0.9f, 14).Hang(Fixtures.Strip(6), 0, 6.7f)
+            .Hang(Fixtures.Strip(8), 0, -6.7f).Hang(LiveProps.Failing(Fixtures.Strip(0.6f)), 0, -0.9f, 14).Hang(Fixtures.Strip(6), 0, 6.7f)
             .Hang(Props.BrokenCeiling, -0.6f, -3).Hang(Props.BrokenCeiling, 0.6f, 3, 90)
-            .Hang(Props.CableTray(2 * Kit.Edge), 1.3f, 0).On(East, 2, Fixtures.Beacon(4)).On(East, -2, Decals.BloodOnWall(1.9f))
+            .Hang(Props.CableTray(2 * Kit.Edge), 1.3f, 0).On(East, 2, LiveProps.Beacon(4)).On(East, -2, Decals.BloodOnWall(1.9f))
             .On(East, -6, Signs.Stencil("L-5", "SPECIMEN TRANSIT")).On(West, 6, Signs.Poster(3)).On(West, -6, Props.Vent)
             .On(East, 6, Props.Extinguisher).Put(Decals.Blood(2.6f), 1.2f, -1.8f).Put(Decals.Blood(1.4f), 0.1f, -0.6f, 70)
             .Put(Decals.Blood(1.2f), -1.3f, 0.1f, 150).Put(Decals.Papers(14, 1.9f), 0, -3.5f)
@@ -66,6 +66,5 @@ public static partial class LightZone
             .Put(Props.TrafficCone, -1.5f, 3.4f).Put(Props.Crate(1), 1.7f, 5.2f, 12);
         hall.Alcove(West, 0, 4.4f, 2.6f, 3.6f, Service).On(West, 0, Props.WallScreen(3, 1.3f)).On(West, -1.5f, Props.Barrel())
             .On(North, -3.9f, Props.FuseBox, 1.6f).Put(Props.Carton(), -4.3f, 1.1f, 25).Put(Decals.Blood(2), -3.4f, 0);
-        room.LiveLamp((1.6f, 3.3f, 2), Fixtures.Alarm, 0.3f);
     }
 }

@@ -25,7 +25,8 @@ public static partial class LightZone
     {
         Approach(room, South, 2.4f).On(West, -6.2f, Signs.Stencil("L-3", "WATER AND AIR")).On(East, -6.2f, Props.FuseBox);
         Approach(room, East, 2.4f).On(North, 6.2f, Signs.Poster(1)).On(South, 6.2f, Props.Extinguisher);
-        var bend = room.Hall(4.8f, 4.8f).Lamps(1, 1, Fixtures.Strip(6), 45).On(West, 0, Props.Vent).On(West, 0, Props.Barrel())
+        var bend = room.Hall(4.8f, 4.8f).Lamps(1, 1, Fixtures.Strip(6), 45)
+            .On(West, 0, LiveProps.Fan(0.7f, Fixtures.Cool), 2.8f).On(West, 0, Props.Barrel())
             .Camera(West, -1.8f).Stripe(Props.Yellow, 0.14f, (1.2f, -9.6f), (1.2f, -1.2f), (9.6f, -1.2f))
             .Put(Decals.HazardBand(4.6f), 0, 2.2f);
         bend.Alcove(North, -0.6f, 6, 4.4f, 4.2f, Service).Lamps(1, 1, Fixtures.Caged(8)).Worn(5)

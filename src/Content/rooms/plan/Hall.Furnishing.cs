@@ -118,9 +118,9 @@ public sealed partial class Hall
         .Mark(MarkerKind.Locker, loot, At(wall, along), wall.Yaw);
 
     /// <summary>A security camera high on a wall, watching the middle of the hall.</summary>
-    public Hall Camera(Wall wall, float along)
+    public Hall Camera(Wall wall, float along, float highest = 4.4f)
     {
-        var height = MathF.Min(Height - 0.65f, 4.4f);
+        var height = MathF.Min(Height - 0.65f, highest);
         var lens = At(wall, along, height, 0.5f);
         var yaw = Quaternion.LookAlong(Box.Center - lens).ToEuler().Y;
         return On(wall, along, Props.CameraBracket, height).Mark(MarkerKind.Camera, "camera", lens, yaw);

@@ -19,13 +19,17 @@ public sealed record Palette
 
     public static Palette HeavyZone { get; } = new()
     {
-        Floor = Surfaces.TreadPlate,
+        Floor = Surfaces.TreadPlate.Tinted(0x6C7684),
         Ceiling = Surfaces.SteelPlates.Tinted(0x55585C),
-        Walls = [(0, Surfaces.SteelPlates)],
+        Walls =
+        [
+            (0, Surfaces.SteelPlates.Tinted(0x565C66)), (1.3f, Surfaces.SteelPlates.Tinted(0xD8A830)),
+            (1.5f, Surfaces.SteelPlates.Tinted(0x727E90)),
+        ],
         Trim = Props.Paint.Tinted(0x3A3C40),
         Lamp = Fixtures.Caged(),
-        Pillar = height => Props.Pillar(height, 0x4A4D52, Props.Yellow),
-        Ambient = new(0.03f, 0.026f, 0.024f),
+        Pillar = HeavyProps.Stanchion,
+        Ambient = new(0.034f, 0.04f, 0.054f),
         Height = 4.6f,
     };
 

@@ -11,6 +11,7 @@ public sealed record Prop(Action<MeshBuilder> Draw)
 
     public Solid[] Solids { get; init; } = [];
     public Lamp[] Lamps { get; init; } = [];
+    public LivePart[] Live { get; init; } = [];
 
     /// <summary>How much of a wall it takes up.</summary>
     public float Width { get; init; } = 0.8f;
@@ -30,5 +31,6 @@ public sealed record Prop(Action<MeshBuilder> Draw)
         Draw = m => m.At(default, () => Draw(m)).At(at, () => other.Draw(m), yaw),
         Solids = [.. Solids, .. other.Solids.Select(solid => solid.Moved(at, yaw))],
         Lamps = [.. Lamps, .. other.Lamps.Select(lamp => lamp.Moved(at, yaw))],
+        Live = [.. Live, .. other.Live.Select(part => part.Moved(at, yaw))],
     };
 }

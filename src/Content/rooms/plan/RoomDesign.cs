@@ -39,7 +39,7 @@ public sealed class RoomDesign
         if (Shape != RoomShape.Free)
             room.Add(new Enclosure { Bounds = Plan.Bounds, Openings = [.. Plan.Halls.Where(hall => hall.Open is not null).Select(hall => hall.Box)] });
 
-        var solids = room.Add(new Entity("Solids"));
+        var solids = room.Add(new Entity("Solids").With(new FloorSurface(FootstepSounds.On(Plan.Palette.Floor))));
         foreach (var solid in Plan.Solids)
         {
             if (solid.Turn.IsIdentity)
@@ -54,7 +54,7 @@ public sealed class RoomDesign
             room.Add(new Entity("Lamp") { LocalPosition = lamp.Position })
                 .Add(new Light { Color = lamp.Color, Intensity = lamp.Power, Range = lamp.Range });
         }
-        return room;
+        return room.With(Plan.LiveParts.Select(part => part.Build().At(part.Position, part.Yaw)));
     }
 
     public override string ToString() => Name;

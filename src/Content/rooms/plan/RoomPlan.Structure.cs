@@ -14,6 +14,21 @@ public sealed partial class RoomPlan
         return Barrier(from, to, castsShadow: true);
     }
 
+    /// <summary>A floor of grating over a pit. Light passes through it.</summary>
+    public RoomPlan Deck((float X, float Z) from, (float X, float Z) to, float level = 0)
+    {
+        var box = Between(new(from.X, level - 0.2f, from.Z), new(to.X, level, to.Z));
+        Structure.Add(m => m.Use(Surfaces.Grating).Block(box.Min, box.Max, hide: ~Faces.Top));
+        return Barrier(box.Min, box.Max).Draw(m =>
+        {
+            var (low, high, joists) = (box.Min, box.Max - Vector3.UnitY * 0.02f, MathF.Ceiling(box.Size.Z / 2.6f));
+            m.Use(Palette.Trim).Block(low, high with { X = low.X + 0.1f }).Block(low with { X = high.X - 0.1f }, high);
+            for (var joist = 0; joist <= joists; joist++)
+                m.Box((box.Center.X, level - 0.12f, low.Z + 0.05f + (box.Size.Z - 0.1f) * joist / joists),
+                    (box.Size.X - 0.2f, 0.16f, 0.1f), hide: Faces.Left | Faces.Right);
+        });
+    }
+
     /// <summary>A flight along x or z, from the middle of its lowest edge to the middle of its highest.</summary>
     public RoomPlan Stairs(Xyz foot, Xyz head, float width, Finish? finish = null)
     {

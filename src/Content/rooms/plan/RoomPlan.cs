@@ -15,6 +15,7 @@ public sealed partial class RoomPlan
     public List<Solid> Solids { get; } = [];
     public List<Lamp> Lamps { get; } = [];
     public List<RoomMarker> Markers { get; } = [];
+    public List<LivePart> LiveParts { get; } = [];
 
     /// <summary>Dynamic lights, whose power is their intensity. They cost every frame: one or two a room.</summary>
     public List<Lamp> LiveLamps { get; } = [];
@@ -24,6 +25,9 @@ public sealed partial class RoomPlan
 
     /// <summary>How far its scenery reaches beyond its halls.</summary>
     public float Overhang { get; set; } = 0.3f;
+
+    /// <summary>Free floor for whoever is sent to this room: by default just inside the opening that every shape has.</summary>
+    public Vector3 Arrival { get; set; } = new(0, 0, 1 - Kit.Edge);
 
     /// <summary>Light from the sky, which reaches whatever lies under no ceiling.</summary>
     public (Vector3 Direction, Color Color)? Moon { get; set; }
@@ -60,6 +64,7 @@ public sealed partial class RoomPlan
         Furniture.Add(m => m.At(at, () => prop.Draw(m), yaw));
         Solids.AddRange(prop.Solids.Select(solid => solid.Moved(at, yaw)));
         Lamps.AddRange(prop.Lamps.Select(lamp => lamp.Moved(at, yaw)));
+        LiveParts.AddRange(prop.Live.Select(part => part.Moved(at, yaw)));
         return this;
     }
 

@@ -13,7 +13,10 @@ public static class Backdrops
     private const int Width = 1280, Height = 720, Bays = 11;
     private const float HalfWidth = 2.3f, Ceiling = 1.9f, Floor = -1.6f, BayLength = 2.2f;
 
-    private static Sprite Corridor(string name, int wall, int band, int floor, int lamp) => new(Textures.Drawn(name, Width, Height, canvas =>
+    private static Sprite Corridor(string name, int wall, int band, int floor, int lamp) =>
+        new(Textures.Drawn(name, Width, Height, canvas => Draw(canvas, wall, band, floor, lamp)));
+
+    private static void Draw(SKCanvas canvas, int wall, int band, int floor, int lamp)
     {
         canvas.Rect(0, 0, Width, Height, Fogged(wall, 99));
         for (var bay = Bays; bay >= 0; bay--)
@@ -25,10 +28,11 @@ public static class Backdrops
         }
 
         using var shade = SKShader.CreateRadialGradient(
-            new(Width * 0.56f, Height * 0.45f), Width * 0.66f, [SKColors.Transparent, new(0, 0, 0, 60), new(0, 0, 0, 235)], SKShaderTileMode.Clamp);
+            new(Width * 0.56f, Height * 0.45f), Width * 0.66f, [SKColors.Transparent, new(0, 0, 0, 60), new(0, 0, 0, 235)],
+            SKShaderTileMode.Clamp);
         using var vignette = new SKPaint { Shader = shade, IsDither = true };
         canvas.DrawPaint(vignette);
-    }));
+    }
 
     // Thin slices, each lit by how near it lies to the bay's lamp.
     private static void DrawShell(SKCanvas canvas, float start, int wall, int band, int floor)
@@ -71,7 +75,8 @@ public static class Backdrops
     {
         foreach (var side in (float[])[-1, 1])
         {
-            (float X, float Y)[] outline = [(2.3f, Floor), (2.3f, Ceiling), (-0.01f, Ceiling), (-0.01f, 1.72f), (1.6f, 1.72f), (2.1f, 1.2f), (2.1f, Floor)];
+            (float X, float Y)[] outline =
+                [(2.3f, Floor), (2.3f, Ceiling), (-0.01f, Ceiling), (-0.01f, 1.72f), (1.6f, 1.72f), (2.1f, 1.2f), (2.1f, Floor)];
             canvas.Shape(color, [.. outline.Select(corner => Project(side * corner.X, corner.Y, depth))]);
         }
     }
@@ -82,5 +87,6 @@ public static class Backdrops
     private static (float X, float Y) Project(float x, float y, float depth) =>
         (Width * 0.56f + (x - 0.5f) * 640 / depth, Height * 0.47f - y * 640 / depth);
 
-    private static Color Fogged(int color, float depth) => Color.Lerp(Color.Hex(0x120C08), Color.Hex(color), MathF.Exp(-depth * 0.16f));
+    private static Color Fogged(int color, float depth) =>
+        Color.Lerp(Color.Hex(0x120C08), Color.Hex(color), MathF.Exp(-depth * 0.16f));
 }

@@ -7,7 +7,7 @@ public static class ChatScreen
 {
     public static Entity Build(GameManager game)
     {
-        var lines = HudText(size: 26).Align(Anchor.BottomLeft).At(Anchor.BottomRight, 40, 236, 460, 330).Out(out game.textChatText);
+        var lines = HudText(size: 26).Align(Anchor.BottomLeft).At(Anchor.BottomRight, 40, 256, 460, 330).Out(out game.textChatText);
         var entry = Row(
             8,
             Field("<l>Chat</l>").Grow().Out(out game.textChatField),

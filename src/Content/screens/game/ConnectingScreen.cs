@@ -21,7 +21,8 @@ public static class ConnectingScreen
         ScreenOrder.Loading,
         Group("Backdrop", new Image()).Solid().Out(out Image backdrop),
         Fade(Theme.Night, Anchor.Bottom).Along(Anchor.Bottom, 520),
-        Column(10, Heading(size: 60).Out(out Label stage), Text(size: 28).Tint(Theme.Muted).Out(out Label hint)).At(Anchor.BottomLeft, 96, 96, 1400),
+        Column(10, Heading(size: 60).Out(out Label stage), Text(size: 28).Tint(Theme.Muted).Out(out Label hint))
+            .At(Anchor.BottomLeft, 96, 96, 1400),
         Group(
             "Progress",
             Frame(Theme.Line, 8, radius: 60),

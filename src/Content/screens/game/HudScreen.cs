@@ -15,13 +15,15 @@ public static class HudScreen
         ScreenOrder.Hud,
         RedEdges().Hidden().As(out game.vzrRed),
         HudText(size: 22).Tint(Theme.Muted).At(Anchor.TopLeft, Margin, 24, 200, 30).Out(out game.inGamePing),
-        HudText(size: 30).Set<Label>(label => label.Bold = true).At(Anchor.BottomLeft, Margin, 124, 600, 40).Out(out game.healthClassName),
+        HudText(size: 30).Set<Label>(label => label.Bold = true).At(Anchor.BottomLeft, Margin, 124, 600, 40)
+            .Out(out game.healthClassName),
         Roster().Out(out game.spectatorPlayerList),
         Roster().Out(out game.squadsListText),
         Roster().Out(out game.vzrPlayersText),
         UnderCrosshair(90).Out(out game.plyInfo),
         UnderCrosshair(130).Out(out game.deadBodyText),
-        HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50).As(out game.cuffedText),
+        HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50)
+            .As(out game.cuffedText),
         Bar(Theme.Text, height: 12).At(Anchor.Bottom, 0, 230, 420).Hidden().Out(out game.useItemSlider),
         Box(Color.Black).Hidden().Out(out game.blink),
         Title().Out(out game.classDescText).Out(out game.classDescGroup),

@@ -15,10 +15,12 @@ public static class Brand
         Ui.Picture(Bolts).Named("Bolts").Tint(Theme.Muted),
         Ui.Picture(Descent).Named("Descent").Tint(Theme.Accent)).At(Anchor.Center, 0, 0, size, size);
 
-    public static Entity Wordmark(float size) => Ui.Heading("Undervault", size).Named("Wordmark").Set<Label>(label => label.Tracking = 0.09f);
+    public static Entity Wordmark(float size) =>
+        Ui.Heading("Undervault", size).Named("Wordmark").Set<Label>(label => label.Tracking = 0.09f);
 
     public static Entity Tagline(float size) =>
         Ui.Caption("<l>Containment has failed</l>", size).Named("Tagline").Set<Label>(label => label.Tracking = 0.42f);
 
-    private static string Bolt(int hour) => Icons.Circle(12 + 9.1f * MathF.Sin(hour * MathF.PI / 6), 12 + 9.1f * MathF.Cos(hour * MathF.PI / 6), 0.55f);
+    private static string Bolt(int hour) =>
+        Icons.Circle(12 + 9.1f * float.SinPi(hour / 6f), 12 + 9.1f * float.CosPi(hour / 6f), 0.55f);
 }

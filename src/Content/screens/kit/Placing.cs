@@ -35,7 +35,8 @@ public static class Placing
 
         public Entity Solid() => entity.Set<Widget>(widget => widget.Solid = true);
 
-        public Entity Pad(float sides, float? ends = null) => entity.Set<Layout>(layout => layout.Padding = new(sides, ends ?? sides));
+        public Entity Pad(float sides, float? ends = null) =>
+            entity.Set<Layout>(layout => layout.Padding = new(sides, ends ?? sides));
 
         /// <summary>Aligns a label's text, or the children of a row, column or grid.</summary>
         public Entity Align(Anchor anchor)

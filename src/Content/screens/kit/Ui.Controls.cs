@@ -7,10 +7,12 @@ public static partial class Ui
     public static Entity Button(string text, Action? click = null, Sprite? icon = null) => Pushable(text, click, icon, Theme.Face);
 
     /// <summary>The button that a window is there for.</summary>
-    public static Entity PrimaryButton(string text, Action? click = null, Sprite? icon = null) => Pushable(text, click, icon, Theme.PrimaryFace);
+    public static Entity PrimaryButton(string text, Action? click = null, Sprite? icon = null) =>
+        Pushable(text, click, icon, Theme.PrimaryFace);
 
     /// <summary>A button without a face until it is pointed at or marked, for tabs and lists.</summary>
-    public static Entity QuietButton(string text, Action? click = null, Sprite? icon = null) => Pushable(text, click, icon, Theme.QuietFace);
+    public static Entity QuietButton(string text, Action? click = null, Sprite? icon = null) =>
+        Pushable(text, click, icon, Theme.QuietFace);
 
     public static Entity IconButton(Sprite icon, Action? click = null, float size = 48) =>
         Group(icon.Name, new Button(click), FaceOf(Theme.QuietFace), Icon(icon, size * 0.58f).Shaded(Theme.Glyph))
@@ -20,7 +22,8 @@ public static partial class Ui
     public static Entity MenuButton(string text, Sprite icon, Action? click = null) => Row(
         22,
         new Button(click),
-        Fade(Color.White, Anchor.Left).Floating().Shaded(new(Ink.Accent(1.2f, 0), Ink.Accent(1.2f, 0.8f), Ink.Accent(), Chosen: Ink.Accent(1.2f))),
+        Fade(Color.White, Anchor.Left).Floating()
+            .Shaded(new(Ink.Accent(1.2f, 0), Ink.Accent(1.2f, 0.8f), Ink.Accent(), Chosen: Ink.Accent(1.2f))),
         Box(Color.White).Along(Anchor.Left, 5).Floating().Shaded(new(Ink.Accent(1.85f, 0), Theme.Accent, Chosen: Theme.Accent)),
         Icon(icon, 34).Shaded(Theme.Glyph with { Normal = Theme.Accent }),
         Heading(text, 34).Grow().Shaded(Theme.Glyph with { Normal = Color.Grey(0.86f) })).Named("MenuButton").Pad(26, 0).Size(0, 72);
@@ -39,7 +42,8 @@ public static partial class Ui
             "Track",
             Box(Theme.Line, 3),
             Box(Color.White, 3).Named("Fill").Shaded(new(Theme.Accent, Disabled: Theme.Faint)).Out(out Widget fill),
-            Box(Color.White, 13).Named("Handle").Shaded(Theme.Glyph with { Normal = Theme.Text }).At(Anchor.Center, 0, 0, 26, 26).Out(out Widget knob))
+            Box(Color.White, 13).Named("Handle").Shaded(Theme.Glyph with { Normal = Theme.Text })
+                .At(Anchor.Center, 0, 0, 26, 26).Out(out Widget knob))
             .Set<Widget>(track => track.Place = new(new(0, 0.5f), new(1, 0.5f), new(0.5f), default, new(-26, 6))),
         new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill, Handle = knob }).At(Anchor.Center, 0, 0, 0, 44);
 

@@ -14,7 +14,8 @@ public static partial class Ui
         Group(name, content).With(new Canvas { WorldSize = size, MetresPerUnit = metresWide / size.X });
 
     /// <summary>Draws nothing, and fills its parent until it is placed.</summary>
-    public static Entity Group(string name, params IEnumerable<SceneItem> content) => new Entity(name).With(new Widget()).With(content);
+    public static Entity Group(string name, params IEnumerable<SceneItem> content) =>
+        new Entity(name).With(new Widget()).With(content);
 
     public static Entity Column(float gap, params IEnumerable<SceneItem> content) =>
         Group("Column", new ColumnLayout { Gap = gap }).With(content);
@@ -52,8 +53,10 @@ public static partial class Ui
     public static Entity Cover(float darkness = 0.7f) => Box(Theme.Night.WithAlpha(darkness)).Named("Cover").Solid();
 
     /// <summary>A dark, padded column that stops the pointer.</summary>
-    public static Entity Panel(params IEnumerable<SceneItem> content) => Column(Theme.Gap, content).Named("Panel").Pad(Theme.Padding).Solid()
-        .With(new Image { Color = Theme.Panel, Radius = Theme.Radius }, new Image { Color = Theme.Line, Radius = Theme.Radius, Outline = 1.5f });
+    public static Entity Panel(params IEnumerable<SceneItem> content) =>
+        Column(Theme.Gap, content).Named("Panel").Pad(Theme.Padding).Solid()
+            .With(new Image { Color = Theme.Panel, Radius = Theme.Radius })
+            .With(new Image { Color = Theme.Line, Radius = Theme.Radius, Outline = 1.5f });
 
     /// <summary>A raised row, for one entry of a list.</summary>
     public static Entity Card(params IEnumerable<SceneItem> content) =>
@@ -80,5 +83,5 @@ public static partial class Ui
         .With(new SpinnerGUI(), new ClipPlayer(Spin) { PlaysOnEnable = true });
 
     private static Clip Spin => field ??= new Clip("Spin", 1)
-        .Drive("", static (spinner, angle) => spinner.LocalEuler = new(0, 0, angle), (0, 0, Ease.Linear), (1, 360, Ease.Linear)).Looping();
+        .Turn(Clip.Self, static time => new(0, 0, 360 * time)).Looping();
 }

@@ -24,7 +24,8 @@ public static partial class MainMenuScreen
             Ui.Fade(Theme.Night.WithAlpha(0.97f), Anchor.Left).Along(Anchor.Left, 1150),
             Logo().With(menu.VZRLogo = new WindowAnimator { Slide = new(-40, 0) }),
             Info(menu).With(menu.gameInfo = new WindowAnimator()),
-            entries.Named("Entries").At(Anchor.BottomLeft, Margin - 26, Margin, EntriesWidth + 26).With(new WindowAnimator { Slide = new(-40, 0) }),
+            entries.Named("Entries").At(Anchor.BottomLeft, Margin - 26, Margin, EntriesWidth + 26)
+                .With(new WindowAnimator { Slide = new(-40, 0) }),
             windows,
             menu);
 

@@ -15,6 +15,16 @@ public static class TitleSequence
         .Drive("Tagline", Opacity, (2.1f, 0), (2.7f, 1))
         .Drive("Title", Opacity, (0, 1), (Length - 0.6f, 1), (Length, 0));
 
+    private static readonly SoundClip Unlocking = Synth.Clip("title", Length, peak: 0.55f, recipe: s =>
+    {
+        s.Rumble(90).Swell(1.1f, 1, 2).Gain(0.5f);
+        s.Metal(620, 0.09f).Repeat(7, 0.12f).Gain(0.22f).At(0.3f);
+        s.Thump(58, 1.2f).At(1.15f);
+        s.Metal(82, 2.2f).Gain(0.7f).At(1.15f);
+        s.Tone(Synth.Note(-31), Wave.Saw).LowPass(320).Swell(0.9f, 0.6f, 1.3f).Gain(0.25f).At(1.3f);
+        s.Mix().Reverb(1.8f).FadeOut(Length, 0.8f);
+    });
+
     public static Entity Build()
     {
         var sequence = new ClipPlayer(Timeline);
@@ -28,6 +38,7 @@ public static class TitleSequence
                 Brand.Wordmark(140).Align(Anchor.Center).At(Anchor.Center, 6, 70, 1600, 170),
                 Ui.Box(Theme.Accent).Named("Stroke").At(Anchor.Center, 0, 165, 0, 3),
                 Brand.Tagline(28).Align(Anchor.Center).At(Anchor.Center, 6, 212, 1400, 40)).Set<Widget>(title => title.Alpha = 0),
+            new SoundSource { Clip = Unlocking, PlayOnEnable = true },
             sequence,
             new IntroPlayer(sequence));
     }

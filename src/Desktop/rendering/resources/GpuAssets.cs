@@ -15,7 +15,7 @@ internal sealed class GpuAssets
         Meshes = new(mesh => new MeshData(mesh), (_, data) => new GpuMesh(gl, data));
         Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
             ? new GpuTexture(gl, levels, tiles: false)
-            : new GpuTexture(gl, levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..], key.Texture?.Tiles ?? true, quality.Anisotropic));
+            : new GpuTexture(gl, Reduced(levels), key.Texture?.Tiles ?? true, quality.Anisotropic));
     }
 
     public RecipeCache<Mesh, MeshData, GpuMesh> Meshes { get; }
@@ -28,7 +28,8 @@ internal sealed class GpuAssets
     public static Material MaterialOf(MeshRenderer renderer, GpuMesh mesh, int part) =>
         (part == 0 ? renderer.Material : null) ?? mesh.Parts[part].Material;
 
-    public GpuTexture? TextureOf(Material material, Urgency urgency) => Textures.Get(new(material.Texture, material.NormalMap), urgency);
+    public GpuTexture? TextureOf(Material material, Urgency urgency) =>
+        Textures.Get(new(material.Texture, material.NormalMap), urgency);
 
     /// <summary>Asks for all the textures of a mesh and tells whether they are there.</summary>
     public bool HasTextures(MeshRenderer renderer, GpuMesh mesh, Urgency urgency)
@@ -60,4 +61,7 @@ internal sealed class GpuAssets
         Meshes.DropUnused();
         Textures.DropUnused();
     }
+
+    // Never below 32 pixels, which is six levels.
+    private List<Pixels> Reduced(List<Pixels> levels) => levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..];
 }

@@ -18,7 +18,8 @@ internal sealed class GpuTexture : IDisposable
         for (var level = 0; level < levels.Count; level++)
         {
             var (width, height, data) = levels[level];
-            gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
 
         // Floors are seen at a slant, where the level that GL picks by itself is needlessly blurred.

@@ -7,7 +7,8 @@ public readonly struct Recipients
     private readonly IReadOnlyList<ulong>? many;
     private readonly bool allOthers;
 
-    private Recipients(ulong one, IReadOnlyList<ulong>? many, bool allOthers) => (this.one, this.many, this.allOthers) = (one, many, allOthers);
+    private Recipients(ulong one, IReadOnlyList<ulong>? many, bool allOthers) =>
+        (this.one, this.many, this.allOthers) = (one, many, allOthers);
 
     public static Recipients All => Except(NetworkSession.Nobody);
 

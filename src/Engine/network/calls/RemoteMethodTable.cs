@@ -6,7 +6,8 @@ namespace Undervault.Engine;
 /// <summary>The remote methods of one component type, numbered alike on every node.</summary>
 internal sealed class RemoteMethodTable
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, RemoteMethodTable> Tables = [];
 
@@ -16,7 +17,8 @@ internal sealed class RemoteMethodTable
     private RemoteMethodTable(Type type)
     {
         this.type = type;
-        Methods = [.. Marked(type).OrderBy(method => method.Name, StringComparer.Ordinal).Select((method, i) => new RemoteMethod(method, i))];
+        Methods = [.. Marked(type).OrderBy(method => method.Name, StringComparer.Ordinal)
+            .Select((method, i) => new RemoteMethod(method, i))];
         byName = Methods.ToDictionary(method => method.Name).GetAlternateLookup<ReadOnlySpan<char>>();
     }
 
@@ -25,9 +27,10 @@ internal sealed class RemoteMethodTable
     public static RemoteMethodTable Of(Type type) => Tables.GetOrAdd(type, static type => new RemoteMethodTable(type));
 
     /// <summary>The method that a sender wrote as "OpenServerRpc" or as "door.OpenServerRpc".</summary>
-    public RemoteMethod Find(string expression) => byName.TryGetValue(expression.AsSpan(expression.LastIndexOf('.') + 1), out var method)
-        ? method
-        : throw new InvalidOperationException($"\"{expression}\" is no [ServerRpc] or [ClientRpc] method of {type.Name}.");
+    public RemoteMethod Find(string expression) =>
+        byName.TryGetValue(expression.AsSpan(expression.LastIndexOf('.') + 1), out var method)
+            ? method
+            : throw new InvalidOperationException($"\"{expression}\" is no [ServerRpc] or [ClientRpc] method of {type.Name}.");
 
     private static IEnumerable<MethodInfo> Marked(Type type) => type == typeof(NetworkComponent)
         ? []

@@ -1,6 +1,9 @@
 namespace Undervault.Engine;
 
-/// <summary>Marks a method that a client calls and the server runs. Only the object's owner may call it, unless it says otherwise.</summary>
+/// <summary>
+/// Marks a method that a client calls and the server runs. Only the object's owner may call it, unless it says
+/// otherwise.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method, Inherited = false)]
 public sealed class ServerRpcAttribute : Attribute
 {

@@ -32,7 +32,8 @@ internal static class Codecs
     {
         { IsEnum: true } => Make(nameof(OfEnum), type, type.GetEnumUnderlyingType()),
         { IsSZArray: true } => Make(nameof(OfArray), type.GetElementType()!),
-        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) => Make(nameof(OfList), type.GenericTypeArguments),
+        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) =>
+            Make(nameof(OfList), type.GenericTypeArguments),
         { IsPrimitive: false, IsAbstract: false } => Make(nameof(OfRecord), type),
         _ => throw new NotSupportedException($"A {type.Name} cannot be sent."),
     };

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Undervault.Engine;
 
-/// <summary>Reads bytes that nobody vouches for: whatever is short, too long or out of range throws a <see cref="WireException"/>.</summary>
+/// <summary>
+/// Reads bytes that nobody vouches for: whatever is short, too long or out of range throws a <see
+/// cref="WireException"/>.
+/// </summary>
 public ref struct WireReader(ReadOnlySpan<byte> bytes)
 {
     /// <summary>The most elements of a list, and the most bytes of a text.</summary>

@@ -8,6 +8,9 @@ internal sealed class BodyMotion
 {
     private const float FastestSpin = 25;
 
+    // The solver lets things sink in by a centimetre, which would bury a card.
+    private const float ThinnestHalf = 0.014f;
+
     private readonly Simulation simulation;
     private Vector3 centerOffset;
     private bool disturbed = true;
@@ -65,7 +68,12 @@ internal sealed class BodyMotion
         foreach (var part in Parts)
         {
             var solid = part.Collider.Solid;
-            part.Shape!.Local = solid with { Center = toLocal * (solid.Center - center), Rotation = toLocal * solid.Rotation };
+            part.Shape!.Local = solid with
+            {
+                HalfCore = Vector3.Max(solid.HalfCore, new(ThinnestHalf - solid.Radius)),
+                Center = toLocal * (solid.Center - center),
+                Rotation = toLocal * solid.Rotation,
+            };
         }
 
         var inertia = Body.Inertia ?? FindInertia();

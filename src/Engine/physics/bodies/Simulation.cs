@@ -27,7 +27,13 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public JointLinks Joints { get; } = new();
 
-    private World World => world ??= new World { BroadPhaseFilter = this, SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4) };
+    private World World => world ??= new World
+    {
+        BroadPhaseFilter = this,
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (8, 2),
+        CcdVelocityThreshold = 1,
+    };
 
     public BodyMotion Add(RigidBody body)
     {
@@ -196,6 +202,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         ref var touch = ref contact.Handle.Data.Contact0;
         var collider = ((SolverShape)other.Shapes[0]).Entry.Collider;
         var speed = motion.Body.Velocity.DistanceTo(collider.Body?.Velocity ?? Vector3.Zero);
-        collisions.Add((motion.Body, new(collider, contact.Body1.Position + touch.RelativePosition1, isFirst ? -touch.Normal : touch.Normal, speed)));
+        var point = contact.Body1.Position + touch.RelativePosition1;
+        collisions.Add((motion.Body, new(collider, point, isFirst ? -touch.Normal : touch.Normal, speed)));
     }
 }

@@ -32,7 +32,8 @@ internal sealed class ColliderTree
             Collect(tree.Nodes, tree.Root, swath, layers, found);
     }
 
-    private static void Collect(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Swath swath, LayerMask layers, List<ColliderEntry> found)
+    private static void Collect(
+        ReadOnlySpan<DynamicTree.Node> nodes, int index, in Swath swath, LayerMask layers, List<ColliderEntry> found)
     {
         ref readonly var node = ref nodes[index];
         if (!swath.Meets(node.ExpandedBox.Min, node.ExpandedBox.Max))

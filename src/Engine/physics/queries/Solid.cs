@@ -41,7 +41,9 @@ internal readonly record struct Solid(Vector3 HalfCore, float Radius) : ISupport
             return GapTo(other.AsCapsule).Distance <= 0;
         if (Radius > 0)
             return other.GapTo(AsCapsule).Distance <= 0;
-        return NarrowPhase.Overlap(this with { Center = default }, other with { Center = other.Center - Center }, JQuaternion.Identity, default);
+
+        var (here, there) = (this with { Center = default }, other with { Center = other.Center - Center });
+        return NarrowPhase.Overlap(here, there, JQuaternion.Identity, default);
     }
 
     /// <summary>How far a capsule is from it; negative by the depth to which it has sunk in.</summary>

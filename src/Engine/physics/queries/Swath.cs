@@ -9,7 +9,8 @@ internal readonly struct Swath(Bounds start, Vector3 direction = default, float 
     public bool Meets(Vector3 min, Vector3 max)
     {
         var (a, b) = ((min - start.Max) * inverse, (max - start.Min) * inverse);
-        var (entries, exits) = (Vector3.MaxNative(Vector3.MinNative(a, b), default), Vector3.MinNative(Vector3.MaxNative(a, b), new(distance)));
+        var entries = Vector3.MaxNative(Vector3.MinNative(a, b), Vector3.Zero);
+        var exits = Vector3.MinNative(Vector3.MaxNative(a, b), new(distance));
         return Vector3.LessThanOrEqualAll(entries, exits)
             && Vector3.LessThanOrEqualAll(entries, Vector3.Shuffle(exits, 1, 2, 0))
             && Vector3.LessThanOrEqualAll(entries, Vector3.Shuffle(exits, 2, 0, 1));

@@ -25,7 +25,8 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
 
     void IDragTarget.OnDrag(Pointer pointer) => Offset += dragsThumb ? pointer.Delta.Y * range / thumbTravel : -pointer.Delta.Y;
 
-    private protected override Vector2 Measure(List<Widget> items, float width) => items is [var content, ..] ? content.Measure(width) : default;
+    private protected override Vector2 Measure(List<Widget> items, float width) =>
+        items is [var content, ..] ? content.Measure(width) : default;
 
     private protected override void Arrange(List<Widget> items, Rect area)
     {
@@ -36,7 +37,7 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
         var width = area.Width - (range > 0 ? Thumb?.Size.X + ThumbGap ?? 0 : 0);
         var height = Math.Max(content.Measure(width).Y, area.Height);
         var follows = FollowsEnd && Offset >= range;
-        range = height - area.Height;
+        range = MathF.Round(height - area.Height);
         Offset = follows ? range : Math.Clamp(Offset, 0, range);
         content.Laid = new Rect(area.Min.X, area.Min.Y - Offset, width, height);
         if (Thumb is null)

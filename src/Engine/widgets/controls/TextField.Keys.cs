@@ -74,7 +74,8 @@ public sealed partial class TextField
     private void FocusNeighbour(int step)
     {
         var fields = Node.Ui.Visible()
-            .Where(widget => widget.Entity.Get<TextField>() is { Interactable: true } && Node.Ui.Pick(widget.ToScreen(new(0.5f))) == widget)
+            .Where(widget => widget.Entity.Get<TextField>() is { Interactable: true })
+            .Where(widget => Node.Ui.Pick(widget.ToScreen(new(0.5f))) == widget)
             .Select(widget => widget.Entity.Require<TextField>()).ToList();
         if (fields.IndexOf(this) is >= 0 and var index)
             fields[(index + step + fields.Count) % fields.Count].Focus();

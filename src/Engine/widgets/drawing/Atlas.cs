@@ -49,11 +49,13 @@ public sealed class Atlas
     }
 
     /// <summary>A disc, or a ring of that width, whose quarters are the corners of a box.</summary>
-    internal Patch Disc(int radius, int outline) =>
-        patches.TryGetValue((null, outline, radius), out var patch) ? patch : patches[(null, outline, radius)] = DrawDisc(radius, outline);
+    internal Patch Disc(int radius, int outline) => patches.TryGetValue((null, outline, radius), out var patch)
+        ? patch
+        : patches[(null, outline, radius)] = DrawDisc(radius, outline);
 
-    internal Patch Icon(Sprite sprite, int width, int height) =>
-        patches.TryGetValue((sprite, width, height), out var patch) ? patch : patches[(sprite, width, height)] = DrawIcon(sprite, width, height);
+    internal Patch Icon(Sprite sprite, int width, int height) => patches.TryGetValue((sprite, width, height), out var patch)
+        ? patch
+        : patches[(sprite, width, height)] = DrawIcon(sprite, width, height);
 
     private Patch DrawGlyph(Font font, Rune letter, float size, int phase)
     {

@@ -38,7 +38,8 @@ public sealed partial class UiPainter
     {
         var upright = transform is { M12: 0, M21: 0, M11: > 0 } && transform.M11 == transform.M22;
         zoom = Math.Max(new Vector2(transform.M11, transform.M12).Length(), 1e-3f);
-        (shift, turn) = upright ? (transform.Translation, default(Matrix3x2?)) : (Vector2.Zero, Matrix3x2.CreateScale(1 / zoom) * transform);
+        shift = upright ? transform.Translation : Vector2.Zero;
+        turn = upright ? null : Matrix3x2.CreateScale(1 / zoom) * transform;
         (clip, alpha) = (new Rect(Vector2.Round(clipArea.Min), Vector2.Round(clipArea.Max)), groupAlpha);
         cuts.Clear();
     }

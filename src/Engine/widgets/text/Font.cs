@@ -33,7 +33,8 @@ internal sealed class Font
             .FirstOrDefault(found => found is not null) ?? SKTypeface.FromFamilyName("sans-serif", style);
     }
 
-    public static Font Of(FontFamily family, bool bold, bool italic) => Cuts.GetOrAdd((family, bold, italic), static cut => new Font(cut));
+    public static Font Of(FontFamily family, bool bold, bool italic) =>
+        Cuts.GetOrAdd((family, bold, italic), static cut => new Font(cut));
 
     public float Advance(Rune letter) => Find(letter).Advance;
 

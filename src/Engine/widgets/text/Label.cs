@@ -91,7 +91,8 @@ public sealed partial class Label(string text = "") : Graphic, IContent
         area.Min + new Vector2(Math.Max(area.Width - line.Area.Width, 0), area.Height - block.Size.Y) * Align.Fraction;
 
     private TextSetting Setting(float width, float scale = 1) => new(
-        Text, Rich, Family, new TextStyle(Size, Bold, Italic), Capitals, Tracking, LineSpacing, Wraps ? width : float.PositiveInfinity, scale);
+        Text, Rich, Family, new TextStyle(Size, Bold, Italic), Capitals, Tracking, LineSpacing,
+        Wraps ? width : float.PositiveInfinity, scale);
 
     private TextBlock SetAt(float width)
     {

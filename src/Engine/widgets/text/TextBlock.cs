@@ -5,7 +5,8 @@ namespace Undervault.Engine;
 
 /// <summary>Everything that decides where a text's letters lie.</summary>
 internal readonly record struct TextSetting(
-    string Text, bool Rich, FontFamily Family, TextStyle Style, bool Capitals, float Tracking, float LineSpacing, float Width, float Scale);
+    string Text, bool Rich, FontFamily Family, TextStyle Style, bool Capitals,
+    float Tracking, float LineSpacing, float Width, float Scale);
 
 /// <summary>A text set in lines. It is set again only when something about it has changed.</summary>
 internal sealed class TextBlock

@@ -1,4 +1,5 @@
 namespace Undervault.Engine;
 
 /// <summary>How a stretch of text is set. No colour means the label's own.</summary>
-internal readonly record struct TextStyle(float Size, bool Bold, bool Italic, bool Underline = false, Color? Color = null, Range? Link = null);
+internal readonly record struct TextStyle(
+    float Size, bool Bold, bool Italic, bool Underline = false, Color? Color = null, Range? Link = null);

@@ -7,4 +7,5 @@ public abstract class VZR079 : ClassBase
     public List<DoorScript> vzr079BlockedDoors { get; } = [];
 
     public void SetLockState(ulong instanceID, bool state) { }
+    public void VZR079SendCount(int creatures, int classD, int scientists, int taskForce, int insurgents) { }
 }

@@ -7,6 +7,9 @@ public sealed partial class PlayerController
     private const float NeckShare = 0.28f;
     private const float LeanDegrees = -3;
 
+    /// <summary>Being pressed to the floor never leaves a speed of exactly zero.</summary>
+    private const float StandingSpeed = 0.1f;
+
     private Vector3 previousPosition;
     private float prevNeckBoneX;
 
@@ -81,7 +84,7 @@ public sealed partial class PlayerController
     private void updateWalkState()
     {
         if (!IsNumberedCreature)
-            Send(ClientWalkStateServerRpc, walking = chController!.Velocity.LengthSquared() > 0);
+            Send(ClientWalkStateServerRpc, walking = chController!.Velocity.Length() > StandingSpeed);
     }
 
     private void HeadRotationSync()

@@ -36,7 +36,7 @@ public sealed partial class PlayerController
         AssignClass(spawn: null, ignoreCheck);
     }
 
-    /// <summary>On the server: gives him the class named by <see cref="className"/>, at a marker of that class or at the spawn.</summary>
+    /// <summary>On the server: gives him the class named by <see cref="className"/>, at the spawn or one of its markers.</summary>
     /// <param name="ignoreCheck">Does not ask whether this ends the round.</param>
     public void AssignClass(Entity? spawn, bool ignoreCheck)
     {
@@ -148,7 +148,8 @@ public sealed partial class PlayerController
         // PENDING(touch controls): show GameManager.InGameMobileInputPanel.
         Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
         Game.cuffedText.Active = Game.vzrRed.Active = false;
-        // PENDING(creature HUD): hide GameManager.blink and empty GameManager.vzr049Circle.
+        Game.blink.Entity.Active = false;
+        // PENDING(creature HUD): empty GameManager.vzr049Circle.
         // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
 
         Game.healthClassName.Text =

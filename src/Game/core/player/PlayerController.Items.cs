@@ -54,10 +54,9 @@ public sealed partial class PlayerController
     private void Scatter(Func<ItemBase, bool> drops)
     {
         foreach (var item in CarriedItems().Where(drops))
-        {
-            var offset = new Vector3(Random.Range(-ScatterReach, ScatterReach), ScatterHeight, Random.Range(-ScatterReach, ScatterReach));
-            Log.Guard(Position + offset, item.DropAt);
-        }
+            Log.Guard(Position + new Vector3(Aside(), ScatterHeight, Aside()), item.DropAt);
+
+        float Aside() => Random.Range(-ScatterReach, ScatterReach);
     }
 
     [ServerRpc]

@@ -51,7 +51,7 @@ internal sealed class CallTable
         {
             // A bad call is the sender's fault and only noted; a handler that fails is ours, and logged as such.
             if (Read(texts, target.Node.Log) is { } values)
-                target.Node.Log.Guard((invoker, target, values), static call => call.invoker.Invoke(call.target, call.values.AsSpan()));
+                target.Node.Log.Guard(() => invoker.Invoke(target, values.AsSpan()));
         }
 
         private object?[]? Read(string[] texts, Log log)

@@ -30,7 +30,7 @@ public abstract partial class ItemBase : PlayerPart
 
     public virtual bool CanDrop() => true;
 
-    /// <summary>Takes over the game state of the item it replaces, at a drop or a pickup. Models and open channels stay behind.</summary>
+    /// <summary>At a drop or a pickup: takes over the game state of the item it replaces, but no model or open channel.</summary>
     public virtual void CopyStateFrom(ItemBase source) => TakeOverWeapon(source);
 
     [ClientCall]
@@ -121,7 +121,7 @@ public abstract partial class ItemBase : PlayerPart
     private void Leave(PlayerController holder)
     {
         if (IsHeld)
-            holder.usedItem = null;
+            (holder.usedItem, holder.UseWeapon) = (null, BodyPose.Empty);
         holder.inv.removeItem(this);
         Retire();
     }

@@ -1,6 +1,6 @@
 namespace QUIB.GameLogic;
 
-/// <summary>What a class and an item have in common: the local player's input reaches first his class, then the item he holds.</summary>
+/// <summary>A class or an item. The local player's input reaches first his class, then the item he holds.</summary>
 public abstract class PlayerPart : RPCBase
 {
     /// <summary>Fire, or with <paramref name="right"/> the secondary button, was pressed.</summary>

@@ -58,7 +58,8 @@ public sealed class RPCallsHandler : NetworkComponent
     }
 
     [ServerRpc(AnyClient = true)]
-    private void SendToServerRpc(NamedCall call) => RunCode(call, SenderId == OwnerClientId ? CallOrigin.Owner : CallOrigin.OtherClient);
+    private void SendToServerRpc(NamedCall call) =>
+        RunCode(call, SenderId == OwnerClientId ? CallOrigin.Owner : CallOrigin.OtherClient);
 
     [ClientRpc]
     private void SendToClientRpc(NamedCall call) => RunCode(call, CallOrigin.Server);

@@ -1,6 +1,6 @@
 namespace QUIB.GameLogic;
 
-/// <summary>The only types that a name from the wire, a table or an admin can make. Each node has its own, which plugins extend.</summary>
+/// <summary>The only types that a name from outside can make. Each node has its own, which plugins extend.</summary>
 public abstract class TypeRegistry<T> where T : RPCBase
 {
     private readonly OrderedDictionary<string, Type> types = [];

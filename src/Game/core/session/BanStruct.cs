@@ -2,7 +2,9 @@ using System.Net;
 
 namespace QUIB.Networking;
 
-/// <summary>One ban. It ends at <paramref name="unbanDate"/>, a Windows file time; a global ban leaves that 0 and never ends.</summary>
+/// <summary>
+/// One ban. It ends at <paramref name="unbanDate"/>, a Windows file time; a global ban leaves that 0 and never ends.
+/// </summary>
 public sealed record BanStruct(string ip, string google_id, string device_id, string reason, long unbanDate = 0)
 {
     /// <summary>The reason with its line breaks put back.</summary>
@@ -19,7 +21,8 @@ public sealed record BanStruct(string ip, string google_id, string device_id, st
 
     /// <summary>A blank field matches nobody.</summary>
     public bool Matches(JoinerIdentity joiner) =>
-        IsAddress(joiner.ClaimedAddress) || IsAddress(joiner.PeerAddress) || Is(google_id, joiner.AccountId) || Is(device_id, joiner.DeviceId);
+        IsAddress(joiner.ClaimedAddress) || IsAddress(joiner.PeerAddress) || Is(google_id, joiner.AccountId)
+            || Is(device_id, joiner.DeviceId);
 
     private bool IsAddress(string address) => !IsLoopback(address) && Is(ip, address);
 

@@ -51,7 +51,8 @@ public sealed partial class ConnectionManager
             ipAddress = address;
 
         int[] versions = [.. supportedVersions];
-        Send(GetBanStateServerRpc, ipAddress, AccountManager.instance.getAccountID(), Node.Data.DeviceId, Network.LocalClientId, versions);
+        Send(GetBanStateServerRpc, ipAddress, AccountManager.instance.getAccountID(), Node.Data.DeviceId,
+            Network.LocalClientId, versions);
     }
 
     [ServerRpc(AnyClient = true)]

@@ -35,7 +35,9 @@ public sealed partial class ConnectionManager
 
     public void UpdateBans() => Node.Data.WriteText(BanFile, string.Concat(bans.Select(ban => ban.Line + "\n")));
 
-    /// <summary>Bans and kicks client <paramref name="p"/>. The address that it connects from counts before the one it claims.</summary>
+    /// <summary>
+    /// Bans and kicks client <paramref name="p"/>. The address that it connects from counts before the one it claims.
+    /// </summary>
     public void BanPlayer(string r, int minutes, string ip, string gid, string did, ulong p)
     {
         if (!IsServer)

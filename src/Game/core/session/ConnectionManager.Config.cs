@@ -15,7 +15,9 @@ public sealed partial class ConnectionManager
     public string ServerName => GetConfigData("server_name", "unnamed");
     public int MaxPlayers => GetConfigData("max_players", 20);
 
-    /// <summary>A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.</summary>
+    /// <summary>
+    /// A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.
+    /// </summary>
     public T GetConfigData<T>(string fieldName, T defaultValue) => configData.Get(fieldName, defaultValue);
 
     public void SetConfigData(string fieldName, object value) => configData.Set(fieldName, value);

@@ -7,9 +7,11 @@ public sealed partial class ConnectionManager
 
     public void SendTextChatToServer(string text) => Send(GetTextChatDataServerRpc, Network.LocalClientId, text);
 
-    public void SendWorldAttachmentsToPlayers(string[] attachemntList, string uid) => SendToAll(GetAttachmentsClientRpc, attachemntList, uid);
+    public void SendWorldAttachmentsToPlayers(string[] attachemntList, string uid) =>
+        SendToAll(GetAttachmentsClientRpc, attachemntList, uid);
 
-    public void SyncWeapon(int ammo, string[] attachemntList, string uid) => SendToAll(GetAttachmentsLocalClientRpc, ammo, attachemntList, uid);
+    public void SyncWeapon(int ammo, string[] attachemntList, string uid) =>
+        SendToAll(GetAttachmentsLocalClientRpc, ammo, attachemntList, uid);
 
     [ServerRpc(AnyClient = true)]
     private void GetTextChatDataServerRpc(ulong plyID, string text)
@@ -28,7 +30,8 @@ public sealed partial class ConnectionManager
 
     [ClientRpc]
     private void GetAttachmentsClientRpc(string[] attachmentList, string uid) =>
-        Scene.All<ItemBase>().FirstOrDefault(item => item.uniqueIdentifier == uid && item.currentPlayer is null)?.serverAttachments = attachmentList;
+        Scene.All<ItemBase>().FirstOrDefault(item => item.uniqueIdentifier == uid && item.currentPlayer is null)
+            ?.serverAttachments = attachmentList;
 
     [ClientRpc]
     private void GetAttachmentsLocalClientRpc(int ammo, string[] attachmentList, string uid) =>

@@ -3,7 +3,7 @@ namespace QUIB.Networking;
 /// <summary>Starts the game scene as a host or as a client, as the menu asked, and leaves it when the session ends.</summary>
 public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActions
 {
-    private const ushort DefaultPort = 7777;
+    public const ushort DefaultPort = 7777;
 
     public required GameManager gameManager;
     public required ConnectionManager connManager;

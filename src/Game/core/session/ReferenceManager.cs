@@ -1,6 +1,9 @@
 namespace QUIB.GameLogic;
 
-/// <summary>The single objects of the game scene, reached without a search. Each is null before it starts and after it is destroyed.</summary>
+/// <summary>
+/// The single objects of the game scene, reached without a search. Each is null before it starts and after it is
+/// destroyed.
+/// </summary>
 public static partial class ReferenceManager
 {
     public static GameManager gameMgr => GameManager.instance;

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace QUIB.Networking;
 
-/// <summary>Settings by key. A value is a flag, else a whole number, else text; any of them can be read as the text it was written as.</summary>
+/// <summary>
+/// Settings by key. A value is a flag, else a whole number, else text; any of them can be read as the text it was
+/// written as.
+/// </summary>
 public sealed class ServerConfig(Log log)
 {
     private readonly Dictionary<string, (object Value, string Written)> settings = [];
@@ -39,7 +42,9 @@ public sealed class ServerConfig(Log log)
         return fallback;
     }
 
-    /// <summary>Says once that a setting's value cannot be used. The value stays out of the log: it may be a misplaced password.</summary>
+    /// <summary>
+    /// Says once that a setting's value cannot be used. The value stays out of the log: it may be a misplaced password.
+    /// </summary>
     public void Complain<T>(string key, T usedInstead)
     {
         if (complainedOf.Add(key))

@@ -4,7 +4,10 @@ using System.Text;
 
 namespace QUIB.Networking;
 
-/// <summary>Tells the master list whether this server is alive and how full it is: one request a connection, on a thread of its own.</summary>
+/// <summary>
+/// Tells the master list whether this server is alive and how full it is: one request a connection, on a thread of its
+/// own.
+/// </summary>
 public sealed class TCPServer : Component
 {
     private const int PatienceMilliseconds = 1000;

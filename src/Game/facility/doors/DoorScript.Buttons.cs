@@ -5,7 +5,7 @@ public sealed partial class DoorScript
 {
     private static readonly string[] ButtonNames = ["Button1", "Button2"];
 
-    private Vector3? prevBut1, prevBut2;
+    private (Vector3 Built, Vector3 First)? prevBut1, prevBut2;
     private bool buttonsSet;
 
     /// <summary>What its buttons look like when it asks for a card.</summary>
@@ -26,7 +26,7 @@ public sealed partial class DoorScript
         foreach (var side in (float[])[0.3f, -0.3f])
         {
             Entity.Add(new Entity("NullButton") { Layer = Layers.Items, Tag = "Interactable" }.At(0, 2, side)
-                .With(new InteractableObjectDoorButton { ds = this }, new BoxCollider { IsTrigger = true, CastOnly = true }));
+                .With(new InteractableObjectDoorButton { ds = this }, new BoxCollider { Size = new(1, 1, 0.2f), IsTrigger = true, CastOnly = true }));
         }
     }
 
@@ -41,16 +41,18 @@ public sealed partial class DoorScript
             Cancel(nameof(ButtonRayCastPosition));
     }
 
-    private bool Settle(string name, ref Vector3? first)
+    private bool Settle(string name, ref (Vector3 Built, Vector3 First)? before)
     {
         if (Entity.Child(name) is not { } button)
             return true;
 
-        var ray = new Ray(button.Position - button.Forward * 0.1f, button.Forward);
+        // Always from where it was built: an early try, with the wall still missing, may have left it in the rock.
+        var built = before?.Built ?? button.LocalPosition;
+        var ray = new Ray(Entity.ToWorldPoint(built) - button.Forward * 0.1f, button.Forward);
         if (Physics.CastRay(ray, 2.5f, LayerMask.Of(Layers.Default), triggers: false) is { } wall)
             button.Position = wall.Point;
 
-        first ??= button.LocalPosition;
-        return Vector3.DistanceSquared(first.Value, button.LocalPosition) >= 1e-10f;
+        before ??= (built, button.LocalPosition);
+        return Vector3.DistanceSquared(before.Value.First, button.LocalPosition) >= 1e-10f;
     }
 }

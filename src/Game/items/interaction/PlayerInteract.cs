@@ -1,6 +1,6 @@
 namespace QUIB.GameLogic;
 
-/// <summary>Finds what the local player can use: of all that is near his line of sight, the thing closest to the screen's centre.</summary>
+/// <summary>Finds what the local player can use: of all near his line of sight, the closest to the screen's centre.</summary>
 public sealed class PlayerInteract : Component, IUpdate
 {
     private const float interactRange = 4.5f, discoveryRadius = 0.5f;
@@ -20,7 +20,10 @@ public sealed class PlayerInteract : Component, IUpdate
     {
         var camera = pc.playerCamera!;
         (selected, var selectedHint, var best) = (null, "", float.MaxValue);
-        Physics.CastSphereAll(new Ray(camera.Position, camera.Entity.Forward), discoveryRadius, interactRange, InteractMask, hits);
+
+        // A sweep misses what it starts in, so it starts behind the eye and still finds a button under the player's nose.
+        var sight = new Ray(camera.Position - camera.Entity.Forward * discoveryRadius, camera.Entity.Forward);
+        Physics.CastSphereAll(sight, discoveryRadius, interactRange + discoveryRadius, InteractMask, hits);
         foreach (var hit in hits)
         {
             if (hit.Entity.Tag is "Interactable" or "Pickup" or "DOOR"
@@ -45,8 +48,11 @@ public sealed class PlayerInteract : Component, IUpdate
     }
 
     // Pixels across the screen and metres ahead count alike, so depth only settles near ties.
-    private float OffCentre(Camera camera, Entity candidate) =>
-        ((camera.ToViewport(candidate.Position) - new Vector3(0.5f, 0.5f, 0)) * new Vector3(Node.Graphics.ScreenSize, 1)).LengthSquared();
+    private float OffCentre(Camera camera, Entity candidate)
+    {
+        var fromCentre = camera.ToViewport(candidate.Position) - new Vector3(0.5f, 0.5f, 0);
+        return (fromCentre * new Vector3(Node.Graphics.ScreenSize, 1)).LengthSquared();
+    }
 
     private bool IsHidden(Camera camera, RayHit candidate) =>
         Physics.CastLine(camera.Position, candidate.Collider.Bounds.Center, occlusionMask, triggers: false) is { } blocker

@@ -1,6 +1,6 @@
 namespace QUIB.GameLogic;
 
-/// <summary>The list of what a player carries. The server's is the truth, the owner keeps a mirror, and for others it stays empty.</summary>
+/// <summary>What a player carries. The server's list is the truth, the owner keeps a mirror, and the others' stay empty.</summary>
 public sealed class Inventory : NetworkComponent
 {
     private readonly List<InventoryItem> entries = [];

@@ -10,7 +10,8 @@ public sealed partial class AccountManager
     /// <summary>Asks the service about the account that a client claims, and then names its player or kicks him.</summary>
     public IEnumerable<Wait> GetPlayerData(string plyID, string ia, string did, ulong clientObjectId)
     {
-        var request = new MSComm("get_account_info", new() { ["user_id"] = plyID, ["token"] = Connections.GetConfigData("verKey", "") }, "users");
+        var request = new MSComm("get_account_info",
+            new() { ["user_id"] = plyID, ["token"] = Connections.GetConfigData("verKey", "") }, "users");
         yield return request.Send();
 
         if (!Connections.IsWelcome(clientObjectId) || PlayerController.Of(clientObjectId) is not { } player)
@@ -70,7 +71,8 @@ public sealed partial class AccountManager
     }
 
     private void AdmitAsGuest(PlayerController player) =>
-        (player.playerName, player.unique_id) = ("Player", "ag_" + Random.Range(999_999f, 1e11f).ToString(CultureInfo.InvariantCulture));
+        (player.playerName, player.unique_id) =
+            ("Player", "ag_" + Random.Range(999_999f, 1e11f).ToString(CultureInfo.InvariantCulture));
 
     private static void GiveTag(PlayerController player, string tag)
     {

@@ -1,6 +1,9 @@
 namespace QUIB.AccountManagement;
 
-/// <summary>The client of the account service. It is made when first needed, beside the plugin loader, and so lasts the whole run.</summary>
+/// <summary>
+/// The client of the account service. It is made when first needed, beside the plugin loader, and so lasts the whole
+/// run.
+/// </summary>
 public sealed partial class AccountManager : Component
 {
     public Account account = new();

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace QUIB.AccountManagement;
 
 /// <summary>What the account service tells a server about a joining player. The tag is empty unless it is to be shown.</summary>
-internal sealed record AccountVerdict(bool IsBanned, string Id = "", string Nickname = "", string Tag = "", bool IsAdmin = false, bool IsMuted = false)
+internal sealed record AccountVerdict(bool IsBanned, string Id = "", string Nickname = "", string Tag = "",
+    bool IsAdmin = false, bool IsMuted = false)
 {
     /// <summary>Null for a failed request, and for a reply without the expected fields.</summary>
     public static AccountVerdict? From(MSComm request)

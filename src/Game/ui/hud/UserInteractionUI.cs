@@ -19,8 +19,8 @@ public sealed class UserInteractionUI : Component
         if (!enableVisibility || Camera.Main is not { } camera)
             return;
 
-        var seen = Vector2.Clamp(camera.ToViewport(highlighted.Position).AsVector2(), new(1 - displayRadiusCutoff), new(displayRadiusCutoff));
-        var anchor = seen with { Y = 1 - seen.Y };
+        var seen = camera.ToViewport(highlighted.Position);
+        var anchor = Vector2.Clamp(new(seen.X, 1 - seen.Y), new(1 - displayRadiusCutoff), new(displayRadiusCutoff));
         displayIcon.Place = displayIcon.Place with { AnchorMin = anchor, AnchorMax = anchor };
         displayIcon.Entity.Active = true;
     }

@@ -5,8 +5,7 @@ namespace QUIB.UI;
 // The way into a game, and what the player is told on coming back from one.
 public sealed partial class NewMainMenu
 {
-    private const string DirectWindow = "connectToServer", BanMark = "$BAN_";
-    private const ushort DefaultPort = 7777;
+    private const string DirectWindow = "connectToServer";
 
     // Loading stops the picture, so the window that says so fades in first.
     private const float LoadingFadeSeconds = 0.2f;
@@ -64,7 +63,7 @@ public sealed partial class NewMainMenu
         if (launch.Host)
             HostLocal();
         else if (launch.Address is { } address)
-            Enter(address, launch.Port ?? DefaultPort);
+            Enter(address, launch.Port ?? GameSceneManager.DefaultPort);
     }
 
     private void ShowReturnMessage()
@@ -74,9 +73,10 @@ public sealed partial class NewMainMenu
         {
             "" => Loader.connected ? "Connection lost" : Loader.disconnected ? "Server not found" : null,
             "#$INVALID_GID$#" => "Error: Cant Get QUIB ID",
-            "#$Server_Full$#" => "Server is full",
-            "#$INVALID_VER$#" => "Game version does not match, please update the game",
-            var reason => reason.StartsWith(BanMark, StringComparison.Ordinal) ? reason.Replace(BanMark, "") : reason,
+            KickReasons.ServerFull => "Server is full",
+            KickReasons.InvalidVersion => "Game version does not match, please update the game",
+            var ban when ban.StartsWith(KickReasons.BanPrefix, StringComparison.Ordinal) => ban.Replace(KickReasons.BanPrefix, ""),
+            var reason => reason,
         };
         (Loader.kickReason, Loader.connected, Loader.disconnected) = ("", false, false);
         if (message is null)

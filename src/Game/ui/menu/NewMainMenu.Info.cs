@@ -3,7 +3,8 @@ namespace QUIB.UI;
 // What the data repository has to say, and the links to pages outside the game.
 public sealed partial class NewMainMenu
 {
-    public const string RepositorySetting = "dataRepositoryBase", CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
+    public const string RepositorySetting = "dataRepositoryBase";
+    public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
 
     public Label eventText = null!;
     public string eventInfo = "No events for today";

@@ -23,9 +23,11 @@ public sealed class MenuMessageWindow : Component
         private set => Node.Current.SetStatic(value);
     }
 
-    public static Entity Create(string id, string message, string[]? buttons = null) => Create(id, message, DefaultParent, [], buttons ?? []);
+    public static Entity Create(string id, string message, string[]? buttons = null) =>
+        Create(id, message, DefaultParent, [], buttons ?? []);
 
-    public static Entity Create(string id, string message, string parent, string[] buttons) => Create(id, message, parent, [], buttons);
+    public static Entity Create(string id, string message, string parent, string[] buttons) =>
+        Create(id, message, parent, [], buttons);
 
     public static Entity Create(string id, string message, string[] inputFields, string[] buttons) =>
         Create(id, message, DefaultParent, inputFields, buttons);

@@ -5,7 +5,8 @@ public static class UserInterfaceManager
 {
     public const string PopupAsset = "UI/Popup";
 
-    public static Popup spawnPopup(string head, string description, bool disableDismiss) => spawnPopup(head, description, [], disableDismiss);
+    public static Popup spawnPopup(string head, string description, bool disableDismiss) =>
+        spawnPopup(head, description, [], disableDismiss);
 
     public static Popup spawnPopup(string head, string description, PopupButton btn, bool disableDismiss) =>
         spawnPopup(head, description, [btn], disableDismiss);

@@ -8,6 +8,9 @@ public sealed partial class FirstPersonController : Component, IUpdate
 
     private const float PushPerSpeed = 0.1f;
 
+    // He walks through corpses and lying items, so they must not turn his steps.
+    private static readonly LayerMask Ground = LayerMask.All.Without(DeadBody.Layer, Layers.Items);
+
     public bool m_IsWalking = true;
     public float m_WalkSpeed = 4;
     public float m_RunSpeed = 7;
@@ -100,7 +103,7 @@ public sealed partial class FirstPersonController : Component, IUpdate
     {
         var wanted = Entity.Forward * moveDir.Y + Entity.Right * moveDir.X;
         var ground = Physics.CastSphere(
-            new(Position, -Vector3.UnitY), m_CharacterController.Radius, m_CharacterController.Height / 2, LayerMask.All, triggers: false);
+            new(Position, -Vector3.UnitY), m_CharacterController.Radius, m_CharacterController.Height / 2, Ground, triggers: false);
         return wanted.AlongPlane(ground?.Normal ?? Vector3.Zero).Normalized;
     }
 

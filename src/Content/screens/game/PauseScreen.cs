@@ -1,0 +1,54 @@
+using static Undervault.Content.Ui;
+
+namespace Undervault.Content;
+
+/// <summary>The pause menu and the list of players.</summary>
+public static class PauseScreen
+{
+    public static Entity Build()
+    {
+        var list = new PlayerList
+        {
+            panelPrefab = new Template("Row", PlayerRow),
+            mute = Icons.Muted,
+            unmute = Icons.Sound,
+            pcPlatform = Icons.Computer,
+            mobilePlatform = Icons.Phone,
+        };
+        var menu = new PauseMenu { plyList = list };
+        return Screen("PauseMenu", ScreenOrder.Pause, Menu(menu), Roster(list), menu, list);
+    }
+
+    private static Entity Menu(PauseMenu menu) => Group(
+        "Paused",
+        Cover(0.6f),
+        Panel(
+            Box(Theme.Accent).Along(Anchor.Top, 4).Floating(),
+            Row(
+                22,
+                Brand.Emblem(76),
+                Column(2, Caption("<l>Server</l>"), Line(size: 34).Out(out menu.serverName)).Align(Anchor.Left).Grow()).Height(92),
+            Rule(),
+            Column(
+                4,
+                MenuButton("<l>Resume</l>", Icons.Play, menu.Resume),
+                MenuButton("<l>About server</l>", Icons.Info, menu.AboutServer),
+                // PENDING(SettingsMenu): MenuButton("<l>Settings</l>", Icons.Settings, menu.Settings)
+                MenuButton("<l>Leave game</l>", Icons.Exit, menu.Exit))).At(Anchor.Center, 0, 0, 640).With(new WindowAnimator()),
+        Window("<l>About server</l>", menu.CloseDescription, Scroll(0, Text().Align(Anchor.TopLeft).Out(out menu.description)))
+            .Size(900, 680).With(new WindowAnimator()).As(out menu.AboutServerPanel))
+        .Hidden().As(out menu.parent);
+
+    private static Entity Roster(PlayerList list) => Window(
+        "<l>Players</l>",
+        list.OpenMenu,
+        Note(size: 26).Out(out list.serverName),
+        Scroll(6).Set<ColumnLayout>(rows => list.panelParent = rows.Entity))
+        .Size(900, 820).With(new WindowAnimator()).Hidden().As(out list.parent);
+
+    private static Entity PlayerRow() => Card(
+        Icon(Icons.Unknown).Named("Platform").Tint(Theme.Faint),
+        Line().Named("PlayerName").Grow(3),
+        Line(size: 24).Named("Role").Align(Anchor.Right).Grow(2),
+        Group("Voice", IconButton(Icons.Sound, size: 44).Named("mute")).Size(44, 44)).Pad(20, 5);
+}

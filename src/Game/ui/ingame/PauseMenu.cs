@@ -1,0 +1,82 @@
+namespace QUIB.UI;
+
+/// <summary>The menu within a game. The round goes on behind it.</summary>
+public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
+{
+    private const string Lock = "pauseMenu";
+
+    public required PlayerList plyList;
+    public Entity parent = null!, AboutServerPanel = null!;
+    public Label serverName = null!, description = null!;
+
+    private readonly VZRInputActions inp = new();
+
+    public bool paused { get; private set; }
+
+    private static ConnectionManager Connection => GameManager.instance.connManager;
+
+    public void OnEscape(InputContext context)
+    {
+        if (!context.Performed)
+            return;
+
+        if (paused)
+            Resume();
+        else
+            OpenMenu();
+    }
+
+    public void OpenMenu()
+    {
+        if (!Network.IsClient)
+            return;
+
+        InputController.mouseLock.AddLock(Lock);
+        if (plyList.show)
+            plyList.OpenMenu();
+        // PENDING(touch controls): hide GameManager.MainMobileInputPanel, and show it again in Resume.
+        serverName.Text = Connection.ServerName;
+        AboutServerPanel.Active = false;
+        parent.Active = paused = true;
+    }
+
+    public void Resume()
+    {
+        InputController.mouseLock.RemoveLock(Lock);
+        parent.Active = paused = false;
+    }
+
+    public void AboutServer()
+    {
+        AboutServerPanel.Active = true;
+        StopRoutines();
+        Run(GetDesc());
+    }
+
+    public void CloseDescription() => AboutServerPanel.Active = false;
+
+    public void Exit()
+    {
+        PluginLoader.instance.SweepKeptObjects();
+        GameSceneManager.instance.ExitToMainMenu();
+    }
+
+    protected override void OnEnable()
+    {
+        inp.PauseMenu.SetCallbacks(this);
+        inp.Enable();
+    }
+
+    protected override void OnDisable() => inp.Disable();
+
+    private IEnumerable<Wait> GetDesc()
+    {
+        description.Text = GetLang("Loading...");
+
+        // The id comes from the server, and must not lead anywhere but to a page.
+        var id = Uri.EscapeDataString(Connection.GetConfigData("serverinfo_pastebin_id", ""));
+        var page = Web.Get($"{Web.Services["pasteServiceBase"]}/raw/{id}");
+        yield return page.Finished;
+        description.Text = page.Error ?? WithLineBreaks(page.Text);
+    }
+}

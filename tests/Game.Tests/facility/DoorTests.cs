@@ -1,0 +1,163 @@
+namespace Undervault.Game.Tests;
+
+public sealed class DoorTests : IDisposable
+{
+    private readonly Match game = new(guests: 1, facility: true);
+
+    private Person Guest => game.Guests[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_keyed_door_asks_for_a_card_in_hand_within_ten_metres_and_then_rests()
+    {
+        var door = Find(door => door is { keyData.Armory_Tier: 1, bigDoor: false });
+        Guest.As("classD").At(Before(door, 2)).Use(door);
+        Assert.False(door.opened);
+        Assert.Contains("door_refused", Guest.Node.Heard);
+
+        Guest.Draw<KeyGuard>();
+        Ask(door, metresAway: 10.1f);
+        Assert.False(door.opened);
+        Guest.Do(() => CopyOf(door).UseDoor(game.Host.Id));
+        Assert.False(door.opened);
+
+        Ask(door, metresAway: 9.9f);
+        Assert.True(door.opened);
+        Ask(door, metresAway: 2);
+        Assert.True(door.opened);
+
+        game.Run(1.4f);
+        Assert.True(CopyOf(door).opened);
+        Guest.At(Before(door, 2)).Use(door);
+        Assert.False(door.opened);
+    }
+
+    [Fact]
+    public void A_checkpoint_opens_both_doors_and_closes_them_again_unless_the_lockdown_holds_them()
+    {
+        var checkpoint = game.Server.Scene.All<roomcheckpoint>().First(each => each.LCZCheckpoint);
+        var door = checkpoint.doors[1];
+        Guest.As("scientist").At(Before(door, 2)).Draw<KeyJanitor>().Use(door);
+        Assert.False(door.opened);
+
+        Guest.Draw<KeyZoneManager>().Use(door);
+        Assert.All(checkpoint.doors, each => Assert.True(each is { opened: true, canBeOpened: false }));
+        Assert.Equal(5, game.RunUntil(() => Guest.Node.Heard.Contains("checkpoint_siren")), 0.1f);
+        Assert.Equal(2, game.RunUntil(() => checkpoint.doors.TrueForAll(each => !each.opened)), 0.1f);
+        Assert.Equal(1.5f, game.RunUntil(() => door.canBeOpened), 0.1f);
+
+        Guest.Use(door);
+        checkpoint.lczLock = true;
+        game.Run(10);
+        Assert.All(checkpoint.doors, each => Assert.True(each is { opened: true, canBeOpened: false }));
+    }
+
+    [Fact]
+    public void An_elevator_carries_players_and_items_as_they_stand_and_leaves_those_outside()
+    {
+        var lower = game.Server.Scene.All<Elevator>().First(cabin => cabin.canUse);
+        var upper = lower.secondElevator;
+        var place = new Vector3(0.8f, 1.03f, -0.5f);
+        var card = game.Server.Do(() => ItemPickup.Spawn(nameof(KeyMaster), lower.Entity.ToWorldPoint(new(-1, 0.2f, -1)))!);
+        game.Host.As("guard").At(lower.Entity.ToWorldPoint(new(0, 1.03f, 3.2f)));
+        Guest.As("guard").At(lower.Entity.ToWorldPoint(place)).Use(lower.door);
+        var heading = lower.Entity.ToLocalDirection(Guest.Player.Entity.Forward);
+
+        Assert.Equal(4, game.RunUntil(() => Guest.OnServer.DistanceTo(upper) < 3), 0.15f);
+        game.Host.Use(lower.door);
+        Assert.Equal(5.85f, game.RunUntil(() => upper.door.opened), 0.15f);
+        Assert.Equal(3, game.RunUntil(() => upper.canUse), 0.05f);
+
+        Assert.True(upper.Entity.ToWorldPoint(place).DistanceTo(Guest.Player.Position) < 0.1f);
+        Assert.True(upper.Entity.ToLocalDirection(Guest.Player.Entity.Forward).AngleTo(heading) < 1);
+        Assert.True(Guest.Node.Network.Find(card.NetworkObjectId)!.DistanceTo(upper) < 2);
+        Assert.True(game.Host.Player.DistanceTo(lower) < 4);
+        Assert.Equal(Guest.OnServer.maxHealth, Guest.OnServer.health);
+        Assert.False(lower.door.opened);
+
+        game.Host.Use(lower.door);
+        game.RunUntil(() => Guest.Player.DistanceTo(lower) < 3);
+    }
+
+    [Fact]
+    public void A_late_guest_has_the_same_rooms_and_doors_in_the_same_states()
+    {
+        var plain = game.Server.Scene.All<DoorScript>().Where(door => door.DoorGeneration).ToList();
+        game.Host.Do(() =>
+        {
+            plain[0].ServerUse(true);
+            plain[1].BreakDoor(plain[1].Entity.ToWorldPoint(new(0, 1, 3.7f)));
+            plain[2].BreakDoor(plain[2].Position + new Vector3(0, 0, 4));
+        });
+        Assert.Equal([false, true, false], plain[..3].Select(door => door.broken));
+        Assert.Equal("True;False;False;false; . .1.1.1", plain[0].StateText());
+        Assert.Equal("False;False;True;false;NO_BUTTONS.TWO_DOORS.1.1.1", Find(door => door.checkpoint is not null).StateText());
+
+        var late = game.Join();
+        game.Run(3);
+
+        Assert.All((Person[])[Guest, late], guest =>
+        {
+            Assert.Equal(RoomsOf(game.Server), RoomsOf(guest));
+            Assert.Equal(DoorsOf(game.Server), DoorsOf(guest));
+        });
+
+        static IEnumerable<string> RoomsOf(Node node) =>
+            node.Do(() => Rooms.Instances.Select(room => $"{room.roomName} {Pose(room.Entity)}").Order().ToList());
+
+        static IEnumerable<string> DoorsOf(Node node) => node.Scene.All<DoorScript>().OrderBy(door => door.NetworkObjectId).Select(door =>
+            $"{Pose(door.Entity)} {door.opened} {door.broken} {door.hasElevator} {IsPassable(door)} "
+            + string.Concat(door.Buttons.Select(button => button.Require<MeshRenderer>().Mesh.Name)));
+
+        static string Pose(Entity entity) => $"{Vector3.Round(entity.Position * 7) + Vector3.Zero} {MathF.Round(entity.Euler.Y) % 360}";
+    }
+
+    [Fact]
+    public void A_blackout_darkens_and_locks_a_room_for_ten_seconds_and_leaves_it_as_bright_as_before()
+    {
+        var lift = Find(door => door is { hasElevator: true, opened: true });
+        var room = game.Server.Do(() => Rooms.OfShell(lift.connectedRoomIds[0])!);
+        var (door, light) = (room.connectedDoors.First(door => door.DoorGeneration), room.Entity.GetInTree<LightVolume>()!);
+        lift.canBeOpened = false;
+        game.Host.Do(() => door.ServerUse(true)).Do(room.BlackOut);
+        game.Run(3);
+        Assert.True(light.Brightness < 0.1f);
+        Assert.True(door is { opened: false, canBeOpened: false });
+
+        game.Run(10.2f);
+        Assert.Equal(1, light.Brightness);
+        Assert.True(door.canBeOpened);
+        Assert.True(lift is { opened: true, canBeOpened: false });
+    }
+
+    [Fact]
+    public void A_sweep_sets_both_of_two_linked_doors_where_a_single_move_toggles_the_other()
+    {
+        var (first, second) = (Find(door => door.DoorGeneration), Find(door => door.bigDoor));
+        (first.secondDoor, second.secondDoor) = (second, first);
+        game.Host.Do(() => first.ServerUse(false));
+        Assert.Equal((false, true), (first.opened, second.opened));
+
+        game.Host.Do(() => Array.ForEach([first, second], door => door.ServerSet(true)));
+        Assert.Equal((true, true), (first.opened, second.opened));
+    }
+
+    private static bool IsPassable(DoorScript door) => door.Node.Physics.CastLine(
+        door.Entity.ToWorldPoint(new(0.3f, 2.6f, -0.5f)), door.Entity.ToWorldPoint(new(0.3f, 2.6f, 0.5f)), LayerMask.Of(Layers.Default)) is null;
+
+    private static Vector3 Before(DoorScript door, float metres) => door.Entity.ToWorldPoint(new(0, 1.03f, metres));
+
+    private DoorScript Find(Func<DoorScript, bool> fits) => game.Server.Scene.All<DoorScript>().First(fits);
+
+    private DoorScript CopyOf(DoorScript door) => Guest.Node.Network.Find(door.NetworkObjectId)!.Entity.Require<DoorScript>();
+
+    // The server judges by where it last saw him, so he need not be able to stand there.
+    private void Ask(DoorScript door, float metresAway)
+    {
+        Guest.OnServer.Entity.Require<PlayerTransformSync>().Enabled = false;
+        Guest.OnServer.Entity.Position = door.Position + door.Entity.Forward * metresAway;
+        Guest.Do(() => CopyOf(door).UseDoor(Guest.Id));
+        Guest.OnServer.Entity.Require<PlayerTransformSync>().Enabled = true;
+    }
+}

@@ -1,0 +1,63 @@
+using Undervault.Content;
+
+namespace Undervault.Tests;
+
+public sealed class PresenceTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EveryoneElseSeesHisGaitAndWhereHeLooks(int who)
+    {
+        using var game = new Match(guests: 2).WithOpenFloor();
+        var walker = game.Everyone[who].As("guard").At(OpenFloor.At(0, -15));
+        var copies = game.Everyone.Where(other => other != walker).Select(other => other.Node.CopyOf(walker)).ToList();
+        walker.LookAt(walker.Player.playerCamera!.Position + Quaternion.FromEuler(-10, 0, 0) * Vector3.UnitZ);
+        game.Run(2);
+        Assert.All(copies, copy => Assert.Equal((350, false), (MathF.Round(copy.cameraXRotation), copy.walking)));
+
+        foreach (var gait in (int[])[1, 2])
+        {
+            walker.Node.Hold(Key.W);
+            game.Run(2);
+            Assert.All(copies, copy => Assert.Equal(gait, copy.animator!.GetFloat("Vertical"), 0.25f));
+            Assert.All(copies, copy => Assert.True(copy.walking));
+            walker.Press(Key.LeftShift);
+        }
+    }
+
+    [Fact]
+    public void FarRoomsAreHiddenButStaySolidAndTheSurfaceHasItsOwnFog()
+    {
+        using var game = new Match().WithOpenFloor();
+        var (node, far) = (game.Server, OpenFloor.At(0, 2000) + Vector3.UnitY * 2000);
+        var (floor, lamp) = (new BoxCollider(), new Light());
+        var room = node.Scene.Add(new Entity("Room").At(far - Vector3.UnitY * 1.6f).With(new Rooms(), floor, lamp));
+
+        game.Host.As("classD").At(OpenFloor.At(0, 0));
+        game.Run(1);
+        Assert.Equal((true, true, false), (room.IsCulled, floor.IsActive, lamp.Enabled));
+        Assert.Equal((0.04f, 45), (node.Graphics.FogDensity, game.Host.Player.playerCamera!.Far));
+
+        game.Host.At(far);
+        Assert.Equal((false, 0.03f, 150), (room.IsCulled, node.Graphics.FogDensity, game.Host.Player.playerCamera.Far));
+        game.RunUntil(() => lamp.Enabled, within: 1.1f);
+    }
+
+    [Fact]
+    public void AmmunitionIsDroppedOnlyAsFarAsTheServerKnowsOfIt()
+    {
+        const string box = "45 ACP";
+        var catalog = GameContent.Catalog.Copy();
+        if (catalog.Find<Template>(box) is null)
+            catalog.AddTemplate(box, () => new Entity(box).With(new AmmoBox()));
+        using var game = new Match(guests: 1, catalog: catalog).WithOpenFloor();
+        var guest = game.Guests[0].As("classD").At(OpenFloor.At(0, 0));
+        Assert.Equal(30, ServerUtilities.AddAmmoToPlayerInventory(guest.OnServer, ".45", 130));
+
+        foreach (var (type, count) in ((string, int)[])[(".45", 101), (".45", -5), ("5.7x28", 1), (".45", 60), (".45", 41)])
+            guest.Do(() => guest.Player.DropAmmo(type, count));
+        Assert.Equal(60, Assert.Single(game.Server.Scene.All<AmmoBox>(), dropped => dropped.DistanceTo(guest.OnServer) < 5).count);
+        Assert.Equal(40, guest.OnServer.ammoData[".45"].currAmmo);
+    }
+}

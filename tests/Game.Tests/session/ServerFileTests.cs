@@ -1,0 +1,82 @@
+namespace Undervault.Tests;
+
+public sealed class ServerFileTests
+{
+    [Fact]
+    public void SettingsAreTypedTheFirstLineWinsAndAnUnusableValueGivesTheDefault()
+    {
+        using var game = Match.Lobby(config: """
+             port : 7778
+            max_players: 10
+            max_players: 30
+            server_name: a: b
+            admin_password: 0012
+            branch: TRUE
+            isPrivate: 0
+            # note: kept
+            friendly_fire: True
+            server_tickrate: 500
+            master_server_listen_port: 0
+            big: 2147483648
+            far_port: 65536
+            """);
+        var settings = game.Round.connManager;
+
+        Assert.Equal((7778, 120, 10, "unnamed"),
+            (game.Server.Network.Port, game.Server.Network.TickRate, settings.MaxPlayers, settings.ServerName));
+        Assert.Equal(["0012", "TRUE", "kept"],
+            new[] { "admin_password", "branch", "# note" }.Select(key => settings.GetConfigData(key, "")));
+        Assert.Equal((true, true), (settings.GetConfigData("isPrivate", true), settings.friendly_fire));
+        Assert.Equal((5, 6), (settings.GetConfigData("big", 5), settings.GetConfigData<ushort>("far_port", 6)));
+        Assert.True(game.Log.Has("\"far_port\" has a value that cannot be used"));
+    }
+
+    [Fact]
+    public void MissingFilesAreWrittenAndEditsCountFromTheNextRound()
+    {
+        using var game = Match.Lobby();
+        var data = game.Server.Data;
+        Array.ForEach(["config.ini", "admins.ini", "bans.ini"], file => data.Delete(file));
+        game.Host.Do(game.Round.ERTimer);
+        Assert.Equal((Content.ServerFiles.Config, Content.ServerFiles.Admins, ""),
+            (data.ReadText("config.ini"), data.ReadText("admins.ini"), data.ReadText("bans.ini")));
+        Assert.Empty(game.Round.connManager.playerConfigData);
+
+        var live = $"1.2.3.4:::Spam:{game.Server.Time.Date.AddHours(1).ToFileTime()}\n";
+        data.WriteText("bans.ini", $"5.6.7.8:::Over:1\r\nshort:line\n{live}:::Broken:soon\n");
+        data.WriteText("admins.ini", "#1:a:b:true\n7:MOD:00FF00: TRUE \n8:VIP:FF0:yes\n9:X:#F:0:true");
+        game.Host.Do(game.Round.ERTimer);
+        Assert.Equal(live, data.ReadText("bans.ini"));
+        Assert.Equal([new("7", "<color=#00FF00>MOD</color>", true), new("8", "<color=#FF0>VIP</color>", false)],
+            game.Round.connManager.playerConfigData);
+        Assert.True(game.Log.Has("Cant load ban data on line: :::Broken:soon") && game.Log.Has("in this line:\n9:X"));
+    }
+
+    [Fact]
+    public void NoTextCanAddAFieldOrALineToTheBanFileOrTheAdminLog()
+    {
+        using var game = Match.Lobby(guests: 1);
+        var guest = game.Guests[0];
+        game.Server.Data.Delete("bans.ini");
+        game.Host.Do(() =>
+        {
+            game.Round.connManager.BanPlayer("Rude: very\nrude", 5, "6.6.6.6", "a:b", "c\r\n:::Forged:9", guest.Id);
+            Logger.Log("Banned\n[1:00:00] <INFO> forged", Logger.LogLevels.WARNING);
+        });
+
+        Assert.Matches($@"\A{guest.Node.Wire().Address}:ab:cForged9:Rude very\\nrude:\d+\n\z", game.Server.Data.ReadText("bans.ini"));
+        Assert.Matches(@"\A\[9:26:\d\d\] <WARNING> Banned\\n\[1:00:00\] <INFO> forged\n\z",
+            game.Server.Data.ReadText("Logs/14-03-2030.txt"));
+    }
+
+    [Theory]
+    [InlineData("", "", "", "", "", "", "", false)]
+    [InlineData("", "", "phone", "10.0.0.2", "", "7", "phone", true)]
+    [InlineData("", "7", "", "10.0.0.2", "", "7", "", true)]
+    [InlineData("1.2.3.4", "", "", "10.0.0.2", "1.2.3.4", "", "", true)]
+    [InlineData("2001db81", "", "", "2001:db8::1", "", "", "", true)]
+    [InlineData("127.0.0.1", "", "", "127.0.0.1", "127.0.0.1", "", "", false)]
+    public void ABanMatchesByAnyFieldThatIsNeitherBlankNorLoopback(
+        string ip, string account, string device, string peer, string claimed, string hisAccount, string hisDevice, bool matches) =>
+        Assert.Equal(matches, new BanStruct(ip, account, device, "").Matches(new(peer, claimed, hisAccount, hisDevice)));
+}

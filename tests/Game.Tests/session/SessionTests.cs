@@ -1,0 +1,150 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Undervault.Tests;
+
+public sealed class SessionTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutAWebServiceOrWithASilentOneEverybodyIsLetInAndStays(bool silentService)
+    {
+        using var game = Match.Lobby(config: "start_round_minimum_players: 3\nserver_name: Site 9", prepare: node =>
+            node.Web.Services["webApiBase"] = node.Web.Services["publicAddressPage"] = silentService ? "http://localhost:9" : "");
+        game.Web.NeverAnswer();
+        var guest = game.AddGuest();
+        game.Run(4.9f);
+        Assert.True(guest.Node.Shows("Please wait...") && !guest.Node.Network.IsRunning);
+        game.Run(20);
+
+        Assert.All(game.Nodes, node =>
+        {
+            Assert.Equal(("LocalPlayer", "<color=#FF0000>HOST</color>"),
+                (node.CopyOf(game.Host).playerName, node.CopyOf(game.Host).tag));
+            Assert.Equal(("Player", "mobile"), (node.CopyOf(guest).playerName, node.CopyOf(guest).platform));
+            Assert.True(node.Shows("Site 9") && node.Shows("WAITING FOR PLAYERS"));
+        });
+        Assert.Equal((true, false), (game.Host.OnServer.hasAdmin, guest.OnServer.hasAdmin));
+        Assert.StartsWith("ag_", guest.OnServer.unique_id);
+    }
+
+    [Fact]
+    public void TheStatusPortAnswersInItsTwoEncodingsEvenAfterASilentCaller()
+    {
+        using var game = Match.Lobby(guests: 1, "max_players: 20");
+        var port = game.Server.Scene.First<TCPServer>()!.port;
+        byte[] Ask(byte[] request)
+        {
+            using var caller = new TcpClient($"{IPAddress.Loopback}", port) { ReceiveTimeout = 5000 };
+            caller.GetStream().Write(request);
+            using var answer = new MemoryStream();
+            caller.GetStream().CopyTo(answer);
+            return answer.ToArray();
+        }
+
+        using var silent = new TcpClient($"{IPAddress.Loopback}", port);
+        Assert.Equal("2/20"u8, Ask(Encoding.Unicode.GetBytes("GetPLYCount")));
+        Assert.Equal("F\0i\0n\0e\0"u8, Ask(Encoding.Unicode.GetBytes("CheckServerStatus")));
+        Assert.Empty(Ask(Encoding.ASCII.GetBytes("GetPLYCount")));
+        Assert.Equal(0, game.Guests[0].Node.Scene.First<TCPServer>()!.port);
+
+        game.Server.Data.WriteText("config.ini", $"master_server_listen_port: {port}");
+        game.Host.Do(game.Round.ERTimer);
+        Assert.Equal("1/20"u8, Ask(Encoding.Unicode.GetBytes("GetPLYCount")));
+    }
+
+    [Theory]
+    [InlineData(" ", "No reason provided")]
+    [InlineData("$BAN_ ", "$BAN_No reason provided")]
+    [InlineData("Unstable connection.", ".")]
+    [InlineData("Non Authorized Access", "")]
+    public void AKickReasonIsNeverBlankAndNeverPassesForAVerdictOfTheGame(string reason, string sent) =>
+        Assert.Equal(sent, KickReasons.AsSent(reason));
+
+    [Fact]
+    public void ThePingIsShownAndASlowLinkIsBorne()
+    {
+        using var game = new Match(guests: 1);
+        var guest = game.Guests[0];
+        guest.Node.Wire().Delay = 3.9f;
+        game.Run(12);
+        Assert.InRange(guest.Game.connManager.ping, 7750, 7900);
+        Assert.True(guest.Node.Shows($"{guest.Game.connManager.ping} ms"));
+    }
+
+    [Fact]
+    public void AHostileClientCannotSpeakForAnotherOrAnswerTwice()
+    {
+        using var game = Match.Lobby(guests: 2, "lobby_waiting_time: 60");
+        var (hostile, victim) = (game.Guests[0], game.Guests[1]);
+        game.Run(10);
+        game.Round.preRoundTimerLocked = true;
+        var (countdown, account, lines) = (game.Round.startRoundTime, hostile.OnServer.unique_id, game.Log.Lines.Count);
+        var connections = hostile.Game.connManager;
+
+        hostile.Forge(connections, "GetTextChatDataServerRpc", victim.Id, "I confess");
+        hostile.Forge(connections, "GetBanStateServerRpc", "", "", "", victim.Id, new[] { 99 });
+        hostile.Forge(connections, "GetBanStateServerRpc", "", "", "", hostile.Id, new[] { 1 });
+        hostile.Forge(connections, "RecUserDataServerRpc", hostile.Id, "Again");
+        hostile.Forge(hostile.Player, "GetGPGSDataServerRpc", "other", "", "");
+        Assert.Equal(lines, game.Log.Lines.Count);
+        hostile.Forge(hostile.Node.CopyOf(victim), "GetPlatformServerRpc", "toaster");
+        game.Run(2);
+        Assert.Equal((countdown, account, "", true),
+            (game.Round.startRoundTime, hostile.OnServer.unique_id, game.Round.textChatText.Text, victim.IsIn));
+
+        hostile.Forge(connections, "GetTextChatDataServerRpc", hostile.Id, "My own words");
+        Assert.Contains("My own words", game.Round.textChatText.Text);
+    }
+
+    [Fact]
+    public void AClientThatNeverAnswersIsKicked()
+    {
+        using var game = Match.Lobby();
+        var mute = new Mute();
+        using var endpoint = game.AddNode().Options.Transport.Connect("server", game.Server.Network.Port, mute);
+        endpoint.Poll(0);
+        game.Step();
+
+        Assert.InRange(game.RunUntil(() => game.Server.Network.Clients.Count == 1, within: 12), 10.9f, 11.1f);
+        Assert.False(game.Round.timerStared);
+    }
+
+    [Fact]
+    public void AServerWithoutAPlayerRunsARoundForItsGuests()
+    {
+        using var game = new Match(guests: 2, serverOnly: true);
+        var guard = game.Guests[0].As("guard");
+        Assert.Equal((2, "1"), (game.Round.connManager.currPlayers, guard.OnServer.unique_id));
+        Assert.All(game.Nodes, node => Assert.IsType<Guard>(node.CopyOf(guard).currentClass));
+    }
+
+    [Fact]
+    public void TwentyPlayersOnTheMoveCostOneClientUnderTwentyKilobytesASecond()
+    {
+        using var game = Match.Lobby(guests: 19, "server_forced_class: 0");
+        game.Host.Do(game.Round.StartRound);
+        game.Run(0.2f);
+        var wire = game.Guests[0].Node.Wire();
+        var before = wire.BytesReceived;
+        for (var frame = 0; frame < 1 / game.FrameTime; frame++)
+        {
+            foreach (var node in game.Nodes)
+                node.Hold(Key.W).Look(right: 20, up: frame % 40 < 20 ? 4 : -4);
+            game.Step();
+        }
+
+        Assert.InRange(wire.BytesReceived - before, 2_000, 20_000);
+    }
+
+    private sealed class Mute : ILinkListener
+    {
+        public void Opened(ILink link) { }
+
+        public void Received(ILink link, ReadOnlySpan<byte> packet, bool reliable) { }
+
+        public void Closed(ILink? link) { }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Undervault.Harness;
+
+// Getting about the facility with the keys that a player has.
+public sealed partial class Person
+{
+    private Vector3 Feet => Player.Position - Vector3.UnitY * 1.03f;
+
+    /// <summary>Walks there, opening the doors on his way with whatever he holds. Fails if he cannot.</summary>
+    public Person WalkTo(Vector3 target, float within = 0.8f)
+    {
+        var way = new Pathfinder(node).Find(Player.Position, target, within) ?? throw new InvalidOperationException($"No way leads from {Feet} to {target}.");
+        var doors = match.Server.Scene.All<DoorScript>().ToList();
+        foreach (var (index, spot) in way.Index().Skip(1))
+        {
+            var ahead = way[Math.Min(index + 1, way.Count - 1)];
+            if (doors.Find(door => door is { IsGone: false, opened: false } && Stands(door, ahead)) is { } shut)
+                Open(shut);
+
+            // Something on the way, an exit for one, may carry him off.
+            if (spot.DistanceTo(Feet) > 5)
+                break;
+            StepTo(spot);
+        }
+
+        return Do(() => node.Release(Key.W));
+    }
+
+    /// <summary>Looks at something and presses the use key.</summary>
+    public Person Use(Vector3 target) => LookAt(target).Press(Key.E);
+
+    /// <summary>Presses the button on his side of a door; any node's copy names the door.</summary>
+    public Person Use(DoorScript door)
+    {
+        var own = node.Network.Find(door.NetworkObjectId)!.Entity;
+        var buttons = own.AllInTree<InteractableObjectDoorButton>();
+        return Use(buttons.Where(button => SideOf(own, button.Position) == SideOf(own, Player.Position)).MinBy(Player.DistanceTo)!.Position);
+    }
+
+    /// <summary>Walks into the cabin at that marker, calling it first if need be, and rides until the far door is open.</summary>
+    public Person Ride(string cabinName)
+    {
+        var cabin = match.Server.Scene.All<Elevator>().Single(each => each.secElevName == cabinName);
+        WalkTo(cabin.Position);
+        match.RunUntil(() => cabin.canUse && cabin.door.canUse);
+        Use(cabin.door);
+        match.RunUntil(() => cabin.secondElevator.canUse, within: 15);
+        return this;
+    }
+
+    private static int SideOf(Entity door, Vector3 point) => MathF.Sign(door.ToLocalPoint(point).Z);
+
+    private bool Stands(DoorScript door, Vector3 ahead) =>
+        door.Position.DistanceTo(Feet) < 5
+        && door.Entity.ToLocalPoint(ahead) is var local && MathF.Abs(local.X) < (door.bigDoor ? 2.4f : 1.2f) && MathF.Abs(local.Z) < 0.6f
+        && MathF.Abs(local.Z) < MathF.Abs(door.Entity.ToLocalPoint(Feet).Z);
+
+    private void Open(DoorScript door)
+    {
+        StepTo(door.Entity.ToWorldPoint(new(0, 0, 1.2f * SideOf(door.Entity, Feet))));
+        node.Release(Key.W);
+        match.RunUntil(() => door.canUse && door.canBeOpened);
+        if (!door.opened)
+            Use(door);
+        match.RunUntil(() => door.opened && !door.anim.IsPlaying, within: 15, $"{door.Entity} at {door.Position} is open to one at {Feet}");
+    }
+
+    private void StepTo(Vector3 spot)
+    {
+        node.Hold(Key.W);
+        for (var frames = 0; (spot - Feet).Flat.Length() is > 0.3f and < 5; frames++)
+        {
+            if (frames * match.FrameTime > 3)
+                throw new InvalidOperationException($"Stuck at {Feet} on the way to {spot}.");
+            node.Do(() => Player.fps!.m_MouseLook.SetYRot(Quaternion.LookAlong(spot - Feet).ToEuler().Y));
+            match.Step();
+        }
+    }
+}
