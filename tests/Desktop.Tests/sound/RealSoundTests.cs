@@ -57,7 +57,7 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(Tone(Listen(0.5f)).Length(), 0, 0.002f);
 
         host.Do(() => AnnouncmentSystem.instance.Speak("lczAnnounc", "decont_15"));
-        Assert.True(new Recording(Listen(2)).Level > 0.05f);
+        Assert.True(new Recording(Listen(1)).Level > 0.05f);
     }
 
     private static bool IsUnbroken(float[] samples)
