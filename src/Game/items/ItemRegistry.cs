@@ -6,6 +6,7 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
     public ItemRegistry()
     {
         // Hand items
+        Add<AmmoTablet>();
 
         // Keycards
         Add<KeyJanitor>();

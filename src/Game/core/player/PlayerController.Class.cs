@@ -98,8 +98,8 @@ public sealed partial class PlayerController
         if (currentClass is not { ShowSupportList: true } || Game.SpawnedSquads.Count == 0)
             return "";
 
-        if (NATO == "" && Game.SpawnedSquads[0].Split('-') is [var sign, var number, ..])
-            (NATO, NATO_NUMBER) = (sign, number);
+        if (NATO == "" && Game.SpawnedSquads[0] is var first && first.LastIndexOf('-') is >= 0 and var dash)
+            (NATO, NATO_NUMBER) = (first[..dash], first[(dash + 1)..]);
         var lines = Game.SpawnedSquads.Select(squad => squad == $"{NATO}-{NATO_NUMBER}" ? $"<u>{squad}</u>\n" : $"{squad}\n");
         return $"<color={currentClass.GetColorHEX()}>{string.Concat(lines)}</color>";
     }
