@@ -79,7 +79,7 @@ public static partial class EntranceZone
             .Annex(North, -1, 14, 7, palette: Panelled).Hang(Fixtures.Panel(7), -5.4f, 6.3f).Hang(Fixtures.Panel(3), 0.6f, 6.3f).Camera(West, 9.2f)
             .Hang(Projector(7), -1, 6.3f, 90).Put(Props.Table(6.4f, 1.8f, Walnut), -0.6f, 6.6f).Put(Decals.Papers(7, 0.6f), 0, 6.6f, 0, Kit.DeskTop)
             .On(West, 6.6f, Props.Whiteboard).On(North, -6.4f, Props.WaterCooler).On(North, 5.2f, Props.Plant).On(North, -3, Sconce).On(North, 2, Sconce)
-            .Item("KeyGuard", -2.6f, 6.4f, chance: 50);
+            .Item("KeyGuard", -3.4f, 6.5f, chance: 50);
         foreach (var x in new[] { -2.8f, -0.6f, 1.6f })
             hall.Put(Props.Chair(Wine), x, 8, 160 + x * 9).Put(Props.Chair(Wine), x, 5.2f, 25 - x * 9);
         room.View((-1, 2.15f, -4), (1.4f, 2.1f, 5)).View((-6.4f, 2.15f, 4.4f), (5, 2.2f, 6.8f));

@@ -36,7 +36,7 @@ public static partial class EntranceZone
             .On(North, -5.6f, Banner(3.4f), 5.9f).On(North, 5.6f, Banner(3.4f), 5.9f).Put(Counter(3.6f, "SECURITY"), 4.6f, -5, 270).Put(Props.Chair(), 5.9f, -5.4f, 250)
             .Put(Props.Computer(3), 4.7f, -5.8f, 90, 1.3f).On(East, -5, Signs.Placard("EXIT CARD", "REQUIRED", "NOTHING LEAVES WITHOUT CLEARANCE", Props.Blue), 2.8f)
             .On(West, -7, Props.Bench).On(West, -4.2f, Props.Bench).On(West, -5.6f, Lightbox(4, number + 10), 3).On(South, -5.8f, Props.Plant).On(South, 5.8f, Props.Plant)
-            .Put(CellProps.Scanner, 0, -5).Put(SurfaceProps.Sandbags, -4.2f, -2.6f, 160).Stripe(Green, 0.2f, (0, -9.6f), (0, -1.6f))
+            .Put(SurfaceProps.Sandbags, -4.2f, -2.6f, 160).Stripe(Green, 0.2f, (0, -9.6f), (0, -1.6f))
             .Annex(North, 0, 9, 5.4f, 4.8f, bare).Lamps(2, 1, Fixtures.Caged(11, Fixtures.Warm)).Worn().Camera(West, 0.4f).Elevator(North, 0, $"gate_{number}_a0")
             .Sign(North, 0, "SURFACE", Green).Put(Decals.HazardBand(3.2f), 0, 4.8f).On(North, -3.2f, Signs.Stencil(letter, "ELEVATOR", 1.5f, Props.Blue))
             .On(North, 3.4f, Signs.Poster(3)).On(East, 2.4f, Props.FuseBox).On(West, 3.4f, Props.Crate());
@@ -48,9 +48,9 @@ public static partial class EntranceZone
         Hallway(room, East, 2.4f).On(South, 6.2f, Props.Extinguisher).On(North, 6.2f, Signs.FloorPlan);
         Hallway(room, South, -2.4f).Camera(West, -9, 3.2f).Door(North, 0, new(Intercom: true)).Sign(North, 0, "INTERCOM", Props.Red)
             .On(West, -3.8f, Lettering("BROADCAST", "QUIET PLEASE")).On(West, -3.8f, Sofa()).On(West, 0.4f, Props.Loudspeaker).On(East, -6, Signs.Poster(0))
-            .Spawn("guard", 0, -4).Annex(North, -1, 12, 7.2f, 4.8f, Panelled).Lamps(2, 1, Fixtures.Panel(8)).Camera(South, -6.2f).Hang(Fixtures.Spot(14, Fixtures.Warm), 0, 7)
+            .Spawn("guard", 0, -4).Annex(North, -1, 12, 7.2f, 4.8f, Panelled).Lamps(2, 1, Fixtures.Panel(13)).Camera(South, -6.2f).Hang(Fixtures.Spot(14, Fixtures.Warm), 0, 7)
             .Place("intercom", 0, 6.6f).Put(Rug(3, 3, Props.Red), 0, 6.6f).Place("intercom_screen", North, 0, 2.7f, 3).Sign(North, 0, "ON AIR", Props.Red, 4)
-            .Put(Props.Table(3, 1, Walnut), 0, 8.7f).Put(Microphone, 0, 8.5f, 180, Kit.DeskTop).On(North, -3, Props.ControlDesk(1)).On(North, 3, Props.ControlDesk(2))
+            .Put(Props.Table(3, 1, Walnut), 0, 8.7f).Put(DeskMicrophone, 0, 8.5f, 180, Kit.DeskTop).On(North, -3, Props.ControlDesk(1)).On(North, 3, Props.ControlDesk(2))
             .On(North, -2.4f, Props.Loudspeaker).On(North, 2.4f, Props.Loudspeaker).On(East, 4.8f, Soundproofing).On(East, 7.6f, Soundproofing)
             .On(North, -5.6f, Soundproofing).On(West, 5, Props.ServerRack).On(West, 6.1f, Props.ServerRack).On(West, 8.2f, Soundproofing).On(South, -4, Sofa(Props.Blue))
             .Item("Radio", 1, 8.6f);
@@ -81,7 +81,7 @@ public static partial class EntranceZone
         room.Hall((-5, -6.4f), (5, -1)).Lamps(2, 1, Fixtures.Panel(8)).Camera(East, -5.8f).Door(North, 0, new(Containment: 3)).Sign(North, 0, "SITE DIRECTOR", Brass)
             .Put(Props.Workplace(0, Oak), -3.4f, -3.2f, 270).On(East, -3.6f, Sofa()).On(East, -3.6f, Lightbox(2.6f, 14), 2.6f).On(North, 4.2f, Props.Plant)
             .On(North, -3.4f, Signs.Placard("LEVEL 3", "BY APPOINTMENT", "THE DIRECTOR IS NOT TO BE DISTURBED", Wine)).On(North, 3, Sconce).Item("KeyFacilityManager", -3.6f, -2.4f, chance: 30)
-            .Annex(North, 0, 12, 10, 5.2f, Panelled).Lamps(2, 2, Fixtures.Panel(7)).Beams(3).Camera(South, 5.2f).Put(Rug(6.4f, 6), 0, 5).On(North, 0, Lightbox(6.4f, 15), 2.9f)
+            .Annex(North, 0, 12, 10, 5.2f, Panelled).Lamps(2, 2, Fixtures.Panel(11)).Beams(3).Camera(South, 5.2f).Put(Rug(6.4f, 6), 0, 5).On(North, 0, Lightbox(6.4f, 15), 2.9f)
             .On(North, -4.6f, Banner(3.2f), 4.7f).On(North, 4.6f, Banner(3.2f), 4.7f).Put(Counter(3.4f, "DIRECTOR"), 0, 6.2f, 180).Put(Props.Computer(3), 1, 6.3f, 10, 1.3f)
             .Put(Props.FallenChair, 0.4f, 7.8f, 200).Put(Decals.Blood(2.4f), -1.4f, 8.2f, 0, 0.01f).Put(Sofa(Wine, 1.45f), -1.6f, 4, 20).Put(Sofa(Wine, 1.45f), 1.8f, 4, 335)
             .On(West, 3, Bookcase(8)).On(West, 5.1f, Bookcase(9)).On(West, 7.2f, Bookcase(10)).On(East, 3.4f, Sofa()).On(East, 3.4f, Signs.Emblem(1.6f, 0xE8CC88))

@@ -92,7 +92,7 @@ public static class OfficeProps
             .Tint(0x6AB0D0).Glow(0.7f).Sphere(default, 0.7f, 12);
     });
 
-    public static Prop Microphone => new(m => m.Use(Paint, Dark).Cylinder(default, (0, 0.05f, 0), 0.16f, sides: 8)
+    public static Prop DeskMicrophone => new(m => m.Use(Paint, Dark).Cylinder(default, (0, 0.05f, 0), 0.16f, sides: 8)
         .Pipe(0.018f, [(0, 0, 0), (0, 0.5f, 0), (0, 0.7f, 0.25f)], 0.2f, 4).Tint(Steel).Capsule((0, 0.7f, 0.25f), (0, 0.76f, 0.38f), 0.06f)
         .Tint(0xFF4030).Glow().Box((0, 0.06f, 0.09f), (0.06f, 0.03f, 0.04f)));
 

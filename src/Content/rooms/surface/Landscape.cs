@@ -29,7 +29,7 @@ public static class Landscape
     private static readonly Material Flat = new() { Name = "skyline", Unlit = true, TwoSided = true };
 
     /// <summary>The way that moonlight falls.</summary>
-    public static Vector3 Moonlight { get; } = new Vector3(-0.45f, -0.6f, -0.66f).Normalized;
+    public static Vector3 Moonlight { get; } = new Vector3(-0.2f, -0.44f, -0.88f).Normalized;
 
     public static Mesh Sky { get; } = MeshBuilder.Recipe("night sky", m =>
     {

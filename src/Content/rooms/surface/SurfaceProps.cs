@@ -37,7 +37,7 @@ public static class SurfaceProps
         .Use(Paint, Grey).Cylinder((0, 0.7f, 0), (0, 9, 0), 0.16f, 0.1f, 6, caps: false).Box((0, 9, 0), (2, 0.12f, 0.12f))
         .BothSides(() => m.At((0.6f, 9, 0.25f), () => m.Use(Paint, Dark).Box(default, (0.85f, 0.6f, 0.3f)).Tint(Sodium).Glow().Picture((0, 0, 0.156f), 0.75f, 0.5f)
             .Print(Prints.Halo, (0, 0, 0.3f), 3.4f, Color.Hex(Sodium).WithAlpha(0.7f), 1), pitch: 40)))
-    { Lamps = [new Lamp(new(0, 8.6f, 1), Color.Hex(Sodium), 46, 22) { Direction = new Vector3(0, -1, 0.6f).Normalized, Focus = 3.5f }] }.Airy();
+    { Lamps = [new Lamp(new(0, 8.6f, 1), Color.Hex(Sodium), 75, 22) { Direction = new Vector3(0, -1, 0.6f).Normalized, Focus = 3.5f }] }.Airy();
 
     public static Prop Watchtower => new(m =>
     {
@@ -70,10 +70,10 @@ public static class SurfaceProps
             .At((0, 0.66f, 2.6f), () => Wheel(m)).Row(2, (0, 0, -1.45f), () => m.At((0, 0.66f, -1.2f), () => Wheel(m))))
         .Around(2, () => m.At((1.366f, 2.6f, 0), () => m.Print(Prints.Emblem, default, 0.9f), 90)));
 
-    /// <summary>A green road sign whose arrow points to the reader's right (1), left (-1) or ahead (0).</summary>
-    public static Prop Signpost(string text, int arrow) => new Prop((3.6f, 3.9f, 0.15f), m => m.Use(Paint, Grey).BothSides(() => m.Box((1.5f, 1.95f, -0.08f), (0.12f, 3.9f, 0.12f)))
-        .Box((0, 3.3f, 0), (4.2f, 1.1f, 0.06f)).Tint(0x1E7A40).Glow(0.8f).Picture((0, 3.3f, 0.04f), 4.08f, 0.98f).Text(text, (0.42f, 3.3f, 0.055f), 0.6f, glow: 1, fit: 2.9f)
-        .At((-1.55f, 3.3f, 0.055f), () => m.Print(Prints.Arrow, default, 0.7f, glow: 1), roll: arrow * 90 - 90))
+    /// <summary>A green road sign that sends its reader to the left.</summary>
+    public static Prop Signpost => new(m => m.Use(Paint, Grey).BothSides(() => m.Box((1.5f, 1.95f, -0.08f), (0.12f, 3.9f, 0.12f)))
+        .Box((0, 3.3f, 0), (4.2f, 1.1f, 0.06f)).Tint(0x1E7A40).Glow(0.8f).Picture((0, 3.3f, 0.04f), 4.08f, 0.98f).Text("EVACUATION", (0.42f, 3.3f, 0.055f), 0.6f, glow: 1, fit: 2.9f)
+        .At((-1.55f, 3.3f, 0.055f), () => m.Print(Prints.Arrow, default, 0.7f, glow: 1), roll: 180))
     { Solids = [new(Bounds.Around(new(1.5f, 2, -0.08f), new(0.14f, 4, 0.14f)), false), new(Bounds.Around(new(-1.5f, 2, -0.08f), new(0.14f, 4, 0.14f)), false)] };
 
     public static Prop Helipad => new(m =>

@@ -10,7 +10,7 @@ public static partial class SurfaceZone
 
     private static void Compound(RoomPlan room)
     {
-        (room.Moon, room.Overhang, room.Arrival) = ((Landscape.Moonlight, new Color(0.36f, 0.4f, 0.52f)), Landscape.Reach + 5, default);
+        (room.Moon, room.Overhang, room.Arrival) = ((Landscape.Moonlight, new Color(0.42f, 0.48f, 0.64f)), Landscape.Reach + 5, default);
         SouthYard(room, room.Hall((-20, -52), (20, -22), palette: Outdoors));
         NorthYard(room, room.Hall((-20, -4), (28, 28), palette: Outdoors));
         MainRoad(room, room.Hall((-6, -52), (6, 56)));
@@ -37,7 +37,7 @@ public static partial class SurfaceZone
             .Put(Lorry, -13, -47, 80).Put(Container(Rust), 15.6f, -25, 90).Put(Container(Props.Blue), 15.2f, -25, 93, 2.9f).Put(Container(Props.Olive), 17.6f, -48, 4)
             .Put(Props.Pallet, 10.6f, -24.4f, 20).Put(Props.Barrel(Rust), 14.8f, -50.6f).Put(Props.Barrel(), 13.8f, -50.2f).Put(CableDrum, -17.6f, -24.4f, 40)
             .Put(Sandbags, -13, -31.4f, 80).Put(Sandbags, -13, -40.6f, 100).Put(RoadBlock, 11, -31, 70).Put(Decals.Blood(3), -11, -33)
-            .Put(Signpost("EVACUATION", -1), 7.4f, -36, 270).Stripe(Green, 0.3f, (-19, -36), (-4.6f, -36), (-4.6f, -22));
+            .Put(Signpost, 7.4f, -41, 270).Stripe(Green, 0.3f, (-19, -36), (-4.6f, -36), (-4.6f, -22));
         for (var i = 0; i < 6; i++)
             yard.Spawn("insurgent", 4 + i % 2 * 2.4f, -47 + i / 2 * 2.2f, 300).Spawn("voraze", -4 - i % 2 * 2.4f, -44 + i / 2 * 2.2f, 300);
 
@@ -51,14 +51,13 @@ public static partial class SurfaceZone
     private static void NorthYard(RoomPlan room, Hall yard)
     {
         GateHouse(yard, 14, 2, "B");
-        yard.Put(Helipad, 17, 13).Place("helipad", 17, 13, 270).Put(Windsock, 26.4f, 26, 230).Put(Floodlight, 27, 4, 290).Put(Floodlight, 13, 27, 170)
+        yard.Put(Helipad, 17, 13).Place("helipad", 17, 13, 270).Put(Windsock, 26.4f, 26, 230).Put(Floodlight, 27, 4, 290).Put(Floodlight, 15, 27, 170).Put(Floodlight, 27, 21, 250)
             .Put(Floodlight, -12, 27, 180).Put(Floodlight, -12, -3).Put(Floodlight, 12, -3).Put(Lorry, -13.6f, 0.6f, 265).Put(PressureTank("JET FUEL", Chalk), 26, -2.2f, 300)
             .Put(PressureTank("JET FUEL", Chalk), 23.4f, -2.4f, 330).Put(Props.Crate(1.5f), 19, -2.4f, 10).Put(Props.Crate(), 17.2f, -2.6f).Put(Container(Props.Olive), -16, 25.6f, 90)
             .Put(RoadBlock, -12, 9.4f, 80).Put(RoadBlock, -12, 18.6f, 100).Put(Sandbags, 9, 24.6f, 10).Put(Props.TrafficCone, 7.4f, 6).Put(Props.TrafficCone, 7.6f, 20)
-            .Put(Signpost("EVACUATION", -1), 7.2f, 22, 270).Stripe(Green, 0.3f, (-19, 14), (-4.75f, 14)).Item("FirstAid", 17.2f, -2.6f, 1.2f);
+            .Put(Signpost, 7.2f, 22, 270).Stripe(Green, 0.3f, (-19, 14), (-4.75f, 14)).Item("FirstAid", 17.2f, -2.6f, 1.2f);
         for (var i = 0; i < 8; i++)
             yard.Spawn("mtf", 5 + i % 2 * 2.2f, 9.4f + i / 2 * 2.4f, 270);
-        room.Put(Signpost("GATE A", 0), (-8.6f, 0, -3.2f));
     }
 
     private static void MainRoad(RoomPlan room, Hall road)
