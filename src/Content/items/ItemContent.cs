@@ -6,6 +6,7 @@ public static class ItemContent
     public static Catalog AddItems(this Catalog catalog)
     {
         catalog.AddTemplate(ItemPickup.Template, Pickup);
+        catalog.AddTablet();
         catalog.AddKeyCards();
         return catalog;
     }
@@ -15,6 +16,8 @@ public static class ItemContent
     {
         if (icon is not null)
             catalog.Add(icon, () => design.Icon(icon));
+        if (design.Look.FloorModel is { } lying)
+            catalog.AddTemplate(lying, design.WorldModel);
         return catalog
             .AddTemplate(design.Look.Model, design.WorldModel)
             .AddTemplate(GameManager.ViewModelFolder + design.Look.ViewModel, design.ViewModel);

@@ -10,7 +10,7 @@ public sealed class AmmoTablet() : HandItem("ammoTablet", "Tablet", Look)
         Pose = BodyPose.HandItem,
         Size = new(0.06f),
         ViewScaleX = HandItemLook.ViewScale,
-        Buttons = ["FireButton"],
+        Buttons = ["Shoot"],
     };
 
     private AmmoTabletUI? Pages => IsLocalPlayer ? Scene.First<AmmoTabletUI>() : null;

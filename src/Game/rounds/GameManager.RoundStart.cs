@@ -28,7 +28,7 @@ public sealed partial class GameManager
         NameSquad();
         Scene.First<LCZLockdown>()?.GMStart();
         Scene.First<AlphaWarhead>()?.RoundStart();
-        // PENDING(room173.StartTimer)
+        Scene.First<room173>()?.StartTimer();
         roundTime = 1;
         var forced = ForcedClass();
         if (forced != NoForcedClass)

@@ -4,7 +4,7 @@ namespace QUIB.Map;
 public sealed partial class AlphaWarhead
 {
     // Not pure red as the lamps are, or nothing green or blue could be made out on the way to the exit.
-    private static readonly Color BakedAlarm = new(1.1f, 0.16f, 0.12f);
+    private static readonly Color BakedAlarm = new(1.35f, 0.22f, 0.17f);
 
     public List<AlphaWarheadLight> lights { get; } = [];
 

@@ -145,6 +145,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     {
         BindTablet(tabletID);
         (engaged, running, timer) = (e, r, t);
+        tablet?.cantPickup = running;
         if (running)
         {
             Run(ShowRun());
