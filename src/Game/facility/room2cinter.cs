@@ -81,6 +81,10 @@ public sealed class room2cinter : NetworkComponent, ITriggerListener
         if (!IsServer)
             return;
 
+        // The dead leave the box without its noticing.
+        if (PlayerController.Of(speechPlayer) is { IsHuman: false })
+            StopInter(speechPlayer);
+
         if (status is Transmit or Restart && (time = Math.Max(time - 1, 0)) == 0)
         {
             if (status == Transmit)

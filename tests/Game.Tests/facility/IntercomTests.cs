@@ -20,7 +20,7 @@ public sealed class IntercomTests : IDisposable
         Talk(second, true);
         game.Run(1.2f);
         Assert.Equal(("preparing", "3D"), (Intercom.status, first.Game.sendMain.RoomName));
-        Assert.True(game.Guests[1].Node.Played(Intercom.ic_start.Name));
+        Assert.Contains(Intercom.ic_start.Name, game.Guests[1].Node.Heard);
         game.Run(1.5f);
         Assert.Equal([true, false], new[] { first, second }.Select(IsOnAir));
         Assert.Matches(@"^TRANSMITTING...\nTIME LEFT - [34]$", ScreenOf(game.Guests[1]));
@@ -61,7 +61,7 @@ public sealed class IntercomTests : IDisposable
                 Assert.True(IsOnAir(speaker));
 
                 end(speaker);
-                game.Run(0.2f);
+                game.Run(1.1f);
                 Assert.False(speaker.OnServer.Entity.Require<VoiceChat>().speakingInIC || speaker.Game.sendMain.RoomName == "Intercom");
                 Talk(speaker, false);
                 while (Intercom.status != "ready")
