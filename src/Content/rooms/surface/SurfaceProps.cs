@@ -129,7 +129,7 @@ public static class SurfaceProps
     });
 
     /// <summary>
-    /// The outside of a concrete building whose front wall stands on the origin, with a way in <paramref name="door"/> wide and high.
+    /// The outside of a concrete building whose front stands on the origin, with a way in of the size <paramref name="door"/>.
     /// </summary>
     public static Prop Blockhouse(string title, int rgb, Vector3 size, Vector2 door) => new(m =>
     {
