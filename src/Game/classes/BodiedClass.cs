@@ -16,16 +16,17 @@ public abstract class BodiedClass : ClassBase
     public override void OnDeath(DamageHandler damageHandler, string deathMessage)
     {
         base.OnDeath(damageHandler, deathMessage);
-        if (playerModel is not { } living)
-            return;
-
-        PoseRagdoll(living).Add(new DeadBody
+        if (playerModel is { } living && Body.LeavesCorpse)
         {
-            clientID = OwnerClientId,
-            playerName = currentPlayer.playerName,
-            plyColor = GetColorHEX(),
-            DeathMessage = deathMessage,
-        });
+            PoseRagdoll(living).Add(new DeadBody
+            {
+                clientID = OwnerClientId,
+                playerName = currentPlayer.playerName,
+                plyColor = GetColorHEX(),
+                DeathMessage = deathMessage,
+            });
+        }
+
         RemoveBody();
     }
 
@@ -41,7 +42,7 @@ public abstract class BodiedClass : ClassBase
     /// <summary>Gives the player his animated body. His own rays never meet it; everyone else's find its hit boxes.</summary>
     protected Entity CreateBody()
     {
-        var model = BuildModel().At(0, Body.FeetHeight, 0);
+        var model = BuildModel().At(0, Body.FeetHeight, 0, Body.Yaw);
         Strip<RagdollJoint>(model);
         Strip<RigidBody>(model);
         if (IsLocalPlayer)
