@@ -16,6 +16,7 @@ public static class GameContent
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         catalog.AddItems();
+        catalog.AddWeapons();
         catalog.AddGameScene();
         catalog.AddFacility();
         return catalog;
