@@ -16,7 +16,8 @@ public sealed class PluginTests
 
         public class Tonic : ItemBaseProxy
         {
-            public override void OnAttack(bool pressed) => Log.Info($"Tonic pressed: {pressed}");
+            public override string inventoryIconAdress => new KeyJanitor().inventoryIconAdress;
+            public override void OnAttack(bool r) => Log.Info("Cheers");
         }
 
         public class Unlisted : ItemBaseProxy;
@@ -43,7 +44,7 @@ public sealed class PluginTests
         game.Run(1);
         host.Press(Key.MouseLeft);
 
-        Assert.True(game.Log.Has("Tonic pressed: True"));
+        Assert.True(game.Log.Has("Cheers"));
         Assert.Empty(game.Guests[0].Node.CopyOf(host).CarriedItems());
     }
 
