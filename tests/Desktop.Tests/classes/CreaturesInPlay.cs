@@ -25,10 +25,11 @@ public sealed class CreaturesInPlay : IDisposable
         game.RunUntil(() => Human.Player.IsAlive);
         Creature.Face(Human, metres: 3).LookAt(Human.Player.Position + Vector3.UnitY * 0.5f);
         game.Run(10);
-        Human.Press(Key.MouseLeft);
-        game.Run(0.2f);
         Shoot(Creature, "zombie");
         Shoot(Human, "zombie-own");
+        Human.Press(Key.MouseLeft);
+        game.Run(0.15f);
+        Shoot(Human, "zombie-swing");
         Darkroom.Sheet("creatures-049", photos);
     }
 

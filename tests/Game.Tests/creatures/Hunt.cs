@@ -38,7 +38,7 @@ internal sealed class Hunt : IDisposable
     /// <summary>A shut door between the two.</summary>
     public DoorScript AddDoor(float z)
     {
-        var door = Game.Server.Do(() => Game.Server.Network.Spawn(Doors.Light.Name, new(0, 0, z), Quaternion.Identity));
+        var door = Game.Server.Do(() => Game.Server.Network.Spawn(Doors.Light.Name, new(0.3f, 0, z), Quaternion.Identity));
         Game.Step(6);
         return door.Require<DoorScript>();
     }

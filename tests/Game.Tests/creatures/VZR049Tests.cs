@@ -13,9 +13,10 @@ public sealed class VZR049Tests
         using var hunt = new Hunt("vzr049", asHost);
         var (game, creature, prey) = (hunt.Game, hunt.Creature, hunt.Prey.As(victim).At(Hunt.Floor(0, 10)));
         KillAndKneel(hunt);
-        creature.Hold(2.5f, Key.E);
+        creature.Node.Hold(Key.E);
+        game.Run(2.5f);
         Assert.InRange(creature.Game.vzr049Circle.FillAmount, 0.45f, 0.5f);
-        game.Step(2);
+        creature.Do(() => creature.Node.Release(Key.E));
         creature.Hold(4.8f, Key.E);
         game.Step(4);
         Assert.False(prey.Player.IsAlive, "Letting go starts it anew.");

@@ -52,7 +52,7 @@ public sealed class VZR096Tests
         var door = hunt.AddDoor(z: 1.5f);
         hunt.Prey.LookAt(creature.Player.Position);
         game.Run(8);
-        creature.LookAt(new(0.3f, 2, 1.5f)).Press(Key.MouseLeft);
+        creature.LookAt(new(0, 2, 1.5f)).Press(Key.MouseLeft);
         Assert.False(door.broken);
 
         creature.ByServer(player => player.ServerHealth(new(1, 0, "test"), ""));

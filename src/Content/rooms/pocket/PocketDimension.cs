@@ -8,18 +8,18 @@ namespace Undervault.Content;
 /// </summary>
 public static class PocketDimension
 {
-    private const int Passages = 8, Light = 0x5CFF8C, Pale = 0xA0FFC0, Dim = 0x1E9A4C;
+    private const int Passages = 8, Light = 0x5CFF8C, Pale = 0xC4F4D8, Dim = 0x1E9A4C;
     private const float Mouth = 7.5f, End = 18.5f, HalfWidth = 1.4f, Headroom = 4.6f, Height = 13;
 
     private static readonly Finish Stone = new(Textures.Surface("corroded stone", 512, 0.35f, (u, v) =>
     {
-        var (blotch, pits) = (Clouds(u, v, 5, 61, 4), Ramp(Clouds(u, v, 28, 62, 2), 0.58f, 0.72f));
+        var (blotch, pits) = (Clouds(u, v, 5, 61, 4), Ramp(Clouds(u, v, 70, 62, 2), 0.45f, 0.9f));
         var joint = MathF.Max(Lines(v + 0.02f * blotch, 4, 0.016f), Lines(u + (int)(v * 4) % 2 * 0.25f + 0.02f * blotch, 2, 0.012f));
         var seep = Ramp(Blobs(u, v, 40, 3, 63), 0.55f, 1) * Ramp(blotch, 0.4f, 0.7f);
-        return new((0.5f + 0.5f * blotch + 0.05f * Grain(u, v, 512)) * (1 - 0.45f * pits - 0.4f * seep) * (1 - 0.75f * joint),
+        return new((0.5f + 0.5f * blotch + 0.05f * Grain(u, v, 512)) * (1 - 0.7f * pits * blotch - 0.5f * seep) * (1 - 0.75f * joint),
             3 * blotch - pits - 2 * joint);
     }))
-    { Tint = Color.Hex(0x7C847E), Tile = 3 };
+    { Tint = Color.Hex(0x626668), Tile = 3 };
 
     /// <summary>One side of a pointed arch, from the floor to its tip.</summary>
     private static readonly (float X, float Y)[] Jamb = [(1.3f, 0), (1.4f, 1.6f), (1.25f, 2.8f), (0.75f, 3.8f), (0, 4.4f)];
@@ -49,7 +49,7 @@ public static class PocketDimension
         Lamps =
         [
             new(new(0, 3.2f, Mouth - 1.4f), Color.Hex(Pale), 2.2f, 6),
-            new(new(0, 3, Mouth + 3.7f), Color.Hex(Light), 1.6f, 5),
+            new(new(0, 3, Mouth + 3.7f), Color.Hex(Pale), 1.2f, 5),
             new(new(0, 2, End - 2.4f), Color.Hex(Light), 0.6f, 4),
         ],
     };
@@ -97,7 +97,7 @@ public static class PocketDimension
         Ceiling = Stone.Tinted(0x303430),
         Walls = [],
         Skirting = false,
-        Ambient = new(0.012f, 0.024f, 0.016f),
+        Ambient = new(0.008f, 0.014f, 0.012f),
         Detail = 1,
     }, Describe);
 
@@ -118,7 +118,7 @@ public static class PocketDimension
         room.Hall(2 * End + 3, 2 * End + 3, Height);
         foreach (var yaw in Bearings)
             room.Put(Sector, default, yaw);
-        room.Glow((0, 3.4f, 0), Pale, 9, range: 11).Glow((0, 8.5f, 0), Light, 7, range: 11).Draw(m =>
+        room.Glow((0, 3.4f, 0), Pale, 11, range: 9).Glow((0, 8.5f, 0), Light, 4, range: 11).Draw(m =>
         {
             foreach (var (i, radius) in ((float[])[2.2f, 1.5f, 0.9f]).Index())
                 m.Shine(i == 0 ? Light : Dim).Torus(default, (0, 1, 0), radius, 0.025f, sides: Passages, tubeSides: 4);
