@@ -5,6 +5,9 @@ public abstract class BodiedClass : ClassBase
 {
     private const float ToppleRate = 1.1f;
 
+    /// <summary>Of all his hit boxes, even where they are left off because the body is this machine's own.</summary>
+    public float LargestHitMultiplier { get; private set; }
+
     protected abstract BodyFit Body { get; }
 
     public override void StopClass()
@@ -43,6 +46,7 @@ public abstract class BodiedClass : ClassBase
     protected Entity CreateBody()
     {
         var model = BuildModel().At(0, Body.FeetHeight, 0, Body.Yaw);
+        LargestHitMultiplier = model.AllInTree<HitBox>().Max(static part => (float?)part.multiplier) ?? 0;
         Strip<RagdollJoint>(model);
         Strip<RigidBody>(model);
         if (IsLocalPlayer)
