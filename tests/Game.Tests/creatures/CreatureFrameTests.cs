@@ -49,7 +49,10 @@ public sealed class CreatureFrameTests
         hunt.Forge(third, "VZRDamage", prey.At(Hunt.Floor(0, 9.8f)).Id);
         Assert.All(hunt.Game.Everyone, person => Assert.Equal(person.OnServer.maxHealth, person.OnServer.health));
 
+        var marker = creature.Node.Static<WeaponManager>().plyDamaged.Entity;
+        Assert.False(marker.Active);
         hunt.Forge(creature, "VZRDamage", prey.Id);
+        Assert.True(marker.Active);
         Assert.Equal((20, 0), (prey.Player.health, hunt.Game.Round.VZRsKilled));
     }
 

@@ -58,7 +58,7 @@ public abstract partial class CreatureClass
         if (victim.WouldDieOf(hit))
             Game.VZRsKilled++;
         victim.ServerHealth(hit, blow.DeathText);
-        // PENDING(WeaponManager.instance.PlayDMG(OwnerClientId))
+        WeaponManager.instance.PlayDMG(OwnerClientId);
         return victim;
     }
 
