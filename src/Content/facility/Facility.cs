@@ -12,6 +12,7 @@ public static class Facility
         .AddDoors()
         .AddCheckpoints()
         .AddChambers()
+        .AddIntercom()
         .AddWarheadPanel();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator

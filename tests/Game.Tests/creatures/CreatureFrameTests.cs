@@ -20,7 +20,11 @@ public sealed class CreatureFrameTests
         Assert.Contains(prey.Node.Scene.All<HitBox>(), box => box.controller == prey.Node.CopyOf(creature));
         Assert.Equal(VoiceRooms.Creatures, creature.Game.sendMain.RoomName);
 
-        game.Run(8);
+        prey.Draw<CZ75B>().Face(creature, metres: 3).LookAt(creature.Player.Position + Vector3.UnitY * 0.3f);
+        game.Run(3);
+        prey.Hold(0.1f, Key.MouseLeft);
+        game.Run(5);
+        Assert.True(creature.Player.health < creature.Player.maxHealth);
         creature.Kill();
         game.Run(1);
         Assert.All(game.Nodes, node => Assert.Equal(id == "vzr173" ? 0 : 1, node.Scene.All<DeadBody>().Count()));

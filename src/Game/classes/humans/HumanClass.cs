@@ -27,7 +27,7 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
             return;
 
         // The creatures' special views show and hide a body by its layer, and what it holds must go with it.
-        toAttach.Tree().ForEach(part => part.Layer = playerModel.Layer);
+        toAttach.SetLayerOfTree(playerModel.Layer);
         var scale = playerModel.LocalScale.X;
         bone.Add(toAttach);
         (toAttach.LocalPosition, toAttach.LocalEuler, toAttach.LocalScale) = (posOffset / scale, rotOffset, size / scale);
