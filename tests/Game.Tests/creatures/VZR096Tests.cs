@@ -32,7 +32,7 @@ public sealed class VZR096Tests
         Assert.False(bystander.Player.IsAlive);
 
         Awaits(22, () => !rage.can096Kill);
-        Assert.Equal((4.5f, Layers.MTFs), (Speed(), LayerOf(prey)));
+        Assert.Equal((4.5f, Layers.Insurgents), (Speed(), LayerOf(prey)));
         prey.LookAt(creature.Player.Position);
         Awaits(44.5f, () => rage.can096Trigger || rage.vzr096triggered);
         game.RunUntil(() => rage.vzr096triggered, within: 0.4f);
