@@ -11,6 +11,7 @@ public static class Facility
         .Add(Shell.Name, () => Shell)
         .AddDoors()
         .AddCheckpoints()
+        .AddIntercom()
         .AddWarheadPanel();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator
