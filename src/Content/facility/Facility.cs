@@ -11,7 +11,11 @@ public static class Facility
         .Add(Shell.Name, () => Shell)
         .AddDoors()
         .AddCheckpoints()
+<<<<<<< HEAD
         .AddFacilityEvents()
+=======
+        .AddChambers()
+>>>>>>> main
         .AddIntercom()
         .AddWarheadPanel();
 
