@@ -11,11 +11,8 @@ public static class Facility
         .Add(Shell.Name, () => Shell)
         .AddDoors()
         .AddCheckpoints()
-<<<<<<< HEAD
         .AddFacilityEvents()
-=======
         .AddChambers()
->>>>>>> main
         .AddIntercom()
         .AddWarheadPanel();
 

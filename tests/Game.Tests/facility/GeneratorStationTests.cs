@@ -16,7 +16,7 @@ public sealed class GeneratorStationTests
         foreach (var (done, station) in stations.Index())
         {
             worker.Draw<AmmoTablet>().Operate(station.Entity, "Slot");
-            Assert.Empty(worker.OnServer.CarriedItems.OfType<AmmoTablet>());
+            Assert.Empty(worker.OnServer.CarriedItems().OfType<AmmoTablet>());
             game.RunUntil(() => late.Node.The<TabletBaseManager>().engagedGenerators == done + 1, within: 11);
         }
 
@@ -56,7 +56,7 @@ public sealed class GeneratorStationTests
         Assert.InRange(tablet.Position.Y - station.Position.Y, 0, 0.5f);
 
         worker.Use(tablet.Position);
-        Assert.Single(worker.OnServer.CarriedItems.OfType<AmmoTablet>());
+        Assert.Single(worker.OnServer.CarriedItems().OfType<AmmoTablet>());
         worker.Draw<AmmoTablet>().Operate(station.Entity, "Slot");
         game.Run(2);
         Assert.InRange(copy.timer, 57, 60);
