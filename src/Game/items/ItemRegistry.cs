@@ -6,6 +6,13 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
     public ItemRegistry()
     {
         // Hand items
+        Add<Cuffer>();
+        Add<FirstAid>();
+        Add<FirstAid2>();
+        Add<FlashGrenade>();
+        Add<FragGrenade>();
+        Add<Flashlight>();
+        Add<Radio>();
 
         // Keycards
         Add<KeyJanitor>();
