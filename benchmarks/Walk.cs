@@ -2,33 +2,37 @@ using System.Diagnostics;
 
 namespace Undervault.Benchmarks;
 
-/// <summary>Plays the <see cref="Route"/> in the real window, with default settings but no frame cap, and times every frame.</summary>
+/// <summary>
+/// The host plays in the real window, with default settings but no frame cap: a test subject walks from his cell through all
+/// zones to the surface, behind three other players. Their nodes live in this process too, and count towards its memory.
+/// </summary>
 internal static class Walk
 {
-    // The first frames belong to loading: they wait for the first rooms and the shaders.
-    private const int UntimedFrames = 60;
+    private static readonly (string Class, Vector3 Ahead)[] Company =
+        [("scientist", new(-1, 0, 4)), ("guard", new(1, 0, 6)), ("mtf-cadet", new(0, 0, 9))];
 
-    // Each frame covers the same ground however long it takes, so that every run draws the same pictures.
-    private const float FrameTime = 1f / 60;
-
-    public static Figure[] Measure(string dataFolder)
+    public static Figure[] Measure()
     {
         using var window = new GameWindow();
-        using var node = new Node(GameContent.Catalog, new NodeOptions { DataFolder = dataFolder, Seed = 1 });
-        node.Log.Written += Complain;
-        window.Show(node);
-        var route = Route.AddTo(node);
-        for (var frame = 0; frame < UntimedFrames; frame++)
-            window.RunFrame(FrameTime);
+        using var game = new Match(Company.Length, Match.Unhurt, facility: true);
+        var walker = game.Host.As("classD").Draw<KeyAnalyst>();
+        foreach (var (guest, (role, _)) in game.Guests.Zip(Company))
+            guest.As(role);
 
-        var (times, allocations) = (new List<double>(10_000), new List<double>(10_000));
-        while (!route.IsFinished)
+        var (times, allocations) = (new List<double>(20_000), new List<double>(20_000));
+        window.Show(walker);
+
+        // Each frame covers the same ground however long it takes, so that every run draws the same pictures.
+        game.FrameTime = 1f / 60;
+        game.StepNode = (node, seconds) =>
         {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            window.RunFrame(FrameTime);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-        }
+            if (node == walker.Node)
+                DrawFrame(seconds);
+            else
+                node.Step(seconds);
+        };
+        game.Run(seconds: 1);
+        walker.Press(Key.LeftShift).WalkOut();
 
         return
         [
@@ -37,13 +41,20 @@ internal static class Walk
             new("client_memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB"),
             new("frame_alloc", allocations.Average() / 1000, "kB"),
         ];
-    }
 
-    private static void Complain(LogEntry entry)
-    {
-        if (entry.Kind is not (LogKind.Error or LogKind.Exception))
-            return;
-        Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
-        Environment.ExitCode = 1;
+        void DrawFrame(float seconds)
+        {
+            for (var i = 0; i < Company.Length; i++)
+                game.Guests[i].Player.Entity.Position = walker.Player.Entity.ToWorldPoint(Company[i].Ahead);
+
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            window.RunFrame(seconds);
+
+            // Waiting at a door or in an elevator would flatter the figures.
+            if (!walker.Node.Input.IsDown(Key.W))
+                return;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
     }
 }

@@ -29,9 +29,10 @@ static void Play(CommandLine line)
     using var node = settingUp.GetAwaiter().GetResult();
     window?.Show(node);
 
-    var pacer = new FramePacer();
+    var (pacer, loads) = (new FramePacer(), new LoadTimer(node));
     while (!node.WantsToQuit && !stop.IsCancellationRequested)
     {
+        loads.BeginFrame();
         if (window is null)
             node.Step(pacer.NextFrame(FramePacer.UnseenRate));
         else

@@ -35,7 +35,7 @@ public sealed class VoiceTests : IDisposable, IVoiceRules
         });
 
         Assert.All(heard.Slices(0.02f).Skip(20), slice => Assert.InRange(slice.Level, 0.06f, 0.3f));
-        Assert.Equal(0, lab.Record(listener, 0.6f).Slices(0.1f).Last().Level);
+        Assert.Equal(0, lab.Record(listener, 1.2f).Slices(0.1f).Last().Level);
     }
 
     [Fact]

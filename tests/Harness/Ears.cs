@@ -19,7 +19,8 @@ public static class Ears
     {
         var count = (int)MathF.Round(lab.FrameTime * Pcm.Rate);
         var first = node.Time.Frame * count;
-        node.Audio.Microphone.Feed([.. Enumerable.Range(0, count).Select(i => 0.3f * (float)Math.Sin(Math.Tau * 620 * (first + i) / Pcm.Rate))]);
+        var tone = Enumerable.Range(0, count).Select(i => 0.3f * (float)Math.Sin(Math.Tau * 620 * (first + i) / Pcm.Rate));
+        node.Audio.Microphone.Feed([.. tone]);
     }
 
     /// <summary>Runs all nodes and returns what one node's speakers give meanwhile.</summary>

@@ -22,6 +22,9 @@ public class Lab(Catalog? catalog = null) : IDisposable
     /// <summary>The length of one step, in seconds.</summary>
     public float FrameTime { get; set; } = 0.02f;
 
+    /// <summary>How a node is stepped. Replace it to time the step, or to have a window run it.</summary>
+    public Action<Node, float> StepNode { get; set; } = static (node, seconds) => node.Step(seconds);
+
     /// <summary>Starts a node. One that is given the name of an earlier node finds that node's files.</summary>
     public Node AddNode(string? name = null, Func<NodeOptions, NodeOptions>? adjust = null)
     {
@@ -54,7 +57,7 @@ public class Lab(Catalog? catalog = null) : IDisposable
         {
             calendar.Advance(FrameTime);
             foreach (var node in nodes)
-                node.Step(FrameTime);
+                StepNode(node, FrameTime);
             Log.ThrowIfFaulty();
         }
     }

@@ -9,6 +9,9 @@ namespace Undervault.Harness;
 /// </summary>
 public sealed class Match : Lab
 {
+    /// <summary>Settings under which nothing hurts, for long walks past tesla gates.</summary>
+    public const string Unhurt = "spawnkill_protection_enable: true\nspawnkill_protection_time: 10000";
+
     // The first line of a key wins, so a test's own settings go before these.
     private const string Always = "map_seed: 1\nmaster_server_listen_port: 0\nmax_players: 100";
     private const string Staged = "server_forced_class: 8\nstart_round_minimum_players: 1000";

@@ -47,6 +47,14 @@ public sealed partial class Person
         return this;
     }
 
+    /// <summary>From the light zone, through the other two, to the escape point. He must hold a card for checkpoints and exits.</summary>
+    public Person WalkOut()
+    {
+        var world = match.Server.Scene;
+        var gate = world.All<Elevator>().First(cabin => cabin is { elevatorFloor: 0, secondElevator.Position.Y: > 1500 });
+        return Ride("checkpoint_1_a1").Ride(gate.secElevName).WalkTo(world.First<ExitTrigger>()!.Position);
+    }
+
     private static int SideOf(Entity door, Vector3 point) => MathF.Sign(door.ToLocalPoint(point).Z);
 
     private bool Stands(DoorScript door, Vector3 ahead) =>

@@ -23,10 +23,9 @@ record() {
         flite -voice "$voice" --setf duration_stretch="$stretch" "${input[@]}" -o "$work/dry.wav"
         sox -R -V1 "$work/dry.wav" "$work/cut.wav" norm -6 "$@" \
             silence 1 0.005 -46d reverse silence 1 0.005 -46d reverse pad 0.01 0
-        sox -R -V1 "$work/cut.wav" "$work/wet.wav" highpass 170 equalizer 2400 1.2q +6 norm -3 \
-            compand 0.004,0.08 -60,-60,-28,-17,0,-6 0 -20 0.004 overdrive 4 0 norm -6 pad 0 $tail \
-            echo 1 0.8 95 0.12 reverb 45 55 70 0 15 -7 trim 0 "$(awk "BEGIN { print $(soxi -D "$work/cut.wav") + $tail }")" \
-            fade t 0 -0 0.2 norm "$([[ $name == suffix_* ]] && echo -12 || echo -3)"
+        sox -R -V1 "$work/cut.wav" "$work/wet.wav" highpass 140 equalizer 2400 1.2q +4 norm -6 pad 0 $tail \
+            reverb 38 60 70 0 15 -9 trim 0 "$(awk "BEGIN { print $(soxi -D "$work/cut.wav") + $tail }")" \
+            fade t 0 -0 0.2 norm "$([[ $name == suffix_* ]] && echo -12 || echo -2)"
         oggenc --quiet --quality 1 --serial 1 --discard-comments -o "$folder/${name// /-}.ogg" "$work/wet.wav"
     done
 }

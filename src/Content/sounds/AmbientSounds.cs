@@ -10,6 +10,8 @@ public static class AmbientSounds
             s.Rumble(260, 1).Swell(0.7f, 0.2f, 0.1f).Gain(0.25f);
             s.Thump(48, 0.7f).At(1);
             s.Metal(83, 1.6f).Gain(0.7f).At(1);
+            s.Metal(290, 0.7f).Gain(0.9f).At(1);
+            s.Click(700, 0.25f).At(1);
         }),
         Far("hull_groan", 8, s =>
         {

@@ -24,7 +24,8 @@ public static class Announcers
 
         return catalog
             .AddWord(".", () => new("pause", 0.7f, Synth.Rate, () => new float[1]))
-            .AddTemplate(AnnouncmentSystem.Template, () => new Entity("Announcer").With(new NetworkObject(), new AnnouncmentSystem(), Loudspeakers()));
+            .AddTemplate(AnnouncmentSystem.Template, () =>
+                new Entity("Announcer").With(new NetworkObject(), new AnnouncmentSystem(), Loudspeakers()));
     }
 
     /// <summary>The word announcer, for the game scene.</summary>

@@ -8,12 +8,12 @@ public static class Music
     /// <summary>With others near: low chords that never quite resolve.</summary>
     public static readonly SoundClip[] Company =
     [
-        Piece("company1", 0.26f, s =>
+        Piece("company1", 0.17f, s =>
         {
             Chords(s, 420, [-31, -24, -16], [-35, -23, -16], [-31, -24, -17], [-30, -23, -18]);
             Melody(s, 0.3f, (3, 0), (11, 1), (13, -4), (19, 0), (27, -6));
         }),
-        Piece("company2", 0.26f, s =>
+        Piece("company2", 0.17f, s =>
         {
             Chords(s, 360, [-31, -19, -12], [-31, -18, -11], [-33, -21, -14], [-36, -20, -11]);
             s.Metal(73.4f, 2.5f).LowPass(500).Repeat(8, Bar / 2).Gain(0.35f);
@@ -23,13 +23,13 @@ public static class Music
     /// <summary>Alone: air in the ducts, and a few high notes a little out of tune.</summary>
     public static readonly SoundClip[] Alone =
     [
-        Piece("alone1", 0.22f, s =>
+        Piece("alone1", 0.15f, s =>
         {
             Chords(s, 170, [-31], [-31, -30], [-31], [-32, -31]);
             Wind(s, 380);
             Melody(s, 0.4f, (2, 12), (3.5f, 13.2f), (7, 8), (15, 12), (16.5f, 6.8f), (25, 5), (26, 6.1f));
         }),
-        Piece("alone2", 0.22f, s =>
+        Piece("alone2", 0.15f, s =>
         {
             Chords(s, 150, [-36, -30], [-36], [-35, -29], [-36]);
             Wind(s, 260);
@@ -39,7 +39,7 @@ public static class Music
     ];
 
     /// <summary>The last of one's kind: a heartbeat under grinding semitones.</summary>
-    public static readonly SoundClip LastAlive = Piece("lastAlive", 0.34f, s =>
+    public static readonly SoundClip LastAlive = Piece("lastAlive", 0.24f, s =>
     {
         Chords(s, 520, [-31, -30], [-31, -25], [-30, -29], [-32, -25]);
         s.Thump(58, 0.22f).Repeat(2, 0.27f, fade: 0.65f).Repeat(40, 0.8f).Distort(1.6f).Gain(1.1f);

@@ -25,10 +25,10 @@ public static class Voices
             Ui.Column(6).Named(VoiceChatPlaybackPrefab.ListName).At(Anchor.TopLeft, 32, 220, 340, 0)));
 
     /// <summary>Hangs over the head of a player who is talking nearby.</summary>
-    public static Entity SpeakingMarker() => Ui.Surface("Speaking", new(96), metresWide: 0.3f,
+    public static Entity SpeakingMarker() => Ui.Surface("Speaking", new(96), metresWide: 0.26f,
             Ui.Box(Theme.Night.WithAlpha(0.7f), radius: 48),
             Ui.Icon(Icons.Sound, 62))
         .With(new FaceCamera())
-        .At(0, 1.72f, 0)
+        .At(0, 1.55f, 0)
         .Hidden();
 }

@@ -7,11 +7,11 @@ internal sealed class JitterBuffer : ISoundStream
 {
     // All in packets.
     private const int Lead = 4;
-    private const int LongestBacklog = 16;
+    private const int LongestBacklog = 30;
     private const int LongestGuess = 6;
 
     private readonly Lock gate = new();
-    private readonly Slot[] slots = [.. Enumerable.Range(0, 32).Select(_ => new Slot())];
+    private readonly Slot[] slots = [.. Enumerable.Range(0, 64).Select(_ => new Slot())];
     private readonly float[] frame = new float[VoicePacket.Samples];
     private int used = VoicePacket.Samples;
     private int waited, guessed;
@@ -55,7 +55,7 @@ internal sealed class JitterBuffer : ISoundStream
     private void NextFrame()
     {
         if (Backlog > LongestBacklog)
-            next = (ushort)(newest - Lead);
+            next = (ushort)(newest - LongestBacklog / 2);
 
         Array.Clear(frame);
         if (Backlog <= 0)

@@ -51,7 +51,8 @@ public sealed class VoiceNetwork(IVoiceRules rules, Template playback) : Compone
         audience.Clear();
         for (var i = 0; i < Network.Clients.Count; i++)
         {
-            if (Network.Clients[i] is { PlayerObject: { } listener } client && listener != speaker && rules.MayHear(listener, speaker, packet.Room))
+            if (Network.Clients[i] is { PlayerObject: { } listener } client && listener != speaker
+                && rules.MayHear(listener, speaker, packet.Room))
                 audience.Add(client.Id);
         }
 

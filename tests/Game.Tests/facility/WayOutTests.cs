@@ -5,13 +5,12 @@ public sealed class WayOutTests
     [Fact]
     public void A_guest_walks_from_his_cell_to_the_surface_and_escapes_while_the_host_stays_below()
     {
-        using var game = new Match(guests: 1, facility: true);
+        using var game = new Match(guests: 1, Match.Unhurt, facility: true);
         game.Host.As("scientist");
         var subject = game.Guests[0].As("classD").Draw<KeyAnalyst>();
         game.Run(1);
 
-        var gate = game.Server.Scene.All<Elevator>().First(cabin => cabin is { elevatorFloor: 0, secondElevator.Position.Y: > 1500 });
-        subject.Ride("checkpoint_1_a1").Ride(gate.secElevName).WalkTo(game.Server.Scene.First<ExitTrigger>()!.Position);
+        subject.WalkOut();
         game.Run(1);
 
         Assert.All(game.Nodes, node => Assert.Equal("insurgent", node.CopyOf(subject).className));

@@ -36,7 +36,8 @@ public sealed class Synth
 
     /// <param name="peak">How loud its loudest sample is, from 0 to 1.</param>
     public static SoundClip Clip(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
-        new(name, seconds, Rate, () => Render(name, seconds, recipe).FadeIn(0.0005f).FadeOut(seconds, Math.Min(seconds * 0.08f, 0.4f)).Finish(peak));
+        new(name, seconds, Rate, () =>
+            Render(name, seconds, recipe).FadeIn(0.0005f).FadeOut(seconds, Math.Min(seconds * 0.08f, 0.4f)).Finish(peak));
 
     /// <summary>A clip whose end runs into its start. A steady tone should fit a whole number of cycles into it.</summary>
     public static SoundClip Loop(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) =>

@@ -2,7 +2,7 @@ using static QUIB.GameLogic.ClassBase;
 
 namespace QUIB.GameLogic;
 
-/// <summary>Distant noises now and then, and music that tells a player whether he has company, is alone, or is the last of his kind.</summary>
+/// <summary>Distant noises now and then, and music for a player who has company, is alone, or is the last of his kind.</summary>
 public sealed class AmbientManager : Component, IUpdate
 {
     private const float CompanyRange = 20;

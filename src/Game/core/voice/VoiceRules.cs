@@ -50,7 +50,8 @@ public sealed class VoiceRules : IVoiceRules
             return listener.currentClass is null && speaker.currentClass is null;
 
         // Spectators and the computer listen through cameras, which only their own machines can place.
-        return listener.currentClass.Team == TEAMID.SPECTATOR || listener.className == "vzr079" || listener.DistanceTo(speaker) < RelayRange;
+        return listener.currentClass.Team == TEAMID.SPECTATOR || listener.className == "vzr079"
+            || listener.DistanceTo(speaker) < RelayRange;
     }
 
     private static bool CarriesRadio(PlayerController player)

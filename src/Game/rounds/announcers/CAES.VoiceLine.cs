@@ -10,7 +10,8 @@ public sealed partial class CAES
     /// </summary>
     public sealed record VoiceLine(string apiName, SoundClip? clip = null, float length = 0)
     {
-        internal bool IsBackground => apiName.StartsWith("BG_", StringComparison.Ordinal) || apiName.StartsWith("BELL_", StringComparison.Ordinal);
+        internal bool IsBackground =>
+            apiName.StartsWith("BG_", StringComparison.Ordinal) || apiName.StartsWith("BELL_", StringComparison.Ordinal);
         internal bool IsSuffix => apiName.StartsWith("SUFFIX_", StringComparison.Ordinal);
 
         /// <summary>"JAM_050_3": half-way through, the next word catches three times.</summary>
@@ -44,8 +45,8 @@ public sealed partial class CAES
 
         public string GetName() => apiName;
 
-        internal static bool IsNumber(string word, out decimal number) =>
-            decimal.TryParse(word, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out number);
+        internal static bool IsNumber(string word, out decimal number) => decimal.TryParse(
+            word, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out number);
 
         private static string[] Parts(string word) => word.ToUpperInvariant().Split('_');
     }

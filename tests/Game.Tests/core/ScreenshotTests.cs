@@ -1,0 +1,28 @@
+namespace Undervault.Tests;
+
+public sealed class ScreenshotTests
+{
+    [Fact]
+    public void PicturesAreNumberedOnAcrossRestartsAndNotTakenWhileTyping()
+    {
+        using var lab = new Lab();
+        Node node = null!;
+        foreach (var typing in new[] { false, true, false })
+        {
+            node = lab.AddNode("same folder");
+            node.Platform = new Window();
+            var taker = node.Scene.Add(new Entity("Screenshot")).Add(new Screenshot());
+            node.Input.TextFieldHasKeys = typing;
+            node.Press(Key.L).Do(taker.Update);
+            lab.Close(node);
+        }
+
+        var pictures = Directory.GetFiles(node.Options.PicturesFolder).Select(Path.GetFileName).Order();
+        Assert.Equal(["ScreenShot_0_1280.png", "ScreenShot_1_1280.png"], pictures);
+    }
+
+    private sealed class Window : Platform
+    {
+        public override void CaptureFrame(Action<byte[]> captured) => captured([1]);
+    }
+}
