@@ -15,6 +15,7 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
 
     public bool flash { get; init; }
     public required SoundClip playClip { get; init; }
+    public required SoundClip bounceClip { get; init; }
 
     /// <summary>The thrower; known to the server only.</summary>
     public ulong plyID { get; set; }
@@ -39,12 +40,19 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
         if (IsServer)
         {
             After(flash ? FlashFuse : FragFuse, timer);
+            Entity.Require<RigidBody>().Collided += Clatter;
         }
         else
         {
             After(10, Remove);
             Entity.Get<RigidBody>()?.DestroyNow();
         }
+    }
+
+    private void Clatter(Collision bump)
+    {
+        if (bump.Speed > 1 && IsScheduled(nameof(timer)))
+            SendToAll(PlayBounceClientRpc);
     }
 
     private void timer()
@@ -91,6 +99,9 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
         return Physics.OverlapSphere(ray.Origin, 0.01f, flashIgnore, [], triggers: false).Exists(touched => touched.Entity == player.Entity)
             || Physics.CastRay(ray, 2 * FlashReach, flashIgnore, triggers: false)?.Entity == player.Entity;
     });
+
+    [ClientRpc]
+    private void PlayBounceClientRpc() => Audio.PlayAt(bounceClip, Position);
 
     [ClientRpc]
     private void PlayExplodeClientRpc()

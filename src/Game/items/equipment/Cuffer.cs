@@ -64,8 +64,12 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
     [ClientCall]
     private void cuffedStateClient(bool c, ulong clientID)
     {
-        if (clientID != Network.LocalClientId)
-            PlayerController.Of(clientID)?.cuffed = c;
+        if (PlayerController.Of(clientID) is not { } target)
+            return;
+
+        Audio.PlayAt(Assets.Load<SoundClip>("cuffsRatchet"), target.Position, range: 15);
+        if (!target.IsLocalPlayer)
+            target.cuffed = c;
     }
 
     [ClientCall]

@@ -44,7 +44,7 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
     private void ThrowGrenadeServer(string x, string y, string z)
     {
         var direction = new Vector3(Conversion.GetFloat(x), Conversion.GetFloat(y), Conversion.GetFloat(z));
-        if (IsSpent || currentPlayer is null || !direction.AllFinite)
+        if (IsSpent || currentPlayer is null)
             return;
 
         canDrop = false;
