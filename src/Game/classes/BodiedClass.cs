@@ -62,10 +62,14 @@ public abstract class BodiedClass : ClassBase
     /// <summary>On the server: moves the player to one of the markers with a spawn id. Without any he stays where he is.</summary>
     protected void PlaceAtSpawn(string spawnId)
     {
-        if (PlayerSpawnPoints.Pick(spawnId, includeInactive: true)?.Position is { } place)
-            currentPlayer.Teleport(place, ign: true);
-        else
+        if (PlayerSpawnPoints.Pick(spawnId, currentPlayer) is not { } marker)
+        {
             Log.Warning($"No spawn marker is named \"{spawnId}\".");
+            return;
+        }
+
+        currentPlayer.Teleport(marker.Position, ign: true);
+        currentPlayer.Rotate(marker.Entity.Euler);
     }
 
     private Entity BuildModel()
