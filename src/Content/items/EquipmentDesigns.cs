@@ -6,7 +6,7 @@ namespace Undervault.Content;
 /// <summary>The handcuffs, the flashlight and the radio.</summary>
 public static class EquipmentDesigns
 {
-    private const int Chrome = 0xD4DADE, Black = 0x24272B, Lens = 0xFFF4D8;
+    private const int Chrome = 0xA9B2BA, Black = 0x24272B, Lens = 0xFFF4D8;
 
     private static readonly Clip Raise = Draw().Sound(0.01f, ItemSounds.Draw);
 
@@ -42,7 +42,7 @@ public static class EquipmentDesigns
     {
         Parts = [new("Beam", (0, 0, 0.2f), m => m.Use(Plastic, Lens).Glow().Ellipsoid((0, 0, -0.011f), (0.028f, 0.028f, 0.007f)))
         {
-            Carries = () => [new Light { Kind = LightKind.Spot, Color = Color.Hex(Lens), Intensity = 2.4f, Range = 30, SpotAngle = 52 }],
+            Carries = () => [new Light { Kind = LightKind.Spot, Color = Color.Hex(Lens), Intensity = 1.6f, Range = 32, SpotAngle = 62 }],
         }],
         InView = new((0.2f, -0.17f, 0.38f), (-2, -3, 0)),
         Hands = (hands, torch) => hands.Right(torch, default, (20, -90, -90), Grip.Handle),

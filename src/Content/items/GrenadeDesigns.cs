@@ -11,7 +11,7 @@ public static class GrenadeDesigns
     private const float Top = 0.075f, PinTime = 0.9f;
 
     private static readonly Vector3 HandToPin = new(0.2f, 0.36f, 0.1f), Pull = new(-0.12f, -0.02f, -0.02f), Away = new(-0.2f, -0.45f, -0.1f);
-    private static readonly Vector3 WoundUp = new(0.12f, 0.14f, -0.1f), WoundUpTurn = new(-35, 10, -12);
+    private static readonly Vector3 WoundUp = new(0.07f, 0.13f, -0.04f), WoundUpTurn = new(-35, 10, -12);
 
     private static readonly Clip[] Clips =
     [

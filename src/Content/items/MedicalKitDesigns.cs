@@ -29,7 +29,7 @@ public static class MedicalKitDesigns
             Parts = [new("Lid", middle + Vector3.UnitY * size.Y / 2, m =>
                 m.At((0, -size.Y / 2, -half.Z / 2), () => Half(m, half, shell, cross), yaw: 180))],
             InView = new((0.17f + size.X / 2, -0.18f, 0.34f + size.X / 2), (14, 14, 0)),
-            Hands = (hands, kit) => hands.Right(kit, (0, 0, size.Z / 4), (0, -50, 0), Grip.Cup)
+            Hands = (hands, kit) => hands.Right(kit, (0.006f, 0, size.Z / 4), (0, -50, 0), Grip.Cup with { Index = 0.25f, Fingers = 0.3f })
                 .Left(kit, (-0.4f, -0.4f, -0.25f), (-30, 50, -50), Grip.Open),
             Clips = [Draw().Sound(0.01f, ItemSounds.Draw), new Clip("idle", 0.2f), Use(middle + new Vector3(0.37f, 0.4f, 0.2f))],
             FloorTurn = (90, 0, 0),
@@ -42,8 +42,8 @@ public static class MedicalKitDesigns
         .Use(shell).Box(default, size, size.Z * 0.35f)
         .Use(Materials.Plastic, cross).Box((0, 0, size.Z / 2), (size.Y * 0.6f, size.Y * 0.2f, 0.002f))
         .Box((0, 0, size.Z / 2), (size.Y * 0.2f, size.Y * 0.6f, 0.0024f))
-        .BothSides(() => m.Box((size.X * 0.36f, 0, 0.001f), (0.012f, size.Y + 0.002f, size.Z), size.Z * 0.2f)
-            .Tint(Strap).Box((size.X * 0.36f, -size.Y * 0.3f, size.Z / 2), (0.02f, 0.022f, 0.007f), 0.002f));
+        .BothSides(() => m.Box((size.X * 0.35f, 0, size.Z / 2), (0.012f, size.Y - size.Z * 0.7f, 0.002f))
+            .Tint(Strap).Box((size.X * 0.35f, -size.Y * 0.36f, size.Z / 2), (0.02f, 0.022f, 0.007f), 0.002f));
 
     private static void Contents(MeshBuilder m) => m
         .Use(Materials.Cloth, White).Row(2, (0.032f, 0, 0), () => m.Cylinder((-0.06f, -0.04f, -0.008f), (-0.06f, 0.035f, -0.008f), 0.014f))

@@ -45,7 +45,7 @@ public sealed class Locker : NetworkComponent
             return;
 
         ItemPickup.Spawn(loot.itemName, place.Position, place.Rotation)?.Entity.Get<RigidBody>()?.DestroyNow();
-        if (loot.ammo == "" || GameManager.instance.AmmoDropOf(loot.ammo) is not { } box)
+        if (PlayerController.AmmoBoxOf(loot.ammo) is not { } box)
             return;
 
         foreach (var spot in Entity.Child($"ammospawn{Random.Range(1, AmmoLayouts + 1)}")!.Children)

@@ -41,7 +41,8 @@ public static class Recipes
 
         ("CZ75B", "Cuffer", "USP", "MP7"),
         ("USP", "Cuffer", "CZ75B", "UMP45"),
-        ("MP7", "CZ75B", "UMP45", "P90"),
+        ("MP7", "CZ75B", "SR2M", "P90"),
+        ("SR2M", "CZ75B", "UMP45", "SPAS12"),
         ("UMP45", "USP", "MP7", "KRISSVECTOR"),
         ("P90", "MP7", "KRISSVECTOR", "AK15"),
         ("KRISSVECTOR", "UMP45", "P90", "HK416C"),

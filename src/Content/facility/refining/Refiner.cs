@@ -19,7 +19,7 @@ public static class Refiner
             .Use(Paint, 0xE8DCBC).Glow(0.25f).Box((0, 2.16f, Front - 0.02f), (1.9f, 1.02f, 0.03f))
             .Use(Paint, 0x241E1A).Box((0, 1.26f, Front - 0.02f), (1.9f, 0.66f, 0.03f))
             .Use(Materials.Steel, Copper).Torus(Keyhole, (0, 0, 1), 0.1f, 0.025f).Torus(Dial, (0, 0, 1), 0.2f, 0.02f, 18)
-            .Text("WIND TO START", (0, 1, Front), 0.085f, 0xE8DCBC, glow: 0.3f)
+            .Text("WIND TO START", (0, 1.48f, Front), 0.085f, 0xE8DCBC, glow: 0.3f)
             .BothSides(() => Boiler(m));
         foreach (var (i, setting) in Settings.Index())
         {

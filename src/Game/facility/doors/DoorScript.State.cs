@@ -67,6 +67,6 @@ public sealed partial class DoorScript
 
         // The leaf that is left spans the doorway alone.
         (model.LocalPosition, model.LocalScale) = (Vector3.UnitX * spare.Require<BoxCollider>().Size.X, new(2, 1, 1));
-        spare.Destroy();
+        spare.Active = false;
     }
 }

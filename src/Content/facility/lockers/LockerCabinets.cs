@@ -3,7 +3,7 @@ using static Undervault.Content.Props;
 namespace Undervault.Content;
 
 /// <summary>A steel cabinet with two glazed doors, three shelves of loot and one of ammunition, at every locker marker.</summary>
-public static class Lockers
+public static class LockerCabinets
 {
     private const float Width = 1.8f, Height = 2.75f, Depth = 0.62f, Sheet = 0.05f;
     private const float DoorFoot = 0.3f, DoorHeight = 2.05f, Leaf = Width / 2 - 0.01f, Swing = 112;
@@ -62,7 +62,7 @@ public static class Lockers
             openSound = Opening,
             closeSound = Closing,
             unlockClip = Unlocking,
-            keyData = kind.Needs,
+            keyData = kind.Needs.ToKeyData(),
             items = kind.Items,
             spawnpoints =
             [
