@@ -13,6 +13,7 @@ public static class Facility
         .AddCheckpoints()
         .AddLockers()
         .AddRefiner()
+        .AddIntercom()
         .AddWarheadPanel();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator
