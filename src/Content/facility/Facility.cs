@@ -13,6 +13,7 @@ public static class Facility
         .AddCheckpoints()
         .AddLockers()
         .AddRefiner()
+        .AddChambers()
         .AddIntercom()
         .AddWarheadPanel();
 

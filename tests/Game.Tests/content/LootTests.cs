@@ -1,4 +1,5 @@
 using Undervault.Content;
+using Undervault.Tests;
 using static QUIB.Map.room914;
 
 namespace Undervault.Game.Tests;

@@ -1,3 +1,5 @@
+using Undervault.Tests;
+
 namespace Undervault.Game.Tests;
 
 public sealed class LockerTests : IDisposable

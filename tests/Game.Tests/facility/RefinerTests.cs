@@ -29,11 +29,11 @@ public sealed class RefinerTests
         Assert.All(game.Nodes, node => Assert.Equal(315, node.Scene.First<room914>()!.knob.LocalEuler.Z, 0.1f));
 
         user.Use(key.Position);
-        var start = game.Server.Time.Elapsed;
+        var start = game.Server.Time.Now;
         void At(float seconds, Func<bool> happens)
         {
             game.RunUntil(happens);
-            Assert.InRange(game.Server.Time.Elapsed - start, seconds - 0.15f, seconds + 0.02f);
+            Assert.InRange(game.Server.Time.Now - start, seconds - 0.15f, seconds + 0.02f);
         }
 
         At(1.5f, () => machine.doors.TrueForAll(door => !door.opened));

@@ -1,4 +1,4 @@
-namespace Undervault.Game.Tests;
+namespace Undervault.Tests;
 
 public sealed class EquipmentTests : IDisposable
 {
