@@ -41,8 +41,8 @@ public sealed class LootTests
             var washrooms = site.Rooms.Single(room => room.roomName == "light_washrooms");
             Assert.Contains(site.Scene.All<ItemPickup>().Near(washrooms.Position, 12), pickup => pickup.item is KeyJanitor);
             Assert.All(Assert.Single(site.Scene.All<room914>()).doors, door => Assert.True(door is { IsGone: false, opened: true }));
-            Assert.Equal(site.Rooms.Sum(room => RoomDesigns.All.First(design => design.Name == room.roomName).Plan.Markers
-                .Count(marker => marker.Kind == MarkerKind.Locker)), site.Scene.All<Locker>().Count());
+            Assert.Equal(site.Rooms.Join(RoomDesigns.All, room => room.roomName, design => design.Name, (_, design) => design.Plan)
+                .Sum(plan => plan.Markers.Count(marker => marker.Kind == MarkerKind.Locker)), site.Scene.All<Locker>().Count());
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class WayOutTests
         void Fetch(ItemPickup card)
         {
             subject.WalkTo(card.Position with { Y = 0 }, within: 1.5f).Use(card.Position).Press(Key.Tab);
-            subject.Do(() => subject.Node.Click(window.Cells[0].icon.Entity.Require<Widget>()));
+            subject.Do(() => subject.Node.Click(window.Cells[0].icon.Entity.Require<Widget>())).Press(Key.Tab);
             Assert.IsAssignableFrom<KeyCard>(subject.Player.usedItem);
         }
     }
