@@ -12,6 +12,8 @@ public static class Facility
         .AddDoors()
         .AddCheckpoints()
         .AddFacilityEvents()
+        .AddLockers()
+        .AddRefiner()
         .AddChambers()
         .AddIntercom()
         .AddWarheadPanel();

@@ -8,6 +8,7 @@ public static class ItemContent
         catalog.AddTemplate(ItemPickup.Template, Pickup);
         catalog.AddTablet();
         catalog.AddKeyCards();
+        catalog.AddKeyCards().AddEquipment().AddMedicalKits().AddGrenades();
         return catalog;
     }
 

@@ -7,6 +7,13 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
     {
         // Hand items
         Add<AmmoTablet>();
+        Add<Cuffer>();
+        Add<FirstAid>();
+        Add<FirstAid2>();
+        Add<FlashGrenade>();
+        Add<FragGrenade>();
+        Add<Flashlight>();
+        Add<Radio>();
 
         // Keycards
         Add<KeyJanitor>();

@@ -1,3 +1,5 @@
+using Undervault.Content;
+
 namespace Undervault.Game.Tests;
 
 public sealed class GeneratorStationTests
