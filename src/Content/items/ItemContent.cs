@@ -7,7 +7,6 @@ public static class ItemContent
     {
         catalog.AddTemplate(ItemPickup.Template, Pickup);
         catalog.AddTablet();
-        catalog.AddKeyCards();
         catalog.AddKeyCards().AddEquipment().AddMedicalKits().AddGrenades();
         return catalog;
     }
