@@ -28,6 +28,7 @@ public static class GameScene
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
         yield return TabletScreen.Build();
+        yield return WorkstationScreen.Build();
         yield return LobbyScreen.Build(game);
         yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);
