@@ -26,7 +26,6 @@ public static class RoomObjects
     private static Entity? Live(RoomMarker marker, bool heavy) => marker.Kind switch
     {
         MarkerKind.Spawn => new Entity("Spawn").With(new PlayerSpawnPoints { className = marker.Name }),
-        MarkerKind.Item when AmmoBoxes.Types.Contains(marker.Name) => AmmoBoxes.Placed(marker.Name),
         MarkerKind.Item => new Entity("Item").With(new ItemSpawner { itemName = marker.Name, chance = marker.Chance }),
         MarkerKind.Door => Door(marker, heavy ? dType.HCZ_DOOR : dType.LCZ_DOOR),
         MarkerKind.Gate => Door(marker, dType.CONT_DOOR),

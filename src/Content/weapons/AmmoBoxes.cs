@@ -20,10 +20,10 @@ public static class AmmoBoxes
 
     public static Catalog AddAmmoBoxes(this Catalog catalog)
     {
-        foreach (var (type, _, name) in PlayerController.AmmoTypes)
+        foreach (var (type, most, name) in PlayerController.AmmoTypes)
         {
             var tin = MeshBuilder.Recipe($"ammo {type}", m => Draw(m, name, Kinds[type].Band));
-            catalog.AddTemplate(TemplateOf(type), () => new Entity(name) { Tag = "Interactable", Layer = Layers.Items }.With(
+            catalog.AddTemplate(new PlayerController.AmmoData(most, name).BoxTemplate, () => new Entity(name) { Tag = "Interactable", Layer = Layers.Items }.With(
                 new AmmoBox { ammoType = type, count = Kinds[type].Rounds },
                 new MeshRenderer(tin),
                 new NetworkPose(),
@@ -34,12 +34,9 @@ public static class AmmoBoxes
         return catalog;
     }
 
-    /// <summary>Stands in a room, on what lies just below its origin, until the server has put a full box there.</summary>
-    public static Entity Placed(string type) => new Entity("Ammunition").With(new Entity(type).At(0, Size.Y / 2, 0)
-        .With(new AmmoBox { ammoType = type, prefab = Node.Current.Assets.Require<Template>(TemplateOf(type)) }));
-
-    private static string TemplateOf(string type) =>
-        new PlayerController.AmmoData(0, PlayerController.AmmoTypes.First(kind => kind.Id == type).ShowName).BoxTemplate;
+    /// <summary>Stands in a room, on that point, until the server has put a full box there.</summary>
+    public static Entity Placed(string type, Vector3 on) => new Entity(type).At(on + Vector3.UnitY * Size.Y / 2)
+        .With(new AmmoBox { ammoType = type, prefab = PlayerController.AmmoBoxOf(type) });
 
     private static void Draw(MeshBuilder m, string name, int band) => m
         .Use(Materials.PaintedMetal, 0x59623E).Box((0, -0.015f, 0), (0.29f, 0.17f, 0.16f), 0.008f)

@@ -36,7 +36,7 @@ public static class Workbench
 
     /// <summary>A box of each type, for its shelf. These belong to the room, as its items do.</summary>
     public static Entity Supplies() => new Entity("Supplies")
-        .With(AmmoBoxes.Types.Select((type, i) => AmmoBoxes.Placed(type).At((i - 3) * 0.39f, Shelf, 0.19f)));
+        .With(AmmoBoxes.Types.Select((type, i) => AmmoBoxes.Placed(type, new((i - 3) * 0.39f, Shelf, 0.19f))));
 
     private static void Vice(MeshBuilder m) => m
         .Use(Paint, Blue).Cylinder(default, (0, 0.06f, 0), 0.11f).Box((0, 0.1f, 0), (0.1f, 0.09f, 0.34f), 0.01f)
