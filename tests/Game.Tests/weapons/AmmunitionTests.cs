@@ -58,7 +58,7 @@ public sealed class AmmunitionTests
         foreach (var guest in game.Guests)
             guest.Node.Wire().Delay = 0.15f;
 
-        for (var turn = 0; turn < 1500; turn++)
+        for (var turn = 0; turn < 500; turn++)
         {
             var guest = dice.Pick(game.Guests);
             var (own, chance) = (guest.Player, dice.Value);

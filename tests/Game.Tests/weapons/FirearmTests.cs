@@ -147,8 +147,9 @@ public sealed class FirearmTests
         Assert.Equal(24.5f, Dealt(Shot, () => Hit("1"), Shot, () => Hit("1"), Shot, () => Hit("1")));
         Assert.Equal(100, range.Onlooker.OnServer.health);
 
+        var (magazine, store) = (range.ServersGun, range.Shooter.OnServer.ammoData[".45"]);
         range.Shooter.Do(() => item.ReportRounds(Weapon.ReloadEvent, 6));
-        Assert.Equal((0, 5), (range.ServersGun.currentAmmo, range.Rounds(".45")));
+        Assert.Equal((0, 5), (magazine.currentAmmo, store.currAmmo));
         range.Game.RunUntil(() => range.Shooter.Loader.kickReason == "Cheating");
 
         void Shot() => item.ReportWeaponEffect(Weapon.ShootEvent, 1);
