@@ -12,6 +12,8 @@ public static class Facility
         .AddDoors()
         .AddCheckpoints()
         .AddIntercom()
+        .AddTeslaGates()
+        .AddSecurityCameras()
         .AddWarheadPanel();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator
