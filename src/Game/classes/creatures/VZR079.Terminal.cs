@@ -51,6 +51,7 @@ public sealed partial class VZR079 : ILateUpdate
         currentPlayer.chController!.Enabled = true;
     }
 
+    private void TurnView()
     {
         if (Input.IsDown(Key.MouseRight) && !InputController.mouseLock.isLocked())
             currentPlayer.fps!.OnMouseRot(Input.MouseDelta * DegreesPerPixel);
