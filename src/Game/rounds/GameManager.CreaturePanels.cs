@@ -3,7 +3,7 @@ namespace QUIB.GameLogic;
 // The panels of VZR-079 and VZR-106. Their buttons only pass a press on to the local player's class.
 public sealed partial class GameManager
 {
-    public Entity VZR079hud = null!;
+    public Entity VZR079hud = null!, vzr106panel = null!;
     public Label vzr079energy = null!, activeGenerators079Text = null!, count079Text = null!, vzr079CameraText = null!;
     public Slider vzr079EnergyBar = null!;
 
