@@ -11,6 +11,7 @@ public static class Facility
         .Add(Shell.Name, () => Shell)
         .AddDoors()
         .AddCheckpoints()
+        .AddChambers()
         .AddIntercom()
         .AddTeslaGates()
         .AddSecurityCameras()

@@ -117,7 +117,7 @@ public static partial class SurfaceZone
     private static Prop Gantry => new(m => m.Use(Props.Paint, Props.Grey)
         .BothSides(() => m.Box((6.3f, 3.6f, 0), (0.35f, 7.2f, 0.35f)))
         .Row(2, (0, 1, 0), () => m.Box((0, 6, 0), (12.4f, 0.16f, 0.16f))).Box((0, 6.5f, 0), (7.2f, 1.7f, 0.24f)).Tint(0x1E7A40)
-        .Glow(0.85f).Picture((0, 6.5f, 0.13f), 7, 1.5f).Text("EVACUATION", (0.6f, 6.5f, 0.15f), 1, glow: 1)
+        .Glow(0.85f).Picture((0, 6.5f, 0.13f), 7, 1.5f).Text("EVACUATION", (0.6f, 6.5f, 0.15f), 1, glow: 1, fit: 5.2f)
         .At((-2.7f, 6.5f, 0.15f), () => m.Print(Prints.Arrow, default, 1.1f, glow: 1), roll: -90)
         .At((0, 6.5f, -0.13f), () => m.Use(Props.Paint, Props.Blue).Glow(0.85f).Picture(default, 7, 1.5f)
             .Text("FACILITY GATES", (0, 0, 0.02f), 0.9f, glow: 1), 180));
