@@ -82,7 +82,7 @@ public static class TeslaGate
 
     private static Entity Arcs() => new Entity("Discharge") { Layer = Layers.IgnoreRaycast, Active = false }
         .With(new KillZone { damageID = "Tesla", deathMessage = "Electrocuted by a tesla gate." }, Volume(length: 1.2f))
-        .With(new Entity("Flash").At(0, Height / 2, 0).With(new Light { Color = Color.Hex(0x9CC0FF), Intensity = 4, Range = 13 }))
+        .With(new Entity("Flash").At(0, Height / 2, 0).With(new Light { Color = Color.Hex(0x9CC0FF), Intensity = 2.2f, Range = 13 }))
         .With(from left in CoilHeights from right in CoilHeights where Math.Abs(left - right) < 2 select Arc(left, right));
 
     private static Entity Arc(float left, float right) => new Entity("Arc").With(

@@ -22,6 +22,14 @@ public sealed class ComputerPictures : IDisposable
             Shoot(computer, room);
         }
 
+        var terminal = (VZR079)computer.Player.currentClass!;
+        foreach (var camera in computer.Node.Scene.AllTagged(VZR079.CameraTag).Where(camera => camera.Position.Y > 1500).Take(4))
+        {
+            computer.Do(() => terminal.newVZR079Camera(camera));
+            game.Run(4);
+            Shoot(computer, $"surface {photos.Count}");
+        }
+
         computer.As("vzr106");
         game.Run(12);
         Shoot(computer.Press(Key.Tab), "panel");
@@ -39,7 +47,7 @@ public sealed class ComputerPictures : IDisposable
         Assert.True(Stand(gate.Entity.ToWorldPoint(new(0.6f, 1.03f, -5)), gate.Position + Vector3.UnitY * 2, "shock", 0.3f).Brightness > idle.Brightness);
 
         var camera = scene.AllTagged(VZR079.CameraTag)[0];
-        Stand((camera.Position + camera.Forward * 2.2f + camera.Right * 0.6f) with { Y = 1.03f }, camera.Position, "camera", 1);
+        Stand((camera.Position + camera.Forward * 3 + camera.Right * 2) with { Y = 1.03f }, camera.Position, "camera", 1);
         Stand(booth.ToWorldPoint(new(1, 1.03f, -2.5f)), scene.Named("intercom_screen")!.Position, "ready", 1);
         guard.At(booth.Position + Vector3.UnitY).Do(() => guard.Node.Input.SetKey(Key.Q, true));
         Stand(booth.ToWorldPoint(new(0, 1.03f, -1)), scene.Named("intercom_screen")!.Position, "on air", 3);

@@ -32,6 +32,14 @@ public sealed class VZR079Tests : IDisposable
         Assert.Equal(5, Cost(50, () => Press(Markers().First(marker => marker.Name == "checkpoint_1_a0"))));
         Assert.Equal("checkpoint1_1", Room.roomName);
         Assert.False(person.Game.vzr079Map.Active);
+
+        // The surface cannot be blacked out, and has no map of its own.
+        person.Press(Key.Tab).Node.Click("Entrance zone");
+        Cost(50, () => person.Node.Click("Gate-A"));
+        game.Step(4);
+        Cost(50, () => Press(Markers().First(marker => marker.Name == "gate_1_a0")));
+        Assert.Equal(("exits", 0), (Room.roomName, Cost(100, () => person.Node.Click("Blackout"))));
+        Assert.True(person.Press(Key.Tab).Game.spawnedVZR079RoomSprites.Count > 0);
     }
 
     [Theory, InlineData(true), InlineData(false)]

@@ -11,7 +11,7 @@ public sealed class CreaturePanelTests
         using var game = new Match(guests: 1, $"map_seed: {seed}", facility: true);
         var computer = game.Guests[0].As("vzr079").Press(Key.Tab);
         var zones = game.Server.Scene.First<SGenerator>()!.zones;
-        Console.WriteLine($"SEED {seed}: {string.Join(' ', zones.Select(z => z.roomDatas.Count + "/" + z.roomDatas.Sum(r => r.pos.X)))}");
+        Console.WriteLine($"SEED {seed}: {string.Join(' ', zones.Select(z => z.roomDatas.Count + "/" + z.roomDatas.Sum(r => r.pos.X * r.pos.Y)))}");
         foreach (var (zone, tab) in zones.Zip(["Light zone", "Heavy zone", "Entrance zone"]))
         {
             computer.Node.Click(tab);

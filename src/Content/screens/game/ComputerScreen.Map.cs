@@ -21,7 +21,7 @@ public static partial class ComputerScreen
             Row(24, Print("<l>Facility map</l>", 40).Grow(), tabs, IconButton(Icons.Close, game.CloseVZR079Map, 56).Named("Close"))
                 .Along(Anchor.Top, 56, inset: Margin, margin: Margin),
             Frame(Phosphor.WithAlpha(0.3f), 2).Fill(Margin, 116, Margin, 84),
-            Group("Sheet", Group("Rooms").At(Anchor.Center, 0, 0, 1, 1).Out(out game.vzr079mapParent)).Fill(60, 132, 60, 100),
+            Group("Sheet", Group("Rooms").At(Anchor.Center, 0, 0, 1, 1).Out(out game.vzr079mapParent)).Fill(510, 132, 510, 100),
             Print("<l>Click a room to switch to its camera</l>", 20).Tint(Phosphor.WithAlpha(0.6f)).Align(Anchor.Center)
                 .Along(Anchor.Bottom, 30, inset: 34));
     }

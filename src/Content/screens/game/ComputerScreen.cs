@@ -27,7 +27,7 @@ public static partial class ComputerScreen
         (game.vzr079camera, game.vzr079door, game.vzr079lock, game.vzr079unlock) = (CameraIcon, ElevatorIcon, Icons.Lock, UnlockIcon);
         game.vzr079ButtonPrefab = new("Way marker", () => Following(MarkerKey("Way", null, MarkerSize / 2)));
         game.vzr079DoorPrefab = new("Door marker", () =>
-            Following(Row(6, MarkerKey("1", DoorIcon), MarkerKey("2", Icons.Lock)).At(Anchor.Center, 0, 0, 2 * MarkerSize + 6, MarkerSize)));
+            Following(Row(6, MarkerKey("1", DoorIcon), MarkerKey("2", Icons.Lock)).At(Anchor.Center)));
 
         // Markers lay their canvas out in every frame, so they have one to themselves.
         yield return new Entity("VZR079hud").With(

@@ -55,6 +55,7 @@ public sealed partial class VZR079
         var marker = Mark(Game.vzr079DoorPrefab, door.Entity, DoorMarkerHeight);
         marker.Child("1")!.Require<Button>().Clicked += () => door.UseDoor(OwnerClientId);
         marker.Child("2")!.Require<Button>().Clicked += () => door.BlockDoor(OwnerClientId);
+        marker.Child("2")!.Active = !door.hasElevator;
         lockIcons[door.NetworkObjectId] = marker.Child("2/Image")!.Require<Image>();
         ShowLock(door.NetworkObjectId);
     }
