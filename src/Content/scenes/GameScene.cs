@@ -30,6 +30,7 @@ public static class GameScene
         foreach (var screen in ComputerScreen.Build(game))
             yield return screen;
         yield return PortalScreen.Build(game);
+        yield return TabletScreen.Build();
         yield return LobbyScreen.Build(game);
         yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);
