@@ -47,7 +47,8 @@ public sealed class ComputerPictures : IDisposable
         Assert.True(Stand(gate.Entity.ToWorldPoint(new(0.6f, 1.03f, -5)), gate.Position + Vector3.UnitY * 2, "shock", 0.3f).Brightness > idle.Brightness);
 
         var camera = scene.AllTagged(VZR079.CameraTag)[0];
-        Stand((camera.Position + camera.Forward * 3 + camera.Right * 2) with { Y = 1.03f }, camera.Position, "camera", 1);
+        game.Host.As("guard").At(camera.ToWorldPoint(new(0, -2, 3)));
+        photos.Add(Darkroom.Shoot(game.Host, "computer/camera", camera.ToWorldPoint(new(0.7f, -0.5f, 1.2f)), camera.Position));
         Stand(booth.ToWorldPoint(new(1, 1.03f, -2.5f)), scene.Named("intercom_screen")!.Position, "ready", 1);
         guard.At(booth.Position + Vector3.UnitY).Do(() => guard.Node.Input.SetKey(Key.Q, true));
         Stand(booth.ToWorldPoint(new(0, 1.03f, -1)), scene.Named("intercom_screen")!.Position, "on air", 3);

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 
 namespace Undervault.Desktop.Tests;
@@ -15,7 +13,6 @@ public sealed class RealComputerTests : IDisposable
     private readonly RealGame window = new();
     private readonly Lab lab = new(GameContent.Catalog);
     private readonly Node host;
-    private readonly Stopwatch frame = new();
 
     public RealComputerTests() => host = lab.AddNode(adjust: options => options with { Transport = new UdpTransport() });
 
@@ -54,15 +51,9 @@ public sealed class RealComputerTests : IDisposable
         Click(PanelKey("blackOutButton", withTesla: true), until: () => !Room.connectedDoors[0].canBeOpened);
     }
 
-    private static ushort FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return (ushort)((IPEndPoint)probe.Client.LocalEndPoint!).Port;
-    }
-
     private void StartRound()
     {
-        var port = FreePort();
+        var port = RealGame.FreePort();
         host.Data.WriteText("config.ini",
             $"port: {port}\nmaster_server_listen_port: 0\nmap_seed: 1\nserver_forced_class: 8\nstart_round_minimum_players: 9");
         host.Scene.Add(new Entity("PluginLoader").With(new PluginLoader()));
@@ -124,11 +115,6 @@ public sealed class RealComputerTests : IDisposable
         Await(() => passed.Elapsed.TotalSeconds > seconds);
     }
 
-    private void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") => window.WaitUntil(() =>
-    {
-        lab.FrameTime = (float)frame.Elapsed.TotalSeconds;
-        frame.Restart();
-        lab.Step();
-        return condition();
-    }, text);
+    private void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        window.WaitUntil(lab, condition, text);
 }

@@ -5,13 +5,12 @@ namespace Undervault.Tests;
 public sealed class CreaturePanelTests
 {
     // Between them, these seeds draw every layout of every zone.
-    [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8)]
+    [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(5)]
     public void TheMapFitsTheScreenAndMatchesTheRooms(int seed)
     {
         using var game = new Match(guests: 1, $"map_seed: {seed}", facility: true);
         var computer = game.Guests[0].As("vzr079").Press(Key.Tab);
         var zones = game.Server.Scene.First<SGenerator>()!.zones;
-        Console.WriteLine($"SEED {seed}: {string.Join(' ', zones.Select(z => z.roomDatas.Count + "/" + z.roomDatas.Sum(r => r.pos.X * r.pos.Y)))}");
         foreach (var (zone, tab) in zones.Zip(["Light zone", "Heavy zone", "Entrance zone"]))
         {
             computer.Node.Click(tab);
