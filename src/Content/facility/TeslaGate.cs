@@ -66,16 +66,18 @@ public static class TeslaGate
     {
         var coils = new Entity("Coils").With(from y in CoilHeights from side in new[] { -1, 1 } select Coil(side, y));
         var (arcs, sound) = (Arcs(), SoundSource.InSpace(32, Hum));
+        var sparks = coils.AllInTree<ParticleEmitter>();
         sound.Loop = true;
         return new Entity("TeslaGate") { Layer = Layers.IgnoreRaycast }.With(
-            new room2tesla { killzone = arcs, idle = sound, windup = WindUp, shoot = Discharge, sparks = [.. coils.AllInTree<ParticleEmitter>()] },
+            new room2tesla { killzone = arcs, idle = sound, windup = WindUp, shoot = Discharge, sparks = [.. sparks] },
             Volume(WatchedLength),
             new Entity("Sound").At(0, Height / 2, 0).With(sound),
             coils,
             arcs);
     }
 
-    private static BoxCollider Volume(float length) => new() { Center = new(0, Height / 2, 0), Size = new(6, Height, length), IsTrigger = true };
+    private static BoxCollider Volume(float length) =>
+        new() { Center = new(0, Height / 2, 0), Size = new(6, Height, length), IsTrigger = true };
 
     private static Entity Coil(int side, float y) => new Entity("Coil").At(side * CoilX, y, 0, yaw: -90 * side).With(
         new ParticleEmitter(Charge) { PlayOnEnable = false }, new ParticleEmitter(Corona) { PlayOnEnable = false });

@@ -44,7 +44,8 @@ public sealed class ComputerPictures : IDisposable
         game.Run(12);
         var idle = Stand(gate.Entity.ToWorldPoint(new(0.6f, 1.03f, -5)), gate.Position + Vector3.UnitY * 2, "idle", 1);
         Stand(gate.Entity.ToWorldPoint(new(0.6f, 1.03f, -3.5f)), gate.Position + Vector3.UnitY * 2, "windup", 0.3f);
-        Assert.True(Stand(gate.Entity.ToWorldPoint(new(0.6f, 1.03f, -5)), gate.Position + Vector3.UnitY * 2, "shock", 0.3f).Brightness > idle.Brightness);
+        var shock = Stand(gate.Entity.ToWorldPoint(new(0.6f, 1.03f, -5)), gate.Position + Vector3.UnitY * 2, "shock", 0.3f);
+        Assert.True(shock.Brightness > idle.Brightness);
 
         var camera = scene.AllTagged(VZR079.CameraTag)[0];
         game.Host.As("guard").At(camera.ToWorldPoint(new(0, -2, 3)));

@@ -31,8 +31,9 @@ public sealed class RealMovementTests : IDisposable
 
         // By the time that the class intro fades, the window has captured the pointer.
         Await(() => guest.Static<GameManager>().classDescGroup.Alpha is > 0 and < 1);
+        var yaw = host.Entity.Euler.Y;
         window.Look(right: 300, down: 100);
-        Await(() => Math.Abs(host.Entity.Euler.Y - 30) < 1 && Math.Abs(host.cameraXRotation - 10) < 1);
+        Await(() => Math.Abs(Maths.DeltaAngle(yaw, host.Entity.Euler.Y) - 30) < 1 && Math.Abs(host.cameraXRotation - 10) < 1);
 
         var start = reports.toMovePos;
         WhileHolding("space", until: () => reports.toMovePos.Y > start.Y + 0.3f);

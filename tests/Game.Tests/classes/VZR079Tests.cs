@@ -91,7 +91,8 @@ public sealed class VZR079Tests : IDisposable
         Assert.Equal(80, Cost(80, () => person.Node.Click("Blackout")));
         game.Run(3);
         Assert.All(Room.connectedDoors, door => Assert.False(door.canBeOpened));
-        Assert.All(game.Nodes, node => Assert.True(node.Network.Find(Own.vzr079curRoom)!.Entity.GetInTree<LightVolume>()!.Brightness < 0.1f));
+        Assert.All(game.Nodes, node =>
+            Assert.True(node.Network.Find(Own.vzr079curRoom)!.Entity.GetInTree<LightVolume>()!.Brightness < 0.1f));
     }
 
     [Fact]
@@ -129,6 +130,16 @@ public sealed class VZR079Tests : IDisposable
         Assert.Empty(person.Game.vzr079Markers.Children);
     }
 
+    [Fact]
+    public void AServerWithoutAPlayerServesItToo()
+    {
+        using var plain = new Match(guests: 1, serverOnly: true, facility: true);
+        var guest = plain.Guests[0].As("vzr079").Press(Key.Tab);
+        guest.Node.Click("WARHEAD");
+        plain.Step(8);
+        Assert.True(guest.Node.Shows("HCZ  WARHEAD") && guest.Node.Shows("ENERGY: 10 / 100"));
+    }
+
     private static bool IsShown(Entity camera) => camera.Require<MeshRenderer>().Enabled;
 
     private void Become(bool hosts)
@@ -139,7 +150,8 @@ public sealed class VZR079Tests : IDisposable
 
     private IEnumerable<Entity> Markers() => person.Node.Scene.All<UICameraLooker>().Select(looker => looker.objectToFollow!);
 
-    private Entity MarkerOf(Entity followed) => person.Node.Scene.All<UICameraLooker>().First(looker => looker.objectToFollow == followed).Entity;
+    private Entity MarkerOf(Entity followed) =>
+        person.Node.Scene.All<UICameraLooker>().First(looker => looker.objectToFollow == followed).Entity;
 
     private void Press(Entity followed, string? key = null)
     {

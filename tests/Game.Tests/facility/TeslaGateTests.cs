@@ -60,7 +60,6 @@ public sealed class TeslaGateTests : IDisposable
         var hum = game.Record(listener, 1);
         listener.At(Before(3));
         var shock = game.Record(listener, 1.2f);
-        Console.WriteLine($"LEVELS {hum.Level} {string.Join(' ', shock.Slices(0.2f).Select(s => s.Level))} {shock.Samples.Max()}");
         Assert.Contains("tesla_hum", listener.Node.Played.Select(sound => sound.Name));
         Assert.True(shock.Level > 2 * hum.Level && shock.Samples.Max() < 1);
     }

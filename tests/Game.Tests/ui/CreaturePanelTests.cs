@@ -14,7 +14,8 @@ public sealed class CreaturePanelTests
         foreach (var (zone, tab) in zones.Zip(["Light zone", "Heavy zone", "Entrance zone"]))
         {
             computer.Node.Click(tab);
-            var (sprites, sheet) = (computer.Game.spawnedVZR079RoomSprites, computer.Game.vzr079mapParent.Entity.Parent!.Require<Widget>());
+            var sprites = computer.Game.spawnedVZR079RoomSprites;
+            var sheet = computer.Game.vzr079mapParent.Entity.Parent!.Require<Widget>();
             Assert.Equal(zone.roomDatas.Count, computer.Game.vzr079mapParent.Entity.Children.Count);
             foreach (var (index, record) in zone.roomDatas.Index())
             {
@@ -29,7 +30,8 @@ public sealed class CreaturePanelTests
                     .Select(wall => picture.ToScreen(new(0.5f + wall.Outward.X, 0.5f - wall.Outward.Z)))
                     .Select(pixel => sprites.FindIndex(sprite => Vector2.Distance(sprite.Require<Widget>().ToScreen(new(0.5f)), pixel) < 2))
                     .Where(found => found >= 0).Select(found => zone.roomDatas[found].networkedID);
-                var real = room.connectedRoomsIds.Where(id => id != record.networkedID && zone.roomDatas.Exists(other => other.networkedID == id));
+                var real = room.connectedRoomsIds
+                    .Where(id => id != record.networkedID && zone.roomDatas.Exists(other => other.networkedID == id));
                 Assert.Equal(real.Order(), drawn.Order());
             }
         }

@@ -19,7 +19,8 @@ public static partial class ComputerScreen
         s.Noise().BandPass(3000, 0.6f).Tremolo(60, 0.5f).Swell(0.005f, 0.08f, 0.16f).Gain(0.5f);
     });
 
-    private static readonly Clip Blink = new Clip("Blink", 1.4f).Drive(Clip.Self, SetAlpha, (0, 1), (0.8f, 1), (0.9f, 0.15f), (1.3f, 0.15f), (1.4f, 1)).Looping();
+    private static readonly Clip Blink = new Clip("Blink", 1.4f)
+        .Drive(Clip.Self, SetAlpha, (0, 1), (0.8f, 1), (0.9f, 0.15f), (1.3f, 0.15f), (1.4f, 1)).Looping();
 
     private static readonly Clip Roll = new Clip("Roll", 7)
         .Drive(Clip.Self, static (band, y) => band.Require<Widget>().Offset = new(0, y), (0, -200), (7, 1400)).Looping();
@@ -46,5 +47,6 @@ public static partial class ComputerScreen
         return Box(Glass.WithAlpha(0.22f)).Set<Widget>(line => line.Place = new(new(0, y), new(1, y), default, default, new(0, 3)));
     }
 
-    private static Entity[] Bracket(Anchor corner) => [Box(Phosphor).At(corner, 18, 18, 110, 3), Box(Phosphor).At(corner, 18, 18, 3, 110)];
+    private static Entity[] Bracket(Anchor corner) =>
+        [Box(Phosphor).At(corner, 18, 18, 110, 3), Box(Phosphor).At(corner, 18, 18, 3, 110)];
 }

@@ -10,7 +10,8 @@ public static partial class ComputerScreen
 
     private static Entity Map(GameManager game)
     {
-        game.vzr079Sprites = [.. Enumerable.Range(Rooms.ROOM1, 5).Select(shape => RoomPicture((RoomShape)shape)), RoomPicture(RoomShape.Straight, round: true)];
+        var shapes = Enumerable.Range(Rooms.ROOM1, 5).Select(shape => RoomPicture((RoomShape)shape));
+        game.vzr079Sprites = [.. shapes, RoomPicture(RoomShape.Straight, round: true)];
         game.vzr079MapSprite = new("Map room", MapRoom);
         var tabs = Row(10, new[] { "<l>Light zone</l>", "<l>Heavy zone</l>", "<l>Entrance zone</l>" }
             .Select((name, index) => Tab(name, () => game.LoadVZR079Map(index + 1))));

@@ -55,7 +55,8 @@ public static partial class ComputerScreen
         .With(new Image { Color = Glass.WithAlpha(0.72f) }, Box(Phosphor).Along(Anchor.Left, 3).Floating());
 
     private static Entity Source(GameManager game) => Plate(
-        Row(14, Box(Alarm, 9).Size(18, 18).With(new ClipPlayer(Blink) { PlaysOnEnable = true }), Print(size: 28).Out(out game.vzr079CameraText)),
+        Row(14, Box(Alarm, 9).Size(18, 18).With(new ClipPlayer(Blink) { PlaysOnEnable = true }),
+            Print(size: 28).Out(out game.vzr079CameraText)),
         Print("<l>Drag with the right mouse button to look around</l>", 17).Tint(Phosphor.WithAlpha(0.6f)))
         .At(Anchor.TopLeft, Margin, 68);
 

@@ -59,7 +59,8 @@ public sealed partial class VZR079 : ILateUpdate
 
     private void ShowRoom()
     {
-        vzr079TeslaButton.Entity.Parent!.Active = Rooms.OfShell(vzr079curRoom) is { } room && GatesNear(room.Entity, TeslaButtonReach).Any();
+        vzr079TeslaButton.Entity.Parent!.Active =
+            Rooms.OfShell(vzr079curRoom) is { } room && GatesNear(room.Entity, TeslaButtonReach).Any();
         Game.vzr079CameraText.Text = $"{GetLang("CAMERA")} {IdOf(currentVZR079Cam!):0000}  {Game.DescribeRoom(vzr079curRoom)}";
         Game.vzr079Static.Play();
     }
