@@ -15,6 +15,7 @@ public static class GameContent
         catalog.AddHumanBodies().AddCreatureBodies().AddFirstPersonHands();
         catalog.AddPlayer();
         catalog.AddItems();
+        catalog.AddWeapons();
         catalog.AddGameScene();
         catalog.AddFacility();
         return catalog;

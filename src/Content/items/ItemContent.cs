@@ -15,6 +15,8 @@ public static class ItemContent
     {
         if (icon is not null)
             catalog.Add(icon, () => design.Icon(icon));
+        if (design.Look.FloorModel is { } lying)
+            catalog.AddTemplate(lying, design.WorldModel);
         return catalog
             .AddTemplate(design.Look.Model, design.WorldModel)
             .AddTemplate(GameManager.ViewModelFolder + design.Look.ViewModel, design.ViewModel);

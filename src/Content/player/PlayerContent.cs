@@ -19,6 +19,7 @@ public static class PlayerContent
         },
         new RPCallsHandler(),
         new AntiSpeedHack(),
+        new ClipPlayer(Portal.Travel),
         new VoiceChat(),
         new MicrophoneCore(),
         new Inventory { capacity = 8 },

@@ -108,11 +108,24 @@ public static class CreatureSounds
         s.Mix().Reverb(1.4f, 0.3f);
     });
 
+    /// <summary>A floor grinds open and swallows something; after a breath, another brings it up again.</summary>
+    public static readonly SoundClip Sinking = Synth.Clip("stone_travel", 4.8f, s =>
+    {
+        foreach (var (start, from, to) in ((float, float, float)[])[(0, 420, 70), (2.3f, 70, 420)])
+        {
+            s.Rumble((from, to, 1.7f)).Tremolo(19, 0.5f).Swell(0.3f, 0.9f, 0.6f).At(start);
+            s.Crackle(700).BandPass((from * 5, to * 5, 1.7f), 1.5f).Swell(0.2f, 1, 0.5f).Normalize(0.5f).At(start);
+        }
+
+        s.Thump(40, 0.8f).At(1.7f);
+        s.Mix().Reverb(1.1f, 0.3f);
+    }, peak: 0.6f);
+
     /// <summary>Registers them under the names of the game manager's members.</summary>
     public static Catalog AddCreatureSounds(this Catalog catalog) => catalog
         .Add("vzr049and096footsteps", () => HeavySteps).Add("vzr106FootSteps", () => Grinding)
         .Add("vzr173FootSteps", () => Skittering)
         .Add("vzr173kill", () => Snaps).Add("slash", () => Bites)
         .Add("VZR096idle", () => Smoulder).Add("VZR096trigger", () => Stoking).Add("VZR096scream", () => Roar)
-        .Add("VZR096Slash", () => Ram).Add("vzr096DetectSound", () => Ignition);
+        .Add("VZR096Slash", () => Ram).Add("vzr096DetectSound", () => Ignition).Add("vzr106Travel", () => Sinking);
 }

@@ -34,5 +34,20 @@ public sealed class Camera : Component
     /// <summary>Whether a point lies within the view, whatever stands in front of it.</summary>
     public bool Frames(Vector3 world) => ToViewport(world) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
+    /// <summary>Whether a box reaches into the view: it does unless it lies wholly beyond one of the view's six sides.</summary>
+    public bool Frames(Bounds box)
+    {
+        var (middle, extent) = (box.Center - Position, HalfExtent);
+        bool Reaches(Vector3 inwards, float from = 0)
+        {
+            var normal = Entity.ToWorldDirection(inwards);
+            return Vector3.Dot(normal, middle) + Vector3.Dot(Vector3.Abs(normal), box.Size / 2) >= from;
+        }
+
+        return Reaches(Vector3.UnitZ, Near) && Reaches(-Vector3.UnitZ, -Far)
+            && Reaches(new(1, 0, extent.X)) && Reaches(new(-1, 0, extent.X))
+            && Reaches(new(0, 1, extent.Y)) && Reaches(new(0, -1, extent.Y));
+    }
+
     private Vector2 HalfExtent => new Vector2(Node.Graphics.Aspect, 1) * MathF.Tan(FieldOfView * Maths.ToRadians / 2);
 }

@@ -11,7 +11,7 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>The joints of a jointed mesh, in the order that its vertices number them.</summary>
-    public IReadOnlyList<SkinJoint>? Joints { get; init; }
+    public IReadOnlyList<SkinJoint>? Joints { get; set; }
 }
 
 /// <summary>A moving part of a jointed mesh, with the transform from mesh space into that part's space at rest.</summary>

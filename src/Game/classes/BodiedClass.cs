@@ -5,6 +5,9 @@ public abstract class BodiedClass : ClassBase
 {
     private const float ToppleRate = 1.1f;
 
+    /// <summary>Of all his hit boxes, even where they are left off because the body is this machine's own.</summary>
+    public float LargestHitMultiplier { get; private set; }
+
     protected abstract BodyFit Body { get; }
 
     public override void StopClass()
@@ -16,16 +19,17 @@ public abstract class BodiedClass : ClassBase
     public override void OnDeath(DamageHandler damageHandler, string deathMessage)
     {
         base.OnDeath(damageHandler, deathMessage);
-        if (playerModel is not { } living)
-            return;
-
-        PoseRagdoll(living).Add(new DeadBody
+        if (playerModel is { } living && Body.LeavesCorpse)
         {
-            clientID = OwnerClientId,
-            playerName = currentPlayer.playerName,
-            plyColor = GetColorHEX(),
-            DeathMessage = deathMessage,
-        });
+            PoseRagdoll(living).Add(new DeadBody
+            {
+                clientID = OwnerClientId,
+                playerName = currentPlayer.playerName,
+                plyColor = GetColorHEX(),
+                DeathMessage = deathMessage,
+            });
+        }
+
         RemoveBody();
     }
 
@@ -41,7 +45,8 @@ public abstract class BodiedClass : ClassBase
     /// <summary>Gives the player his animated body. His own rays never meet it; everyone else's find its hit boxes.</summary>
     protected Entity CreateBody()
     {
-        var model = BuildModel().At(0, Body.FeetHeight, 0);
+        var model = BuildModel().At(0, Body.FeetHeight, 0, Body.Yaw);
+        LargestHitMultiplier = model.AllInTree<HitBox>().Max(static part => (float?)part.multiplier) ?? 0;
         Strip<RagdollJoint>(model);
         Strip<RigidBody>(model);
         if (IsLocalPlayer)

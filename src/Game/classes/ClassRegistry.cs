@@ -10,6 +10,12 @@ public sealed class ClassRegistry : TypeRegistry<ClassBase>
     public ClassRegistry()
     {
         // Creatures
+        Add<VZR049>("vzr049");
+        Add<VZR049_2>("zombie");
+        Add<VZR096>("vzr096");
+        Add<VZR106>("vzr106");
+        Add<VZR173>("vzr173");
+        Add<VZR939>("vzr939");
 
         // Humans
         Add<Class_D>("classD");

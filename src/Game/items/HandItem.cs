@@ -106,7 +106,7 @@ public abstract class HandItem(string id, string name, HandItemLook look, string
 
     private void LayOnFloor()
     {
-        if (GameManager.instance.GetItemModel(look.Model)?.Build() is not { } model)
+        if (GameManager.instance.GetItemModel(look.FloorModel ?? look.Model)?.Build() is not { } model)
             return;
 
         model.SetLayerOfTree(Layers.Items);

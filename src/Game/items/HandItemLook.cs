@@ -10,6 +10,9 @@ public sealed record HandItemLook(string Model, int Pose)
     /// <summary>Its name in the table of first-person models.</summary>
     public string ViewModel { get; init; } = Model;
 
+    /// <summary>The world model while it lies on the floor, where that has a name of its own.</summary>
+    public string? FloorModel { get; init; }
+
     public string Bone { get; init; } = "RightHand";
 
     // The world model's place on that bone.

@@ -28,6 +28,18 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
         Add<KeyMaster>();
 
         // Firearms
+        Add<CZ75B>();
+        Add<USP>();
+        Add<MP7>();
+        Add<P90>();
+        Add<SR2M>();
+        Add<UMP45>();
+        Add<KRISSVECTOR>();
+        Add<AK15>();
+        Add<HK416C>();
+        Add<RPK74M>();
+        Add<KSG>();
+        Add<SPAS12>();
     }
 
     public static ItemRegistry Current => Node.Current.State<ItemRegistry>();

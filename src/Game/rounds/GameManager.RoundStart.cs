@@ -27,7 +27,8 @@ public sealed partial class GameManager
     {
         LocalPanelClient.instance?.SendLog("Round Started.", ConsoleColor.Blue);
         SpawnedSquads.Add($"{Random.Pick(NATO)}-{Random.Range(3, 20):00}");
-        // PENDING(LCZLockdown.GMStart, AlphaWarhead.RoundStart, room173.StartTimer)
+        // PENDING(LCZLockdown.GMStart, AlphaWarhead.RoundStart)
+        Scene.First<room173>()?.StartTimer();
         roundTime = 1;
         var forced = ForcedClass();
         if (forced != NoForcedClass)

@@ -16,6 +16,11 @@ public class RoomPictureTests
         node.Graphics.ScreenSize = new(960, 540);
         node.Graphics.FogColor = design.Shape == RoomShape.Free ? Color.Hex(0x641900) : Void;
         node.Scene.Add(design.Build());
+        if (design.Shape == RoomShape.Free)
+        {
+            (node.Graphics.Fog, node.Graphics.FogDensity) = (true, 0.03f);
+            node.Scene.Add(new Entity("Sky").With(new Sky(Landscape.Sky)));
+        }
         foreach (var side in Kit.Openings(design.Shape))
             node.Scene.Add(new Entity("Door").At(side.Outward * Kit.Cell / 2, side.Yaw).With(new MeshRenderer(Door)));
 

@@ -21,11 +21,26 @@ public class RoomPlanTests
         Assert.InRange(parts.Sum(part => part.Indices.Length / 3), 1, 20_000);
     }
 
-    [Theory, MemberData(nameof(Names))]
+    [Fact]
+    public void The_surface_fits_its_budget() =>
+        Assert.InRange(SurfaceZone.Design.Mesh.Build().Sum(part => part.Indices.Length / 3), 1, 45_000);
+
+    [Fact]
+    public void Every_keycard_lies_somewhere_and_every_deep_room_has_a_camera()
+    {
+        var items = RoomDesigns.All.SelectMany(design => design.Plan.Markers).Select(marker => marker.Name).ToHashSet();
+
+        Assert.All(typeof(KeyCard).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(KeyCard))),
+            card => Assert.Contains(card.Name, items));
+        Assert.All(HeavyZone.Designs.Concat(EntranceZone.Designs),
+            design => Assert.Contains(design.Plan.Markers, marker => marker.Kind == MarkerKind.Camera));
+    }
+
+    [Theory, MemberData(nameof(Names)), InlineData("Surface")]
     public void Every_opening_and_marker_can_be_walked_to(string name)
     {
         var design = Named(name);
-        var floor = Walk(design.Plan, from: new(0, 0, -Kit.Edge + 0.6f));
+        var floor = Walk(design.Plan, from: design.Plan.Arrival);
         bool Near(Vector3 point, float distance) =>
             floor.Any(spot => (spot - point).Flat.Length() < distance && point.Y - spot.Y is > -0.3f and < 2.4f);
 

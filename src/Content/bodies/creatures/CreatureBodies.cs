@@ -17,6 +17,7 @@ public static class CreatureBodies
             .AddTemplate("VZR106", Threshold.Build)
             .AddTemplate("vzr173", Splinter.Build)
             .AddTemplate("VZR939", Listener.Build)
+            .AddTemplate(PortalMark.Template, Portal.BuildMark)
             .AddCreatureSounds();
     }
 }

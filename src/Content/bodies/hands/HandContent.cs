@@ -7,7 +7,9 @@ public static class HandContent
     {
         foreach (var look in HandMesh.Looks)
             catalog.Add(look.Name, () => look);
-        return catalog.AddTemplate("hands_old", LooseHands).AddTemplate("hands_new", LooseHands);
+        return catalog
+            .AddTemplate(GameManager.ViewModelFolder + "hands_old", LooseHands)
+            .AddTemplate(GameManager.ViewModelFolder + "hands_new", LooseHands);
     }
 
     /// <summary>Takes the fingers of <see cref="FirstPersonHands.RightHand"/> or its fellow from grip to grip.</summary>

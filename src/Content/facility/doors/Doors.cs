@@ -61,16 +61,16 @@ public static class Doors
         };
         var root = new Entity("Door") { Layer = Layers.IgnoreRaycast, Tag = "DOOR" }.With(
             door,
-            Volume(depth: 1),
+            Volume(depth: 1, castOnly: true),
             new Entity("Model").With(door.anim, Leaf("Door01", yaw: 0), Leaf("Door02", yaw: 180)),
-            new Entity("079Trigger") { Layer = Layers.IgnoreRaycast }.With(Volume(depth: 0.6f)),
+            new Entity("079Trigger") { Layer = Layers.IgnoreRaycast }.With(Volume(depth: 0.6f, castOnly: false)),
             new Entity("Motor").At(0, 2, 0).With(door.source),
             WallButton("Button1", side: 1),
             WallButton("Button2", side: -1));
         return style.Frame is null ? root : root.With(new Entity(style.IsGate ? "ContDoorFrame" : "Frame").With(new MeshRenderer(style.Frame)));
 
-        BoxCollider Volume(float depth) =>
-            new() { Center = new(0, style.Height / 2, 0), Size = new(style.Width, style.Height, depth), IsTrigger = true, CastOnly = true };
+        BoxCollider Volume(float depth, bool castOnly) =>
+            new() { Center = new(0, style.Height / 2, 0), Size = new(style.Width, style.Height, depth), IsTrigger = true, CastOnly = castOnly };
 
         Entity Leaf(string name, float yaw) => new Entity(name).At(0, 0, 0, yaw).With(
             new MeshRenderer(style.Leaf),

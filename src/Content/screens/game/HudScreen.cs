@@ -25,6 +25,8 @@ public static class HudScreen
         HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50)
             .As(out game.cuffedText),
         Bar(Theme.Text, height: 12).At(Anchor.Bottom, 0, 230, 420).Hidden().Out(out game.useItemSlider),
+        Group("Revival", new Image { Color = Color.Hex(0xE03828), Radius = 60, Outline = 12, FillDirection = FillDirection.Radial, FillAmount = 0 })
+            .At(Anchor.Center, 0, 0, 120, 120).Out(out game.vzr049Circle),
         Box(Color.Black).Hidden().Out(out game.blink),
         Title().Out(out game.classDescText).Out(out game.classDescGroup),
         Title().Tint(Color.Hex(0xF2D9D6)).Out(out game.deathMessageText).Out(out game.deathMessageGroup),

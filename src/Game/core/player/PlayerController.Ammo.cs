@@ -35,7 +35,7 @@ public sealed partial class PlayerController
     private void ResetAmmo()
     {
         foreach (var store in ammoData.Values)
-            store.currAmmo = 0;
+            store.currAmmo = store.Unconfirmed = 0;
         if (IsServer && !IsLocalPlayer)
             SendTo(OwnerClientId, ResetAmmoClientRpc);
     }
@@ -68,6 +68,13 @@ public sealed partial class PlayerController
     public sealed class AmmoData(int maxAmmo, string showName)
     {
         public int currAmmo { get; set; }
+
+        /// <summary>For the owner: those of the rounds that he has taken from boxes without the server's answer yet.</summary>
+        public int Unconfirmed { get; set; }
+
+        /// <summary>The rounds that he may load or drop. To use one that the server lacks would count as cheating.</summary>
+        public int Confirmed => currAmmo - Unconfirmed;
+
         public int maxAmmo { get; } = maxAmmo;
         public string ShowName => showName;
 

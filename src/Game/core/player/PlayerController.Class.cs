@@ -149,7 +149,7 @@ public sealed partial class PlayerController
         Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
         Game.cuffedText.Active = Game.vzrRed.Active = false;
         Game.blink.Entity.Active = false;
-        // PENDING(creature HUD): empty GameManager.vzr049Circle.
+        Game.vzr049Circle.FillAmount = 0;
         // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
 
         Game.healthClassName.Text =

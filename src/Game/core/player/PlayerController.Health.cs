@@ -40,8 +40,10 @@ public sealed partial class PlayerController
     public void EnableSpawnProtectionForTime(float time)
     {
         spawnProtection = true;
-        After(time, () => spawnProtection = false);
+        After(time, EndSpawnProtection);
     }
+
+    public void EndSpawnProtection() => spawnProtection = false;
 
     private void PublishHealth(DamageHandler hit, string cause)
     {

@@ -3,7 +3,7 @@ namespace QUIB.GameLogic;
 // An item's firearm, if it has one: the server's count of its rounds, and the messages of its shots.
 public abstract partial class ItemBase
 {
-    private const string Shoot = "shoot", Reload = "reload";
+    private const string Shoot = Weapon.ShootEvent, Reload = Weapon.ReloadEvent;
 
     /// <summary>On the server: how many hits the last shot may still report.</summary>
     private int openRays;
@@ -43,8 +43,33 @@ public abstract partial class ItemBase
     public void WeaponClientDataRec(int ammo, string[] attachments)
     {
         (weapon ?? RegisterWeapon()).currentAmmo = ammo;
-        if (attachments.Length > 0)
-            serverAttachments = attachments;
+        if (attachments.Length == 0)
+            return;
+
+        // The gun may be set up already, with its defaults.
+        serverAttachments = attachments;
+        SetAttachments();
+        weapon!.SetAttachments(start: true);
+    }
+
+    /// <summary>Puts the recorded attachments on a lying gun's model, switched off. Without a record it has what is built in.</summary>
+    public void LoadWorldAttachments(IEnumerable<string> builtIn)
+    {
+        if (worldModel is not { } model || !IsClient)
+            return;
+
+        foreach (var name in serverAttachments.Length > 0 ? serverAttachments : builtIn)
+            Log.Guard(GameManager.instance.GetAttachment(name)?.Build(), Fit);
+
+        void Fit(Entity? attachment)
+        {
+            if (attachment is null)
+                return;
+
+            attachment.AllInTree<Component>().FindAll(part => part is Camera or Beam or Light).ForEach(part => part.Enabled = false);
+            attachment.SetLayerOfTree(model.Layer);
+            AttachmentModelAdapter.AdaptAttachment(model, attachment, out _);
+        }
     }
 
     /// <summary>On the holder's client: lets the others see and hear a shot or a reload. A shot must precede its hits.</summary>
@@ -72,14 +97,20 @@ public abstract partial class ItemBase
     {
         serverAttachments = source.serverAttachments;
         if (source.weapon is not null)
-            RegisterWeapon().currentAmmo = source.weapon.currentAmmo;
+            (weapon ?? RegisterWeapon()).currentAmmo = source.weapon.currentAmmo;
     }
 
     [ServerCall]
     private void WeaponServerEventRec(string name, string value)
     {
-        if (weapon is not null && (name != Shoot || OpenShot(weapon)))
-            SendToEveryoneExcept(nameof(WeaponClientEventRec), OwnerClientId, name, value);
+        if (weapon is null || currentPlayer is null || (name == Shoot && !OpenShot(weapon)))
+            return;
+
+        SendToEveryoneExcept(nameof(WeaponClientEventRec), OwnerClientId, name, value);
+        if (name == Shoot)
+            WeaponManager.instance.NoteShot(OwnerClientId);
+        else if (name == Reload)
+            WeaponManager.instance.NoteReload(OwnerClientId);
     }
 
     [ClientCall]
@@ -106,11 +137,8 @@ public abstract partial class ItemBase
     [ServerCall]
     private void WeaponServerRec(ulong plyID, float multiplier)
     {
-        if (weapon is null || openRays == 0 || plyID == OwnerClientId || PlayerController.Of(plyID) is null)
-            return;
-
-        openRays--;
-        weapon.ServerRec(plyID, multiplier);
+        if (openRays > 0 && weapon!.ServerRec(plyID, multiplier))
+            openRays--;
     }
 
     // The round is taken here, so that leaving out the message that reports it spent gains a client nothing.

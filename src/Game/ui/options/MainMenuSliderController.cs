@@ -1,0 +1,20 @@
+namespace QUIB.UI;
+
+/// <summary>Keeps the value of the slider on or below it in the preferences, under the name of its parent.</summary>
+public sealed class MainMenuSliderController : Component
+{
+    public Slider slider => field ??= Entity.GetInTree<Slider>()!;
+
+    private string Key => Entity.Parent!.Name;
+
+    protected override void Start()
+    {
+        if (Prefs.Has(Key))
+            slider.Value = Prefs.GetFloat(Key);
+        else
+            OnChange(slider.Value);
+        slider.Changed += OnChange;
+    }
+
+    private void OnChange(float value) => Prefs.SetFloat(Key, value);
+}

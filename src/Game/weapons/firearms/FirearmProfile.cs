@@ -1,0 +1,62 @@
+namespace Game.Classes;
+
+/// <summary>Everything in which one gun differs from another.</summary>
+public sealed record FirearmProfile(string Id, string Name)
+{
+    public static IReadOnlyList<FirearmProfile> All =>
+    [
+        CZ75B.Profile, USP.Profile, MP7.Profile, P90.Profile, SR2M.Profile, UMP45.Profile, KRISSVECTOR.Profile,
+        AK15.Profile, HK416C.Profile, RPK74M.Profile, KSG.Profile, SPAS12.Profile,
+    ];
+
+    public string Icon { get; init; } = Id;
+    public required HandItemLook Look { get; init; }
+
+    /// <summary>The template of the first-person hands.</summary>
+    public string Hands { get; init; } = "hands_new";
+
+    /// <summary>What the holder's class is told when it is drawn.</summary>
+    public required string HandPose { get; init; }
+
+    public Weapon.WeaponType Type { get; init; }
+    public bool SemiAutomatic { get; init; }
+    public required string Ammo { get; init; }
+    public required int Magazine { get; init; }
+
+    /// <summary>Of one bullet or pellet.</summary>
+    public required float Damage { get; init; }
+
+    /// <summary>The pellets of a shotgun's shell.</summary>
+    public int Shells { get; init; }
+
+    /// <summary>The seconds between two shots. A shotgun's pace is that of its pump clip.</summary>
+    public float Interval { get; init; }
+
+    public required float Recoil { get; init; }
+    public float Spread { get; init; } = 0.03f;
+
+    public required ClipSet Clips { get; init; }
+
+    /// <summary>The clips while a foregrip is fitted.</summary>
+    public ClipSet? ForegripClips { get; init; }
+
+    /// <summary>The names of its shots' sounds, unless what is on its barrel names another.</summary>
+    public required string[] ShotSounds { get; init; }
+
+    /// <summary>What it can take. The table begins with the rows that a new gun has.</summary>
+    public required AttachmentRow[] Attachments { get; init; }
+
+    public IEnumerable<AttachmentRow> Defaults => Attachments.TakeWhile(row => row.ShowName == Weapon.WeaponAttachment.None);
+
+    public bool FitsBench => Attachments.Length > Defaults.Count();
+
+    /// <summary>A gun's models, and the world model's place on the right hand.</summary>
+    public static HandItemLook Held(string model, string viewModel, int pose, Vector3 offset, Vector3 rotation) => new(model, pose)
+    {
+        ViewModel = viewModel,
+        Offset = offset,
+        Rotation = rotation,
+        Size = new(0.025f),
+        Buttons = ["Shoot", "AltShoot", "Reload"],
+    };
+}

@@ -1,0 +1,29 @@
+using static Game.Classes.AttachmentRow;
+
+namespace Game.Classes;
+
+/// <summary>A heavy pistol.</summary>
+public sealed class USP() : Firearm(Profile)
+{
+    public static readonly FirearmProfile Profile = new("weapon_usp", "USP")
+    {
+        Look = FirearmProfile.Held("usp", "USP", BodyPose.Pistol,
+            offset: new(-0.05770702f, 0.1397343f, 0.0158678f), rotation: new(-70.354f, -222.142f, 306.654f)),
+        HandPose = "Pistol_Idle;1",
+        Type = Weapon.WeaponType.PISTOL,
+        SemiAutomatic = true,
+        Ammo = ".45",
+        Magazine = 15,
+        Damage = 24.5f,
+        Interval = 0.166f,
+        Recoil = 35,
+        Clips = ClipSet.Pistol("usp"),
+        ShotSounds = ["usp_unsil-1"],
+        Attachments =
+        [
+            Plain(Down), IronSight("usp_scope"), Muzzle(sound: "usp_unsil-1"),
+            Lamp(Down, "mak"), Laser(Down, "m9"),
+            .. Suppressors(sound: "usp1", "pistol", "saiga_12", "large"),
+        ],
+    };
+}
