@@ -19,8 +19,8 @@ public sealed record GunDesign
     /// <summary>Its own sights, which make way for an optic.</summary>
     public required Action<Gunsmith> Sights { get; init; }
 
-    /// <summary>The mark in them, if they have one, and how far forward it stands.</summary>
-    public (Material Picture, float Z)? Reticle { get; init; }
+    /// <summary>Their glass, if they are optical.</summary>
+    public Lens? Lens { get; init; }
 
     /// <summary>Where the eye is when it looks along them.</summary>
     public required (float Y, float Z) Eye { get; init; }

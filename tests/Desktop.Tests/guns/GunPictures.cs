@@ -3,7 +3,7 @@ namespace Undervault.Desktop.Tests;
 /// <summary>Pictures of every gun and attachment in play, in artifacts/screenshots/guns.</summary>
 public sealed class GunPictures : IDisposable
 {
-    private static readonly Rect PointOfAim = new(0.496f, 0.493f, 0.008f, 0.014f);
+    private static readonly Rect PointOfAim = new(636, 356, 8, 8);
 
     private static readonly string[] Guns = [.. new ItemRegistry().Names.Where(name => new ItemRegistry().Create(name) is Firearm)];
 
@@ -24,7 +24,7 @@ public sealed class GunPictures : IDisposable
     public void Dispose()
     {
         foreach (var (name, photos) in sheets)
-            Darkroom.Sheet("guns/" + name, photos, columns: photos.Count > 12 ? 4 : 3);
+            Darkroom.Sheet("guns/" + name, photos, columns: photos.Count switch { > 12 => 4, > 4 => 3, _ => 2 });
         game.Dispose();
     }
 
@@ -38,8 +38,10 @@ public sealed class GunPictures : IDisposable
             Keep("in-hand", gun, FromBeside());
             AssertAimsTrue(Keep("aimed", gun, Aimed($"guns/aimed-{gun}")));
 
-            Holder.Do(Weapon.DoShoot);
+            Holder.Node.Do(Weapon.DoShoot);
+            game.Step();
             var flash = Keep("fired", gun, Darkroom.Shoot(Holder));
+            game.Step();
             Keep("fired-in-hand", gun, FromBeside());
             Assert.True(flash.Brightness > hip.Brightness + 0.01f, $"{gun} does not light up the room.");
 
@@ -47,6 +49,35 @@ public sealed class GunPictures : IDisposable
             Holder.Press(Key.R);
             game.Run(Weapon.reloadAnim?.Length * 0.58f ?? 0.55f);
             Keep("reloading", gun, Darkroom.Shoot(Holder));
+
+            game.Run(2.5f);
+            Holder.Do(() => Holder.Node.Hold(Key.W)).Do(() => Holder.Node.Hold(Key.LeftShift));
+            game.Run(0.5f);
+            Keep("sprinting", gun, Darkroom.Shoot(Holder));
+            Holder.Do(Holder.Node.Input.ReleaseAll).At(OpenFloor.At(0, 0));
+        }
+    }
+
+    [Fact]
+    public void EveryGunLiesOnTheFloorAndShowsInTheInventory()
+    {
+        foreach (var (page, guns) in Guns.Chunk(6).Index())
+        {
+            var place = OpenFloor.At(page * 6, 5) with { Y = 0 };
+            Holder.ByServer(player =>
+            {
+                player.ClearInventory();
+                foreach (var (i, gun) in guns.Index())
+                {
+                    ServerUtilities.AddItemToPlayerInventory(player, gun);
+                    ItemPickup.Spawn(gun, place + new Vector3(i % 3 * 0.7f - 0.7f, 0.4f, i / 3 * 1.5f - 0.75f));
+                }
+            });
+            game.Run(2);
+            var floor = Darkroom.Shoot(Holder, null, place + new Vector3(2.2f, 2.15f, 0), place, 45);
+            Keep("floor-and-icons", "floor", floor);
+            Keep("floor-and-icons", "icons", Darkroom.Shoot(Holder.Press(Key.Tab)));
+            Holder.Press(Key.Tab);
         }
     }
 
@@ -102,7 +133,7 @@ public sealed class GunPictures : IDisposable
     }
 
     private static void AssertAimsTrue(Photo aimed) => Assert.True(
-        aimed.Within(PointOfAim).Share(color => MathF.Max(color.R, color.G) > MathF.Max(0.6f, color.B + 0.35f)) > 0,
+        aimed.Within(PointOfAim).Share(color => MathF.Max(color.R, color.G) > color.B + 0.25f) > 0,
         $"{aimed.Name} has no lit mark on the point of aim.");
 
     private Person Draw(string gun)

@@ -7,12 +7,6 @@ public static class Attachments
 {
     public const string BareMuzzle = "MuzzleFlash";
 
-    /// <summary>From an optic's mount back to the eye.</summary>
-    private const float EyeRelief = 155;
-
-    /// <summary>A reticle is as wide as this share of its distance from the eye, so that all look equally large.</summary>
-    private const float ReticleAngle = 0.16f;
-
     /// <summary>Each optic also comes on risers, for guns whose rail lies low.</summary>
     private static readonly (string Suffix, float Height)[] Risers = [("", 0), ("_m", 4), ("_l", 8), ("_xl", 12)];
 
@@ -44,7 +38,7 @@ public static class Attachments
             {
                 var line = optic.Height + riser;
                 catalog.AddSight($"a_optic_{optic.Name}{suffix}", Mounts.Optic, g => g.At((0, line, 0), optic.Shape).Clamp(riser),
-                    eye: (line, -EyeRelief), (optic.Reticle, optic.Lens));
+                    eye: (line, optic.Eye), optic.Lens);
             }
         }
 
@@ -53,21 +47,18 @@ public static class Attachments
 
     /// <summary>A sight's first part is where the eye goes; of four parts, the second is the reticle.</summary>
     public static Catalog AddSight(this Catalog catalog, string name, string mount, Action<Gunsmith> shape, (float Y, float Z) eye,
-        (Material Picture, float Z)? reticle)
+        Lens? lens)
     {
         var housing = MeshBuilder.Recipe(name, Shape(shape));
         Entity AimPoint() => Mounts.Part(mount, (0, eye.Y, eye.Z));
         Entity Showing(Mesh mesh) => Mounts.Part(mount).With(new MeshRenderer(mesh));
-        if (reticle is not var (picture, z))
+        if (lens is null)
             return catalog.Attachment(name, () => [AimPoint(), Showing(housing)]);
 
-        var width = (z - eye.Z) * ReticleAngle;
-        var mark = MeshBuilder.Recipe(name + " reticle", Shape(g =>
-            g.Draw(m => m.Use(picture).At((0, eye.Y, z - 2), () => m.Picture(default, width, width), yaw: 180))));
-        var lens = MeshBuilder.Recipe(name + " lens", Shape(g =>
-            g.Draw(m => m.Use(Materials.Glass, 0x6890B0).Cylinder((0, eye.Y, z), (0, eye.Y, z + 1), 18, sides: 16))));
+        var mark = MeshBuilder.Recipe(name + " reticle", Shape(g => g.Draw(m => lens.Mark(m, eye))));
+        var glass = MeshBuilder.Recipe(name + " glass", Shape(g => g.Draw(m => lens.Glass(m, eye.Y))));
         return catalog.Attachment(name, () =>
-            [AimPoint(), Mounts.Part(mount).With(new MeshRenderer(mark) { Tint = Color.Clear }), Showing(lens), Showing(housing)]);
+            [AimPoint(), Mounts.Part(mount).With(new MeshRenderer(mark) { Tint = Color.Clear }), Showing(glass), Showing(housing)]);
     }
 
     private static Catalog AddGrips(this Catalog catalog) => catalog
@@ -89,7 +80,7 @@ public static class Attachments
     private static Catalog Lamp(this Catalog catalog, string name, float y, float front, float radius, Action<Gunsmith> shape) =>
         catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFFF8E0).Rod(front, front + 0.5f, y, radius), () =>
             new Entity("Lamp").At(GunDesign.Metres((y, front + 10)))
-                .With(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Range = 22, SpotAngle = 42, Intensity = 1.2f }));
+                .With(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Range = 30, SpotAngle = 42, Intensity = 1.8f }));
 
     private static Catalog Laser(this Catalog catalog, string name, float y, float front, Action<Gunsmith> shape) =>
         catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFF3020).Rod(front, front + 0.5f, y, 3.5f),

@@ -22,10 +22,10 @@ public static class MuzzleFlashes
     private static readonly ParticleStyle Tongue = Star with
     {
         Material = Glows.Spark,
-        Burst = 5,
-        Area = new(0, 0, 0.26f),
+        Burst = 9,
+        Area = new(0, 0, 0.2f),
         Spread = 8,
-        Speed = 2,
+        Speed = 1,
         Size = (0.12f, 0.07f),
         Color = (Flame, Flame with { A = 0 }),
     };
@@ -48,7 +48,7 @@ public static class MuzzleFlashes
     {
         var (star, light) = (Emitter(Star), new Light { Color = Color.Hex(0xFFC078), Range = 7, Intensity = 0 });
         return new Entity("Flash").At(0, 0, 0.03f).With(star,
-            new Entity("Tongue").At(0, 0, 0.12f).With(Emitter(Tongue), Emitter(Smoke), light, new Glare(star, light)));
+            new Entity("Tongue").At(0, 0, 0.1f).With(Emitter(Tongue), Emitter(Smoke), light, new Glare(star, light)));
     }
 
     public static Entity Suppressed(float length) => new Entity("Flash").At(0, 0, length).With(Emitter(Smoke));
@@ -65,6 +65,6 @@ public static class MuzzleFlashes
 
     private sealed class Glare(ParticleEmitter flash, Light light) : Component, ILateUpdate
     {
-        public void LateUpdate() => light.Intensity = flash.IsPlaying ? 1.6f : 0;
+        public void LateUpdate() => light.Intensity = flash.IsPlaying ? 1.2f : 0;
     }
 }

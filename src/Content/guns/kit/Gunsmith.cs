@@ -61,9 +61,13 @@ public sealed partial class Gunsmith(MeshBuilder m)
     /// <summary>A tube that can be looked through, from (z, inner radius) points.</summary>
     public Gunsmith Hollow(float y, float wall, params (float Z, float Radius)[] bore)
     {
-        var inside = bore.Select(point => (point.Radius, point.Z)).ToArray();
-        var outside = inside.Select(point => (point.Radius + wall, point.Z));
-        return Then(m.Lathe((0, y, 0), (0, 0, 1), [.. outside, .. inside.Reverse(), outside.First()], sides: 16, caps: false));
+        void Sleeve(float inner, float outer) => m.Lathe((0, y, 0), (0, 0, 1), sides: 16, caps: false, profile:
+        [
+            .. bore.Select(point => (point.Radius + outer, point.Z)), .. bore.Reverse().Select(point => (point.Radius + inner, point.Z)),
+            (bore[0].Radius + outer, bore[0].Z),
+        ]);
+        Sleeve(0.4f, wall);
+        return Dark(() => Sleeve(0, 0.4f));
     }
 
     /// <summary>A flat strip bent along a line of the side view: a guard, a trigger, a strut.</summary>
