@@ -11,6 +11,8 @@ public static class Facility
         .Add(Shell.Name, () => Shell)
         .AddDoors()
         .AddCheckpoints()
+        .AddChambers()
+        .AddIntercom()
         .AddWarheadPanel();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator

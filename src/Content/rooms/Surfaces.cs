@@ -88,7 +88,7 @@ public static class Surfaces
         {
             var (x, y) = (MathF.Abs(Maths.Wrap(u * 8, 1) - 0.5f), MathF.Abs(Maths.Wrap(v * 4, 1) - 0.5f));
             var bar = MathF.Max(Ramp(x, 0.2f, 0.42f), Ramp(y, 0.3f, 0.44f));
-            return Color.Grey((0.3f + 0.6f * bar) * (0.75f + 0.25f * Clouds(u, v, 3, 19)), x > 0.25f || y > 0.36f ? 1 : 0);
+            return Color.Grey((0.05f + 0.85f * bar) * (0.75f + 0.25f * Clouds(u, v, 3, 19)), x > 0.25f || y > 0.36f ? 1 : 0);
         }),
     })
     { Tint = Color.Hex(0x94989C), Tile = 1.1f };

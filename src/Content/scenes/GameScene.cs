@@ -20,6 +20,7 @@ public static class GameScene
 
         // The world
         yield return generator.Entity;
+        yield return PocketDimension.Build();
         yield return WeaponRegistry.Build();
 
         // The screens

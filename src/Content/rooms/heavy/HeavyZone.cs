@@ -51,20 +51,22 @@ public static partial class HeavyZone
     /// A ribbed corridor from an opening to the room's heart, or on to the opposite opening. Its bays are 3 m wide,
     /// around 0, 3.5 and 6.9 m from the middle.
     /// </summary>
-    private static Hall Tunnel(RoomPlan room, Wall side, float until, float lamps = 13, float[]? ribs = null)
+    private static Hall Tunnel(RoomPlan room, Wall side, float until, float lamps = 15, float[]? ribs = null)
     {
         var hall = room.Corridor(side, until).Sign(side, 0, ZoneName, Props.Yellow).Worn(until < 0 ? 6 : 2);
         if (until <= -Kit.Edge)
             hall.Sign(side.Opposite, 0, ZoneName, Props.Yellow);
 
-        Vector3 At(float away, float height, float across = 0) => side.Outward * away + side.Run * across + Vector3.UnitY * height;
+        Vector3 At(float away, float height, float across = 0) =>
+            side.Outward * away + side.Run * across + Vector3.UnitY * height;
         foreach (var away in (ribs ?? [8.6f, 5.2f, 1.8f, -1.8f, -5.2f, -8.6f]).Where(away => away > until + 0.2f))
             room.Put(HeavyProps.Rib, At(away, 0), side.Yaw);
         foreach (var away in new[] { 6.9f, 0, -6.9f }.Where(away => away > until + 0.5f && lamps > 0))
             room.Put(Fixtures.Caged(lamps), At(away, hall.Height));
 
         // The mains turn up into the ceiling where the corridor ends.
-        foreach (var (radius, rgb, across) in new[] { (0.2f, HeavyProps.Rust, -1.8f), (0.16f, Props.Olive, 1.85f), (0.07f, Props.Steel, 1.45f) })
+        foreach (var (radius, rgb, across) in new[] { (0.2f, HeavyProps.Rust, -1.8f), (0.16f, Props.Olive, 1.85f),
+            (0.07f, Props.Steel, 1.45f) })
             room.Pipe(radius, rgb, At(Kit.Edge, 4.12f, across), At(until + 0.6f, 4.12f, across), At(until + 0.6f, 4.8f, across));
         return hall;
     }
@@ -78,7 +80,7 @@ public static partial class HeavyZone
             room.Pipe(0.2f, x < 0 ? Props.Steel : HeavyProps.Rust, (x, 0.35f - depth, from.Z), (x, 0.35f - depth, to.Z));
         var lamps = MathF.Ceiling((to.Z - from.Z) / 5);
         for (var lamp = 0.5f; lamp < lamps; lamp++)
-            room.Glow(((from.X + to.X) / 2, -0.3f, float.Lerp(from.Z, to.Z, lamp / lamps)), glow, 0.8f * (to.X - from.X));
+            room.Glow(((from.X + to.X) / 2, -0.3f, float.Lerp(from.Z, to.Z, lamp / lamps)), glow, 1.3f * (to.X - from.X));
     }
 
     private static Prop Marking(string text, string line = "", float size = 0.9f, int rgb = HeavyProps.Chalk) =>

@@ -13,8 +13,10 @@ public static class VaultProps
             .Tint(Red).Lathe(default, [(1.08f, 12.4f), (0.62f, 13.8f), (0.08f, 15)], 16)
             .Tint(Dark).Row(4, (0, 2.6f, 0), () => m.Cylinder((0, 1.7f, 0), (0, 1.85f, 0), 1.53f, sides: 16, caps: false))
             .Tint(Yellow).Cylinder((0, 4.9f, 0), (0, 5.5f, 0), 1.52f, sides: 16, caps: false)
-            .Tint(Iron).Around(4, () => m.At(default, () => m.Profile(0.14f, [(1.2f, 0.8f), (2.6f, 0), (2.6f, 1.6f), (1.4f, 3.8f)]), 45));
-        m.Around(4, () => m.Print(Prints.Warning, (0, 6.2f, 1.51f), 0.7f).At((0, 8.2f, 1.51f), () => m.Text("ALPHA", default, 0.72f, Dark), roll: 90));
+            .Tint(Iron).Around(4,
+                () => m.At(default, () => m.Profile(0.14f, [(1.2f, 0.8f), (2.6f, 0), (2.6f, 1.6f), (1.4f, 3.8f)]), 45));
+        m.Around(4, () => m.Print(Prints.Warning, (0, 6.2f, 1.51f), 0.7f)
+            .At((0, 8.2f, 1.51f), () => m.Text("ALPHA", default, 0.72f, Dark), roll: 90));
     });
 
     /// <summary>The machine that VZR-079 lives in: a wall of screens around one eye.</summary>
@@ -25,15 +27,19 @@ public static class VaultProps
         {
             var (x, y) = ((screen % 4 - 1.5f) * 0.95f + (screen % 4 < 2 ? -1.5f : 1.5f), 1.3f + screen / 4 * 1.1f);
             m.At((x, y, 0.72f), () => m.Use(Paint, Iron).Box(default, (0.88f, 0.8f, 0.3f), 0.04f, hide: Faces.Back)
-                .Print(Prints.Screens[screen * 7 / 3 % 4], (0, 0, 0.156f), 0.76f, glow: 0.9f, height: 0.64f), x * -4, roll: Noise.Hash(screen, 2) * 6 - 3);
+                .Print(Prints.Screens[screen * 7 / 3 % 4], (0, 0, 0.156f), 0.76f, glow: 0.9f, height: 0.64f), x * -4,
+                    roll: Noise.Hash(screen, 2) * 6 - 3);
         }
-        m.Use(Paint, Iron).Lathe((0, 3.2f, 0.7f), (0, 0, 1), [(1.45f, 0), (1.35f, 0.5f), (1.15f, 0.5f), (1.05f, 0.2f)], 20, caps: false)
+        m.Use(Paint, Iron).Lathe((0, 3.2f, 0.7f), (0, 0, 1), [(1.45f, 0), (1.35f, 0.5f), (1.15f, 0.5f), (1.05f, 0.2f)], 20,
+            caps: false)
             .Tint(0x06080C).Cylinder((0, 3.2f, 0.7f), (0, 3.2f, 0.92f), 1.1f, sides: 20)
-            .Tint(0xFF3020).Glow().Torus((0, 3.2f, 0.95f), (0, 0, 1), 0.82f, 0.035f, 20, 3).Torus((0, 3.2f, 0.95f), (0, 0, 1), 0.55f, 0.07f, 20, 3)
-            .Tint(0xFFD8B0).Sphere((0, 3.2f, 0.92f), 0.2f).Print(Prints.Halo, (0, 3.2f, 1.22f), 2.6f, new Color(1, 0.15f, 0.08f, 0.7f), 1)
+            .Tint(0xFF3020).Glow().Torus((0, 3.2f, 0.95f), (0, 0, 1), 0.82f, 0.035f, 20, 3)
+            .Torus((0, 3.2f, 0.95f), (0, 0, 1), 0.55f, 0.07f, 20, 3).Tint(0xFFD8B0).Sphere((0, 3.2f, 0.92f), 0.2f)
+            .Print(Prints.Halo, (0, 3.2f, 1.22f), 2.6f, new Color(1, 0.15f, 0.08f, 0.7f), 1)
             .Text("LET ME OUT", (0, 1.2f, 0.71f), 0.42f, 0xFF5040, 1).Use(Paint, 0x17191C);
         m.BothSides(() => m.Row(3, (0.8f, 0, 0), () =>
-            m.Pipe(0.08f, [(1.5f, 0.7f, 0.6f), (1.6f, 0.08f, 1.3f), (2.3f, 0.08f, 2.2f), (2.2f, 0.08f, 3.4f), (2.3f, -0.2f, 4)], 0.5f, 5)));
+            m.Pipe(0.08f, [(1.5f, 0.7f, 0.6f), (1.6f, 0.08f, 1.3f), (2.3f, 0.08f, 2.2f), (2.2f, 0.08f, 3.4f), (2.3f, -0.2f, 4)],
+                0.5f, 5)));
     })
     { Lamps = [new Lamp(new(0, 3.2f, 2.2f), Color.Hex(Fixtures.Alarm), 5, 8)] };
 
@@ -51,14 +57,17 @@ public static class VaultProps
             .Tint(0xC8E4FF).Glow().Sphere((0, 0.7f, 0.52f), 0.14f, 8)))
     { Lamps = [new Lamp(new(0, 1.8f, 1), Color.Hex(Ice), 2.4f, 7)] };
 
-    public static Prop OperatingTable => new((1.2f, 1.1f, 2.8f), m => m.Use(Paint, Steel).Box((0, 1.04f, 0), (1.2f, 0.12f, 2.8f), 0.04f)
+    public static Prop OperatingTable => new((1.2f, 1.1f, 2.8f), m => m.Use(Paint, Steel)
+        .Box((0, 1.04f, 0), (1.2f, 0.12f, 2.8f), 0.04f)
         .Tint(Grey).Box((0, 0.5f, 0), (0.8f, 1, 1.3f), taper: (0.5f, 0.5f))
         .Tint(0xA8BCAE).Ellipsoid((0, 1.14f, -0.3f), (0.42f, 0.24f, 0.62f), 8).Sphere((0, 1.24f, -1.03f), 0.19f, 7)
-        .BothSides(() => m.Capsule((0.18f, 1.16f, 0.1f), (0.15f, 1.16f, 1.1f), 0.18f, 0.11f, 6).Sphere((0.16f, 1.27f, 1.12f), 0.1f, 5))
+        .BothSides(() => m.Capsule((0.18f, 1.16f, 0.1f), (0.15f, 1.16f, 1.1f), 0.18f, 0.11f, 6)
+            .Sphere((0.16f, 1.27f, 1.12f), 0.1f, 5))
         .Tint(0x5A0C08).Ellipsoid((0.03f, 1.28f, -0.3f), (0.22f, 0.12f, 0.3f), 7));
 
     /// <summary>A surgeon's lamp on an arm from the ceiling.</summary>
-    public static Prop TheatreLamp(float drop) => new(m => m.Use(Paint, Pale).Pipe(0.06f, [(1, 0, 0), (1, -drop * 0.6f, 0), (0, 0.5f - drop, 0), (0, -drop, 0)], 0.2f, 5)
+    public static Prop TheatreLamp(float drop) => new(m => m.Use(Paint, Pale)
+        .Pipe(0.06f, [(1, 0, 0), (1, -drop * 0.6f, 0), (0, 0.5f - drop, 0), (0, -drop, 0)], 0.2f, 5)
         .Lathe((0, -drop, 0), [(0.85f, -0.25f), (0.8f, -0.1f), (0.2f, 0.1f)], 12)
         .Tint(0xF0FFF4).Glow().Around(6, () => m.Cylinder((0.52f, -drop - 0.25f, 0), (0.52f, -drop - 0.29f, 0), 0.2f, sides: 8)))
     { Lamps = [new Lamp(new(0, -drop - 0.4f, 0), Color.Hex(0xE0FFE8), 12) { Direction = -Vector3.UnitY, Focus = 3 }] };
@@ -85,9 +94,11 @@ public static class VaultProps
     }));
 
     /// <summary>The black rot that VZR-106 leaves on a floor.</summary>
-    public static Prop Rot(float size) => new(m => m.PrintFlat(Prints.Splash, (0, 0.013f, 0), size, new Color(0.03f, 0.025f, 0.015f, 0.93f)));
+    public static Prop Rot(float size) =>
+        new(m => m.PrintFlat(Prints.Splash, (0, 0.013f, 0), size, new Color(0.03f, 0.025f, 0.015f, 0.93f)));
 
-    public static Prop RotOnWall(float size) => new(m => m.Print(Prints.Splash, (0, 0, 0.007f), size, new Color(0.03f, 0.025f, 0.015f, 0.93f))
+    public static Prop RotOnWall(float size) =>
+        new(m => m.Print(Prints.Splash, (0, 0, 0.007f), size, new Color(0.03f, 0.025f, 0.015f, 0.93f))
         .Print(Prints.Streaks, (0, -size * 0.4f, 0.007f), size * 0.6f, Color.Black, height: size))
     { Hangs = 2.6f };
 }

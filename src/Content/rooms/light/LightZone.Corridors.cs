@@ -25,8 +25,8 @@ public static partial class LightZone
         {
             var z = side.Outward.Z;
             Approach(room, side, 4.4f).Door(side.Opposite, 0).Sign(side.Opposite, 0, "DECONTAMINATION", Props.Yellow)
-                .Put(Decals.HazardBand(4.6f), 0, z * 4.9f).On(East, z * 8.9f, Signs.Poster(1)).On(West, z * 5.6f, LabProps.SuitRack)
-                .On(East, z * 5.5f, Props.Barrel(Props.Yellow));
+                .Put(Decals.HazardBand(4.6f), 0, z * 4.9f).On(East, z * 8.9f, Signs.Poster(1))
+                .On(West, z * 5.6f, LabProps.SuitRack).On(East, z * 5.5f, Props.Barrel(Props.Yellow));
         }
 
         var chamber = room.Hall(6.4f, 8, 4.2f, Laboratory with { Floor = Surfaces.TreadPlate })
@@ -56,8 +56,8 @@ public static partial class LightZone
     private static void WreckedCorridor(RoomPlan room)
     {
         var hall = Passage(room).Worn(9).Camera(West, -7.2f)
-            .Hang(Fixtures.Strip(8), 0, -6.7f).Hang(LiveProps.Failing(Fixtures.Strip(0.6f)), 0, -0.9f, 14).Hang(Fixtures.Strip(6), 0, 6.7f)
-            .Hang(Props.BrokenCeiling, -0.6f, -3).Hang(Props.BrokenCeiling, 0.6f, 3, 90)
+            .Hang(Fixtures.Strip(8), 0, -6.7f).Hang(LiveProps.Failing(Fixtures.Strip(0.6f)), 0, -0.9f, 14)
+            .Hang(Fixtures.Strip(6), 0, 6.7f).Hang(Props.BrokenCeiling, -0.6f, -3).Hang(Props.BrokenCeiling, 0.6f, 3, 90)
             .Hang(Props.CableTray(2 * Kit.Edge), 1.3f, 0).On(East, 2, LiveProps.Beacon(4)).On(East, -2, Decals.BloodOnWall(1.9f))
             .On(East, -6, Signs.Stencil("L-5", "SPECIMEN TRANSIT")).On(West, 6, Signs.Poster(3)).On(West, -6, Props.Vent)
             .On(East, 6, Props.Extinguisher).Put(Decals.Blood(2.6f), 1.2f, -1.8f).Put(Decals.Blood(1.4f), 0.1f, -0.6f, 70)

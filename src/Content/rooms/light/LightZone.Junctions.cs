@@ -10,13 +10,14 @@ public static partial class LightZone
         Approach(room, South, 3.6f).On(West, -8.8f, Props.Extinguisher).On(East, -5.2f, Signs.Poster(2));
         Approach(room, East, 3.6f).On(North, 8.6f, Props.Vent).On(South, 5.2f, Signs.Poster(0));
         room.Hall((-5.6f, -3.6f), (3.6f, 5.6f), 4.8f).Lamps(2, 2, Fixtures.Strip(7)).Beams(3).Worn().Camera(West, 5)
-            .On(North, -4.2f, Props.VendingMachine()).On(North, -2.6f, Props.VendingMachine(Props.Blue)).On(North, -1.3f, Props.Bin)
-            .On(North, 1.2f, Signs.Stencil("REST AREA", "TEN MINUTES PER SHIFT", 0.6f), 3.1f).On(North, 1.2f, Props.Bench)
-            .On(North, 3.1f, Props.Plant).On(West, 2.8f, Props.WaterCooler).On(West, 0.4f, Props.NoticeBoard)
-            .On(West, 0.4f, Props.Clock, 3.7f).On(West, -2.2f, Props.Bench).On(West, -2.2f, Signs.Poster(3))
-            .On(East, 4, Signs.FloorPlan).On(South, -4.2f, Props.Plant).Put(Props.Table(1.6f, 1.6f), -2.6f, 1.6f)
-            .Put(Props.Mug, -2.3f, 1.3f, 0, Kit.DeskTop).Put(Decals.Papers(2, 0.3f), -2.8f, 1.8f, 0, Kit.DeskTop)
-            .Put(Props.Chair(), -2.6f, 2.9f, 170).Put(Props.Chair(), -3.9f, 1.5f, 80).Put(Props.FallenChair, -2.2f, 0, 200)
+            .On(North, -4.2f, Props.VendingMachine()).On(North, -2.6f, Props.VendingMachine(Props.Blue))
+            .On(North, -1.3f, Props.Bin).On(North, 1.2f, Signs.Stencil("REST AREA", "TEN MINUTES PER SHIFT", 0.6f), 3.1f)
+            .On(North, 1.2f, Props.Bench).On(North, 3.1f, Props.Plant).On(West, 2.8f, Props.WaterCooler)
+            .On(West, 0.4f, Props.NoticeBoard).On(West, 0.4f, Props.Clock, 3.7f).On(West, -2.2f, Props.Bench)
+            .On(West, -2.2f, Signs.Poster(3)).On(East, 4, Signs.FloorPlan).On(South, -4.2f, Props.Plant)
+            .Put(Props.Table(1.6f, 1.6f), -2.6f, 1.6f).Put(Props.Mug, -2.3f, 1.3f, 0, Kit.DeskTop)
+            .Put(Decals.Papers(2, 0.3f), -2.8f, 1.8f, 0, Kit.DeskTop).Put(Props.Chair(), -2.6f, 2.9f, 170)
+            .Put(Props.Chair(), -3.9f, 1.5f, 80).Put(Props.FallenChair, -2.2f, 0, 200)
             .Stripe(Props.Teal, 0.14f, (0, -9.6f), (0, 0), (9.6f, 0));
         room.View((1.2f, 2.15f, -6), (-2, 1.9f, 4));
     }
@@ -99,10 +100,12 @@ public static partial class LightZone
             .Hang(Props.BrokenCeiling, 0.6f, 4.2f);
         Approach(room, East, 2.4f).On(North, 6.2f, Signs.FloorPlan).On(South, 6.2f, Props.Extinguisher)
             .Put(Decals.Papers(6, 1.2f), 5, 0);
-        Approach(room, West, 2.4f).On(North, -6.2f, Props.Trolley).On(North, -6.2f, Props.Vent).On(South, -6.2f, Props.FirstAidBox);
+        Approach(room, West, 2.4f).On(North, -6.2f, Props.Trolley).On(North, -6.2f, Props.Vent)
+            .On(South, -6.2f, Props.FirstAidBox);
         var middle = room.Hall(6.4f, 6.4f, 5.2f, Standard with { Floor = Surfaces.FloorTiles.Tinted(0x6C9494) })
             .Lamps(1, 1, Fixtures.Panel(13, Fixtures.Cool)).Camera(North, 2.8f).Worn(2)
-            .Put(new Prop(m => m.PrintFlat(Prints.Emblem, (0, 0.008f, 0), 3.2f, Color.Hex(Props.Pale).WithAlpha(0.8f))), 0, 0, 180);
+            .Put(new Prop(m => m.PrintFlat(Prints.Emblem, (0, 0.008f, 0), 3.2f, Color.Hex(Props.Pale).WithAlpha(0.8f))), 0, 0,
+                180);
         foreach (var side in Enum.GetValues<Wall>())
             middle.On(side, 0, Props.Vent, 4.65f)
                 .Put(Decals.HazardBand(4.6f, 0.25f), side.Outward.X * 3.35f, side.Outward.Z * 3.35f, side.Yaw);

@@ -21,7 +21,8 @@ public static class Landscape
         Texture = Textures.Pattern("night sky", 512, (u, v) =>
         {
             var clouds = Ramp(Clouds(u, v * 2 % 1, 8, 4, 4), 0.45f, 0.8f) * Ramp(v, 0.75f, 0.3f);
-            var glow = Color.Lerp(Color.Lerp(Color.Hex(0x92340C), Color.Hex(0x40120C), Ramp(v, 0.04f, 0.36f)), Color.Hex(0x0C0812), Ramp(v, 0.22f, 0.7f));
+            var glow = Color.Lerp(Color.Lerp(Color.Hex(0x92340C), Color.Hex(0x40120C), Ramp(v, 0.04f, 0.36f)),
+                Color.Hex(0x0C0812), Ramp(v, 0.22f, 0.7f));
             return Color.Lerp(glow, Color.Hex(0x5A2214), clouds * 0.6f);
         }),
     };
@@ -35,9 +36,12 @@ public static class Landscape
     {
         m.Use(Air).Sheet(24, 8, (column, row) => Towards(column * 15, row * 11.25f), (point, _) => new(
             MathF.Abs(MathF.Atan2(point.X, point.Z)) / MathF.PI, MathF.Asin(Math.Clamp(point.Y, 0, 1)) / 1.6f + 0.005f));
-        m.Use(Flat, Haze).Sheet(90, 1, (column, row) => Towards(column * 4, row == 0 ? -80 : 3 + 9 * Clouds(column % 90 / 90f, 0, 9, 2)));
+        m.Use(Flat, Haze).Sheet(90, 1, (column, row) =>
+            Towards(column * 4, row == 0 ? -80 : 3 + 9 * Clouds(column % 90 / 90f, 0, 9, 2)));
         for (var star = 0; star < 160; star++)
-            m.Tint(Color.Grey(0.4f + 0.5f * Hash(star, 3))).At(default, () => m.Picture((0, 0, 0.99f), 0.0028f, 0.0028f), Hash(star, 1) * 360, -30 - 55 * Hash(star, 2) * Hash(star, 4));
+            m.Tint(Color.Grey(0.4f + 0.5f * Hash(star, 3)))
+                .At(default, () => m.Picture((0, 0, 0.99f), 0.0028f, 0.0028f), Hash(star, 1) * 360,
+                    -30 - 55 * Hash(star, 2) * Hash(star, 4));
 
         var moon = Quaternion.LookAlong(-Moonlight).ToEuler();
         m.Use(Flat with { Blend = Blend.Transparent, Texture = Textures.Pattern("moon", 256, Moon, tiles: false) })
@@ -69,16 +73,18 @@ public static class Landscape
         }
     }
 
-    private static void Fir(MeshBuilder m) => m.Use(Props.Paint, 0x3A2A1C).Cylinder((0, -1, 0), (0, 2, 0), 0.22f, sides: 4, caps: false).Tint(0x2A3A26)
+    private static void Fir(MeshBuilder m) => m.Use(Props.Paint, 0x3A2A1C)
+        .Cylinder((0, -1, 0), (0, 2, 0), 0.22f, sides: 4, caps: false).Tint(0x2A3A26)
         .Lathe(default, [(0.2f, 1.8f), (2, 1.5f), (0.8f, 4), (1.5f, 3.8f), (0.5f, 6), (1, 5.8f), (0, 8.4f)], 5, caps: false);
 
-    private static Vector3 Towards(float bearing, float elevation) => Quaternion.FromEuler(-elevation, bearing, 0) * Vector3.UnitZ;
+    private static Vector3 Towards(float bearing, float elevation) => Quaternion.FromEuler(-elevation, bearing,
+        0) * Vector3.UnitZ;
 
     private static Color Moon(float u, float v)
     {
         var away = Vector2.Distance(new(u, v), new(0.5f));
         var (disc, halo) = (Ramp(away, 0.104f, 0.098f), Ramp(away, 0.5f, 0));
-        var face = Color.Hex(0xFFF0DC) * (1 - 0.3f * Ramp(Clouds(u, v, 16, 7), 0.42f, 0.62f));
+        var face = Color.Hex(0xFFF0DC) * (1 - 0.24f * Ramp(Clouds(u, v, 26, 7), 0.35f, 0.75f));
         return Color.Lerp(Color.Hex(0xF0A070), face, disc).WithAlpha(MathF.Max(disc, 0.5f * halo * halo * halo));
     }
 }

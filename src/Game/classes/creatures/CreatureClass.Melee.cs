@@ -53,10 +53,12 @@ public abstract partial class CreatureClass
             return null;
 
         var hit = blow.Damage is { } damage ? new(damage, OwnerClientId, profile.Id) : DamageHandler.Instant(profile.Id, OwnerClientId);
-        victim.ServerHealth(hit, blow.DeathText);
-        // PENDING(WeaponManager.instance.PlayDMG(OwnerClientId))
-        if (!victim.IsAlive)
+
+        // Counted first, because the death may end the round, whose summary shows the count.
+        if (victim.WouldDieOf(hit))
             Game.VZRsKilled++;
+        victim.ServerHealth(hit, blow.DeathText);
+        WeaponManager.instance.PlayDMG(OwnerClientId);
         return victim;
     }
 

@@ -5,14 +5,14 @@ public abstract partial class CreatureClass
 {
     private const float GlancePeriod = 0.2f;
 
-    private MeshRenderer? mesh;
+    // A mesh's own bounds leave room for every pose, and would reach into the view of one who has his back to it.
+    private static readonly Vector3 Middle = new(0, 0.2f, 0), Bulk = new(1.2f, 2.5f, 1.2f);
 
     /// <summary>What can stand between the two.</summary>
     protected virtual LayerMask vzrLayer => LayerMask.Of(Layers.Default, Layers.VZRs);
 
     /// <summary>It is within his view, whatever stands in between.</summary>
-    protected bool isVisible =>
-        mesh.Exists() && localPlayer.playerCamera!.Frames(mesh.Mesh.Bounds!.Value.Transformed(mesh.Entity.LocalToWorld));
+    protected bool isVisible => playerModel is not null && localPlayer.playerCamera!.Frames(Bounds.Around(Position + Middle, Bulk));
 
     protected bool IsInLineOfSight =>
         Physics.CastLine(localPlayer.Position, Position, vzrLayer) is not { } hit || PlayerAt(hit) == currentPlayer;
@@ -28,7 +28,6 @@ public abstract partial class CreatureClass
     private void SetUpObserver()
     {
         currentPlayer.footsteps = Footsteps;
-        mesh = playerModel!.GetInTree<MeshRenderer>();
         Every(GlancePeriod, Glance, first: GlancePeriod);
     }
 

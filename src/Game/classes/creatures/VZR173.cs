@@ -19,6 +19,9 @@ public sealed class VZR173() : CreatureClass(Profile)
 
     private bool blinking;
 
+    /// <summary>For a watcher, while he blinks.</summary>
+    private Entity? eyelids;
+
     /// <summary>For the owner: the server has said that nobody is looking.</summary>
     public bool canMove { get; private set; }
 
@@ -43,9 +46,6 @@ public sealed class VZR173() : CreatureClass(Profile)
 
     public override void StopClass()
     {
-        // Whoever is blinking just now would never open his eyes again.
-        if (IsScheduled(nameof(DisableBlink)))
-            DisableBlink();
         base.StopClass();
         if (IsLocalPlayer)
             NetworkTransform.timesToSend = ReportsPerSecond;
@@ -59,6 +59,9 @@ public sealed class VZR173() : CreatureClass(Profile)
         if (IsServer)
             Every(BlinkPeriod, BlinkUpdate, first: 1);
     }
+
+    // Whoever is blinking just now would never open his eyes again.
+    protected override void OnDestroy() => DisableBlink();
 
     protected override void Glance()
     {
@@ -91,7 +94,11 @@ public sealed class VZR173() : CreatureClass(Profile)
 
     private void DisableMove() => blinking = false;
 
-    private void DisableBlink() => Game.blink.Entity.Active = false;
+    private void DisableBlink()
+    {
+        eyelids.OrNull()?.Active = false;
+        eyelids = null;
+    }
 
     [ServerCall(AnyClient = true)]
     private void ServerRecVZR173(ulong id, bool see)
@@ -116,7 +123,8 @@ public sealed class VZR173() : CreatureClass(Profile)
     [ClientCall]
     private void BlinkClient()
     {
-        (Game.blink.Color, Game.blink.Entity.Active) = (Color.Black, true);
+        eyelids = Game.blink.Entity;
+        (Game.blink.Color, eyelids.Active) = (Color.Black, true);
         After(BlinkTime, DisableBlink);
     }
 

@@ -3,7 +3,8 @@ namespace Game.Classes;
 /// <summary>Blind: its player sees the facility in outline, and of the humans only those who are near or make a noise.</summary>
 public sealed class VZR939() : CreatureClass(Profile)
 {
-    private const float Smelt = 5, Heard = 20;
+    private const float Smelt = 5, Heard = 20, ReloadHeard = 30, ShotHeard = 100;
+    private const float NoiseLingers = 5;
     private const float SurfaceBottom = 1900, SurfaceTop = 2200;
 
     private static readonly Vector3 LowEye = new(0, 0.13f, 0);
@@ -16,6 +17,10 @@ public sealed class VZR939() : CreatureClass(Profile)
         Buttons = ["Run", "AltMic"],
     };
 
+    /// <summary>For the owner: until when each player is given away by his gun.</summary>
+    private readonly Dictionary<ulong, float> toShow = [];
+
+    private WeaponManager? guns;
     private Entity? cameraGM;
 
     protected override BodyFit Body { get; } = new("VZR939", FeetHeight: -1.058f, Scale: 1);
@@ -44,6 +49,23 @@ public sealed class VZR939() : CreatureClass(Profile)
         currentPlayer.itemCamera!.Entity.Active = currentPlayer.showplayerclass = Node.Graphics.ColorGrading = true;
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        if (!IsServer)
+            return;
+
+        guns = WeaponManager.instance;
+        guns.OnPlayerShoot += OnShoot;
+        guns.OnPlayerReload += OnReload;
+    }
+
+    protected override void OnDestroy()
+    {
+        guns?.OnPlayerShoot -= OnShoot;
+        guns?.OnPlayerReload -= OnReload;
+    }
+
     protected override void SetUpOwner()
     {
         base.SetUpOwner();
@@ -70,7 +92,21 @@ public sealed class VZR939() : CreatureClass(Profile)
     private bool Senses(PlayerController player) =>
         (player.Position.Y is > SurfaceBottom and < SurfaceTop && Position.Y > SurfaceBottom)
         || player.Team == TEAMID.VZR
-        || player.DistanceTo(this) <= (player.walking || player.isSpeaking ? Heard : Smelt);
+        || player.DistanceTo(this) <= (player.walking || player.isSpeaking ? Heard : Smelt)
+        || toShow.GetValueOrDefault(player.OwnerClientId) > Time.Now;
+
+    private void OnShoot(ulong shooter, ulong target, bool hit) => ShowPlayer(shooter, within: ShotHeard);
+
+    private void OnReload(ulong player) => ShowPlayer(player, within: ReloadHeard);
+
+    private void ShowPlayer(ulong id, float within)
+    {
+        if (PlayerController.Of(id)?.DistanceTo(this) < within)
+            SendToOwner(nameof(ShowMeForTime), id);
+    }
+
+    [ClientCall]
+    private void ShowMeForTime(ulong id) => toShow[id] = Time.Now + NoiseLingers;
 
     [ServerCall]
     private void SlashSoundServer() => SendToEveryone(nameof(SlashSoundClient));

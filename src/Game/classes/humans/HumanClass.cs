@@ -26,6 +26,8 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
         if (playerModel?.Descendant(BoneName == "RightHand" ? profile.HandBone : BoneName) is not { } bone)
             return;
 
+        // The creatures' special views show and hide a body by its layer, and what it holds must go with it.
+        toAttach.SetLayerOfTree(playerModel.Layer);
         var scale = playerModel.LocalScale.X;
         bone.Add(toAttach);
         (toAttach.LocalPosition, toAttach.LocalEuler, toAttach.LocalScale) = (posOffset / scale, rotOffset, size / scale);

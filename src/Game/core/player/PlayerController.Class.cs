@@ -146,7 +146,7 @@ public sealed partial class PlayerController
     {
         ReferenceManager.inventoryUI?.Close();
         // PENDING(touch controls): show GameManager.InGameMobileInputPanel.
-        Game.plyInfo.Text = Game.vzrPlayersText.Text = "";
+        Game.plyInfo.Text = Game.deadBodyText.Text = Game.vzrPlayersText.Text = "";
         Game.cuffedText.Active = Game.vzrRed.Active = false;
         Game.blink.Entity.Active = false;
         Game.vzr049Circle.FillAmount = 0;

@@ -17,13 +17,16 @@ public sealed partial class PlayerController
 
     private bool CanBeHurt => !spawnProtection && currentClass is { cantGetDamage: false, Team: not ClassBase.TEAMID.ADMIN };
 
+    public bool WouldDieOf(DamageHandler hit) =>
+        CanBeHurt && (hit.damageType == DamageHandler.DamageType.INSTANT || !(health > hit.damage));
+
     /// <summary>On the server: all damage enters here.</summary>
     public void ServerHealth(DamageHandler hit, string deathMessage)
     {
         if (!CanBeHurt)
             return;
 
-        health = hit.damageType == DamageHandler.DamageType.INSTANT || !(health > hit.damage) ? 0 : health - hit.damage;
+        health = WouldDieOf(hit) ? 0 : health - hit.damage;
         PublishHealth(hit, deathMessage);
         if (health <= 0)
             Die(hit, deathMessage);

@@ -49,7 +49,8 @@ public sealed partial class DoorScript
         // Always from where it was built: an early try, with the wall still missing, may have left it in the rock.
         var built = before?.Built ?? button.LocalPosition;
         var ray = new Ray(Entity.ToWorldPoint(built) - button.Forward * 0.1f, button.Forward);
-        if (Physics.CastRay(ray, 2.5f, WeaponManager.instance.weaponIgnore, triggers: false) is { } wall)
+        var walls = WeaponManager.instance?.weaponIgnore ?? LayerMask.Of(Layers.Default);
+        if (Physics.CastRay(ray, 2.5f, walls, triggers: false) is { } wall)
             button.Position = wall.Point;
 
         before ??= (built, button.LocalPosition);

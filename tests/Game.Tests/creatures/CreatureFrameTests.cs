@@ -1,0 +1,89 @@
+namespace Undervault.Tests;
+
+public sealed class CreatureFrameTests
+{
+    private static readonly string[] Drawn = ["vzr049", "vzr096", "vzr106", "vzr173", "vzr939"];
+
+    public static IEnumerable<object[]> EachAsGuestAndHost =>
+        from id in Drawn from asHost in (bool[])[false, true] select (object[])[id, asHost];
+
+    [Theory, MemberData(nameof(EachAsGuestAndHost))]
+    public void ACreatureIsSeenHeardAndShotFromOutsideAndItsPlayerIsHimselfAgainAfterwards(string id, bool asHost)
+    {
+        using var hunt = new Hunt(id, asHost);
+        var (game, creature, prey) = (hunt.Game, hunt.Creature, hunt.Prey);
+        game.Run(1);
+        Assert.False(prey.Game.horrorSource.IsPlaying);
+        prey.LookAt(creature.Player.Position);
+        game.Run(0.3f);
+        Assert.True(prey.Game.horrorSource.IsPlaying);
+        Assert.Contains(prey.Node.Scene.All<HitBox>(), box => box.controller == prey.Node.CopyOf(creature));
+        Assert.Equal(VoiceRooms.Creatures, creature.Game.sendMain.RoomName);
+
+        prey.Draw<CZ75B>().Face(creature, metres: 3).LookAt(creature.Player.Position + Vector3.UnitY * 0.3f);
+        game.Run(3);
+        prey.Hold(0.1f, Key.MouseLeft);
+        game.Run(5);
+        Assert.True(creature.Player.health < creature.Player.maxHealth);
+        creature.Kill();
+        game.Run(1);
+        Assert.All(game.Nodes, node => Assert.Equal(id == "vzr173" ? 0 : 1, node.Scene.All<DeadBody>().Count()));
+        Assert.False(prey.Game.blink.Entity.Active);
+
+        var player = creature.As("guard").Player;
+        Assert.InRange(hunt.Stride(1), 3.5f, 4.5f);
+        Assert.Equal(FirstPersonController.EyePosition, player.screenShake!.LocalPosition);
+        Assert.True(player.showplayerclass && player.itemCamera!.IsActive && player.playerCamera!.Layers.Has(Layers.MTFs));
+        Assert.Empty(player.Entity.AllInTree<EdgeOutline>());
+        Assert.All(creature.Node.CopyOf(prey).currentClass!.playerModel!.AllInTree<MeshRenderer>(),
+            renderer => Assert.True(renderer.IsActive && renderer.Entity.Layer != Layers.VZR096));
+    }
+
+    [Fact]
+    public void TheServerDealsOnlyTheOwnersBlowsAtHumansInRange()
+    {
+        using var hunt = new Hunt("vzr939", asHost: false);
+        var (creature, prey, third) = (hunt.Creature, hunt.Prey, hunt.Third.At(Hunt.Floor(1, 0)));
+        hunt.Forge(creature, "VZRDamage", third.Id);
+        third.As("vzr049").At(Hunt.Floor(2, 0));
+        hunt.Forge(creature, "VZRDamage", third.Id);
+        hunt.Forge(creature, "VZRDamage", creature.Id);
+        hunt.Forge(creature, "VZRDamage", 99);
+        hunt.Forge(creature, "VZRDamage", prey.At(Hunt.Floor(0, 10.2f)).Id);
+        hunt.Forge(third, "VZRDamage", prey.At(Hunt.Floor(0, 9.8f)).Id);
+        Assert.All(hunt.Game.Everyone, person => Assert.Equal(person.OnServer.maxHealth, person.OnServer.health));
+
+        var marker = creature.Node.Static<WeaponManager>().plyDamaged.Entity;
+        Assert.False(marker.Active);
+        hunt.Forge(creature, "VZRDamage", prey.Id);
+        Assert.True(marker.Active);
+        Assert.Equal((20, 0), (prey.Player.health, hunt.Game.Round.VZRsKilled));
+    }
+
+    [Theory, MemberData(nameof(EachAsGuestAndHost))]
+    public void ARoundOfTwoPlaysToItsEnd(string id, bool asHost)
+    {
+        using var game = Match.Lobby(guests: 1, config: "lobby_waiting_time: 1", facility: true);
+        game.RunUntil(() => game.Everyone.All(person => person.Player.IsAlive));
+        Assert.Contains(game.Everyone.Single(person => person.Player.IsCreature).Player.className, Drawn);
+
+        var (creature, human) = asHost ? (game.Host, game.Guests[0]) : (game.Guests[0], game.Host);
+        creature.As(id);
+        human.As("classD");
+        game.Run(5.1f);
+        Assert.True(creature.Player.chController!.IsGrounded, "It stands in its chamber.");
+
+        for (var tries = 0; tries < 12 && human.Player.IsAlive; tries++)
+        {
+            // A glance sets off VZR-096, and lets VZR-173 know of him.
+            creature.At(human.Player.Position + human.Player.Entity.Forward * 1.2f);
+            game.Run(0.5f);
+            creature.Face(human, metres: -1.2f);
+            game.Run(0.5f);
+            creature.Press(Key.MouseLeft);
+        }
+
+        Assert.True(game.Round.roundEnded);
+        Assert.Contains("Killed by VZR: 1", human.Game.gameEndText.Text);
+    }
+}
