@@ -38,9 +38,12 @@ public static class GunContent
             Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. profile.ForegripClips is { } set ? Clips(set, new(gun, gun.OnForegrip)) : []],
             InView = new(GunDesign.Metres(gun.InView)),
             Hands = (hands, item) => gun.Hold(hands, item),
+            IconTurn = (80, -10, gun.Kind == GunKind.Pistol ? 15 : 36),
             BareBones = true,
             FinishViewModel = model => model.With(new SoundSource(), new AnimPlaySound { sounds = own }),
-            FinishWorldModel = model => model.With(new SoundSource { SpatialBlend = 1, Rolloff = Rolloff.Linear }, new AnimPlaySound { sounds = others }),
+            FinishWorldModel = model => model
+                .With(new SoundSource { SpatialBlend = 1, Rolloff = Rolloff.Linear }, new AnimPlaySound { sounds = others })
+                .Require<ItemModel>().Body.LocalScale = new(gun.HeldScale),
         };
     }
 

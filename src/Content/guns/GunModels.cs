@@ -16,6 +16,9 @@ public static class GunModels
 
         public HandPose OnForegrip => HandPose.OnHandle(Metres(gun.UnderRail) + ForegripHold);
 
+        /// <summary>In other people's hands a short gun is enlarged until it reaches past their left fist.</summary>
+        public float HeldScale => gun.Kind == GunKind.Pistol ? 1.15f : Math.Clamp(340 / gun.Muzzle.Z, 1.05f, 1.35f);
+
         /// <summary>A pistol's sights ride on its slide.</summary>
         public string SightMount => gun.Kind == GunKind.Pistol ? ActionPart : "Body";
 

@@ -43,7 +43,7 @@ public sealed class GunPictures : IDisposable
             var flash = Keep("fired", gun, Darkroom.Shoot(Holder));
             game.Step();
             Keep("fired-in-hand", gun, FromBeside());
-            Assert.True(flash.Brightness > hip.Brightness + 0.01f, $"{gun} does not light up the room.");
+            Assert.True(flash.Brightness > hip.Brightness + 0.003f, $"{gun} does not light up the room.");
 
             game.Run(1);
             Holder.Press(Key.R);

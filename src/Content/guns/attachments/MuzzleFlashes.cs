@@ -14,8 +14,8 @@ public static class MuzzleFlashes
         Duration = Seconds,
         Lifetime = Seconds,
         Speed = 0.5f,
-        Size = (0.26f, 0.34f),
-        Color = (Color.White, Flame with { A = 0.3f }),
+        Size = (0.18f, 0.24f),
+        Color = (Color.Grey(1, 0.7f), Flame with { A = 0.2f }),
         Attached = true,
     };
 
@@ -26,8 +26,8 @@ public static class MuzzleFlashes
         Area = new(0, 0, 0.2f),
         Spread = 8,
         Speed = 1,
-        Size = (0.12f, 0.07f),
-        Color = (Flame, Flame with { A = 0 }),
+        Size = (0.09f, 0.06f),
+        Color = (Flame with { A = 0.45f }, Flame with { A = 0 }),
     };
 
     private static readonly ParticleStyle Smoke = new()
@@ -46,7 +46,7 @@ public static class MuzzleFlashes
 
     public static Entity Open()
     {
-        var (star, light) = (Emitter(Star), new Light { Color = Color.Hex(0xFFC078), Range = 7, Intensity = 0 });
+        var (star, light) = (Emitter(Star), new Light { Color = Color.Hex(0xFFC078), Range = 8, Intensity = 0 });
         return new Entity("Flash").At(0, 0, 0.03f).With(star,
             new Entity("Tongue").At(0, 0, 0.1f).With(Emitter(Tongue), Emitter(Smoke), light, new Glare(star, light)));
     }
@@ -65,6 +65,6 @@ public static class MuzzleFlashes
 
     private sealed class Glare(ParticleEmitter flash, Light light) : Component, ILateUpdate
     {
-        public void LateUpdate() => light.Intensity = flash.IsPlaying ? 1.2f : 0;
+        public void LateUpdate() => light.Intensity = flash.IsPlaying ? 1.5f : 0;
     }
 }

@@ -18,7 +18,7 @@ public static class Rifles
             .Polymer(Slate).PistolGrip().Metal().Trigger(),
         Magazine = new(g => g.Polymer(0x9A5A34).Magazine((140, 56), 215, 66, 28, lean: 6, curve: 48), Hold: (0, -40, 160)),
         Action = StampedBolt,
-        Sights = g => g.Notch(150, 113, 138).EaredPost(456, 110, 138),
+        Sights = g => g.Notch(150, 113, 138, gap: 8).EaredPost(456, 110, 138),
         Eye = (138, -90),
         Muzzle = (78, 610),
         TopRail = (114, 50),
@@ -58,7 +58,7 @@ public static class Rifles
     public static GunDesign Rpk74m { get; } = new()
     {
         Frame = g => g.StampedReceiver()
-            .Metal().Row(4, 34, g => g.Bar((10, 86), (17, 108), 35, 6)).Bar((190, 84), (244, 112), 26, 3)
+            .Metal().Row(4, 34, g => g.Bar((10, 104), (17, 108.5f), 16)).Bar((190, 84), (244, 112), 26, 3)
             .Polymer(Plum).Side(46, 8, (205, 46), (236, 44), (256, 54), (392, 58), (392, 90), (205, 90))
             .Rod(246, 385, 100, 15).Slots(46, (262, 66), (376, 69)).Slots(46, (262, 76), (376, 79)).Rail(325, 385, 76, 23, -90)
             .Metal().Bar((388, 56), (398, 116), 34, 8).Rod(390, 480, 101, 9).Rod(390, 730, 78, 11, 9.5f)
@@ -70,7 +70,7 @@ public static class Rifles
             .Metal(Slate).Turned(0, (-36, 58), (-30, 68), (-6, 68), (-6, 71), (2, 71), (2, 68), (30, 68), (36, 58))
             .Metal(Parkerized).Turned(0, (-41, 14), (-39, 20), (39, 20), (41, 14)).Bar((-45, -4), (-40, 4), 56, 1)), Hold: (-42, -66, 160)),
         Action = StampedBolt,
-        Sights = g => g.Notch(196, 110, 130).Bar((678, 88), (694, 114), 12, 2).HoodedPost(686, 110, 130),
+        Sights = g => g.Notch(196, 110, 130, gap: 8).Bar((678, 88), (694, 114), 12, 2).HoodedPost(686, 110, 130),
         Eye = (130, -80),
         Muzzle = (78, 770),
         RightRail = (31, 76, 354),

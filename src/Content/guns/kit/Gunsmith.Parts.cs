@@ -80,10 +80,10 @@ public sealed partial class Gunsmith
             .Luminous(0x90FF70).Bar((z - 2.4f, line - width * 0.9f), (z, line - 0.1f), width * 0.8f).Metal(Black);
 
     /// <summary>The same inside a ring that guards it.</summary>
-    public Gunsmith HoodedPost(float z, float foot, float line) => FrontPost(z, foot, line).Hollow(line, 2, (z - 5, 11), (z + 5, 11));
+    public Gunsmith HoodedPost(float z, float foot, float line) => FrontPost(z, foot, line, 4).Hollow(line, 2, (z - 5, 11), (z + 5, 11));
 
     /// <summary>The same between two ears.</summary>
-    public Gunsmith EaredPost(float z, float foot, float line) => FrontPost(z, foot, line)
+    public Gunsmith EaredPost(float z, float foot, float line) => FrontPost(z, foot, line, 4)
         .Mirrored(_ => m.Extrude(z - 5, z + 5, [(4, line - 18), (12, line - 10), (13, line + 4), (11, line + 4), (9, line - 8), (3, line - 13)]));
 
     /// <summary>A rear blade with a square notch whose shoulders lie on the line of sight.</summary>
@@ -94,6 +94,6 @@ public sealed partial class Gunsmith
 
     /// <summary>A rear ring around the line of sight, on a base with a windage knob.</summary>
     public Gunsmith Peep(float z, float foot, float line) => Metal(Black)
-        .Bar((z - 14, foot), (z + 16, line - 16), 24, 2).Bar((z - 2, line - 17), (z + 2, line - 7.5f), 7)
-        .Hollow(line, 2, (z - 2, 6.5f), (z + 2, 6.5f)).Metal(Parkerized).Pins(28, 4, (z, (foot + line - 16) / 2));
+        .Bar((z - 14, foot), (z + 16, line - 16), 24, 2).Bar((z - 2, line - 17), (z + 2, line - 8.3f), 7)
+        .Hollow(line, 1.5f, (z - 2, 7.5f), (z + 2, 7.5f)).Metal(Parkerized).Pins(28, 4, (z, (foot + line - 16) / 2));
 }
