@@ -1,3 +1,5 @@
+using Slot = Game.Classes.Weapon.WeaponAttachment.AttachmentType;
+
 namespace Undervault.Content;
 
 /// <summary>The twelve guns, with their clips and sounds under the names that each one's profile asks for.</summary>
@@ -18,7 +20,7 @@ public static class GunContent
     {
         foreach (var (profile, gun) in Guns)
         {
-            var ownSights = profile.Attachments.First(row => row.Slot == Weapon.WeaponAttachment.AttachmentType.SIGHT);
+            var ownSights = profile.Attachments.First(row => row.Slot == Slot.SIGHT);
             catalog.AddItem(profile.Icon, Item(profile, gun))
                 .AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
         }
@@ -31,11 +33,13 @@ public static class GunContent
         var shots = Shots(profile, gun.Voice).ToArray();
         SoundClip[] own = [.. shots, .. gun.Voice.Handling()];
         SoundClip[] others =
-            [.. shots, gun.Magazine is null ? gun.Voice.Shell(OthersReload) : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds)];
+            [.. shots, gun.Magazine is null ? gun.Voice.Shell(OthersReload)
+                : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds)];
         return new(profile.Look, Gunsmith.Shape(gun.Frame))
         {
-            Parts = [.. gun.Parts(ownFlash: profile.Attachments.All(row => row.Slot != Weapon.WeaponAttachment.AttachmentType.BARREL))],
-            Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. profile.ForegripClips is { } set ? Clips(set, new(gun, gun.OnForegrip)) : []],
+            Parts = [.. gun.Parts(ownFlash: profile.Attachments.All(row => row.Slot != Slot.BARREL))],
+            Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. profile.ForegripClips is { } set
+                ? Clips(set, new(gun, gun.OnForegrip)) : []],
             InView = new(GunDesign.Metres(gun.InView)),
             Hands = (hands, item) => gun.Hold(hands, item),
             IconTurn = (80, -10, gun.Kind == GunKind.Pistol ? 15 : 36),

@@ -49,7 +49,8 @@ public static class GunModels
         }
 
         public void Hold(FirstPersonHands hands, Entity item) => hands
-            .Right(item, (0, -0.008f, -0.002f), (Gunsmith.GripRake, 0, 0), Grip.Trigger with { Index = 0.62f }, elbow: (0.32f, -0.44f, -0.02f))
+            .Right(item, (0, -0.008f, -0.002f), (Gunsmith.GripRake, 0, 0), Grip.Trigger with { Index = 0.62f },
+                elbow: (0.32f, -0.44f, -0.02f))
             .Left(item, gun.Rest.At, gun.Rest.Turn, gun.Rest.Grip, elbow: (-0.14f, -0.52f, 0.1f));
     }
 }

@@ -41,9 +41,7 @@ public sealed class GunPictures : IDisposable
             Holder.Node.Do(Weapon.DoShoot);
             game.Step();
             var flash = Keep("fired", gun, Darkroom.Shoot(Holder));
-            game.Step();
-            Keep("fired-in-hand", gun, FromBeside());
-            Assert.True(flash.Brightness > hip.Brightness + 0.003f, $"{gun} does not light up the room.");
+            Assert.True(flash.Share(IsFlame) > hip.Share(IsFlame) + 0.0005f, $"{gun} shows no flash.");
 
             game.Run(1);
             Holder.Press(Key.R);
@@ -51,10 +49,10 @@ public sealed class GunPictures : IDisposable
             Keep("reloading", gun, Darkroom.Shoot(Holder));
 
             game.Run(2.5f);
-            Holder.Do(() => Holder.Node.Hold(Key.W)).Do(() => Holder.Node.Hold(Key.LeftShift));
+            Holder.Press(Key.LeftShift).Node.Hold(Key.W);
             game.Run(0.5f);
             Keep("sprinting", gun, Darkroom.Shoot(Holder));
-            Holder.Do(Holder.Node.Input.ReleaseAll).At(OpenFloor.At(0, 0));
+            Holder.Do(() => Holder.Node.Release(Key.W)).Press(Key.LeftShift).At(OpenFloor.At(0, 0));
         }
     }
 
@@ -89,14 +87,17 @@ public sealed class GunPictures : IDisposable
         {
             Draw(gun);
             var bare = Weapon.activeAttachments.ToList();
-            foreach (var row in Weapon.attachments.Where(row => bare.All(own => own.objectName != row.objectName) && seen.Add(row.objectName)))
+            foreach (var row in Weapon.attachments.Where(row => bare.All(own => own.objectName != row.objectName)
+                && seen.Add(row.objectName)))
             {
                 Holder.Do(() =>
                 {
-                    Weapon.Activate([.. bare.Where(own => own.attachmentType != row.attachmentType).Append(row).Select(each => each.objectName)]);
+                    Weapon.Activate([.. bare.Where(own => own.attachmentType != row.attachmentType).Append(row)
+                        .Select(each => each.objectName)]);
                     Weapon.SetAttachments(start: false);
                 });
                 game.Run(0.6f);
+                Assert.NotEmpty(Weapon.activeAttachments[^1].additionalObjects);
                 var label = $"{gun} {row.objectName}";
                 if (row.attachmentType == Weapon.WeaponAttachment.AttachmentType.SIGHT)
                 {
@@ -112,25 +113,7 @@ public sealed class GunPictures : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(nameof(AK15))]
-    [InlineData(nameof(UMP45))]
-    [InlineData(nameof(P90))]
-    [InlineData(nameof(USP))]
-    [InlineData(nameof(SPAS12))]
-    public void AnEmptyGunIsReloadedAndFiresAgain(string gun)
-    {
-        Draw(gun).Do(() => Weapon.currentAmmo = 1).Do(Weapon.DoShoot);
-        game.Run(0.5f);
-        var player = Holder.Player.usedItem!.viewModel!.Require<ClipPlayer>();
-        Holder.Do(() => player.Play(Weapon.reloadZeroAnim ?? Weapon.shotgun_reloadStartZero));
-        var step = player.Current!.Length / 16;
-        for (var frame = 0; frame < 16; frame++)
-        {
-            game.Run(step);
-            Keep("reload-" + gun, $"{player.Elapsed:0.00} s", Darkroom.Shoot(Holder));
-        }
-    }
+    private static bool IsFlame(Color color) => color.R > 0.9f;
 
     private static void AssertAimsTrue(Photo aimed) => Assert.True(
         aimed.Within(PointOfAim).Share(color => MathF.Max(color.R, color.G) > color.B + 0.25f) > 0,

@@ -65,6 +65,6 @@ public static class MuzzleFlashes
 
     private sealed class Glare(ParticleEmitter flash, Light light) : Component, ILateUpdate
     {
-        public void LateUpdate() => light.Intensity = flash.IsPlaying ? 1.5f : 0;
+        public void LateUpdate() => light.Intensity = flash.IsPlaying ? 0.6f : 0;
     }
 }

@@ -15,18 +15,22 @@ public static class Reticles
         Of("bullseye", canvas => canvas.Disc(Middle, Middle, 3.5f, Red).Disc(Middle, Middle, 17, Red, stroke: 2));
 
     public static Material Ring { get; } =
-        Of("ring", canvas => canvas.Disc(Middle, Middle, 3, Amber).Disc(Middle, Middle, 24, Amber, stroke: 2.5f).Hairs(Amber, 24, 52));
+        Of("ring", canvas => canvas.Disc(Middle, Middle, 3, Amber).Disc(Middle, Middle, 24, Amber, stroke: 2.5f)
+            .Hairs(Amber, 24, 52));
 
     public static Material Hologram { get; } =
         Of("hologram", canvas => canvas.Disc(Middle, Middle, 3, Red).Disc(Middle, Middle, 28, Red, stroke: 3).Hairs(Red, 22, 36));
 
     public static Material Tee { get; } = Of("tee", canvas => canvas.Disc(Middle, Middle, 3, Red)
-        .Line(Red, 3.5f, (30, Middle), (52, Middle)).Line(Red, 3.5f, (76, Middle), (98, Middle)).Line(Red, 3.5f, (Middle, 76), (Middle, 98)));
+        .Line(Red, 3.5f, (30, Middle), (52, Middle)).Line(Red, 3.5f, (76, Middle), (98, Middle))
+        .Line(Red, 3.5f, (Middle, 76), (Middle, 98)));
 
     public static Material Chevron { get; } = Of("chevron", canvas => canvas.Line(Amber, 3, (54, 77), (Middle, 65), (74, 77))
-        .Line(Amber, 2, (8, Middle), (42, Middle)).Line(Amber, 2, (86, Middle), (120, Middle)).Line(Amber, 2, (Middle, 84), (Middle, 120)));
+        .Line(Amber, 2, (8, Middle), (42, Middle)).Line(Amber, 2, (86, Middle), (120, Middle))
+        .Line(Amber, 2, (Middle, 84), (Middle, 120)));
 
-    public static Material Crosshair { get; } = Of("crosshair", canvas => canvas.Disc(Middle, Middle, 2, Green).Hairs(Green, 8, 62));
+    public static Material Crosshair { get; } = Of("crosshair", canvas => canvas.Disc(Middle, Middle, 2, Green)
+        .Hairs(Green, 8, 62));
 
     private static SKCanvas Hairs(this SKCanvas canvas, Color color, float from, float to)
     {

@@ -19,8 +19,10 @@ public static class Pistols
     public static GunDesign Usp { get; } = Pistol(muzzle: 176, sightLine: 92) with
     {
         Frame = g => g.Polymer(Sand).PistolGrip(52, 32)
-            .Side(30, 3, (-40, 48), (-22, 38), (96, 40), (156, 43), (156, 58), (-34, 58)).Slots(30, (102, 48), (150, 51)).Trigger(44, 92)
-            .Metal().Bar((18, 50), (62, 57), 4, 1, -16).Bar((-24, 48), (2, 55), 5, 1.5f, -17).Strip(8, 7, (-32, 56), (-40, 70), (-46, 72))
+            .Side(30, 3, (-40, 48), (-22, 38), (96, 40), (156, 43), (156, 58), (-34, 58)).Slots(30, (102, 48), (150, 51))
+            .Trigger(44, 92)
+            .Metal().Bar((18, 50), (62, 57), 4, 1, -16).Bar((-24, 48), (2, 55), 5, 1.5f, -17)
+            .Strip(8, 7, (-32, 56), (-40, 70), (-46, 72))
             .Metal(Parkerized).Rod(60, 176, 71, 8).Bore(176, 71, 5.5f),
         Action = Slide(g => g.Draw(m => m.Extrude(-32, 160, [(-14, 58), (14, 58), (14, 75), (9, 85), (-9, 85), (-14, 75)], 1.5f))
             .Slots(28, (-24, 61), (-21, 74), 6, 7).Slots(28, (120, 61), (123, 74), 4, 7).Recess(14, (42, 66), (82, 75))
@@ -33,7 +35,8 @@ public static class Pistols
     private static GunDesign Pistol(float muzzle, float sightLine) => new()
     {
         Kind = GunKind.Pistol,
-        Magazine = new(g => g.Metal().Magazine((10, 40), 104, 34, 21, lean: -GripRake), Hold: (0, -72, -16)) { Way = GunMagazine.ThroughGrip },
+        Magazine = new(g => g.Metal()
+            .Magazine((10, 40), 104, 34, 21, lean: -GripRake), Hold: (0, -72, -16)) { Way = GunMagazine.ThroughGrip },
         Sights = g => g.Notch(-18, sightLine - 9, sightLine, gap: 5.5f).FrontPost(148, sightLine - 9, sightLine),
         Eye = (sightLine, -250),
         Muzzle = (70, muzzle),

@@ -58,7 +58,8 @@ public sealed partial class Gunsmith
     }
 
     public Gunsmith Cartridge(float length, float radius) => Metal(Brass)
-        .Rod(-length / 2, length * 0.2f, 0, radius).Metal(0xC07848).Rod(length * 0.2f, length / 2, 0, radius * 0.8f, radius * 0.25f);
+        .Rod(-length / 2, length * 0.2f, 0, radius).Metal(0xC07848)
+        .Rod(length * 0.2f, length / 2, 0, radius * 0.8f, radius * 0.25f);
 
     /// <summary>A slotted flash hider that ends at the muzzle.</summary>
     public Gunsmith FlashHider(float muzzle, float y, float length = 45, float radius = 11) => Metal(Parkerized)
@@ -76,15 +77,18 @@ public sealed partial class Gunsmith
 
     /// <summary>A blade with a glowing tip that reaches the line of sight.</summary>
     public Gunsmith FrontPost(float z, float foot, float line, float width = 3) =>
-        Metal(Black).Bar((z - 7, foot), (z + 7, MathF.Max(foot + 2, line - 13)), width * 4, 1).Bar((z - 2, foot), (z + 3, line), width)
+        Metal(Black).Bar((z - 7, foot), (z + 7, MathF.Max(foot + 2, line - 13)), width * 4, 1)
+            .Bar((z - 2, foot), (z + 3, line), width)
             .Luminous(0x90FF70).Bar((z - 2.4f, line - width * 0.9f), (z, line - 0.1f), width * 0.8f).Metal(Black);
 
     /// <summary>The same inside a ring that guards it.</summary>
-    public Gunsmith HoodedPost(float z, float foot, float line) => FrontPost(z, foot, line, 4).Hollow(line, 2, (z - 5, 11), (z + 5, 11));
+    public Gunsmith HoodedPost(float z, float foot, float line) =>
+        FrontPost(z, foot, line, 4).Hollow(line, 2, (z - 5, 11), (z + 5, 11));
 
     /// <summary>The same between two ears.</summary>
     public Gunsmith EaredPost(float z, float foot, float line) => FrontPost(z, foot, line, 4)
-        .Mirrored(_ => m.Extrude(z - 5, z + 5, [(4, line - 18), (12, line - 10), (13, line + 4), (11, line + 4), (9, line - 8), (3, line - 13)]));
+        .Mirrored(_ => m.Extrude(z - 5, z + 5,
+            [(4, line - 18), (12, line - 10), (13, line + 4), (11, line + 4), (9, line - 8), (3, line - 13)]));
 
     /// <summary>A rear blade with a square notch whose shoulders lie on the line of sight.</summary>
     public Gunsmith Notch(float z, float foot, float line, float gap = 6) => Metal(Black)

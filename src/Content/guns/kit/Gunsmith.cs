@@ -63,7 +63,8 @@ public sealed partial class Gunsmith(MeshBuilder m)
     {
         void Sleeve(float inner, float outer) => m.Lathe((0, y, 0), (0, 0, 1), sides: 16, caps: false, profile:
         [
-            .. bore.Select(point => (point.Radius + outer, point.Z)), .. bore.Reverse().Select(point => (point.Radius + inner, point.Z)),
+            .. bore.Select(point => (point.Radius + outer, point.Z)), .. bore.Reverse()
+            .Select(point => (point.Radius + inner, point.Z)),
             (bore[0].Radius + outer, bore[0].Z),
         ]);
         Sleeve(0.4f, wall);
@@ -96,11 +97,13 @@ public sealed partial class Gunsmith(MeshBuilder m)
     public Gunsmith Recess(float x, (float Z, float Y) from, (float Z, float Y) to)
     {
         x += MathF.CopySign(0.3f, x);
-        return Dark(() => m.Facing((x, 0, 0), new(x, from.Y, from.Z), new(x, from.Y, to.Z), new(x, to.Y, to.Z), new(x, to.Y, from.Z)));
+        return Dark(() => m.Facing((x, 0, 0), new(x, from.Y, from.Z), new(x, from.Y, to.Z), new(x, to.Y, to.Z),
+            new(x, to.Y, from.Z)));
     }
 
     /// <summary>The dark mouth of a barrel.</summary>
-    public Gunsmith Bore(float z, float y, float radius) => Dark(() => m.Cylinder((0, y, z - 1), (0, y, z + 0.4f), radius, sides: 8));
+    public Gunsmith Bore(float z, float y, float radius) =>
+        Dark(() => m.Cylinder((0, y, z - 1), (0, y, z + 0.4f), radius, sides: 8));
 
     private Gunsmith Dark(Action draw) => Then(m.At(default, () =>
     {

@@ -44,14 +44,17 @@ public sealed partial class GunClips
     {
         var (offered, push) = (new Vector3(0, -0.036f, -0.02f), new Vector3(0, 0.016f, 0.025f));
         Sound(clip, at + 0.27f, GunVoice.ShellIn)
-            .Move(ShellPart, (0, 0), (at, offered + ToPouch, Ease.Step), (at + 0.22f, offered), (at + 0.26f, offered), (at + 0.36f, 0));
-        return [(at, AtPouch), (at + 0.22f, AtPort), (at + 0.26f, AtPort), (at + 0.36f, AtPort + push), (at + ShellSeconds, AtPouch)];
+            .Move(ShellPart, (0, 0), (at, offered + ToPouch, Ease.Step), (at + 0.22f, offered), (at + 0.26f, offered),
+                (at + 0.36f, 0));
+        return [(at, AtPouch), (at + 0.22f, AtPort), (at + 0.26f, AtPort), (at + 0.36f, AtPort + push),
+            (at + ShellSeconds, AtPouch)];
     }
 
     private Clip Pumped(Clip clip, float from)
     {
         var (back, home) = (from + 0.18f, from + 0.36f);
         Sound(Sound(clip, back - 0.09f, GunVoice.ActionBack), home - 0.05f, GunVoice.ActionHome);
-        return Guide(clip.Move(ActionPart, (from, 0), (back, Stroke), (home, 0)), (from, rest), (back, rest + Stroke), (home, rest));
+        return Guide(clip.Move(ActionPart, (from, 0), (back, Stroke), (home, 0)), (from, rest), (back, rest + Stroke),
+            (home, rest));
     }
 }

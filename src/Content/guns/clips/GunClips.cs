@@ -16,7 +16,8 @@ public sealed partial class GunClips(GunDesign gun, HandPose rest)
     public Clip Ready(string name) => gun.Kind == GunKind.Shotgun
         ? Pumped(Raised(new Clip(name, 1)), from: 0.42f)
         : Guide(Cocked(new Clip(name, 1.15f), 0.5f)
-            .Move(Held, (0, 0.04f, -0.3f, -0.1f), (0.4f, -0.02f, 0, 0.04f, Ease.Out), (0.7f, -0.02f, 0, 0.025f), (0.8f, -0.02f, 0, 0.05f), (1.15f, 0))
+            .Move(Held, (0, 0.04f, -0.3f, -0.1f), (0.4f, -0.02f, 0, 0.04f, Ease.Out), (0.7f, -0.02f, 0, 0.025f),
+                (0.8f, -0.02f, 0, 0.05f), (1.15f, 0))
             .Turn(Held, (0, 50, 10, -20), (0.4f, -6, -10, CockingRoll, Ease.Out), (0.8f, -9, -10, CockingRoll), (1.15f, 0)),
             [(0, rest), (0.2f, rest), .. Cocking(0.5f), (1.1f, rest)]);
 
@@ -41,8 +42,8 @@ public sealed partial class GunClips(GunDesign gun, HandPose rest)
     {
         const float Stride = 0.9f;
         var (shift, turn) = gun.Kind == GunKind.Pistol
-            ? (new Vector3(0.01f, -0.04f, -0.03f), new Vector3(-42, -12, 8))
-            : (new Vector3(-0.03f, -0.015f, -0.01f), new Vector3(10, -42, 24));
+            ? (new Vector3(0.03f, -0.02f, 0.02f), new Vector3(-36, -22, -6))
+            : (new Vector3(-0.02f, 0.005f, 0.04f), new Vector3(9, -42, 20));
         float Swing(float time, int beats) => float.SinPi(2 * beats * time / Stride);
         return Resting(name, Stride).Looping()
             .Move(Held, time => shift + new Vector3(0.022f * Swing(time, 1), 0.011f * Swing(time, 2), 0))
@@ -55,7 +56,8 @@ public sealed partial class GunClips(GunDesign gun, HandPose rest)
         .Move(Held, (0, 0.04f, -0.3f, -0.1f), (0.45f, 0, 0, 0, Ease.Out))
         .Turn(Held, (0, 50, 10, -20), (0.45f, 0, 0, 0, Ease.Overshoot));
 
-    private static Clip Sound(Clip clip, float time, string sound) => clip.Call<AnimPlaySound>(time, sounds => sounds.PlaySound(sound));
+    private static Clip Sound(Clip clip, float time, string sound) =>
+        clip.Call<AnimPlaySound>(time, sounds => sounds.PlaySound(sound));
 
     /// <summary>Leads the left hand from pose to pose.</summary>
     private static Clip Guide(Clip clip, params (float Time, HandPose Pose)[] way) => clip

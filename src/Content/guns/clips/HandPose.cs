@@ -12,7 +12,8 @@ public readonly record struct HandPose(Vector3 At, Xyz Turn, Grip Grip)
 
     public static HandPose OnMagazine(Vector3 at) => new(at, (-12, 16, 0), Grip.Cup);
 
-    public static HandPose FromAbove(Vector3 at) => new(at - Vector3.UnitY * 0.012f, (6, 50, -55), Grip.Cup with { Index = 0.8f, Fingers = 0.85f });
+    public static HandPose FromAbove(Vector3 at) =>
+        new(at - Vector3.UnitY * 0.012f, (6, 50, -55), Grip.Cup with { Index = 0.8f, Fingers = 0.85f });
 
     public static HandPose Pinching(Vector3 at) => new(at, (-25, 25, 10), Grip.Pinch);
 

@@ -25,7 +25,8 @@ public sealed partial class GunClips
         // Hand and magazine follow the same keys, so that they never part.
         (float Time, Vector3 Shift)[] carried =
         [
-            (0.17f * t, default), (0.26f * t, clear), (0.4f * t, away), (0.47f * t, away), (0.61f * t, clear), (0.66f * t, clear * 0.7f),
+            (0.17f * t, default), (0.26f * t, clear), (0.4f * t, away), (0.47f * t, away), (0.61f * t, clear),
+                (0.66f * t, clear * 0.7f),
             (0.71f * t, default), (0.77f * t, default),
         ];
         var clip = new Clip(name, end).Move(MagazinePart, [.. carried.Select(key => new Keyframe(key.Time, key.Shift))]);
@@ -55,7 +56,7 @@ public sealed partial class GunClips
         var t = gun.ReloadSeconds;
         var (lift, tip) = magazine.OnTop
             ? (new Vector3(-0.02f, 0, 0.08f), new Vector3(-6, -24, 20))
-            : (new Vector3(-0.02f, magazine.Hold.Y < -60 ? 0.15f : 0.11f, 0.1f), new Vector3(-20, -22, -34));
+            : (new Vector3(0, magazine.Hold.Y < -60 ? 0.125f : 0.085f, 0.1f), new Vector3(-20, -22, -34));
         var jolt = magazine.Way.Vector * -0.014f;
         Keyframe[] Then(Vector3 pulled, Vector3 released) => cockAt is { } at
             ? [(at, released), (at + PullSeconds, pulled), (at + LetGoSeconds + 0.08f, released), (clip.Length, 0)]
@@ -67,14 +68,16 @@ public sealed partial class GunClips
                 (0.78f * t, tip), .. Then(new(-9, -10, CockingRoll), new(-5, -10, CockingRoll))]);
     }
 
-    private Clip Cocked(Clip clip, float at) => Sound(Sound(clip, at + 0.06f, GunVoice.ActionBack), at + LetGoSeconds, GunVoice.ActionHome)
+    private Clip Cocked(Clip clip, float at) =>
+        Sound(Sound(clip, at + 0.06f, GunVoice.ActionBack), at + LetGoSeconds, GunVoice.ActionHome)
         .Move(ActionPart, (at, 0), (at + PullSeconds, Stroke), (at + LetGoSeconds, Stroke), (at + LetGoSeconds + 0.05f, 0));
 
     private (float, HandPose)[] Cocking(float at)
     {
         var hold = Metres(gun.Action.Hold);
         var hand = gun.Action.Hold.X < -30 ? HandPose.Pinching(hold) : HandPose.FromAbove(hold);
-        return [(at - 0.12f, hand.Opened + (-0.05f, 0.015f, 0.01f)), (at, hand), (at + PullSeconds, hand + Stroke), (at + LetGoSeconds, hand + Stroke),
+        return [(at - 0.12f, hand.Opened + (-0.05f, 0.015f, 0.01f)), (at, hand), (at + PullSeconds, hand + Stroke),
+            (at + LetGoSeconds, hand + Stroke),
             (at + LetGoSeconds + 0.13f, hand.Opened + Stroke + (-0.07f, -0.01f, 0))];
     }
 }
