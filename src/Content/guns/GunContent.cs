@@ -32,14 +32,13 @@ public static class GunContent
     {
         var shots = Shots(profile, gun.Voice).ToArray();
         SoundClip[] own = [.. shots, .. gun.Voice.Handling()];
-        SoundClip[] others =
-            [.. shots, gun.Magazine is null ? gun.Voice.Shell(OthersReload)
-                : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds)];
+        var reload = gun.Magazine is null ? gun.Voice.Shell(OthersReload) : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds);
+        SoundClip[] others = [.. shots, reload];
+        var foregripClips = profile.ForegripClips is { } set ? Clips(set, new(gun, gun.OnForegrip)) : [];
         return new(profile.Look, Gunsmith.Shape(gun.Frame))
         {
             Parts = [.. gun.Parts(ownFlash: profile.Attachments.All(row => row.Slot != Slot.BARREL))],
-            Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. profile.ForegripClips is { } set
-                ? Clips(set, new(gun, gun.OnForegrip)) : []],
+            Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. foregripClips],
             InView = new(GunDesign.Metres(gun.InView)),
             Hands = (hands, item) => gun.Hold(hands, item),
             IconTurn = (80, -10, gun.Kind == GunKind.Pistol ? 15 : 36),

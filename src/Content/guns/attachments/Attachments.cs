@@ -84,15 +84,12 @@ public static class Attachments
             .Rod(24, 28, -13, 6));
 
     private static Catalog Lamp(this Catalog catalog, string name, float y, float front, float radius, Action<Gunsmith> shape) =>
-        catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFFF8E0)
-            .Rod(front, front + 0.5f, y, radius), () =>
-            new Entity("Lamp").At(GunDesign.Metres((y, front + 10)))
-                .With(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Range = 30, SpotAngle = 42,
-                    Intensity = 1.8f }));
+        catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFFF8E0).Rod(front, front + 0.5f, y, radius),
+            () => new Entity("Lamp").At(GunDesign.Metres((y, front + 10)))
+                .With(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Range = 30, SpotAngle = 42, Intensity = 1.8f }));
 
     private static Catalog Laser(this Catalog catalog, string name, float y, float front, Action<Gunsmith> shape) =>
-        catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFF3020)
-            .Rod(front, front + 0.5f, y, 3.5f),
+        catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFF3020).Rod(front, front + 0.5f, y, 3.5f),
             () => LaserSight.Build().At(GunDesign.Metres((y, front))));
 
     private static Gunsmith Hanger(this Gunsmith g) =>

@@ -6,8 +6,8 @@ public sealed record Lens(Material Reticle, float Z, float Radius)
     /// <summary>A reticle is as wide as this share of its distance from the eye, so that all look equally large.</summary>
     private const float ReticleAngle = 0.22f;
 
-    private static readonly Material Coating = new() { Name = "lens", Color = new(0.4f, 0.7f, 1, 0.1f), Blend = Blend.Transparent,
-        TwoSided = true };
+    private static readonly Material Coating =
+        new() { Name = "lens", Color = new(0.4f, 0.7f, 1, 0.1f), Blend = Blend.Transparent, TwoSided = true };
 
     public bool Square { get; init; }
 

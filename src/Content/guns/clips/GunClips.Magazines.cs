@@ -25,9 +25,8 @@ public sealed partial class GunClips
         // Hand and magazine follow the same keys, so that they never part.
         (float Time, Vector3 Shift)[] carried =
         [
-            (0.17f * t, default), (0.26f * t, clear), (0.4f * t, away), (0.47f * t, away), (0.61f * t, clear),
-                (0.66f * t, clear * 0.7f),
-            (0.71f * t, default), (0.77f * t, default),
+            (0.17f * t, default), (0.26f * t, clear), (0.4f * t, away), (0.47f * t, away),
+            (0.61f * t, clear), (0.66f * t, clear * 0.7f), (0.71f * t, default), (0.77f * t, default),
         ];
         var clip = new Clip(name, end).Move(MagazinePart, [.. carried.Select(key => new Keyframe(key.Time, key.Shift))]);
         Sound(clip, 0, GunVoice.Rustle);
@@ -77,7 +76,6 @@ public sealed partial class GunClips
         var hold = Metres(gun.Action.Hold);
         var hand = gun.Action.Hold.X < -30 ? HandPose.Pinching(hold) : HandPose.FromAbove(hold);
         return [(at - 0.12f, hand.Opened + (-0.05f, 0.015f, 0.01f)), (at, hand), (at + PullSeconds, hand + Stroke),
-            (at + LetGoSeconds, hand + Stroke),
-            (at + LetGoSeconds + 0.13f, hand.Opened + Stroke + (-0.07f, -0.01f, 0))];
+            (at + LetGoSeconds, hand + Stroke), (at + LetGoSeconds + 0.13f, hand.Opened + Stroke + (-0.07f, -0.01f, 0))];
     }
 }

@@ -35,8 +35,8 @@ public static class Pistols
     private static GunDesign Pistol(float muzzle, float sightLine) => new()
     {
         Kind = GunKind.Pistol,
-        Magazine = new(g => g.Metal()
-            .Magazine((10, 40), 104, 34, 21, lean: -GripRake), Hold: (0, -72, -16)) { Way = GunMagazine.ThroughGrip },
+        Magazine = new(g => g.Metal().Magazine((10, 40), 104, 34, 21, lean: -GripRake), Hold: (0, -72, -16))
+        { Way = GunMagazine.ThroughGrip },
         Sights = g => g.Notch(-18, sightLine - 9, sightLine, gap: 5.5f).FrontPost(148, sightLine - 9, sightLine),
         Eye = (sightLine, -250),
         Muzzle = (70, muzzle),

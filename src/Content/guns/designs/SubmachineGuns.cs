@@ -20,8 +20,8 @@ public static class SubmachineGuns
             .Polymer().Bar((-72, 54), (-46, 92), 34, 4)
             .Side(26, 4, (-70, 90), (-250, 90), (-250, -14), (-234, -14), (-214, 50), (-190, 66), (-70, 66))
             .Slots(26, (-200, 74), (-176, 82), 3, 38).ButtPad(-264, -18, 92, 34).Polymer().PistolGrip().Trigger(front: 94),
-        Magazine = new(g => g.Polymer()
-            .Magazine((196, 10), 190, 38, 26, lean: -10), Hold: (0, -115, 174)) { Way = (0, -1, -0.18f) },
+        Magazine = new(g => g.Polymer().Magazine((196, 10), 190, 38, 26, lean: -10), Hold: (0, -115, 174))
+        { Way = (0, -1, -0.18f) },
         Action = new(g => g.Metal().Bar((250, 74), (268, 86), 26, 3, -30), (-36, 80, 262), 75) { Cycles = false },
         Sights = g => g.Peep(10, 103, 130).EaredPost(278, 103, 130),
         Eye = (130, -110),

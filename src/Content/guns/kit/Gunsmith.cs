@@ -63,8 +63,8 @@ public sealed partial class Gunsmith(MeshBuilder m)
     {
         void Sleeve(float inner, float outer) => m.Lathe((0, y, 0), (0, 0, 1), sides: 16, caps: false, profile:
         [
-            .. bore.Select(point => (point.Radius + outer, point.Z)), .. bore.Reverse()
-            .Select(point => (point.Radius + inner, point.Z)),
+            .. bore.Select(point => (point.Radius + outer, point.Z)),
+            .. bore.Reverse().Select(point => (point.Radius + inner, point.Z)),
             (bore[0].Radius + outer, bore[0].Z),
         ]);
         Sleeve(0.4f, wall);
