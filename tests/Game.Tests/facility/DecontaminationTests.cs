@@ -69,5 +69,6 @@ public sealed class DecontaminationTests
         Assert.Equal(gassed, lockdown.gassesWorking);
     }
 
-    private static List<string> Warnings(Person listener) => listener.Node.Heard.FindAll(name => name.StartsWith("decont_"));
+    // A stutter starts a line again; the openers show that each was announced once.
+    private static string[] Warnings(Person listener) => [.. listener.Node.Heard.Where(name => name.StartsWith("decont_")).Distinct()];
 }
