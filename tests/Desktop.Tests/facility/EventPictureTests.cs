@@ -41,10 +41,11 @@ public sealed class EventPictureTests : IDisposable
         Shoot("standby", monitor.Entity, new(0.5f, -1.3f, 3), default);
         foreach (var time in (int[])[1000, 800, 50, 30, 0])
         {
-            game.RunUntil(() => lockdown.played10 | lockdown.started && lockdown.time <= time, within: 60);
+            game.RunUntil(() => (lockdown.started || lockdown.gassesWorking) && lockdown.time <= time, within: 60);
             Shoot($"monitor-{time}", after: time == 0 ? 4 : 0.2f);
         }
 
+        Shoot("gas", monitor.Entity, new(0.5f, -1.3f, 1.5f), new(0.5f, 0, 9));
         Darkroom.Sheet("events/decontamination", photos);
         Assert.All(photos.Zip(photos.Skip(1)), pair => Assert.True(pair.First.ChangeFrom(pair.Second) > 0.0005f));
     }

@@ -15,10 +15,7 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public Label weaponInfo = null!;
     public Label[] windows = [];
     public Image[] facilityInfoButtons = [];
-
-    /// <summary>The addresses of the weapons' pictures, by page.</summary>
-    public string[] weaponSprites = [];
-
+    public Sprite?[] weaponSprites = [];
     public string[] weaponDescriptions = [];
 
     public int activeWindow { get; private set; }
@@ -42,7 +39,7 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public void LoadWeapon(int n)
     {
         weaponInfoWindow.Active = true;
-        weaponImage.Sprite = Assets.Catalog.Find<Sprite>(weaponSprites[n]);
+        weaponImage.Sprite = weaponSprites[n];
         var translated = GetLang(DescriptionKeys[0]) != DescriptionKeys[0];
         var text = !translated ? weaponDescriptions[n] : n < DescriptionKeys.Length ? GetLang(DescriptionKeys[n]) : weaponInfo.Text;
         weaponInfo.Text = text.Replace(@"\n", "\n");
