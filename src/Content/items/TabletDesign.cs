@@ -9,7 +9,8 @@ public static class TabletDesign
 
     private static readonly Vector3 Middle = new(-0.112f, 0.122f, 0.008f);
 
-    private static readonly Material Face = new() { Name = "tablet face", Unlit = true, Texture = Textures.Drawn("tablet face", 512, 256, Print) };
+    private static readonly Material Face =
+        new() { Name = "tablet face", Unlit = true, Texture = Textures.Drawn("tablet face", 512, 256, Print) };
 
     private static readonly ItemDesign Tablet = new(AmmoTablet.Look, m => m.At(Middle, () => m
         .Use(Materials.Plastic, 0x30363C).Box(default, (Wide, High, Thick), 0.004f)

@@ -2,7 +2,8 @@ namespace Undervault.Desktop.Tests;
 
 public sealed class EventPictureTests : IDisposable
 {
-    private readonly Match game = new(config: $"{Match.Unhurt}\ndecontamination_time: 100\ngenerator_duration: 10", facility: true) { FrameTime = 0.1f };
+    private readonly Match game =
+        new(config: $"{Match.Unhurt}\ndecontamination_time: 100\ngenerator_duration: 10", facility: true) { FrameTime = 0.1f };
     private readonly List<Photo> photos = [];
 
     public EventPictureTests()
@@ -80,7 +81,8 @@ public sealed class EventPictureTests : IDisposable
     [Fact]
     public void The_helicopter_and_the_truck_come_and_go()
     {
-        foreach (var (name, from) in ((string, Vector3)[])[("apacheMTF", new(-11, 1.03f, 11)), ("InsurgentSpawnAnimation", new(4, 1.03f, 10))])
+        foreach (var (name, from) in ((string, Vector3)[])[("apacheMTF", new(-11, 1.03f, 11)),
+            ("InsurgentSpawnAnimation", new(4, 1.03f, 10))])
         {
             var empty = Shoot(name, game.Server.Scene.Named(name)!, from, new(0, 3, 0));
             Player.Do(name == "apacheMTF" ? game.Round.playHelicopterAnimation : game.Round.playInsurgentSpawnAnim);

@@ -38,8 +38,10 @@ internal static class GeneratorStation
         .Row(4, (0.18f, 0, 0), () => m.Box((DeskX - 0.27f, 2.3f, Front + 0.02f), (0.13f, 0.11f, 0.03f), 0.01f)));
 
     // The tablet's own frame: it lies on its back there, with its top edge along z.
-    private static readonly Clip Insert = new Clip("tabletInsert", 0.9f).Place(Clip.Self, (0, 0, 0.25f, 0.3f), (0.4f, 0, 0, 0.3f), (0.9f, 0));
-    private static readonly Clip Eject = new Clip("tabletEject", 0.7f).Place(Clip.Self, (0, 0), (0.3f, 0, 0, 0.2f), (0.7f, 0, 0.45f, 0));
+    private static readonly Clip Insert =
+        new Clip("tabletInsert", 0.9f).Place(Clip.Self, (0, 0, 0.25f, 0.3f), (0.4f, 0, 0, 0.3f), (0.9f, 0));
+    private static readonly Clip Eject =
+        new Clip("tabletEject", 0.7f).Place(Clip.Self, (0, 0), (0.3f, 0, 0, 0.2f), (0.7f, 0, 0.45f, 0));
 
     public static Entity Build()
     {
@@ -54,7 +56,8 @@ internal static class GeneratorStation
         };
         var (lamps, wheel, slot) = (new MeshRenderer(Lamps), new RotateObject(), new InteractableObject { onUse = station.Use });
         return new Entity("GeneratorStation").With(
-            station, station.alarmSource, station.tabletSpawnParent, new MeshRenderer(Cabinet), new Indicators(station, lamps, wheel, slot),
+            station, station.alarmSource, station.tabletSpawnParent, new MeshRenderer(Cabinet),
+                new Indicators(station, lamps, wheel, slot),
             new BoxCollider { Center = new(0, 1.45f, Front / 2), Size = new(2.3f, 2.9f, Front) },
             new Entity("Lamps").With(lamps),
             new Entity("Wheel").At(WheelX, 1.8f, Front + 0.01f).With(new MeshRenderer(Wheel), wheel),

@@ -24,12 +24,14 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public void Open(ItemBase tablet)
     {
         (held, screen.Active) = (tablet, true);
+        tablet.viewModel?.Active = false;
         InputController.mouseLock.AddLock(LockName);
         Return();
     }
 
     public void Close()
     {
+        held.OrNull()?.viewModel?.Active = held!.IsHeld;
         (held, screen.Active) = (null, false);
         InputController.mouseLock.RemoveLock(LockName);
     }
@@ -72,7 +74,8 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
 
     private static string CountTaskForce()
     {
-        var ranks = PlayerController.All.Select(player => player.className).Where(id => id.StartsWith("mtf", StringComparison.Ordinal)).ToList();
+        var ranks = PlayerController.All.Select(player => player.className)
+            .Where(id => id.StartsWith("mtf", StringComparison.Ordinal)).ToList();
         var (commanders, lieutenants) = (ranks.Count(id => id == "mtf-commander"), ranks.Count(id => id == "mtf-lieutenant"));
         return $"{commanders};{lieutenants};{ranks.Count - commanders - lieutenants}";
     }
