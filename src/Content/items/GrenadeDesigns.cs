@@ -52,6 +52,7 @@ public static class GrenadeDesigns
 
     public static Catalog AddGrenades(this Catalog catalog) => catalog
         .AddItem("item_fraggrenade", Frag)
+        .Add("INVfraggrenade", () => Frag.Icon("plugin item"))
         .AddItem("item_flashgrenade", Flash)
         .AddTemplate(Grenade.FragTemplate, () => Thrown(Frag, flash: null))
         .AddTemplate(Grenade.FlashTemplate, () => Thrown(Flash, Explosions.Flash()));

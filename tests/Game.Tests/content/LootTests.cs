@@ -17,8 +17,7 @@ public sealed class LootTests
             .Concat(lockers.SelectMany(kind => kind.Items, (_, entry) => entry.itemName))
             .Concat(Recipes.All.Select(recipe => recipe.input))
             .Concat(Recipes.All.SelectMany(recipe => recipe.output).SelectMany(refine => refine.outputs, (_, each) => each.output));
-        // PENDING(AmmoTablet): it is not registered yet.
-        Assert.Empty(names.Except([.. Registry.Names, "AmmoTablet", VZR914Chance.Destroyed, VZR914Chance.Unchanged]));
+        Assert.Empty(names.Except([.. Registry.Names, VZR914Chance.Destroyed, VZR914Chance.Unchanged]));
         Assert.Empty(markers[MarkerKind.Locker].Select(marker => marker.Name).Except(lockers.Select(kind => kind.Name)));
         Assert.Equal(PlayerController.AmmoTypes.Select(ammo => ammo.Id).Order(),
             lockers.SelectMany(kind => kind.Items, (_, entry) => entry.ammo).Except([""]).Order());

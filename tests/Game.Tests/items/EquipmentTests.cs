@@ -46,6 +46,7 @@ public sealed class EquipmentTests : IDisposable
         }
 
         Assert.False(Cuffs(guard, "scientist", 2));
+        Assert.False(Cuffs(guard, "vzr049", 2));
         Assert.False(Cuffs(guard, "classD", 10.05f));
         Assert.False(Cuffs(game.Guests[1], "classD", 2));
         Assert.True(Cuffs(guard, "classD", 9.95f));

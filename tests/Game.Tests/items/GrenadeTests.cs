@@ -90,6 +90,18 @@ public sealed class GrenadeTests : IDisposable
     }
 
     [Fact]
+    public void ABlastThrowsItemsAndBodiesAboutButNotOutOfTheRoom()
+    {
+        game.Guests[0].As("guard").At(OpenFloor.At(-17, 17)).Kill();
+        game.Run(2);
+        var things = game.Server.Scene.All<RigidBody>().Where(body => !body.IsKinematic).ToDictionary(body => body, body => body.Position);
+        SetOff(Grenade.FragTemplate, game.Host, OpenFloor.At(-15, 15));
+        game.Run(4);
+        Assert.True(things.Count(thing => thing.Key.Position.DistanceTo(thing.Value) > 0.5f) > 10);
+        Assert.All(things.Keys, body => Assert.True(Bounds.Around(OpenFloor.At(0, 0), new(41, 3, 41)).Contains(body.Position), $"{body.Position}"));
+    }
+
+    [Fact]
     public void AFlashBlindsFriendAndFoeWhoFaceItWithinTwentyMetresWithoutCover()
     {
         var at = OpenFloor.At(0, -10);

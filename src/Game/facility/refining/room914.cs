@@ -29,6 +29,8 @@ public sealed partial class room914 : NetworkComponent
 
     public void clientUseKnob() => Send(serverUseKnobServerRpc);
 
+    public void clientUseKey() => UseVZR914();
+
     public void serverUseKey() => UseVZR914();
 
     /// <summary>On the server: starts a cycle, unless one is running.</summary>
