@@ -7,7 +7,8 @@ public sealed partial class room914
 
     /// <summary>Draws what an item of that type turns into at the knob's setting.</summary>
     public string GetUpgrade(string itemName) =>
-        receipts.FirstOrDefault(recipe => recipe.input == itemName)?.output.FirstOrDefault(refine => refine.refineType == type) is { } found
+        receipts.FirstOrDefault(recipe => recipe.input == itemName)?.output.FirstOrDefault(refine =>
+            refine.refineType == type) is { } found
             ? new LootTable([.. found.outputs.Select(each => (each.output, each.chance))]).Draw(Random)
             : VZR914Chance.Unchanged;
 

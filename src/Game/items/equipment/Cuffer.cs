@@ -51,7 +51,8 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
     }
 
     private PlayerController? InReach(ulong clientId) =>
-        currentPlayer is { } holder && PlayerController.Of(clientId) is { } target && holder.DistanceTo(target) <= ServerReach ? target : null;
+        currentPlayer is { } holder && PlayerController.Of(clientId) is { } target && holder.DistanceTo(target) <= ServerReach
+            ? target : null;
 
     private void SetCuffed(PlayerController target, bool cuffed)
     {
