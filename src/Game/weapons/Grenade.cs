@@ -35,8 +35,7 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
 
     protected override void OnSpawned()
     {
-        Physics.IgnoreCollisions(Entity.Layer, Layers.PlayerCapsule);
-        Physics.IgnoreCollisions(Entity.Layer, Layers.LocalPlayer);
+        ItemPickup.LetItemsPass(Physics);
         if (IsServer)
         {
             After(flash ? FlashFuse : FragFuse, timer);

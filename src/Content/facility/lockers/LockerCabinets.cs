@@ -9,6 +9,9 @@ public static class LockerCabinets
     private const float DoorFoot = 0.3f, DoorHeight = 2.05f, Leaf = Width / 2 - 0.01f, Swing = 112;
     private const float AmmoShelf = 0.36f;
 
+    /// <summary>The doors' colliders close the crack between them, or loot could be taken through it.</summary>
+    private const float Overlap = 0.04f;
+
     private static readonly float[] Shelves = [0.85f, 1.3f, 1.75f];
     private static readonly Mesh LockedLamp = Lamp(0xFF3820, "LOCKED"), UnlockedLamp = Lamp(0x48F070, "UNLOCKED");
 
@@ -47,8 +50,8 @@ public static class LockerCabinets
     {
         foreach (var kind in LockerLoot.All)
         {
-            var (cabinet, door) = (MeshBuilder.Recipe("locker", m => Cabinet(m, kind)),
-                MeshBuilder.Recipe("locker door", m => Door(m, kind)));
+            var cabinet = MeshBuilder.Recipe("locker", m => Cabinet(m, kind));
+            var door = MeshBuilder.Recipe("locker door", m => Door(m, kind));
             catalog.AddFixture($"Locker ({kind.Name})", marker => marker.Kind == MarkerKind.Locker && marker.Name == kind.Name,
                 () => Build(kind, cabinet, door));
         }
@@ -72,8 +75,11 @@ public static class LockerCabinets
                    from x in kind.PerShelf == 1 ? [0] : (float[])[-0.42f, 0.42f]
                    select new Entity("Loot").At(x, height + 0.01f, Depth * 0.56f, yaw: kind.PerShelf == 1 ? 90 : 150),
             ],
-            KeyStatus = [new Entity("Locked").With(new MeshRenderer(LockedLamp)),
-                new Entity("Unlocked") { Active = false }.With(new MeshRenderer(UnlockedLamp))],
+            KeyStatus =
+            [
+                new Entity("Locked").With(new MeshRenderer(LockedLamp)),
+                new Entity("Unlocked") { Active = false }.With(new MeshRenderer(UnlockedLamp)),
+            ],
         };
         return new Entity("Locker")
             .With(locker, locker.animation, new MeshRenderer(cabinet), Hinge("Left", 1), Hinge("Right", -1))
@@ -82,11 +88,11 @@ public static class LockerCabinets
             .With(locker.spawnpoints).With(locker.KeyStatus)
             .With(Enumerable.Range(1, Locker.AmmoLayouts).Select(AmmoLayout));
 
-        Entity Hinge(string name, int side) =>
-            new Entity(name).At(side * Width / 2, DoorFoot + DoorHeight / 2, Depth + Sheet / 2).With(
-            new Entity("Leaf") { Tag = "Interactable", LocalScale = new(side, 1, 1) }.At(-side * Leaf / 2, 0, 0).With(
+        Entity Hinge(string name, int side) => new Entity(name)
+            .At(side * Width / 2, DoorFoot + DoorHeight / 2, Depth + Sheet / 2)
+            .With(new Entity("Leaf") { Tag = "Interactable", LocalScale = new(side, 1, 1) }.At(-side * Leaf / 2, 0, 0).With(
                 new MeshRenderer(door),
-                new BoxCollider { Size = new(Width / 2, DoorHeight, Sheet) },
+                new BoxCollider { Size = new(Leaf + Overlap, DoorHeight, Sheet) },
                 new InteractableObject { clientSide = true, onUse = (_, _) => locker.Use() }));
     }
 
@@ -131,8 +137,7 @@ public static class LockerCabinets
         .Pipe(0.013f, [(-0.4f, -0.05f, 0), (-0.4f, -0.05f, 0.075f), (-0.4f, 0.3f, 0.075f), (-0.4f, 0.3f, 0)], 0.03f, 6)
         .Use(Materials.Glass).Box((0, 0.16f, 0), (Leaf - 0.16f, DoorHeight - 0.55f, 0.008f), hide: ~(Faces.Front | Faces.Back));
 
-    private static Mesh Lamp(int rgb, string word) =>
-        MeshBuilder.Recipe(word, m => m.At((-0.53f, 2.55f, Depth + Sheet + 0.01f), () => m
-        .Use(Materials.Plastic, rgb).Glow().Box(default, (0.5f, 0.18f, 0.02f), 0.006f)
-        .Text(word, (0, 0, 0.014f), 0.11f, 0x101010, fit: 0.44f)));
+    private static Mesh Lamp(int rgb, string word) => MeshBuilder.Recipe(word, m => m
+        .Use(Materials.Plastic, rgb).Glow().Box((-0.53f, 2.55f, Depth + Sheet + 0.01f), (0.5f, 0.18f, 0.02f), 0.006f)
+        .Text(word, (-0.53f, 2.55f, Depth + Sheet + 0.024f), 0.11f, 0x101010, fit: 0.44f));
 }
