@@ -12,7 +12,8 @@ public static class MenuScenes
         new Entity("Language").With(
             new MultiLang { languages = Languages.All },
             new InitSceneUtils { popup = Node.Current.Assets.Require<Template>(UserInterfaceManager.PopupAsset) }),
-        new Entity("Loader").With(new PluginLoader(), new FirstStart(), new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click)),
+        new Entity("Loader").With(new PluginLoader(), new FirstStart(), new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click))
+            .With(ConsoleScreen.Build()),
         TitleSequence.Build(),
 
         // Unseen, but built while the title plays, so that the menu need not wait for it.

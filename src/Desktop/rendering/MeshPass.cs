@@ -98,7 +98,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
     // A scope's narrow view brings things closer.
     private GpuMesh? StandInFor(Mesh mesh, float distance) =>
-        mesh.Distant is { } coarse && distance * view.Camera.FieldOfView > 9 * 60 ? assets.Meshes.Get(coarse, Urgency.Soon) : null;
+        mesh.Distant is { } coarse && distance * view.Camera.FieldOfView > 9 * 60 * view.Camera.Node.Graphics.LodBias ? assets.Meshes.Get(coarse, Urgency.Soon) : null;
 
     private void Add(MeshRenderer renderer, GpuMesh mesh)
     {

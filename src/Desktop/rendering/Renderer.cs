@@ -52,7 +52,7 @@ internal sealed class Renderer
 
         if (frames++ % FramesBetweenLookAheads == 0)
             assets.LookAhead(node.Scene, cameras.FirstOrDefault());
-        node.Graphics.LastFrame = meshes.Drawn;
+        (node.Graphics.LastFrame, node.Graphics.UploadedBytes) = (meshes.Drawn, assets.Meshes.Bytes + assets.Textures.Bytes);
     }
 
     private void ChooseCameras(Scene scene, Camera? only)

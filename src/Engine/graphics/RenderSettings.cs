@@ -3,6 +3,9 @@ namespace Undervault.Engine;
 /// <summary>What the game tells the renderer about the picture as a whole.</summary>
 public sealed class RenderSettings
 {
+    private static readonly (int, int, float, bool, int)[] Levels =
+        [(2, 0, 0.4f, false, 0), (1, 1, 0.7f, false, 0), (0, 1, 1, false, 0), (0, 2, 1.5f, true, 2), (0, 2, 2, true, 4)];
+
     /// <summary>In pixels. The window keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
@@ -13,6 +16,9 @@ public sealed class RenderSettings
 
     /// <summary>Scales all baked light and glow, on top of each volume's own brightness: a blackout everywhere.</summary>
     public float BakedBrightness { get; set; } = 1;
+
+    /// <summary>Colours all baked light and glow: an alarm everywhere.</summary>
+    public Color BakedTint { get; set; } = Color.White;
 
     public bool Fog { get; set; }
     public Color FogColor { get; set; } = Color.Black;
@@ -57,6 +63,16 @@ public sealed class RenderSettings
     /// <summary>Keeps textures sharp at a slant, which costs dearly without a graphics card.</summary>
     public bool Anisotropic { get; set; }
 
+    /// <summary>Scales the distance beyond which a coarser mesh is drawn.</summary>
+    public float LodBias { get; set; } = 1;
+
+    /// <summary>From 0 to 4: sets several of the values above at once. They start out as level 2.</summary>
+    public int QualityLevel
+    {
+        get;
+        set => (TextureReduction, PixelLights, LodBias, Anisotropic, AntiAliasing) = Levels[field = Math.Clamp(value, 0, Levels.Length - 1)];
+    } = 2;
+
     /// <summary>The most frames a second; zero or less is no limit.</summary>
     public int FrameCap { get; set; } = 60;
 
@@ -64,4 +80,7 @@ public sealed class RenderSettings
 
     /// <summary>What the last frame took, as counted by the renderer.</summary>
     public (int DrawCalls, int Triangles) LastFrame { get; set; }
+
+    /// <summary>What the meshes and textures take up in the graphics driver.</summary>
+    public long UploadedBytes { get; set; }
 }

@@ -1,7 +1,7 @@
 namespace Undervault.Desktop;
 
 /// <summary>An uploaded texture.</summary>
-internal sealed class GpuTexture : IDisposable
+internal sealed class GpuTexture : IUploaded
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
@@ -18,6 +18,7 @@ internal sealed class GpuTexture : IDisposable
         for (var level = 0; level < levels.Count; level++)
         {
             var (width, height, data) = levels[level];
+            Bytes += data.Length * sizeof(uint);
             gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
@@ -39,6 +40,7 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+    public long Bytes { get; }
 
     public void Bind() => gl.BindTexture(Target, Handle);
 

@@ -13,9 +13,15 @@ internal enum Urgency
     Now,
 }
 
+/// <summary>Something that lives in the graphics driver.</summary>
+internal interface IUploaded : IDisposable
+{
+    long Bytes { get; }
+}
+
 /// <summary>Has recipes worked out on other threads, keeps only their uploaded form, and drops what is no longer asked for.</summary>
 internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prepare, Func<TKey, TData, TUploaded> upload)
-    where TKey : notnull where TUploaded : class, IDisposable
+    where TKey : notnull where TUploaded : class, IUploaded
 {
     private const long KeptMilliseconds = 45_000;
 
@@ -23,6 +29,8 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
     private readonly Dictionary<TKey, Entry> entries = [];
+
+    public long Bytes { get; private set; }
 
     /// <summary>Null while it is being made, and for good if its recipe failed, which is logged once.</summary>
     public TUploaded? Get(TKey key, Urgency urgency)
@@ -38,6 +46,7 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
             try
             {
                 entry.Uploaded = upload(key, work.Value);
+                Bytes += entry.Uploaded.Bytes;
             }
             catch (Exception error)
             {
@@ -60,8 +69,10 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed < time && entries.Remove(key))
-                entry.Uploaded?.Dispose();
+            if (entry.LastUsed >= time || !entries.Remove(key) || entry.Uploaded is not { } uploaded)
+                continue;
+            Bytes -= uploaded.Bytes;
+            uploaded.Dispose();
         }
     }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Undervault.Engine;
 
-public enum FontFamily { Regular, Condensed }
+public enum FontFamily { Regular, Condensed, Monospaced }
 
 /// <summary>One cut of a system font. It is measured in ems and without hinting, so text breaks alike in every window.</summary>
 internal sealed class Font
@@ -17,6 +17,7 @@ internal sealed class Font
     private const float MeasuredSize = 256;
 
     private static readonly string[] Families = ["Roboto Condensed", "Roboto", "Noto Sans", "DejaVu Sans", "Segoe UI", "Arial"];
+    private static readonly string[] MonospacedFamilies = ["DejaVu Sans Mono", "Liberation Mono", "Consolas", "Menlo", "monospace"];
     private static readonly ConcurrentDictionary<(FontFamily, bool, bool), Font> Cuts = [];
 
     private readonly ConcurrentDictionary<Rune, (SKTypeface Face, float Advance)> letters = [];
@@ -28,7 +29,7 @@ internal sealed class Font
             cut.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
             cut.Family == FontFamily.Condensed ? SKFontStyleWidth.Condensed : SKFontStyleWidth.Normal,
             cut.Italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-        face = Families.Skip(cut.Family == FontFamily.Condensed ? 0 : 1)
+        face = (cut.Family == FontFamily.Monospaced ? MonospacedFamilies : Families.Skip(cut.Family == FontFamily.Condensed ? 0 : 1))
             .Select(name => SKFontManager.Default.MatchFamily(name, style))
             .FirstOrDefault(found => found is not null) ?? SKTypeface.FromFamilyName("sans-serif", style);
     }

@@ -91,7 +91,8 @@ public sealed class RPCallsHandler : NetworkComponent
         }
         else
         {
-            Log.Error($"The server named a class or item that this game does not have: \"{className}\".");
+            // A plugin's item exists only where the plugin is loaded.
+            Log.Warning($"The server named a class or item that this game does not have: \"{className}\".");
         }
     }
 

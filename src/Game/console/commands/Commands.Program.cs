@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Text;
+
+namespace QUIB.Developer;
+
+// Commands about the running program.
+public sealed partial class Commands
+{
+    private static readonly string[] ScenesById = [PluginLoader.InitScene, PluginLoader.MenuScene, PluginLoader.GameScene];
+
+    [ConsoleCommand("quit", "Exit the application")]
+    public sealed class Quit : Command
+    {
+        public override ConsoleOutput Logic()
+        {
+            Node.Quit();
+            return Logged("Have a very safe and productive day.");
+        }
+    }
+
+    [ConsoleCommand("screenshot", "Save a screenshot.")]
+    public sealed class Screenshot : Command
+    {
+        public override ConsoleOutput Logic()
+        {
+            var (folder, name) = (new DataFolder(Node.Options.PicturesFolder, Node.Log), $"screenshot-{FileStamp}.png");
+            Node.Platform.CaptureFrame(png => folder.Write(name, png));
+            return Logged($"Screenshot saved to {folder.PathOf(name)}.");
+        }
+    }
+
+    [ConsoleCommand("loadlevel", "Load the level by given name or id.")]
+    public sealed class LoadLevel : Command
+    {
+        [CommandParameter("level")] public string targetLevel = "";
+
+        public override ConsoleOutput Logic()
+        {
+            var byId = int.TryParse(targetLevel, Console.Culture, out var id);
+            var name = (byId ? ScenesById.ElementAtOrDefault(id) : null) ?? targetLevel;
+            Node.Assets.Require<ScenePlan>(name);
+            Node.Scene.Load(name);
+            return Logged(byId ? $"Loading level with id {id}." : $"Loading level {name}.");
+        }
+    }
+
+    [ConsoleCommand("restart", "Restart the game on the same level.")]
+    public sealed class Restart : Command
+    {
+        public override ConsoleOutput Logic() => Quietly(() => Node.Scene.Load(Node.Scene.Name));
+    }
+
+    [ConsoleCommand("ping", "Ping adress.")]
+    public sealed class ping : Command
+    {
+        [CommandParameter("adress")] public string targetLevel = "";
+
+        public override ConsoleOutput Logic()
+        {
+            try
+            {
+                using var sender = new Ping();
+                var reply = sender.Send(targetLevel, 1000, Encoding.ASCII.GetBytes(targetLevel), new PingOptions(64, dontFragment: true));
+                return new($"Reply from {reply.Address}: bytes={reply.Buffer.Length} time={reply.RoundtripTime}ms Status={reply.Status}", OutputType.Network);
+            }
+            catch (Exception error) when (error is PingException or ArgumentException or PlatformNotSupportedException)
+            {
+                return new($"Transmit faild. {error.Message}", OutputType.Error);
+            }
+        }
+    }
+
+    [ConsoleCommand("hourglass", "Print the time since startup.")]
+    public sealed class Hourglass : Command
+    {
+        public override ConsoleOutput Logic() =>
+            Logged($"Engine is running for {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds} seconds.");
+    }
+
+    /// <summary>Nothing that the game downloads is cached.</summary>
+    [ConsoleCommand("flush", "Clear cache memory.")]
+    public sealed class Flush : Command
+    {
+        public override ConsoleOutput Logic() => Logged("Cleared 0 cache(s).");
+    }
+
+    [ConsoleCommand("path", "Print the engine filesystem path.")]
+    public sealed class Path : Command
+    {
+        public override ConsoleOutput Logic() => Logged(Node.Data.Root, stamped: false);
+    }
+
+    [ConsoleCommand("time_scale", "Scale time.")]
+    public sealed class Time_Scale : Command
+    {
+        [CommandParameter("float")] public float value;
+
+        public override ConsoleOutput Logic() => Quietly(() => Node.Time.Scale = value);
+    }
+
+    [ConsoleCommand("time_fixeddeltatime")]
+    public sealed class Time_Fixedtimestep : Command
+    {
+        [CommandParameter("float")] public float value;
+
+        public override ConsoleOutput Logic() => Quietly(() => Node.Time.FixedDelta = value);
+    }
+
+    [ConsoleCommand("au_volume", "Set volume of the current audio listener.")]
+    public sealed class Au_Volume : Command
+    {
+        [CommandParameter("float")] public float value;
+
+        public override ConsoleOutput Logic() => Quietly(() => Node.Audio.MasterVolume = Maths.Clamp01(value));
+    }
+}

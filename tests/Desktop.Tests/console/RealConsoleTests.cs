@@ -1,0 +1,37 @@
+namespace Undervault.Desktop.Tests;
+
+public sealed class RealConsoleTests
+{
+    [Fact]
+    public void The_console_opens_by_its_key_and_its_commands_show_in_the_window()
+    {
+        using var game = new RealGame().Start();
+        game.Press("space");
+        game.WaitFor("\"MainMenuTest\" ready");
+        game.Press("grave", "Return");
+        game.Type("ren_");
+        game.Press("Down", "Down");
+        game.Shoot("console/help");
+
+        // By its corner, until the corridor shows beside it.
+        game.Display.Do("mousemove", 1275, 715, "mousedown", 1, "sleep", 0.3, "mousemove", 900, 500, "sleep", 0.3, "mousemove", 640, 300,
+            "sleep", 0.3, "mouseup", 1);
+        game.WaitUntil(() => World().Colors > 100);
+        game.Click(new(200, 274));
+        game.Press("ctrl+a");
+        foreach (var line in (string[])["fog_color (0,1,0)", "fog_start 1", "fog_end 12", "fov 90", "sphere", "export", "screenshot"])
+        {
+            game.Type(line);
+            game.Press("Return");
+        }
+
+        game.WaitUntil(() => World().Share(color => color is { G: > 0.5f, R: < 0.3f }) > 0.03f);
+        game.WaitUntil(() => Files("screenshot-*.png") == 1 && Files("Console-*.txt") == 1);
+        game.Press("Up");
+        game.Shoot("console/resized");
+
+        Photo World() => game.Shoot().Within(new(new(660, 0), new(1280, 720)));
+
+        int Files(string pattern) => Directory.GetFiles(game.DataFolder, pattern, SearchOption.AllDirectories).Length;
+    }
+}

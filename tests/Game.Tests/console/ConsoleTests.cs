@@ -1,0 +1,190 @@
+using Undervault.Content;
+
+namespace Undervault.Game.Tests;
+
+public sealed class ConsoleTests : IDisposable
+{
+    private readonly Lab lab = new(GameContent.Catalog);
+    private readonly Node node;
+
+    public ConsoleTests()
+    {
+        node = lab.OpenMenu(lab.AddNode());
+        node.Stroke(Key.BackQuote);
+    }
+
+    private DeveloperConsole Console => node.Static<DeveloperConsole>();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void Lines_get_their_exact_answers()
+    {
+        node.Scene.Add(new Entity("Wall"));
+        (string Line, string Answer)[] table =
+        [
+            ("HELP", "There is no command such as 'HELP'"),
+            ("   ", "There is no command such as ''"),
+            ("echo", "No invoke definiton for command 'echo' takes 0 parameters."),
+            ("echo ()", "No invoke definiton for command 'echo' takes 0 parameters."),
+            ("echo a(b  c)", "ab  c"),
+            ("echo hello world", "hello"),
+            ("move Wall", "Parameter [position] is not given."),
+            ("move Nothing 1,2", "Parameter [transform] is given wrong."),
+            ("move Wall (1, 2.5)", "Wall moved to (1.00, 2.50, 0.00)"),
+            ("fps_max  60", "Parameter [maxFPS] is given wrong."),
+            ("fps_max 30", "Frame rate limited to 30 frames per second"),
+            ("fog_color (1,0)", "Parameter [r,g,b] is given wrong."),
+            ("time_scale NaN", "Parameter [float] is given wrong."),
+            ("rb_mass Wall 5", "Wall doesn't have a Undervault.Engine.RigidBody|Parameter [Rigidbody] is given wrong."),
+            ("fov 75", ""),
+            ("ren_wireframe false", ""),
+            ("ren_wireframe true", "Wireframe mode enabled"),
+            ("help nothing", "'nothing' is not supported by help utility."),
+            ("help fps_max", $"-fps_max [maxFPS] {new string(' ', 22)}Limit the frame rate. Set 0 for unlimited.\n"),
+            ("culture de-DE", "Culture is now de-DE"),
+            ("culture", "Culture is de-DE"),
+            ("path", node.Data.Root),
+            ("export", $"Log file created at '{node.Data.PathOf("Logs/Console-2030-9-26.txt")}'"),
+            ("quit", "Have a very safe and productive day."),
+        ];
+
+        Assert.Equal(table, table.Select(row => (row.Line, Run(row.Line))));
+        Assert.StartsWith("Reply from 127.0.0.1: bytes=", Run("ping 127.0.0.1"));
+        Assert.Contains("} echo hello world\nhello\n", node.Data.ReadText("Logs/Console-2030-9-26.txt"));
+        Assert.Equal(47, Run("help").Split("\n -").Length - 1);
+        Assert.Equal("0.5", $"{0.5}");
+    }
+
+    [Fact]
+    public void Commands_turn_the_real_engine()
+    {
+        foreach (var line in (string[])["fps_max 30", "fov 75", "time_scale 0.5", "fog_color (1,0,0)", "phys_gravity (0, 2, 0)", "ren_decrease"])
+            Run(line);
+        Run("time_fixeddeltatime 0.01");
+        Run("sphere");
+        Run("move Sphere (0,50,0)");
+        lab.Run(2);
+
+        Assert.Equal(2, node.Scene.Named("Sphere")!.Require<RigidBody>().Velocity.Y, 0.1f);
+        Assert.Equal((30, Color.Red, 1), (node.Graphics.FrameCap, node.Graphics.FogColor, node.Graphics.TextureReduction));
+        Assert.Equal(75, node.Do(() => Camera.Main!.FieldOfView));
+    }
+
+    [Fact]
+    public void The_console_outlives_every_load_and_leaving_the_game_closes_the_network()
+    {
+        var first = Console;
+        Run("loadlevel MainGame");
+        lab.RunUntil(() => node.Network.IsHost);
+        Assert.False(node.Input.PointerCaptured);
+
+        Run("loadlevel 0");
+        lab.Run(0.1f);
+        Assert.False(node.Network.IsRunning);
+
+        node.Do(() => PluginLoader.instance.SweepKeptObjects());
+        lab.Run(0.1f);
+        Assert.Same(first, Assert.Single(node.Scene.All<DeveloperConsole>()));
+    }
+
+    [Fact]
+    public void A_failing_command_is_shown_and_stays_in_the_field()
+    {
+        lab.Log.Expect("Nowhere");
+        Enter("loadlevel Nowhere");
+        Assert.Equal(OutputType.Error, Console.ConsoleOutputs[^1].outputType);
+        Assert.Equal("loadlevel Nowhere", Console.input.Text);
+    }
+
+    [Fact]
+    public void Typing_is_helped_by_history_predictions_and_hints()
+    {
+        Array.ForEach(["echo a", "echo b"], Enter);
+        Assert.Equal(["echo b", "echo a", "echo b"], Enumerable.Range(0, 3).Select(_ => Stroked(Key.Up)));
+
+        node.Fill("ConsoleInputField", "REN_");
+        for (var press = 0; press < 7; press++)
+            Stroked(Key.Down);
+        Assert.False(node.Shows("ren_decrease"));
+        Assert.Equal("ren_shadowresolution", Stroked(Key.Enter));
+        Assert.True(node.Shows(" [resolution]"));
+        Assert.Equal("b", Console.ConsoleOutputs[^1].output);
+    }
+
+    [Fact]
+    public void The_log_is_captured_without_repeats_filtered_and_trimmed_even_while_hidden()
+    {
+        node.Log.Warning("twice");
+        node.Log.Warning("twice");
+        Assert.Single(Console.ConsoleOutputs, record => record.output == "twice");
+        node.Click("Warning");
+        node.Log.Warning("unseen");
+        Assert.DoesNotContain(Console.ConsoleOutputs, record => record.outputType == OutputType.Warning);
+
+        node.Click("-");
+        for (var line = 0; line < 500; line++)
+            node.Log.Info($"{line}");
+        Assert.Equal(Enumerable.Range(399, 101).Select(line => $"{line}"), Console.ConsoleOutputs.Select(record => record.output));
+    }
+
+    [Fact]
+    public void Of_two_forms_with_the_same_kinds_the_later_stays_and_a_release_has_no_wireframe()
+    {
+        var found = Utility.GetTypesWithCommandAttribute([typeof(ConsoleTests).Assembly, typeof(Commands).Assembly]);
+        var commands = node.Do(() => new Commands(found, developmentBuild: false));
+
+        Assert.IsType<Commands.Fps_max>(Assert.Single(commands.FormsOf("fps_max")));
+        Assert.Equal(46, commands.GetCommandsSingle().Count);
+        Assert.Equal("Conflict between two invoke definitions of command'fps_max'. Command will be ignored.", Console.ConsoleOutputs[^1].output);
+    }
+
+    [Fact]
+    public void The_network_test_scene_passes_numbers_and_moves_its_cube()
+    {
+        var client = lab.AddNode();
+        Run("loadlevel NetworkTest");
+        node.Stroke(Key.BackQuote);
+        client.Scene.Load(NetworkTestScene.Name);
+        lab.Step(2);
+        node.Click("Start Server");
+        client.Click("Connect");
+        lab.RunUntil(() => client.Network.IsConnected);
+        var (server, guest) = (node.Scene.First<ServerClientMessaging>()!, client.Scene.First<ServerClientMessaging>()!);
+
+        node.Click("Send Random Number To All Clients");
+        lab.RunUntil(() => guest.rec != "");
+        Assert.Equal("", server.rec);
+        client.Click("Send Random Number To Server");
+        lab.RunUntil(() => server.rec != "");
+
+        lab.Hold(client, seconds: 1, Key.D);
+        Assert.Equal(3, client.Scene.Named("Cube")!.Position.X, 0.1f);
+        Assert.Null(client.Scene.First<AutoLOD>());
+    }
+
+    private string Run(string line)
+    {
+        var before = Console.ConsoleOutputs.Count;
+        node.Do(() => Console.SubmitInput(line));
+        return string.Join('|', Console.ConsoleOutputs.Skip(before + 1).Select(record => record.output));
+    }
+
+    private void Enter(string line)
+    {
+        node.Fill("ConsoleInputField", line);
+        node.Stroke(Key.Enter);
+    }
+
+    private string Stroked(Key key)
+    {
+        node.Stroke(key);
+        return Console.input.Text;
+    }
+
+    [ConsoleCommand("fps_max")]
+    public sealed class Rival : Command
+    {
+        [CommandParameter("limit")] public int limit;
+    }
+}
