@@ -31,6 +31,7 @@ public static class GameScene
             yield return screen;
         yield return PortalScreen.Build(game);
         yield return TabletScreen.Build();
+        yield return WorkstationScreen.Build();
         yield return LobbyScreen.Build(game);
         yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);
