@@ -10,6 +10,10 @@ public static class NodeExtensions
         node.Network.PlayerOf(person.Id)?.Get<PlayerController>()
             ?? throw new InvalidOperationException($"Client {person.Id} has no player here.");
 
+    /// <summary>The first such component of its scene.</summary>
+    public static T The<T>(this Node node) where T : Component =>
+        node.Scene.First<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} here.");
+
     /// <summary>Runs game code on a node between two of its steps.</summary>
     public static void Do(this Node node, Action action)
     {

@@ -28,6 +28,19 @@ public sealed partial class Person
     /// <summary>Looks at something and presses the use key.</summary>
     public Person Use(Vector3 target) => LookAt(target).Press(Key.E);
 
+    /// <summary>Is set down before one control of a machine, and uses it.</summary>
+    public Person Operate(Entity machine, string control)
+    {
+        var target = machine.Tree().Find(part => part.Name == control)!.Position;
+        var before = target + machine.Forward * 1.6f;
+        var floor = match.Server.Physics.CastRay(new Ray(before, -Vector3.UnitY), 5, LayerMask.Of(Layers.Default), triggers: false);
+        At(floor!.Value.Point + Vector3.UnitY * 1.03f);
+        match.Run(0.3f);
+        Use(target);
+        match.Run(0.3f);
+        return this;
+    }
+
     /// <summary>Presses the button on his side of a door; any node's copy names the door.</summary>
     public Person Use(DoorScript door)
     {

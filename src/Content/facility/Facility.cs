@@ -11,6 +11,9 @@ public static class Facility
         .Add(Shell.Name, () => Shell)
         .AddDoors()
         .AddCheckpoints()
+        .AddFacilityEvents()
+        .AddLockers()
+        .AddRefiner()
         .AddChambers()
         .AddIntercom()
         .AddWarheadPanel();

@@ -39,14 +39,6 @@ public static class RoomObjects
         doorType = type,
         buttonsCount = bCount.TWO_BUTTONS,
         doorsCount = dCount.TWO_DOORS,
-        keyData = new()
-        {
-            Containment_Tier = marker.Needs.Containment,
-            Armory_Tier = marker.Needs.Armory,
-            Checkpoints = marker.Needs.Checkpoints,
-            Intercom = marker.Needs.Intercom,
-            Exits = marker.Needs.Exits,
-            Nuke = marker.Needs.Nuke,
-        },
+        keyData = marker.Needs.ToKeyData(),
     });
 }

@@ -40,6 +40,5 @@ public static class WarheadPanel
     }
 
     private static Entity Control(string name, float x, InteractableObject use) =>
-        new Entity(name) { Layer = Layers.Items, Tag = "Interactable" }.At(x, Top + 0.14f, 0.1f)
-            .With(use, new BoxCollider { Size = new(0.25f), IsTrigger = true, CastOnly = true });
+        FacilityEvents.Control(name, new(0.25f), use).At(x, Top + 0.14f, 0.1f);
 }

@@ -6,7 +6,8 @@ public static class ItemContent
     public static Catalog AddItems(this Catalog catalog)
     {
         catalog.AddTemplate(ItemPickup.Template, Pickup);
-        catalog.AddKeyCards();
+        catalog.AddTablet();
+        catalog.AddKeyCards().AddEquipment().AddMedicalKits().AddGrenades();
         return catalog;
     }
 

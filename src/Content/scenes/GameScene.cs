@@ -27,6 +27,7 @@ public static class GameScene
         yield return HudScreen.Build(game);
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
+        yield return TabletScreen.Build();
         yield return LobbyScreen.Build(game);
         yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);

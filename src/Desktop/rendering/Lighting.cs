@@ -91,9 +91,10 @@ internal sealed class Lighting
         return (best, bestPoint);
     }
 
-    private static Lamp Describe(Light light, Vector3 eye)
+    private Lamp Describe(Light light, Vector3 eye)
     {
-        var (place, forward, color) = (light.Position - eye, light.Entity.Forward, light.Color.Rgb * light.Intensity);
+        var power = light.Intensity * (light.OnMains ? settings.BakedBrightness : 1);
+        var (place, forward, color) = (light.Position - eye, light.Entity.Forward, light.Color.Rgb * power);
         if (light.Kind == LightKind.Directional)
         {
             var everywhere = Bounds.Around(Vector3.Zero, new Vector3(SunDistance));

@@ -18,7 +18,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
     private readonly ShaderProgram?[] programs = new ShaderProgram?[32];
     private readonly bool[] knowsView = new bool[32];
     private Matrix4x4 toClip;
-    private Vector4 fog, fogColor, grade, vignette;
+    private Vector4 fog, fogColor, grade, vignette, mains;
     private bool normalMaps;
 
     [Flags]
@@ -35,7 +35,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
     public void Begin(in View view, RenderSettings settings)
     {
         Array.Clear(knowsView);
-        (toClip, normalMaps) = (view.ToClip, settings.NormalMaps);
+        (toClip, normalMaps, mains) = (view.ToClip, settings.NormalMaps, settings.BakedTint.Rgba);
 
         // Fog is lit air: it darkens with the room.
         var air = settings.Fog ? Maths.Lerp(0.2f, 1, lighting.BrightnessAt(Vector3.Zero)) : 1;
@@ -108,6 +108,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
             knowsView[(int)features] = true;
             program.Set(Uniform.ViewProjection, toClip);
             program.Set(Uniform.Grade, grade);
+            program.Set(Uniform.Mains, mains);
             program.Set(Uniform.Vignette, vignette);
         }
 

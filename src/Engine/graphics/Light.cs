@@ -10,6 +10,9 @@ public sealed class Light : Component
     public float Intensity { get; set; } = 1;
     public float Range { get; set; } = 10;
 
+    /// <summary>A part of a room's own lighting, which fails with <see cref="RenderSettings.BakedBrightness"/>.</summary>
+    public bool OnMains { get; init; }
+
     /// <summary>The full width of a spot's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 45;
 }

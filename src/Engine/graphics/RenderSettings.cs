@@ -17,6 +17,9 @@ public sealed class RenderSettings
     /// <summary>Scales all baked light and glow, on top of each volume's own brightness: a blackout everywhere.</summary>
     public float BakedBrightness { get; set; } = 1;
 
+    /// <summary>Colours all baked light and glow: an alarm everywhere.</summary>
+    public Color BakedTint { get; set; } = Color.White;
+
     public bool Fog { get; set; }
     public Color FogColor { get; set; } = Color.Black;
 

@@ -42,7 +42,7 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
     public void OnInteract(ulong plyID) => Send(PUServerRpc, plyID);
 
     public string? displayHint(PlayerController pc) =>
-        pc.IsHuman && item is not null ? hint ??= $"{GetLang("Pick")} {GetLang(item.inventoryName)}" : null;
+        pc.IsHuman && !cantPickup && item is not null ? hint ??= $"{GetLang("Pick")} {GetLang(item.inventoryName)}" : null;
 
     /// <summary>On the server: removes it from the world.</summary>
     public void Take()

@@ -6,6 +6,14 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
     public ItemRegistry()
     {
         // Hand items
+        Add<AmmoTablet>();
+        Add<Cuffer>();
+        Add<FirstAid>();
+        Add<FirstAid2>();
+        Add<FlashGrenade>();
+        Add<FragGrenade>();
+        Add<Flashlight>();
+        Add<Radio>();
 
         // Keycards
         Add<KeyJanitor>();

@@ -3,11 +3,9 @@ namespace QUIB.Map;
 // Ten seconds without light, behind shut doors.
 public sealed partial class Rooms
 {
-    private const float BlackOutSeconds = 10, DimmingSeconds = 2.8f, ReturnSeconds = 3;
+    private const float BlackOutSeconds = 10;
 
-    // Enough to make out a shape against a wall.
-    private const float Afterglow = 0.05f;
-
+    private List<LightVolume>? volumes;
     private List<(Light Lamp, float Intensity)>? lamps;
 
     private IEnumerable<DoorScript> ObedientDoors =>
@@ -24,7 +22,7 @@ public sealed partial class Rooms
 
         After(BlackOutSeconds, BlackOutEnd);
         StopRoutines();
-        Run(Flicker(from: 0, to: DimmingSeconds, endDarkness: 1));
+        Run(PowerFailure.Out(Darken));
     }
 
     private void BlackOutEnd()
@@ -37,27 +35,14 @@ public sealed partial class Rooms
         }
 
         StopRoutines();
-        Run(Flicker(from: ReturnSeconds, to: 0, endDarkness: 0));
+        Run(PowerFailure.Back(Darken));
     }
 
-    private IEnumerable<Wait> Flicker(float from, float to, float endDarkness)
+    private void Darken(float darkness)
     {
-        var volumes = Entity.AllInTree<LightVolume>();
-        lamps ??= Entity.AllInTree<Light>().ConvertAll(lamp => (lamp, lamp.Intensity));
-        for (var LightBlink = from; LightBlink != to; LightBlink = Maths.MoveTowards(LightBlink, to, Time.Delta))
-        {
-            Darken(LightBlink * Random.Range(0.3f, 0.8f));
-            yield return Wait.NextFrame;
-        }
-
-        Darken(endDarkness);
-
-        void Darken(float darkness)
-        {
-            foreach (var volume in volumes)
-                volume.Brightness = Maths.Lerp(1, Afterglow, darkness);
-            foreach (var (lamp, intensity) in lamps)
-                lamp.Intensity = Maths.Lerp(intensity, 0, darkness);
-        }
+        foreach (var volume in volumes ??= Entity.AllInTree<LightVolume>())
+            volume.Brightness = PowerFailure.Brightness(darkness);
+        foreach (var (lamp, intensity) in lamps ??= Entity.AllInTree<Light>().ConvertAll(lamp => (lamp, lamp.Intensity)))
+            lamp.Intensity = Maths.Lerp(intensity, 0, darkness);
     }
 }

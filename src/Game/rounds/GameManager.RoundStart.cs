@@ -15,7 +15,6 @@ public sealed partial class GameManager
     public float roundTime;
 
     public int spawnedClassD, spawnedScientists;
-    public bool playSpawnSupportSound;
 
     /// <summary>The words that squads are named with.</summary>
     public string[] NATO = [];
@@ -26,8 +25,9 @@ public sealed partial class GameManager
     public void StartRound()
     {
         LocalPanelClient.instance?.SendLog("Round Started.", ConsoleColor.Blue);
-        SpawnedSquads.Add($"{Random.Pick(NATO)}-{Random.Range(3, 20):00}");
-        // PENDING(LCZLockdown.GMStart, AlphaWarhead.RoundStart)
+        NameSquad();
+        Scene.First<LCZLockdown>()?.GMStart();
+        Scene.First<AlphaWarhead>()?.RoundStart();
         Scene.First<room173>()?.StartTimer();
         roundTime = 1;
         var forced = ForcedClass();
@@ -81,23 +81,6 @@ public sealed partial class GameManager
     public void PlyKilled() => SendToVZRsPLYCount();
 
     private void cfall() => canFall = true;
-
-    // PENDING(the reinforcement wave)
-    private void SPINV() { }
-
-    private int NextWaveDelay()
-    {
-        const int UsualLeast = 280, UsualMost = 360;
-        var least = connManager.GetConfigData("minimum_time_to_spawn", UsualLeast);
-        var most = connManager.GetConfigData("maximum_time_to_spawn", UsualMost);
-        if (least < 0 || most < least)
-        {
-            connManager.configData.Complain("minimum_time_to_spawn", least = UsualLeast);
-            connManager.configData.Complain("maximum_time_to_spawn", most = UsualMost);
-        }
-
-        return Random.Range(least, most);
-    }
 
     private int ForcedClass()
     {

@@ -107,8 +107,8 @@ public sealed partial class GameManager : Component, IUpdate
         if (!server)
             return;
 
-        // PENDING(spawn the template lczLockdownManager before the announcer, and AWManager after it)
-        Network.Spawn(AnnouncmentSystem.Template);
+        foreach (var manager in (string[])[LCZLockdown.Template, AnnouncmentSystem.Template, AlphaWarhead.Template, TabletBaseManager.Template])
+            Network.Spawn(manager);
         roundStartingServerName.Text = connManager.ServerName;
         OpenLobby();
         StartCountdownIfEnough();

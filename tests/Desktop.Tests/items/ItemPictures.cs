@@ -48,7 +48,7 @@ public sealed class ItemPictures : IDisposable
                 ItemPickup.Spawn(item.Item, place + new Vector3(item.Index % 4 * 0.55f - 0.82f, 0.4f, item.Index / 4 * -1.3f + 0.65f))));
             Give(names).Press(Key.Tab);
             game.Run(2);
-            Holder.Node.PointAt(Holder.Node.Static<InventoryUI>().Cells[1].icon.Entity.Require<Widget>());
+            Holder.Node.PointAt(Holder.Node.Static<InventoryUI>().Cells[0].icon.Entity.Require<Widget>());
             Darkroom.Shoot(Holder, $"items/grid-{page}");
             Darkroom.Shoot(Holder.Press(Key.Tab), $"items/floor-{page}", place + new Vector3(0, 2.15f, -1.6f), place, 50);
         }

@@ -2,11 +2,7 @@ namespace Undervault.Tests;
 
 public sealed class VoiceChatTests : IDisposable
 {
-    private readonly Match game = new(guests: 4, prepare: _ =>
-    {
-        ItemRegistry.Current.Add<Transceiver>();
-        ClassRegistry.Current.Add<Creature>(Creature.Id);
-    });
+    private readonly Match game = new(guests: 4, prepare: _ => ClassRegistry.Current.Add<Creature>(Creature.Id));
 
     private readonly Dictionary<string, Person> cast;
 
@@ -55,9 +51,9 @@ public sealed class VoiceChatTests : IDisposable
             person.Do(() => person.Game.sendSecond.Open(VoiceRooms.Radio));
         }
 
-        cast["far"].Give<Transceiver>();
+        cast["far"].Give<Radio>();
         Assert.Equal("", Hearing("near", Key.B));
-        cast["near"].Give<Transceiver>();
+        cast["near"].Give<Radio>();
         Assert.Equal("far", Hearing("near", Key.B));
         Assert.Equal(Mixers.Radio, cast["far"].Node.Scene.First<VoicePlayback>()!.Source.Group);
 
@@ -65,6 +61,29 @@ public sealed class VoiceChatTests : IDisposable
         Assert.Equal("", Hearing("far"));
         cast["far"].OnServer.Entity.Require<VoiceChat>().speakingInIC = true;
         Assert.Equal("host near creature ghost", Hearing("far"));
+    }
+
+    [Fact]
+    public void ARadioWorksFromBeingSwitchedOnUntilItIsSwitchedOffOrDroppedEvenInThePocket()
+    {
+        var (host, far) = (cast["host"].Draw<Radio>(), cast["far"].Draw<Radio>());
+        host.Press(Key.MouseLeft).Press(Key.MouseLeft);
+        Assert.Equal("", Hearing("host", Key.B));
+        Assert.Single(host.Node.Heard, "radioOn");
+
+        far.Press(Key.MouseLeft).Draw<KeyJanitor>();
+        Assert.Equal("far", Hearing("host", Key.B));
+        Assert.Equal("host", Hearing("far", Key.B));
+
+        host.Press(Key.MouseRight);
+        Assert.Equal("", Hearing("far", Key.B));
+        Assert.Contains("radioOff", host.Node.Heard);
+
+        // One that was dropped while on comes back switched off.
+        host.Press(Key.MouseLeft).Do(() => host.Player.DropItem(host.Player.usedItem!.uniqueIdentifier));
+        host.Do(() => host.Node.Scene.First<ItemPickup>()!.OnInteract(host.Id));
+        Assert.False(host.Player.CarriedItems().OfType<Radio>().Single().useRadio);
+        Assert.Equal("", Hearing("far", Key.B));
     }
 
     [Fact]
@@ -142,12 +161,6 @@ public sealed class VoiceChatTests : IDisposable
             game.Hum(talker);
             game.Step();
         }
-    }
-
-    private sealed class Transceiver : ItemBase
-    {
-        public override string ItemID => "item_radio";
-        public override string inventoryIconAdress => new KeyJanitor().inventoryIconAdress;
     }
 
     private sealed class Creature : ClassBase

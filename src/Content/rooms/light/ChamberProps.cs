@@ -52,7 +52,7 @@ public static class ChamberProps
         .Print(Prints.Splash, (0.05f, 1.75f, -0.255f), 0.75f, new Color(0.45f, 0.03f, 0.02f), 0.8f))
     { Solids = [new(Bounds.Around(new(0, 1.9f, 0), new(1.36f, 1.34f, 0.7f)))] };
 
-    private static void Gear(MeshBuilder m, float radius)
+    public static void Gear(MeshBuilder m, float radius)
     {
         m.Lathe(default, (0, 0, 1), [(radius * 0.72f, 0), (radius * 0.72f, 0.12f), (radius * 0.92f, 0.12f), (radius * 0.92f, 0)],
             14, caps: false)

@@ -52,7 +52,7 @@ public sealed class RoomDesign
         foreach (var lamp in Plan.LiveLamps)
         {
             room.Add(new Entity("Lamp") { LocalPosition = lamp.Position })
-                .Add(new Light { Color = lamp.Color, Intensity = lamp.Power, Range = lamp.Range });
+                .Add(new Light { Color = lamp.Color, Intensity = lamp.Power, Range = lamp.Range, OnMains = true });
         }
         return room.With(Plan.LiveParts.Select(part => part.Build().At(part.Position, part.Yaw)));
     }

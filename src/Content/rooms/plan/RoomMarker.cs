@@ -31,7 +31,18 @@ public enum MarkerKind
 
 /// <summary>What a keycard must grant.</summary>
 public readonly record struct Clearance(
-    int Containment = 0, int Armory = 0, bool Checkpoints = false, bool Intercom = false, bool Exits = false, bool Nuke = false);
+    int Containment = 0, int Armory = 0, bool Checkpoints = false, bool Intercom = false, bool Exits = false, bool Nuke = false)
+{
+    public KeyCardData ToKeyData() => new()
+    {
+        Containment_Tier = Containment,
+        Armory_Tier = Armory,
+        Checkpoints = Checkpoints,
+        Intercom = Intercom,
+        Exits = Exits,
+        Nuke = Nuke,
+    };
+}
 
 /// <summary>A pose in a room at which the game puts something of its own.</summary>
 public sealed record RoomMarker(MarkerKind Kind, string Name, Vector3 Position, float Yaw = 0)

@@ -75,7 +75,7 @@ public static class LiveProps
     public static Prop Failing(Prop lamp) => lamp with
     {
         Live = [new(() => new Entity("Failing lamp").With(
-            new Light { Color = lamp.Lamps[0].Color, Intensity = 0.4f, Range = 6 }, new LightRandomBlinking()),
+            new Light { Color = lamp.Lamps[0].Color, Intensity = 0.4f, Range = 6, OnMains = true }, new LightRandomBlinking()),
                 new(0, -1.2f, 0))],
     };
 

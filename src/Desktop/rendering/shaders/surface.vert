@@ -9,6 +9,7 @@ uniform mat4 uViewProjection;
 uniform vec4 uFog;      // density, end, 1 / width of the last stretch
 uniform vec4 uFogColor;
 uniform vec4 uColor;
+uniform vec4 uMains;    // the colour of all baked light and glow
 uniform vec4 uShading;  // weights of baked light and of glow, gloss, the least light
 uniform vec4 uAmbient;  // colour, number of lights
 uniform vec4 uLights[3 * VERTEX_LIGHTS];
@@ -50,15 +51,16 @@ void main()
 
     // A room's light has no direction, so what moves is modelled by a light from above and a little from the viewer.
     vec3 light = aLight.rgb * uShading.x + uAmbient.rgb * (0.72 + 0.3 * dot(normal, keyLight) + 0.22 * abs(facing));
+    light *= uMains.rgb;
     float slant = 1.0 - abs(facing);
-    vec3 shine = light * (0.22 * slant * slant * slant) + uAmbient.rgb * (0.4 * highlight(normal, keyLight, toEye));
+    vec3 shine = light * (0.22 * slant * slant * slant) + uAmbient.rgb * uMains.rgb * (0.4 * highlight(normal, keyLight, toEye));
     for (int i = 0; i < int(uAmbient.w); i++)
     {
         vec3 toLight;
         light += arriving(uLights[3 * i], uLights[3 * i + 1], uLights[3 * i + 2], point, toLight)
             * max(dot(normal, toLight) * 0.85 + 0.15, 0.0);
     }
-    light = max(light, max(aLight.a * uShading.y, uShading.w));
+    light = max(light, max(aLight.a * uShading.y * uMains.rgb, uShading.w));
 
     float depth = away * uFog.x;
     float clear = exp(-depth * depth) * clamp((uFog.y - away) * uFog.z, 0.0, 1.0);

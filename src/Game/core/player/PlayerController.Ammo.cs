@@ -16,6 +16,11 @@ public sealed partial class PlayerController
 
     public OrderedDictionary<string, AmmoData> ammoData { get; } = [];
 
+    /// <summary>The template of a box of that type of ammunition; null for an unknown type.</summary>
+    public static Template? AmmoBoxOf(string type) => AmmoTypes.FirstOrDefault(each => each.Id == type) is { ShowName: { } name } found
+        ? Node.Current.Assets.Catalog.Find<Template>(new AmmoData(found.Most, name).BoxTemplate)
+        : null;
+
     /// <summary>For the owner, who has already taken the rounds from his own store: has the server drop them as a box.</summary>
     public void DropAmmo(string type, int count) => Send(DropAmmoServerRpc, type, count);
 

@@ -10,7 +10,7 @@ public sealed partial class PlayerController
     /// <summary>The class id. On the server, whoever wants another class writes it and then assigns.</summary>
     public string className { get; set; } = "";
 
-    /// <summary>On the server: the class id of the last completed assignment.</summary>
+    /// <summary>On the server: the class id of the last completed assignment that left him alive.</summary>
     public string prevClassName { get; private set; } = "";
 
     /// <summary>On the server: the type name of the last class in which he was alive.</summary>
@@ -63,7 +63,8 @@ public sealed partial class PlayerController
         if (place is { } position)
             Place(position);
         SendToAll(StartPlayerClientRpc, className, maxHealth, place ?? Vector3.Zero, true);
-        prevClassName = className;
+        if (IsAlive)
+            prevClassName = className;
         if (IsLocalPlayer)
             InputController.HideAllMobileInput();
         next.StartClass();
@@ -98,8 +99,8 @@ public sealed partial class PlayerController
         if (currentClass is not { ShowSupportList: true } || Game.SpawnedSquads.Count == 0)
             return "";
 
-        if (NATO == "" && Game.SpawnedSquads[0].Split('-') is [var sign, var number, ..])
-            (NATO, NATO_NUMBER) = (sign, number);
+        if (NATO == "" && Game.SpawnedSquads[0] is var first && first.LastIndexOf('-') is >= 0 and var dash)
+            (NATO, NATO_NUMBER) = (first[..dash], first[(dash + 1)..]);
         var lines = Game.SpawnedSquads.Select(squad => squad == $"{NATO}-{NATO_NUMBER}" ? $"<u>{squad}</u>\n" : $"{squad}\n");
         return $"<color={currentClass.GetColorHEX()}>{string.Concat(lines)}</color>";
     }

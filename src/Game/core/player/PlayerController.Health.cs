@@ -15,7 +15,7 @@ public sealed partial class PlayerController
     /// <summary>For the owner: the client id of whoever hurt him last.</summary>
     public string plykilledID { get; set; } = "";
 
-    private bool CanBeHurt => !spawnProtection && currentClass is { cantGetDamage: false, Team: not ClassBase.TEAMID.ADMIN };
+    public bool CanBeHurt => !spawnProtection && currentClass is { cantGetDamage: false, Team: not ClassBase.TEAMID.ADMIN };
 
     public bool WouldDieOf(DamageHandler hit) =>
         CanBeHurt && (hit.damageType == DamageHandler.DamageType.INSTANT || !(health > hit.damage));

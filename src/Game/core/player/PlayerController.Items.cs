@@ -15,7 +15,7 @@ public sealed partial class PlayerController
     public void DropItem(string uid) => Send(DropItemServerServerRpc, uid);
 
     /// <summary>On the server: drops everything around him, as he leaves the game.</summary>
-    public void DropAllItems() => Scatter(_ => true);
+    public void DropAllItems() => Scatter(static item => !item.IsSpent);
 
     /// <summary>On the server: drops around him whatever can be dropped, as he dies or escapes.</summary>
     public void DropBelongings() => Scatter(static item => item.CanDrop());

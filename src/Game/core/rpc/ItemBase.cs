@@ -28,6 +28,9 @@ public abstract partial class ItemBase : PlayerPart
 
     public bool IsHeld => currentPlayer?.usedItem == this;
 
+    /// <summary>On the server: it has done its work and is about to be removed, so nothing may put it back into the world.</summary>
+    public virtual bool IsSpent => false;
+
     public virtual bool CanDrop() => true;
 
     /// <summary>At a drop or a pickup: takes over the game state of the item it replaces, but no model or open channel.</summary>

@@ -34,7 +34,14 @@ public sealed partial class ConnectionManager
             case "playSpawnSupportSound":
                 gameManager.playSpawnSupportSound = value == 1;
                 break;
-                // PENDING("apache_land": gameManager.playHelicopterAnimation; "InsurgentSpawnAnim": gameManager.playInsurgentSpawnAnim)
+
+            // A host has begun these itself.
+            case "apache_land" when !IsServer:
+                gameManager.playHelicopterAnimation();
+                break;
+            case "InsurgentSpawnAnim" when !IsServer:
+                gameManager.playInsurgentSpawnAnim();
+                break;
         }
     }
 

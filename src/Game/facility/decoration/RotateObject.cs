@@ -5,7 +5,7 @@ public sealed class RotateObject : Component, IUpdate
 {
     public float x { get; init; }
     public float y { get; init; }
-    public float z { get; init; }
+    public float z { get; set; }
     public float speed { get; set; } = 1;
     public float rot1 => x * speed;
     public float rot2 => y * speed;

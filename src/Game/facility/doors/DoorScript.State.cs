@@ -62,7 +62,11 @@ public sealed partial class DoorScript
     {
         if (buttons == nameof(InRoomDoorSpawner.bCount.ONE_BUTTON))
             Entity.Child("Button1")?.Destroy();
-        if (leaves == nameof(InRoomDoorSpawner.dCount.ONE_DOOR))
-            Entity.Child("Model/Door01")?.Destroy();
+        if (leaves != nameof(InRoomDoorSpawner.dCount.ONE_DOOR) || Entity.Child("Model/Door01") is not { Parent: { } model } spare)
+            return;
+
+        // The leaf that is left spans the doorway alone.
+        (model.LocalPosition, model.LocalScale) = (Vector3.UnitX * spare.Require<BoxCollider>().Size.X, new(2, 1, 1));
+        spare.Active = false;
     }
 }

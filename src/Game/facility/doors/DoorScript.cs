@@ -28,7 +28,7 @@ public sealed partial class DoorScript : NetworkComponent
     public bool canBeOpened { get; set; } = true;
 
     /// <summary>False for a moment after each move.</summary>
-    public bool canUse { get; private set; } = true;
+    public bool canUse { get; internal set; } = true;
 
     /// <summary>A gate: slower, and never broken.</summary>
     public bool bigDoor { get; init; }

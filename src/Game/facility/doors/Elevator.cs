@@ -41,6 +41,9 @@ public sealed class Elevator : NetworkComponent, ITriggerListener
         Run(Ride(secondElevator));
     }
 
+    /// <summary>Takes both cabins out of service.</summary>
+    public void ShutDown() => canUse = door.canUse = secondElevator.canUse = secondElevator.door.canUse = false;
+
     public void CurrentFloor() => door.ServerUse(true);
 
     public void PlayBeep() => SendToAll(PlayBeepClientRpc);

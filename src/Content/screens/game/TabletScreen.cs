@@ -1,0 +1,60 @@
+using static Undervault.Content.Ui;
+
+namespace Undervault.Content;
+
+/// <summary>The tablet, held up to the eyes: a home page, the weapons' pages and the facility's windows.</summary>
+public static class TabletScreen
+{
+    private static readonly Color Glass = Color.Hex(0x08161E), Band = Color.Hex(0x16384A), Bumper = Color.Hex(0xB87420);
+
+    private static readonly string[] Tabs =
+        ["<l>Warhead</l>", "<l>Squads</l>", "<l>Generators</l>", "<l>Tesla gates</l>", "<l>Decontamination</l>"];
+
+    private static readonly (string Name, string Icon, string Description)[] Weapons =
+    [
+        ("HK416C", "weapon_hk416c", @"Assault rifle, 5.56x45, 30 rounds\n\nSteady in bursts, and accurate down the longest corridor."),
+        ("P90", "weapon_p90", @"Submachine gun, 5.7x28, 50 rounds\n\nA large magazine in a short body. Nobody carries its rounds loose."),
+        ("SR-2M", "weapon_sr2m", @"Submachine gun, 9x19, 30 rounds\n\nLight and fast. It empties its magazine in moments."),
+        ("AK-15", "weapon_ak15", @"Assault rifle, 7.62x39, 30 rounds\n\nIt hits hard, and climbs under long fire."),
+        ("USP", "weapon_usp", @"Pistol, .45, 15 rounds\n\nA heavy service sidearm. Aim for the head."),
+        ("CZ 75B", "weapon_cz75b", @"Pistol, 9x19, 12 rounds\n\nPlain and dependable. Far better than empty hands."),
+    ];
+
+    public static Entity Build()
+    {
+        var tablet = new AmmoTabletUI
+        {
+            weaponSprites = [.. Weapons.Select(weapon => weapon.Icon)],
+            weaponDescriptions = [.. Weapons.Select(weapon => $@"<b>{weapon.Name}</b>\n{weapon.Description}")],
+        };
+        var face = Box(Glass).Fill(46).With(
+            Group("Pages", Home(tablet), WeaponPage(tablet), FacilityPage(tablet)).Fill(0, 76, 0, 0),
+            Row(Theme.Gap, new Image { Color = Band }, Heading("<l>Facility tablet</l>").Grow(),
+                QuietButton("<l>Home</l>", tablet.Return).Width(200), IconButton(Icons.Close, tablet.Close)).Pad(24, 0).Along(Anchor.Top, 76));
+        var slate = Group("Slate", new WindowAnimator()).At(Anchor.Center, 0, 0, 1500, 960)
+            .With(((Anchor[])[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
+                .Select(corner => Box(Bumper, 36).At(corner, 0, 0, 170, 170)))
+            .With(Box(Color.Hex(0x24292E), 30).Fill(12).Solid(), face);
+        return Screen("Tablet", ScreenOrder.Panels, slate.Hidden().As(out tablet.screen), new NetworkObject(), tablet);
+    }
+
+    private static Entity Home(AmmoTabletUI tablet) => Column(
+        28,
+        Caption("<l>Weapons</l>", 28),
+        Grid(3, new(410, 150), 24, Weapons.Select((weapon, page) => Button(weapon.Name, () => tablet.LoadWeapon(page)))).Height(324),
+        Caption("<l>Facility</l>", 28),
+        PrimaryButton("<l>Facility information</l>", tablet.OpenFacilityInfoWindow).Height(150)).Pad(65, 60);
+
+    private static Entity WeaponPage(AmmoTabletUI tablet) => Box(Glass).Solid().Hidden().As(out tablet.weaponInfoWindow).With(
+        Picture(null).Named("weaponImage").At(Anchor.Left, 60, 0, 560, 560).Out(out tablet.weaponImage),
+        Text("", 40).Named("weaponInfo").Align(Anchor.Left).Fill(680, 40, 60, 40).Out(out tablet.weaponInfo));
+
+    private static Entity FacilityPage(AmmoTabletUI tablet)
+    {
+        var tabs = Tabs.Select((name, n) => Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
+        var texts = Array.ConvertAll(Tabs, _ => Text("", 42).Align(Anchor.Center).Fill(40, 110, 40, 24));
+        tablet.facilityInfoButtons = Array.ConvertAll(tabs, tab => tab.Require<Image>());
+        tablet.windows = Array.ConvertAll(texts, text => text.Require<Label>());
+        return Box(Glass).Solid().Hidden().As(out tablet.facilityInfoWindow).With(texts).With(Row(4, tabs).Along(Anchor.Top, 84, 4));
+    }
+}

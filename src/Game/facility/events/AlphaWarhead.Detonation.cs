@@ -1,0 +1,80 @@
+namespace QUIB.Map;
+
+// The detonation, and the fire that goes on burning below.
+public sealed partial class AlphaWarhead
+{
+    private const string Cause = "Vaporized by the Alpha Warhead.";
+
+    public static bool IsOnSurface(Vector3 position) => position.Y is > 1500 and < 9000;
+
+    public void Detonate()
+    {
+        if (detonatedBool)
+            return;
+
+        EventHandler.instance.OnAlphaWarheadDetonated();
+        (detonatedBool, runned) = (true, false);
+        Scene.First<LCZLockdown>()?.AWExploded();
+        foreach (var door in Scene.All<DoorScript>())
+        {
+            door.canBeOpened = false;
+            if (door is { elevator: null, opened: false })
+                door.ServerSet(true);
+        }
+
+        foreach (var player in PlayerController.All.Where(IsInTheFire))
+            player.maxHealth = player.health = 0;
+        miniUpdate();
+        WeakenVzr106();
+        foreach (var passage in Scene.All<PocketDimensionTrigger>())
+            passage.exit = false;
+        FloorPortals.Destroy(where: position => !IsOnSurface(position));
+        SendToAll(ClientDetonatedClientRpc);
+        Every(1, miniUpdate, first: 1);
+    }
+
+    private static bool IsInTheFire(PlayerController player) =>
+        !IsOnSurface(player.Position) && player.className is not ("vzr079" or ClassRegistry.SpectatorId);
+
+    private static void WeakenVzr106()
+    {
+        foreach (var player in PlayerController.All.Where(player => player.className == "vzr106"))
+            player.Entity.AllInTree<HitBox>().FindAll(box => box.multiplier <= 0.2f).ForEach(box => box.multiplier = 0.7f);
+    }
+
+    private void miniUpdate()
+    {
+        var round = GameManager.instance;
+        var doomed = PlayerController.All.Where(player => player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)).ToList();
+        if (doomed.Count == 0)
+            return;
+
+        // They all die in the same instant: the last of them in the list must not be named the winner.
+        (var couldEnd, round.canEnd) = (round.canEnd, false);
+        foreach (var player in doomed)
+            Log.Guard(player, Vaporize);
+        round.canEnd = couldEnd;
+        Scene.First<RoundEndChecker>()?.Check();
+    }
+
+    private static void Vaporize(PlayerController player)
+    {
+        if (player.className == "vzr079")
+        {
+            player.AssignClass(ClassRegistry.SpectatorId);
+            return;
+        }
+
+        GameManager.instance.killedByAW++;
+        player.ServerHealth(DamageHandler.Instant("AlphaWarhead"), Cause);
+    }
+
+    [ClientRpc]
+    private void ClientDetonatedClientRpc()
+    {
+        detonatedBool = true;
+        AWDisabledClientRpc();
+        siren.PlayOneShot(detonated);
+        blast.Play();
+    }
+}

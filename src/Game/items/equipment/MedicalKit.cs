@@ -1,0 +1,39 @@
+namespace Game.Classes;
+
+/// <summary>Heals its holder once. Fire starts the use bar; the secondary button, or putting it away, gives up.</summary>
+public abstract class MedicalKit(string id, HandItemLook look, float amount, string damageID) : HandItem(id, "First Aid", look)
+{
+    public const float UseTime = 5;
+
+    private const string UseClip = "use";
+
+    private bool IsBeingUsed => ViewClips is { IsPlaying: true, Current.Name: UseClip };
+
+    public override void OnAttack(bool right)
+    {
+        if (right)
+            GameManager.instance.StopUsingItem();
+        else
+            GameManager.instance.UseItemByTime(UseTime, () => SendToServer(nameof(healMe)));
+
+        if (right == IsBeingUsed)
+            ViewClips?.CrossFade(right ? "idle" : UseClip, 0.2f);
+    }
+
+    public override void OnHolster()
+    {
+        base.OnHolster();
+        if (IsLocalPlayer)
+            GameManager.instance.StopUsingItem();
+    }
+
+    [ServerCall]
+    private void healMe()
+    {
+        if (currentPlayer is not { } holder || holder.health >= holder.maxHealth)
+            return;
+
+        holder.Heal(amount, damageID);
+        RemoveItem();
+    }
+}

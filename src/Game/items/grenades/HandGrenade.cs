@@ -1,0 +1,58 @@
+namespace Game.Classes;
+
+/// <summary>A grenade in the hand. Fire pulls the pin, and when that clip has run the server throws a <see cref="Grenade"/>.</summary>
+public abstract class HandGrenade(string id, string name, HandItemLook look, string thrownTemplate) : HandItem(id, name, look)
+{
+    public const string Deploy = "deploy", PullPin = "pullpin", Throw = "throw";
+
+    private const float ReleaseHeight = 1.318f, ThrowForce = 800;
+
+    private bool canDrop = true;
+
+    public override bool IsSpent => !canDrop;
+
+    public override bool CanDrop() => canDrop;
+
+    public override void OnAttack(bool right)
+    {
+        if (right || ViewClips is not { Current.Name: Deploy } clips)
+            return;
+
+        clips.Play(PullPin);
+        After(clips.LengthOf(PullPin), waitGrenade);
+    }
+
+    public override void OnHolster()
+    {
+        base.OnHolster();
+        Cancel(nameof(waitGrenade));
+    }
+
+    protected override void PlayDraw(ClipPlayer clips) => clips.Play(Deploy);
+
+    private void waitGrenade()
+    {
+        if (viewModel is not { Active: true })
+            return;
+
+        ViewClips!.Play(Throw);
+        var aim = currentPlayer!.playerCamera!.Entity.Forward;
+        SendToServer(nameof(ThrowGrenadeServer), aim.X, aim.Y, aim.Z);
+    }
+
+    [ServerCall]
+    private void ThrowGrenadeServer(string x, string y, string z)
+    {
+        var direction = new Vector3(Conversion.GetFloat(x), Conversion.GetFloat(y), Conversion.GetFloat(z));
+        if (IsSpent || currentPlayer is null)
+            return;
+
+        canDrop = false;
+        var thrown = Assets.Require<Template>(thrownTemplate).Build().At(Position + Vector3.UnitY * ReleaseHeight);
+        thrown.Require<Grenade>().plyID = OwnerClientId;
+        Network.Spawn(thrown).Require<RigidBody>().AddForce(direction.ClampLength(1) * ThrowForce);
+        After(1, waitToRemove);
+    }
+
+    private void waitToRemove() => RemoveItem();
+}

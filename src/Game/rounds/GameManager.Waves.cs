@@ -1,0 +1,139 @@
+namespace QUIB.GameLogic;
+
+// Reinforcements: the dead come back as a task force by helicopter, or as insurgents by road.
+public sealed partial class GameManager
+{
+    private const float InsurgentArrivalSeconds = 17;
+    private const int UsualWaveSize = 15;
+
+    /// <summary>An admin holds back the periodic waves.</summary>
+    public bool waveLock;
+
+    /// <summary>An arrival is under way.</summary>
+    public bool spawningNewUnits;
+
+    public bool playSpawnSupportSound = true;
+
+    private ClipPlayer? Helicopter => Scene.Named("apacheMTF")?.Get<ClipPlayer>();
+    private ClipPlayer? InsurgentTruck => Scene.Named("InsurgentSpawnAnimation")?.Get<ClipPlayer>();
+
+    /// <summary>Server: the periodic wave.</summary>
+    public void SPINV()
+    {
+        After(NextWaveDelay(), SPINV);
+        if (!waveLock)
+            SpawnMTFOrInsurgents(null);
+    }
+
+    /// <summary>Server: an admin's wave, which also starts the interval anew.</summary>
+    public void APSPINV(SupportTeamData teamData)
+    {
+        Cancel(nameof(SPINV));
+        After(NextWaveDelay(), SPINV);
+        SpawnMTFOrInsurgents(teamData);
+    }
+
+    public void SpawnMTFOrInsurgents(SupportTeamData? data)
+    {
+        data ??= new();
+        if (data.teamID == SupportTeamData.EitherSide)
+            data.teamID = Random.Chance(0.5f) ? SupportTeamData.TaskForce : SupportTeamData.Insurgents;
+        (data.numPlayersToSpawn, data.playSound, playSpawnSupportSound) = (WaveCandidates().Count, true, true);
+        connManager.SendToAllData("playSpawnSupportSound", 1);
+        if (data.numPlayersToSpawn == 0 || spawningNewUnits)
+            return;
+
+        if (data.teamID == SupportTeamData.TaskForce && Helicopter is not null)
+        {
+            spawningNewUnits = true;
+            playHelicopterAnimation();
+            connManager.SendToAllData("apache_land", 0);
+        }
+        else if (data.teamID == SupportTeamData.Insurgents && InsurgentTruck is not null)
+        {
+            spawningNewUnits = true;
+            playInsurgentSpawnAnim();
+            After(InsurgentArrivalSeconds, SpawnInsurgents);
+            connManager.SendToAllData("InsurgentSpawnAnim", 0);
+        }
+    }
+
+    public void playHelicopterAnimation()
+    {
+        if (Helicopter is not { } helicopter)
+            return;
+
+        helicopter.Play("apache_land");
+        After(helicopter.LengthOf("apache_land"), spawnMTF);
+    }
+
+    public void playInsurgentSpawnAnim() => InsurgentTruck?.Play();
+
+    /// <summary>The helicopter has landed. It leaves again on every machine, and the server sets the unit down.</summary>
+    public void spawnMTF()
+    {
+        Helicopter?.Play("apache_start");
+        if (!server)
+            return;
+
+        spawningNewUnits = false;
+        var (word, number) = NameSquad();
+        var unit = WaveCandidates();
+        if (unit.Count > 0)
+        {
+            var commander = Random.Pick(unit);
+            unit.Remove(commander);
+            unit = [commander, .. unit.Take(connManager.GetConfigData("maximum_MTF_respawn_amount", UsualWaveSize))];
+        }
+
+        foreach (var member in unit)
+        {
+            (member.NATO, member.NATO_NUMBER) = (word, $"{number:00}");
+            member.AssignClass(member == unit[0] ? "mtf-commander" : Random.Chance(0.5f) ? "mtf-lieutenant" : "mtf-cadet");
+        }
+
+        EventHandler.instance.OnMTFSpawn([.. unit]);
+        CAES.singleton.ServerOnlyAddGlitchyPhrase($"MtfUnit Sigma 4 designated NATO_{word[0]} {number} HasEntered AllRemaining "
+            + PlayerController.All.Count(player => player.Team == ClassBase.TEAMID.VZR) switch
+            {
+                0 => "NOVZRSLEFT",
+                1 => "AwaitingRecontainment 1 VZRSUBJECT",
+                var left => $"AwaitingRecontainment {left} VZRSUBJECTS",
+            });
+    }
+
+    public void SpawnInsurgents()
+    {
+        spawningNewUnits = false;
+        var unit = WaveCandidates().Take(connManager.GetConfigData("maximum_insurgent_respawn_amount", UsualWaveSize)).ToArray();
+        foreach (var member in unit)
+            member.AssignClass("insurgent");
+        foreach (var ally in PlayerController.All.Where(player => playSpawnSupportSound && player.className is "classD" or "insurgent"))
+            ally.PlayInsurgentArriveServer();
+        EventHandler.instance.OnInsurgentSpawn(unit);
+    }
+
+    private static List<PlayerController> WaveCandidates() =>
+        [.. PlayerController.All.Where(player => player.className is ClassRegistry.SpectatorId or "")];
+
+    private (string Word, int Number) NameSquad()
+    {
+        var (word, number) = (Random.Pick(NATO), Random.Range(3, 20));
+        SpawnedSquads.Add($"{word}-{number:00}");
+        return (word, number);
+    }
+
+    private int NextWaveDelay()
+    {
+        const int UsualLeast = 280, UsualMost = 360;
+        var least = connManager.GetConfigData("minimum_time_to_spawn", UsualLeast);
+        var most = connManager.GetConfigData("maximum_time_to_spawn", UsualMost);
+        if (least < 0 || most < least)
+        {
+            connManager.configData.Complain("minimum_time_to_spawn", least = UsualLeast);
+            connManager.configData.Complain("maximum_time_to_spawn", most = UsualMost);
+        }
+
+        return Random.Range(least, most);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Undervault.Game.Tests;
+
+public sealed class DecontaminationTests
+{
+    [Fact]
+    public void Warnings_checkpoints_and_gas_keep_their_times_and_every_monitor_agrees_with_the_server()
+    {
+        using var game = new Match(guests: 1, "minimum_time_to_spawn: 5000\nmaximum_time_to_spawn: 5001", facility: true) { FrameTime = 0.1f };
+        var (below, above, lockdown) = (game.Guests[0].As("classD"), game.Host.As("guard"), game.Server.The<LCZLockdown>());
+        var doors = game.Server.Scene.All<roomcheckpoint>().Where(each => each.LCZCheckpoint).SelectMany(each => each.doors).ToList();
+        var roundStart = below.Node.Time.Now - Seconds();
+        game.Join();
+
+        RunTo(300);
+        game.Join();
+        AssertMonitorsAgree(nextWarning: 5);
+        RunTo(630);
+        AssertMonitorsAgree(nextWarning: 30);
+
+        RunTo(648.3f);
+        Assert.Equal(4, doors.Count(door => door is { opened: false, canBeOpened: true }));
+        RunTo(649.3f);
+        Assert.All(doors, door => Assert.True(door is { opened: true, canBeOpened: false }));
+        RunTo(675.8f);
+        Assert.True(below.Player.IsAlive);
+        RunTo(677.2f);
+        Assert.All(doors, door => Assert.True(door is { opened: false, broken: true }));
+        Assert.Equal((false, true), (below.Player.IsAlive, above.Player.IsAlive));
+
+        game.Join();
+        RunTo(710);
+        Assert.All(game.Nodes, node => Assert.All(node.Scene.All<LCZLockDownMonitor>(),
+            monitor => Assert.Equal((-1, "00:00:00"), (monitor.timeTick, monitor.timerText.Text))));
+        Assert.Equal(2, lockdown.elevators.Count(cabin => !cabin.door.opened && !cabin.canUse && !cabin.secondElevator.canUse));
+        Assert.Equal(["decont_15", "decont_10", "decont_5", "decont_1", "decont_30s", "decont_begun"], Warnings(below));
+        Assert.Equal(["decont_begun"], Warnings(above));
+        Assert.Equal([48, 249.7f, 449.3f, 609.3f, 639.8f, 676.3f],
+            below.Node.Played.Where(sound => sound.Name == "lczAnnounc").Select(sound => sound.At - roundStart),
+            (due, heard) => Math.Abs(due - heard) < 0.6f);
+
+        float Seconds() => game.Round.roundTime - 1;
+
+        void RunTo(float seconds) => game.Run(seconds - Seconds());
+
+        void AssertMonitorsAgree(int nextWarning) => Assert.All(game.Nodes, node =>
+        {
+            Assert.NotEmpty(node.Scene.All<LCZLockDownMonitor>());
+            Assert.All(node.Scene.All<LCZLockDownMonitor>(), monitor =>
+            {
+                Assert.Equal(lockdown.time, monitor.time, tolerance: 0.7);
+                Assert.Equal((lockdown.multiplier, nextWarning), (monitor.multiplier, monitor.timeTick));
+            });
+        });
+    }
+
+    [Theory]
+    [InlineData("decontamination_time: 61", true)]
+    [InlineData("decontamination_time: 60", true)]
+    [InlineData("decontamination_time: -5", true)]
+    [InlineData("decontamination_time: 61\ndisable_decontamination: true", false)]
+    public void The_shortest_procedure_takes_seventy_seconds_unless_it_is_switched_off(string config, bool gassed)
+    {
+        using var game = new Match(config: config);
+        var lockdown = game.Server.The<LCZLockdown>();
+
+        game.Run(48 - 5.1f + 50);
+        Assert.False(lockdown.gassesWorking);
+        game.Run(20);
+        Assert.Equal(gassed, lockdown.gassesWorking);
+    }
+
+    private static List<string> Warnings(Person listener) => listener.Node.Heard.FindAll(name => name.StartsWith("decont_"));
+}

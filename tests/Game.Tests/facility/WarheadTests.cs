@@ -1,0 +1,92 @@
+namespace Undervault.Game.Tests;
+
+public sealed class WarheadTests
+{
+    [Fact]
+    public void Guests_open_start_stop_and_restart_it_by_hand_and_only_the_surface_survives()
+    {
+        using var game = new Match(guests: 3, facility: true);
+        var (keyholder, saboteur, resident) = (game.Guests[0].As("scientist"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
+        game.Host.As("guard");
+        var (warhead, panel, lever) = (game.Server.The<AlphaWarhead>(), game.Server.The<exits>().Entity, game.Server.The<room2nuke>().Entity);
+        var doors = game.Server.Scene.All<DoorScript>().Where(door => !door.broken && !door.ignoreWorldChanges).ToList();
+
+        keyholder.Draw<KeyJanitor>().Operate(panel, "Key1").Operate(panel, "Key2").Operate(panel, "Start");
+        Assert.False(warhead.opened || warhead.runned);
+        keyholder.Draw<KeyMaster>().Operate(panel, "Key1").Operate(panel, "Key2").Operate(panel, "Start");
+        Assert.All(game.Nodes, node => Assert.True(node.The<AlphaWarhead>().runned));
+        Assert.All(doors, door => Assert.True(door is { opened: true, canBeOpened: false }));
+
+        game.Run(10);
+        var late = game.Join();
+        game.Run(2);
+        Assert.Equal(warhead.Elapsed, late.Node.The<AlphaWarhead>().siren.PlaybackTime, tolerance: 0.3f);
+        Assert.NotEmpty(late.Node.The<AlphaWarhead>().lights);
+        Assert.All(late.Node.The<AlphaWarhead>().lights, lamp => Assert.Equal(Color.Red, lamp.Entity.Require<Light>().Color));
+
+        saboteur.Operate(lever, "Pull");
+        Assert.All(doors, door => Assert.True(door is { opened: false, canBeOpened: true }));
+        Assert.All(game.Nodes, node => Assert.False(node.The<AlphaWarhead>().siren.IsPlaying || node.The<room2nuke>().IsArmed));
+        Assert.All(game.Nodes, node => Assert.Equal(Color.White, node.Graphics.BakedTint));
+        keyholder.Operate(panel, "Start");
+        Assert.False(warhead.runned);
+
+        saboteur.Operate(lever, "Pull");
+        keyholder.Operate(panel, "Start");
+        (game.Round.canEnd, game.FrameTime) = (true, 0.1f);
+        Assert.InRange(game.RunUntil(() => warhead.detonatedBool, within: 101), 99, 100.2f);
+        game.Run(0.5f);
+
+        Assert.Equal([keyholder], game.Everyone.Where(person => person.Player.IsAlive));
+        Assert.Contains("detonated", late.Node.Heard);
+        Assert.True(resident.Node.Shows("Detonated by Alpha Warhead: 3"));
+    }
+
+    [Fact]
+    public void The_automatic_start_arms_a_safe_warhead_and_with_its_lock_nobody_stops_it()
+    {
+        using var game = new Match(guests: 1, "auto_warhead_start: 12\nauto_warhead_start_lock: true", serverOnly: true, facility: true);
+        var (guest, lever, warhead) = (game.Guests[0].As("classD"), game.Server.The<room2nuke>(), game.Server.The<AlphaWarhead>());
+        guest.Operate(lever.Entity, "Pull");
+        Assert.False(warhead.canRun);
+
+        game.RunUntil(() => warhead.runned);
+        Assert.Equal(12, game.Round.roundTime - 1, tolerance: 0.2f);
+        Assert.True(lever.IsArmed);
+        guest.Operate(lever.Entity, "Pull");
+
+        Assert.False(lever.IsArmed);
+        Assert.True(warhead.runned && guest.Node.The<AlphaWarhead>().runned);
+    }
+
+    [Fact]
+    public void Only_the_host_may_use_the_direct_controls()
+    {
+        using var game = new Match(guests: 1);
+        var (guest, warhead) = (game.Guests[0], game.Server.The<AlphaWarhead>());
+        warhead.opened = true;
+
+        guest.Do(guest.Node.The<AlphaWarhead>().Run);
+        Assert.False(warhead.runned);
+        game.Host.Do(warhead.Run);
+        guest.Do(guest.Node.The<AlphaWarhead>().Stop);
+        Assert.True(warhead.runned);
+        game.Host.Do(warhead.Stop);
+        Assert.False(warhead.runned);
+    }
+
+    [Fact]
+    public void The_fire_counts_each_death_once_and_calls_off_the_decontamination()
+    {
+        using var game = new Match(guests: 1) { FrameTime = 0.1f };
+        var guest = game.Guests[0].As("classD").ByServer(player => player.EnableSpawnProtectionForTime(5));
+
+        game.Host.Do(game.Server.The<AlphaWarhead>().Detonate);
+        game.Run(4);
+        Assert.Equal((true, 0), (guest.OnServer.IsAlive, game.Round.killedByAW));
+        game.Run(60);
+
+        Assert.Equal((false, 1), (guest.OnServer.IsAlive, game.Round.killedByAW));
+        Assert.False(game.Server.The<LCZLockdown>().started);
+    }
+}
