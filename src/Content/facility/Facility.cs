@@ -16,6 +16,8 @@ public static class Facility
         .AddRefiner()
         .AddChambers()
         .AddIntercom()
+        .AddTeslaGates()
+        .AddSecurityCameras()
         .AddWarheadPanel();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator

@@ -31,6 +31,7 @@ public static class RoomObjects
         MarkerKind.Gate => Door(marker, dType.CONT_DOOR),
         MarkerKind.Elevator => new Entity(marker.Name) { Tag = DoorSpawner.ElevatorTag },
         MarkerKind.Place when marker.Name == "VZR106Exit" => new Entity(marker.Name),
+        MarkerKind.Place when marker.Name == Workbench.Place => Workbench.Supplies(),
         _ => null,
     };
 

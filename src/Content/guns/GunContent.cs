@@ -1,37 +1,72 @@
+using Slot = Game.Classes.Weapon.WeaponAttachment.AttachmentType;
+
 namespace Undervault.Content;
 
-// PENDING(the guns' models, clips and sounds): one plain stand-in for all twelve.
+/// <summary>The twelve guns, with their clips and sounds under the names that each one's profile asks for.</summary>
 public static class GunContent
 {
-    public static Catalog AddGuns(this Catalog catalog)
-    {
-        foreach (var gun in FirearmProfile.All)
-        {
-            catalog.AddItem(gun.Icon, new ItemDesign(gun.Look, m => m.Use(Materials.Steel).Box((0, 0.06f, 0.15f), (0.04f, 0.06f, 0.5f)))
-            {
-                BareBones = true,
-                Clips = [.. ClipsOf(gun.Clips), .. gun.ForegripClips is { } other ? ClipsOf(other) : []],
-                FinishViewModel = model => model.With(new SoundSource(), SoundsOf(gun)),
-                FinishWorldModel = model => model.With(SoundSource.InSpace(), SoundsOf(gun)),
-            });
-        }
+    private const string OthersReload = "reload";
 
-        foreach (var name in FirearmProfile.All.SelectMany(gun => gun.Attachments).Select(row => row.ObjectName).Distinct())
-            catalog.AddTemplate(GameManager.AttachmentFolder + name, () => new Entity(name).With(new Entity("ADDITIONAL;Body").At(0, 0.12f, -0.2f)));
-        return catalog;
-    }
-
-    private static IEnumerable<Clip> ClipsOf(ClipSet set) =>
+    private static readonly (FirearmProfile Profile, GunDesign Design)[] Guns =
     [
-        .. set.Fire.Append(set.FireLast).OfType<string>().Select(name => new Clip(name, 0.1f)),
-        .. new[] { set.Draw, set.FirstDraw, set.Sprint, set.Pump, set.ReloadStart, set.ReloadStartEmpty, set.ReloadInsert, set.ReloadEnd }
-            .OfType<string>().Select(name => new Clip(name, 0.6f)),
-        .. new[] { set.Reload, set.ReloadEmpty }.OfType<string>().Select(name => new Clip(name, 2)),
+        (AK15.Profile, Rifles.Ak15), (HK416C.Profile, Rifles.Hk416c), (RPK74M.Profile, Rifles.Rpk74m),
+        (KRISSVECTOR.Profile, SubmachineGuns.KrissVector), (MP7.Profile, SubmachineGuns.Mp7), (P90.Profile, SubmachineGuns.P90),
+        (SR2M.Profile, SubmachineGuns.Sr2m), (UMP45.Profile, SubmachineGuns.Ump45),
+        (KSG.Profile, Shotguns.Ksg), (SPAS12.Profile, Shotguns.Spas12),
+        (CZ75B.Profile, Pistols.Cz75b), (USP.Profile, Pistols.Usp),
     ];
 
-    private static AnimPlaySound SoundsOf(FirearmProfile gun) => new()
+    public static Catalog AddGuns(this Catalog catalog)
     {
-        sounds = [.. gun.Attachments.Select(row => row.Sound).OfType<string>().Concat(gun.ShotSounds).Append("reload").Distinct()
-            .Select(name => new SoundClip(name, 0.1f, 8000, () => new float[800]))],
-    };
+        foreach (var (profile, gun) in Guns)
+        {
+            var ownSights = profile.Attachments.First(row => row.Slot == Slot.SIGHT);
+            catalog.AddItem(profile.Icon, Item(profile, gun))
+                .AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
+        }
+
+        return catalog.AddAttachments();
+    }
+
+    private static ItemDesign Item(FirearmProfile profile, GunDesign gun)
+    {
+        var shots = Shots(profile, gun.Voice).ToArray();
+        SoundClip[] own = [.. shots, .. gun.Voice.Handling()];
+        var reload = gun.Magazine is null ? gun.Voice.Shell(OthersReload) : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds);
+        SoundClip[] others = [.. shots, reload];
+        var foregripClips = profile.ForegripClips is { } set ? Clips(set, new(gun, gun.OnForegrip)) : [];
+        return new(profile.Look, Gunsmith.Shape(gun.Frame))
+        {
+            Parts = [.. gun.Parts(ownFlash: profile.Attachments.All(row => row.Slot != Slot.BARREL))],
+            Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. foregripClips],
+            InView = new(GunDesign.Metres(gun.InView)),
+            Hands = (hands, item) => gun.Hold(hands, item),
+            IconTurn = (80, -10, gun.Kind == GunKind.Pistol ? 15 : 36),
+            BareBones = true,
+            FinishViewModel = model => model.With(new SoundSource(), new AnimPlaySound { sounds = own }),
+            FinishWorldModel = model => model
+                .With(new SoundSource { SpatialBlend = 1, Rolloff = Rolloff.Linear }, new AnimPlaySound { sounds = others })
+                .Require<ItemModel>().Body.LocalScale = new(gun.HeldScale),
+        };
+    }
+
+    private static IEnumerable<SoundClip> Shots(FirearmProfile profile, GunVoice voice) => profile.ShotSounds.Select(voice.Shot)
+        .Concat(profile.Attachments.Where(row => row.Sound is not null)
+            .Select(row => row.ObjectName == Attachments.BareMuzzle ? voice.Shot(row.Sound!) : voice.SuppressedShot(row.Sound!)))
+        .DistinctBy(clip => clip.Name);
+
+    private static IEnumerable<Clip> Clips(ClipSet names, GunClips clips)
+    {
+        (string? Name, Func<string, Clip> Make)[] roles =
+        [
+            (names.Draw, clips.Draw), (names.FirstDraw, clips.Ready), (names.Sprint, clips.Sprint),
+            (names.FireLast, name => clips.Fire(name, locksBack: true)),
+            (names.Reload, name => clips.Reload(name, empty: false)), (names.ReloadEmpty, name => clips.Reload(name, empty: true)),
+            (names.ReloadStart, name => clips.StartFeeding(name, feeds: false)),
+            (names.ReloadStartEmpty, name => clips.StartFeeding(name, feeds: true)),
+            (names.ReloadInsert, clips.Feed), (names.ReloadEnd, clips.EndFeeding), (names.Pump, clips.Pump),
+        ];
+        return roles.Where(role => role.Name is not null).Select(role => role.Make(role.Name!))
+            .Concat(names.Fire.Select((name, take) => clips.Fire(name, take)));
+    }
 }

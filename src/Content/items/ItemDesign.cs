@@ -16,7 +16,7 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     /// <summary>In the first-person model: the item with the hands on it. Clips move this to draw, kick or swing it.</summary>
     public const string Held = "Item";
 
-    private readonly Mesh mesh = MeshBuilder.Recipe(look.Model, shape);
+    private readonly Mesh mesh = MeshBuilder.Recipe(look.Model, shape, finestFromAfar: 0.05f);
     private Lazy<Bounds>? bounds;
 
     public HandItemLook Look => look;
@@ -61,15 +61,7 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     public Entity WorldModel()
     {
         var body = Body();
-        var model = new Entity(look.Model).With(
-            HumanBodies.InFist(body, look.Offset, look.Rotation, look.Size),
-            new ItemModel
-            {
-                Body = body,
-                Bounds = (bounds ??= new(Measure)).Value,
-                FloorRotation = Quaternion.FromEuler(FloorTurn),
-                FloorScale = FloorScale,
-            });
+        var model = new Entity(look.Model).With(HumanBodies.InFist(body, look.Offset, look.Rotation, look.Size), Describe(body));
         FinishWorldModel?.Invoke(model);
         return model;
     }
@@ -80,9 +72,10 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
         var scale = new Vector3(look.ViewScaleX, HandItemLook.ViewScale, HandItemLook.ViewScale);
         var metres = new Entity("Metres") { LocalScale = Vector3.One / scale };
         var hands = new FirstPersonHands(metres);
-        Hands(hands, metres.Add(InView.Entity(Held).With(Body())));
+        var body = Body();
+        Hands(hands, metres.Add(InView.Entity(Held).With(body)));
 
-        var model = new Entity(look.ViewModel).With(metres, new ClipPlayer(Clips));
+        var model = new Entity(look.ViewModel).With(metres, new ClipPlayer(Clips), Describe(body));
         if (!BareBones)
             model.Add(hands.Skin());
         FinishViewModel?.Invoke(model);
@@ -97,6 +90,14 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
         return Pieces().Select((piece, i) =>
             (i == 0 && material is not null ? piece.Part with { Material = material } : piece.Part, piece.Frame * turn));
     }));
+
+    private ItemModel Describe(Entity body) => new()
+    {
+        Body = body,
+        Bounds = (bounds ??= new(Measure)).Value,
+        FloorRotation = Quaternion.FromEuler(FloorTurn),
+        FloorScale = FloorScale,
+    };
 
     private IEnumerable<(MeshPart Part, Matrix4x4 Frame)> Pieces() =>
         from shown in Body().AllInTree<MeshRenderer>()

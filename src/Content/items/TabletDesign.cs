@@ -7,9 +7,10 @@ public static class TabletDesign
 {
     private const float Wide = 0.28f, High = 0.19f, Thick = 0.014f, ScreenWide = 0.245f, ScreenHigh = 0.153f;
 
-    private static readonly Vector3 Middle = new(-0.118f, 0.09f, 0.01f);
+    private static readonly Vector3 Middle = new(-0.112f, 0.122f, 0.008f);
 
-    private static readonly Material Face = new() { Name = "tablet face", Unlit = true, Texture = Textures.Drawn("tablet face", 512, 256, Print) };
+    private static readonly Material Face =
+        new() { Name = "tablet face", Unlit = true, Texture = Textures.Drawn("tablet face", 512, 256, Print) };
 
     private static readonly ItemDesign Tablet = new(AmmoTablet.Look, m => m.At(Middle, () => m
         .Use(Materials.Plastic, 0x30363C).Box(default, (Wide, High, Thick), 0.004f)
@@ -17,7 +18,7 @@ public static class TabletDesign
             .Box((Wide / 2 - 0.005f, 0.013f - High / 2, 0), (0.02f, 0.036f, Thick + 0.006f), 0.004f)))
         .Use(Face).At((0, 0, -Thick / 2 - 0.0005f), () => m.Picture(default, ScreenWide, ScreenHigh), yaw: 180)))
     {
-        InView = new((0.25f, -0.23f, 0.44f), (16, 12, 2)),
+        InView = new((0.27f, -0.275f, 0.46f), (16, 12, 2)),
         Hands = (hands, tablet) => hands.Right(tablet, default, default, Grip.Pinch),
         FloorTurn = (90, 0, 0),
         FloorScale = 2,

@@ -22,12 +22,11 @@ public sealed partial class MeshBuilder
     public float Finest { get; init; }
 
     /// <summary>A mesh that is built only when something draws it.</summary>
-    public static Mesh Recipe(string name, Action<MeshBuilder> describe) => new(name, () =>
-    {
-        var builder = new MeshBuilder();
-        describe(builder);
-        return builder.Build();
-    });
+    public static Mesh Recipe(string name, Action<MeshBuilder> describe) => new(name, () => Build(describe, finest: 0));
+
+    /// <summary>The same, which from afar leaves out the shapes below a size.</summary>
+    public static Mesh Recipe(string name, Action<MeshBuilder> describe, float finestFromAfar) =>
+        new(name, () => Build(describe, finest: 0)) { Distant = new(name + " from afar", () => Build(describe, finestFromAfar)) };
 
     /// <summary>One part for each material, in the order of their first use.</summary>
     public MeshPart[] Build() =>
@@ -138,11 +137,18 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    private static MeshPart[] Build(Action<MeshBuilder> describe, float finest)
+    {
+        var builder = new MeshBuilder { Finest = finest };
+        describe(builder);
+        return builder.Build();
+    }
+
     private Batch Current => state.Batch ??= BatchOf(state.Finish.Material);
 
     private int Pieces(Vector3 from, Vector3 to) => Math.Max(1, (int)MathF.Ceiling(from.DistanceTo(to) / state.Division));
 
-    private bool IsTooFine(Vector3 size) => size.Length() < Finest && state.Finish.Glow == 0;
+    private bool IsTooFine(Vector3 size) => Vector3.TransformNormal(size, Frame).Length() < Finest && state.Finish.Glow == 0;
 
     private Batch BatchOf(Material material)
     {

@@ -27,7 +27,11 @@ public static class GameScene
         yield return HudScreen.Build(game);
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
+        foreach (var screen in ComputerScreen.Build(game))
+            yield return screen;
+        yield return PortalScreen.Build(game);
         yield return TabletScreen.Build();
+        yield return WorkstationScreen.Build();
         yield return LobbyScreen.Build(game);
         yield return AdminScreen.Build();
         yield return PauseScreen.Build();

@@ -43,7 +43,8 @@ public static class PlayerScreens
             Ui.Window("<l>Inventory</l>", () => ReferenceManager.inventoryUI?.InventoryToggle(),
                 Ui.Grid(Columns, new(CellSize), Theme.Gap).As(out var grid),
                 Ui.Note("<l>Click an item to hold it. Drag it out of this window to drop it.</l>").Align(Anchor.Center))
-                .Width(Columns * CellSize + (Columns - 1) * Theme.Gap + 2 * Theme.Padding)).Hidden();
+                .Width(Columns * CellSize + (Columns - 1) * Theme.Gap + 2 * Theme.Padding),
+            AmmoPanel.Build().At(Anchor.Center, 688, 0, 470)).Hidden();
         return Ui.Screen("Inventory", ScreenOrder.Panels, window,
             new InventoryUI { Window = window, InventoryCellGrid = grid, InventoryCellPrefab = new("Cell", Cell), IDP = zone });
     }

@@ -3,6 +3,8 @@ namespace Undervault.Content;
 /// <summary>The warhead, the gas, the generators and the vehicles.</summary>
 public static class EventSounds
 {
+    public static SoundClip[] All => [Detonation, Lever, Gas, GeneratorAlarm, GeneratorEngaged, Rotors, Diesel];
+
     public static readonly SoundClip Detonation = Synth.Clip("detonated", 12, peak: 0.95f, recipe: s =>
     {
         s.Noise(3).LowPass((7000, 300, 2)).Decay(1.6f);

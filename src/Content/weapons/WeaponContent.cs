@@ -1,9 +1,13 @@
 namespace Undervault.Content;
 
-/// <summary>Everything around the guns.</summary>
+/// <summary>The guns, and everything around them.</summary>
 public static class WeaponContent
 {
     public static Catalog AddWeapons(this Catalog catalog) => catalog
         .AddGuns()
-        .Add<Template[]>(nameof(GameManager.bloodVFXPrefabs), () => [Impacts.BulletHole]);
+        .AddAmmoBoxes()
+        .AddItem(icon: null, BeamDesign.Design)
+        .Add(nameof(GameManager.heavyBeamShot), () => BeamDesign.Shot)
+        .Add(nameof(GameManager.bloodVFXPrefabs), () => Impacts.Blood)
+        .AddFixture("Workstation", Workbench.Place, Workbench.Build);
 }

@@ -5,8 +5,7 @@ public static class WeaponRegistry
 {
     private static readonly Sprite Marker = Icons.Drawn("hit marker", "M4 4l5 5M20 4l-5 5M4 20l5-5M20 20l-5-5", 1.3f);
 
-    // The host's own body has no hit boxes, so the beam meets his capsule.
-    private static LayerMask BeamMask => LayerMask.Of(Layers.Default, Layers.WeaponHitBox, Layers.LocalPlayer);
+    private static LayerMask BeamMask => LayerMask.Of(Layers.Default, Layers.WeaponHitBox);
 
     public static Entity Build() => new Entity("WeaponManager").With(
         Ui.Screen("Weapon HUD", ScreenOrder.Hud,

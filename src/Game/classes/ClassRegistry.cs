@@ -16,6 +16,7 @@ public sealed class ClassRegistry : TypeRegistry<ClassBase>
         Add<VZR106>("vzr106");
         Add<VZR173>("vzr173");
         Add<VZR939>("vzr939");
+        Add<VZR079>("vzr079");
 
         // Humans
         Add<Class_D>("classD");

@@ -63,11 +63,16 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
     /// <summary>Gives its collider the size of the item's model, so that the model rests on the floor.</summary>
     internal void FitAround(Vector3 size) => Entity.Require<BoxCollider>().Size = Vector3.Max(size, new(ThinnestBox));
 
+    /// <summary>They pass through players and through each other: those dropped on one spot would otherwise burst apart.</summary>
+    internal static void LetItemsPass(PhysicsWorld physics)
+    {
+        foreach (var passing in (ReadOnlySpan<int>)[Layers.Items, Layers.PlayerCapsule, Layers.LocalPlayer, DeadBody.Layer])
+            physics.IgnoreCollisions(Layers.Items, passing);
+    }
+
     protected override void OnSpawned()
     {
-        // Items pass through each other too: those dropped on one spot would otherwise burst apart.
-        foreach (var passing in (ReadOnlySpan<int>)[Layers.Items, Layers.PlayerCapsule, Layers.LocalPlayer, DeadBody.Layer])
-            Physics.IgnoreCollisions(Layers.Items, passing);
+        LetItemsPass(Physics);
         if (IsServer)
             UpdateCL();
         else

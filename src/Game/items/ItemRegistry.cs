@@ -48,6 +48,7 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
         Add<RPK74M>();
         Add<KSG>();
         Add<SPAS12>();
+        Add<HeavyBeam>();
     }
 
     public static ItemRegistry Current => Node.Current.State<ItemRegistry>();

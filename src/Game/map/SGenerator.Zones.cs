@@ -3,7 +3,7 @@ namespace QUIB.Map;
 // From a layout to the rooms and doors of one zone.
 public sealed partial class SGenerator
 {
-    private const string Junction = "freeHCZ", StartRoom = "start", Checkpoint = "checkpoint2";
+    public const string Junction = "freeHCZ", StartRoom = "start", Checkpoint = "checkpoint2";
 
     /// <summary>A record for every place where a pattern fits the layout.</summary>
     public static List<SMapRoomData> Match(Pixels layout, IEnumerable<SMapRoomTemplates> patterns)

@@ -6,9 +6,6 @@ public sealed partial class GameManager
     /// <summary>Fills while VZR-049 raises a corpse.</summary>
     public Image vzr049Circle = null!;
 
-    // PENDING(the panel of VZR-106)
-    public Entity? vzr106panel;
-
     public SoundClip[] vzr049and096footsteps => Assets.Require<SoundClip[]>(nameof(vzr049and096footsteps));
     public SoundClip[] vzr106FootSteps => Assets.Require<SoundClip[]>(nameof(vzr106FootSteps));
     public SoundClip[] vzr173FootSteps => Assets.Require<SoundClip[]>(nameof(vzr173FootSteps));

@@ -107,7 +107,8 @@ public sealed partial class GameManager : Component, IUpdate
         if (!server)
             return;
 
-        foreach (var manager in (string[])[LCZLockdown.Template, AnnouncmentSystem.Template, AlphaWarhead.Template, TabletBaseManager.Template])
+        string[] managers = [LCZLockdown.Template, AnnouncmentSystem.Template, AlphaWarhead.Template, TabletBaseManager.Template];
+        foreach (var manager in managers)
             Network.Spawn(manager);
         roundStartingServerName.Text = connManager.ServerName;
         OpenLobby();

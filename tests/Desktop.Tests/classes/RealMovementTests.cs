@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 
 namespace Undervault.Desktop.Tests;
@@ -10,7 +7,6 @@ public sealed class RealMovementTests : IDisposable
 {
     private readonly RealGame window = new();
     private readonly Lab lab = new(GameContent.Catalog);
-    private readonly Stopwatch frame = new();
 
     public void Dispose()
     {
@@ -21,7 +17,7 @@ public sealed class RealMovementTests : IDisposable
     [Fact]
     public void KeysAndMouseMoveTheHostAndHisGuestSeesIt()
     {
-        var port = FreePort();
+        var port = RealGame.FreePort();
         File.WriteAllText(Path.Combine(window.DataFolder, "config.ini"),
             $"port: {port}\nmaster_server_listen_port: 0\nmap_seed: 1\nserver_forced_class: 0\nlobby_waiting_time: 1");
         window.Start("--host");
@@ -35,18 +31,13 @@ public sealed class RealMovementTests : IDisposable
 
         // By the time that the class intro fades, the window has captured the pointer.
         Await(() => guest.Static<GameManager>().classDescGroup.Alpha is > 0 and < 1);
+        var yaw = host.Entity.Euler.Y;
         window.Look(right: 300, down: 100);
-        Await(() => Math.Abs(host.Entity.Euler.Y - 30) < 1 && Math.Abs(host.cameraXRotation - 10) < 1);
+        Await(() => Math.Abs(Maths.DeltaAngle(yaw, host.Entity.Euler.Y) - 30) < 1 && Math.Abs(host.cameraXRotation - 10) < 1);
 
         var start = reports.toMovePos;
         WhileHolding("space", until: () => reports.toMovePos.Y > start.Y + 0.3f);
         WhileHolding("w", until: () => Vector3.Dot(host.Position - start, host.Entity.Forward) > 0.2f);
-    }
-
-    private static ushort FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return (ushort)((IPEndPoint)probe.Client.LocalEndPoint!).Port;
     }
 
     private void WhileHolding(string key, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "")
@@ -56,11 +47,6 @@ public sealed class RealMovementTests : IDisposable
         window.Display.Do("keyup", key);
     }
 
-    private void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") => window.WaitUntil(() =>
-    {
-        lab.FrameTime = (float)frame.Elapsed.TotalSeconds;
-        frame.Restart();
-        lab.Step();
-        return condition();
-    }, text);
+    private void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        window.WaitUntil(lab, condition, text);
 }

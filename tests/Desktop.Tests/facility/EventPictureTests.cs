@@ -2,7 +2,8 @@ namespace Undervault.Desktop.Tests;
 
 public sealed class EventPictureTests : IDisposable
 {
-    private readonly Match game = new(config: $"{Match.Unhurt}\ndecontamination_time: 100\ngenerator_duration: 10", facility: true) { FrameTime = 0.1f };
+    private readonly Match game =
+        new(config: $"{Match.Unhurt}\ndecontamination_time: 100\ngenerator_duration: 10", facility: true) { FrameTime = 0.1f };
     private readonly List<Photo> photos = [];
 
     public EventPictureTests()
@@ -41,10 +42,11 @@ public sealed class EventPictureTests : IDisposable
         Shoot("standby", monitor.Entity, new(0.5f, -1.3f, 3), default);
         foreach (var time in (int[])[1000, 800, 50, 30, 0])
         {
-            game.RunUntil(() => lockdown.played10 | lockdown.started && lockdown.time <= time, within: 60);
+            game.RunUntil(() => (lockdown.started || lockdown.gassesWorking) && lockdown.time <= time, within: 60);
             Shoot($"monitor-{time}", after: time == 0 ? 4 : 0.2f);
         }
 
+        Shoot("gas", monitor.Entity, new(0.5f, -1.3f, 1.5f), new(0.5f, 0, 9));
         Darkroom.Sheet("events/decontamination", photos);
         Assert.All(photos.Zip(photos.Skip(1)), pair => Assert.True(pair.First.ChangeFrom(pair.Second) > 0.0005f));
     }
@@ -79,7 +81,8 @@ public sealed class EventPictureTests : IDisposable
     [Fact]
     public void The_helicopter_and_the_truck_come_and_go()
     {
-        foreach (var (name, from) in ((string, Vector3)[])[("apacheMTF", new(-11, 1.03f, 11)), ("InsurgentSpawnAnimation", new(4, 1.03f, 10))])
+        foreach (var (name, from) in ((string, Vector3)[])[("apacheMTF", new(-11, 1.03f, 11)),
+            ("InsurgentSpawnAnimation", new(4, 1.03f, 10))])
         {
             var empty = Shoot(name, game.Server.Scene.Named(name)!, from, new(0, 3, 0));
             Player.Do(name == "apacheMTF" ? game.Round.playHelicopterAnimation : game.Round.playInsurgentSpawnAnim);

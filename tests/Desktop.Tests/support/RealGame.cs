@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 
 namespace Undervault.Desktop.Tests;
@@ -14,6 +16,7 @@ public sealed class RealGame : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
     private readonly ConcurrentQueue<string> lines = [];
+    private readonly Stopwatch sinceStep = new();
     private Process? process;
     private VirtualDisplay? display;
 
@@ -27,6 +30,12 @@ public sealed class RealGame : IDisposable
     public IReadOnlyCollection<string> Lines => lines;
 
     public VirtualDisplay Display => display ??= new VirtualDisplay();
+
+    public static ushort FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return (ushort)((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+    }
 
     /// <summary>Starts it and waits for its first frame, or, when headless, its first scene.</summary>
     public RealGame Start(params string[] options)
@@ -58,6 +67,15 @@ public sealed class RealGame : IDisposable
                 Assert.Fail($"It never came true that {text}. The log:\n{string.Join('\n', lines)}");
         }
     }
+
+    /// <summary>Waits while nodes in this process, which play with it, keep pace with the wall clock.</summary>
+    public void WaitUntil(Lab others, Func<bool> condition, string text) => WaitUntil(() =>
+    {
+        others.FrameTime = (float)sinceStep.Elapsed.TotalSeconds;
+        sinceStep.Restart();
+        others.Step();
+        return condition();
+    }, text);
 
     /// <summary>Clicks at a pixel, counted from the top left.</summary>
     public void Click(Vector2 pixel, int button = 1) =>

@@ -33,7 +33,7 @@ public sealed class PlayerEffectTests
             new Entity("Marker").With(marker, new UICameraLooker { Hand = marker, objectToFollow = target }))));
 
         lab.Step(2);
-        Assert.True(Vector2.Distance(new(960, 576), marker.ToScreen(new(0.5f))) < 1);
+        Assert.True(Vector2.Distance(new(960, 144), marker.ToScreen(new(0.5f))) < 1);
 
         target.Position = -target.Position;
         lab.Step(2);

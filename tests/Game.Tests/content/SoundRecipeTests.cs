@@ -12,7 +12,7 @@ public sealed class SoundRecipeTests
         SoundClip[] clips =
         [
             .. named, .. AmbientSounds.All, .. Music.Company, .. Music.Alone, .. Music.Menu, Music.LastAlive,
-            AnnouncerSounds.WarheadCountdown, AnnouncerSounds.Beds[0], AnnouncerSounds.Beds[^1],
+            AnnouncerSounds.WarheadCountdown, AnnouncerSounds.Beds[0], AnnouncerSounds.Beds[^1], .. EventSounds.All,
         ];
         await Task.WhenAll(clips.Select(clip => clip.Samples));
         foreach (var clip in clips)

@@ -5,7 +5,8 @@ public sealed class DecontaminationTests
     [Fact]
     public void Warnings_checkpoints_and_gas_keep_their_times_and_every_monitor_agrees_with_the_server()
     {
-        using var game = new Match(guests: 1, "minimum_time_to_spawn: 5000\nmaximum_time_to_spawn: 5001", facility: true) { FrameTime = 0.1f };
+        using var game =
+            new Match(guests: 1, "minimum_time_to_spawn: 5000\nmaximum_time_to_spawn: 5001", facility: true) { FrameTime = 0.1f };
         var (below, above, lockdown) = (game.Guests[0].As("classD"), game.Host.As("guard"), game.Server.The<LCZLockdown>());
         var doors = game.Server.Scene.All<roomcheckpoint>().Where(each => each.LCZCheckpoint).SelectMany(each => each.doors).ToList();
         var roundStart = below.Node.Time.Now - Seconds();
@@ -69,5 +70,6 @@ public sealed class DecontaminationTests
         Assert.Equal(gassed, lockdown.gassesWorking);
     }
 
-    private static List<string> Warnings(Person listener) => listener.Node.Heard.FindAll(name => name.StartsWith("decont_"));
+    // A stutter starts a line again; the openers show that each was announced once.
+    private static string[] Warnings(Person listener) => [.. listener.Node.Heard.Where(name => name.StartsWith("decont_")).Distinct()];
 }

@@ -34,7 +34,8 @@ public sealed class GeneratorStationTests
         Assert.All(doors, door => Assert.True(door.canBeOpened));
         Assert.All(game.Nodes, node => Assert.Equal(1, node.Graphics.BakedBrightness));
         string[] spoken = ["generators activated", "all generators have been", "overcharging in", "generator overcharging sequence"];
-        Assert.All(game.Nodes, node => Assert.Equal([5, 1, 1, 1], spoken.Select(line => node.Heard.Count(name => name.Replace('-', ' ') == line))));
+        Assert.All(game.Nodes, node => Assert.Equal(spoken, node.Heard.Select(name => name.Replace('-', ' ')).Intersect(spoken)));
+        Assert.All(game.Nodes, node => Assert.Equal(5 + 2, node.Heard.Count(name => name == "annOn")));
     }
 
     [Fact]

@@ -6,9 +6,11 @@ public sealed class WarheadTests
     public void Guests_open_start_stop_and_restart_it_by_hand_and_only_the_surface_survives()
     {
         using var game = new Match(guests: 3, facility: true);
-        var (keyholder, saboteur, resident) = (game.Guests[0].As("scientist"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
+        var (keyholder, saboteur, resident) =
+            (game.Guests[0].As("scientist"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
         game.Host.As("guard");
-        var (warhead, panel, lever) = (game.Server.The<AlphaWarhead>(), game.Server.The<exits>().Entity, game.Server.The<room2nuke>().Entity);
+        var (warhead, panel, lever) =
+            (game.Server.The<AlphaWarhead>(), game.Server.The<exits>().Entity, game.Server.The<room2nuke>().Entity);
         var doors = game.Server.Scene.All<DoorScript>().Where(door => !door.broken && !door.ignoreWorldChanges).ToList();
 
         keyholder.Draw<KeyJanitor>().Operate(panel, "Key1").Operate(panel, "Key2").Operate(panel, "Start");
@@ -45,7 +47,8 @@ public sealed class WarheadTests
     [Fact]
     public void The_automatic_start_arms_a_safe_warhead_and_with_its_lock_nobody_stops_it()
     {
-        using var game = new Match(guests: 1, "auto_warhead_start: 12\nauto_warhead_start_lock: true", serverOnly: true, facility: true);
+        using var game =
+            new Match(guests: 1, "auto_warhead_start: 12\nauto_warhead_start_lock: true", serverOnly: true, facility: true);
         var (guest, lever, warhead) = (game.Guests[0].As("classD"), game.Server.The<room2nuke>(), game.Server.The<AlphaWarhead>());
         guest.Operate(lever.Entity, "Pull");
         Assert.False(warhead.canRun);

@@ -1,5 +1,3 @@
-using Undervault.Content;
-
 namespace Undervault.Tests;
 
 public sealed class PresenceTests
@@ -47,11 +45,7 @@ public sealed class PresenceTests
     [Fact]
     public void AmmunitionIsDroppedOnlyAsFarAsTheServerKnowsOfIt()
     {
-        const string box = "45 ACP";
-        var catalog = GameContent.Catalog.Copy();
-        if (catalog.Find<Template>(box) is null)
-            catalog.AddTemplate(box, () => new Entity(box).With(new AmmoBox()));
-        using var game = new Match(guests: 1, catalog: catalog).WithOpenFloor();
+        using var game = new Match(guests: 1).WithOpenFloor();
         var guest = game.Guests[0].As("classD").At(OpenFloor.At(0, 0));
         Assert.Equal(30, ServerUtilities.AddAmmoToPlayerInventory(guest.OnServer, ".45", 130));
 

@@ -23,7 +23,8 @@ public sealed class WaveTests
         Assert.All(unit, member => Assert.InRange(member.Player.Position.DistanceTo(Vehicle(member, "apacheMTF").Position), 0, 30));
         Assert.All(game.Nodes, node => Assert.Equal("apache_start", Vehicle(node, "apacheMTF").Current?.Name));
         string[] words = ["mtfunit", "x-ray", "hasentered", "novzrsleft"];
-        Assert.All(game.Nodes, node => Assert.Equal(words, node.Heard.Select(name => name.ToLowerInvariant()).Where(words.Contains).Distinct()));
+        Assert.All(game.Nodes, node =>
+            Assert.Equal(words, node.Heard.Select(name => name.ToLowerInvariant()).Where(words.Contains).Distinct()));
     }
 
     [Fact]

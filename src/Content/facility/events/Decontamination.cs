@@ -10,15 +10,16 @@ internal static class Decontamination
     private static readonly ParticleStyle Fumes = new()
     {
         Material = Glows.Puff,
+        Burst = 30,
         Rate = 16,
         Lifetime = 4,
-        Area = new(16, 3, 16),
+        Area = new(13, 3, 13),
         Speed = 0.7f,
         Spread = 180,
         Gravity = 0.1f,
         Size = (2.5f, 5),
         FadeIn = 0.3f,
-        Color = (Color.FromBytes(170, 200, 90) with { A = 0.55f }, Color.FromBytes(110, 140, 60) with { A = 0 }),
+        Color = (Color.FromBytes(170, 200, 90) with { A = 0.85f }, Color.FromBytes(110, 140, 60) with { A = 0 }),
     };
 
     private static readonly Clip[] Clips =
@@ -52,8 +53,9 @@ internal static class Decontamination
                     "Countdown",
                     Caption("<l>Decontamination</l>", 42).Align(Anchor.Center).At(Anchor.Center, 0, -135, 880, 56),
                     WallScreen.Digits("15:00:00").At(Anchor.Center, 0, -5).Tint(Theme.Warning).Out(out Label clock),
-                    Text("", 50).Named("Warning").Align(Anchor.Center).Along(Anchor.Bottom, 140, 16, 36).Out(out Label warning).Hidden(),
-                    Text("<l>Light Containment Zone is locked down.</l>", 50).Named("Sealed").Tint(Theme.Danger)
+                    Text("", 50).Named("Warning").Align(Anchor.Center).Along(Anchor.Bottom, 140, 16, 36).Out(out Label warning)
+                        .Hidden(),
+                    Text("<l>Light Containment Zone is locked down.</l>", 46).Named("Sealed").Tint(Theme.Danger)
                         .Align(Anchor.Center).Along(Anchor.Bottom, 140, 16, 36).Hidden()).Hidden(),
                 Frame(Color.Red, 14, 0).Named("Alarm").Hidden())
             .With(anim, new LCZLockDownMonitor { anim = anim, timerText = clock, warningText = warning });

@@ -12,15 +12,14 @@ internal static class GeneratorStation
         m.Use(Paint, Dark).Box((0, 0.1f, 0.45f), (2.3f, 0.2f, 0.9f), 0.03f).Box((0, 2.72f, 0.44f), (2.3f, 0.36f, 0.86f), 0.03f)
             .Use(Paint, 0xB8862A).Box((WheelX, 1.38f, Front / 2), (1.08f, 2.36f, Front), 0.04f)
             .Tint(0x66727A).Box((DeskX, 1.38f, Front / 2), (1.08f, 2.36f, Front), 0.04f)
-            .Text("GENERATOR", (0, 2.72f, 0.876f), 0.24f, 0xFFC860, glow: 1)
+            .Text("OVERCHARGE CIRCUIT", (0, 2.72f, 0.876f), 0.2f, 0xFFC860, glow: 1)
             .Hazard((0, 0.32f, Front + 0.006f), 2.1f, 0.16f)
             .Use(Paint, 0x0C0D0E).Cylinder((WheelX, 1.8f, Front), (WheelX, 1.8f, Front + 0.01f), 0.42f, sides: 16)
             .Box((DeskX, 2.3f, Front), (0.8f, 0.2f, 0.04f), 0.01f)
             .Use(Materials.Steel).Torus((WheelX, 1.8f, Front + 0.05f), (0, 0, 1), 0.44f, 0.05f, 16)
             .Row(3, (0, 0.22f, 0), () => m.Box((WheelX, 1.58f, Front + 0.1f), (0.78f, 0.02f, 0.02f)))
             .Use(Paint, Dark).Row(5, (0, 0.12f, 0), () => m.BothSides(() => m.Box((WheelX, 0.58f, Front), (0.8f, 0.06f, 0.05f))))
-            .Text("INSERT TABLET", (DeskX, 1.3f, Front + 0.006f), 0.1f, 0xF0F0E0, glow: 0.8f, fit: 0.9f)
-            .Use(Materials.Rubber).Row(3, (0.6f, 0, 0), () => m.Pipe(0.07f, [(-0.6f, 2.9f, 0.45f), (-0.6f, 3.25f, 0.45f), (-0.6f, 3.25f, 0)], 0.2f));
+            .Text("INSERT TABLET", (DeskX, 1.3f, Front + 0.006f), 0.1f, 0xF0F0E0, glow: 0.8f, fit: 0.9f);
         m.At((DeskX, CradleHeight, Front + 0.08f), () => m
             .Use(Paint, 0x16181A).Box((0, 0, -0.07f), (0.7f, 0.5f, 0.1f), 0.015f)
             .Use(Materials.Steel).Box((0, -0.22f, 0), (0.66f, 0.04f, 0.1f), 0.01f)
@@ -39,8 +38,10 @@ internal static class GeneratorStation
         .Row(4, (0.18f, 0, 0), () => m.Box((DeskX - 0.27f, 2.3f, Front + 0.02f), (0.13f, 0.11f, 0.03f), 0.01f)));
 
     // The tablet's own frame: it lies on its back there, with its top edge along z.
-    private static readonly Clip Insert = new Clip("tabletInsert", 0.9f).Place(Clip.Self, (0, 0, 0.25f, 0.3f), (0.4f, 0, 0, 0.3f), (0.9f, 0));
-    private static readonly Clip Eject = new Clip("tabletEject", 0.7f).Place(Clip.Self, (0, 0), (0.3f, 0, 0, 0.2f), (0.7f, 0, 0.45f, 0));
+    private static readonly Clip Insert =
+        new Clip("tabletInsert", 0.9f).Place(Clip.Self, (0, 0, 0.25f, 0.3f), (0.4f, 0, 0, 0.3f), (0.9f, 0));
+    private static readonly Clip Eject =
+        new Clip("tabletEject", 0.7f).Place(Clip.Self, (0, 0), (0.3f, 0, 0, 0.2f), (0.7f, 0, 0.45f, 0));
 
     public static Entity Build()
     {
@@ -55,7 +56,8 @@ internal static class GeneratorStation
         };
         var (lamps, wheel, slot) = (new MeshRenderer(Lamps), new RotateObject(), new InteractableObject { onUse = station.Use });
         return new Entity("GeneratorStation").With(
-            station, station.alarmSource, station.tabletSpawnParent, new MeshRenderer(Cabinet), new Indicators(station, lamps, wheel, slot),
+            station, station.alarmSource, station.tabletSpawnParent, new MeshRenderer(Cabinet),
+                new Indicators(station, lamps, wheel, slot),
             new BoxCollider { Center = new(0, 1.45f, Front / 2), Size = new(2.3f, 2.9f, Front) },
             new Entity("Lamps").With(lamps),
             new Entity("Wheel").At(WheelX, 1.8f, Front + 0.01f).With(new MeshRenderer(Wheel), wheel),

@@ -19,7 +19,8 @@ internal static class Helicopter
                 Section(-2, 2.1f, 2.7f, 2.7f), Section(0, 2.05f, 2.8f, 2.8f), Section(2, 2.05f, 2.8f, 2.8f),
                 Section(3.5f, 1.5f, 2.3f, 1.55f), Section(4.6f, 1.4f, 1.5f, 1), Section(5, 1.35f, 0.6f, 0.45f),
             ])
-            .Use(Materials.Steel, 0x1C3038).Loft([Section(1.9f, 2.65f, 2.5f, 1.5f), Section(3.1f, 2.45f, 2.25f, 1.5f), Section(4.3f, 1.85f, 1.4f, 0.6f)]),
+            .Use(Materials.Steel, 0x1C3038)
+            .Loft([Section(1.9f, 2.65f, 2.5f, 1.5f), Section(3.1f, 2.45f, 2.25f, 1.5f), Section(4.3f, 1.85f, 1.4f, 0.6f)]),
             pitch: 90);
         m.Use(Paint, Hull).Box((0, 3.65f, -0.3f), (1.3f, 0.7f, 3.8f), 0.2f, taper: (0.7f, 0.8f))
             .Profile(0.16f, [(-8, 3.1f), (-9.1f, 5.2f), (-9.8f, 5.2f), (-9.2f, 2.8f), (-9.3f, 2.1f), (-8.9f, 2.1f)], 0.03f)
@@ -41,7 +42,8 @@ internal static class Helicopter
 
     private static readonly Mesh Blades = MeshBuilder.Recipe("rotor", m => m
         .Use(Materials.Steel).Cylinder((0, -0.12f, 0), (0, 0.15f, 0), 0.4f, 0.25f)
-        .Around(4, () => m.Use(Paint, Dark).Box((0, 0, 3.2f), (0.42f, 0.05f, 5.8f)).Tint(Yellow).Box((0, 0, 6.3f), (0.42f, 0.05f, 0.4f))));
+        .Around(4, () => m.Use(Paint, Dark).Box((0, 0, 3.2f), (0.42f, 0.05f, 5.8f)).Tint(Yellow)
+            .Box((0, 0, 6.3f), (0.42f, 0.05f, 0.4f))));
 
     private static readonly ParticleStyle Downwash = new()
     {
@@ -66,7 +68,8 @@ internal static class Helicopter
 
     private static readonly Clip Leave = new Clip("apache_start", Leaving)
         .Shows(Craft, (0, 1), (Leaving, 0, Ease.Step)).Shows("Dust", (0, 1), (8, 0, Ease.Step))
-        .Move(Craft, time => Keyframe.Sample(time, (8, 0), (Leaving, 30, 25, 140, Ease.In)) + Keyframe.Sample(time, (4, 0), (10, 0, 19, 0)))
+        .Move(Craft, time =>
+            Keyframe.Sample(time, (8, 0), (Leaving, 30, 25, 140, Ease.In)) + Keyframe.Sample(time, (4, 0), (10, 0, 19, 0)))
         .Turn(Craft, (4, 0), (7, 3, 0, 2), (11, 17, 12, -9))
         .Swells(Craft, (Leaving - 3, 1), (Leaving, 0));
 
@@ -75,9 +78,11 @@ internal static class Helicopter
         new Entity("Dust") { Active = false }.At(0, 0.5f, 0).With(new ParticleEmitter(Downwash)),
         new Entity(Craft) { Active = false }.With(
             new MeshRenderer(Body),
-            new SoundSource { Clip = EventSounds.Rotors, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 18, MaxDistance = 200 },
+            new SoundSource { Clip = EventSounds.Rotors, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 18,
+                MaxDistance = 200 },
             new Entity("Rotor").At(0, 4.6f, 0).With(new MeshRenderer(Blades), new RotateObject { y = 1000 }),
-            new Entity("Tail") { LocalPosition = new(0.22f, 4.4f, -9.1f), LocalEuler = new(0, 0, 90), LocalScale = new(0.18f, 0.6f, 0.18f) }
+            new Entity("Tail") { LocalPosition = new(0.22f, 4.4f, -9.1f), LocalEuler = new(0, 0, 90),
+                LocalScale = new(0.18f, 0.6f, 0.18f) }
                 .With(new Entity("Tail rotor").With(new MeshRenderer(Blades), new RotateObject { y = 1700 })),
             new Entity("Landing light").At(0, -1, 3).With(new Light { Color = Color.Hex(0xFFF0D0), Intensity = 1.2f, Range = 24 }))));
 }

@@ -8,7 +8,8 @@ internal static class Warhead
     private static readonly Mesh Switchboard = MeshBuilder.Recipe("warhead switchboard", m => m
         .Use(Paint, Olive).Box((0, 0, 0.07f), (0.9f, 1.5f, 0.14f), 0.03f, hide: Faces.Back)
         .Tint(0x101214).Box((0, 0, 0.14f), (0.5f, 1.34f, 0.02f))
-        .BothSides(() => m.Use(Materials.Steel).Cylinder((0.12f, 0, 0.22f), (0.21f, 0, 0.22f), 0.09f).Box((0.17f, 0, 0.17f), (0.07f, 0.24f, 0.1f))
+        .BothSides(() => m.Use(Materials.Steel).Cylinder((0.12f, 0, 0.22f), (0.21f, 0, 0.22f), 0.09f)
+            .Box((0.17f, 0, 0.17f), (0.07f, 0.24f, 0.1f))
             .At((0.345f, 0, 0.143f), () => m.Hazard(default, 1.34f, 0.13f), roll: 90))
         .Text("ARMED", (0, 0.57f, 0.155f), 0.13f, 0xFF5038, glow: 1, fit: 0.46f)
         .Text("SAFE", (0, -0.57f, 0.155f), 0.13f, 0x58F070, glow: 1, fit: 0.46f));
@@ -45,7 +46,8 @@ internal static class Warhead
             lever = new Entity("Lever").At(0, 0, 0.22f).With(new MeshRenderer(Handle)),
             source = SoundSource.InSpace(25, EventSounds.Lever),
         };
-        InteractableObject pull = new() { clientSide = true, onHighlightText = "Pull the lever", onUse = (_, _) => room.clientUseLever() };
+        InteractableObject pull =
+            new() { clientSide = true, onHighlightText = "Pull the lever", onUse = (_, _) => room.clientUseLever() };
         return new Entity("WarheadLever").With(
             room, room.lever, room.source, new MeshRenderer(Switchboard),
             FacilityEvents.Control("Pull", new(0.5f, 1, 0.2f), pull).At(0, 0, 0.26f));

@@ -16,7 +16,7 @@ public static partial class HeavyZone
         };
         var hall = Tunnel(room, South, -Kit.Edge).Camera(West, 7.8f, 3.1f).Window(East, 0, 2.8f).Window(East, 3.5f, 2.6f)
             .Door(East, -6.9f).Sign(East, -6.9f, "VZR-049", Props.Red).On(East, 6.9f, Decals.BloodOnWall(1.8f))
-            .On(East, -3.5f, Signs.Placard("VZR-049", "LETHAL TOUCH", "YOU ARE NOT ILL. DO NOT LET IT TREAT YOU."))
+            .On(East, -3.5f, Signs.Placard("VZR-049", "LETHAL TOUCH", "ITS DEAD GET UP AGAIN. KEEP YOUR DISTANCE."))
             .On(West, -6.9f, Marking("049", "QUARANTINE", 1.1f)).On(West, -3.5f, LabProps.SuitRack)
             .On(West, 3.5f, LiveProps.Beacon());
         hall.Alcove(West, 0, 3.1f, 2.4f, 4.2f).Generator(West, 0);
@@ -27,7 +27,7 @@ public static partial class HeavyZone
             .Put(Props.Trolley, 8, 2.6f, 100).On(East, -2.6f, ColdDrawers).On(East, -6.4f, ColdDrawers)
             .On(East, 1.6f, Props.Whiteboard).On(East, 5.8f, LabProps.Counter(9)).On(North, 4.2f, LabProps.Tank(0x90E070))
             .On(North, 6, LabProps.Tank(0x90E070)).On(North, 7.8f, LabProps.Tank(0xE06040))
-            .On(North, 6, Marking("THE CURE IS NEAR", size: 0.7f, rgb: 0x5A0C08), 4).Put(LabProps.Gurney, 3.7f, -3, 4)
+            .On(North, 6, Marking("THIRTY SECONDS", size: 0.7f, rgb: 0x5A0C08), 4).Put(LabProps.Gurney, 3.7f, -3, 4)
             .Put(LabProps.Screen, 4.2f, -1.2f, 170).On(South, 7, Props.Desk()).Item("KeySeniorScientist", 6.6f, -8.4f)
             .Item("FirstAid2", 8, 2.6f).Spawn("vzr049", 6.4f, 4.8f, 180);
         room.View((-1, 2.15f, -9.2f), (1, 2.2f, 0)).View((5.2f, 2.15f, -6.4f), (7, 1.9f, 4));
@@ -56,7 +56,7 @@ public static partial class HeavyZone
     private static void Chamber096(RoomPlan room)
     {
         var steel = Surfaces.SteelPlates.Tinted(0xA8B0B8);
-        Tunnel(room, South, 4.6f).On(West, -6.9f, Signs.Placard("VZR-096", "DO NOT LOOK", "NO PICTURES. NO MIRRORS. EYES DOWN."))
+        Tunnel(room, South, 4.6f).On(West, -6.9f, Signs.Placard("VZR-096", "DO NOT LOOK", "IF IT STARTS TO BURN, NO DOOR WILL HOLD."))
             .On(East, -6.9f, Marking("EYES", "ON THE FLOOR"));
         room.Hall((-8, -4.6f), (8, 9.8f), 8, Bunker).Beams(4).Worn(10).Camera(South, 7).Pillars(4.8f, East, West)
             .Hang(Fixtures.Spot(44), -2.4f, -0.4f).Hang(Fixtures.Spot(44), 2.4f, -0.4f)
@@ -103,7 +103,7 @@ public static partial class HeavyZone
         pit.Platform((-9, -Kit.Edge), (6.4f, -4.4f), depth, Surfaces.TreadPlate).Lamps(3, 1, Fixtures.Caged(15, drop: 1.6f))
             .Sign(South, 0, ZoneName, Props.Yellow).Camera(South, -8).Generator(South, -5)
             .Place("vzr106_button", East, -6.4f, 1.8f).Sign(East, -6.4f, "RECONTAINMENT", Props.Red, 3)
-            .On(East, -8.8f, Signs.Placard("VZR-106", "CORROSIVE", "LURE FIRST. THEN PRESS."))
+            .On(East, -8.8f, Signs.Placard("VZR-106", "INTANGIBLE", "LURE FIRST. THEN PRESS."))
             .Put(Props.ControlDesk(3), 3.6f, -5.2f, 180).On(South, 4.4f, Props.Desk()).Put(Rot(2.4f), -1.8f, -6)
             .Put(Decals.HazardBand(12.6f), 0, -4.8f).Item("KeyContainmentSpecialist", 4.2f, -9.4f).On(West, -7.6f, Props.FuseBox);
         room.Stairs((-7.7f, -depth, 2.4f), (-7.7f, 0, -4.4f), 2.6f)
@@ -122,11 +122,11 @@ public static partial class HeavyZone
         var pit = room.Hall((-9, -7.6f), (9, 7.6f), depth + 5.6f, Bunker, -depth).Beams(4).Worn(12).Camera(East, 6.6f, 7)
             .Hang(Fixtures.Caged(18, drop: 1), 0, -3.6f).Hang(Fixtures.Caged(18, drop: 1), 0, 3.6f)
             .Hang(Fixtures.Spot(50), 5.4f, 0).Hang(Fixtures.Spot(40), -5.4f, 2)
-            .On(East, 0, Marking("939", "IT KNOWS YOUR VOICE", 2.2f), 6.4f)
+            .On(East, 0, Marking("939", "IT HEARS EVERY STEP", 2.2f), 6.4f)
             .On(West, 0, Marking("SILENCE", "TEST IN PROGRESS", 1.5f), 6.8f)
-            .On(North, 4.6f, Signs.Placard("VZR-939", "PREDATOR", "DO NOT ANSWER CALLS FOR HELP"), 5.8f)
+            .On(North, 4.6f, Signs.Placard("VZR-939", "PREDATOR", "STAND STILL. SAY NOTHING."), 5.8f)
             .On(North, -4.6f, LiveProps.Beacon(6), 6.6f)
-            .On(South, -4.6f, Signs.Placard("VZR-939", "PREDATOR", "DO NOT ANSWER CALLS FOR HELP"), 5.8f)
+            .On(South, -4.6f, Signs.Placard("VZR-939", "PREDATOR", "STAND STILL. SAY NOTHING."), 5.8f)
             .On(South, 4.6f, LiveProps.Beacon(6), 6.6f).On(North, 0, Fixtures.Bulkhead(6, Fixtures.Alarm), 2.4f)
             .On(South, 0, Fixtures.Bulkhead(6, Fixtures.Alarm), 2.4f).On(North, 4, ClawMarks).On(South, 3, ClawMarks)
             .On(North, -4, Decals.BloodOnWall(2.6f)).Put(Decals.Blood(4), 4.4f, 0.6f).Put(Decals.Blood(2.4f), -2, 3, 90)

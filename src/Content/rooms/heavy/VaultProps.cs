@@ -36,7 +36,7 @@ public static class VaultProps
             .Tint(0xFF3020).Glow().Torus((0, 3.2f, 0.95f), (0, 0, 1), 0.82f, 0.035f, 20, 3)
             .Torus((0, 3.2f, 0.95f), (0, 0, 1), 0.55f, 0.07f, 20, 3).Tint(0xFFD8B0).Sphere((0, 3.2f, 0.92f), 0.2f)
             .Print(Prints.Halo, (0, 3.2f, 1.22f), 2.6f, new Color(1, 0.15f, 0.08f, 0.7f), 1)
-            .Text("LET ME OUT", (0, 1.2f, 0.71f), 0.42f, 0xFF5040, 1).Use(Paint, 0x17191C);
+            .Text("ALL DOORS ONLINE", (0, 1.2f, 0.71f), 0.42f, 0xFF5040, 1).Use(Paint, 0x17191C);
         m.BothSides(() => m.Row(3, (0.8f, 0, 0), () =>
             m.Pipe(0.08f, [(1.5f, 0.7f, 0.6f), (1.6f, 0.08f, 1.3f), (2.3f, 0.08f, 2.2f), (2.2f, 0.08f, 3.4f), (2.3f, -0.2f, 4)],
                 0.5f, 5)));

@@ -21,36 +21,38 @@ public static class ChamberProps
             m.At((x, y, 0.2f + i % 3 * 0.03f), () => Gear(m.Tint(i % 3 == 1 ? Copper : Brass), radius), roll: i * 23);
     });
 
-    /// <summary>A glass case around a patch of undergrowth.</summary>
-    public static Prop Vivarium => new Prop((5.4f, 3.8f, 5.4f), m =>
+    /// <summary>A glass case around a growth of crystals.</summary>
+    public static Prop ColdCase => new Prop((5.4f, 3.8f, 5.4f), m =>
     {
         m.Use(Paint, 0x59646A)
             .Around(4, () => m.Box((0, 0.35f, 2.55f), (5.38f, 0.7f, 0.3f), 0.03f).Box((0, 3.7f, 2.6f), (5.38f, 0.24f, 0.2f))
             .Box((2.6f, 2.1f, 2.6f), (0.22f, 3.5f, 0.22f)).BothSides(() => m.Box((0.87f, 2.15f, 2.6f), (0.07f, 2.9f, 0.1f)))
             .Hazard((0, 0.5f, 2.706f), 5, 0.16f));
-        m.Use(Paint, 0x38361F)
+        m.Use(Paint, 0xB8CCD8)
             .Sheet(6, 6, (row, column) => new(column * 0.8f - 2.4f, 0.5f + Noise.Hash(column, row) * 0.3f, row * 0.8f - 2.4f));
-        for (var i = 0; i < 11; i++)
+        for (var i = 0; i < 26; i++)
         {
-            var size = 0.9f + Noise.Hash(i, 3) * 0.9f;
-            m.At((Noise.Hash(i, 5) * 3.2f - 1.6f, 0.5f - 0.7f * size, Noise.Hash(i, 6) * 3.2f - 1.6f), () =>
-                Plant.Draw(m), i * 50, scale: size);
+            var foot = new Vector3(Noise.Hash(i, 5) * 3 - 1.5f, 0.5f, Noise.Hash(i, 6) * 3 - 1.5f);
+            var length = (3 - foot.Flat.Length()) * (0.5f + 0.5f * Noise.Hash(i, 3));
+            m.Use(Paint, i % 3 == 0 ? 0xB890F0 : 0x90D8F8).Glow(0.45f).Flat().Lathe(
+                foot, (foot.Flat * 0.3f + Vector3.UnitY).Normalized, [(0.1f * length, 0), (0.14f * length, 0.75f * length), (0, length)], 5);
         }
-        m.Tint(0x5A4630).Pipe(0.2f, [(0.6f, 0.5f, -0.4f), (0.3f, 1.8f, -0.2f), (-0.6f, 2.6f, 0.2f), (-1.6f, 3.2f, 0.1f)], 0.5f,
-            6, 0.05f)
-            .Pipe(0.1f, [(0.3f, 1.8f, -0.2f), (1, 2.5f, 0.2f), (1.3f, 3.3f, 0.6f)], 0.4f, 5, 0.03f);
+
         m.Use(Materials.Glass).Around(4, () => m.Box((0, 2.15f, 2.6f), (5, 2.9f, 0.02f), hide: ~(Faces.Front | Faces.Back)));
     }).Airy();
 
-    /// <summary>An open case with one page in it, on a chain from a ceiling of this height.</summary>
-    public static Prop HangingCase(float ceiling) =>
-        new(m => m.Use(Paint, Dark).Cylinder((0, 3.1f, 0), (0, ceiling, 0), 0.03f, sides: 4)
-        .BothSides(() => m.Cylinder((0.55f, 2.5f, 0), (0, 3.15f, 0), 0.02f, sides: 4))
-        .Tint(Grey).Box((0, 1.9f, -0.3f), (1.3f, 1.3f, 0.06f)).BothSides(() => m.Box((0.62f, 1.9f, 0), (0.08f, 1.2f, 0.66f)))
-        .Row(2, (0, 1.26f, 0), () => m.Box((0, 1.27f, 0), (1.36f, 0.08f, 0.7f)))
-        .Print(Prints.Page, (0, 1.9f, -0.26f), 0.66f, glow: 0.8f)
-        .Print(Prints.Splash, (0.05f, 1.75f, -0.255f), 0.75f, new Color(0.45f, 0.03f, 0.02f), 0.8f))
-    { Solids = [new(Bounds.Around(new(0, 1.9f, 0), new(1.36f, 1.34f, 0.7f)))] };
+    /// <summary>A black stone on a rope from a ceiling of this height, bristling with the steel that it has caught.</summary>
+    public static Prop Lodestone(float ceiling) => new(m =>
+    {
+        var heart = new Vector3(0, 2, 0);
+        m.Use(Paint, Card).Cylinder(heart, (0, ceiling, 0), 0.04f, sides: 4).Tint(0x1C1C22).Flat().Sphere(heart, 0.7f, sides: 6);
+        for (var i = 0; i < 22; i++)
+        {
+            var outward = Quaternion.FromEuler(Noise.Hash(i, 1) * 140 - 70, i * 137, 0) * Vector3.UnitZ;
+            m.Tint(i % 5 == 0 ? Red : Steel).Beam(heart + outward * 0.5f, heart + outward * (0.9f + 0.4f * Noise.Hash(i, 2)), 0.07f, 0.03f);
+        }
+    })
+    { Solids = [new(Bounds.Around(new(0, 2, 0), new(1.4f)))] };
 
     public static void Gear(MeshBuilder m, float radius)
     {

@@ -38,7 +38,7 @@ public static partial class LightZone
             .Camera(East, 0).DoorPlace(North, 0, "chamber_door", gate: true).Sign(North, 0, "VZR-173", Props.Red, 4.3f)
             .Put(Decals.HazardBand(5.4f), 0, 1.9f).On(North, -3.2f, LiveProps.Beacon()).On(North, 3.2f, LiveProps.Beacon())
             .Window(North, 5.4f, 2.8f).Put(Props.ControlDesk(3), 7.3f, 0.6f, 270)
-            .On(North, -5, Signs.Placard("VZR-173", "HOSTILE", "MOVES WHEN UNSEEN. ENTER IN THREES."))
+            .On(North, -5, Signs.Placard("VZR-173", "HOSTILE", "MOVES WHEN UNSEEN."))
             .On(West, 0.7f, Props.Desk()).Put(Props.FallenChair, -5.6f, 0.4f, 110).Item("KeyAssistant", -7.2f, 0.9f, chance: 50);
         gallery.Annex(North, 0, 14, 7, 5, Chamber).Lamps(2, 1, Fixtures.Caged(13, Fixtures.Cool)).Worn(14).Camera(North, 6.2f)
             .Pillars(4.6f, East, West).On(North, 0, Signs.Stencil("173", size: 2.2f, rgb: 0x3A3C3A), 3.2f)
@@ -53,9 +53,9 @@ public static partial class LightZone
 
     private static void Chamber372(RoomPlan room)
     {
-        Antechamber(room, "VZR-372", "ELUSIVE", "DO NOT TURN TO LOOK AT MOVEMENT", default)
+        Antechamber(room, "VZR-372", "GROWING", "KEEP THE CASE BELOW FREEZING", default)
             .Annex(North, 0, 15, 13.4f, 5.6f, Laboratory).Lamps(2, 2, Fixtures.Strip(11)).Pillars(4.5f, East, West).Worn(6)
-            .Camera(North, 6.8f).Put(ChamberProps.Vivarium, 0, 4.2f, 180).Hang(Fixtures.Spot(26, 0xE0FFD0), 0, 4.2f)
+            .Camera(North, 6.8f).Put(ChamberProps.ColdCase, 0, 4.2f, 180).Hang(Fixtures.Spot(26, 0xD0ECFF), 0, 4.2f)
             .Put(Props.ControlDesk(1), -1.6f, 0.6f, 180).On(North, 0, Signs.Stencil("VZR-372", size: 0.8f), 4.7f)
             .On(West, 0.9f, LabProps.Counter(6)).On(West, 5.3f, Props.Workplace(1)).On(West, 5.3f, Props.Whiteboard, 2.9f)
             .On(East, 0.9f, Props.Shelf(7)).On(East, 5.3f, LabProps.Tank(0xE8C050)).On(North, 5, Props.GasBottles)
@@ -70,11 +70,11 @@ public static partial class LightZone
         const float depth = 2.6f;
         Passage(room).Lamps(1, 3, Fixtures.Strip(7)).Worn().Camera(West, 7.2f).Window(East, -4, 5.6f)
             .Door(East, 6, new(Containment: 2)).Sign(East, 6, "VZR-012", Props.Red).Put(Decals.HazardBand(3), 2, 6, 90)
-            .On(East, 2, Signs.Placard("VZR-012", "COMPELLING", "DO NOT READ. DO NOT FINISH IT.")).On(West, -2, Props.Bench)
+            .On(East, 2, Signs.Placard("VZR-012", "MAGNETIC", "LEAVE ALL STEEL OUTSIDE")).On(West, -2, Props.Bench)
             .On(West, -2, Signs.Poster(1)).On(West, 6, Props.Extinguisher).On(West, -6, Signs.Stencil("012", "OBSERVATION"));
         var pit = room.Hall((2.8f, -9), (10, 8.4f), depth + 4.2f, Chamber, floor: -depth).Beams(4).Worn(9).Camera(South, 9.2f)
-            .Hang(Fixtures.Spot(34, Fixtures.Warm), 6.8f, -4.2f).Put(ChamberProps.HangingCase(depth + 4.2f), 6.8f, -5, 340)
-            .On(East, -4, Decals.BloodOnWall(2.4f)).On(East, -6.6f, Signs.Stencil("FINISH IT", size: 0.7f, rgb: 0x5A0C08), 2.4f)
+            .Hang(Fixtures.Spot(34, Fixtures.Warm), 6.8f, -4.2f).Put(ChamberProps.Lodestone(depth + 4.2f), 6.8f, -5, 340)
+            .On(East, -4, Decals.BloodOnWall(2.4f)).On(East, -6.6f, Signs.Stencil("NO TOOLS", size: 0.7f, rgb: 0x5A0C08), 2.4f)
             .On(East, -4, Fixtures.Beacon(5), 4.4f).On(South, 4.6f, Props.Desk()).On(West, 1.6f, Props.Shelf(11))
             .On(West, -0.8f, Fixtures.Bulkhead(2), 2.2f).Put(Decals.Blood(3.2f), 6.6f, -4.6f)
             .Put(Decals.Papers(12, 1.8f), 6.4f, -4).Item("KeyZoneManager", 4.4f, -8.2f)

@@ -102,13 +102,13 @@ public static partial class SurfaceZone
             .Sign(West, z, "ENTRANCE ZONE", 0xE08A3C).Put(Decals.HazardBand(3.2f), -27, z, 90)
             .On(West, z - 3.8f, Signs.Stencil(letter, "ELEVATOR", 1.5f, Props.Blue)).On(West, z + 3.6f, Signs.Poster(2))
             .On(West, z + 5.4f, Props.Crate()).Place("workstation", South, -24, width: 3).On(North, -24, Props.Bench)
-            .On(North, -24, Signs.FloorPlan).On(East, z + 4.6f, Props.FuseBox);
+            .On(North, -24, Signs.FloorPlan).On(East, z + 4.6f, Props.FuseBox).Camera(East, z - 5.4f);
 
     /// <summary>A building at the edge of the open ground; returns its inside.</summary>
     private static Hall Building(Hall ground, Wall wall, float along, string title, int rgb, Vector3 size, Vector2 door,
         float? depth = null, float height = 4.6f)
     {
-        var inside = ground.On(wall, along, Blockhouse(title, rgb, size, door))
+        var inside = ground.On(wall, along, Blockhouse(title, rgb, size, door)).Camera(wall, along + door.X / 2 + 1.4f)
             .Annex(wall, along, size.X - 3, depth ?? size.Z - 2, height, Indoors);
         return inside.Doorway(wall.Opposite, along, door.X, door.Y);
     }

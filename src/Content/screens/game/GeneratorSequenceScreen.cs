@@ -28,7 +28,8 @@ public static class GeneratorSequenceScreen
                 Text("", 50).Align(Anchor.Center).At(Anchor.Center, 0, -35, 600, 150).Out(out Label task),
                 Bar(Theme.Warning, 0, 100, 40).At(Anchor.Center, 0, 75, 560).Out(out Slider bar)),
             Caption("<l>Do not remove the tablet</l>", 30).Align(Anchor.Center).Along(Anchor.Bottom, 70, 10, 20).Out(out Label footer),
-            Group("Notice", Box(Theme.Raised), Heading("<l>Generator found</l>", 60).Tint(Theme.Good).Align(Anchor.Center).Fill(20)).As(out var notice),
+            Group("Notice", Box(Theme.Raised), Heading("<l>Generator found</l>", 60).Tint(Theme.Good).Align(Anchor.Center)
+                .Fill(20)).As(out var notice),
             Box(Color.White).Named("Fader").With(fader),
             anim);
         sequence.Add(new VZR079ControlUI
@@ -42,7 +43,8 @@ public static class GeneratorSequenceScreen
             anim = anim,
             tasks = Phases,
         });
-        return Surface("Display", new(640, 400), metresWide, Box(Color.Hex(0x0A0E12)).With(sequence)).Set<Canvas>(canvas => canvas.Enabled = false);
+        return Surface("Display", new(640, 400), metresWide, Box(Color.Hex(0x0A0E12)).With(sequence))
+            .Set<Canvas>(canvas => canvas.Enabled = false);
     }
 
     private static void Opacity(Entity part, float alpha) => part.Require<Widget>().Alpha = alpha;

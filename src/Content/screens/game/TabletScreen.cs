@@ -13,7 +13,8 @@ public static class TabletScreen
     private static readonly (string Name, string Icon, string Description)[] Weapons =
     [
         ("HK416C", "weapon_hk416c", @"Assault rifle, 5.56x45, 30 rounds\n\nSteady in bursts, and accurate down the longest corridor."),
-        ("P90", "weapon_p90", @"Submachine gun, 5.7x28, 50 rounds\n\nA large magazine in a short body. Nobody carries its rounds loose."),
+        ("P90", "weapon_p90",
+            @"Submachine gun, 5.7x28, 50 rounds\n\nA large magazine in a short body. Nobody carries its rounds loose."),
         ("SR-2M", "weapon_sr2m", @"Submachine gun, 9x19, 30 rounds\n\nLight and fast. It empties its magazine in moments."),
         ("AK-15", "weapon_ak15", @"Assault rifle, 7.62x39, 30 rounds\n\nIt hits hard, and climbs under long fire."),
         ("USP", "weapon_usp", @"Pistol, .45, 15 rounds\n\nA heavy service sidearm. Aim for the head."),
@@ -24,14 +25,17 @@ public static class TabletScreen
     {
         var tablet = new AmmoTabletUI
         {
-            weaponSprites = [.. Weapons.Select(weapon => weapon.Icon)],
+            weaponSprites = [.. Weapons.Select(weapon => Node.Current.Assets.Load<Sprite>(weapon.Icon))],
             weaponDescriptions = [.. Weapons.Select(weapon => $@"<b>{weapon.Name}</b>\n{weapon.Description}")],
         };
         var face = Box(Glass).Fill(46).With(
             Group("Pages", Home(tablet), WeaponPage(tablet), FacilityPage(tablet)).Fill(0, 76, 0, 0),
             Row(Theme.Gap, new Image { Color = Band }, Heading("<l>Facility tablet</l>").Grow(),
-                QuietButton("<l>Home</l>", tablet.Return).Width(200), IconButton(Icons.Close, tablet.Close)).Pad(24, 0).Along(Anchor.Top, 76));
-        var slate = Group("Slate", new WindowAnimator()).At(Anchor.Center, 0, 0, 1500, 960)
+                QuietButton("<l>Home</l>", tablet.Return).Width(200), IconButton(Icons.Close, tablet.Close)).Pad(24, 0)
+                    .Along(Anchor.Top, 76));
+
+        // High on the screen, clear of the health bar and the chat line.
+        var slate = Group("Slate", new WindowAnimator()).At(Anchor.Center, 0, -115, 1400, 790)
             .With(((Anchor[])[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
                 .Select(corner => Box(Bumper, 36).At(corner, 0, 0, 170, 170)))
             .With(Box(Color.Hex(0x24292E), 30).Fill(12).Solid(), face);
@@ -39,11 +43,12 @@ public static class TabletScreen
     }
 
     private static Entity Home(AmmoTabletUI tablet) => Column(
-        28,
-        Caption("<l>Weapons</l>", 28),
-        Grid(3, new(410, 150), 24, Weapons.Select((weapon, page) => Button(weapon.Name, () => tablet.LoadWeapon(page)))).Height(324),
-        Caption("<l>Facility</l>", 28),
-        PrimaryButton("<l>Facility information</l>", tablet.OpenFacilityInfoWindow).Height(150)).Pad(65, 60);
+        24,
+        Grid(3, new(393, 195), 24, Weapons.Select((weapon, page) => Button("", () => tablet.LoadWeapon(page)).Named(weapon.Name).With(
+            Picture(tablet.weaponSprites[page]).At(Anchor.Right, 16, 0, 185, 185).Floating(),
+            Heading(weapon.Name, 42).At(Anchor.Left, 28, 0, 170, 60).Floating()))).Height(414),
+        PrimaryButton("<l>Facility information</l>", tablet.OpenFacilityInfoWindow).Height(104)
+            .Set<Label>(label => label.Size = 38)).Pad(40);
 
     private static Entity WeaponPage(AmmoTabletUI tablet) => Box(Glass).Solid().Hidden().As(out tablet.weaponInfoWindow).With(
         Picture(null).Named("weaponImage").At(Anchor.Left, 60, 0, 560, 560).Out(out tablet.weaponImage),
@@ -51,10 +56,11 @@ public static class TabletScreen
 
     private static Entity FacilityPage(AmmoTabletUI tablet)
     {
-        var tabs = Tabs.Select((name, n) => Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
-        var texts = Array.ConvertAll(Tabs, _ => Text("", 42).Align(Anchor.Center).Fill(40, 110, 40, 24));
+        var tabs =
+            Tabs.Select((name, n) => Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
+        var texts = Array.ConvertAll(Tabs, _ => Text("", 36).Align(Anchor.Center).Fill(40, 84, 40, 12));
         tablet.facilityInfoButtons = Array.ConvertAll(tabs, tab => tab.Require<Image>());
         tablet.windows = Array.ConvertAll(texts, text => text.Require<Label>());
-        return Box(Glass).Solid().Hidden().As(out tablet.facilityInfoWindow).With(texts).With(Row(4, tabs).Along(Anchor.Top, 84, 4));
+        return Box(Glass).Solid().Hidden().As(out tablet.facilityInfoWindow).With(texts).With(Row(4, tabs).Along(Anchor.Top, 68, 4));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
     protected override BodyFit Body { get; } = new("VZR106", FeetHeight: -1.041f, Scale: 1);
     protected override SoundClip[] Footsteps => Game.vzr106FootSteps;
 
-    public override void OnInventory(bool unPressed) => ShowPanel(Game.vzr106panel is { Active: false });
+    public override void OnInventory(bool unPressed) => ShowPanel(!Game.vzr106panel.Active);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -60,7 +60,7 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
 
     private static void ShowPanel(bool shown)
     {
-        Game.vzr106panel?.Active = shown;
+        Game.vzr106panel.Active = shown;
         if (shown)
             InputController.mouseLock.AddLock(PanelLock);
         else

@@ -51,7 +51,10 @@ public sealed partial class PlayerController
             return false;
 
         box.Require<AmmoBox>().count = count;
-        Network.Spawn(box.At(Position));
+
+        // Tossed a little, so that a dead man's boxes do not end up one inside the other.
+        box.Get<RigidBody>()?.Velocity = Random.InsideUnitSphere().Flat.Normalized;
+        Network.Spawn(box.At(Position, Random.Range(0, 360)));
         return true;
     }
 
@@ -85,5 +88,13 @@ public sealed partial class PlayerController
 
         /// <summary>The name of the template of a box of these rounds.</summary>
         public string BoxTemplate => showName.Replace(".", "");
+
+        /// <summary>For the owner: the server's answer about rounds that he took. A new class may have emptied the store since.</summary>
+        public void Settle(int rounds, bool granted)
+        {
+            var counted = Math.Min(rounds, Unconfirmed);
+            Unconfirmed -= counted;
+            currAmmo += (granted ? rounds : 0) - counted;
+        }
     }
 }

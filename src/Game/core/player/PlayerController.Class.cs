@@ -68,6 +68,7 @@ public sealed partial class PlayerController
         if (IsLocalPlayer)
             InputController.HideAllMobileInput();
         next.StartClass();
+        Game.SendToVZRsPLYCount();
 
         if (Game.connManager.GetConfigData("spawnkill_protection_enable", false))
             EnableSpawnProtectionForTime(Game.connManager.GetConfigData("spawnkill_protection_time", 10));

@@ -10,6 +10,7 @@ public static partial class ReferenceManager
     public static PlayerController currentPlayer { get => Get<PlayerController>(); set => Set(value); }
     public static InventoryUI? inventoryUI { get => Get<InventoryUI>(); set => Set(value); }
     public static UserInteractionUI? userInteractionUI { get => Get<UserInteractionUI>(); set => Set(value); }
+    public static WorkstationUI? workstationUI { get => Get<WorkstationUI>(); set => Set(value); }
 
     private static T Get<T>() where T : class => Node.Current.Static<T>();
 

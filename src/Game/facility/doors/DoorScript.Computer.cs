@@ -12,15 +12,7 @@ public sealed partial class DoorScript
 
     public void BlockDoor(ulong playerID) => Send(ServerBlockCMDServerRpc, playerID);
 
-    private static bool Charge(VZR079 computer, float price)
-    {
-        if (computer.energy < price)
-            return false;
-        computer.energy -= price;
-        return true;
-    }
-
-    private bool TakePrice(VZR079 computer) => (!ignoreWorldChanges || elevator is not null) && Charge(computer, keyData.Get079Energy());
+    private bool TakePrice(VZR079 computer) => (!ignoreWorldChanges || elevator is not null) && computer.Pay(keyData.Get079Energy());
 
     [ServerRpc(AnyClient = true)]
     private void ServerBlockCMDServerRpc(ulong playerID)
@@ -35,7 +27,7 @@ public sealed partial class DoorScript
             ReleaseLock();
             computer.SetLockState(NetworkObjectId, false);
         }
-        else if (canBeOpened && Charge(computer, LockPrice))
+        else if (canBeOpened && computer.Pay(LockPrice))
         {
             vzr079Block = computer;
             computer.vzr079BlockedDoors.Add(this);

@@ -45,7 +45,8 @@ public sealed partial class AlphaWarhead
     private void miniUpdate()
     {
         var round = GameManager.instance;
-        var doomed = PlayerController.All.Where(player => player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)).ToList();
+        var doomed = PlayerController.All.Where(player =>
+            player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)).ToList();
         if (doomed.Count == 0)
             return;
 

@@ -7,7 +7,7 @@ internal static class FloorPortals
     {
         foreach (var spawned in Node.Current.Scene.All<NetworkObject>())
         {
-            if (spawned.Entity.Name.StartsWith("vzr106decal", StringComparison.Ordinal) && where(spawned.Position))
+            if (spawned.Entity.Name.StartsWith(PortalMark.Template, StringComparison.Ordinal) && where(spawned.Position))
                 spawned.Entity.Destroy();
         }
     }

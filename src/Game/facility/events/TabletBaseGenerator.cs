@@ -89,13 +89,20 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
 
     private IEnumerable<Wait> DropTablet()
     {
-        tablet?.Entity.Require<ClipPlayer>().Play(animClipDrop);
-        tablet?.cantPickup = false;
+        if (tablet is not { } leaving)
+            yield break;
+
+        leaving.Entity.Require<ClipPlayer>().Play(animClipDrop);
+        leaving.cantPickup = false;
         yield return Wait.Seconds(animClipDrop.Length);
 
-        tablet?.Entity.Require<ClipPlayer>().DestroyNow();
-        tablet?.Entity.SetParent(null);
-        tablet?.Entity.Require<RigidBody>().IsKinematic = false;
+        // Somebody may have caught it on its way out.
+        if (leaving.IsGone)
+            yield break;
+
+        leaving.Entity.Require<ClipPlayer>().DestroyNow();
+        leaving.Entity.SetParent(null);
+        leaving.Entity.Require<RigidBody>().IsKinematic = false;
         tablet = null;
     }
 

@@ -15,10 +15,7 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public Label weaponInfo = null!;
     public Label[] windows = [];
     public Image[] facilityInfoButtons = [];
-
-    /// <summary>The addresses of the weapons' pictures, by page.</summary>
-    public string[] weaponSprites = [];
-
+    public Sprite?[] weaponSprites = [];
     public string[] weaponDescriptions = [];
 
     public int activeWindow { get; private set; }
@@ -27,12 +24,14 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public void Open(ItemBase tablet)
     {
         (held, screen.Active) = (tablet, true);
+        tablet.viewModel?.Active = false;
         InputController.mouseLock.AddLock(LockName);
         Return();
     }
 
     public void Close()
     {
+        held.OrNull()?.viewModel?.Active = held!.IsHeld;
         (held, screen.Active) = (null, false);
         InputController.mouseLock.RemoveLock(LockName);
     }
@@ -42,7 +41,7 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public void LoadWeapon(int n)
     {
         weaponInfoWindow.Active = true;
-        weaponImage.Sprite = Assets.Catalog.Find<Sprite>(weaponSprites[n]);
+        weaponImage.Sprite = weaponSprites[n];
         var translated = GetLang(DescriptionKeys[0]) != DescriptionKeys[0];
         var text = !translated ? weaponDescriptions[n] : n < DescriptionKeys.Length ? GetLang(DescriptionKeys[n]) : weaponInfo.Text;
         weaponInfo.Text = text.Replace(@"\n", "\n");
@@ -75,7 +74,8 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
 
     private static string CountTaskForce()
     {
-        var ranks = PlayerController.All.Select(player => player.className).Where(id => id.StartsWith("mtf", StringComparison.Ordinal)).ToList();
+        var ranks = PlayerController.All.Select(player => player.className)
+            .Where(id => id.StartsWith("mtf", StringComparison.Ordinal)).ToList();
         var (commanders, lieutenants) = (ranks.Count(id => id == "mtf-commander"), ranks.Count(id => id == "mtf-lieutenant"));
         return $"{commanders};{lieutenants};{ranks.Count - commanders - lieutenants}";
     }

@@ -67,7 +67,8 @@ public sealed class VZR079ControlUI : Component
         {
             foreach (var task in phase.taskNames)
             {
-                setProcess($"{GetLang(phase.phaseName)}\t", phase.prefix + task, progressbar.Value + Full / tasks.Count / phase.taskNames.Length);
+                setProcess($"{GetLang(phase.phaseName)}\t", phase.prefix + task,
+                    progressbar.Value + Full / tasks.Count / phase.taskNames.Length);
                 yield return Wait.Seconds(step);
             }
 

@@ -1,7 +1,113 @@
 namespace QUIB.GameLogic;
 
-// PENDING(AmmoBox): its templates are named by PlayerController.AmmoData.BoxTemplate.
-public sealed class AmmoBox : NetworkComponent
+/// <summary>
+/// Rounds of one type that lie in the world. A player takes what he has room for at once, and the server then confirms that,
+/// or has him give them back.
+/// </summary>
+public sealed class AmmoBox : NetworkComponent, IInteractable
 {
+    /// <summary>On a client: the rounds that its player has taken without the server's answer yet.</summary>
+    private int unanswered;
+
+    public required string ammoType { get; init; }
+
+    /// <summary>The rounds left. A client knows how many there were when it met the box, less what its own player took.</summary>
     public int count { get; set; }
+
+    /// <summary>For a box that is part of a room: the networked box that takes its place.</summary>
+    public Template? prefab { get; init; }
+
+    public string? displayHint(PlayerController pc) =>
+        StoreOf(pc) is not { } store ? null : store.currAmmo >= store.maxAmmo ? "(Full Ammo)" : "Pickup ammo";
+
+    public void OnInteract(ulong plyID)
+    {
+        if (StoreOf(ReferenceManager.currentPlayer) is not { } store || Math.Min(store.maxAmmo - store.currAmmo, count) is not (> 0 and var amount))
+            return;
+
+        store.currAmmo += amount;
+        count -= amount;
+        if (!IsServer)
+        {
+            store.Unconfirmed += amount;
+            unanswered += amount;
+        }
+
+        Send(PickupAmmoServerRpc, amount, plyID);
+    }
+
+    protected override void OnSpawned()
+    {
+        ItemPickup.LetItemsPass(Physics);
+        if (IsServer)
+            return;
+
+        Entity.Get<RigidBody>()?.DestroyNow();
+        Send(GetDataServerRpc, Network.LocalClientId);
+    }
+
+    protected override void Start()
+    {
+        if (prefab is null)
+            return;
+
+        // It stays where the room has it, like the items there.
+        if (IsServer)
+        {
+            var box = prefab.Build();
+            (box.Position, box.Rotation, box.LocalScale) = (Position, Entity.Rotation, Entity.Scale);
+            box.Get<RigidBody>()?.DestroyNow();
+            Network.Spawn(box);
+        }
+
+        Entity.Destroy();
+    }
+
+    // A request that found the box gone is never answered.
+    protected override void OnDestroy()
+    {
+        if (unanswered > 0)
+            SettleClientRpc(unanswered, granted: false);
+    }
+
+    private PlayerController.AmmoData? StoreOf(PlayerController? player) =>
+        player is { Team: not (ClassBase.TEAMID.SPECTATOR or ClassBase.TEAMID.VZR) } ? player.ammoData.GetValueOrDefault(ammoType) : null;
+
+    [ServerRpc(AnyClient = true)]
+    private void GetDataServerRpc(ulong ply) => SendTo(SenderId, GetDataClientRpc, count);
+
+    [ClientRpc]
+    private void GetDataClientRpc(int ammo) => count = ammo;
+
+    [ServerRpc(AnyClient = true)]
+    private void PickupAmmoServerRpc(int count, ulong plyID)
+    {
+        if (plyID != SenderId || PlayerController.Of(plyID) is not { } player)
+            return;
+
+        // A host has taken them from the server's own box already.
+        if (!player.IsLocalPlayer)
+            SendTo(plyID, SettleClientRpc, count, Grant(StoreOf(player), count));
+        if (this.count <= 0)
+            Entity.Destroy();
+    }
+
+    private bool Grant(PlayerController.AmmoData? store, int rounds)
+    {
+        if (store is null || rounds < 0 || rounds > store.maxAmmo - store.currAmmo)
+            return false;
+
+        store.currAmmo += rounds;
+        count -= rounds;
+        return true;
+    }
+
+    [ClientRpc]
+    private void SettleClientRpc(int rounds, bool granted)
+    {
+        rounds = Math.Clamp(rounds, 0, unanswered);
+        unanswered -= rounds;
+        count += granted ? 0 : rounds;
+        ReferenceManager.currentPlayer?.ammoData[ammoType].Settle(rounds, granted);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class UICameraLooker : Component, ILateUpdate
 
         var point = camera.ToViewport(objectToFollow.Position + offset);
         if (point.Z > 0)
-            Hand.MoveTo(canvas.FromScreen(new Vector2(point.X, point.Y) * Node.Graphics.ScreenSize) ?? OffScreen);
+            Hand.MoveTo(canvas.FromScreen(new Vector2(point.X, 1 - point.Y) * Node.Graphics.ScreenSize) ?? OffScreen);
         else
             Hand.Offset = OffScreen;
     }

@@ -1,0 +1,3 @@
+namespace Undervault.Content;
+
+public enum GunKind { Automatic, Pistol, Shotgun }
