@@ -30,7 +30,7 @@ public static partial class MainMenuScreen
             8,
             Tab("<l>Profile</l>", Icons.Person, Profile(menu)),
             Tab("<l>Friends</l>", Icons.People, Friends(menu), WhenShown(() => menu.SearchUser(""))));
-        return Ui.Window("<l>Account</l>", close, tabs, pages).Named("AccountWindow").Size(1040, 780);
+        return Ui.Window("<l>Account</l>", close, tabs, pages).Named("AccountWindow").Size(1040, 740);
 
         Entity Tab(string text, Sprite icon, Entity page, Action<bool>? toAct = null)
         {

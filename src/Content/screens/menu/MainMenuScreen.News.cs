@@ -11,7 +11,7 @@ public static partial class MainMenuScreen
             Ui.Scroll(
                 20,
                 Ui.Text(size: 38).Named("HEADER").Set<Label>(label => label.Bold = true),
-                Ui.Box(Theme.Night).Height(360).With(Ui.Picture(null).Named("IMAGE")),
+                Ui.Box(Theme.Night).Height(380).With(Ui.Picture(null).Named("IMAGE")),
                 Ui.Text().Named("DESCRIPTION")),
             Ui.Row(0, Ui.Button("<l>All news</l>", menu.CloseNewsItem, Icons.Left)))
             .Named("FullWindow").Grow().Hidden().As(out menu.fullNews)).Named("NewsWindow").Size(1040, 888);
