@@ -20,7 +20,8 @@ public sealed class AdminPlayerCommandTests
         Use("vcUnmute", () => !voice.globalMute);
 
         admin.Click("Items");
-        Use("AK15", () => target.Node.Scene.All<ItemPickup>().Any(at => at.item is AK15 && at.DistanceTo(target.Player) < 2), "SpawnItem", "AK15");
+        Use("AK15", () => target.Node.Scene.All<ItemPickup>().Any(at => at.item is AK15 && at.DistanceTo(target.Player) < 2),
+            "SpawnItem", "AK15");
         admin.Click("Classes");
         Use("VZR-173", () => target.Player.currentClass is VZR173 && admin.Player.currentClass is Guard, "ForceClass", "vzr173");
 
