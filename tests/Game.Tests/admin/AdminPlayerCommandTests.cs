@@ -42,6 +42,17 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
+    public void Every_class_button_works_even_in_the_lobby_and_leaves_the_panel_in_reach()
+    {
+        using var game = Match.Lobby();
+        var admin = game.Host.Press(Key.M).Tick(game.Host).Click("Classes");
+        var labels = admin.Panel.forceClassRect.AllInTree<Label>().Select(label => label.Text).ToList();
+
+        Assert.Equal(14, labels.Select(label => admin.Click(label).Player.currentClass!.GetType()).Distinct().Count());
+        Assert.False(game.Round.roundEnded);
+    }
+
+    [Fact]
     public void Every_rooms_button_stands_a_player_in_that_room()
     {
         using var game = new Match(guests: 1, $"{Admins.Config}\n{Match.Unhurt}", facility: true);
