@@ -48,8 +48,11 @@ public sealed class AdminPlayerCommandTests
         var admin = game.Host.Press(Key.M).Tick(game.Host).Click("Classes");
         var labels = admin.Panel.forceClassRect.AllInTree<Label>().Select(label => label.Text).ToList();
 
-        Assert.Equal(14, labels.Select(label => admin.Click(label).Player.currentClass!.GetType()).Distinct().Count());
-        Assert.False(game.Round.roundEnded);
+        // Only a human makes a zombie; anybody else dies of it.
+        Assert.Equal(
+            "classD scientist mtf-lieutenant mtf-cadet mtf-commander insurgent guard spectator vzr049 spectator vzr096 vzr106 vzr173 vzr939",
+            string.Join(' ', labels.Select(label => admin.Click(label).Player.className)));
+        Assert.IsType<VZR049_2>(admin.Click("Guard", "VZR-049-2").Player.currentClass);
     }
 
     [Fact]
