@@ -65,8 +65,10 @@ public sealed class AccountPictureTests
             me.Wants.UnionWith(isAsked ? [other] : []);
         }
 
-        service.Accounts.Users[1].Avatar = File.ReadAllBytes(Path.Combine(Repository.Root, "tools/LocalServices/repository/News/1/image.png"));
-        string[] names = ["Undervault Europe", "<color=#FB0>Night shift</color> | friendly fire", "Тихая смена", new string('W', 90), "Beginners", "unnamed", "More"];
+        service.Accounts.Users[1].Avatar =
+            File.ReadAllBytes(Path.Combine(Repository.Root, "tools/LocalServices/repository/News/1/image.png"));
+        string[] names =
+            ["Undervault Europe", "<color=#FB0>Night shift</color> | friendly fire", "Тихая смена", new string('W', 90), "Beginners", "unnamed", "More"];
         string[][] tags = [["pc", "mobile", "official"], ["pc"], ["mobile"], ["pc", "mobile"]];
         service.Servers.Entries.AddRange(names.Select((name, index) =>
             new ServerData(new(name, ""), tags[index % tags.Length], "127.0.0.1", 7777, "", null, 19 - 3 * index, 20)));

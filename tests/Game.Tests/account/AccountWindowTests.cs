@@ -9,7 +9,8 @@ public sealed class AccountWindowTests : ServicesTest
     {
         const string name = "<b>А+100%25";
         var node = Click(Registered("ada"), "Account");
-        Enter(Enter(node, "NickName", name), "Description", "Runs from statues");
+        Enter(node, "NickName", name).Fill("Description", "Runs from statues");
+        Click(node, "Close", "Account");
         AssertShows(Enter(node, "NickName", " "), name);
 
         AssertShows(Click(node, "Change"), "OLD PASSWORD AND NEW PASSWORD SAME");
@@ -19,6 +20,8 @@ public sealed class AccountWindowTests : ServicesTest
             AssertShows(Enter(node, "NewPassword", $"after {old}"), outcome);
         }
 
+        // Closing the game takes the focus from a field, too.
+        Click(node, "Close").Fill("NickName", "Half a na");
         node = Restart(node);
         AssertShows(node, $"Welcome back, {name}!");
         AssertShows(Click(node, "Account"), "Runs from statues");

@@ -8,7 +8,8 @@ public sealed class ServerListTests : ServicesTest
         Service.Accounts.Admins.Add("1");
         var guest = Registered("ada");
         Host("hidden", "port: 7001");
-        var host = Host("host", "isPrivate: false\nserver_name: Night+day\nplatforms: mobile,official\nmax_players: 1\nserverinfo_pastebin_id: rules");
+        var host = Host("host",
+            "isPrivate: false\nserver_name: Night+day\nplatforms: mobile,official\nmax_players: 1\nserverinfo_pastebin_id: rules");
         using var web = new HttpClient();
         Assert.DoesNotContain(ServerKey, await web.GetStringAsync(Service.Address + "/api/serverlist"));
 
@@ -44,7 +45,8 @@ public sealed class ServerListTests : ServicesTest
         switch (joiner)
         {
             case "shows his own ticket":
-                guest.Do(() => accounts.Run(accounts.GetJoinTicket(ticket => Lab.Web.Answer("get_join_ticket", $$"""{"ticket": "{{ticket}}"}"""))));
+                guest.Do(() => accounts.Run(accounts.GetJoinTicket(ticket =>
+                    Lab.Web.Answer("get_join_ticket", $$"""{"ticket": "{{ticket}}"}"""))));
                 Lab.Step(2);
                 goto case "claims the id";
             case "claims the id":

@@ -21,7 +21,8 @@ public static partial class MainMenuScreen
     private static Entity Badge(NewMainMenu menu) => Ui.Screen(
         "UIDCanvas",
         ScreenOrder.Messages + 1,
-        Ui.HudText(size: 20).Tint(Theme.Muted).Align(Anchor.Right).At(Anchor.BottomRight, 16, 6, 400, 26)).Hidden().As(out menu.UIDCanvas);
+        Ui.HudText(size: 20).Tint(Theme.Muted).Align(Anchor.Right).At(Anchor.BottomRight, 16, 6, 400, 26))
+        .Hidden().As(out menu.UIDCanvas);
 
     private static Entity AccountWindow(NewMainMenu menu, Action close)
     {
@@ -108,7 +109,8 @@ public static partial class MainMenuScreen
             field.Changed += _ => edited = field.HasFocus;
             field.Ended += text =>
             {
-                if (edited)
+                // A field also loses the focus when the game is closed over it.
+                if (edited && field.IsActive)
                     save(text);
                 edited = false;
             };

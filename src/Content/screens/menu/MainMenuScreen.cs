@@ -15,7 +15,8 @@ public static partial class MainMenuScreen
             Ui.MenuButton("<l>Host</l>", Icons.Play, menu.HostLocal),
             Ui.MenuButton("<l>Direct connection</l>", Icons.Link, menu.DirectConnection),
             Opens("<l>Servers</l>", Icons.Servers, Servers, WhenShown(menu.OpenServerListPage)),
-            Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => ShowAccountPage(menu, 0))).Hidden().As(out menu.accountEntry),
+            Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => ShowAccountPage(menu, 0)))
+                .Hidden().As(out menu.accountEntry),
             Opens("<l>News</l>", Icons.Page, News, WhenShown(menu.LoadNewsList)),
             // PENDING(settings): one more Opens(…) here, with its window in a partial file.
             Opens("<l>About</l>", Icons.Info, About),

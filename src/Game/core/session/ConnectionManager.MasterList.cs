@@ -51,7 +51,7 @@ public sealed partial class ConnectionManager
     {
         foreach (var line in lines)
             LoadAdmins(line);
-        // PENDING(AdminPanel.CheckTagAndAccess for every player present)
+        ApplyAdminList();
     });
 
     private IEnumerable<Wait> DownloadList(string file, Action<string[]> read)

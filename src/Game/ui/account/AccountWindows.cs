@@ -7,7 +7,8 @@ internal static class AccountWindows
 
     private const string Error = "LoginError";
 
-    public static bool AreWaiting => MenuMessageWindow.Windows.ContainsKey(Connecting) || MenuMessageWindow.Windows.ContainsKey(GettingData);
+    public static bool AreWaiting =>
+        MenuMessageWindow.Windows.ContainsKey(Connecting) || MenuMessageWindow.Windows.ContainsKey(GettingData);
 
     public static string Yellow(string text) => $"<color=#FF0>{text}</color>";
 

@@ -100,8 +100,10 @@ public sealed class MSComm
 
         // An error page need not be JSON. A detail of one word is a code, whatever short password it happens to hold.
         if (Readable(ReadObject)?.TryGetValue("detail", out var detail) == true)
-            fields["detail"] = detail is string text && Quotes(text) && (secrets.Contains(text) || !text.All(char.IsLetter)) ? Withheld : detail;
+            fields["detail"] = detail is string text && Quotes(text) && !IsCode(text) ? Withheld : detail;
         return fields;
+
+        bool IsCode(string word) => word.All(char.IsLetter) && !secrets.Contains(word);
     }
 
     // Services quote the request that they refuse, as it came or as they read it, and refusals are logged and shown.

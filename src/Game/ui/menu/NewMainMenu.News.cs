@@ -91,7 +91,8 @@ public sealed partial class NewMainMenu
         return call.Succeeded;
     }
 
-    private static int? NumberOf(string id) => int.TryParse(id, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? NumberOf(string id) =>
+        int.TryParse(id, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     [GeneratedRegex("<.?size.?[0-9]?[0-9]?.?", RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex SizeTags();

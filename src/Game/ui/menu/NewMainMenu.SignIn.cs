@@ -22,7 +22,7 @@ public sealed partial class NewMainMenu
 
     public void LoginByService()
     {
-        log = pass = "";
+        (log, pass, resend) = ("", "", LoginByService);
         if (GPGSMain.Initialise())
             Run(Accounts.LoginByService());
     }
@@ -131,7 +131,8 @@ public sealed partial class NewMainMenu
         ShowLoginWindow();
         if (result == LoginResults.NetworkError)
         {
-            OfferReconnect(GetLang("ERROR: CANT CONNECT TO ACCOUNT SERVER"), Accounts.CanReplayLogin ? Accounts.ReplayLogin : () => resend?.Invoke());
+            Action reconnect = Accounts.CanReplayLogin ? Accounts.ReplayLogin : () => resend?.Invoke();
+            OfferReconnect(GetLang("ERROR: CANT CONNECT TO ACCOUNT SERVER"), reconnect);
             return;
         }
 
