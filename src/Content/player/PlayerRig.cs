@@ -16,6 +16,7 @@ public static class PlayerRig
             new RigidBody { IsKinematic = true },
             new SoundSource(),
             new FirstPersonController { m_Camera = camera, Enabled = false },
+            new TouchCameraRotator(),
             new PlayerTransformSync(),
             new PlayerFallingController(),
             new Entity("ScreenShake") { Active = false }.At(FirstPersonController.EyePosition).With(

@@ -34,7 +34,8 @@ public static class GameScene
         yield return WorkstationScreen.Build();
         yield return LobbyScreen.Build(game);
         yield return AdminScreen.Build();
-        yield return PauseScreen.Build();
+        foreach (var screen in PauseScreen.Build(game))
+            yield return screen;
         yield return ChatScreen.Build(game);
         yield return RoundEndScreen.Build(game);
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);

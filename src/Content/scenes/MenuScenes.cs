@@ -22,5 +22,12 @@ public static class MenuScenes
         new Entity("Backdrop") { Culled = true }.With(new MeshRenderer(MenuBackdrop.Corridor.Mesh)),
     ];
 
-    private static IEnumerable<Entity> Menu() => [MenuBackdrop.Build(), Ambience.MenuMusic(), Dialogs.Container(), MainMenuScreen.Build()];
+    private static IEnumerable<Entity> Menu() =>
+    [
+        MenuBackdrop.Build(),
+        Ambience.MenuMusic().Out(out SoundSource music),
+        Dialogs.Container(),
+        ClassicSettingsScreen.Build(new SettingsMenu()),
+        MainMenuScreen.Build(new NewMainMenu { mainMenuMusic = music, mainMenuClips = Music.Menu }),
+    ];
 }

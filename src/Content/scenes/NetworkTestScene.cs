@@ -31,6 +31,7 @@ public static class NetworkTestScene
             new Entity("Cube").At(0, 0, 0, yaw: 30).With(new MeshRenderer(Cube), new cubePlayer(), new AutoLOD(), new StatsWidget()),
             new Entity("Creatures").With(new VZR035(), new VZR457(), new VZR966()),
             new Entity("Messaging").With(new NetworkObject(), panel),
+            new Entity("TouchScreen").With(new TestTouchScreen()),
             Screen("Panel", ScreenOrder.Panels, buttons.At(Anchor.TopLeft, 20, 100, 640)),
         ];
     }

@@ -8,9 +8,12 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
     private readonly Geometry<Vertex> geometry = GpuMesh.NewGeometry(gl);
     private readonly List<Vertex> corners = [];
     private Bounds bounds = Bounds.Empty;
+    private RenderTarget? depthCopy, uncopied;
 
-    public void Draw(Scene scene, in View view)
+    /// <param name="softAgainst">The target being drawn into, if particles are to fade where they meet what is in it.</param>
+    public void Draw(Scene scene, in View view, RenderTarget? softAgainst)
     {
+        uncopied = softAgainst;
         foreach (var emitter in scene.All<ParticleEmitter>())
         {
             if (!view.Shows(emitter) || emitter.Position.DistanceTo(view.Eye) > view.Camera.Far + emitter.Style.Area.Length())
@@ -19,6 +22,7 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
             Flush(emitter.Style.Material, view);
         }
 
+        (uncopied, shader.SolidDepth) = (null, null);
         foreach (var beam in scene.All<Beam>())
         {
             if (!view.Shows(beam))
@@ -83,10 +87,22 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
         bounds = bounds.Including(position);
     }
 
+    private void CopyDepthOnce()
+    {
+        if (uncopied is null)
+            return;
+
+        gl.DepthMask(true);
+        uncopied.CopyTo(RenderTarget.Keep(gl, ref depthCopy, uncopied.Width, uncopied.Height), depth: true);
+        uncopied.Bind();
+        (uncopied, shader.SolidDepth) = (null, depthCopy!.Textures!.Value.Depth);
+    }
+
     private void Flush(Material material, in View view)
     {
         if (corners.Count > 0 && view.Frustum.Touches(bounds))
         {
+            CopyDepthOnce();
             var (light, brightness) = lighting.At(bounds.Center);
             var subject = new Subject(bounds, Color.White, light, brightness);
             if (shader.Prepare(material, subject, [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]))

@@ -84,6 +84,9 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         var expected = view.FromEye(GpuAssets.ExpectedBounds(renderer));
         if (DistanceTo(expected) > view.Camera.Far * 2)
             return;
+        if (renderer is { IsShadow: true, Node.Graphics: var settings }
+            && (settings.Shadows == ShadowKind.None || DistanceTo(expected) > settings.ShadowDistance))
+            return;
 
         var inView = !ApertureOnto(renderer, expected).IsShut;
         if (!inView && renderer is { Mesh.Bounds: not null, Joints: null })

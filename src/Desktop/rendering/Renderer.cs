@@ -12,6 +12,7 @@ internal sealed class Renderer
     private readonly MeshPass meshes;
     private readonly EffectPass effects;
     private readonly OutlinePass outlines;
+    private readonly BloomPass bloom;
     private readonly WidgetPass widgets;
     private readonly List<Camera> cameras = [];
     private RenderTarget? scaled, sampled;
@@ -26,6 +27,7 @@ internal sealed class Renderer
         meshes = new MeshPass(gl, assets, lighting, shader);
         effects = new EffectPass(gl, lighting, shader);
         outlines = new OutlinePass(gl);
+        bloom = new BloomPass(gl);
         widgets = new WidgetPass(gl, assets);
         if (patient)
             meshes.WaitWithin = float.PositiveInfinity;
@@ -76,7 +78,9 @@ internal sealed class Renderer
     {
         var scale = Math.Clamp(node.Graphics.RenderScale, 0.1f, 2);
         var (width, height) = (Math.Max((int)(target.Width * scale), 1), Math.Max((int)(target.Height * scale), 1));
-        var picture = scale == 1 ? target : RenderTarget.Keep(gl, ref scaled, width, height);
+
+        // The window's own depth is of a kind that cannot be copied.
+        var picture = scale == 1 && !node.Graphics.SoftParticles ? target : RenderTarget.Keep(gl, ref scaled, width, height);
         var samples = node.Graphics.AntiAliasing;
         var canvas = samples < 2 ? picture : RenderTarget.Keep(gl, ref sampled, width, height, samples);
 
@@ -88,6 +92,8 @@ internal sealed class Renderer
 
         if (canvas != picture)
             canvas.CopyTo(picture);
+        if (node.Graphics.Bloom)
+            bloom.Draw(picture);
         if (picture != target)
             picture.CopyTo(target);
     }
@@ -114,7 +120,7 @@ internal sealed class Renderer
 
         widgets.DrawInWorld(node.Scene, view);
         meshes.DrawBlended();
-        effects.Draw(node.Scene, view);
+        effects.Draw(node.Scene, view, node.Graphics.SoftParticles && outline is null ? target : null);
 
         gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
         if (outline is not null)

@@ -15,14 +15,14 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
     private static readonly Vector4 NoFog = new(0, float.MaxValue, 1, 0);
 
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[32];
-    private readonly bool[] knowsView = new bool[32];
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[64];
+    private readonly bool[] knowsView = new bool[64];
     private Matrix4x4 toClip;
-    private Vector4 fog, fogColor, grade, vignette, mains;
+    private Vector4 fog, fogColor, grade, vignette, mains, planes;
     private bool normalMaps;
 
     [Flags]
-    private enum Features { Jointed = 1, Cutout = 2, Blended = 4, Spotlit = 8, Bumped = 16 }
+    private enum Features { Jointed = 1, Cutout = 2, Blended = 4, Spotlit = 8, Bumped = 16, Soft = 32 }
 
     /// <summary>The camera's background as it has to be painted to match the fog.</summary>
     public Vector3 Background { get; private set; }
@@ -30,12 +30,16 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
     /// <summary>Off while the sky is drawn.</summary>
     public bool Fogs { get; set; } = true;
 
+    /// <summary>While it is set, whatever blends fades out just before this depth.</summary>
+    public GpuTexture? SolidDepth { get; set; }
+
     public static bool Blends(Material material, Color tint) => material.Blend > Blend.Cutout || tint.A < 1;
 
     public void Begin(in View view, RenderSettings settings)
     {
         Array.Clear(knowsView);
         (toClip, normalMaps, mains) = (view.ToClip, settings.NormalMaps, settings.BakedTint.Rgba);
+        planes = new Vector4(view.Camera.Near, view.Camera.Far, 0, 0);
 
         // Fog is lit air: it darkens with the room.
         var air = settings.Fog ? Maths.Lerp(0.2f, 1, lighting.BrightnessAt(Vector3.Zero)) : 1;
@@ -66,6 +70,11 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
         lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: features == 0);
         if (!lighting.PixelLights.IsEmpty)
             features |= Features.Spotlit | (BindNormalMap(material) ? Features.Bumped : 0);
+        if (blends && SolidDepth is not null)
+        {
+            features |= Features.Soft;
+            SolidDepth.BindSecond();
+        }
 
         var program = Use(features);
         var adds = material.Blend == Blend.Additive;
@@ -108,6 +117,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
             knowsView[(int)features] = true;
             program.Set(Uniform.ViewProjection, toClip);
             program.Set(Uniform.Grade, grade);
+            program.Set(Uniform.Planes, planes);
             program.Set(Uniform.Mains, mains);
             program.Set(Uniform.Vignette, vignette);
         }

@@ -43,6 +43,8 @@ public sealed unsafe class MicrophoneDevice : IDisposable
     {
         devices.Clear();
         using var found = SDL_GetAudioRecordingDevices();
+        if (found?.Count > 0)
+            devices["System default"] = SDL_AUDIO_DEVICE_DEFAULT_RECORDING;
         for (var i = 0; i < found?.Count; i++)
             devices[SDL_GetAudioDeviceName(found[i]) ?? ""] = found[i];
 

@@ -10,6 +10,9 @@ public sealed class MeshRenderer(Mesh mesh) : Component
 
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Drawn only as far as <see cref="RenderSettings.ShadowDistance"/>, and only with shadows on.</summary>
+    public bool IsShadow { get; init; }
+
     /// <summary>The joints of a jointed mesh, in the order that its vertices number them.</summary>
     public IReadOnlyList<SkinJoint>? Joints { get; set; }
 }

@@ -1,5 +1,7 @@
 namespace Undervault.Engine;
 
+public enum ShadowKind { None, Soft, Hard }
+
 /// <summary>What the game tells the renderer about the picture as a whole.</summary>
 public sealed class RenderSettings
 {
@@ -44,6 +46,20 @@ public sealed class RenderSettings
 
     public bool Vignette { get; set; } = true;
     public bool Wireframe { get; set; }
+
+    /// <summary>Lets bright things glow, which takes two passes over the whole picture.</summary>
+    public bool Bloom { get; set; }
+
+    /// <summary>Fades particles where they meet a surface, which takes a copy of the picture's depth.</summary>
+    public bool SoftParticles { get; set; }
+
+    /// <summary>The shadows under bodies; those of a room are baked.</summary>
+    public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
+
+    /// <summary>From 0 to 3: how finely those shadows are painted.</summary>
+    public int ShadowResolution { get; set; } = 2;
+
+    public float ShadowDistance { get; set; } = 45;
 
     /// <summary>The share of the window's width and height at which the world is drawn.</summary>
     public float RenderScale { get; set; } = 1;

@@ -11,6 +11,9 @@ public sealed partial class InputSystem
 
     public bool HasBeenTouched { get; private set; }
 
+    /// <summary>Makes a finger of the left mouse button.</summary>
+    public bool SimulatesTouch { get; set; }
+
     /// <summary>Reports where a finger is, in pixels from the bottom left, or that it was lifted there.</summary>
     public void SetTouch(int id, Vector2 position, bool isDown)
     {

@@ -51,6 +51,12 @@ public sealed partial class InputSystem(Node node)
     /// <summary>Reports a key. Reporting one as down that is down already is a repeat.</summary>
     public void SetKey(Key key, bool isDown)
     {
+        if (key == Key.MouseLeft && SimulatesTouch)
+        {
+            SetTouch(0, PointerPosition, isDown);
+            return;
+        }
+
         if (key == Key.None)
             return;
         if (isDown)
@@ -69,7 +75,12 @@ public sealed partial class InputSystem(Node node)
 
     public void SetAxis(Axis axis, Vector2 value) => axes[(int)axis] = value;
 
-    public void MovePointer(Vector2 position) => SetAxis(Axis.PointerPosition, position);
+    public void MovePointer(Vector2 position)
+    {
+        SetAxis(Axis.PointerPosition, position);
+        if (SimulatesTouch && IndexOfTouch(0) >= 0)
+            SetTouch(0, position, isDown: true);
+    }
 
     public void MoveMouse(Vector2 delta) => axes[(int)Axis.MouseDelta] += delta;
 

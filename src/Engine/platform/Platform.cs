@@ -8,6 +8,9 @@ public class Platform
     /// <summary>What the display supports, smallest first.</summary>
     public virtual IReadOnlyList<Resolution> Resolutions => [];
 
+    /// <summary>What a phone is to draw with at its next start. A desktop has only one way to draw.</summary>
+    public string GraphicsInterface { get; set; } = "";
+
     /// <summary>Sizes the window, or sets the display's mode in exclusive full screen.</summary>
     public virtual void SetResolution(Resolution resolution) { }
 

@@ -5,11 +5,13 @@ namespace Undervault.Engine;
 /// <summary>A node's canvases, and the way from its pointer and keys to their widgets. Pixels count from the top left.</summary>
 public sealed partial class UiSystem(Node node)
 {
+    public static readonly Color FirstAccent = new(0.51823527f, 0.18058823f, 0.05f);
+
     private readonly List<Canvas> onScreen = [];
     private readonly List<Canvas> inWorld = [];
 
     /// <summary>The colour behind every accented <see cref="Ink"/>.</summary>
-    public Color Accent { get; set; } = new(0.51823527f, 0.18058823f, 0.05f);
+    public Color Accent { get; set; } = FirstAccent;
 
     public Clipboard Clipboard { get; set; } = new();
 

@@ -7,19 +7,23 @@ public sealed class ContactShadow : Component, ILateUpdate
     private const float Reach = 3;
     private const float Clearance = 0.025f;
 
-    private static readonly Material Shade = Glows.Puff with { Name = "contact shadow", Color = Color.Grey(0, 0.55f),
-        Unlit = true };
+    /// <summary>By <see cref="RenderSettings.ShadowResolution"/>.</summary>
+    private static readonly Material[] Soft = Shades("soft", fadeFrom: 0, fadeTo: 1), Hard = Shades("hard", fadeFrom: 0.58f, fadeTo: 0.62f);
 
     private static readonly Mesh Patch = MeshBuilder.Recipe("contact shadow", m =>
-        m.Use(Shade).At(default, () => m.Picture(default, 1, 1), pitch: -90));
+        m.Use(Soft[0]).At(default, () => m.Picture(default, 1, 1), pitch: -90));
 
     private float lastHeight = float.NaN;
 
+    private MeshRenderer Renderer => field ??= Entity.Require<MeshRenderer>();
+
     public static Entity Build(float width) =>
-        new Entity("Shadow") { LocalScale = new(width) }.With(new MeshRenderer(Patch), new ContactShadow());
+        new Entity("Shadow") { LocalScale = new(width) }.With(new MeshRenderer(Patch) { IsShadow = true }, new ContactShadow());
 
     public void LateUpdate()
     {
+        Renderer.Material = (Node.Graphics.Shadows == ShadowKind.Hard ? Hard : Soft)[Node.Graphics.ShadowResolution];
+
         // On level ground it just rides along.
         var feet = Entity.Parent!.Position;
         if (MathF.Abs(feet.Y - lastHeight) < 0.005f)
@@ -39,4 +43,16 @@ public sealed class ContactShadow : Component, ILateUpdate
             Entity.Destroy();
         Entity.Layer = Entity.Parent.Layer;
     }
+
+    private static Material[] Shades(string kind, float fadeFrom, float fadeTo) =>
+    [
+        .. ((int[])[16, 32, 64, 128]).Select(size => Glows.Puff with
+        {
+            Name = $"{kind} shadow {size}",
+            Color = Color.Grey(0, 0.5f),
+            Unlit = true,
+            Texture = Textures.Pattern($"{kind} shadow {size}", size, tiles: false, color: (u, v) =>
+                Color.Grey(1, Maths.Smooth(Maths.InverseLerp(fadeTo, fadeFrom, 2 * new Vector2(u - 0.5f, v - 0.5f).Length())))),
+        }),
+    ];
 }

@@ -2,10 +2,10 @@ using static Undervault.Content.Ui;
 
 namespace Undervault.Content;
 
-/// <summary>The pause menu and the list of players.</summary>
+/// <summary>The pause menu and the list of players, with the screens that lead to them and from them.</summary>
 public static class PauseScreen
 {
-    public static Entity Build()
+    public static IEnumerable<Entity> Build(GameManager game)
     {
         var list = new PlayerList
         {
@@ -15,8 +15,14 @@ public static class PauseScreen
             pcPlatform = Icons.Computer,
             mobilePlatform = Icons.Phone,
         };
-        var menu = new PauseMenu { plyList = list };
-        return Screen("PauseMenu", ScreenOrder.Pause, Menu(menu), Roster(list), menu, list);
+        var (classic, settings) = (new SettingsMenu(), new NewSettingsMenu());
+        var menu = new PauseMenu { plyList = list, settings = classic, newSettings = settings };
+        yield return Screen("PauseMenu", ScreenOrder.Pause, Menu(menu), Roster(list), menu, list);
+        yield return TouchScreen.Build(game, menu, out settings.joystick);
+
+        (classic.pauseMenu, classic.joystick, classic.inp) = (menu.parent, settings.joystick, game.MainMobileInputPanel);
+        yield return ClassicSettingsScreen.Build(classic);
+        yield return SettingsScreen.InGame(settings);
     }
 
     private static Entity Menu(PauseMenu menu) => Group(
@@ -33,7 +39,8 @@ public static class PauseScreen
                 4,
                 MenuButton("<l>Resume</l>", Icons.Play, menu.Resume),
                 MenuButton("<l>About server</l>", Icons.Info, menu.AboutServer),
-                // PENDING(SettingsMenu): MenuButton("<l>Settings</l>", Icons.Settings, menu.Settings)
+                MenuButton("<l>Settings</l>", Icons.Settings, menu.newSettings.Open),
+                MenuButton("<l>Classic settings</l>", Icons.Globe, menu.Settings),
                 MenuButton("<l>Leave game</l>", Icons.Exit, menu.Exit))).At(Anchor.Center, 0, 0, 640).With(new WindowAnimator()),
         Window("<l>About server</l>", menu.CloseDescription, Scroll(0, Text().Align(Anchor.TopLeft).Out(out menu.description)))
             .Size(900, 680).With(new WindowAnimator()).As(out menu.AboutServerPanel))

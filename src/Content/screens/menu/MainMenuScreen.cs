@@ -5,9 +5,12 @@ public static partial class MainMenuScreen
 {
     private const float Margin = 96, EntriesWidth = 480, SideWidth = 520;
 
-    public static Entity Build()
+    private static readonly Clip Throb = new Clip("Throb", 5).Drive(
+        "", static (text, light) => text.Require<MainMenuColorAnimation>().color = Theme.Muted * light, (0, 1), (2.5f, 0.7f), (5, 1)).Looping();
+
+    public static Entity Build(NewMainMenu menu)
     {
-        var menu = new NewMainMenu();
+        var overlays = new Entity("Options");
         var windows = Ui.Group("Windows").Fill(Margin + EntriesWidth + 48, Margin, Margin, Margin);
 
         var entries = Ui.Column(
@@ -18,7 +21,7 @@ public static partial class MainMenuScreen
             Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => ShowAccountPage(menu, 0)))
                 .Hidden().As(out menu.accountEntry),
             Opens("<l>News</l>", Icons.Page, News, WhenShown(menu.LoadNewsList)),
-            // PENDING(settings): one more Opens(…) here, with its window in a partial file.
+            Opens("<l>Settings</l>", Icons.Settings, (_, close) => SettingsScreen.InMenu(menu, close, overlays), _ => menu.Node.Prefs.Save()),
             Opens("<l>About</l>", Icons.Info, About),
             Ui.MenuButton("<l>Exit</l>", Icons.Power, menu.Exit));
 
@@ -31,6 +34,7 @@ public static partial class MainMenuScreen
             entries.Named("Entries").At(Anchor.BottomLeft, Margin - 26, Margin, EntriesWidth + 26)
                 .With(new WindowAnimator { Slide = new(-40, 0) }),
             windows,
+            overlays,
             Badge(menu),
             menu);
 
@@ -53,8 +57,11 @@ public static partial class MainMenuScreen
             action();
     };
 
+    private static Entity Tagline() =>
+        Brand.Tagline(22).With(new MainMenuColorAnimation { update = true, color = Theme.Muted }, new ClipPlayer(Throb) { PlaysOnEnable = true });
+
     private static Entity Logo() =>
-        Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Brand.Tagline(22).Height(32)).Align(Anchor.Left))
+        Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Tagline().Height(32)).Align(Anchor.Left))
             .Named("Logo").At(Anchor.TopLeft, Margin, Margin);
 
     private static Entity Info(NewMainMenu menu) => Ui.Panel(

@@ -37,13 +37,14 @@ internal sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Stretches its picture over another target, which is left bound.</summary>
-    public void CopyTo(RenderTarget other)
+    /// <summary>Stretches its picture, or its depth, over another target, which is left bound.</summary>
+    public void CopyTo(RenderTarget other, bool depth = false)
     {
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit,
+            depth ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
     public Pixels Read()

@@ -32,6 +32,16 @@ vec3 bumped(vec3 normal)
 }
 #endif
 
+#ifdef SOFT
+uniform sampler2D uSecond;
+uniform vec4 uPlanes;   // near, far
+
+float metres(float depth)
+{
+    return uPlanes.x * uPlanes.y / mix(uPlanes.y, uPlanes.x, depth);
+}
+#endif
+
 out vec4 oColor;
 
 void main()
@@ -63,6 +73,9 @@ void main()
     color = (color * uGrade.x + dot(color, vec3(0.3, 0.59, 0.11)) * uGrade.y) * (1.0 - dot(offCentre, offCentre));
 #ifdef BLENDED
     float alpha = texel.a * vScale.a;
+#ifdef SOFT
+    alpha *= clamp(5.0 * (metres(texelFetch(uSecond, ivec2(gl_FragCoord.xy), 0).x) - metres(gl_FragCoord.z)), 0.0, 1.0);
+#endif
     oColor = vec4((color + uGrade.z * uCover.x) * alpha, alpha * uCover.x);
 #else
     oColor = vec4(color + uGrade.z, 1.0);

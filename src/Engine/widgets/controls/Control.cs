@@ -19,9 +19,15 @@ public abstract class Control : Component, IHoverTarget, IPressTarget
             OnPress(pointer);
     }
 
-    void IPressTarget.OnRelease(Pointer pointer) => IsPressed = false;
+    void IPressTarget.OnRelease(Pointer pointer)
+    {
+        IsPressed = false;
+        OnRelease(pointer);
+    }
 
     protected bool Accepts(Pointer pointer) => Interactable && pointer.IsPrimary;
 
     protected virtual void OnPress(Pointer pointer) { }
+
+    protected virtual void OnRelease(Pointer pointer) { }
 }

@@ -27,8 +27,7 @@ public static class InputController
 
     private static Locks State => Node.Current.State<Locks>();
 
-    // PENDING(GameManager.instance.allUIButtons)
-    private static IEnumerable<Entity> Buttons => [];
+    private static List<Entity> Buttons => GameManager.instance?.allUIButtons ?? [];
 
     public static void Init()
     {

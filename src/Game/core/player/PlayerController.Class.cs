@@ -147,12 +147,12 @@ public sealed partial class PlayerController
     private void ResetHud()
     {
         ReferenceManager.inventoryUI?.Close();
-        // PENDING(touch controls): show GameManager.InGameMobileInputPanel.
+        Game.InGameMobileInputPanel.Active = true;
         Game.plyInfo.Text = Game.deadBodyText.Text = Game.vzrPlayersText.Text = "";
         Game.cuffedText.Active = Game.vzrRed.Active = false;
         Game.blink.Entity.Active = false;
         Game.vzr049Circle.FillAmount = 0;
-        // PENDING(NewSettingsMenu): show its joystick exactly when the preference "PlayerMoveType" is 0.
+        Scene.First<NewSettingsMenu>()?.PlayerMoveType(Prefs.GetInt(TouchCameraRotator.Preference));
 
         Game.healthClassName.Text =
             Game.teamColors.TryGetValue(IsNumberedCreature ? "vzr" : className, out var color)

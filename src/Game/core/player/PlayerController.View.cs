@@ -3,6 +3,9 @@ namespace QUIB.GameLogic;
 // What the local player sees: who is in front of him, the fog, and which lights and rooms are near enough to be drawn.
 public sealed partial class PlayerController
 {
+    public const string FieldOfViewPreference = "FOV";
+    public const float UsualFieldOfView = 60;
+
     private const float LookReach = 4.5f;
 
     private static readonly Weather Surface = new(Color.FromBytes(100, 25, 0), Density: 0.03f, Sight: 150, Color.Black);
@@ -13,6 +16,13 @@ public sealed partial class PlayerController
 
     /// <summary>The player has switched dynamic lights off.</summary>
     public bool noLight { get; private set; }
+
+    /// <summary>For the owner: what he has chosen, in degrees, and what a gun's zoom returns to.</summary>
+    public float fieldOfView
+    {
+        get;
+        set => playerCamera!.FieldOfView = field = Math.Clamp(value, 1, 179);
+    }
 
     private Vector3 Eye => playerCamera!.Position;
 

@@ -85,6 +85,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         screenShake = Entity.Child("ScreenShake")!;
         playerCamera = screenShake.GetInTree<Camera>()!;
         itemCamera = playerCamera.Entity.Children[0].Require<Camera>();
+        fieldOfView = Prefs.GetFloat(FieldOfViewPreference, UsualFieldOfView);
         screenShake.Active = true;
         fps.Enabled = true;
         ReferenceManager.currentPlayer = this;
@@ -97,7 +98,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
     {
         Entity.Layer = Layers.PlayerCapsule;
         DestroyNow(Entity.Get<FirstPersonController>(), Entity.Get<CapsuleController>(), Entity.Get<SoundSource>(),
-            Entity.Child("ScreenShake"));
+            Entity.Get<TouchCameraRotator>(), Entity.Child("ScreenShake"));
         shootSource = Entity.Add(new SoundSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125, Rolloff = Rolloff.Linear });
     }
 
@@ -108,7 +109,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         Every(0.05f, HeadRotationSync, first: 0.05f);
         ListenToInput();
 
-        // PENDING(touch controls): show GameManager.MainMobileInputPanel.
+        Game.MainMobileInputPanel.Active = true;
         Game.inGamePing.Text = "0 ms";
         playerName = Game.playerName;
         if (!IsHost)

@@ -6,6 +6,8 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
     private const string Lock = "pauseMenu";
 
     public required PlayerList plyList;
+    public required SettingsMenu settings;
+    public required NewSettingsMenu newSettings;
     public Entity parent = null!, AboutServerPanel = null!;
     public Label serverName = null!, description = null!;
 
@@ -36,7 +38,7 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
             plyList.OpenMenu();
         if (Scene.First<AdminPanel>() is { show: true } adminPanel)
             adminPanel.ChangeState();
-        // PENDING(touch controls): hide GameManager.MainMobileInputPanel, and show it again in Resume.
+        GameManager.instance.MainMobileInputPanel.Active = false;
         serverName.Text = Connection.ServerName;
         AboutServerPanel.Active = false;
         parent.Active = paused = true;
@@ -44,9 +46,16 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
 
     public void Resume()
     {
+        if (settings.IsOpen)
+            settings.Return();
+        if (newSettings.optionsWindow.Active)
+            newSettings.Close();
+        GameManager.instance.MainMobileInputPanel.Active = true;
         InputController.mouseLock.RemoveLock(Lock);
         parent.Active = paused = false;
     }
+
+    public void Settings() => settings.OpenMenu();
 
     public void AboutServer()
     {

@@ -27,8 +27,8 @@ public sealed class PlayerList : Component, VZRInputActions.IPlayerListActions
         if (!Network.IsClient)
             return;
 
-        // PENDING(touch controls): GameManager.MainMobileInputPanel is hidden while the list is open; a button opens the list.
         parent.Active = !show;
+        GameManager.instance.MainMobileInputPanel.Active = !show;
         if (show)
         {
             InputController.mouseLock.AddLock(Lock);

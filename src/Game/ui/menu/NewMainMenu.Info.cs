@@ -4,7 +4,6 @@ namespace QUIB.UI;
 public sealed partial class NewMainMenu
 {
     public const string RepositorySetting = "dataRepositoryBase";
-    public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
 
     public Label eventText = null!;
     public string eventInfo = GetLang("No events for today");
@@ -12,10 +11,6 @@ public sealed partial class NewMainMenu
     public string serverMainData => Web.Services[RepositorySetting];
 
     public void OpenDocumentation() => Node.Platform.OpenLink(serverMainData + "server/Documentation.pdf");
-
-    public void OpenDiscordPage() => Node.Platform.OpenLink(Web.Services[CommunitySetting]);
-
-    public void OpenPatreonPage() => Node.Platform.OpenLink(Web.Services[DonationSetting]);
 
     private IEnumerable<Wait> LoadMainInfo()
     {

@@ -1,7 +1,7 @@
 namespace QUIB.UI;
 
 /// <summary>Runs the menu scene, which is built anew at start-up and after every game.</summary>
-public sealed partial class NewMainMenu : Component
+public sealed partial class NewMainMenu : OptionsMenu
 {
     public Window[] windows = [], subWindows = [];
     public Window? currentWindow, currentSubWindow;
@@ -22,11 +22,10 @@ public sealed partial class NewMainMenu : Component
 
     public void ChangeSubWindow(int window) => currentSubWindow = Switch(currentSubWindow, subWindows[window]);
 
-    public void Exit() => Loader.quit();
-
     protected override void Start()
     {
-        // PENDING(the colour picker's stored accent)
+        base.Start();
+        ColorPicker.CurrentColor = GameAccent.Stored;
         Adverts?.initAdmob();
         MenuMessageWindow.RemoveAll();
         Run(LoadMainInfo());

@@ -4,13 +4,14 @@ namespace QUIB.UI;
 /// One choice among a few texts, stepped through with two arrows. It keeps its index in the preferences under its entity's name,
 /// and reports it when it starts and whenever it is set.
 /// </summary>
-public sealed class MainMenuSelection : Component
+public sealed class MainMenuSelection : Component, IStoredOption
 {
     private const int FewestForDots = 3;
 
     private static readonly Color OtherDot = Color.Grey(100 / 255f);
 
     private Image[] images = [];
+    private bool restored;
 
     public event Action<int>? onValueChanged;
 
@@ -53,11 +54,21 @@ public sealed class MainMenuSelection : Component
             Log.Error($"Invoking the change event failed.\n{error}");
         }
 
-        mainText.Text = items[currentPos];
-        for (var i = 0; i < images.Length; i++)
-            images[i].Color = i == currentPos ? Color.White : OtherDot;
-        (leftButton.Active, rightButton.Active) = (currentPos > 0, currentPos < items.Length - 1);
+        Show();
         Prefs.SetInt(Entity.Name, currentPos);
+    }
+
+    public void Restore()
+    {
+        if (restored)
+            return;
+
+        restored = true;
+        if (Prefs.Has(Entity.Name))
+            currentPos = Prefs.GetInt(Entity.Name);
+        else if (autoDefaultToLast)
+            SetPos(items.Length - 1);
+        UpdatePos();
     }
 
     protected override void Start()
@@ -69,11 +80,16 @@ public sealed class MainMenuSelection : Component
             images = [.. items.Select(_ => Scene.Create(img, spawnParent).Require<Image>())];
         }
 
-        if (Prefs.Has(Entity.Name))
-            currentPos = Prefs.GetInt(Entity.Name);
-        else if (autoDefaultToLast)
-            SetPos(items.Length - 1);
-        UpdatePos();
+        Restore();
+        Show();
+    }
+
+    private void Show()
+    {
+        mainText.Text = items.ElementAtOrDefault(currentPos) ?? "—";
+        for (var i = 0; i < images.Length; i++)
+            images[i].Color = i == currentPos ? Color.White : OtherDot;
+        (leftButton.Active, rightButton.Active) = (currentPos > 0, currentPos < items.Length - 1);
     }
 
     private Entity Part(string name) =>

@@ -3,7 +3,7 @@ namespace Game.Classes;
 // How the holder carries it: at the eye, or lowered while he sprints.
 public sealed partial class Weapon
 {
-    private const float HipFieldOfView = 60, AimedFieldOfView = 48, ZoomRate = 60;
+    private const float AimedFieldOfView = 48, ZoomRate = 60;
     private const float PullRate = 30, ReticleRate = 6, SprintFade = 0.35f;
 
     /// <summary>The clip of the sprint pose; a gun without one can be fired at a run.</summary>
@@ -22,6 +22,8 @@ public sealed partial class Weapon
 
     /// <summary>How far the reticle has faded in.</summary>
     public float bt { get; private set; }
+
+    private float HipFieldOfView => Holder.fieldOfView;
 
     public void OnScope(InputContext context) => useScope ^= context.Started;
 

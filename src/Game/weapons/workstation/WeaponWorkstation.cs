@@ -133,7 +133,7 @@ public sealed class WeaponWorkstation : Component, IInteractable
     {
         currentItem!.currentPlayer?.itemCamera.OrNull()?.Enabled = !taken;
         ReferenceManager.userInteractionUI?.disableEnableVisibility(!taken);
-        // PENDING(touch controls): GameManager.MainMobileInputPanel is hidden while the bench is open.
+        GameManager.instance?.MainMobileInputPanel.Active = !taken;
         foreach (var held in Locks)
         {
             if (taken)

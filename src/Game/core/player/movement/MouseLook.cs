@@ -3,6 +3,8 @@ namespace QUIB.GameLogic;
 /// <summary>Turns the body and tilts the camera, and holds or frees the pointer.</summary>
 public sealed class MouseLook
 {
+    public const string Preference = "Sensitivity";
+
     private const string PointerLock = "look";
 
     public float XSensitivity = 2;
@@ -29,9 +31,14 @@ public sealed class MouseLook
     public void Init(Entity character, Entity camera)
     {
         (node, init) = (Node.Current, true);
-        XSensitivity = YSensitivity = node.Prefs.GetFloat("Sensitivity", 1);
+
+        // Each settings screen has a key of its own; the classic one counts while the other's slider is where it began.
+        var chosen = node.Prefs.GetFloat(Preference, 1);
+        SetSensitivity(chosen != 1 ? chosen : node.Prefs.GetFloat(SettingsMenu.SensitivityPreference, 1));
         (yaw, pitch) = (character.LocalEuler.Y, Maths.DeltaAngle(0, camera.LocalEuler.X));
     }
+
+    public void SetSensitivity(float value) => XSensitivity = YSensitivity = value;
 
     public void LookRotation(Entity character, Entity camera)
     {

@@ -1,0 +1,108 @@
+using static Undervault.Content.SettingsKit;
+using static Undervault.Content.Ui;
+
+namespace Undervault.Content;
+
+/// <summary>The settings window of the menu and of the game. Each row names its preference key, and its value at a first start.</summary>
+public static partial class SettingsScreen
+{
+    private static readonly int[] Samples = [0, 2, 4, 8];
+
+    public static Entity InGame(NewSettingsMenu menu)
+    {
+        var window = Window(menu, menu.Close, out menu.layoutEditor, Option("<l>Quit to the desktop</l>", Button("<l>Exit</l>", menu.Exit, Icons.Power)))
+            .With(new WindowAnimator());
+        menu.optionsWindow = Group("Open", Cover(0.3f), window).Hidden();
+        return Screen("Settings", ScreenOrder.Settings, menu.optionsWindow, menu.layoutEditor, Overlays(menu), menu);
+    }
+
+    /// <param name="around">What the menu's screen must hold besides the window.</param>
+    public static Entity InMenu(NewMainMenu menu, Action close, Entity around)
+    {
+        menu.optionsWindow = Window(menu, close, out var editor, MenuRows(menu));
+        around.With(editor, Overlays(menu));
+        return menu.optionsWindow;
+    }
+
+    private static Entity Window(OptionsMenu menu, Action close, out Entity layoutEditor, params Entity[] generalRows)
+    {
+        Entity editor = null!;
+        layoutEditor = editor = TouchScreen.Editor(() =>
+        {
+            editor.Active = false;
+            menu.UpdateAllMobileInput();
+        });
+        return Tabbed("<l>Settings</l>", close,
+            General(menu, generalRows), Display(menu), Graphics(menu), Lighting(menu), Sound(menu), Controls(menu, () => editor.Active = true));
+    }
+
+    private static Page General(OptionsMenu menu, Entity[] more) => new("<l>General</l>", Icons.Settings,
+    [
+        Option("<l>Language and microphone</l>", Button("<l>Classic settings</l>", () => SettingsMenu.instance.OpenMenuFromMM())),
+        Switch("<l>Performance monitor</l>", "DebugWindow", on: false, menu.DebugWindow),
+        .. more,
+    ]);
+
+    private static Page Display(OptionsMenu menu) => new("<l>Display</l>", Icons.Computer,
+        Choice("<l>Display mode</l>", "DisplayMode", 1, menu.DisplayModeOption, "<l>Full screen</l>", "<l>Window</l>", "<l>Borderless</l>"),
+        Choice("<l>Resolution</l>", "Resolution", 0, menu.ResolutionOption).Out(out menu.Resolution),
+        Range("<l>Render scale</l>", "RenderScale", 0.5f, 1, first: 1, menu.ResolutionAndroidOption, Percent),
+        Choice("<l>Frame rate limit</l>", "FPS", 1, menu.FPSOption, FrameRates),
+        Switch("<l>Vertical sync</l>", "VerticalSync", on: false, menu.VerticalSyncOption),
+        Range("<l>Brightness</l>", OptionsMenu.BrightnessPreference, 0.3f, 1, first: 1, menu.ChangeBrightness, Percent),
+        Range("<l>Field of view</l>", PlayerController.FieldOfViewPreference, 50, 90, PlayerController.UsualFieldOfView, menu.FOV, Whole));
+
+    private static Page Graphics(OptionsMenu menu) => new("<l>Graphics</l>", Mountains,
+        Choice("<l>Textures</l>", "TextureQuality", 3, menu.TexureQualityOption, Grades[..^1]),
+        Switch("<l>Anisotropic filtering</l>", "Anisotropic", on: false, option => menu.AnisotropicFilteringOption(option + 1)),
+        Choice("<l>Anti-aliasing</l>", "AntiAliasing", 0, option => menu.AntiAliasingOption(Samples[option]), "<l>Off</l>", "2×", "4×", "8×"),
+        Switch("<l>Colour effects</l>", "ColorCorrection", on: true, menu.ColorCorrectionOption),
+        Switch("<l>Bloom</l>", "Bloom", on: false, menu.BloomOption),
+        Switch("<l>Soft particles</l>", "SoftParticles", on: false, menu.ParticlesOption),
+        Switch("<l>Vignette</l>", "Vignette", on: true, menu.VignetteOption),
+        OperatingSystem.IsAndroid() ? Choice("<l>Graphics interface</l>", "GraphicsAPI", 0, menu.GraphicsAPIOption, "OpenGL ES 3", "Vulkan") : null);
+
+    private static Page Lighting(OptionsMenu menu) => new("<l>Lighting</l>", Bulb,
+        Switch("<l>Dynamic lights</l> *", "LightType", on: true, changed: null),
+        Switch("<l>Surface relief</l> *", "RoomShaderType", on: true, changed: null),
+        Range("<l>Light distance</l>", "LightDistance", 10, 100, first: 60, changed: null, Whole),
+        Switch("<l>Moonlight</l>", "VolumetricLight", on: true, menu.ChangeVolumetricLight),
+        Choice("<l>Shadows</l>", "ShadowType", 1, menu.ShadowsType, "<l>Off</l>", "<l>Soft</l>", "<l>Hard</l>"),
+        Choice("<l>Shadow quality</l>", "ShadowQuality", 2, menu.ShadowQuality, Grades[1..]),
+        Range("<l>Shadow distance</l>", "ShadowDistance", 5, 100, first: 45, menu.ShadowDistance, Whole),
+        Footnote("* <l>Takes effect in the next round.</l>"));
+
+    private static Page Sound(OptionsMenu menu) => new("<l>Sound</l>", Icons.Sound,
+        Volume("<l>Master volume</l>", OptionsMenu.VolumePreference, menu.ChangeMasterVolume),
+        Volume("<l>Effects</l>", "EffectsVolume", menu.ChangeSoundMixer),
+        Volume("<l>Music</l>", "MusicVolume", menu.ChangeMusicMixer),
+        Volume("<l>Voice chat</l>", "VoiceVolume", menu.ChangeVCMixer),
+        Volume("<l>Radio</l>", "RadioVolume", menu.ChangeRadioVolume),
+        Volume("<l>Intercom</l>", "IntercomVolume", menu.ChangeIntercomVolume),
+        Volume("<l>Announcer</l>", "AnnouncerVolume", menu.ChangeCAESVolume));
+
+    private static Page Controls(OptionsMenu menu, Action editLayout) => new("<l>Controls</l>", Mouse,
+        Range("<l>Look sensitivity</l>", MouseLook.Preference, 0.1f, 3, first: 1, menu.Sensitivity, Fine),
+        Choice("<l>Walking by touch</l>", TouchCameraRotator.Preference, 0, menu.PlayerMoveType, MoveTypes),
+        Option("<l>Touch layout</l>", Button("<l>Arrange</l>", editLayout)),
+        Footnote("<l>The on-screen controls appear once you touch the screen.</l>"));
+
+    private static Entity Overlays(OptionsMenu menu) => new Entity("Overlays").With(
+        Screen("Dimmer", ScreenOrder.Hud - 2, Box(Color.Black).Out(out menu.brightness)),
+        Screen(
+            "PerformanceMonitor",
+            ScreenOrder.Console - 1,
+            HudText(size: 22).Tint(Theme.Good).Align(Anchor.Right).At(Anchor.TopRight, 40, 6, 600, 30).Out(out Label readout),
+            new PerformanceMonitor(readout)).Hidden().As(out menu.performanceMonitor));
+
+    private static Entity Choice(string text, string key, int first, Action<int>? changed, params IEnumerable<string> options) =>
+        Option(text, Carousel(key, changed, options).Set<MainMenuSelection>(carousel => carousel.currentPos = first));
+
+    private static Entity Switch(string text, string key, bool on, Action<int>? changed) =>
+        Choice(text, key, on ? 1 : 0, changed, "<l>Off</l>", "<l>On</l>");
+
+    private static Entity Range(string text, string key, float min, float max, float first, Action<float>? changed, string format) =>
+        Measured(text, StoredSlider(key, min, max, first, changed, wholeNumbers: format == Whole), format);
+
+    private static Entity Volume(string text, string key, Action<float> changed) => Range(text, key, 0, 1, first: 1, changed, Percent);
+}

@@ -1,0 +1,73 @@
+namespace QUIB.UI;
+
+/// <summary>
+/// What the option widgets do, in the menu and in a game alike. The widgets store their own values; nothing here does.
+/// An option that needs something which the scene lacks does nothing.
+/// </summary>
+public abstract partial class OptionsMenu : Component
+{
+    public const string BrightnessPreference = "Brightness", VolumePreference = "MasterVolume";
+    public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
+
+    /// <summary>Holds the option widgets, and is hidden until it is opened.</summary>
+    public Entity optionsWindow = null!;
+
+    /// <summary>Rows that are hidden from the start.</summary>
+    public Entity[] PC = [];
+
+    /// <summary>Darkens the world.</summary>
+    public Image brightness = null!;
+
+    public Entity performanceMonitor = null!;
+
+    /// <summary>Holds the on-screen stick, which a class may still hide within it.</summary>
+    public Entity? joystick;
+
+    private static PlayerController? Player => ReferenceManager.currentPlayer.OrNull();
+
+    public void ChangeMasterVolume(float volume) => Audio.MasterVolume = volume;
+
+    public void ChangeSoundMixer(float volume) => Audio.SetVolume(Mixers.Sounds, volume);
+
+    public void ChangeMusicMixer(float volume) => Audio.SetVolume(Mixers.Music, volume);
+
+    public void ChangeVCMixer(float volume) => Audio.SetVolume(Mixers.Voice, volume);
+
+    public void ChangeRadioVolume(float volume) => Audio.SetVolume(Mixers.Radio, volume);
+
+    public void ChangeIntercomVolume(float volume) => Audio.SetVolume(Mixers.Intercom, volume);
+
+    public void ChangeCAESVolume(float volume) => Audio.SetVolume(Mixers.Announcer, volume);
+
+    public void Sensitivity(float value) => Player?.fps!.m_MouseLook.SetSensitivity(value);
+
+    public void FOV(float degrees) => Player?.fieldOfView = degrees;
+
+    /// <summary>0 walks with the stick, 1 with a drag on the left half of the screen.</summary>
+    public void PlayerMoveType(int option)
+    {
+        joystick?.Active = option == 0;
+        TouchCameraRotator.Local?.TSMOVE = option == 1;
+    }
+
+    public void UpdateAllMobileInput() => GameInputButton.UpdateAll();
+
+    public void DebugWindow(int option) => performanceMonitor.Active = option == 1;
+
+    public void OpenDiscordPage() => Node.Platform.OpenLink(Web.Services[CommunitySetting]);
+
+    public void OpenPatreonPage() => Node.Platform.OpenLink(Web.Services[DonationSetting]);
+
+    public void Exit() => PluginLoader.instance.quit();
+
+    protected override void OnCreate()
+    {
+        ChangeBrightness(Prefs.GetFloat(BrightnessPreference, 1));
+        ListResolutions();
+        foreach (var row in PC)
+            row.Active = false;
+    }
+
+    // Hidden widgets do not start, and the stored choices must hold whether or not the window is ever opened.
+    protected override void Start() => optionsWindow.AllInTree<IStoredOption>().ForEach(option => option.Restore());
+}

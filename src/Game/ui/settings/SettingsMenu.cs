@@ -1,0 +1,146 @@
+namespace QUIB.UI;
+
+/// <summary>The classic settings screen, with keys of its own. Each handler applies its control's value and stores it at once.</summary>
+public sealed partial class SettingsMenu : Component
+{
+    public const string SensitivityPreference = "rotationSensitivity";
+
+    private static readonly string[] GraphicsInterfaces = ["gles20", "gles30", "vulkan"];
+    private static readonly int[] PixelLightsByShaderQuality = [0, 1, 4];
+
+    public Dropdown graphicsQuality = null!, shaderQuality = null!, frameRate = null!, voiceChatType = null!,
+        playerMoveType = null!, gapi = null!, languages = null!;
+
+    public Toggle vSync = null!, PostProcessing = null!;
+
+    public Slider soundVolume = null!, rotationSensitivity = null!, screenResolution = null!, screenBrightness = null!,
+        voiceChatVolume = null!;
+
+    public Entity parent = null!, inputSettings = null!;
+    public Label gpgsData = null!;
+    public TabPages windows = null!;
+
+    // Only a game has these.
+    public Entity? pauseMenu, joystick, inp;
+
+    public static SettingsMenu instance => Node.Current.Static<SettingsMenu>();
+
+    public bool IsOpen => parent.Active || inputSettings.Active;
+
+    private RenderSettings Graphics => Node.Graphics;
+
+    public void OpenMenu()
+    {
+        pauseMenu?.Active = false;
+        OpenMenuFromMM();
+    }
+
+    public void OpenMenuFromMM()
+    {
+        parent.Active = true;
+        var account = AccountManager.instance;
+        gpgsData.Text = $"Account Name: {RichText.Literal(account.getUsername())}\n Account ID: {RichText.Literal(account.getAccountID())}";
+        ShowPresentPicture();
+    }
+
+    public void Return()
+    {
+        if (inputSettings.Active)
+            ReturnFromInputSettings();
+        parent.Active = false;
+        // PENDING(MainMenu): while the older main menu is active, show its main window and safe area instead.
+        pauseMenu?.Active = true;
+        StopMic();
+        Prefs.Save();
+    }
+
+    public void OpenWindow(int w) => windows.Open(w);
+
+    public void OpenInputSettings()
+    {
+        inp?.Active = false;
+        (inputSettings.Active, parent.Active) = (true, false);
+    }
+
+    public void ReturnFromInputSettings()
+    {
+        (inputSettings.Active, parent.Active) = (false, true);
+        GameInputButton.UpdateAll();
+    }
+
+    public float HasFloat(string key, float def) => Prefs.Has(key) ? Prefs.GetFloat(key, def) : Store(key, def);
+
+    public int HasInt(string key, int def) => Prefs.Has(key) ? Prefs.GetInt(key, def) : Store(key, def);
+
+    public string HasString(string key, string def)
+    {
+        if (!Prefs.Has(key))
+            Prefs.SetString(key, def);
+        return Prefs.GetString(key, def);
+    }
+
+    public void SoundVolume() => Audio.MasterVolume = Store("soundVolume", soundVolume.Value);
+
+    public void RotationSensitivity()
+    {
+        Store(SensitivityPreference, rotationSensitivity.Value);
+        ReferenceManager.currentPlayer.OrNull()?.fps!.m_MouseLook.SetSensitivity(rotationSensitivity.Value);
+    }
+
+    public void PlayerMoveType()
+    {
+        var stick = Store("playerMoveTypeNew", playerMoveType.Value) == 0;
+        if (ReferenceManager.currentPlayer.OrNull() is not { className: not "vzr079" })
+            return;
+
+        joystick?.Active = stick;
+        TouchCameraRotator.Local?.TSMOVE = !stick;
+    }
+
+    public void VoiceChat() => Store("voiceChatType", voiceChatType.Value);
+
+    public void SetVoiceChatVolume()
+    {
+        Store(VoiceChatPlaybackPrefab.VolumePreference, voiceChatVolume.Value);
+        foreach (var voice in Scene.All<VoicePlayback>())
+            voice.Source.Volume = voiceChatVolume.Value;
+    }
+
+    public void ScreenBrightness() => Graphics.Exposure = Store("screenBrightness", screenBrightness.Value);
+
+    public void GraphicsQuality()
+    {
+        Graphics.QualityLevel = Store("graphicsQuality", graphicsQuality.Value);
+        ShowPresentPicture();
+    }
+
+    public void ScreenResolution() => Store("screenResolution", screenResolution.Value);
+
+    public void ShaderQuality() => Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(Store("shaderQuality", shaderQuality.Value), 2)];
+
+    public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store("frameRate", frameRate.Value));
+
+    public void VSync() => Graphics.VerticalSync = Store("vSync", vSync.IsOn ? 1 : 0) == 1;
+
+    public void PP() => Store("PostProcessing", PostProcessing.IsOn ? 1 : 0);
+
+    public void GAPI() => Node.Platform.GraphicsInterface = GraphicsInterfaces[gapi.Value];
+
+    public void ChangeLang() => Prefs.SetString(MultiLang.Preference, languages.Value == 0 ? "" : languageNames[languages.Value]);
+
+    protected override void OnEnable() => Node.SetStatic(this);
+
+    protected override void OnDisable() => EndTest();
+
+    private float Store(string key, float value)
+    {
+        Prefs.SetFloat(key, value);
+        return value;
+    }
+
+    private int Store(string key, int value)
+    {
+        Prefs.SetInt(key, value);
+        return value;
+    }
+}

@@ -1,0 +1,188 @@
+using Undervault.Content;
+
+namespace Undervault.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    // A carousel is stepped back or on by one; a slider is set to its left end.
+    private static readonly (string Page, string Key, string? Arrow, Func<Node, object> Effect, object Wanted)[] Options =
+    [
+        ("General", "DebugWindow", "Next", node => node.Scene.First<PerformanceMonitor>() is not null, true),
+        ("General", "MenuMusic", "Next", node => node.Audio.Playing.Any(sound => sound is { IsPlaying: true, Clip.Name: "music_menu2" }), true),
+        ("Display", "DisplayMode", "Next", node => node.Platform.DisplayMode, DisplayMode.FullScreenWindow),
+        ("Display", "Resolution", "Next", node => ((Screen)node.Platform).Set.Width, 1920),
+        ("Display", "RenderScale", null, node => node.Graphics.RenderScale, 0.5f),
+        ("Display", "FPS", "Next", node => node.Graphics.FrameCap, 90),
+        ("Display", "VerticalSync", "Next", node => node.Graphics.VerticalSync, true),
+        ("Display", "Brightness", null, node => node.Scene.First<OptionsMenu>()!.brightness is { IsActive: true, Color.A: 0.7f }, true),
+        ("Graphics", "TextureQuality", "Previous", node => node.Graphics.TextureReduction, 1),
+        ("Graphics", "Anisotropic", "Next", node => node.Graphics.Anisotropic, true),
+        ("Graphics", "AntiAliasing", "Next", node => node.Graphics.AntiAliasing, 2),
+        ("Graphics", "ColorCorrection", "Previous", node => node.Graphics.ColorGrading, false),
+        ("Graphics", "Bloom", "Next", node => node.Graphics.Bloom, true),
+        ("Graphics", "SoftParticles", "Next", node => node.Graphics.SoftParticles, true),
+        ("Graphics", "Vignette", "Previous", node => node.Graphics.Vignette, false),
+        ("Lighting", "ShadowType", "Next", node => node.Graphics.Shadows, ShadowKind.Hard),
+        ("Lighting", "ShadowQuality", "Next", node => node.Graphics.ShadowResolution, 3),
+        ("Lighting", "ShadowDistance", null, node => node.Graphics.ShadowDistance, 5f),
+        ("Sound", "MasterVolume", null, node => node.Audio.MasterVolume, 0f),
+        ("Sound", "EffectsVolume", null, node => node.Audio.VolumeOf(Mixers.Sounds), 0f),
+        ("Sound", "MusicVolume", null, node => node.Audio.VolumeOf(Mixers.Music), 0f),
+        ("Sound", "VoiceVolume", null, node => node.Audio.VolumeOf(Mixers.Voice), 0f),
+        ("Sound", "RadioVolume", null, node => node.Audio.VolumeOf(Mixers.Radio), 0f),
+        ("Sound", "IntercomVolume", null, node => node.Audio.VolumeOf(Mixers.Intercom), 0f),
+        ("Sound", "AnnouncerVolume", null, node => node.Audio.VolumeOf(Mixers.Announcer), 0f),
+    ];
+
+    private readonly Lab lab = new(GameContent.Catalog);
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void A_first_start_leaves_the_picture_and_the_window_as_the_engine_has_them()
+    {
+        var node = Restart(Start());
+        var untouched = new RenderSettings();
+        string[] ofTheScene = ["Fog", "Ambient"];
+        Assert.All(
+            typeof(RenderSettings).GetProperties().Where(knob => !ofTheScene.Any(knob.Name.StartsWith)),
+            knob => Assert.Equal(knob.GetValue(untouched), knob.GetValue(node.Graphics)));
+        Assert.Equal((DisplayMode.Windowed, default), (node.Platform.DisplayMode, ((Screen)node.Platform).Set));
+        Assert.False(node.Scene.First<OptionsMenu>()!.brightness.IsActive);
+    }
+
+    [Fact]
+    public void Every_option_acts_at_once_and_again_at_the_next_start()
+    {
+        var node = Start();
+        node.Click("Settings");
+        foreach (var (page, key, arrow, effect, wanted) in Options)
+        {
+            Assert.NotEqual((key, wanted), (key, effect(node)));
+            Change(node, page, key, arrow);
+            Assert.Equal((key, wanted), (key, effect(node)));
+        }
+
+        node.Click("General");
+        node.Click(node.Reach("Hue"), at: new(0.66f, 0.5f));
+        var accent = node.Ui.Accent;
+        Assert.True(accent.B > 2 * accent.R);
+
+        node = Restart(node);
+        Assert.All(Options, option => Assert.Equal((option.Key, option.Wanted), (option.Key, option.Effect(node))));
+        Assert.Equal(accent, node.Ui.Accent);
+    }
+
+    [Fact]
+    public void The_classic_screen_keeps_the_language_the_microphone_and_its_volume()
+    {
+        var node = Start();
+        node.Click("Settings");
+        node.Click("Classic settings");
+        Choose(node, "English", "Русский");
+        Choose(node, "Desk", "Headset");
+
+        node.Audio.SetVolume(Mixers.Music, 0);
+        node.Click("Test microphone");
+        node.Reach("Stop recording");
+        lab.Record(node, 0.6f, () => lab.Hum(node));
+        Assert.True(lab.Record(node, 0.3f, () => lab.Hum(node)).Level > 0.05f);
+
+        node.Click("Sound");
+        node.Click(node.Scene.First<SettingsMenu>()!.soundVolume.Entity.Require<Widget>());
+        node.Click("Close");
+        Assert.False(node.Audio.Microphone.IsWanted);
+
+        node = Restart(node);
+        node.Reach("Настройки");
+        Assert.Equal("Headset", node.Audio.Microphone.Device);
+        Assert.Equal(0.5f, node.Audio.MasterVolume, 0.01f);
+    }
+
+    [Fact]
+    public void In_a_game_the_view_follows_at_once_and_escape_closes_everything()
+    {
+        using var game = new Match(guests: 1, prepare: node => node.Prefs.SetFloat("FOV", 80));
+        var guest = game.Guests[0].As("guard").Draw<P90>();
+        var (node, camera) = (guest.Node, guest.Player.playerCamera!);
+        Assert.Equal(80, camera.FieldOfView);
+
+        guest.Press(Key.Escape).Node.Click("Settings");
+        Change(node, "Display", "FOV");
+        Change(node, "Controls", "Sensitivity");
+        node.Click("General");
+        node.Click("Classic settings");
+        node.Click("Graphics");
+        Choose(node, "60", "120");
+        guest.Press(Key.Escape);
+        Assert.True(node.Input.PointerCaptured && !node.Shows("Graphics") && !node.Shows("Resume"));
+        Assert.Equal(120, node.Graphics.FrameCap);
+
+        var yaw = guest.Player.Entity.Euler.Y;
+        guest.Do(() => node.Look(1000));
+        Assert.Equal(10, Maths.DeltaAngle(yaw, guest.Player.Entity.Euler.Y), 0.1f);
+
+        // Aiming must come back to the chosen view.
+        game.Run(2);
+        foreach (var degrees in (float[])[48, 50])
+        {
+            guest.Press(Key.MouseRight);
+            game.Run(1);
+            Assert.Equal(degrees, camera.FieldOfView);
+        }
+    }
+
+    [Fact]
+    public void What_is_chosen_for_the_lights_holds_in_the_next_round()
+    {
+        var node = Start();
+        node.Click("Settings");
+        Change(node, "Lighting", "LightType", "Previous");
+        Change(node, "Lighting", "RoomShaderType", "Previous");
+        node.Data.WriteText("config.ini", "master_server_listen_port: 0");
+        node.Click("Host");
+        lab.RunUntil(() => node.Shows("Needed to start"));
+
+        Assert.False(node.Graphics.NormalMaps);
+        Assert.True(node.Scene.First<PlayerController>()!.noLight);
+        Assert.All(node.Scene.All<NetworkedRoomObject>(), room => Assert.Empty(room.Entity.AllInTree<Light>()));
+    }
+
+    private static void Change(Node node, string page, string key, string? arrow = null)
+    {
+        node.Click(page);
+        var control = node.Ui.Visible().Single(widget => widget.Entity.Name == key);
+        if (arrow is null)
+            node.Click(control, at: new(0.001f, 0.5f));
+        else
+            node.Click(control.Entity.Child(arrow)!.Require<Widget>());
+    }
+
+    private static void Choose(Node node, string shown, string wanted)
+    {
+        node.Click(shown);
+        node.Click(wanted);
+    }
+
+    private Node Start()
+    {
+        var node = lab.AddNode("player");
+        (node.Platform, node.Audio.Microphone.Devices) = (new Screen(), ["Desk", "Headset"]);
+        return lab.OpenMenu(node);
+    }
+
+    private Node Restart(Node node)
+    {
+        lab.Close(node);
+        return Start();
+    }
+
+    private sealed class Screen : Platform
+    {
+        public Resolution Set { get; private set; }
+
+        public override IReadOnlyList<Resolution> Resolutions => [new(640, 480, 60), new(1366, 768, 60), new(1920, 1080, 60)];
+
+        public override void SetResolution(Resolution resolution) => Set = resolution;
+    }
+}
