@@ -60,7 +60,7 @@ public static class BeamDesign
         Ray(0.08f, Color.White),
         new ParticleEmitter(Spray),
         new ParticleEmitter(Flare),
-        new Entity("Glare").At(0, 0, 1.5f).With(new Light { Color = Color.Hex(Blue), Intensity = 2.5f, Range = 9 }));
+        new Entity("Glare").At(0, 0, 1.5f).With(new Light { Color = Color.Hex(Blue), Intensity = 1.1f, Range = 7 }));
 
     private static Beam Ray(float width, Color color) =>
         new() { Points = [default, new(0, 0, HeavyBeam.Reach / HumanRig.Size)], Width = width, Color = color };

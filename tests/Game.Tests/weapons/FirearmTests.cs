@@ -150,7 +150,7 @@ public sealed class FirearmTests
         var (magazine, store) = (range.ServersGun, range.Shooter.OnServer.ammoData[".45"]);
         range.Shooter.Do(() => item.ReportRounds(Weapon.ReloadEvent, 6));
         Assert.Equal((0, 5), (magazine.currentAmmo, store.currAmmo));
-        range.Game.RunUntil(() => range.Shooter.Loader.kickReason == "Cheating");
+        range.Game.RunUntil(() => range.Shooter.Node.Shows("Cheating"));
 
         void Shot() => item.ReportWeaponEffect(Weapon.ShootEvent, 1);
         void Hit(string multiplier, ulong? victim = null) => item.SendToServer("WeaponServerRec", victim ?? target, multiplier);
