@@ -42,7 +42,8 @@ public static class EquipmentDesigns
     {
         Parts = [new("Beam", (0, 0, 0.2f), m => m.Use(Plastic, Lens).Glow().Ellipsoid((0, 0, -0.011f), (0.028f, 0.028f, 0.007f)))
         {
-            Carries = () => [new Light { Kind = LightKind.Spot, Color = Color.Hex(Lens), Intensity = 1.6f, Range = 32, SpotAngle = 62 }],
+            Carries = () => [new Light { Kind = LightKind.Spot, Color = Color.Hex(Lens), Intensity = 1.6f, Range = 32,
+                SpotAngle = 62 }],
         }],
         InView = new((0.2f, -0.17f, 0.38f), (-2, -3, 0)),
         Hands = (hands, torch) => hands.Right(torch, default, (20, -90, -90), Grip.Handle),
@@ -53,12 +54,14 @@ public static class EquipmentDesigns
 
     private static readonly ItemDesign Transceiver = new(Radio.Look, m => m.At((0, 0.045f, 0), yaw: 180, draw: () => m
         .Use(Plastic, 0x363B40).Box(default, (0.062f, 0.15f, 0.036f), 0.007f)
-        .Tint(0xD88A24).Box((0.032f, 0.02f, 0), (0.006f, 0.036f, 0.016f), 0.002f).Box((0, 0.068f, 0), (0.064f, 0.008f, 0.038f), 0.003f)
+        .Tint(0xD88A24).Box((0.032f, 0.02f, 0), (0.006f, 0.036f, 0.016f), 0.002f)
+        .Box((0, 0.068f, 0), (0.064f, 0.008f, 0.038f), 0.003f)
         .Tint(0x3E4C40).Box((0, 0.044f, 0.018f), (0.046f, 0.028f, 0.002f))
         .Tint(0x0E1012).Row(5, (0, -0.007f, 0), () => m.Box((0, 0.02f, 0.018f), (0.044f, 0.003f, 0.002f)))
         .Tint(0x9098A0).Row(3, (0, -0.013f, 0), () => m.Row(3, (0.016f, 0, 0), () =>
             m.Box((-0.016f, -0.026f, 0.018f), (0.012f, 0.008f, 0.004f), 0.001f)))
-        .Use(Rubber, Black).Lathe((0.019f, 0.074f, 0), [(0.008f, 0), (0.007f, 0.025f), (0.004f, 0.03f), (0.0035f, 0.1f), (0.005f, 0.108f)], 8)
+        .Use(Rubber, Black).Lathe((0.019f, 0.074f, 0),
+            [(0.008f, 0), (0.007f, 0.025f), (0.004f, 0.03f), (0.0035f, 0.1f), (0.005f, 0.108f)], 8)
         .Cylinder((-0.017f, 0.074f, 0), (-0.017f, 0.092f, 0), 0.008f).Box((0, 0.015f, -0.021f), (0.022f, 0.08f, 0.006f), 0.002f)))
     {
         Parts = [new(Radio.Display, (0, 0.089f, -0.0195f), m => m.Use(Plastic, 0x8CE890).Glow().Box(default, (0.044f, 0.026f, 0.001f))
@@ -82,7 +85,8 @@ public static class EquipmentDesigns
 
     // The lock, with its keyhole, and the bow.
     private static void Cuff(MeshBuilder m) => m
-        .Extrude(-0.006f, 0.006f, [(-0.012f, 0.038f), (-0.034f, 0.056f), (-0.03f, 0.074f), (0, 0.064f), (0.03f, 0.074f), (0.034f, 0.056f),
+        .Extrude(-0.006f, 0.006f,
+            [(-0.012f, 0.038f), (-0.034f, 0.056f), (-0.03f, 0.074f), (0, 0.064f), (0.03f, 0.074f), (0.034f, 0.056f),
             (0.012f, 0.038f)], 0.002f)
         .Torus((0, 0.096f, 0), (0, 0, 1), 0.036f, 0.005f, 18)
         .Cylinder((-0.03f, 0.116f, -0.007f), (-0.03f, 0.116f, 0.007f), 0.007f, sides: 8)

@@ -17,14 +17,16 @@ public static class Explosions
 
     private static readonly ParticleStyle Smoke = new()
     {
-        Material = Glows.Puff, Burst = 14, Lifetime = 3.2f, Speed = 6, Spread = 180, Drag = 2.6f, Gravity = -0.9f, Size = (1.4f, 3.2f),
+        Material = Glows.Puff, Burst = 14, Lifetime = 3.2f, Speed = 6, Spread = 180, Drag = 2.6f, Gravity = -0.9f,
+        Size = (1.4f, 3.2f),
         FadeIn = 0.1f, Color = (Color.Grey(0.14f, 0.8f), Color.Grey(0.4f, 0)),
     };
 
     private static readonly ParticleStyle Glare = new() { Burst = 4, Lifetime = 0.25f, Speed = 0, Size = (5, 2) };
 
     private static readonly Clip DieDown =
-        new Clip("fade", 0.7f).Drive("Light", static (lamp, strength) => lamp.Require<Light>().Intensity = strength, (0, 5), (0.7f, 0, Ease.Out));
+        new Clip("fade", 0.7f).Drive("Light", static (lamp, strength) => lamp.Require<Light>().Intensity = strength, (0, 5),
+            (0.7f, 0, Ease.Out));
 
     public static Template Blast { get; } = new("Explosion", () => new Entity("Explosion").With(
         new AutoClean { time = 4.5f },

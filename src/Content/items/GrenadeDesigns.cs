@@ -10,7 +10,8 @@ public static class GrenadeDesigns
     private const string Pin = "Pin";
     private const float Top = 0.075f, PinTime = 0.9f;
 
-    private static readonly Vector3 HandToPin = new(0.2f, 0.36f, 0.1f), Pull = new(-0.12f, -0.02f, -0.02f), Away = new(-0.2f, -0.45f, -0.1f);
+    private static readonly Vector3 HandToPin = new(0.2f, 0.36f, 0.1f), Pull = new(-0.12f, -0.02f, -0.02f);
+    private static readonly Vector3 Away = new(-0.2f, -0.45f, -0.1f);
     private static readonly Vector3 WoundUp = new(0.07f, 0.13f, -0.04f), WoundUpTurn = new(-35, 10, -12);
 
     private static readonly Clip[] Clips =
@@ -48,10 +49,12 @@ public static class GrenadeDesigns
         .Use(PaintedMetal, 0x8A949C).Cylinder((0, -0.04f, 0), (0, 0.06f, 0), 0.024f, sides: 12)
         .Tint(0x30343A).Flat().Row(2, (0, 0.106f, 0), () => m.Cylinder((0, -0.05f, 0), (0, -0.034f, 0), 0.028f, sides: 6)).Smooth()
         .Tint(0x58B8E8).Cylinder((0, 0.036f, 0), (0, 0.048f, 0), 0.0248f, sides: 12)
-        .Tint(0x0C0D0F).Around(6, () => m.Row(3, (0, 0.021f, 0), () => m.Cylinder((0, -0.02f, 0.02f), (0, -0.02f, 0.0245f), 0.0065f, sides: 8))));
+        .Tint(0x0C0D0F).Around(6,
+            () => m.Row(3, (0, 0.021f, 0), () => m.Cylinder((0, -0.02f, 0.02f), (0, -0.02f, 0.0245f), 0.0065f, sides: 8))));
 
     public static Catalog AddGrenades(this Catalog catalog) => catalog
         .AddItem("item_fraggrenade", Frag)
+        .Add("INVfraggrenade", () => Frag.Icon("plugin item"))
         .AddItem("item_flashgrenade", Flash)
         .AddTemplate(Grenade.FragTemplate, () => Thrown(Frag, flash: null))
         .AddTemplate(Grenade.FlashTemplate, () => Thrown(Flash, Explosions.Flash()));
@@ -59,13 +62,16 @@ public static class GrenadeDesigns
     private static ItemDesign Design(HandItemLook look, float radius, Action<MeshBuilder> body) => new(look, m =>
     {
         body(m);
-        m.Use(Steel, 0xA0A8AC).Cylinder((0, Top - 0.008f, 0), (0, Top + 0.008f, 0), 0.011f).Box((0, Top + 0.014f, 0), (0.026f, 0.016f, 0.016f), 0.003f)
-            .Extrude(-0.007f, 0.007f, [(-0.012f, Top + 0.025f), (0.02f, Top + 0.025f), (radius + 0.004f, 0.06f), (radius + 0.006f, -0.005f),
+        m.Use(Steel, 0xA0A8AC).Cylinder((0, Top - 0.008f, 0), (0, Top + 0.008f, 0), 0.011f)
+            .Box((0, Top + 0.014f, 0), (0.026f, 0.016f, 0.016f), 0.003f)
+            .Extrude(-0.007f, 0.007f,
+                [(-0.012f, Top + 0.025f), (0.02f, Top + 0.025f), (radius + 0.004f, 0.06f), (radius + 0.006f, -0.005f),
                 (radius + 0.003f, -0.005f), (radius + 0.001f, 0.059f), (0.018f, Top + 0.021f), (-0.012f, Top + 0.021f)]);
     })
     {
         Parts = [new(Pin, (-0.012f, Top + 0.012f, -0.01f), m => m.Use(Steel, 0xE0E4E8)
-            .Torus((-0.012f, -0.006f, 0), (0.2f, 0, 1), 0.014f, 0.0017f, 12, 4).Cylinder(default, (0.004f, 0, 0.022f), 0.0017f, sides: 4))],
+            .Torus((-0.012f, -0.006f, 0), (0.2f, 0, 1), 0.014f, 0.0017f, 12, 4)
+            .Cylinder(default, (0.004f, 0, 0.022f), 0.0017f, sides: 4))],
         InView = new((0.19f, -0.15f, 0.38f), (4, 8, 6)),
         Hands = (hands, grenade) => hands.Right(grenade, (0.008f, -0.008f, 0), (0, -20, 0), Grip.Cup)
             .Left(grenade, new Vector3(-0.065f, Top - 0.035f, -0.03f) - HandToPin, (0, 40, -20), Grip.Open),

@@ -16,7 +16,7 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     /// <summary>In the first-person model: the item with the hands on it. Clips move this to draw, kick or swing it.</summary>
     public const string Held = "Item";
 
-    private readonly Mesh mesh = MeshBuilder.Recipe(look.Model, shape, finestFromAfar: 0.05f);
+    private readonly Mesh mesh = MeshBuilder.Recipe(look.Model, shape, finestFromAfar: 0.034f);
     private Lazy<Bounds>? bounds;
 
     public HandItemLook Look => look;

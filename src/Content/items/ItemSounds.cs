@@ -75,7 +75,8 @@ public static class ItemSounds
     });
 
     /// <summary>Sounds at a time of a first-person clip, from the source on the holder's own player.</summary>
-    public static Clip Sound(this Clip clip, float time, SoundClip sound) => clip.Call<SoundSource>(time, source => source.PlayOneShot(sound));
+    public static Clip Sound(this Clip clip, float time, SoundClip sound) =>
+        clip.Call<SoundSource>(time, source => source.PlayOneShot(sound));
 
     // The knob, two notes and a breath of static.
     private static SoundClip Radio(string name, float first, float second) => Synth.Clip(name, 0.55f, peak: 0.28f, recipe: s =>

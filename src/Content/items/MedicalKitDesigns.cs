@@ -29,7 +29,8 @@ public static class MedicalKitDesigns
             Parts = [new("Lid", middle + Vector3.UnitY * size.Y / 2, m =>
                 m.At((0, -size.Y / 2, -half.Z / 2), () => Half(m, half, shell, cross), yaw: 180))],
             InView = new((0.17f + size.X / 2, -0.18f, 0.34f + size.X / 2), (14, 14, 0)),
-            Hands = (hands, kit) => hands.Right(kit, (0.006f, 0, size.Z / 4), (0, -50, 0), Grip.Cup with { Index = 0.25f, Fingers = 0.3f })
+            Hands = (hands, kit) => hands.Right(kit, (0.006f, 0, size.Z / 4), (0, -50, 0),
+                Grip.Cup with { Index = 0.25f, Fingers = 0.3f })
                 .Left(kit, (-0.4f, -0.4f, -0.25f), (-30, 50, -50), Grip.Open),
             Clips = [Draw().Sound(0.01f, ItemSounds.Draw), new Clip("idle", 0.2f), Use(middle + new Vector3(0.37f, 0.4f, 0.2f))],
             FloorTurn = (90, 0, 0),
@@ -46,7 +47,8 @@ public static class MedicalKitDesigns
             .Tint(Strap).Box((size.X * 0.35f, -size.Y * 0.36f, size.Z / 2), (0.02f, 0.022f, 0.007f), 0.002f));
 
     private static void Contents(MeshBuilder m) => m
-        .Use(Materials.Cloth, White).Row(2, (0.032f, 0, 0), () => m.Cylinder((-0.06f, -0.04f, -0.008f), (-0.06f, 0.035f, -0.008f), 0.014f))
+        .Use(Materials.Cloth, White)
+        .Row(2, (0.032f, 0, 0), () => m.Cylinder((-0.06f, -0.04f, -0.008f), (-0.06f, 0.035f, -0.008f), 0.014f))
         .Use(Materials.Plastic, 0x4C9AD0).Box((0.03f, 0.022f, -0.008f), (0.066f, 0.04f, 0.014f), 0.003f)
         .Tint(0xC87820).Cylinder((0, -0.028f, -0.009f), (0.05f, -0.028f, -0.009f), 0.012f)
         .Tint(White).Cylinder((0.05f, -0.028f, -0.009f), (0.064f, -0.028f, -0.009f), 0.009f);
@@ -65,7 +67,8 @@ public static class MedicalKitDesigns
         foreach (var (time, sound) in dips.Zip(ItemSounds.Bandage))
             clip.Sound(time + 0.2f, sound);
         return clip
-            .Move(LeftHand, [.. dips.SelectMany(time => (Keyframe[])[(time - 0.55f, reach * 0.2f), (time, reach), (time + 0.2f, reach)]), (End - 0.6f, 0)])
+            .Move(LeftHand, [.. dips.SelectMany(time =>
+                (Keyframe[])[(time - 0.55f, reach * 0.2f), (time, reach), (time + 0.2f, reach)]), (End - 0.6f, 0)])
             .Fingers(LeftHand, [.. dips.SelectMany(time => ((float, Grip)[])[(time - 0.1f, Grip.Open), (time + 0.15f, Grip.Pinch)])]);
     }
 }

@@ -33,6 +33,7 @@ public static class GameScene
         yield return TabletScreen.Build();
         yield return WorkstationScreen.Build();
         yield return LobbyScreen.Build(game);
+        yield return AdminScreen.Build();
         yield return PauseScreen.Build();
         yield return ChatScreen.Build(game);
         yield return RoundEndScreen.Build(game);

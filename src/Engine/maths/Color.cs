@@ -14,6 +14,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
     public Vector3 Rgb => new(R, G, B);
+
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Brightness => Vector3.Dot(Rgb, new Vector3(0.21f, 0.72f, 0.07f));
     public Vector4 Rgba => new(R, G, B, A);
 
     /// <summary>Four bytes with red lowest, as vertices and pixels hold them.</summary>

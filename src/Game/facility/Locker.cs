@@ -1,6 +1,6 @@
 namespace QUIB.Map;
 
-/// <summary>A cabinet that the server fills with loot. The first use with the right card unlocks it; later ones open and shut it.</summary>
+/// <summary>A cabinet of loot. The first use with the right card unlocks it; later ones open and shut it.</summary>
 public sealed class Locker : NetworkComponent
 {
     public const string OpenClip = "open", CloseClip = "close";

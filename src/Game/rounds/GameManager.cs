@@ -122,8 +122,7 @@ public sealed partial class GameManager : Component, IUpdate
     }
 
     // Small text in a deep blue is lost against the dark of the facility.
-    private static Color Legible(Color color) =>
-        Color.Lerp(color, Color.White, 0.5f - Vector3.Dot(color.Rgb, new Vector3(0.21f, 0.72f, 0.07f)));
+    private static Color Legible(Color color) => Color.Lerp(color, Color.White, 0.5f - color.Brightness);
 
     private void CheckHeadphones()
     {

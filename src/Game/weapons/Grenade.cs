@@ -35,8 +35,7 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
 
     protected override void OnSpawned()
     {
-        Physics.IgnoreCollisions(Entity.Layer, Layers.PlayerCapsule);
-        Physics.IgnoreCollisions(Entity.Layer, Layers.LocalPlayer);
+        ItemPickup.LetItemsPass(Physics);
         if (IsServer)
         {
             After(flash ? FlashFuse : FragFuse, timer);
@@ -96,7 +95,8 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
     {
         // A ray misses what it starts in, which would make standing on a grenade the safest place.
         var ray = new Ray(Position + Vector3.UnitY * lift, (aim - Position).Normalized);
-        return Physics.OverlapSphere(ray.Origin, 0.01f, flashIgnore, [], triggers: false).Exists(touched => touched.Entity == player.Entity)
+        return Physics.OverlapSphere(ray.Origin, 0.01f, flashIgnore, [], triggers: false)
+            .Exists(touched => touched.Entity == player.Entity)
             || Physics.CastRay(ray, 2 * FlashReach, flashIgnore, triggers: false)?.Entity == player.Entity;
     });
 

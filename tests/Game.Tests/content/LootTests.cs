@@ -4,21 +4,24 @@ using static QUIB.Map.room914;
 
 namespace Undervault.Game.Tests;
 
-/// <summary>What spawners, lockers and recipes add up to. Only once-only rooms are relied on, because every facility has those.</summary>
+/// <summary>What spawners, lockers and recipes add up to. Only the once-only rooms count, which every facility has.</summary>
 public sealed class LootTests
 {
     private static readonly ItemRegistry Registry = new();
 
+    private static readonly string[] Firearms =
+        ["AK15", "CZ75B", "HK416C", "KRISSVECTOR", "KSG", "MP7", "P90", "RPK74M", "SPAS12", "SR2M", "UMP45", "USP"];
+
     [Fact]
     public void EveryNameInASpawnerALockerOrARecipeIsReal()
     {
-        var (markers, lockers) = (RoomDesigns.All.SelectMany(room => room.Plan.Markers).ToLookup(marker => marker.Kind), LockerLoot.All);
+        var (markers, lockers) = (RoomDesigns.All.SelectMany(room => room.Plan.Markers)
+            .ToLookup(marker => marker.Kind), LockerLoot.All);
         var names = markers[MarkerKind.Item].Select(marker => marker.Name)
             .Concat(lockers.SelectMany(kind => kind.Items, (_, entry) => entry.itemName))
             .Concat(Recipes.All.Select(recipe => recipe.input))
             .Concat(Recipes.All.SelectMany(recipe => recipe.output).SelectMany(refine => refine.outputs, (_, each) => each.output));
-        // PENDING(AmmoTablet): it is not registered yet.
-        Assert.Empty(names.Except([.. Registry.Names, "AmmoTablet", VZR914Chance.Destroyed, VZR914Chance.Unchanged]));
+        Assert.Empty(names.Except([.. Registry.Names, VZR914Chance.Destroyed, VZR914Chance.Unchanged]));
         Assert.Empty(markers[MarkerKind.Locker].Select(marker => marker.Name).Except(lockers.Select(kind => kind.Name)));
         Assert.Equal(PlayerController.AmmoTypes.Select(ammo => ammo.Id).Order(),
             lockers.SelectMany(kind => kind.Items, (_, entry) => entry.ammo).Except([""]).Order());
@@ -29,8 +32,7 @@ public sealed class LootTests
     {
         var cards = Registry.Names.Where(name => Registry.Create(name) is KeyCard);
         Assert.Empty(cards.Except(SureFrom(LightZone.Designs)));
-        Assert.Empty(((string[])["AK15", "CZ75B", "HK416C", "KRISSVECTOR", "KSG", "MP7", "P90", "RPK74M", "SPAS12", "SR2M", "UMP45", "USP", "AmmoTablet"])
-            .Except(SureFrom(RoomDesigns.All)));
+        Assert.Empty(Firearms.Append(nameof(AmmoTablet)).Except(SureFrom(RoomDesigns.All)));
     }
 
     [Fact]
@@ -58,7 +60,8 @@ public sealed class LootTests
         {
             before = owned.Count;
             var open = closed.FindAll(room => room.Plan.Markers.TrueForAll(marker => Opens(marker.Needs)));
-            owned.UnionWith(open.SelectMany(room => room.Plan.Markers).Where(marker => marker is { Kind: MarkerKind.Item, Chance: 100 })
+            owned.UnionWith(open.SelectMany(room => room.Plan.Markers)
+                .Where(marker => marker is { Kind: MarkerKind.Item, Chance: 100 })
                 .Select(marker => marker.Name));
             if (open.Exists(room => room.Name == "914"))
             {

@@ -2,6 +2,16 @@ namespace Undervault.Tests;
 
 public sealed class ChamberTests
 {
+    [Theory, InlineData("049"), InlineData("096"), InlineData("106"), InlineData("173"), InlineData("939")]
+    public void ACreatureNeedsNoCardToLeaveTheRoomWhereItStarts(string number)
+    {
+        using var game = new Match(facility: true);
+        var creature = game.Host.As("vzr" + number);
+        var room = game.Server.Scene.All<PlayerSpawnPoints>().MinBy(creature.Player.DistanceTo)!.Entity.GetInParents<Rooms>()!;
+        var corridor = room.Entity.ToWorldPoint(new(0, 0, -11.8f));
+        Assert.True(creature.WalkTo(corridor).Player.Position.DistanceTo(corridor) < 2);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ALureAndTheButtonRecontainVZR106(bool asHost)
     {

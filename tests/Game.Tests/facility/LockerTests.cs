@@ -40,6 +40,21 @@ public sealed class LockerTests : IDisposable
     }
 
     [Fact]
+    public void AmmunitionComesWithItsGunStaysOnItsShelfAndCanBeTaken()
+    {
+        Stand("armory", new Locker.LockerItem("AK15", 100, "7.62x39"));
+        var user = game.Guests[0].As("classD").At(OpenFloor.At(0, 1.9f)).Draw<KeyGuard>().Use(Foot + Vector3.UnitY).Press(Key.E);
+        game.Run(2);
+        var boxes = user.Node.Scene.All<AmmoBox>().ToList();
+        Assert.Equal((3, 6), (Loot.Count, boxes.Count));
+        Assert.All(boxes, box => Assert.True(box.Position - Foot is { X: > -0.9f and < 0.9f, Y: > 0.3f and < 0.8f,
+            Z: > 0 and < 0.62f }));
+
+        user.Use(boxes.MaxBy(box => box.Position.Z)!.Position);
+        Assert.True(user.OnServer.ammoData["7.62x39"].currAmmo > 0);
+    }
+
+    [Fact]
     public void NobodyUnlocksItWithAnotherPlayersCard()
     {
         Stand("armory");
@@ -52,7 +67,8 @@ public sealed class LockerTests : IDisposable
     private void Stand(string kind, params Locker.LockerItem[] items) => game.Host.Do(() =>
         game.Server.Network.Spawn($"Locker ({kind})", Foot, Quaternion.Identity).Require<Locker>().items = items);
 
-    private void AssertEverywhere(bool unlocked, bool opened) => Assert.All(game.Nodes.Select(node => node.Scene.First<Locker>()!), locker =>
+    private void AssertEverywhere(bool unlocked, bool opened) =>
+        Assert.All(game.Nodes.Select(node => node.Scene.First<Locker>()!), locker =>
     {
         Assert.Equal((!unlocked, unlocked), (locker.KeyStatus[0].Active, locker.KeyStatus[1].Active));
         Assert.Equal((opened, opened), (locker.opened, locker.Entity.Child("Left/Leaf")!.Position.Z > Foot.Z + 0.9f));

@@ -9,7 +9,8 @@ public sealed class RefinerTests
     [InlineData(0, "", true, 100)]
     [InlineData(1, "vzr914_keep_health: false", true, 60)]
     [InlineData(1, "vzr914_teleport_players: false", false, 100)]
-    public void ACycleKeepsItsTimesRefinesWhatLiesInTheIntakeAndCarriesWhoStandsThere(int who, string config, bool carried, float health)
+    public void ACycleKeepsItsTimesRefinesWhatLiesInTheIntakeAndCarriesWhoStandsThere(int who, string config, bool carried,
+        float health)
     {
         using var game = new Match(guests: 1, config, facility: true);
         var machine = game.Server.Scene.First<room914>()!;
@@ -19,12 +20,14 @@ public sealed class RefinerTests
         var rider = game.Everyone[1 - who].As("classD").Give<KeyJanitor>().At(intake + Vector3.UnitY * 1.03f);
         game.Host.Do(() =>
         {
-            Array.ForEach(["KeyJanitor", "Cuffer", "KeyScientist", "FirstAid2"], item => ItemPickup.Spawn(item, intake + Vector3.UnitY));
+            Array.ForEach(["KeyJanitor", "Cuffer", "KeyScientist", "FirstAid2"],
+                item => ItemPickup.Spawn(item, intake + Vector3.UnitY));
             ItemPickup.Spawn("KeyGuard", machine.spawnpoints[0].ToWorldPoint(new(0, 0.3f, 0.8f)));
         });
         game.Run(2);
 
-        Assert.Equal([FINE, VERYFINE, ROUGH, COARSE], Enumerable.Range(0, 4).Select(_ => user.Use(dial.Position).Node.Scene.First<room914>()!.type));
+        Assert.Equal([FINE, VERYFINE, ROUGH, COARSE], Enumerable.Range(0, 4)
+            .Select(_ => user.Use(dial.Position).Node.Scene.First<room914>()!.type));
         game.Join();
         Assert.All(game.Nodes, node => Assert.Equal(315, node.Scene.First<room914>()!.knob.LocalEuler.Z, 0.1f));
 
@@ -48,14 +51,16 @@ public sealed class RefinerTests
             Assert.Equal(health, node.CopyOf(rider).health);
             Assert.IsType<KeyJanitor>(Assert.Single(node.CopyOf(rider).CarriedItems()));
             Assert.All([-1, 0, 1], x => Assert.NotNull(node.Physics.CastLine(
-                machine.spawnpoints[1].ToWorldPoint(new(x, 1, 1)), machine.spawnpoints[1].ToWorldPoint(new(x, 1, -0.5f)), LayerMask.Of(Layers.Default))));
+                machine.spawnpoints[1].ToWorldPoint(new(x, 1, 1)), machine.spawnpoints[1].ToWorldPoint(new(x, 1, -0.5f)),
+                LayerMask.Of(Layers.Default))));
         });
         At(14, () => machine.doors.TrueForAll(door => door.opened));
         At(17, () => !machine.working);
         Assert.Equal(COARSE, machine.type);
 
         static IEnumerable<string> Around(Node node, Vector3 booth) =>
-            node.Scene.All<ItemPickup>().Where(pickup => pickup.Position.DistanceTo(booth) < 3).Select(pickup => pickup.itemName).Order();
+            node.Scene.All<ItemPickup>().Where(pickup => pickup.Position.DistanceTo(booth) < 3).Select(pickup => pickup.itemName)
+                .Order();
     }
 
     [Fact]

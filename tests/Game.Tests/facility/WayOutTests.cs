@@ -34,7 +34,8 @@ public sealed class WayOutTests
         for (var pass = 0; pass < 4; pass++)
         {
             subject.WalkTo(machine.plyPoints[0].Position).Press(Key.Tab);
-            subject.Do(() => subject.Node.Drag(window.Cells[0].icon.Entity.Require<Widget>(), window.Window.Require<Widget>(), at: new(0.1f, 0.5f))).Press(Key.Tab);
+            subject.Do(() => subject.Node.Drag(window.Cells[0].icon.Entity.Require<Widget>(), window.Window.Require<Widget>(),
+                at: new(0.1f, 0.5f))).Press(Key.Tab);
             subject.WalkTo(Before(key)).Use(key.Position);
             game.RunUntil(() => !machine.working, within: 18);
             Fetch(Lying<KeyCard>().Single(card => card.Position.DistanceTo(machine.plyPoints[1].Position) < 2.5f));

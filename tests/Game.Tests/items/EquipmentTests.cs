@@ -16,7 +16,8 @@ public sealed class EquipmentTests : IDisposable
         var carried = prisoner.Player.CarriedItems().Select(item => item.ItemID).Order().ToList();
         Assert.Contains(prisoner.Player.ammoData.Values, store => store.currAmmo > 0);
 
-        game.Everyone[actor].As("guard").Face(prisoner).Draw<Cuffer>().Press(Key.MouseRight).Press(Key.MouseLeft).Press(Key.MouseLeft);
+        game.Everyone[actor].As("guard").Face(prisoner).Draw<Cuffer>().Press(Key.MouseRight).Press(Key.MouseLeft)
+            .Press(Key.MouseLeft);
         game.Join();
         game.Run(0.5f);
         Assert.All(game.Nodes, node =>
@@ -46,6 +47,7 @@ public sealed class EquipmentTests : IDisposable
         }
 
         Assert.False(Cuffs(guard, "scientist", 2));
+        Assert.False(Cuffs(guard, "vzr049", 2));
         Assert.False(Cuffs(guard, "classD", 10.05f));
         Assert.False(Cuffs(game.Guests[1], "classD", 2));
         Assert.True(Cuffs(guard, "classD", 9.95f));
@@ -56,7 +58,8 @@ public sealed class EquipmentTests : IDisposable
     [InlineData(1, nameof(FirstAid), 90, 100)]
     [InlineData(1, nameof(FirstAid2), 15, 95)]
     [InlineData(0, nameof(FirstAid2), 100, 100)]
-    public void AKitHealsAfterFiveSecondsEvenUnderSpawnProtectionAndIsSpentOnlyIfItHelps(int who, string kit, float before, float after)
+    public void AKitHealsAfterFiveSecondsEvenUnderSpawnProtectionAndIsSpentOnlyIfItHelps(int who, string kit, float before,
+        float after)
     {
         var patient = game.Everyone[who].As("classD").ByServer(player =>
         {
@@ -79,7 +82,8 @@ public sealed class EquipmentTests : IDisposable
     {
         var (first, second) = (game.Host, game.Guests[0]);
         foreach (var patient in (Person[])[first, second])
-            patient.As("classD").ByServer(player => player.ServerHealth(new(50, 0, "test"), "")).Draw<FirstAid>().Press(Key.MouseLeft);
+            patient.As("classD").ByServer(player => player.ServerHealth(new(50, 0, "test"), "")).Draw<FirstAid>()
+                .Press(Key.MouseLeft);
         game.Run(3);
         first.Press(Key.MouseRight);
         second.Draw<Flashlight>();
@@ -92,14 +96,16 @@ public sealed class EquipmentTests : IDisposable
     [InlineData(1)]
     public void EveryoneSeesAFlashlightAsItsHolderSwitchedItAndOneOnTheFloorIsDark(int who)
     {
-        var holder = game.Everyone[who].As("classD").At(OpenFloor.At(0, 0)).LookAt(OpenFloor.At(10, 0) + Vector3.UnitY).Draw<Flashlight>();
+        var holder = game.Everyone[who].As("classD").At(OpenFloor.At(0, 0)).LookAt(OpenFloor.At(10, 0) + Vector3.UnitY)
+            .Draw<Flashlight>();
         void AssertLit(bool lit)
         {
             game.Run(1.5f);
             Assert.All(game.Nodes, node =>
             {
                 var beams = node.Scene.All<Light>(includeInactive: true)
-                    .Where(light => light is { Kind: LightKind.Spot, Entity.IsActive: true } && light.Position.DistanceTo(OpenFloor.At(0, 0)) < 3).ToList();
+                    .Where(light => light is { Kind: LightKind.Spot, Entity.IsActive: true }
+                        && light.Position.DistanceTo(OpenFloor.At(0, 0)) < 3).ToList();
                 Assert.Equal(lit ? 1 : 0, beams.Count);
                 Assert.All(beams, beam => Assert.InRange(beam.Entity.Forward.AngleTo(Vector3.UnitX), 0, 12));
             });
@@ -132,7 +138,8 @@ public sealed class EquipmentTests : IDisposable
         {
             person.As(id);
             Assert.All(game.Nodes, node => Assert.Equal(items, string.Join(' ',
-                node.CopyOf(person).CarriedItems().Where(item => item is not KeyCard && !item.ItemID.StartsWith("weapon_")).Select(item => item.GetType().Name))));
+                node.CopyOf(person).CarriedItems().Where(item => item is not KeyCard && !item.ItemID.StartsWith("weapon_"))
+                    .Select(item => item.GetType().Name))));
         }
     }
 }

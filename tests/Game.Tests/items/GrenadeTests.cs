@@ -49,7 +49,8 @@ public sealed class GrenadeTests : IDisposable
             thrower.Do(() => thrower.Player.usedItem!.SendToServer("ThrowGrenadeServer", "NaN", "0", "5000"));
         Assert.InRange(Assert.Single(Thrown).Entity.Require<RigidBody>().Velocity.Flat.Length(), 14, 16);
 
-        _ = then switch { "dies" => thrower.Kill(), "is cuffed" => guard.Press(Key.MouseLeft), _ => thrower.ByServer(player => player.DropAllItems()) };
+        _ = then switch { "dies" => thrower.Kill(), "is cuffed" => guard.Press(Key.MouseLeft),
+            _ => thrower.ByServer(player => player.DropAllItems()) };
         game.Run(1);
         Assert.Empty(thrower.Player.CarriedItems());
         Assert.Empty(game.Server.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0)));
@@ -90,6 +91,20 @@ public sealed class GrenadeTests : IDisposable
     }
 
     [Fact]
+    public void ABlastThrowsItemsAndBodiesAboutButNotOutOfTheRoom()
+    {
+        game.Guests[0].As("guard").At(OpenFloor.At(-17, 17)).Kill();
+        game.Run(2);
+        var things = game.Server.Scene.All<RigidBody>().Where(body => !body.IsKinematic)
+            .ToDictionary(body => body, body => body.Position);
+        SetOff(Grenade.FragTemplate, game.Host, OpenFloor.At(-15, 15));
+        game.Run(4);
+        Assert.True(things.Count(thing => thing.Key.Position.DistanceTo(thing.Value) > 0.5f) > 10);
+        Assert.All(things.Keys, body =>
+            Assert.True(Bounds.Around(OpenFloor.At(0, 0), new(41, 3, 41)).Contains(body.Position), $"{body.Position}"));
+    }
+
+    [Fact]
     public void AFlashBlindsFriendAndFoeWhoFaceItWithinTwentyMetresWithoutCover()
     {
         var at = OpenFloor.At(0, -10);
@@ -121,7 +136,8 @@ public sealed class GrenadeTests : IDisposable
             thrower.At(door.Entity.ToWorldPoint(new(0, 1.03f, metres))).LookAt(door.Position + Vector3.UnitY * 2);
             thrower.Draw<FlashGrenade>().Press(Key.MouseLeft);
             site.Run(2.1f);
-            Assert.All(site.Server.Scene.All<Grenade>(), each => Assert.True(door.Entity.ToLocalPoint(each.Position) is { Z: > 0, Y: > 0 }));
+            Assert.All(site.Server.Scene.All<Grenade>(),
+                each => Assert.True(door.Entity.ToLocalPoint(each.Position) is { Z: > 0, Y: > 0 }));
         }
 
         Assert.False(door.broken);

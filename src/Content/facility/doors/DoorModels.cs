@@ -30,7 +30,7 @@ public static class DoorModels
         .Row(2, (2.02f, 0, 0), () => m.Box((0.19f, 1.8f, 0.11f), (0.34f, 2.7f, 0.09f), 0.03f))
         .Beam((0.36f, 2.05f, 0.11f), (2.05f, 3.1f, 0.11f), 0.05f, 0.2f).Beam((0.36f, 1.3f, 0.11f), (2.05f, 0.5f, 0.11f), 0.05f, 0.2f)
         .Tint(Steel).Row(3, (0, 0.9f, 0), () => m.Cylinder((0.03f, 0.9f, 0.15f), (0.42f, 0.9f, 0.15f), 0.045f, sides: 6)),
-        hazard: (1.2f, 1.68f, 0.104f), (1.68f, 0.42f));
+        hazard: (1.2f, 1.68f, 0.104f), (1.68f, 0.42f), Kit.GateHeight);
 
     public static Mesh CabinLeaf { get; } = Leaf("cabin leaf", m => m
         .Use(Materials.Steel, 0xC4CACC).Box((Half / 2 + 0.006f, Tall / 2, 0.04f), (Half - 0.012f, Tall, 0.08f), 0.015f)
@@ -54,8 +54,11 @@ public static class DoorModels
         .Text("CARD", (0, 0.1f, 0.058f), 0.065f, 0x301400));
 
     /// <summary>Draws one face and mirrors it for the other.</summary>
-    private static Mesh Leaf(string name, Action<MeshBuilder> face, Xyz hazard, (float Width, float Height) band) => MeshBuilder.Recipe(name, m =>
+    private static Mesh Leaf(string name, Action<MeshBuilder> face, Xyz hazard, (float Width, float Height) band,
+        float height = Tall) => MeshBuilder.Recipe(name, m =>
     {
+        // A rubber seal closes the slit between the two leaves' bevels.
+        m.Use(Paint, 0x101214).Box((0.01f, height / 2, 0), (0.05f, height, 0.03f));
         foreach (var side in (int[])[1, -1])
         {
             using (m.Scaled((1, 1, side)))

@@ -9,6 +9,9 @@ public static class LockerCabinets
     private const float DoorFoot = 0.3f, DoorHeight = 2.05f, Leaf = Width / 2 - 0.01f, Swing = 112;
     private const float AmmoShelf = 0.36f;
 
+    /// <summary>The doors' colliders close the crack between them, or loot could be taken through it.</summary>
+    private const float Overlap = 0.04f;
+
     private static readonly float[] Shelves = [0.85f, 1.3f, 1.75f];
     private static readonly Mesh LockedLamp = Lamp(0xFF3820, "LOCKED"), UnlockedLamp = Lamp(0x48F070, "UNLOCKED");
 
@@ -23,7 +26,8 @@ public static class LockerCabinets
     private static readonly SoundClip Opening = Synth.Clip("locker_open", 1.3f, peak: 0.45f, recipe: s =>
     {
         s.Metal(520, 0.18f).Repeat(2, 0.1f, 0.7f);
-        s.Tone(Curve.Wobble((760, 1050, 0.5f), 0.04f, 21), Wave.Saw).BandPass(1700, 5).Swell(0.12f, 0.25f, 0.2f).Gain(0.25f).At(0.12f);
+        s.Tone(Curve.Wobble((760, 1050, 0.5f), 0.04f, 21), Wave.Saw).BandPass(1700, 5).Swell(0.12f, 0.25f, 0.2f).Gain(0.25f)
+            .At(0.12f);
         s.Mix().Reverb(0.5f, 0.2f);
     });
 
@@ -46,7 +50,8 @@ public static class LockerCabinets
     {
         foreach (var kind in LockerLoot.All)
         {
-            var (cabinet, door) = (MeshBuilder.Recipe("locker", m => Cabinet(m, kind)), MeshBuilder.Recipe("locker door", m => Door(m, kind)));
+            var cabinet = MeshBuilder.Recipe("locker", m => Cabinet(m, kind));
+            var door = MeshBuilder.Recipe("locker door", m => Door(m, kind));
             catalog.AddFixture($"Locker ({kind.Name})", marker => marker.Kind == MarkerKind.Locker && marker.Name == kind.Name,
                 () => Build(kind, cabinet, door));
         }
@@ -70,7 +75,11 @@ public static class LockerCabinets
                    from x in kind.PerShelf == 1 ? [0] : (float[])[-0.42f, 0.42f]
                    select new Entity("Loot").At(x, height + 0.01f, Depth * 0.56f, yaw: kind.PerShelf == 1 ? 90 : 150),
             ],
-            KeyStatus = [new Entity("Locked").With(new MeshRenderer(LockedLamp)), new Entity("Unlocked") { Active = false }.With(new MeshRenderer(UnlockedLamp))],
+            KeyStatus =
+            [
+                new Entity("Locked").With(new MeshRenderer(LockedLamp)),
+                new Entity("Unlocked") { Active = false }.With(new MeshRenderer(UnlockedLamp)),
+            ],
         };
         return new Entity("Locker")
             .With(locker, locker.animation, new MeshRenderer(cabinet), Hinge("Left", 1), Hinge("Right", -1))
@@ -79,15 +88,17 @@ public static class LockerCabinets
             .With(locker.spawnpoints).With(locker.KeyStatus)
             .With(Enumerable.Range(1, Locker.AmmoLayouts).Select(AmmoLayout));
 
-        Entity Hinge(string name, int side) => new Entity(name).At(side * Width / 2, DoorFoot + DoorHeight / 2, Depth + Sheet / 2).With(
-            new Entity("Leaf") { Tag = "Interactable", LocalScale = new(side, 1, 1) }.At(-side * Leaf / 2, 0, 0).With(
+        Entity Hinge(string name, int side) => new Entity(name)
+            .At(side * Width / 2, DoorFoot + DoorHeight / 2, Depth + Sheet / 2)
+            .With(new Entity("Leaf") { Tag = "Interactable", LocalScale = new(side, 1, 1) }.At(-side * Leaf / 2, 0, 0).With(
                 new MeshRenderer(door),
-                new BoxCollider { Size = new(Width / 2, DoorHeight, Sheet) },
+                new BoxCollider { Size = new(Leaf + Overlap, DoorHeight, Sheet) },
                 new InteractableObject { clientSide = true, onUse = (_, _) => locker.Use() }));
     }
 
     private static Entity AmmoLayout(int number) => new Entity($"ammospawn{number}").With(
-        ((float[])[0.18f, 0.44f]).Select(z => new Entity("Box").At((number - 2.5f) * 0.4f, AmmoShelf + 0.12f, z, yaw: number * 4 - 10)));
+        ((float[])[0.18f, 0.44f])
+            .Select(z => new Entity("Box").At((number - 2.5f) * 0.4f, AmmoShelf + 0.12f, z, yaw: number * 4 - 10)));
 
     /// <summary>The plinth, the head, the back, the sides and the shelves.</summary>
     private static IEnumerable<Bounds> Plates() =>
@@ -95,7 +106,8 @@ public static class LockerCabinets
         new(new(-Width / 2, 0, 0), new(Width / 2, AmmoShelf, Depth)),
         new(new(-Width / 2, DoorFoot + DoorHeight, 0), new(Width / 2, Height, Depth + Sheet)),
         new(new(-Width / 2, AmmoShelf, 0), new(Width / 2, DoorFoot + DoorHeight, Sheet)),
-        .. ((int[])[-1, 1]).Select(side => Bounds.Around(new(side * Width / 2, Height / 2, Depth / 2), new(Sheet, Height + 0.02f, Depth + 0.02f))),
+        .. ((int[])[-1, 1]).Select(side =>
+            Bounds.Around(new(side * Width / 2, Height / 2, Depth / 2), new(Sheet, Height + 0.02f, Depth + 0.02f))),
         .. Shelves.Select(top => new Bounds(new(-Width / 2, top - 0.03f, Sheet), new(Width / 2, top, Depth - 0.03f))),
     ];
 
@@ -108,7 +120,8 @@ public static class LockerCabinets
         }
 
         m.Use(Paint, 0x59626A).Box((0, DoorFoot + DoorHeight / 2, Sheet), (Width - Sheet, DoorHeight, 0.01f))
-            .Tint(Dark).Box((0, 0.11f, Depth), (Width - Sheet, 0.22f, 0.02f)).Box((0, 2.55f, Depth + Sheet), (Width - 0.14f, 0.3f, 0.012f))
+            .Tint(Dark).Box((0, 0.11f, Depth), (Width - Sheet, 0.22f, 0.02f))
+            .Box((0, 2.55f, Depth + Sheet), (Width - 0.14f, 0.3f, 0.012f))
             .Tint(0xE8F4FF).Glow().Box((0, DoorFoot + DoorHeight - 0.02f, Depth * 0.6f), (Width * 0.7f, 0.03f, 0.06f))
             .Text(kind.Title, (0.3f, 2.61f, Depth + Sheet + 0.012f), 0.15f, Pale, glow: 0.5f, fit: 0.95f)
             .Text(kind.Notice, (0.3f, 2.47f, Depth + Sheet + 0.012f), 0.09f, Yellow, glow: 0.5f, fit: 0.95f);
@@ -117,12 +130,14 @@ public static class LockerCabinets
     // Its hinge is on +x.
     private static void Door(MeshBuilder m, LockerLoot kind) => m
         .Use(Paint, kind.Paint).BothSides(() => m.Box((Leaf / 2 - 0.045f, 0, 0), (0.09f, DoorHeight, Sheet), 0.01f))
-        .Box((0, DoorHeight / 2 - 0.06f, 0), (Leaf - 0.1f, 0.12f, Sheet * 0.8f)).Box((0, 0.22f - DoorHeight / 2, 0), (Leaf - 0.1f, 0.44f, Sheet * 0.8f))
+        .Box((0, DoorHeight / 2 - 0.06f, 0), (Leaf - 0.1f, 0.12f, Sheet * 0.8f))
+        .Box((0, 0.22f - DoorHeight / 2, 0), (Leaf - 0.1f, 0.44f, Sheet * 0.8f))
         .Tint(Dark).Row(4, (0, 0.07f, 0), () => m.Box((0, 0.11f - DoorHeight / 2, 0), (0.5f, 0.025f, Sheet)))
         .Use(Materials.Steel, Pale)
         .Pipe(0.013f, [(-0.4f, -0.05f, 0), (-0.4f, -0.05f, 0.075f), (-0.4f, 0.3f, 0.075f), (-0.4f, 0.3f, 0)], 0.03f, 6)
         .Use(Materials.Glass).Box((0, 0.16f, 0), (Leaf - 0.16f, DoorHeight - 0.55f, 0.008f), hide: ~(Faces.Front | Faces.Back));
 
-    private static Mesh Lamp(int rgb, string word) => MeshBuilder.Recipe(word, m => m.At((-0.53f, 2.55f, Depth + Sheet + 0.01f), () => m
-        .Use(Materials.Plastic, rgb).Glow().Box(default, (0.5f, 0.18f, 0.02f), 0.006f).Text(word, (0, 0, 0.014f), 0.11f, 0x101010, fit: 0.44f)));
+    private static Mesh Lamp(int rgb, string word) => MeshBuilder.Recipe(word, m => m
+        .Use(Materials.Plastic, rgb).Glow().Box((-0.53f, 2.55f, Depth + Sheet + 0.01f), (0.5f, 0.18f, 0.02f), 0.006f)
+        .Text(word, (-0.53f, 2.55f, Depth + Sheet + 0.024f), 0.11f, 0x101010, fit: 0.44f));
 }

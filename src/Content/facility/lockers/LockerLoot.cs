@@ -5,7 +5,8 @@ namespace Undervault.Content;
 /// <summary>A kind of locker: how it is painted, what unlocks it and what it may hold.</summary>
 /// <param name="Name">The name of its markers in the rooms.</param>
 /// <param name="PerShelf">Long guns need a shelf each.</param>
-public sealed record LockerLoot(string Name, string Title, int Paint, Clearance Needs, string Notice, int PerShelf, LockerItem[] Items)
+public sealed record LockerLoot(string Name, string Title, int Paint, Clearance Needs, string Notice, int PerShelf,
+    LockerItem[] Items)
 {
     public static IReadOnlyList<LockerLoot> All { get; } =
     [

@@ -60,5 +60,6 @@ public static class Recipes
         new(FINE, [new(step.Fine)]),
         new(VERYFINE, new(Above(step.Fine), 45), new(step.Fine, 15), new(Destroyed, 40))));
 
-    private static string Above(string item) => Array.Find(Steps, step => step.Input == item).Fine is { } better and not Unchanged ? better : item;
+    private static string Above(string item) =>
+        Array.Find(Steps, step => step.Input == item).Fine is { } better and not Unchanged ? better : item;
 }

@@ -14,7 +14,8 @@ public static class Refiner
     private static readonly Mesh Housing = MeshBuilder.Recipe("refiner", m =>
     {
         m.Use(Paint, 0x3A322C).Box((0, 0.15f, 0), (5.3f, 0.3f, 1.7f), 0.05f).Box((0, 1.55f, 0), (2.3f, 2.6f, 1.16f), 0.08f)
-            .Use(Materials.Steel, Brass).Box((0, 2.88f, 0), (2.5f, 0.14f, 1.36f), 0.04f).Box((0, 0.42f, 0), (2.5f, 0.24f, 1.36f), 0.04f)
+            .Use(Materials.Steel, Brass).Box((0, 2.88f, 0), (2.5f, 0.14f, 1.36f), 0.04f)
+            .Box((0, 0.42f, 0), (2.5f, 0.24f, 1.36f), 0.04f)
             .Box((0, 1.8f, Front - 0.04f), (2.02f, 1.86f, 0.05f), 0.02f)
             .Use(Paint, 0xE8DCBC).Glow(0.25f).Box((0, 2.16f, Front - 0.02f), (1.9f, 1.02f, 0.03f))
             .Use(Paint, 0x241E1A).Box((0, 1.26f, Front - 0.02f), (1.9f, 0.66f, 0.03f))
@@ -31,7 +32,8 @@ public static class Refiner
 
     private static readonly Mesh Knob = MeshBuilder.Recipe("refiner knob", m => m
         .Use(Materials.Steel, Brass).Cylinder(default, (0, 0, 0.07f), 0.16f, 0.14f, 16)
-        .Use(Materials.Plastic, 0x9A2018).Extrude(0.03f, 0.14f, [(-0.045f, -0.14f), (-0.04f, 0.1f), (0, 0.28f), (0.04f, 0.1f), (0.045f, -0.14f)], 0.01f));
+        .Use(Materials.Plastic, 0x9A2018)
+        .Extrude(0.03f, 0.14f, [(-0.045f, -0.14f), (-0.04f, 0.1f), (0, 0.28f), (0.04f, 0.1f), (0.045f, -0.14f)], 0.01f));
 
     private static readonly Mesh Key = MeshBuilder.Recipe("refiner key", m => m
         .Use(Materials.Steel, 0xE0C068).Cylinder(default, (0, 0, 0.2f), 0.03f)
@@ -89,7 +91,8 @@ public static class Refiner
             machine.works,
             new BoxCollider { Center = new(0, 1.45f, -0.15f), Size = new(5.2f, 2.9f, 1.4f) },
             new Entity("Works").At(0, 2, 0).With(machine.source),
-            Control("Dial", Dial, new() { clientSide = true, onHighlightText = "Turn the knob", onUse = (_, _) => machine.clientUseKnob() })
+            Control("Dial", Dial, new() { clientSide = true, onHighlightText = "Turn the knob",
+                onUse = (_, _) => machine.clientUseKnob() })
                 .With(new Entity("Mount").At(0, 0, 0, 180).With(machine.knob)),
             Control("Key", Keyhole, new() { onHighlightText = "Start the machine", onUse = (_, _) => machine.serverUseKey() })
                 .With(new MeshRenderer(Key)));
@@ -102,7 +105,8 @@ public static class Refiner
 
         return new Entity("Refiner") { Layer = Layers.IgnoreRaycast }.With(machine.spawnpoints).With(machine.plyPoints).With(
             machine,
-            new BoxCollider { Center = intake.LocalPosition + Vector3.UnitY * 1.7f, Size = new(3.2f, 3.6f, 3.2f), IsTrigger = true, CastOnly = true },
+            new BoxCollider { Center = intake.LocalPosition + Vector3.UnitY * 1.7f, Size = new(3.2f, 3.6f, 3.2f), IsTrigger = true,
+                CastOnly = true },
             body);
     }
 
@@ -111,7 +115,8 @@ public static class Refiner
             .With(use, new BoxCollider { Center = new(0, 0, 0.1f), Size = new(0.3f, 0.3f, 0.2f), IsTrigger = true, CastOnly = true });
 
     private static void Boiler(MeshBuilder m) => m
-        .Use(Materials.Steel, Copper).Lathe((BoilerX, 0.3f, 0), [(0.6f, 0), (0.6f, 1.9f), (0.48f, 2.2f), (0.2f, 2.36f), (0.14f, 2.5f)], 16)
+        .Use(Materials.Steel, Copper)
+        .Lathe((BoilerX, 0.3f, 0), [(0.6f, 0), (0.6f, 1.9f), (0.48f, 2.2f), (0.2f, 2.36f), (0.14f, 2.5f)], 16)
         .Pipe(0.11f, [(BoilerX, 2.3f, 0), (0.7f, 2.3f, 0), (0.7f, 3.3f, 0), (0.7f, 3.3f, -1.5f)], 0.25f)
         .Pipe(0.08f, [(BoilerX, 0.75f, 0.25f), (1, 0.75f, 0.25f)])
         .Tint(Brass).Row(3, (0, 0.82f, 0), () => m.Cylinder((BoilerX, 0.42f, 0), (BoilerX, 0.52f, 0), 0.625f, sides: 16))

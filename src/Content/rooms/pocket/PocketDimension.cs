@@ -89,7 +89,7 @@ public static class PocketDimension
         s.Noise().Formants(Curve.Wobble(310, 0.25f, 1 / 6f), Curve.Wobble(680, 0.2f, 1 / 4f), 18).Tremolo(1 / 6f, 0.9f).Gain(0.6f);
         s.Crackle(500, 2).BandPass((900, 350, 2), 3).Swell(0.7f, 0.4f, 0.8f).Normalize(0.35f).Repeat(2, 5.3f).At(1.5f);
         s.Mix().Reverb(3, 0.45f);
-    }, peak: 0.55f);
+    }, peak: 0.35f);
 
     private static readonly RoomDesign Design = new("PocketDimension", RoomShape.Free, Palette.HeavyZone with
     {

@@ -32,5 +32,5 @@ public static class Theme
 /// <summary>Which screen lies over which.</summary>
 public static class ScreenOrder
 {
-    public const int Hud = 0, Panels = 10, Pause = 20, Loading = 30, Messages = 40, Console = 100;
+    public const int Hud = 0, Panels = 10, Admin = 15, Pause = 20, Loading = 30, Messages = 40, Console = 100;
 }

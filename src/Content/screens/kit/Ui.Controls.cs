@@ -57,9 +57,13 @@ public static partial class Ui
 
     public static Entity Toggle(string text = "") => Row(
         Theme.Gap,
-        Group("Box", FaceOf(Theme.Face with { Chosen = Theme.AccentFill }), Icon(Icons.Check, 26).As(out var mark)).Size(34, 34),
+        TickBox(out var mark),
         Line(text).Shaded(Theme.Lettering).Grow(),
         new Toggle { Mark = mark }).Named("Toggle").At(Anchor.Center, 0, 0, 0, 44);
+
+    /// <summary>The square of a toggle, and the mark that it shows while it is on.</summary>
+    public static Entity TickBox(out Entity mark) =>
+        Group("Box", FaceOf(Theme.Face with { Chosen = Theme.AccentFill }), Icon(Icons.Check, 26).As(out mark)).Size(34, 34);
 
     public static Entity Dropdown(params IEnumerable<string> options) => Row(
         Theme.Gap,

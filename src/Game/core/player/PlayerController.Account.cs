@@ -31,7 +31,7 @@ public sealed partial class PlayerController
     public void UpdateGPGSData()
     {
         SendToAll(GetGPGSDataClientRpc, playerName);
-        // PENDING(AdminPanel.CheckTagAndAccess(this))
+        Scene.First<AdminPanel>()?.CheckTagAndAccess(this);
     }
 
     public void SendTag() => SendToAll(GetTagClientRpc, tag);

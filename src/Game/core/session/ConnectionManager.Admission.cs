@@ -39,21 +39,13 @@ public sealed partial class ConnectionManager
     [ClientRpc]
     private void GetBanStateClientClientRpc() => Run(GetIPAddress());
 
-    private IEnumerable<Wait> GetIPAddress()
+    private IEnumerable<Wait> GetIPAddress() => PublicAddress.Fetch(address =>
     {
-        var request = Web.Get(Web.Services["publicAddressPage"]);
-        yield return request.Finished;
-
-        // The page says something like "Current IP Address: 203.0.113.7</body>".
-        if (request.Error is { } error)
-            Log.Info($"Public address: {error}");
-        else if (request.Text.Split(':', 2) is [_, [_, .. var rest]] && rest.Split('<', 2) is [var address, _])
-            ipAddress = address;
-
+        ipAddress = address;
         int[] versions = [.. supportedVersions];
         Send(GetBanStateServerRpc, ipAddress, AccountManager.instance.getAccountID(), Node.Data.DeviceId,
             Network.LocalClientId, versions);
-    }
+    });
 
     [ServerRpc(AnyClient = true)]
     private void GetBanStateServerRpc(string ip, string gid, string did, ulong plyID, int[] v)
@@ -120,5 +112,5 @@ public sealed partial class ConnectionManager
         gameManager.roundStartingCanvas.Active = !startedRound;
     }
 
-    private static string OneLine(string text, int longest) => text[..Math.Min(text.Length, longest)].ReplaceLineEndings(" ");
+    internal static string OneLine(string text, int longest) => text[..Math.Min(text.Length, longest)].ReplaceLineEndings(" ");
 }

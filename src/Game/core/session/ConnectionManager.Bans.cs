@@ -44,7 +44,8 @@ public sealed partial class ConnectionManager
             return;
 
         var address = Network.Client(p)?.Address is { } peer && !BanStruct.IsLoopback(peer) ? peer : ip;
-        bans.Add(BanStruct.Of(address, gid, did, r, Time.Date.ToFileTime() + minutes * TimeSpan.TicksPerMinute));
+        var end = Time.Date.ToFileTime() + minutes * TimeSpan.TicksPerMinute;
+        bans.Add(BanStruct.Of(BanStruct.IsLoopback(address) ? "" : address, gid, did, r, end));
         UpdateBans();
         Kick(KickReasons.BanPrefix + r, p);
     }

@@ -32,7 +32,7 @@ public sealed partial class ConnectionManager
         playerConfigData.AddRange(defAdminConfigData);
         foreach (var line in LinesOf("admins.ini", standartAdminConfig))
             LoadAdmins(line);
-        // PENDING(AdminPanel.CheckTagAndAccess for every player present)
+        ApplyAdminList();
     }
 
     public void AssignDataToVariable(string line)
@@ -50,6 +50,12 @@ public sealed partial class ConnectionManager
             playerConfigData.Add(new(account, $"<color=#{colour}>{tag}</color>", bool.TryParse(flag, out var isAdmin) && isAdmin));
         else
             Log.Warning("Cant get admin rights/tag in this line:\n" + line);
+    }
+
+    private void ApplyAdminList()
+    {
+        foreach (var player in Scene.All<PlayerController>())
+            Scene.First<AdminPanel>()?.CheckTagAndAccess(player);
     }
 
     /// <summary>The lines of a server file, which is written first if it is missing.</summary>

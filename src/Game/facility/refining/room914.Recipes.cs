@@ -6,10 +6,13 @@ public sealed partial class room914
     public required IReadOnlyList<VZR914Receipt> receipts { get; set; }
 
     /// <summary>Draws what an item of that type turns into at the knob's setting.</summary>
-    public string GetUpgrade(string itemName) =>
-        receipts.FirstOrDefault(recipe => recipe.input == itemName)?.output.FirstOrDefault(refine => refine.refineType == type) is { } found
-            ? new LootTable([.. found.outputs.Select(each => (each.output, each.chance))]).Draw(Random)
+    public string GetUpgrade(string itemName)
+    {
+        var recipe = receipts.FirstOrDefault(each => each.input == itemName);
+        return recipe?.output.FirstOrDefault(each => each.refineType == type) is { } refine
+            ? new LootTable([.. refine.outputs.Select(each => (each.output, each.chance))]).Draw(Random)
             : VZR914Chance.Unchanged;
+    }
 
     /// <summary>The recipe for one type of item.</summary>
     public sealed record VZR914Receipt(string input, params VZR914Refine[] output);

@@ -29,6 +29,8 @@ public sealed partial class room914 : NetworkComponent
 
     public void clientUseKnob() => Send(serverUseKnobServerRpc);
 
+    public void clientUseKey() => UseVZR914();
+
     public void serverUseKey() => UseVZR914();
 
     /// <summary>On the server: starts a cycle, unless one is running.</summary>
@@ -80,7 +82,8 @@ public sealed partial class room914 : NetworkComponent
     private void RefineIntake()
     {
         var config = GameManager.instance.connManager;
-        var (carries, spares) = (config.GetConfigData("vzr914_teleport_players", true), config.GetConfigData("vzr914_keep_health", true));
+        var carries = config.GetConfigData("vzr914_teleport_players", true);
+        var spares = config.GetConfigData("vzr914_keep_health", true);
         var (intake, across) = (Entity.Require<BoxCollider>().Bounds, plyPoints[1].Position - plyPoints[0].Position);
         var players = PlayerController.All.Where(player => player.IsAlive && IsInside(player)).ToList();
 

@@ -1,6 +1,6 @@
 namespace Game.Classes;
 
-/// <summary>A grenade in the hand. Fire pulls the pin, and when that clip has run the server throws a <see cref="Grenade"/>.</summary>
+/// <summary>A grenade in the hand. Fire pulls the pin, and then the server throws a <see cref="Grenade"/>.</summary>
 public abstract class HandGrenade(string id, string name, HandItemLook look, string thrownTemplate) : HandItem(id, name, look)
 {
     public const string Deploy = "deploy", PullPin = "pullpin", Throw = "throw";

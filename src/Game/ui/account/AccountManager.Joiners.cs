@@ -83,6 +83,6 @@ public sealed partial class AccountManager
     private static void MakeAdmin(PlayerController player)
     {
         player.hasAdmin = true;
-        // PENDING(AdminPanel.CheckAccess(player.OwnerClientId, true))
+        Node.Current.Scene.First<AdminPanel>()?.CheckAccess(player.OwnerClientId, true);
     }
 }

@@ -34,6 +34,8 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
         InputController.mouseLock.AddLock(Lock);
         if (plyList.show)
             plyList.OpenMenu();
+        if (Scene.First<AdminPanel>() is { show: true } adminPanel)
+            adminPanel.ChangeState();
         // PENDING(touch controls): hide GameManager.MainMobileInputPanel, and show it again in Resume.
         serverName.Text = Connection.ServerName;
         AboutServerPanel.Active = false;

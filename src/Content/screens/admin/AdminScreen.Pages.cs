@@ -1,0 +1,95 @@
+using static Undervault.Content.Ui;
+
+namespace Undervault.Content;
+
+public static partial class AdminScreen
+{
+    private const float ButtonGap = 6, ButtonHeight = 50, ScrollBarWidth = 14;
+
+    private static Entity ServerPage(AdminPanel panel)
+    {
+        return Page(
+            Commands("<l>Lobby countdown</l>", ("<l>Start</l>", "startPreRoundTimer"), ("<l>Reset</l>", "resetPreRoundTimer"),
+                ("<l>Hold</l>", "lockPreRoundTimer"), ("<l>Release</l>", "unlockPreRoundTimer")),
+            Commands("<l>Round</l>", ("<l>Start now</l>", "startRound"), ("<l>Restart</l>", "restartRound"),
+                ("<l>Keep from ending</l>", "lockRound"), ("<l>Let it end</l>", "unlockRound")),
+            Commands("<l>Reinforcements</l>", ("<l>Send MTF</l>", "spawnMTF"), ("<l>Send insurgents</l>", "spawnInsurgents"),
+                ("<l>Hold waves</l>", "lockWave"), ("<l>Release waves</l>", "unlockWave")),
+            Commands("<l>Doors and checkpoints</l>", ("<l>Open light zone</l>", "openLCZ"), ("<l>Open entrance zone</l>", "openEZ"),
+                ("<l>Lock all</l>", "lockDoors"), ("<l>Unlock all</l>", "unlockDoors")),
+            Commands("<l>Alpha warhead</l>", ("<l>Arm</l>", "enableAW"), ("<l>Disarm</l>", "disableAW"),
+                ("<l>Start countdown</l>", "activateAW"), ("<l>Detonate</l>", "detonateAW")),
+            Commands("<l>Intercom</l>", ("<l>Go on air</l>", "startIC"), ("<l>End broadcast</l>", "stopIC"),
+                ("<l>Skip cooldown</l>", "restartIC"), ("<l>Lock or unlock</l>", "lockIC")),
+            Commands("<l>Your tag</l>", ("<l>Show</l>", "showTag"), ("<l>Hide</l>", "hideTag")));
+
+        Entity Commands(string caption, params (string Text, string Keyword)[] commands) =>
+            Section(caption, Keywords(4, panel.RunServerCommand, commands));
+    }
+
+    private static Entity ActionsPage(AdminPanel panel) => Page(
+        Section("<l>The ticked players</l>", Keywords(
+            3,
+            panel.RunPLYCommand,
+            ("<l>Bring to me</l>", "teleportToMe"), ("<l>Make immortal</l>", "makeIm"), ("<l>Mute voice</l>", "vcMute"),
+            ("<l>Go to player</l>", "teleportToHim"), ("<l>Make mortal</l>", "removeIm"), ("<l>Unmute voice</l>", "vcUnmute"))),
+        Section("<l>Send them to a room</l>", Choices(4, 44, out panel.horPanel)).Grow());
+
+    private static Entity ChoicePage(string caption, int columns, float height, out Entity grid) =>
+        Page(Section(caption, Choices(columns, height, out grid)).Grow());
+
+    private static Entity ModerationPage(AdminPanel panel) => Page(
+        Section(
+            "<l>Player info</l>",
+            Card(
+                Group("Upper", Box(Theme.Night, Theme.Radius), Icon(Icons.Person, 84).Named("avatar").Tint(Theme.Faint)).Size(132, 132),
+                Column(
+                    6,
+                    Line("<l>Nobody has been looked up yet.</l>", 28).Named("name").Height(38).Out(out panel.nameText),
+                    Line(size: 24).Named("id").Tint(Theme.Muted).Height(32).Out(out panel.idText),
+                    Line(size: 24).Named("ip").Tint(Theme.Muted).Height(32).Out(out panel.ipText)).Align(Anchor.Left).Grow()).Pad(20),
+            Halves(
+                Button("<l>Look up ticked player</l>", panel.GetPlayerInfo, Icons.Search),
+                Button("<l>Copy account ID</l>", panel.CopyID, Icons.Page).Named("CopyID"))).Pad(0),
+        Rule(),
+        Section("<l>Reason</l>", Field("<l>Everybody will see it</l>").Named("Reason").Out(out panel.reasonField)),
+        Section("<l>Length of a ban</l>", Field("<l>Minutes</l>").Named("Time").Out(out panel.minutesField)),
+        Halves(Button("<l>Kick</l>", panel.Kick, Icons.Exit), PrimaryButton("<l>Ban</l>", panel.Ban, Icons.Lock)));
+
+    private static Entity NoticePage(AdminPanel panel) => Page(
+        Section("<l>Notice on every screen</l>", Field("<l>Message</l>").Named("Message").Out(out panel.noticeField)),
+        Section("<l>Seconds on screen</l>", Field("<l>Seconds</l>").Named("Time").Out(out panel.secondsField)
+            .Set<TextField>(field => field.SetSilently("10"))),
+        PrimaryButton("<l>Show to everybody</l>", panel.AdminAnnounc));
+
+    private static Entity AnnouncerPage(AdminPanel panel) => Page(
+        Section("<l>Spoken announcement</l>", Field("<l>Message</l>").Named("Message").Out(out panel.sentenceField)),
+        PrimaryButton("<l>Announce</l>", panel.CAESAnnounc),
+        Note("<l>The announcer speaks English, and skips the words that it does not know.</l>"));
+
+    private static Entity Page(params IEnumerable<SceneItem> sections) => Column(Theme.Gap, sections).Named("Page");
+
+    private static Entity Section(string caption, params IEnumerable<SceneItem> content) =>
+        Column(8, [Caption(caption).Height(24), .. content]).Named("Section");
+
+    private static Entity Halves(Entity left, Entity right) => Cells(2, Theme.ControlHeight, PageWidth).With(left, right);
+
+    private static Entity Cells(int columns, float height, float width) =>
+        Grid(columns, new((width + ButtonGap) / columns - ButtonGap, height), ButtonGap).Align(Anchor.TopLeft);
+
+    private static Entity Keywords(int columns, Action<string> run, params (string Text, string Keyword)[] commands) =>
+        Cells(columns, ButtonHeight, PageWidth).With(commands.Select(command =>
+            Button(command.Text, () => run(command.Keyword)).Named(command.Keyword).Pad(10, 0).Set<Label>(label => label.Size = 21)));
+
+    /// <summary>A scrolling grid for the panel to fill with copies of <see cref="Choice"/>.</summary>
+    private static Entity Choices(int columns, float height, out Entity grid) =>
+        Scroll(0, Cells(columns, height, PageWidth - ScrollBarWidth).As(out grid));
+
+    // Not in capitals: some items' names differ in nothing but their case.
+    private static Entity Choice() => Group(
+        "Choice",
+        new Button(),
+        new Image { Radius = Theme.Radius, Shades = Theme.Face },
+        Frame(Color.White).Shaded(Theme.Edge with { Pressed = Theme.Accent }),
+        Line(size: 24).Align(Anchor.Center).Set<Label>(label => label.Family = FontFamily.Condensed).Fill(8, 0));
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace QUIB.GameLogic;
+
+// Kicks and bans. Everybody is told who went, and why.
+public sealed partial class AdminPanel
+{
+    private const int RemovalNoticeSeconds = 10;
+
+    public TextField reasonField = null!, minutesField = null!;
+
+    public void Kick() => Send(KickServerServerRpc, OwnId, "", GetSelectedPlayersList(), reasonField.Text);
+
+    public void Ban()
+    {
+        if ((minutesField.Text.Length == 0 ? 0 : WholeNumberIn(minutesField)) is { } minutes)
+            Send(BanServerServerRpc, OwnId, "", GetSelectedPlayersList(), reasonField.Text, minutes, currUserInfo);
+    }
+
+    private static int? WholeNumberIn(TextField field) =>
+        int.TryParse(field.Text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static string Signed(string reason, PlayerController invoker) =>
+        invoker.playerName.Length == 0 ? reason : $"{reason}\n\nModerator:\n<color=#0f0>{RichText.Literal(invoker.playerName)}</color>";
+
+    private void TellOfRemoval(PlayerController target, string how, string reason) => SendToAll(
+        RecieveAdminAnnouncClientRpc,
+        $"<color=#FF0000>\"{RichText.Literal(target.playerName)}\"</color> has been {how} with reason:\n<color=#FFFF00>{reason}</color>",
+        RemovalNoticeSeconds);
+
+    [ServerRpc(AnyClient = true)]
+    private void KickServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r)
+    {
+        ulong[] unprotected = [.. IDs.TakeWhile(id => PlayerController.Of(id) is not { cantBan: true })];
+        ActOn(unprotected, "Kick", r, (invoker, target) =>
+        {
+            TellOfRemoval(target, "kicked", r);
+            Connections.Kick(Signed(r, invoker), target.OwnerClientId);
+        });
+    }
+
+    // "uInfo" tells of whoever the admin last looked up. A ban needs each target's own identity, which the server has.
+    [ServerRpc(AnyClient = true)]
+    private void BanServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r, int minutes, string uInfo) =>
+        ActOn(IDs, "Ban", FormattableString.Invariant($"minutes={minutes}; {r}"), (invoker, target) =>
+        {
+            var (address, device) = (target.Identity?.ClaimedAddress ?? "", target.Identity?.DeviceId ?? "");
+            Connections.BanPlayer(Signed(r, invoker), minutes, address, target.unique_id, device, target.OwnerClientId);
+
+            // Banning the host has ended the session.
+            if (IsServer)
+                TellOfRemoval(target, "banned", r);
+        });
+}

@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace QUIB.GameLogic;
+
+// Who is an admin: by the admin list, by the account check or by the password. And the log of what admins do.
+public sealed partial class AdminPanel
+{
+    private readonly HashSet<ulong> adminClientIds = [];
+
+    /// <summary>On a client: what is typed into the login field.</summary>
+    private string password = "";
+
+    /// <summary>On a client: whether it holds rights, as last told.</summary>
+    public bool authorized { get; private set; }
+
+    /// <summary>On the server: the player who sent the running request, if he holds rights.</summary>
+    private PlayerController? Invoker => adminClientIds.Contains(SenderId) ? PlayerController.Of(SenderId) : null;
+
+    /// <summary>Server: applies every entry of the admin list for his account, so that the last one decides.</summary>
+    public void CheckTagAndAccess(PlayerController ctrl)
+    {
+        // Until his account has been checked he has no id, and would match an entry that lacks one.
+        if (string.IsNullOrWhiteSpace(ctrl.unique_id))
+            return;
+
+        foreach (var entry in Connections.playerConfigData.Where(entry => entry.GPlayGamesID == ctrl.unique_id))
+        {
+            (ctrl.tag, ctrl.originalTag, ctrl.hasAdmin) = (entry.tag, entry.tag, entry.hasAdmin);
+            ctrl.SendTag();
+            Record($"Setting up rights for user {Describe(ctrl)}");
+            CheckAccess(ctrl.OwnerClientId, entry.hasAdmin);
+        }
+    }
+
+    /// <summary>Server: grants or withdraws a client's rights, and tells it.</summary>
+    public void CheckAccess(ulong plyID, bool has)
+    {
+        if (!IsServer)
+            return;
+
+        if (has)
+            adminClientIds.Add(plyID);
+        else
+            adminClientIds.Remove(plyID);
+        SendTo(plyID, IDDataClientRpc, has, "");
+    }
+
+    /// <summary>Server: writes a command, and the player it was used on if there is one, to the admin log.</summary>
+    public new void Log(PlayerController invoker, string cmd, string data, PlayerController? ctrl = null) =>
+        Record($"User {Describe(invoker)} used command \"{cmd}\"{(ctrl is null ? "" : $" on user {Describe(ctrl)}")} with data: {data}");
+
+    public void PasswordChanged(string p) => password = p;
+
+    public void ConnectToAdminPanel() => Send(ServerCheckPasswordServerRpc, OwnId, password);
+
+    private static string Describe(PlayerController player) => $"\"{player.playerName}\"({player.unique_id})";
+
+    private static void Record(string line) => Logger.Log("ADMIN PANEL: " + line, Logger.LogLevels.INFO);
+
+    // Digests are all of one length, so the time taken tells neither how long the password is nor how much of it was right.
+    private static bool IsPassword(string typed) =>
+        Connections.GetConfigData("admin_password", "") is { Length: > 0 } wanted
+        && CryptographicOperations.FixedTimeEquals(Digest(typed), Digest(wanted));
+
+    private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+
+    [ServerRpc(AnyClient = true)]
+    private void ServerCheckPasswordServerRpc(ulong plyID, string p)
+    {
+        var granted = IsPassword(p);
+        if (granted)
+            adminClientIds.Add(SenderId);
+        SendTo(SenderId, ClientPasswordClientRpc, granted);
+    }
+
+    [ClientRpc]
+    private void ClientPasswordClientRpc(bool granted)
+    {
+        if (!granted)
+            return;
+
+        IDDataClientRpc(true, "");
+        ShowView();
+    }
+
+    [ClientRpc]
+    private void IDDataClientRpc(bool granted, string p)
+    {
+        authorized = granted;
+        if (granted && !IsScheduled(nameof(UpdatePLYList)))
+            Every(0.5f, UpdatePLYList, first: 0.5f);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Undervault.Desktop.Tests;
+
+public sealed class RealBanTests
+{
+    private const string Connected = "Player \"Player\" connected!";
+
+    [Fact]
+    public void A_ban_made_by_mouse_keeps_that_device_out_after_a_restart_and_lets_another_in()
+    {
+        var port = RealGame.FreePort();
+        string[] join = ["--headless", "--connect", $"127.0.0.1:{port}"];
+        using RealGame host = new(), banned = new(), other = new();
+        File.WriteAllText(Path.Combine(host.DataFolder, "config.ini"),
+            $"port: {port}\nmaster_server_listen_port: 0\nmap_seed: 1\nstart_round_minimum_players: 9");
+        host.Start("--host");
+        banned.Start(join);
+        var pixels = PanelPixels();
+        host.WaitFor(Connected);
+
+        host.Press("m");
+        host.WaitUntil(() => IsAccented(pixels["Server"]));
+        Choose("2");
+        Choose("Moderation");
+        host.Click(pixels["Time"]);
+        host.Type("60");
+        host.Click(pixels["Reason"]);
+        host.Type("spam");
+        host.Click(pixels["Ban"]);
+        host.WaitFor("Player Disconnected");
+        host.Shoot("admin/real-ban");
+        host.Stop();
+        banned.Stop();
+
+        host.Launch("--headless", "--host");
+        host.WaitFor("Server is listening", 2);
+        banned.Launch(join);
+        other.Launch(join);
+        host.WaitFor("Reason: spam");
+        host.WaitFor("Player Disconnected", 2);
+        other.WaitFor(Connected);
+        Assert.Single(banned.Lines, line => line.Contains(Connected));
+        Assert.Single(host.Lines, line => line.Contains("DETECTED BANNED PLAYER"));
+
+        void Choose(string name)
+        {
+            host.Click(pixels[name]);
+            host.WaitUntil(() => IsAccented(pixels[name]));
+        }
+
+        // The panel itself is grey; a ticked box and the open tab have the accent colour.
+        bool IsAccented(Vector2 pixel) => host.Shoot().Pixels[(int)pixel.X, (int)pixel.Y] is var color
+            && Math.Max(color.R, color.B) - Math.Min(color.R, color.B) > 0.15f;
+    }
+
+    /// <summary>A point near the left edge of each control, as a node in this process lays them out.</summary>
+    private static Dictionary<string, Vector2> PanelPixels()
+    {
+        using var game = Match.Lobby(guests: 1);
+        var node = game.Host.Press(Key.M).Node;
+        game.Run(1);
+        node.Click("Moderation");
+        return ((string[])["Server", "Moderation", "2", "Time", "Reason", "Ban"]).ToDictionary(name => name, name =>
+        {
+            var control = node.Reach(name).Entity.GetInParents<Control>()!.Entity.Require<Widget>();
+            return control.Canvas!.ToScreen(control.Area.Center with { X = control.Area.Min.X + 4 });
+        });
+    }
+}

@@ -1,0 +1,114 @@
+namespace Undervault.Tests;
+
+public sealed class AdminPlayerCommandTests
+{
+    [Fact]
+    public void Commands_act_on_the_ticked_player_alone()
+    {
+        using var game = new Match(guests: 2, Admins.Config).WithOpenFloor();
+        var admin = game.Guests[0].As("guard").At(OpenFloor.At(0, 0)).LogIn();
+        var target = game.Guests[1].As("classD").At(OpenFloor.At(10, 0));
+        var voice = target.OnServer.Entity.Require<VoiceChat>();
+        admin.Tick(target).Click("Actions");
+
+        Use("teleportToMe", () => target.Player.Position.DistanceTo(OpenFloor.At(0, 0)) < 1.5f);
+        target.At(OpenFloor.At(10, 0));
+        Use("teleportToHim", () => admin.Player.Position.DistanceTo(OpenFloor.At(10, 0)) < 1.5f);
+        Use("makeIm", () => !target.OnServer.WouldDieOf(new(1e6f, 0, "test")));
+        Use("removeIm", () => target.OnServer.health == target.OnServer.maxHealth);
+        Use("vcMute", () => voice.globalMute);
+        Use("vcUnmute", () => !voice.globalMute);
+
+        admin.Click("Items");
+        Use("AK15", () => target.Node.Scene.All<ItemPickup>().Any(at => at.item is AK15 && at.DistanceTo(target.Player) < 2), "SpawnItem", "AK15");
+        admin.Click("Classes");
+        Use("VZR-173", () => target.Player.currentClass is VZR173 && admin.Player.currentClass is Guard, "ForceClass", "vzr173");
+
+        var (log, pickups) = (game.AdminLog(), game.Server.Scene.All<ItemPickup>().Count());
+        admin.Click("Items", "KeyCadet").Do(() => admin.Panel.ForceClassClient("dragon", "", admin.Id));
+        admin.Do(() => admin.Panel.TeleportToRoom("nowhere", "", admin.Id));
+        Assert.Equal(("vzr173", pickups), (target.OnServer.className, game.Server.Scene.All<ItemPickup>().Count()));
+        Assert.Equal(log, game.AdminLog());
+
+        void Use(string button, Func<bool> effect, string? command = null, string data = "null")
+        {
+            admin.Click(button);
+            game.Run(0.5f);
+            Assert.True(effect(), button);
+            Assert.Equal(
+                $"User {admin.InLog} used command \"{command ?? button}\" on user {target.InLog} with data: {data}", game.AdminLog()[^1]);
+        }
+    }
+
+    [Fact]
+    public void Every_rooms_button_stands_a_player_in_that_room()
+    {
+        using var game = new Match(guests: 1, $"{Admins.Config}\n{Match.Unhurt}", facility: true);
+        var admin = game.Guests[0].As("guard").LogIn();
+        admin.Tick(admin).Click("Actions");
+        var rooms = game.Server.Do(() => Rooms.Instances.Where(room => room.roomName != "exits").ToLookup(room => room.roomName));
+        var buttons = admin.Panel.horPanel.AllInTree<Button>().ToDictionary(button => button.Entity.GetInTree<Label>()!.Text);
+        Assert.Equal(rooms.Select(room => room.Key).Order(), buttons.Keys.Order());
+
+        Assert.All(rooms, named =>
+        {
+            admin.Do(buttons[named.Key].Click);
+            game.Run(0.6f);
+            var feet = admin.Player.Position - Vector3.UnitY * 1.03f;
+            Assert.Contains(named, room => room.Entity.Child("APTeleportPoint")!.Position.DistanceTo(feet) < 1.2f);
+            Assert.True(admin.Player.chController!.IsGrounded, named.Key);
+        });
+    }
+
+    [Fact]
+    public void A_kick_stops_at_the_first_protected_player()
+    {
+        using var game = new Match(guests: 3);
+        var (first, shielded, last) = (game.Guests[0], game.Guests[1].ByServer(player => player.cantBan = true), game.Guests[2]);
+        var line = $"User {game.Host.InLog} used command \"Kick\" on user {first.InLog} with data: Spam";
+        game.Host.Press(Key.M).Tick(first, shielded, last).Click("Moderation").Node.Fill("Reason", "Spam");
+        game.Host.Click("Kick");
+        game.Run(2);
+
+        Assert.True(first.Node.Shows("Spam\n\nModerator:\nLocalPlayer"));
+        Assert.True(shielded.IsIn && last.IsIn);
+        Assert.True(last.Node.Shows("\"Player\" has been kicked with reason:\nSpam"));
+        Assert.Equal([line], game.AdminLog());
+        game.Run(8.1f);
+        Assert.False(last.Node.Shows("has been kicked"));
+    }
+
+    [Fact]
+    public void A_ban_stores_each_targets_own_identity_whoever_was_looked_up()
+    {
+        using var game = new Match(guests: 3);
+        var (admin, innocent) = (game.Host, game.Guests[0]);
+        Person[] banned = [game.Guests[1], game.Guests[2]];
+        var identities = banned.Select(person => (person.OnServer.unique_id, person.Node.Data.DeviceId)).ToList();
+        admin.Press(Key.M).Tick(innocent).Click("Moderation", "Look up ticked player").Tick([innocent, .. banned]);
+        Assert.Contains(innocent.Node.Data.DeviceId, admin.Panel.currUserInfo);
+
+        admin.Node.Fill("Reason", "Cheating");
+        admin.Node.Fill("Time", "soon");
+        Assert.Empty(admin.Click("Ban").Game.connManager.bans);
+        admin.Node.Fill("Time", "30");
+        admin.Click("Ban");
+
+        game.Server.Do(game.Round.connManager.LoadBans);
+        Assert.Equal(identities, game.Round.connManager.bans.Select(ban => (ban.google_id, ban.device_id)));
+        Assert.DoesNotContain(game.Round.connManager.bans, ban => BanStruct.IsLoopback(ban.ip));
+        Assert.Equal(2, game.AdminLog().Count(line => line.Contains("\"Ban\"") && line.EndsWith("with data: minutes=30; Cheating")));
+        Assert.True(innocent.Node.Shows("has been banned with reason:\nCheating"));
+    }
+
+    [Theory]
+    [InlineData("Kick")]
+    [InlineData("Ban")]
+    public void A_host_who_removes_himself_ends_the_session_cleanly(string button)
+    {
+        using var game = new Match(guests: 1);
+        game.Host.Press(Key.M).Tick(game.Host, game.Guests[0]).Click("Moderation", button);
+        game.Run(2);
+        Assert.True(game.Server.Shows("Moderator"));
+    }
+}

@@ -1,0 +1,135 @@
+namespace Undervault.Tests;
+
+public sealed class AdminRightsTests
+{
+    [Theory]
+    [InlineData("Secret", "Secret", true)]
+    [InlineData("007", "007", true)]
+    [InlineData("Secret", "secret", false)]
+    [InlineData("", "", false)]
+    [InlineData("", "anything", false)]
+    public void Only_the_servers_password_lets_a_guest_in(string set, string typed, bool granted)
+    {
+        using var game = Match.Lobby(guests: 1, $"admin_password: {set}");
+        var guest = game.Guests[0].Press(Key.M);
+        guest.Node.Fill("Password", typed);
+        Assert.True(typed == "" || !guest.Node.Texts().Contains(typed));
+
+        guest.Click("Log in");
+        Assert.Equal((granted, !granted), (guest.Panel.mainPanel.Active, guest.Panel.loginPanel.Active));
+        Assert.Empty(game.AdminLog());
+
+        guest.Do(() => guest.Panel.RunServerCommand("lockWave"));
+        Assert.Equal(granted, game.Round.waveLock);
+    }
+
+    [Fact]
+    public void The_key_toggles_once_a_press_and_not_while_a_field_has_the_keys()
+    {
+        using var game = new Match(guests: 1);
+        var guest = game.Guests[0].As("guard").Hold(1, Key.M);
+        Assert.True(guest.Panel.loginPanel.Active);
+        Assert.False(guest.Node.Input.PointerCaptured);
+
+        Assert.True(guest.Click("Password").Press(Key.M).Panel.show);
+        guest.Node.Stroke(Key.Enter);
+        Assert.False(guest.Do(() => { }).Press(Key.M).Panel.show);
+        Assert.True(guest.Node.Input.PointerCaptured);
+
+        Assert.True(game.Host.Press(Key.M).Panel.mainPanel.Active);
+        Assert.False(game.Host.Press(Key.Escape).Panel.show);
+    }
+
+    [Fact]
+    public void The_last_entry_of_the_admin_list_decides_and_an_empty_id_matches_none()
+    {
+        const string List = "1:MOD:0F0:true\n2:MOD:0F0:true\n2:RETIRED:888:false\n:NOBODY:F00:true";
+        using var game = Match.Lobby(guests: 2, serverOnly: true, prepare: node => node.Data.WriteText("admins.ini", List));
+        var (moderator, retired) = (game.Guests[0], game.Guests[1]);
+        Assert.Equal((true, false), (moderator.Panel.authorized, retired.Panel.authorized));
+        Assert.Equal("<color=#888>RETIRED</color>", moderator.Node.CopyOf(retired).tag);
+        Assert.Equal(
+            [.. new[] { moderator, retired, retired }.Select(person => $"Setting up rights for user {person.InLog}")], game.AdminLog());
+
+        retired.ByServer(player =>
+        {
+            player.unique_id = "";
+            player.UpdateGPGSData();
+        });
+        retired.Do(() => retired.Panel.RunServerCommand("lockWave"));
+        Assert.False(game.Round.waveLock);
+
+        moderator.Forge(moderator.Panel, "ServerCommandServerRpc", "lockWave", "", retired.Id);
+        Assert.True(game.Round.waveLock);
+        Assert.Equal($"User {moderator.InLog} used command \"lockWave\" with data: null", game.AdminLog()[^1]);
+    }
+
+    [Fact]
+    public void No_request_without_rights_has_an_effect_or_a_log_line()
+    {
+        using var game = new Match(guests: 2, Admins.Config);
+        var (forger, victim, admin) = (game.Guests[0], game.Guests[1].As("classD"), game.Host.Id);
+        var place = game.Server.Scene.Add(new Entity("Room").At(new(50, 0, 50)).With(new Rooms { roomName = "room" }));
+        var pickups = game.Server.Scene.All<ItemPickup>().Count();
+        ulong[] ids = [victim.Id];
+        (string Rpc, object[] Arguments)[] requests =
+        [
+            ("ServerCommandServerRpc", ["lockWave", Admins.Password, admin]),
+            ("ServerPlyCommandServerRpc", ["makeIm", "", admin, ids]),
+            ("ForceClassServerRpc", ["guard", "", admin, ids]),
+            ("SpawnItemServerRpc", ["AK15", 0, "", admin, ids]),
+            ("ServerTeleportToRoomServerRpc", ["room", "", admin, ids]),
+            ("KickServerServerRpc", [admin, "", ids, "Out"]),
+            ("BanServerServerRpc", [admin, "", ids, "Out", 10, "a;b;c"]),
+            ("ServerClientInfoServerRpc", ["", victim.Id, admin]),
+            ("GetSVPLYDATAServerRpc", [victim.Id, "device", "address", admin, ""]),
+            ("SendAdminAnnouncServerRpc", [admin, "Hello", 10]),
+            ("CAESAnnouncServerRpc", [admin, "attention"]),
+        ];
+
+        foreach (var (rpc, arguments) in requests)
+            forger.Forge(forger.Panel, rpc, arguments);
+        game.Run(2);
+
+        Assert.Empty(game.AdminLog());
+        Assert.False(game.Round.waveLock);
+        Assert.Equal(("classD", victim.OnServer.maxHealth), (victim.OnServer.className, victim.OnServer.health));
+        Assert.True(victim.OnServer.Position.DistanceTo(place.Position) > 10);
+        Assert.Equal(pickups, game.Server.Scene.All<ItemPickup>().Count());
+        Assert.Empty(game.Round.connManager.bans);
+        Assert.All(game.Everyone, person => Assert.Equal("", person.Panel.currUserInfo + person.Panel.adminAnnouncementText.Text));
+    }
+
+    [Fact]
+    public void The_player_list_follows_the_server_and_keeps_its_ticks()
+    {
+        using var game = new Match(guests: 2);
+        var (stays, leaves) = (game.Guests[0], game.Guests[1]);
+        var admin = game.Host.Press(Key.M).Tick(leaves, stays);
+        Assert.Equal([stays.Id, leaves.Id], admin.Panel.GetSelectedPlayersList());
+
+        game.Leave(leaves);
+        var joins = game.Join();
+        stays.As("classD").ByServer(player => player.playerName = "<b>Bold");
+        game.Run(0.6f);
+
+        Assert.Equal([stays.Id], admin.Panel.GetSelectedPlayersList());
+        Assert.Equal(
+            [$"LocalPlayer ({admin.Id})", $"<b>Bold ({stays.Id})", $"Player ({joins.Id})"],
+            admin.Panel.playerListRect.AllInTree<Label>().Select(label => label.PlainText));
+    }
+
+    [Theory]
+    [InlineData("", "", 55, 14)]
+    [InlineData("7, 8,", "", 55, 14)]
+    [InlineData("7, 8,", "8", 64, 15)]
+    public void Only_developers_are_offered_the_prototypes(string developers, string account, int items, int classes)
+    {
+        using var game = Match.Lobby();
+        game.Server.Web.Services["developerAccountIds"] = developers;
+        game.Host.Do(() => AccountManager.instance.account.accountID = account).Press(Key.M).Press(Key.M).Press(Key.M);
+
+        var panel = game.Host.Panel;
+        Assert.Equal((items, classes), (panel.itemsSpawnRect.Children.Count, panel.forceClassRect.Children.Count));
+    }
+}
