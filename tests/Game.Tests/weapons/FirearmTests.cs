@@ -112,6 +112,20 @@ public sealed class FirearmTests
         Assert.Equal(left, shooter.Draw<RPK74M>().Player.usedItem!.weapon!.currentAmmo);
     }
 
+    [Theory]
+    [InlineData("USP", 0, 0.001f)]
+    [InlineData("MP7", 0.15f, 0.5f)]
+    public void OnlyAHeldAutomaticGunStraysFromThePointOfAim(string gun, float least, float most)
+    {
+        using var range = new ShootingRange(asHost: false).Arm(gun);
+        var (node, eye) = (range.Shooter.LookAt(OpenFloor.At(10, 0) + Vector3.UnitY).Node, range.Shooter.Player.playerCamera!.Entity);
+        var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(5, 0))
+            .With(new BoxCollider { Size = new(0.1f, 6, 6) })));
+        range.Gun.recoil = 0;
+        range.Shooter.Hold(2, Key.MouseLeft);
+        Assert.InRange(wall.Children.Max(hole => (hole.Position - eye.Position).AlongPlane(eye.Forward).Length()), least, most);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ShellsGoInOneByOneUntilTheKeyIsReleasedOrTheStoreIsDry(bool asHost)
     {
