@@ -17,8 +17,12 @@ public sealed class RealBanTests
         var pixels = PanelPixels();
         host.WaitFor(Connected);
 
-        host.Press("m");
-        host.WaitUntil(() => IsAccented(pixels["Server"]));
+        // The new round needs the old one's port, and the guest comes back by himself.
+        OpenPanel();
+        host.Click(pixels["restartRound"]);
+        banned.WaitFor(Connected, 2);
+
+        OpenPanel();
         Choose("2");
         Choose("Moderation");
         host.Click(pixels["Time"]);
@@ -32,14 +36,20 @@ public sealed class RealBanTests
         banned.Stop();
 
         host.Launch("--headless", "--host");
-        host.WaitFor("Server is listening", 2);
+        host.WaitFor("Server is listening", 3);
         banned.Launch(join);
         other.Launch(join);
         host.WaitFor("Reason: spam");
         host.WaitFor("Player Disconnected", 2);
         other.WaitFor(Connected);
-        Assert.Single(banned.Lines, line => line.Contains(Connected));
+        Assert.Equal(2, banned.Lines.Count(line => line.Contains(Connected)));
         Assert.Single(host.Lines, line => line.Contains("DETECTED BANNED PLAYER"));
+
+        void OpenPanel()
+        {
+            host.Press("m");
+            host.WaitUntil(() => IsAccented(pixels["Server"]));
+        }
 
         void Choose(string name)
         {
@@ -58,11 +68,14 @@ public sealed class RealBanTests
         using var game = Match.Lobby(guests: 1);
         var node = game.Host.Press(Key.M).Node;
         game.Run(1);
+        List<KeyValuePair<string, Vector2>> found = [Find("Server"), Find("Moderation"), Find("2"), Find("restartRound")];
         node.Click("Moderation");
-        return ((string[])["Server", "Moderation", "2", "Time", "Reason", "Ban"]).ToDictionary(name => name, name =>
+        return new([.. found, Find("Time"), Find("Reason"), Find("Ban")]);
+
+        KeyValuePair<string, Vector2> Find(string name)
         {
             var control = node.Reach(name).Entity.GetInParents<Control>()!.Entity.Require<Widget>();
-            return control.Canvas!.ToScreen(control.Area.Center with { X = control.Area.Min.X + 4 });
-        });
+            return new(name, control.Canvas!.ToScreen(control.Area.Center with { X = control.Area.Min.X + 4 }));
+        }
     }
 }

@@ -64,7 +64,11 @@ public sealed class AdminInfoTests
         admin.Click("Announce");
         game.RunUntil(() => guest.Node.Heard.Exists(name => name.Contains("unit", StringComparison.OrdinalIgnoreCase)));
         Assert.Equal(
-            ["\"AdminAnnouncement\" with data: <time=2> First", "\"AdminAnnouncement\" with data: <time=5> Second\\nline", "\"CAESAnnouncement\" with data: unit"],
+            [
+                "\"AdminAnnouncement\" with data: <time=2> First",
+                "\"AdminAnnouncement\" with data: <time=5> Second\\nline",
+                "\"CAESAnnouncement\" with data: unit",
+            ],
             game.AdminLog().Select(line => line.Split("used command ")[1]));
     }
 }

@@ -20,7 +20,8 @@ public sealed class AdminPlayerCommandTests
         Use("vcUnmute", () => !voice.globalMute);
 
         admin.Click("Items");
-        Use("AK15", () => target.Node.Scene.All<ItemPickup>().Any(at => at.item is AK15 && at.DistanceTo(target.Player) < 2), "SpawnItem", "AK15");
+        Use("AK15", () => target.Node.Scene.All<ItemPickup>().Any(at => at.item is AK15 && at.DistanceTo(target.Player) < 2),
+            "SpawnItem", "AK15");
         admin.Click("Classes");
         Use("VZR-173", () => target.Player.currentClass is VZR173 && admin.Player.currentClass is Guard, "ForceClass", "vzr173");
 
@@ -38,6 +39,20 @@ public sealed class AdminPlayerCommandTests
             Assert.Equal(
                 $"User {admin.InLog} used command \"{command ?? button}\" on user {target.InLog} with data: {data}", game.AdminLog()[^1]);
         }
+    }
+
+    [Fact]
+    public void Every_class_button_works_even_in_the_lobby_and_leaves_the_panel_in_reach()
+    {
+        using var game = Match.Lobby();
+        var admin = game.Host.Press(Key.M).Tick(game.Host).Click("Classes");
+        var labels = admin.Panel.forceClassRect.AllInTree<Label>().Select(label => label.Text).ToList();
+
+        // Only a human makes a zombie; anybody else dies of it.
+        Assert.Equal(
+            "classD scientist mtf-lieutenant mtf-cadet mtf-commander insurgent guard spectator vzr049 spectator vzr096 vzr106 vzr173 vzr939",
+            string.Join(' ', labels.Select(label => admin.Click(label).Player.className)));
+        Assert.IsType<VZR049_2>(admin.Click("Guard", "VZR-049-2").Player.currentClass);
     }
 
     [Fact]

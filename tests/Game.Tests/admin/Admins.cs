@@ -7,7 +7,7 @@ internal static class Admins
 
     extension(Person person)
     {
-        public AdminPanel Panel => person.Node.Scene.First<AdminPanel>()!;
+        public AdminPanel Panel => person.Node.The<AdminPanel>();
 
         /// <summary>How the admin log names him.</summary>
         public string InLog => $"\"{person.OnServer.playerName}\"({person.OnServer.unique_id})";

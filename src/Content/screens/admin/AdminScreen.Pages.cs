@@ -50,7 +50,7 @@ public static partial class AdminScreen
                     Line(size: 24).Named("ip").Tint(Theme.Muted).Height(32).Out(out panel.ipText)).Align(Anchor.Left).Grow()).Pad(20),
             Halves(
                 Button("<l>Look up ticked player</l>", panel.GetPlayerInfo, Icons.Search),
-                Button("<l>Copy account ID</l>", panel.CopyID, Icons.Page).Named("CopyID"))).Pad(0),
+                Button("<l>Copy account ID</l>", panel.CopyID, Icons.Page).Named("CopyID"))),
         Rule(),
         Section("<l>Reason</l>", Field("<l>Everybody will see it</l>").Named("Reason").Out(out panel.reasonField)),
         Section("<l>Length of a ban</l>", Field("<l>Minutes</l>").Named("Time").Out(out panel.minutesField)),

@@ -5,8 +5,8 @@ namespace Undervault.Content;
 /// <summary>The admin panel with its login, and the notice that admins show to everybody.</summary>
 public static partial class AdminScreen
 {
-    // It stands on the left, clear of the chat.
-    private const float Margin = 40, PanelWidth = 1350, PanelHeight = 940, ListWidth = 340, Gutter = 24;
+    // It stands at the bottom left, clear of the chat and of a notice.
+    private const float Margin = 22, PanelWidth = 1390, PanelHeight = 916, ListWidth = 330, Gutter = 24;
     private const float PageWidth = PanelWidth - 2 * Theme.Padding - ListWidth - Gutter;
 
     private static readonly Sprite
@@ -63,7 +63,8 @@ public static partial class AdminScreen
                     20,
                     Row(4, panel.tabs.Select(tab => tab.Entity)).Named("Tabs").Height(76),
                     Group("Pages", panel.windows).Grow()).Along(Anchor.Right, PageWidth)).Grow())
-            .At(Anchor.Left, Margin, 0, PanelWidth, PanelHeight).With(new WindowAnimator()).Hidden().As(out panel.mainPanel);
+            .At(Anchor.BottomLeft, Margin, Margin, PanelWidth, PanelHeight)
+            .With(new WindowAnimator()).Hidden().As(out panel.mainPanel);
     }
 
     private static Entity Tab(string title, Sprite icon, Action click) => Group(
@@ -94,6 +95,6 @@ public static partial class AdminScreen
         new Image { Color = Theme.Night.WithAlpha(0.92f), Radius = Theme.Radius },
         Box(Theme.Accent).Along(Anchor.Top, 4).Floating(),
         Text(size: 34).Align(Anchor.Center).Out(out panel.adminAnnouncementText))
-        .Pad(32, 20).At(Anchor.Top, 0, 16, 920).Clipped().Set<Widget>(widget => widget.MaxHeight = 420)
+        .Pad(32, 20).At(Anchor.Top, 0, 12, 920).Clipped().Set<Widget>(widget => widget.MaxHeight = 420)
         .With(new WindowAnimator { Slide = new(0, -24) }).Hidden().As(out panel.noticePanel);
 }

@@ -3,7 +3,7 @@ namespace QUIB.GameLogic;
 /// <summary>One player in the admin panel's list: a tick, and his name in the colour of his class.</summary>
 public sealed class AdminPlayerRow : Component
 {
-    private const float DarkestOnDark = 0.33f;
+    private const float DarkestOnDark = 0.19f;
 
     public required Toggle tick;
     public required Label label;
