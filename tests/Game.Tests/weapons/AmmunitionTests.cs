@@ -69,7 +69,8 @@ public sealed class AmmunitionTests
             else if (chance < 0.05f)
                 Cuff(guest);
             else if (own.usedItem?.weapon is not { } gun)
-                guest.Node.Do(() => own.CarriedItems().OfType<Firearm>().Take(1).ToList().ForEach(item => own.inv.UseItem(item.uniqueIdentifier)));
+                guest.Node.Do(() => own.CarriedItems().OfType<Firearm>().Take(1).ToList()
+                    .ForEach(item => own.inv.UseItem(item.uniqueIdentifier)));
             else if (chance < 0.3f)
                 guest.Node.Do(() => guest.Node.Scene.First<AmmoDropUI>(includeInactive: true)!.DropAmmo(gun.ammoType, 30));
             else if (chance < 0.4f)

@@ -59,7 +59,8 @@ public sealed class FirearmTests
         Assert.Equal(100, range.Onlooker.OnServer.health);
         Assert.Null(node.Scene.Named("BulletHole(Clone)"));
 
-        var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2)).With(new BoxCollider { Size = new(3, 6, 0.2f) })));
+        var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2))
+            .With(new BoxCollider { Size = new(3, 6, 0.2f) })));
         range.AimAt(range.Target).Fire();
         Assert.Equal(100, range.Health);
         Assert.Equal(-1, Assert.Single(wall.Children).Forward.Z, 0.01f);
@@ -182,7 +183,8 @@ public sealed class FirearmTests
     {
         using var range = new ShootingRange(asHost: false);
         var gun = new AK15 { serverAttachments = ["ak_scope", "a_suppressor_pbs1"] };
-        range.Shooter.ByServer(player => player.Entity.Add(gun).SyncClassData()).ByServer(_ => gun.OnPickup()).ByServer(_ => gun.OnUse());
+        range.Shooter.ByServer(player => player.Entity.Add(gun).SyncClassData())
+            .ByServer(_ => gun.OnPickup()).ByServer(_ => gun.OnUse());
         range.AimAt(range.Target).Fire();
         Assert.Equal(100 - 0.7f * 36.5f, range.Health, 0.01f);
     }

@@ -25,7 +25,8 @@ public static class WorkstationScreen
     {
         var (gun, loose) = (new Entity("WeaponSpawn"), new Entity("AttachmentSpawn"));
         var stage = new Entity("Stage").With(
-            new Entity("Camera").At(0, 0, -1.25f).With(new Camera { Layers = LayerMask.Of(Layers.UI), Order = 5, FieldOfView = 32, Far = 5 }),
+            new Entity("Camera").At(0, 0, -1.25f)
+                .With(new Camera { Layers = LayerMask.Of(Layers.UI), Order = 5, FieldOfView = 32, Far = 5 }),
             new Entity("Mat").At(0, 0, 0.6f, yaw: 180).With(new MeshRenderer(Mat)),
             new Entity("Lamp").At(-0.4f, 0.8f, -0.9f).With(new Light { Intensity = 1.6f, Range = 4 }),
             new Entity("Stand").At(0, 0.05f, 0, yaw: -90).With(new ClipPlayer(Sway) { PlaysOnEnable = true }, gun, loose));
@@ -33,7 +34,8 @@ public static class WorkstationScreen
 
         Entity[] bars = [Bar("<l>Damage</l>"), Bar("<l>Recoil</l>"), Bar("<l>Spread</l>"), Bar("<l>Loudness</l>")];
         var screen = Ui.Screen("WorkstationMenu", ScreenOrder.Panels,
-            Ui.Row(Theme.Gap, Ui.Box(Theme.Accent).Size(5, 36), Ui.Heading("<l>Weapon workstation</l>", 40)).At(Anchor.TopLeft, 60, 50, 900, 56),
+            Ui.Row(Theme.Gap, Ui.Box(Theme.Accent).Size(5, 36), Ui.Heading("<l>Weapon workstation</l>", 40))
+                .At(Anchor.TopLeft, 60, 50, 900, 56),
             Ui.PrimaryButton("<l>Exit</l>", icon: Icons.Exit).At(Anchor.BottomRight, 40, 40, 220).Out(out Button exit),
             Ui.Panel(Ui.Row(32,
                 Ui.Column(10,
