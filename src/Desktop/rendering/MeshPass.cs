@@ -85,7 +85,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         if (DistanceTo(expected) > view.Camera.Far * 2)
             return;
         if (renderer is { IsShadow: true, Node.Graphics: var settings }
-            && (settings.Shadows == ShadowKind.None || DistanceTo(expected) > settings.ShadowDistance))
+            && (settings.Shadows == ShadowKind.None || renderer.Position.DistanceTo(view.Eye) > settings.ShadowDistance))
             return;
 
         var inView = !ApertureOnto(renderer, expected).IsShut;

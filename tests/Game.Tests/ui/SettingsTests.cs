@@ -145,7 +145,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.False(node.Graphics.NormalMaps);
         Assert.True(node.Scene.First<PlayerController>()!.noLight);
-        Assert.All(node.Scene.All<NetworkedRoomObject>(), room => Assert.Empty(room.Entity.AllInTree<Light>()));
+        Assert.DoesNotContain(node.Scene.All<Light>(includeInactive: true), light => light.OnMains);
     }
 
     private static void Change(Node node, string page, string key, string? arrow = null)

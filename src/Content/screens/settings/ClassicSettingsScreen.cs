@@ -13,7 +13,10 @@ public static class ClassicSettingsScreen
     public static Entity Build(SettingsMenu menu)
     {
         var window = Tabbed("<l>Classic settings</l>", menu.Return, General(menu), Picture(menu), Sound(menu), Controls(menu));
-        menu.parent = Group("Open", Cover(0.85f), window.Out(out menu.windows).With(new WindowAnimator())).Hidden();
+
+        // In a game the world stays in sight, for judging the brightness.
+        var cover = Cover(menu.pauseMenu is null ? 1 : 0.5f);
+        menu.parent = Group("Open", cover, window.Out(out menu.windows).With(new WindowAnimator())).Hidden();
         menu.inputSettings = TouchScreen.Editor(menu.ReturnFromInputSettings);
         return Screen("ClassicSettings", ScreenOrder.Settings + 1, menu.parent, menu.inputSettings, menu);
     }
@@ -40,7 +43,7 @@ public static class ClassicSettingsScreen
     private static Page Sound(SettingsMenu menu) => new("<l>Sound</l>", Icons.Sound,
         Range("<l>Master volume</l>", out menu.soundVolume, 0, 1, menu.SoundVolume, Percent),
         Range("<l>Voice chat</l>", out menu.voiceChatVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
-        List("<l>Talk button</l>", out menu.voiceChatType, menu.VoiceChat, "<l>Hold</l>", "<l>Toggle</l>").Only(OSPlatformType.MOBILE, menu));
+        List("<l>Talk button</l>", out menu.voiceChatType, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>").Only(OSPlatformType.MOBILE, menu));
 
     private static Page Controls(SettingsMenu menu) => new("<l>Controls</l>", Mouse,
         Range("<l>Look sensitivity</l>", out menu.rotationSensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),

@@ -13,7 +13,7 @@ void main()
         for (int x = -3; x <= 3; x++)
             glow += max(texture(uTexture, vUv + vec2(x, y) * spacing).rgb - 0.6, 0.0) * exp(-0.22 * float(x * x + y * y));
     }
-    oColor = vec4(glow * 0.13, 1.0);
+    oColor = vec4(glow * 0.2, 1.0);
 #else
     oColor = vec4(texture(uTexture, vUv).rgb, 0.0);
 #endif
