@@ -25,7 +25,7 @@ public static class GunContent
                 .AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
         }
 
-        return catalog.AddAttachments();
+        return catalog.AddAttachments().AddPrototypes();
     }
 
     private static ItemDesign Item(FirearmProfile profile, GunDesign gun)

@@ -32,7 +32,7 @@ public static class GrenadeDesigns
             .Sound(0.01f, ItemSounds.Throw),
     ];
 
-    private static readonly ItemDesign Frag = Design(FragGrenade.Look, 0.038f, m =>
+    private static readonly ItemDesign Frag = Design(FragGrenade.Look, 0.038f, Clips, m =>
     {
         m.Use(PaintedMetal, 0x2C3422).Ellipsoid((0, 0.024f, 0), (0.034f, 0.048f, 0.034f)).Tint(0x66783E);
         for (var pitch = -48; pitch <= 48; pitch += 24)
@@ -45,7 +45,7 @@ public static class GrenadeDesigns
         m.Tint(Props.Yellow).Cylinder((0, 0.064f, 0), (0, 0.071f, 0), 0.019f, 0.015f);
     });
 
-    private static readonly ItemDesign Flash = Design(FlashGrenade.Look, 0.027f, m => m
+    private static readonly ItemDesign Flash = Design(FlashGrenade.Look, 0.027f, Clips, m => m
         .Use(PaintedMetal, 0x8A949C).Cylinder((0, -0.04f, 0), (0, 0.06f, 0), 0.024f, sides: 12)
         .Tint(0x30343A).Flat().Row(2, (0, 0.106f, 0), () => m.Cylinder((0, -0.05f, 0), (0, -0.034f, 0), 0.028f, sides: 6)).Smooth()
         .Tint(0x58B8E8).Cylinder((0, 0.036f, 0), (0, 0.048f, 0), 0.0248f, sides: 12)
@@ -59,7 +59,8 @@ public static class GrenadeDesigns
         .AddTemplate(Grenade.FragTemplate, () => Thrown(Frag, flash: null))
         .AddTemplate(Grenade.FlashTemplate, () => Thrown(Flash, Explosions.Flash()));
 
-    private static ItemDesign Design(HandItemLook look, float radius, Action<MeshBuilder> body) => new(look, m =>
+    /// <summary>A body of that radius with its fuse, lever and pin.</summary>
+    internal static ItemDesign Design(HandItemLook look, float radius, Clip[] clips, Action<MeshBuilder> body) => new(look, m =>
     {
         body(m);
         m.Use(Steel, 0xA0A8AC).Cylinder((0, Top - 0.008f, 0), (0, Top + 0.008f, 0), 0.011f)
@@ -75,7 +76,7 @@ public static class GrenadeDesigns
         InView = new((0.19f, -0.15f, 0.38f), (4, 8, 6)),
         Hands = (hands, grenade) => hands.Right(grenade, (0.008f, -0.008f, 0), (0, -20, 0), Grip.Cup)
             .Left(grenade, new Vector3(-0.065f, Top - 0.035f, -0.03f) - HandToPin, (0, 40, -20), Grip.Open),
-        Clips = Clips,
+        Clips = clips,
         FloorScale = 1.7f,
         IconTurn = (10, -12, -20),
     };

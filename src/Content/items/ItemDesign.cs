@@ -68,9 +68,8 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
 
     public Entity ViewModel()
     {
-        // The game scales the model's root; this undoes that, so that everything below is in metres.
-        var scale = new Vector3(look.ViewScaleX, HandItemLook.ViewScale, HandItemLook.ViewScale);
-        var metres = new Entity("Metres") { LocalScale = Vector3.One / scale };
+        // The game moves and scales the model's root; this undoes that, so that everything below is in metres from the eye.
+        var metres = new Entity("Metres") { LocalPosition = -look.ViewOrigin, LocalScale = Vector3.One / look.ViewSize };
         var hands = new FirstPersonHands(metres);
         var body = Body();
         Hands(hands, metres.Add(InView.Entity(Held).With(body)));

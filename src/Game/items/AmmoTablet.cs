@@ -9,7 +9,6 @@ public sealed class AmmoTablet() : HandItem("ammoTablet", "Tablet", Look)
         ViewModel = "ammoTablet",
         Pose = BodyPose.HandItem,
         Size = new(0.06f),
-        ViewScaleX = HandItemLook.ViewScale,
         Buttons = ["Shoot"],
     };
 

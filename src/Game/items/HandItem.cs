@@ -64,12 +64,21 @@ public abstract class HandItem(string id, string name, HandItemLook look, string
     /// <summary>Every frame on the holder's machine, while it is drawn.</summary>
     protected virtual void UpdateInHand() => UpdateSway();
 
+    /// <summary>Hangs a new first-person model before the eye.</summary>
+    protected virtual void Mount(Entity model, Entity camera) => camera.Add(model);
+
+    /// <summary>On every copy but the holder's: it has been drawn or put away.</summary>
+    protected virtual void ShowToOthers(bool drawn)
+    {
+        worldModel?.Active = drawn;
+        currentPlayer?.UseWeapon = drawn ? look.Pose : BodyPose.Empty;
+    }
+
     private void Show(bool drawn)
     {
         viewModel?.Active = drawn;
-        worldModel?.Active = drawn;
         if (!IsLocalPlayer)
-            currentPlayer?.UseWeapon = drawn ? look.Pose : BodyPose.Empty;
+            ShowToOthers(drawn);
         else if (drawn)
             InputController.ShowMobileInput(look.Buttons);
         else
@@ -84,11 +93,10 @@ public abstract class HandItem(string id, string name, HandItemLook look, string
             return;
         }
 
-        model.Active = false;
-        model.LocalScale = new(look.ViewScaleX, HandItemLook.ViewScale, HandItemLook.ViewScale);
+        (model.Active, model.LocalScale) = (false, look.ViewSize);
         model.SetLayerOfTree(Layers.ViewModel);
         model.Child("hands")?.GetInTree<MeshRenderer>()?.Material = currentPlayer.currentClass?.GetHandMaterial();
-        viewModel = camera.Entity.Add(model);
+        Mount(viewModel = model, camera.Entity);
         ViewClips = model.Get<ClipPlayer>();
         OnModelBuilt(model);
     }

@@ -20,8 +20,9 @@ public sealed record HandItemLook(string Model, int Pose)
     public required Vector3 Rotation { get; init; }
     public required Vector3 Size { get; init; }
 
-    /// <summary>The first-person model is scaled by this along x, and by <see cref="ViewScale"/> along y and z.</summary>
-    public float ViewScaleX { get; init; } = ViewScale;
+    // The first-person model's place before the eye.
+    public Vector3 ViewOrigin { get; init; }
+    public Vector3 ViewSize { get; init; } = new(ViewScale);
 
     /// <summary>The on-screen buttons that are shown while it is drawn.</summary>
     public string[] Buttons { get; init; } = [];

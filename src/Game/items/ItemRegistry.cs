@@ -49,6 +49,16 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
         Add<KSG>();
         Add<SPAS12>();
         Add<HeavyBeam>();
+
+        // Prototypes, which only developers can spawn
+        Add<ProtoRifle>();
+        Add<ProtoMG>();
+        Add<M1911>();
+        Add<HeavyBeamPrototype>();
+        Add<ProtoPistol>();
+        Add<Skorpion>();
+        Add<PulseGrenade>();
+        Add<SmokeGrenade>();
     }
 
     public static ItemRegistry Current => Node.Current.State<ItemRegistry>();

@@ -5,6 +5,7 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
 {
     public const string FlashTemplate = "flashGrenade", FragTemplate = "fragGrenade";
 
+    private const float ReleaseHeight = 1.318f, ThrowForce = 800;
     private const float FlashFuse = 3, FragFuse = 5;
     private const float LethalRadius = 8.5f, PeakDamage = 1000;
     private const float PushRadius = 20, PushForce = 5000, PushLift = 3;
@@ -32,6 +33,14 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
     public string plyClass { get; private set; } = "";
 
     Bounds IElevatorCargo.Extent => Entity.Require<Collider>().Bounds;
+
+    /// <summary>On the server: one leaves that player's hand. The direction is his client's word, so its length is limited.</summary>
+    public static void Launch(string template, PlayerController thrower, Vector3 direction)
+    {
+        var thrown = thrower.Node.Assets.Require<Template>(template).Build().At(thrower.Position + Vector3.UnitY * ReleaseHeight);
+        thrown.Require<Grenade>().plyID = thrower.OwnerClientId;
+        thrower.Node.Network.Spawn(thrown).Require<RigidBody>().AddForce(direction.ClampLength(1) * ThrowForce);
+    }
 
     protected override void OnSpawned()
     {

@@ -38,6 +38,9 @@ public sealed partial class GunClips(GunDesign gun, HandPose rest)
             : clip.Move(ActionPart, (0, 0), (0.02f, Stroke, Ease.Out), (0.065f, locksBack ? Stroke : default));
     }
 
+    /// <summary>It rises and sinks with the holder's breath.</summary>
+    public Clip Idle(string name) => Resting(name, 4).Looping().Move(Held, time => new(0, 0.003f * float.SinPi(time / 2), 0));
+
     public Clip Sprint(string name)
     {
         const float Stride = 0.9f;

@@ -10,7 +10,7 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
         Offset = new(0.01596f, 0.08854f, 0.0285f),
         Rotation = new(73.20684f, 247.2949f, 330.6518f),
         Size = new(1.25f),
-        ViewScaleX = -0.05f,
+        ViewSize = new(-0.05f, HandItemLook.ViewScale, HandItemLook.ViewScale),
         Buttons = ["Shoot", "AltShoot"],
     };
 

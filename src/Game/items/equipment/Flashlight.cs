@@ -8,7 +8,7 @@ public sealed class Flashlight() : HandItem("item_flashlight", "Flashlight", Loo
         Offset = new(-0.00789888f, 0.14493708f, 0.06675685f),
         Rotation = new(6.127f, -16.931f, -109.788f),
         Size = new(1),
-        ViewScaleX = -0.05f,
+        ViewSize = new(-0.05f, HandItemLook.ViewScale, HandItemLook.ViewScale),
         Buttons = ["Shoot"],
     };
 

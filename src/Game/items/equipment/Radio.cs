@@ -11,7 +11,7 @@ public sealed class Radio() : HandItem("item_radio", "Radio", Look)
         Offset = new(-0.0931f, 0.12825f, 0.0133f),
         Rotation = new(292.0697f, 43.35885f, 48.71317f),
         Size = new(1),
-        ViewScaleX = -0.05f,
+        ViewSize = new(-0.05f, HandItemLook.ViewScale, HandItemLook.ViewScale),
         Buttons = ["Shoot", "AltShoot"],
     };
 

@@ -5,8 +5,6 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
 {
     public const string Deploy = "deploy", PullPin = "pullpin", Throw = "throw";
 
-    private const float ReleaseHeight = 1.318f, ThrowForce = 800;
-
     private bool canDrop = true;
 
     public override bool IsSpent => !canDrop;
@@ -48,9 +46,7 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
             return;
 
         canDrop = false;
-        var thrown = Assets.Require<Template>(thrownTemplate).Build().At(Position + Vector3.UnitY * ReleaseHeight);
-        thrown.Require<Grenade>().plyID = OwnerClientId;
-        Network.Spawn(thrown).Require<RigidBody>().AddForce(direction.ClampLength(1) * ThrowForce);
+        Grenade.Launch(thrownTemplate, currentPlayer, direction);
         After(1, waitToRemove);
     }
 

@@ -9,7 +9,7 @@ public abstract class KeyCard(string id, string name, int containment, int armor
         Offset = new(-0.05111f, 0.130055f, 0.0418f),
         Rotation = new(279.8376f, 351.6544f, 190.6362f),
         Size = new(-0.06f, 0.06f, 0.06f),
-        ViewScaleX = -0.05f,
+        ViewSize = new(-0.05f, HandItemLook.ViewScale, HandItemLook.ViewScale),
     };
 
     [Flags]

@@ -89,19 +89,7 @@ public abstract class Firearm : HandItem
         gun.UpdateWeaponCode();
     }
 
-    private static void PlayEmitters(Entity part)
-    {
-        for (var i = 0; i < part.Components.Count; i++)
-            (part.Components[i] as ParticleEmitter)?.Play();
-        for (var i = 0; i < part.Children.Count; i++)
-            PlayEmitters(part.Children[i]);
-    }
-
-    private void OnSht()
-    {
-        if (Model?.GetInTree<ParticleEmitter>() is { } flash)
-            PlayEmitters(flash.Entity);
-    }
+    private void OnSht() => MuzzleFlash.Play(Model);
 
     private void OnFitted(AttachmentRow row)
     {
