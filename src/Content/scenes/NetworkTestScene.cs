@@ -28,8 +28,7 @@ public static class NetworkTestScene
         return
         [
             new Entity("Camera") { Tag = Camera.MainTag }.At(0, 0, -8).With(new Camera { Background = Theme.Raised }),
-            new Entity("Cube").At(0, 0, 0, yaw: 30).With(new MeshRenderer(Cube), new cubePlayer(), new AutoLOD()),
-            new Entity("Tools").With(new ConsoleActivator(), new StatsWidget()),
+            new Entity("Cube").At(0, 0, 0, yaw: 30).With(new MeshRenderer(Cube), new cubePlayer(), new AutoLOD(), new StatsWidget()),
             new Entity("Creatures").With(new VZR035(), new VZR457(), new VZR966()),
             new Entity("Messaging").With(new NetworkObject(), panel),
             Screen("Panel", ScreenOrder.Panels, buttons.At(Anchor.TopLeft, 20, 100, 640)),
