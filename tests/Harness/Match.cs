@@ -97,7 +97,7 @@ public sealed class Match : Lab
         var port = address.Length == 0 ? 0 : Server.Network.Port;
         node.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = address, connectionPort = (ushort)port }));
         if (signsGuestsIn)
-            node.Do(() => AccountManager.instance.account.accountID = $"{guests.Count + 1}");
+            node.Do(() => AccountManager.instance.acc.accountID = $"{guests.Count + 1}");
         node.Do(() => prepare?.Invoke(node));
         node.Scene.Load(PluginLoader.GameScene);
         return new Person(this, node);

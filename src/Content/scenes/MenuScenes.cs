@@ -12,7 +12,9 @@ public static class MenuScenes
         new Entity("Language").With(
             new MultiLang { languages = Languages.All },
             new InitSceneUtils { popup = Node.Current.Assets.Require<Template>(UserInterfaceManager.PopupAsset) }),
-        new Entity("Loader").With(new PluginLoader(), new FirstStart(), new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click))
+        new Entity("Loader").With(
+            new PluginLoader(), new FirstStart(), new GPGSMain(), new ADGPlay(),
+            new WidgetSounds(InterfaceSounds.Hover, InterfaceSounds.Click))
             .With(ConsoleScreen.Build()),
         TitleSequence.Build(),
 

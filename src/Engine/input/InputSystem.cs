@@ -10,6 +10,7 @@ public sealed partial class InputSystem(Node node)
     private readonly bool[] released = new bool[KeyCount];
     private readonly Vector2[] axes = new Vector2[Enum.GetValues<Axis>().Length];
     private readonly List<Key> strokes = [];
+    private readonly List<TextEdit> edits = [];
 
     /// <summary>In pixels from the bottom left of the window.</summary>
     public Vector2 PointerPosition => Read(Axis.PointerPosition);
@@ -20,10 +21,10 @@ public sealed partial class InputSystem(Node node)
     /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
     public Vector2 Wheel => Read(Axis.Wheel);
 
-    /// <summary>The text typed in this frame.</summary>
-    public string TypedText { get; private set; } = "";
+    /// <summary>This frame's text and strokes in the order in which they came; a slow frame holds many.</summary>
+    public IReadOnlyList<TextEdit> Edits => edits;
 
-    /// <summary>This frame's presses and the repeats of held keys, in order, for editing text.</summary>
+    /// <summary>This frame's presses and the repeats of held keys, in order.</summary>
     public IReadOnlyList<Key> Strokes => strokes;
 
     /// <summary>Set by the game; the window then hides the pointer and keeps it inside.</summary>
@@ -53,7 +54,11 @@ public sealed partial class InputSystem(Node node)
         if (key == Key.None)
             return;
         if (isDown)
+        {
             strokes.Add(key);
+            edits.Add(new("", key, Shift, Control));
+        }
+
         if (IsDown(key) == isDown)
             return;
 
@@ -70,7 +75,7 @@ public sealed partial class InputSystem(Node node)
 
     public void Scroll(Vector2 notches) => axes[(int)Axis.Wheel] += notches;
 
-    public void Type(string text) => TypedText += text;
+    public void Type(string text) => edits.Add(new(text));
 
     /// <summary>For a window that loses the focus, and so will not hear of the releases.</summary>
     public void ReleaseAll()
@@ -84,7 +89,7 @@ public sealed partial class InputSystem(Node node)
         Array.Clear(pressed);
         Array.Clear(released);
         strokes.Clear();
-        TypedText = "";
+        edits.Clear();
         axes[(int)Axis.MouseDelta] = axes[(int)Axis.TouchDelta] = axes[(int)Axis.Wheel] = default;
         fieldHadKeys = TextFieldHasKeys;
         AgeTouches();

@@ -20,4 +20,9 @@ public class Platform
 
     /// <summary>Hands over the next frame that is drawn, as the bytes of a PNG file.</summary>
     public virtual void CaptureFrame(Action<byte[]> captured) { }
+
+    /// <summary>Null where there are no game services, or nobody signs in.</summary>
+    public virtual GameServicesUser? SignInToGameServices() => null;
+
+    public virtual Interstitial CreateInterstitial(string unitId) => new();
 }

@@ -17,32 +17,37 @@ public sealed class WebAccess(Node node) : IDisposable
     /// <summary>What carries requests; a test puts its own in.</summary>
     public Func<WebRequest, CancellationToken, Task<WebReply>> Transport { get; set; } = Http.Send;
 
-    public WebCall Get(string url) => Send(new(HttpMethod.Get, url));
+    public WebCall Get(string url, bool confidential = false) => Send(new(HttpMethod.Get, url), confidential);
 
-    public WebCall PostJson(string url, string json) => Send(new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(json), "application/json"));
+    public WebCall PostJson(string url, string json, bool confidential = false) =>
+        Send(new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(json), "application/json"), confidential);
 
     /// <summary>Posts a multipart form that holds one file.</summary>
-    public WebCall PostFile(string url, string field, string fileName, string contentType, byte[] bytes)
+    public WebCall PostFile(string url, string field, string fileName, string contentType, byte[] bytes, bool confidential = false)
     {
         var file = new ByteArrayContent(bytes) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
         using var form = new MultipartFormDataContent { { file, $"\"{field}\"", fileName } };
         using var body = new MemoryStream();
         form.CopyTo(body, null, CancellationToken.None);
-        return Send(new(HttpMethod.Post, url, body.ToArray(), form.Headers.ContentType?.ToString()));
+        return Send(new(HttpMethod.Post, url, body.ToArray(), form.Headers.ContentType?.ToString()), confidential);
     }
 
-    public WebCall Put(string url, byte[] bytes) => Send(new(HttpMethod.Put, url, bytes));
+    public WebCall Put(string url, byte[] bytes, bool confidential = false) => Send(new(HttpMethod.Put, url, bytes), confidential);
 
-    public WebCall Send(WebRequest request)
+    /// <param name="confidential">It carries credentials, which plain HTTP may take no further than this machine.</param>
+    public WebCall Send(WebRequest request, bool confidential = false)
     {
         var call = new WebCall();
-        if (Uri.TryCreate(request.Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            call.Fail("The service has no address");
+        else if (confidential && address is { Scheme: "http", IsLoopback: false })
+            call.Fail("The service needs an https address");
+        else
         {
             var cancel = new CancellationTokenSource();
             flights.Add(new(call, Transport(request, cancel.Token), cancel, node.Time.UnscaledElapsed + TimeLimit));
         }
-        else
-            call.Fail("The service has no address");
+
         return call;
     }
 

@@ -79,6 +79,23 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void What_is_typed_during_one_slow_frame_keeps_its_order()
+    {
+        var (first, second) = (Field("First", y: 0), Field("Second", y: 100));
+        Node.Click("First");
+
+        Node.Input.Type("old");
+        foreach (var (key, isDown) in new[] { (Key.LeftControl, true), (Key.A, true), (Key.LeftControl, false) })
+            Node.Input.SetKey(key, isDown);
+        Node.Input.Type("login");
+        Node.Input.SetKey(Key.Tab, true);
+        Node.Input.Type("secret");
+        Lab.Step();
+
+        Assert.Equal(("login", "secret"), (first.Text, second.Text));
+    }
+
+    [Fact]
     public void A_field_has_the_keys_until_it_is_submitted_left_or_gone()
     {
         var (first, second) = (Field("First", y: 0), Field("Second", y: 100));

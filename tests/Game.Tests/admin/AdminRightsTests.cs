@@ -127,7 +127,7 @@ public sealed class AdminRightsTests
     {
         using var game = Match.Lobby();
         game.Server.Web.Services["developerAccountIds"] = developers;
-        game.Host.Do(() => AccountManager.instance.account.accountID = account).Press(Key.M).Press(Key.M).Press(Key.M);
+        game.Host.Do(() => AccountManager.instance.acc.accountID = account).Press(Key.M).Press(Key.M).Press(Key.M);
 
         var panel = game.Host.Panel;
         Assert.Equal((items, classes), (panel.itemsSpawnRect.Children.Count, panel.forceClassRect.Children.Count));

@@ -90,7 +90,7 @@ public sealed class AccountCheckTests
         game.Server.Web.Services["webApiBase"] = "https://api.test";
         game.Web.Answer("get_account_info", reply);
         var (guest, reason) = (game.AddGuest(), "");
-        guest.Node.Do(() => AccountManager.instance.account.accountID = accountId);
+        guest.Node.Do(() => AccountManager.instance.acc.accountID = accountId);
         game.RunUntil(() => (reason = guest.Loader.kickReason) != "" || guest.IsIn);
         return (guest, reason);
     }

@@ -26,7 +26,7 @@ public sealed class JoiningTests
             default:
                 game.Server.Data.WriteText("bans.ini", $@"{guest.Wire().Address}:::Go\naway:{long.MaxValue}");
                 server.LoadBans();
-                guest.Do(() => AccountManager.instance.account.accountID = situation.EndsWith("account") ? "7" : "");
+                guest.Do(() => AccountManager.instance.acc.accountID = situation.EndsWith("account") ? "7" : "");
                 break;
         }
 

@@ -88,7 +88,7 @@ public sealed class SessionTests
         hostile.Forge(connections, "GetBanStateServerRpc", "", "", "", victim.Id, new[] { 99 });
         hostile.Forge(connections, "GetBanStateServerRpc", "", "", "", hostile.Id, new[] { 1 });
         hostile.Forge(connections, "RecUserDataServerRpc", hostile.Id, "Again");
-        hostile.Forge(hostile.Player, "GetGPGSDataServerRpc", "other", "", "");
+        hostile.Forge(hostile.Player, "GetGPGSDataServerRpc", "other", "", "", "");
         Assert.Equal(lines, game.Log.Lines.Count);
         hostile.Forge(hostile.Node.CopyOf(victim), "GetPlatformServerRpc", "toaster");
         game.Run(2);

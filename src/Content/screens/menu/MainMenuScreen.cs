@@ -3,7 +3,7 @@ namespace Undervault.Content;
 /// <summary>The menu: its entries down the left, and on the right the logo or whichever window is open.</summary>
 public static partial class MainMenuScreen
 {
-    private const float Margin = 96, EntriesWidth = 480;
+    private const float Margin = 96, EntriesWidth = 480, SideWidth = 520;
 
     public static Entity Build()
     {
@@ -14,7 +14,11 @@ public static partial class MainMenuScreen
             4,
             Ui.MenuButton("<l>Host</l>", Icons.Play, menu.HostLocal),
             Ui.MenuButton("<l>Direct connection</l>", Icons.Link, menu.DirectConnection),
-            // PENDING(server list, friends, news, settings): each is one more Opens(…) here, with its window in a partial file.
+            Opens("<l>Servers</l>", Icons.Servers, Servers, WhenShown(menu.OpenServerListPage)),
+            Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => ShowAccountPage(menu, 0)))
+                .Hidden().As(out menu.accountEntry),
+            Opens("<l>News</l>", Icons.Page, News, WhenShown(menu.LoadNewsList)),
+            // PENDING(settings): one more Opens(…) here, with its window in a partial file.
             Opens("<l>About</l>", Icons.Info, About),
             Ui.MenuButton("<l>Exit</l>", Icons.Power, menu.Exit));
 
@@ -23,10 +27,11 @@ public static partial class MainMenuScreen
             ScreenOrder.Hud,
             Ui.Fade(Theme.Night.WithAlpha(0.97f), Anchor.Left).Along(Anchor.Left, 1150),
             Logo().With(menu.VZRLogo = new WindowAnimator { Slide = new(-40, 0) }),
-            Info(menu).With(menu.gameInfo = new WindowAnimator()),
+            Ui.Group("Side", LoginWindow(menu), Info(menu)).With(menu.gameInfo = new WindowAnimator()),
             entries.Named("Entries").At(Anchor.BottomLeft, Margin - 26, Margin, EntriesWidth + 26)
                 .With(new WindowAnimator { Slide = new(-40, 0) }),
             windows,
+            Badge(menu),
             menu);
 
         // An entry that opens a window, and stays marked while it is open. The window is given the action that closes it.
@@ -42,14 +47,20 @@ public static partial class MainMenuScreen
         }
     }
 
+    private static Action<bool> WhenShown(Action action) => shown =>
+    {
+        if (shown)
+            action();
+    };
+
     private static Entity Logo() =>
         Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Brand.Tagline(22).Height(32)).Align(Anchor.Left))
             .Named("Logo").At(Anchor.TopLeft, Margin, Margin);
 
-    // PENDING(accounts): the signed-in player's card goes in here, and the login window at the top right of the screen.
     private static Entity Info(NewMainMenu menu) => Ui.Panel(
         Ui.Box(Theme.Accent).Along(Anchor.Left, 4).Floating(),
         Ui.Caption("<l>Today</l>"),
-        Ui.Text("<l>No events for today</l>", 24).Out(out menu.eventText))
-        .Named("Info").Pad(28, 20).Set<Layout>(column => column.Gap = 6).At(Anchor.BottomRight, Margin, Margin, 460);
+        Ui.Text("<l>No events for today</l>", 17).Out(out menu.eventText)
+            .Set<Label>(label => label.Zoom = 1.4f).Set<Widget>(text => text.MaxHeight = 200))
+        .Named("Info").Pad(28, 20).Set<Layout>(column => column.Gap = 6).At(Anchor.BottomRight, Margin, Margin, SideWidth);
 }

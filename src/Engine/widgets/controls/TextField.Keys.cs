@@ -7,20 +7,19 @@ public sealed partial class TextField
 {
     private Range Selection => Math.Min(caret, selectedFrom)..Math.Max(caret, selectedFrom);
 
-    private int Previous => Input.Control
+    private int Previous(bool byWord) => byWord
         ? text.AsSpan(0, caret).TrimEnd().LastIndexOf(' ') + 1
         : caret - (caret > 1 && char.IsLowSurrogate(text[caret - 1]) ? 2 : 1);
 
-    private int Next => Input.Control
+    private int Next(bool byWord) => byWord
         ? text.IndexOf(' ', caret) is >= 0 and var space ? space + 1 : text.Length
         : caret + StringInfo.GetNextTextElementLength(text, caret);
 
     internal void TakeKeys()
     {
-        if (Input.TypedText.Length > 0)
-            Replace(Input.TypedText);
-        for (var i = 0; i < Input.Strokes.Count && HasFocus; i++)
-            Take(Input.Strokes[i]);
+        // One of them may move the focus, and the rest then belong to the next field.
+        for (var i = 0; i < Input.Edits.Count; i++)
+            Node.Ui.Focus?.Take(Input.Edits[i]);
 
         if (!Interactable)
             Unfocus();
@@ -28,31 +27,35 @@ public sealed partial class TextField
             Label.Editing = (caret, selectedFrom, CaretShows: (Time.UnscaledNow - movedAt) % 1 < 0.55f);
     }
 
-    private void Take(Key key)
+    private void Take(TextEdit edit)
     {
+        var (typed, key, shift, control) = edit;
         switch (key)
         {
+            case Key.None when typed.Length > 0:
+                Replace(typed);
+                break;
             case Key.Left or Key.Right or Key.Home or Key.End:
-                MoveCaret(key switch { Key.Left => Previous, Key.Right => Next, Key.Home => 0, _ => text.Length }, Input.Shift);
+                MoveCaret(key switch { Key.Left => Previous(control), Key.Right => Next(control), Key.Home => 0, _ => text.Length }, shift);
                 break;
             case Key.Backspace or Key.Delete:
                 if (caret == selectedFrom)
-                    MoveCaret(key == Key.Delete ? Next : Previous, selecting: true);
+                    MoveCaret(key == Key.Delete ? Next(control) : Previous(control), selecting: true);
                 Replace("");
                 break;
-            case Key.A when Input.Control:
+            case Key.A when control:
                 (selectedFrom, caret) = (0, text.Length);
                 break;
-            case Key.C or Key.X when Input.Control && !IsPassword && caret != selectedFrom:
+            case Key.C or Key.X when control && !IsPassword && caret != selectedFrom:
                 Node.Ui.Clipboard.Text = text[Selection];
                 if (key == Key.X)
                     Replace("");
                 break;
-            case Key.V when Input.Control:
+            case Key.V when control:
                 Replace(Node.Ui.Clipboard.Text);
                 break;
             case Key.Tab:
-                FocusNeighbour(Input.Shift ? -1 : 1);
+                FocusNeighbour(shift ? -1 : 1);
                 break;
             case Key.Escape or Key.Enter:
                 Unfocus();

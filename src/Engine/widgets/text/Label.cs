@@ -10,6 +10,10 @@ public sealed partial class Label(string text = "") : Graphic, IContent
 
     public string Text { get; set => field = value ?? ""; } = text;
     public float Size { get; set; } = 26;
+
+    /// <summary>Enlarges the whole text, also where its tags give a size of their own.</summary>
+    public float Zoom { get; set; } = 1;
+
     public FontFamily Family { get; set; }
     public bool Bold { get; set; }
     public bool Italic { get; set; }
@@ -92,7 +96,7 @@ public sealed partial class Label(string text = "") : Graphic, IContent
 
     private TextSetting Setting(float width, float scale = 1) => new(
         Text, Rich, Family, new TextStyle(Size, Bold, Italic), Capitals, Tracking, LineSpacing,
-        Wraps ? width : float.PositiveInfinity, scale);
+        Wraps ? width : float.PositiveInfinity, scale * Zoom);
 
     private TextBlock SetAt(float width)
     {

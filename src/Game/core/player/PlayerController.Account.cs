@@ -25,8 +25,8 @@ public sealed partial class PlayerController
 
     private static ConnectionManager Connections => Game.connManager;
 
-    public void SendGPGSDataToServer() =>
-        Send(GetGPGSDataServerRpc, AccountManager.instance.getAccountID(), Connections.ipAddress, Node.Data.DeviceId);
+    public void SendGPGSDataToServer() => Run(AccountManager.instance.GetJoinTicket(ticket =>
+        Send(GetGPGSDataServerRpc, AccountManager.instance.getAccountID(), Connections.ipAddress, Node.Data.DeviceId, ticket)));
 
     public void UpdateGPGSData()
     {
@@ -60,13 +60,13 @@ public sealed partial class PlayerController
     }
 
     [ServerRpc]
-    private void GetGPGSDataServerRpc(string gpgs_id, string ia, string did)
+    private void GetGPGSDataServerRpc(string gpgs_id, string ia, string did, string ticket)
     {
         if (Identity is not null)
             return;
 
         Identity = Connections.IdentityOf(OwnerClientId, ia, gpgs_id, did);
-        Run(AccountManager.instance.GetPlayerData(gpgs_id, ia, did, OwnerClientId));
+        Run(AccountManager.instance.GetPlayerData(gpgs_id, ia, did, OwnerClientId, ticket));
     }
 
     [ServerRpc]

@@ -25,7 +25,7 @@ public sealed partial class ConnectionManager
     public void LoadServerConfig()
     {
         LoadBans();
-        // PENDING(start the download of the global ban list)
+        LoadGlobalPly();
         foreach (var line in LinesOf("config.ini", standardConfig))
             AssignDataToVariable(line);
 

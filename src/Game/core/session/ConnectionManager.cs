@@ -62,7 +62,8 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
             return;
 
         prevPlayers = currPlayers;
-        // PENDING(post the server's entry to the master list unless "isPrivate")
+        if (!GetConfigData("isPrivate", true))
+            PingMSServer();
         SendToAll(GetCurrentPlayersCountClientRpc, currPlayers);
     }
 

@@ -26,7 +26,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
     {
         Cancel(nameof(ConnectToServer));
         Session.connected = connManager.endRoundReconnect = false;
-        // PENDING(gameManager.playerName = the game-services user's name, when one is signed in)
+        gameManager.playerName = GPGSMain.LocalUser?.Name ?? "unnamed";
         Network.ClientDisconnected += Disconnected;
         Network.ClientConnected += gameManager.ConnectedToServer;
         Network.StartClient(Session.connectionIP, Session.connectionPort);

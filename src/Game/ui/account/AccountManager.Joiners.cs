@@ -2,16 +2,33 @@ using System.Globalization;
 
 namespace QUIB.AccountManagement;
 
-// On a server: the check of a joining player's account.
+// The check of a joining player's account: his ticket, and what the server makes of it.
 public sealed partial class AccountManager
 {
     private static ConnectionManager Connections => GameManager.instance.connManager;
 
-    /// <summary>Asks the service about the account that a client claims, and then names its player or kicks him.</summary>
-    public IEnumerable<Wait> GetPlayerData(string plyID, string ia, string did, ulong clientObjectId)
+    /// <summary>
+    /// Fetches the single-use proof that this client owns its account. Without an account, or from a service that gives
+    /// no tickets, it is empty.
+    /// </summary>
+    public IEnumerable<Wait> GetJoinTicket(Action<string> toact)
     {
-        var request = new MSComm("get_account_info",
-            new() { ["user_id"] = plyID, ["token"] = Connections.GetConfigData("verKey", "") }, "users");
+        if (!isLoggedIn())
+        {
+            toact("");
+            yield break;
+        }
+
+        var request = Request("get_join_ticket", AccountFields);
+        yield return request.Send();
+        toact(TextOf(request.GetDataOrFailure(), "ticket"));
+    }
+
+    /// <summary>Asks the service about the account that a client claims, and then names its player or kicks him.</summary>
+    public IEnumerable<Wait> GetPlayerData(string plyID, string ia, string did, ulong clientObjectId, string ticket = "")
+    {
+        (string, string)[] fields = [("user_id", plyID), ("token", Connections.GetConfigData("verKey", ""))];
+        var request = Request("get_account_info", ticket.Length > 0 ? [.. fields, ("ticket", ticket)] : fields);
         yield return request.Send();
 
         if (!Connections.IsWelcome(clientObjectId) || PlayerController.Of(clientObjectId) is not { } player)

@@ -9,16 +9,21 @@ public sealed class MSComm
 {
     public const string platform = "Android";
 
+    /// <summary>Stands in the log where a secret would.</summary>
+    public const string Withheld = "(withheld)";
+
     private const int Ok = 200;
 
     private readonly Node node = Node.Current;
     private readonly string request;
     private readonly string requestType;
+    private readonly string[] secrets;
     private WebCall web = new();
 
     /// <param name="subparent">The action's group; empty for none.</param>
     public MSComm(string requestType, Dictionary<string, object?> data, string subparent)
     {
+        secrets = [.. data.Where(entry => IsSecret(entry.Key)).Select(entry => $"{entry.Value}").Where(text => text.Length > 0)];
         data.Add("platform", platform);
         data.Add("device_id", node.Data.DeviceId);
         var query = string.Join('&', data.Select(entry => $"{Escape(entry.Key)}={Escape(entry.Value)}"));
@@ -43,13 +48,14 @@ public sealed class MSComm
 
     private string UnescapedText => WebUtility.UrlDecode(web.Text);
 
-    public Wait Send() => Await(node.Web.Get(request));
+    public Wait Send() => Await(node.Web.Get(request, confidential: true));
 
-    public Wait Post(string data) => Await(node.Web.PostJson(request, data));
+    public Wait Post(string data) => Await(node.Web.PostJson(request, data, confidential: true));
 
-    public Wait PostImage(byte[] data) => Await(node.Web.PostFile(request, "fileUpload", "avatar.jpg", "image/jpg", data));
+    public Wait PostImage(byte[] data) =>
+        Await(node.Web.PostFile(request, "fileUpload", "avatar.jpg", "image/jpg", data, confidential: true));
 
-    public Wait Put(byte[] bytes) => Await(node.Web.Put(request, bytes));
+    public Wait Put(byte[] bytes) => Await(node.Web.Put(request, bytes, confidential: true));
 
     public byte[] GetBytes() => webCode == Ok ? web.Bytes : [];
 
@@ -72,8 +78,16 @@ public sealed class MSComm
     public List<Dictionary<string, object?>> GetDataList()
     {
         var entries = JsonSerializer.Deserialize<List<Dictionary<string, JsonElement>?>>(UnescapedText) ?? throw new JsonException();
-        return [new() { ["code"] = webCode, ["request"] = requestType }, .. entries.Select(Plain)];
+        return [StatusEntry(), .. entries.Select(Plain)];
     }
+
+    /// <summary>As <see cref="GetData"/>, but a reply that cannot be read counts as a failed request.</summary>
+    public Dictionary<string, object?> GetDataOrFailure() => Readable(GetData) ?? StatusEntry();
+
+    /// <summary>As <see cref="GetDataList"/>, but a reply that cannot be read lists nothing.</summary>
+    public List<Dictionary<string, object?>> GetDataListOrFailure() => Readable(GetDataList) ?? [StatusEntry()];
+
+    private Dictionary<string, object?> StatusEntry() => new() { ["code"] = webCode, ["request"] = requestType };
 
     private Wait Await(WebCall call) => (web = call).Finished;
 
@@ -82,18 +96,32 @@ public sealed class MSComm
 
     private Dictionary<string, object?> ReadFailure()
     {
-        Dictionary<string, object?> fields = new() { ["code"] = webCode, ["data"] = web.Text };
+        Dictionary<string, object?> fields = new() { ["code"] = webCode, ["data"] = Quotes(web.Text) ? Withheld : web.Text };
+
+        // An error page need not be JSON. A detail of one word is a code, whatever short password it happens to hold.
+        if (Readable(ReadObject)?.TryGetValue("detail", out var detail) == true)
+            fields["detail"] = detail is string text && Quotes(text) && !IsCode(text) ? Withheld : detail;
+        return fields;
+
+        bool IsCode(string word) => word.All(char.IsLetter) && !secrets.Contains(word);
+    }
+
+    // Services quote the request that they refuse, as it came or as they read it, and refusals are logged and shown.
+    private bool Quotes(string text) => secrets.Any(secret =>
+        text.Contains(secret) || text.Contains(Escape(secret)) || (text.Contains('\\') && !secret.All(char.IsAsciiLetterOrDigit)));
+
+    private static bool IsSecret(string key) => key is "password" or "old_password" or "new_password" or "token" or "ticket";
+
+    private static T? Readable<T>(Func<T> read) where T : class
+    {
         try
         {
-            if (ReadObject().TryGetValue("detail", out var detail))
-                fields["detail"] = detail;
+            return read();
         }
         catch (JsonException)
         {
-            // An error page need not be JSON.
+            return null;
         }
-
-        return fields;
     }
 
     private static string Escape(object? value) => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");

@@ -56,8 +56,12 @@ public sealed partial class NewMainMenu
     }
 
     // Once only, or a player could never come back to the menu.
-    private void FollowLaunchOptions()
+    private IEnumerable<Wait> FollowLaunchOptions()
     {
+        // So that he enters under his account.
+        while (AccountWindows.AreWaiting)
+            yield return Wait.NextFrame;
+
         var launch = LaunchOptions.Current;
         Node.SetStatic(launch with { Host = false, Address = null });
         if (launch.Host)
@@ -68,7 +72,9 @@ public sealed partial class NewMainMenu
 
     private void ShowReturnMessage()
     {
-        // PENDING(ADGPlay.LoadAd, when connected is set)
+        if (Loader.connected)
+            Adverts?.LoadAd();
+
         var message = Loader.kickReason switch
         {
             "" => Loader.connected ? "Connection lost" : Loader.disconnected ? "Server not found" : null,

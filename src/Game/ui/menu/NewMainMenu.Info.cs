@@ -7,7 +7,7 @@ public sealed partial class NewMainMenu
     public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
 
     public Label eventText = null!;
-    public string eventInfo = "No events for today";
+    public string eventInfo = GetLang("No events for today");
 
     public string serverMainData => Web.Services[RepositorySetting];
 
@@ -36,17 +36,31 @@ public sealed partial class NewMainMenu
             yield break;
 
         eventInfo = events.Text;
-        UpdateEventInfo();
-        // PENDING(the supporters list): load it now.
+        KeepEventInfoCurrent();
+        Run(LoadPatreonList());
     }
 
-    // PENDING(accounts): the line also gives the time and greets the player.
-    private void UpdateEventInfo() => eventText.Text = eventInfo;
+    // It gives the time, so it is written anew on every full minute.
+    private void KeepEventInfoCurrent()
+    {
+        UpdateEventInfo();
+        Cancel(nameof(UpdateEventInfo));
+        Every(60, UpdateEventInfo, first: 60 - Time.Date.Second);
+    }
+
+    private void UpdateEventInfo()
+    {
+        var (now, name) = (Time.Date, RichText.Literal(Accounts.acc.username));
+        var time = FormattableString.Invariant($"{now:HH:mm} <b>(UTC{now.Offset.Hours:+0;-0})</b>");
+        var greeting = name.Length == 0 ? "" : $"<i>{GetLang("Welcome back,")}</i> <b>{name}</b>!\n\n";
+        eventText.Text = $"<color=#7d7d7d><size=15>{GetLang("Your Time is")} {time}</size></color>\n{greeting}"
+            + $"<color=#7d7d7d><i><size=15>{eventInfo}</size></i></color>";
+    }
 
     private bool Arrived(WebCall call)
     {
         if (!call.Succeeded)
-            Log.Warning("Cant Connect to Master Server!");
+            Log.Warning(AccountManager.Unreachable);
         return call.Succeeded;
     }
 }

@@ -11,17 +11,13 @@ public sealed partial class NewMainMenu : Component
 
     private static PluginLoader Loader => PluginLoader.instance;
 
+    private static ADGPlay? Adverts => Loader.Entity.Get<ADGPlay>();
+
     /// <summary>Shows a window in place of the one that is open, or closes it if it is that one.</summary>
     public void ChangeWindow(int window)
     {
         currentWindow = Switch(currentWindow, windows[window]);
-        foreach (var part in (WindowAnimator[])[VZRLogo, gameInfo])
-        {
-            if (currentWindow is null)
-                part.Show();
-            else
-                part.Hide();
-        }
+        ShowLogo(currentWindow is null);
     }
 
     public void ChangeSubWindow(int window) => currentSubWindow = Switch(currentSubWindow, subWindows[window]);
@@ -30,12 +26,26 @@ public sealed partial class NewMainMenu : Component
 
     protected override void Start()
     {
-        // PENDING(ADGPlay.initAdmob, the first service sign-in button, the colour picker's stored accent)
+        // PENDING(the colour picker's stored accent)
+        Adverts?.initAdmob();
         MenuMessageWindow.RemoveAll();
         Run(LoadMainInfo());
         ShowReturnMessage();
-        // PENDING(accounts): show the login window, or sign in with the stored login.
-        FollowLaunchOptions();
+        StartSignIn();
+        Run(FollowLaunchOptions());
+    }
+
+    protected override void OnDestroy() => EndSignIn();
+
+    private void ShowLogo(bool shown)
+    {
+        foreach (var part in (WindowAnimator[])[VZRLogo, gameInfo])
+        {
+            if (shown)
+                part.Show();
+            else
+                part.Hide();
+        }
     }
 
     private static Window? Switch(Window? shown, Window wanted)

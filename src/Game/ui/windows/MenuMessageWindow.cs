@@ -51,6 +51,14 @@ public sealed class MenuMessageWindow : Component
     public static void Notice(string id, string message) =>
         Create(id, message, [GetLang("Close")]).Require<MenuMessageWindow>().Buttons[0].Clicked += () => RemoveWindow(id);
 
+    /// <summary>Shows a question. Either button closes it, and the first hands over what was typed.</summary>
+    public static void Ask(string id, string message, string[] inputFields, string yes, string? no, Action<string[]> agreed)
+    {
+        var window = Create(id, message, inputFields, no is null ? [yes] : [yes, no]).Require<MenuMessageWindow>();
+        window.Buttons.ForEach(button => button.Clicked += () => RemoveWindow(id));
+        window.Buttons[0].Clicked += () => agreed([.. window.InputFields.Select(input => input.Text)]);
+    }
+
     public static void RemoveWindow(string id)
     {
         if (Windows.Remove(id, out var window))
@@ -61,7 +69,7 @@ public sealed class MenuMessageWindow : Component
 
     private void Fill(string text, string[] placeholders, string[] labels)
     {
-        message.Text = text;
+        message.Text = text.TrimEnd('\n');
         (inputsParent.Active, buttonsParent.Active) = (placeholders.Length > 0, labels.Length > 0);
         foreach (var placeholder in placeholders)
         {

@@ -1,0 +1,80 @@
+namespace QUIB.UI;
+
+// The account window's first page: picture, name, description and password.
+public sealed partial class NewMainMenu
+{
+    /// <summary>The menu's entry for the account window, hidden until there is an account to show.</summary>
+    public Entity accountEntry = null!;
+
+    public Image avatar = null!;
+    public TextField nickName = null!, description = null!, oldPassword = null!, newPassword = null!;
+
+    public void SetNickname(string toSet)
+    {
+        if (toSet != Accounts.acc.username)
+            Accounts.Run(Rename(toSet));
+    }
+
+    public void SetDescription(string toSet) => Accounts.Run(Accounts.SetDescription(toSet));
+
+    public void ChangePassword()
+    {
+        if (oldPassword.Text == newPassword.Text)
+        {
+            MenuMessageWindow.Notice("ChangePasswordError", AccountWindows.Red(GetLang("ERROR: OLD PASSWORD AND NEW PASSWORD SAME")));
+            return;
+        }
+
+        Run(Accounts.ChangePassword(oldPassword.Text, newPassword.Text));
+        oldPassword.Text = newPassword.Text = "";
+    }
+
+    public void SetAvatar() => Node.Platform.PickFile("jpg;jpeg", bytes =>
+    {
+        // The picker may stay open for longer than the menu.
+        if (this.Exists())
+            Run(Accounts.SetAvatar(avatar, bytes));
+    });
+
+    public void LogOut()
+    {
+        Accounts.ForgetLogin();
+        MenuMessageWindow.Notice("loggedOut", GetLang(@"Your login is no longer stored.\nYou stay signed in until you close the game."));
+    }
+
+    private void Welcome()
+    {
+        MenuMessageWindow.RemoveWindow(AccountWindows.GettingData);
+        ShowLogo(currentWindow is null);
+        ShowBadge(Accounts.getAccountID());
+        KeepBadge();
+        Log.Guard(this, static menu => menu.LoadAccountData());
+        if (Accounts.getUsername() == "User")
+        {
+            MenuMessageWindow.Ask("changeUserName", GetLang("Set your nickname.") + "\n\n", [GetLang("Nickname")], GetLang("Submit"),
+                no: null, typed => SetNickname(nickName.Text = typed[0]));
+        }
+
+        Accounts.StartOnlineStatus("Main Menu");
+    }
+
+    private void LoadAccountData()
+    {
+        (accountEntry.Active, nickName.Text) = (true, Accounts.acc.username);
+        Run(Accounts.GetDescription(description));
+        Run(Accounts.GetAvatar(Accounts.getAccountID(), avatar));
+        KeepEventInfoCurrent();
+    }
+
+    // The field ends up with the name that the account really has, also when the new one is refused.
+    private IEnumerable<Wait> Rename(string name)
+    {
+        yield return Wait.For(Accounts.ChangeNickname(name));
+        if (!this.Exists())
+            yield break;
+
+        if (!nickName.HasFocus)
+            nickName.Text = Accounts.acc.username;
+        UpdateEventInfo();
+    }
+}
