@@ -8,7 +8,7 @@ namespace Undervault.Benchmarks;
 /// </summary>
 internal static class Firefight
 {
-    private const int TickRate = 64, WarmUpSeconds = 10, Seconds = 20;
+    private const int TickRate = 64, WarmUpSeconds = 3, Seconds = 12;
 
     public static Figure[] Measure()
     {
@@ -43,13 +43,13 @@ internal static class Firefight
 
     private static Person[][] Deploy(Match game)
     {
-        var places = game.Server.Scene.AllNamed("APTeleportPoint");
+        var places = game.Server.Scene.AllNamed("APTeleportPoint").FindAll(place => !place.Parent!.Name.Contains("tesla"));
         Person[][] pairs = [.. game.Guests.Chunk(2)];
         foreach (var (index, pair) in pairs.Index())
         {
-            var place = places[index * places.Count / pairs.Length].Position;
-            pair[0].As("mtf-cadet").At(place).Draw<HK416C>();
-            pair[1].As("insurgent").At(place + Vector3.UnitZ).Draw<AK15>();
+            var place = places[index * places.Count / pairs.Length];
+            pair[0].As("mtf-cadet").At(place.ToWorldPoint(new(0, 1.03f, 0))).Draw<HK416C>();
+            pair[1].As("insurgent").At(place.ToWorldPoint(new(0, 1.03f, 2))).Draw<AK15>();
         }
 
         return pairs;

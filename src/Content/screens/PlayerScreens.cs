@@ -44,7 +44,7 @@ public static class PlayerScreens
                 Ui.Grid(Columns, new(CellSize), Theme.Gap).As(out var grid),
                 Ui.Note("<l>Click an item to hold it. Drag it out of this window to drop it.</l>").Align(Anchor.Center))
                 .Width(Columns * CellSize + (Columns - 1) * Theme.Gap + 2 * Theme.Padding),
-            AmmoPanel.Build().At(Anchor.Center, 688, 0, 470)).Hidden();
+            AmmoPanel.Build().At(Anchor.BottomRight, 40, 254, 460)).Hidden();
         return Ui.Screen("Inventory", ScreenOrder.Panels, window,
             new InventoryUI { Window = window, InventoryCellGrid = grid, InventoryCellPrefab = new("Cell", Cell), IDP = zone });
     }

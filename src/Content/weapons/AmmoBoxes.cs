@@ -23,7 +23,8 @@ public static class AmmoBoxes
         foreach (var (type, most, name) in PlayerController.AmmoTypes)
         {
             var tin = MeshBuilder.Recipe($"ammo {type}", m => Draw(m, name, Kinds[type].Band));
-            catalog.AddTemplate(new PlayerController.AmmoData(most, name).BoxTemplate, () => new Entity(name) { Tag = "Interactable", Layer = Layers.Items }.With(
+            var template = new PlayerController.AmmoData(most, name).BoxTemplate;
+            catalog.AddTemplate(template, () => new Entity(name) { Tag = "Interactable", Layer = Layers.Items }.With(
                 new AmmoBox { ammoType = type, count = Kinds[type].Rounds },
                 new MeshRenderer(tin),
                 new NetworkPose(),

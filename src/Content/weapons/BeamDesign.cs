@@ -12,7 +12,8 @@ public static class BeamDesign
         Color = (Color.White, Color.Hex(Blue).WithAlpha(0)),
     };
 
-    private static readonly ParticleStyle Flare = Spray with { Rate = 40, Lifetime = 0.1f, Speed = 0.3f, Stretch = 0, Size = (0.25f, 0.5f) };
+    private static readonly ParticleStyle Flare =
+        Spray with { Rate = 40, Lifetime = 0.1f, Speed = 0.3f, Stretch = 0, Size = (0.25f, 0.5f) };
 
     public static ItemDesign Design { get; } = new(HeavyBeam.Look, Draw)
     {
@@ -41,7 +42,8 @@ public static class BeamDesign
 
     private static void Draw(MeshBuilder m)
     {
-        m.Use(Materials.Rubber, 0x24272A).Box(default, (0.032f, 0.13f, 0.045f), 0.01f).Box((0, 0, 0.22f), (0.032f, 0.13f, 0.036f), 0.01f)
+        m.Use(Materials.Rubber, 0x24272A).Box(default, (0.032f, 0.13f, 0.045f), 0.01f)
+            .Box((0, 0, 0.22f), (0.032f, 0.13f, 0.036f), 0.01f)
             .Use(Materials.PaintedMetal, 0xB9BDB8).Box((0, Bore, 0.08f), (0.12f, 0.125f, 0.34f), 0.022f)
             .Tint(0xD8A020).Capsule((0, Bore, -0.17f), (0, Bore, -0.08f), 0.056f, sides: 12)
             .Use(Materials.Steel, 0x50565C).Cylinder((0, Bore, 0.25f), (0, Bore, 0.52f), 0.03f)
@@ -60,7 +62,7 @@ public static class BeamDesign
         Ray(0.08f, Color.White),
         new ParticleEmitter(Spray),
         new ParticleEmitter(Flare),
-        new Entity("Glare").At(0, 0, 1.5f).With(new Light { Color = Color.Hex(Blue), Intensity = 2.5f, Range = 9 }));
+        new Entity("Glare").At(0, 0, 1.5f).With(new Light { Color = Color.Hex(Blue), Intensity = 1.1f, Range = 7 }));
 
     private static Beam Ray(float width, Color color) =>
         new() { Points = [default, new(0, 0, HeavyBeam.Reach / HumanRig.Size)], Width = width, Color = color };

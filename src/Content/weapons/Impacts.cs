@@ -49,7 +49,8 @@ public static class Impacts
         s.Noise().BandPass((s.About(1300), 350, 0.08f), 2).Decay(0.11f).Normalize(0.8f);
     });
 
-    public static Template BulletHole { get; } = new("BulletHole", () => Impact(OnWall, seconds: 20, Sparks, Dust).With(new MeshRenderer(Mark)));
+    public static Template BulletHole { get; } =
+        new("BulletHole", () => Impact(OnWall, seconds: 20, Sparks, Dust).With(new MeshRenderer(Mark)));
 
     /// <summary>From a graze to a spray.</summary>
     public static Template[] Blood { get; } =
@@ -61,5 +62,6 @@ public static class Impacts
 
     private static Entity Impact(SoundClip[] sounds, float seconds, params ParticleStyle[] styles) => new Entity("Impact")
         .With(styles.Select(style => new ParticleEmitter(style)))
-        .With(new AutoClean { time = seconds }, new SoundSource { SpatialBlend = 1, Clip = Node.Current.Random.Pick(sounds), PlayOnEnable = true });
+        .With(new AutoClean { time = seconds })
+        .With(new SoundSource { SpatialBlend = 1, Clip = Node.Current.Random.Pick(sounds), PlayOnEnable = true });
 }

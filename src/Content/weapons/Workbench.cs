@@ -53,6 +53,7 @@ public static class Workbench
         else if (kind == 1)
             m.Use(Materials.Plastic, Red).Capsule(default, (0, -0.11f, 0), 0.021f, sides: 6);
         else
-            m.Box(default, (0.13f, 0.05f, 0.04f), 0.008f).Use(Materials.Wood).Box((0, -length * 0.6f, 0), (0.036f, length * 0.85f, 0.026f));
+            m.Box(default, (0.13f, 0.05f, 0.04f), 0.008f)
+                .Use(Materials.Wood).Box((0, -length * 0.6f, 0), (0.036f, length * 0.85f, 0.026f));
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Classes;
 
-/// <summary>A short, deadly beam with a single charge. Once it is set off it winds up, fires, and cannot be put away until it is spent.</summary>
+/// <summary>A short, deadly beam with a single charge. It winds up, fires, and cannot be put away meanwhile.</summary>
 public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item_radio")
 {
     public const float WindUp = 7.5f, Firing = 6.5f, Reach = 7;
@@ -116,7 +116,8 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
 
         reportsLeft--;
         var (holder, weapons) = (currentPlayer!, WeaponManager.instance);
-        if (FirstInBeam(holder, new Vector3(x, y, z).ClampLength(1)) is { className: not (ClassRegistry.SpectatorId or "vzr079") } target
+        var target = FirstInBeam(holder, new Vector3(x, y, z).ClampLength(1));
+        if (target is { className: not (ClassRegistry.SpectatorId or "vzr079") }
             && target != holder && weapons.IsEnemy(holder.className, target.className))
         {
             target.ServerHealth(new DamageHandler(Damage, OwnerClientId, "heavyBeam"), "");

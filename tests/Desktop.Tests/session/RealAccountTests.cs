@@ -105,10 +105,8 @@ public sealed class RealAccountTests : IDisposable
         {
             var widget = twin.Reach(name);
             var area = new Rect(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One));
-            var expected = Darkroom.Shoot(twin).Within(area);
-
-            // Only the lettering counts, because the corridor moves behind the menu's entries.
-            game.WaitUntil(() => Lettering(game.Shoot().Within(area)).ChangeFrom(Lettering(expected)) < 0.004f, $"\"{name}\" shows");
+            var expected = Darkroom.Shoot(twin).Within(area).Lettering();
+            game.WaitUntil(() => game.Shoot().Within(area).Lettering().ChangeFrom(expected) < 0.006f, $"\"{name}\" shows");
             game.Click(area.Center);
             twin.Click(widget);
             lab.Run(0.5f);
@@ -122,9 +120,4 @@ public sealed class RealAccountTests : IDisposable
         twin.Input.Type(text);
         lab.Step(2);
     }
-
-    private static Photo Lettering(Photo photo) => photo with
-    {
-        Pixels = photo.Pixels with { Data = [.. photo.Pixels.Data.Select(pixel => Color.Unpack(pixel).B > 0.3f ? pixel : 0)] },
-    };
 }

@@ -20,6 +20,10 @@ public sealed record Photo(string Name, Pixels Pixels)
         return this with { Pixels = new(width, height, [.. rows]) };
     }
 
+    /// <summary>Only what is bright, to compare words that stand before a moving background.</summary>
+    public Photo Lettering() =>
+        this with { Pixels = Pixels with { Data = [.. Pixels.Data.Select(pixel => Color.Unpack(pixel).B > 0.36f ? pixel : 0)] } };
+
     /// <summary>The share of its pixels that pass a test.</summary>
     public float Share(Func<Color, bool> test) => Pixels.Data.Count(pixel => test(Color.Unpack(pixel))) / (float)Pixels.Data.Length;
 

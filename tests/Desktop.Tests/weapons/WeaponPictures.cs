@@ -30,7 +30,8 @@ public sealed class WeaponPictures
         player.LookAt(bench.ToWorldPoint(new(-4, 2, 2))).Draw<HeavyBeam>().Press(Key.MouseLeft).Hold(1);
         photos.Add(Darkroom.Shoot(player, "weapons/beam"));
         photos.Add(Darkroom.Shoot(player.Hold(7), "weapons/beam-firing"));
-        photos.Add(Darkroom.Shoot(other, "weapons/beam-seen", bench.ToWorldPoint(new(-1.5f, 2.1f, 0.8f)), player.Player.Position + Vector3.UnitY * 0.6f));
+        photos.Add(Darkroom.Shoot(other, "weapons/beam-seen",
+            bench.ToWorldPoint(new(-1.5f, 2.1f, 0.8f)), player.Player.Position + Vector3.UnitY * 0.6f));
         Darkroom.Sheet("weapons/all", photos, 2);
         Assert.All(photos.Zip(photos.Skip(1)), pair => Assert.True(pair.First.ChangeFrom(pair.Second) > 0.005f));
     }

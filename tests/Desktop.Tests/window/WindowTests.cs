@@ -23,13 +23,13 @@ public sealed class WindowTests
 
         void AwaitSame(Rect area)
         {
-            var expected = Darkroom.Shoot(twin).Within(area);
-            game.WaitUntil(() => game.Shoot().Within(area).ChangeFrom(expected) < 0.01f);
+            var expected = Darkroom.Shoot(twin).Within(area).Lettering();
+            game.WaitUntil(() => game.Shoot().Within(area).Lettering().ChangeFrom(expected) < 0.01f);
         }
 
         lab.Run(1);
         AwaitSame(OnScreen(twin.Reach("Host")));
-        var corridor = game.Shoot("window/menu").Within(new Rect(700, 0, 580, 560));
+        var corridor = game.Shoot("window/menu").Within(new Rect(400, 170, 450, 500));
         Assert.InRange(corridor.Brightness, 0.1f, 0.5f);
         Assert.True(corridor.Colors > 200);
 

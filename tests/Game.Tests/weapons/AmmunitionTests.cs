@@ -54,7 +54,7 @@ public sealed class AmmunitionTests
     public void SlowGuestsAreNeverKickedThroughRespawnsCuffsAndRacesForBoxes()
     {
         using var game = new Match(guests: 3).WithOpenFloor();
-        var dice = new Rng(5);
+        var (dice, cuffings) = (new Rng(5), 0);
         foreach (var guest in game.Guests)
             guest.Node.Wire().Delay = 0.15f;
 
@@ -66,10 +66,11 @@ public sealed class AmmunitionTests
                 game.Server.Do(() => guest.OnServer.AssignClass(dice.Chance(0.5f) ? "guard" : "mtf-cadet", ignoreCheck: true));
             else if (chance < 0.03f)
                 guest.Kill();
-            else if (chance < 0.04f)
+            else if (chance < 0.05f)
                 Cuff(guest);
             else if (own.usedItem?.weapon is not { } gun)
-                guest.Node.Do(() => own.CarriedItems().OfType<Firearm>().Take(1).ToList().ForEach(item => own.inv.UseItem(item.uniqueIdentifier)));
+                guest.Node.Do(() => own.CarriedItems().OfType<Firearm>().Take(1).ToList()
+                    .ForEach(item => own.inv.UseItem(item.uniqueIdentifier)));
             else if (chance < 0.3f)
                 guest.Node.Do(() => guest.Node.Scene.First<AmmoDropUI>(includeInactive: true)!.DropAmmo(gun.ammoType, 30));
             else if (chance < 0.4f)
@@ -83,6 +84,7 @@ public sealed class AmmunitionTests
         game.Guests.ToList().ForEach(guest => guest.Node.Release(Key.MouseLeft, Key.R));
         game.Run(6);
         Assert.False(game.Log.Has("Cheating"));
+        Assert.NotEqual(0, cuffings);
         Assert.All(game.Guests, guest => Assert.Equal(Store(guest.OnServer), Store(guest.Player)));
 
         static IEnumerable<int> Store(PlayerController player) => player.ammoData.Values.Select(store => store.currAmmo);
@@ -91,6 +93,7 @@ public sealed class AmmunitionTests
         {
             game.Server.Do(() => guest.OnServer.usedItem?.OnHolster());
             game.Host.As("insurgent").Draw<Cuffer>().Face(guest).Press(Key.MouseLeft);
+            cuffings += guest.OnServer.cuffed ? 1 : 0;
         }
     }
 }

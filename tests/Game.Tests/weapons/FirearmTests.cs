@@ -59,7 +59,8 @@ public sealed class FirearmTests
         Assert.Equal(100, range.Onlooker.OnServer.health);
         Assert.Null(node.Scene.Named("BulletHole(Clone)"));
 
-        var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2)).With(new BoxCollider { Size = new(3, 6, 0.2f) })));
+        var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2))
+            .With(new BoxCollider { Size = new(3, 6, 0.2f) })));
         range.AimAt(range.Target).Fire();
         Assert.Equal(100, range.Health);
         Assert.Equal(-1, Assert.Single(wall.Children).Forward.Z, 0.01f);
@@ -112,6 +113,20 @@ public sealed class FirearmTests
         Assert.Equal(left, shooter.Draw<RPK74M>().Player.usedItem!.weapon!.currentAmmo);
     }
 
+    [Theory]
+    [InlineData("USP", 0, 0.001f)]
+    [InlineData("MP7", 0.15f, 0.5f)]
+    public void OnlyAHeldAutomaticGunStraysFromThePointOfAim(string gun, float least, float most)
+    {
+        using var range = new ShootingRange(asHost: false).Arm(gun);
+        var (node, eye) = (range.Shooter.LookAt(OpenFloor.At(10, 0) + Vector3.UnitY).Node, range.Shooter.Player.playerCamera!.Entity);
+        var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(5, 0))
+            .With(new BoxCollider { Size = new(0.1f, 6, 6) })));
+        range.Gun.recoil = 0;
+        range.Shooter.Hold(2, Key.MouseLeft);
+        Assert.InRange(wall.Children.Max(hole => (hole.Position - eye.Position).AlongPlane(eye.Forward).Length()), least, most);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ShellsGoInOneByOneUntilTheKeyIsReleasedOrTheStoreIsDry(bool asHost)
     {
@@ -150,7 +165,7 @@ public sealed class FirearmTests
         var (magazine, store) = (range.ServersGun, range.Shooter.OnServer.ammoData[".45"]);
         range.Shooter.Do(() => item.ReportRounds(Weapon.ReloadEvent, 6));
         Assert.Equal((0, 5), (magazine.currentAmmo, store.currAmmo));
-        range.Game.RunUntil(() => range.Shooter.Loader.kickReason == "Cheating");
+        range.Game.RunUntil(() => range.Shooter.Node.Shows("Cheating"));
 
         void Shot() => item.ReportWeaponEffect(Weapon.ShootEvent, 1);
         void Hit(string multiplier, ulong? victim = null) => item.SendToServer("WeaponServerRec", victim ?? target, multiplier);
@@ -168,7 +183,8 @@ public sealed class FirearmTests
     {
         using var range = new ShootingRange(asHost: false);
         var gun = new AK15 { serverAttachments = ["ak_scope", "a_suppressor_pbs1"] };
-        range.Shooter.ByServer(player => player.Entity.Add(gun).SyncClassData()).ByServer(_ => gun.OnPickup()).ByServer(_ => gun.OnUse());
+        range.Shooter.ByServer(player => player.Entity.Add(gun).SyncClassData())
+            .ByServer(_ => gun.OnPickup()).ByServer(_ => gun.OnUse());
         range.AimAt(range.Target).Fire();
         Assert.Equal(100 - 0.7f * 36.5f, range.Health, 0.01f);
     }

@@ -18,7 +18,8 @@ public sealed class FittingTests : IDisposable
         var (hand, finger, wrist) = (new Entity(inHands), new Entity("Finger"), new Entity(inGun));
         var skin = Skin(hand, finger);
         lab.AddNode().Do(() =>
-            HandModelAdapter.AdaptHands(new Entity("Gun").With(wrist), new Entity("Hands").With(hand.With(finger), skin.Entity), null));
+            HandModelAdapter.AdaptHands(
+                new Entity("Gun").With(wrist), new Entity("Hands").With(hand.With(finger), skin.Entity), null));
         Assert.Equal([wrist, finger], skin.Joints!.Select(joint => joint.Entity));
         Assert.Equal((wrist, false), (finger.Parent, skin.IsGone));
     }
@@ -26,9 +27,12 @@ public sealed class FittingTests : IDisposable
     [Fact]
     public void AJointedAttachmentIsFittedToAHiddenGunWithItsOwnBonesAndParts()
     {
-        var (rail, ownRail, lever, knob) = (new Entity("Rail"), new Entity("Rail"), new Entity("Lever"), new Entity("ADDITIONAL;Lever"));
-        var (gun, skin, lost) = (new Entity("Gun") { Active = false }.With(rail), Skin(ownRail, lever), new Entity("ADDITIONAL;Stock"));
-        var parts = AttachmentModelAdapter.AdaptAttachment(gun, new Entity("Grip").With(knob, lost, skin.Entity, ownRail.With(lever)), out var bones);
+        var (rail, ownRail, lever, knob) =
+            (new Entity("Rail"), new Entity("Rail"), new Entity("Lever"), new Entity("ADDITIONAL;Lever"));
+        var (gun, skin, lost) =
+            (new Entity("Gun") { Active = false }.With(rail), Skin(ownRail, lever), new Entity("ADDITIONAL;Stock"));
+        var parts = AttachmentModelAdapter.AdaptAttachment(
+            gun, new Entity("Grip").With(knob, lost, skin.Entity, ownRail.With(lever)), out var bones);
         Assert.Equal([knob, lost], parts);
         Assert.Equal([lever], bones);
         Assert.Equal([rail, lever], skin.Joints!.Select(joint => joint.Entity));
@@ -39,7 +43,8 @@ public sealed class FittingTests : IDisposable
     public void TheDevelopersToolsAimThroughASightAndWalkABody()
     {
         var (node, camera, eyePoint) = (lab.AddNode(), new Camera(), new Entity("ADDITIONAL;Gun").At(0.2f, -0.1f, 0.3f));
-        var scope = new TestScope { weapoObject = new("Gun"), scopeObject = new Entity("Sight").With(eyePoint), fovMult = 2, useScope = true };
+        var scope =
+            new TestScope { weapoObject = new("Gun"), scopeObject = new Entity("Sight").With(eyePoint), fovMult = 2, useScope = true };
         var body = node.Do(() =>
         {
             node.Scene.Add(new Entity("Eye") { Tag = Camera.MainTag }.With(camera, scope, scope.weapoObject));

@@ -70,7 +70,8 @@ internal sealed class ShootingRange : IDisposable
 
     /// <summary>The shooter's loose rounds, on which he and the server must agree.</summary>
     public int Rounds(string type) =>
-        Assert.Single(new[] { Shooter.Player, Shooter.OnServer }.Select(copy => copy.ammoData.GetValueOrDefault(type)?.currAmmo ?? 0).Distinct());
+        Assert.Single(new[] { Shooter.Player, Shooter.OnServer }
+            .Select(copy => copy.ammoData.GetValueOrDefault(type)?.currAmmo ?? 0).Distinct());
 
     public AmmoBox PutBox(string type, int count, Vector3 place)
     {

@@ -9,7 +9,8 @@ public sealed class WorkstationTests
         var (game, player) = (range.Game, range.Shooter);
         var menu = OpenBench(range);
         Assert.Equal(["RAILRIGHT", "RAILDOWN", "SIGHT", "BARREL"], menu.AttachmentsType.items);
-        foreach (var list in (SnapController[])[menu.AttachmentsType, menu.AttachmentsList, menu.AttachmentsType, menu.AttachmentsType, menu.AttachmentsList])
+        var (slot, choice) = (menu.AttachmentsType, menu.AttachmentsList);
+        foreach (var list in (SnapController[])[slot, choice, slot, slot, choice])
             player.Node.Click(list.Entity.Child("Next")!.Require<Widget>());
         Assert.Equal(["70%", "100%", "80%", "20%"], player.Node.Texts().Where(text => text.EndsWith('%')));
         player.Node.Click(menu.exitButton.Entity.Require<Widget>());
@@ -61,7 +62,8 @@ public sealed class WorkstationTests
             player.As("classD").At(OpenFloor.At(0, 0));
             var menu = OpenBench(range.Arm("USP"));
             end();
-            player.Do(() => Assert.False(menu.IsActive || InputController.mouseLock.isLocked() || InputController.movementLock.isLocked()));
+            player.Do(() =>
+                Assert.False(menu.IsActive || InputController.mouseLock.isLocked() || InputController.movementLock.isLocked()));
         });
     }
 
@@ -69,7 +71,8 @@ public sealed class WorkstationTests
     {
         var node = range.Shooter.Node;
         if (node.Scene.First<WeaponWorkstation>() is null)
-            range.Game.Host.Do(() => range.Game.Server.Network.Spawn("Workstation", OpenFloor.At(0, -2.5f) with { Y = 0 }, Quaternion.Identity));
+            range.Game.Host.Do(() =>
+                range.Game.Server.Network.Spawn("Workstation", OpenFloor.At(0, -2.5f) with { Y = 0 }, Quaternion.Identity));
         range.Shooter.Use(node.Scene.First<WeaponWorkstation>()!.Position);
         Assert.False(node.Input.PointerCaptured);
         return node.Static<WorkstationUI>();

@@ -52,7 +52,7 @@ public abstract partial class ItemBase
         weapon!.SetAttachments(start: true);
     }
 
-    /// <summary>Puts the recorded attachments on a lying gun's model, switched off. Without a record it has what is built in.</summary>
+    /// <summary>Puts the recorded attachments, or else the built-in ones, on a lying gun, switched off.</summary>
     public void LoadWorldAttachments(IEnumerable<string> builtIn)
     {
         if (worldModel is not { } model || !IsClient)

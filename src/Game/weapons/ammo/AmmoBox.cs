@@ -22,9 +22,10 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
 
     public void OnInteract(ulong plyID)
     {
-        if (StoreOf(ReferenceManager.currentPlayer) is not { } store || Math.Min(store.maxAmmo - store.currAmmo, count) is not (> 0 and var amount))
+        if (StoreOf(ReferenceManager.currentPlayer) is not { } store || store.currAmmo >= store.maxAmmo || count <= 0)
             return;
 
+        var amount = Math.Min(store.maxAmmo - store.currAmmo, count);
         store.currAmmo += amount;
         count -= amount;
         if (!IsServer)
@@ -71,7 +72,7 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
     }
 
     private PlayerController.AmmoData? StoreOf(PlayerController? player) =>
-        player is { Team: not (ClassBase.TEAMID.SPECTATOR or ClassBase.TEAMID.VZR) } ? player.ammoData.GetValueOrDefault(ammoType) : null;
+        player is { IsAlive: true, Team: not ClassBase.TEAMID.VZR } ? player.ammoData.GetValueOrDefault(ammoType) : null;
 
     [ServerRpc(AnyClient = true)]
     private void GetDataServerRpc(ulong ply) => SendTo(SenderId, GetDataClientRpc, count);

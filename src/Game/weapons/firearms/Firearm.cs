@@ -1,6 +1,6 @@
 namespace Game.Classes;
 
-/// <summary>What every gun is: an item that hands its values, its clips, its sounds and its attachments to a <see cref="Weapon"/>.</summary>
+/// <summary>What every gun is: an item that hands its values, clips, sounds and attachments to a <see cref="Weapon"/>.</summary>
 public abstract class Firearm : HandItem
 {
     private readonly FirearmProfile profile;

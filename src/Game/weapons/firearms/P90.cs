@@ -8,7 +8,10 @@ public sealed class P90() : Firearm(Profile)
     public static readonly FirearmProfile Profile = new("weapon_p90", "P90")
     {
         Look = FirearmProfile.Held("p90_ply", "P90", BodyPose.Rifle,
-            offset: new(-0.0114f, 0.29165f, -0.0247f), rotation: new(21.36548f, 180.3704f, 294.5545f)) with { FloorModel = "p90_world" },
+            offset: new(-0.0114f, 0.29165f, -0.0247f), rotation: new(21.36548f, 180.3704f, 294.5545f)) with
+        {
+            FloorModel = "p90_world",
+        },
         HandPose = "Scorpion_Idle;1",
         Ammo = "5.7x28",
         Magazine = 50,

@@ -65,5 +65,6 @@ public static class AttachmentModelAdapter
 
     private static bool IsPart(Entity entity) => entity.Name.StartsWith(PartPrefix, StringComparison.Ordinal);
 
-    private static Entity? Find(Entity model, string? name) => name is null ? null : model.Name == name ? model : model.Descendant(name);
+    private static Entity? Find(Entity model, string? name) =>
+        name is null ? null : model.Name == name ? model : model.Descendant(name);
 }

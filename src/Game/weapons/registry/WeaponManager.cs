@@ -7,7 +7,7 @@ public sealed partial class WeaponManager : NetworkComponent
 
     private Job? marker;
 
-    /// <summary>On the server: the shooter, whom he hit, and whether he hit. Raised when a shot is fired, and again for each hit.</summary>
+    /// <summary>On the server: the shooter, whom he hit, and whether he hit. Raised for a shot, and again for each hit.</summary>
     public event Action<ulong, ulong, bool>? OnPlayerShoot;
 
     /// <summary>On the server: that player has begun to reload.</summary>

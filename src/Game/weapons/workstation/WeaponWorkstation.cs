@@ -12,7 +12,8 @@ public sealed class WeaponWorkstation : Component, IInteractable
     public ItemBase? currentItem { get; private set; }
 
     private static WorkstationUI workstationUI => ReferenceManager.workstationUI!;
-    private static InputController.InputLockable[] Locks => [InputController.mouseLock, InputController.movementLock, InputController.InventoryLock];
+    private static InputController.InputLockable[] Locks =>
+        [InputController.mouseLock, InputController.movementLock, InputController.InventoryLock];
 
     private Weapon Gun => currentItem!.weapon!;
     private Weapon.WeaponAttachment? Fitted => Gun.activeAttachments.Find(IsOfChosenSlot);
@@ -27,7 +28,8 @@ public sealed class WeaponWorkstation : Component, IInteractable
 
     public void OnInteract(ulong plyID)
     {
-        if (currentItem is null && ReferenceManager.currentPlayer is { IsHuman: true, usedItem: { weapon.canUseWorkstation: true } item })
+        if (currentItem is null
+            && ReferenceManager.currentPlayer is { IsHuman: true, usedItem: { weapon.canUseWorkstation: true } item })
             UseWorkstation(item);
     }
 

@@ -6,7 +6,8 @@ public sealed class WorkstationUI : Component
     /// <summary>The metres beside the gun that the stage keeps free for a suppressor.</summary>
     private const float Margin = 0.3f;
 
-    private static readonly Color Better = Color.FromBytes(0, 180, 0), Worse = Color.FromBytes(180, 0, 0), Same = Color.FromBytes(180, 180, 0);
+    private static readonly Color
+        Better = Color.FromBytes(0, 180, 0), Worse = Color.FromBytes(180, 0, 0), Same = Color.FromBytes(180, 180, 0);
 
     public required SnapController AttachmentsType { get; init; }
     public required SnapController AttachmentsList { get; init; }

@@ -1,6 +1,6 @@
 namespace Game.Classes;
 
-/// <summary>For developers: drives a body's animator from the keyboard and the mouse, and can bend its arms into fixed poses.</summary>
+/// <summary>For developers: drives a body's animator by keys and mouse, and can bend its arms into fixed poses.</summary>
 public sealed class TestAnimatorController : Component, IUpdate
 {
     private const float Pace = 2;
