@@ -21,6 +21,7 @@ public static class GameScene
         // The world
         yield return generator.Entity;
         yield return PocketDimension.Build();
+        yield return Abyss.Build();
         yield return WeaponRegistry.Build();
 
         // The screens

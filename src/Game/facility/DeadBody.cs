@@ -48,6 +48,9 @@ public sealed class DeadBody : Component
         // Players walk through corpses, which lie a little differently on every machine.
         Physics.IgnoreCollisions(Layer, Layers.LocalPlayer);
         Physics.IgnoreCollisions(Layer, Layers.PlayerCapsule);
+
+        // A heap of corpses would never come to rest.
+        Physics.IgnoreCollisions(Layer, Layer);
     }
 
     private void Timer049() => killedByVZR049 = false;

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     /// <summary>The words that squads are named with.</summary>
     public string[] NATO = [];
 
-    /// <summary>The round's squads in the order of their arrival, such as "Echo-07".</summary>
+    /// <summary>The round's squads in the order of their arrival, such as "ECHO-07".</summary>
     public readonly List<string> SpawnedSquads = [];
 
     public void StartRound()

@@ -30,8 +30,26 @@ public sealed class RealConsoleTests
         game.Press("Up");
         game.Shoot("console/resized");
 
+        // The recalled line takes a second picture.
+        Directory.Delete(Path.Combine(game.DataFolder, "Pictures"), recursive: true);
+        game.Press("Return");
+        game.WaitUntil(() => Files("screenshot-*.png") == 1);
+
+        var unfiltered = Lettering();
+        game.Click(new(166, 26));
+        game.WaitUntil(() => Lettering() < unfiltered / 2);
+
+        float Lettering() => game.Shoot().Within(new(new(0, 50), new(620, 255))).Share(color => color is { R: > 0.85f, B: > 0.85f });
+
         Photo World() => game.Shoot().Within(new(new(660, 0), new(1280, 720)));
 
         int Files(string pattern) => Directory.GetFiles(game.DataFolder, pattern, SearchOption.AllDirectories).Length;
+    }
+
+    [Fact]
+    public void A_frame_cap_holds_frames_back()
+    {
+        var pacer = new FramePacer();
+        Assert.True(Enumerable.Range(0, 10).Sum(_ => pacer.NextFrame(rate: 50)) > 0.19f);
     }
 }

@@ -43,6 +43,35 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void EscapeFreesThePointerUntilAClickOrTheNextEscape()
+    {
+        var guest = OnTheGround(game.Guests[0]);
+        Assert.False(guest.Press(Key.Escape).Node.Input.PointerCaptured);
+        Assert.True(guest.Press(Key.Escape).Node.Input.PointerCaptured);
+
+        Assert.False(guest.Do(guest.Player.fps!.m_MouseLook.OnEscape).Node.Input.PointerCaptured);
+        Assert.True(guest.Press(Key.MouseLeft).Node.Input.PointerCaptured);
+    }
+
+    [Fact]
+    public void SticksAndFingersSteerTooAndASlightPushIsFullSpeed()
+    {
+        var guest = OnTheGround(game.Guests[0]);
+        var (input, fps) = (guest.Node.Input, guest.Player.fps!);
+        fps.touchMoveDir = new(-1, 0);
+        Assert.Equal(-4, Covered(guest).X, 0.02f);
+        input.SetAxis(Axis.PadLeftStick, new(0.3f, 0));
+        Assert.Equal(4, Covered(guest).X, 0.02f);
+        Assert.Equal(4, Covered(guest, Key.W).Z, 0.02f);
+
+        guest.Do(() => fps.OnMouseRot(new(30, 0)));
+        Assert.Equal(30, guest.Player.Entity.Euler.Y, 0.1f);
+        input.SetAxis(Axis.PadRightStick, new(0.5f, 0));
+        game.Run(1);
+        Assert.Equal(110, guest.Player.Entity.Euler.Y, 1f);
+    }
+
+    [Fact]
     public void AMovementLockStopsTheLegsButNotTheEyesOrAKeyThatIsStillHeld()
     {
         var guest = OnTheGround(game.Guests[0]);
@@ -130,6 +159,19 @@ public sealed class MovementTests : IDisposable
         game.Run(15);
         Assert.Equal(100, guest.OnServer.health);
         Assert.All(game.Nodes, node => Assert.Empty(node.Scene.All<DeadBody>()));
+    }
+
+    [Theory]
+    [InlineData(0, 1980, 1100)]
+    [InlineData(1, 980, 600)]
+    [InlineData(1, 490, 100)]
+    public void WhoeverDropsOutOfALevelDiesBeforeHeReachesTheNext(int who, float from, float next)
+    {
+        var faller = game.Everyone[who].As("classD").At(new(300, from, -300));
+        game.RunUntil(() => !faller.Player.IsAlive, within: 4);
+
+        Assert.All(game.Nodes, node => Assert.InRange(node.Scene.First<DeadBody>()!.Position.Y, next, from));
+        game.RunUntil(() => faller.Node.Shows("The fall has ended their life."));
     }
 
     [Fact]

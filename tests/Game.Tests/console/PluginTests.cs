@@ -37,6 +37,8 @@ public sealed class PluginTests
         Assert.Equal("Tonics", Assert.Single(host.Loader.gamePlugins).data!.name);
         Assert.NotNull(host.Loader.Entity.Get<IGamePlugin>());
         Assert.Null(host.Node.Do(() => ItemPickup.Spawn("Unlisted", default)));
+        Assert.Null(host.Node.Do(() => host.Loader.AddComponent("Unlisted", new Entity("Shelf"))));
+        Assert.Equal("Tonic", host.Node.Do(() => host.Loader.AddComponent("Tonic", new Entity("Shelf")))?.GetType().Name);
 
         var pickup = host.Node.Do(() => ItemPickup.Spawn("Tonic", host.Player.Position + host.Player.Entity.Forward))!;
         game.Run(2);

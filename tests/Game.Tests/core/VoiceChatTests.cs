@@ -28,6 +28,15 @@ public sealed class VoiceChatTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheLevelMeterFollowsTheMicrophoneWithoutAKeyBeingHeld()
+    {
+        var node = cast["near"].Node;
+        game.Record(node, 0.3f, () => game.Hum(node));
+        Assert.Equal(0.3f, node.Static<MicrophoneCore>().MicLevel, 0.02f);
+        Assert.Equal(0, game.Server.Static<MicrophoneCore>().MicLevel);
+    }
+
+    [Fact]
     public void EachRoomReachesItsOwnListeners()
     {
         Assert.Equal("host creature ghost", Hearing("near"));

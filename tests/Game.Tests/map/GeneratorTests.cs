@@ -15,6 +15,7 @@ public sealed class GeneratorTests
             Assert.DoesNotContain(site.Log.Lines, line => line.StartsWith("OVERLAPPING: "));
             site.CheckSpecialRooms();
             site.CheckDoorways();
+            site.CheckAbyss();
             site.CheckSpawnsAndWaysOut();
 
             var heavy = site.Generator.zones[1].roomDatas;

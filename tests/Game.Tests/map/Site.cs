@@ -33,6 +33,9 @@ internal sealed class Site : IDisposable
     public void CheckSpecialRooms() =>
         Assert.All(RoomDesigns.All.Where(design => design.Once), design => Assert.Single(Rooms, room => room.roomName == design.Name));
 
+    public void CheckAbyss() => Assert.All(Rooms.Where(room => room.Position.Y > 100), room => Assert.Contains(Scene.All<KillZone>(),
+        zone => zone.Entity.Require<Collider>().Bounds.Grown(-40).Contains(room.Position - Vector3.UnitY * 200)));
+
     public void CheckDoorways()
     {
         var doors = Scene.All<DoorScript>().Where(door => door.DoorGeneration).ToList();

@@ -101,5 +101,13 @@ public sealed class CallByNameTests : IDisposable
         game.RunUntil(() => game.Server.Network.Clients.Count == 2);
     }
 
+    [Fact]
+    public void TextsThatCannotBeReadConvertToNothing()
+    {
+        Assert.Equal([15, 0, 0, 0.1f], ((string[])["1,5", "abc", "Infinity", "0.1"]).Select(Conversion.GetFloat));
+        Assert.Equal([-3, 0], ((string[])["-3", "99999999999"]).Select(Conversion.GetInt));
+        Assert.Equal([true, false], ((string[])[" tRUE ", "1"]).Select(Conversion.GetBool));
+    }
+
     private Gadget On(Person viewer) => viewer.Node.CopyOf(Owner).Entity.Require<Gadget>();
 }

@@ -110,6 +110,48 @@ public sealed class LifeAndDeathTests
     }
 
     [Fact]
+    public void CorpsesOnOneSpotAllComeToRest()
+    {
+        using var game = new Match().WithOpenFloor();
+        for (var i = 0; i < 6; i++)
+            game.Host.As("classD").At(OpenFloor.At(0, 0)).Kill();
+
+        var limbs = game.Server.Scene.All<DeadBody>().SelectMany(corpse => corpse.Entity.AllInTree<RigidBody>()).ToList();
+        game.RunUntil(() => limbs.TrueForAll(limb => limb.IsSleeping), within: 6);
+        Assert.All(limbs, limb => Assert.InRange(limb.Position.Y, 0, 0.6f));
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void WhoeverLeavesARoundLeavesACorpseAndHisItemsUnlessThatIsSwitchedOff(bool drop, int items)
+    {
+        using var game = new Match(guests: 2, config: $"disconnect_drop: {drop}").WithOpenFloor();
+        game.Leave(game.Guests[0].As("classD").At(OpenFloor.At(0, 0)).Give<KeyJanitor>().Give<Radio>().Draw<FirstAid>());
+        game.Run(0.5f);
+
+        Assert.All(game.Nodes, node =>
+        {
+            Assert.Equal("Disconnected from server", Assert.Single(node.Scene.All<DeadBody>()).DeathMessage);
+            Assert.Equal(items, node.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0)).Count());
+        });
+    }
+
+    [Fact]
+    public void ACorpseCanBeRaisedForFifteenSecondsAndAlwaysHasACauseOfDeath()
+    {
+        using var lab = new Lab();
+        var node = lab.AddNode();
+        var corpse = node.Scene.Add(new Entity("Corpse")).Add(new DeadBody());
+        node.Do(() => corpse.GetClientDataClientRpc(7, "", "Ann", "#FF0000", killedByVZR049: true));
+        node.Do(() => corpse.GetServerDataServerRpc(7));
+        node.Do(corpse.Run049Timer);
+
+        Assert.Equal((7ul, "Ann", "Unknown cause of death."), (corpse.clientID, corpse.playerName, corpse.DeathMessage));
+        Assert.Equal(15, lab.RunUntil(() => !corpse.killedByVZR049, within: 16), 0.1f);
+    }
+
+    [Fact]
     public void LookingAtSomeoneNamesHimAndLookingAtHisCorpseTellsHowHeDied()
     {
         using var game = new Match(guests: 1).WithOpenFloor();

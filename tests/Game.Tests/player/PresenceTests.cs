@@ -43,6 +43,35 @@ public sealed class PresenceTests
     }
 
     [Fact]
+    public void WithLightsSwitchedOffTheAmbientLightStaysBrightOnEveryLevel()
+    {
+        using var game = new Match(prepare: node => node.Prefs.SetInt("LightType", 0));
+        game.Host.At(new(0, 2000, 0));
+        game.Run(1.1f);
+        Assert.Equal((Color.Grey(90 / 255f), 0.03f), (game.Server.Graphics.Ambient, game.Server.Graphics.FogDensity));
+    }
+
+    [Fact]
+    public void TheLampOfALyingGunStaysDark()
+    {
+        using var game = new Match(guests: 1).WithOpenFloor();
+        game.Guests[0].As("classD").At(OpenFloor.At(2, 0));
+        game.Host.As("classD").At(OpenFloor.At(0, 0)).Give<HK416C>().ByServer(player =>
+        {
+            var gun = Assert.Single(player.CarriedItems());
+            gun.serverAttachments = ["a_flashlight_rail"];
+            gun.DropAt(OpenFloor.At(0, 2));
+        });
+        game.Run(1.5f);
+
+        Assert.All(game.Nodes, node =>
+        {
+            var model = node.Scene.All<ItemPickup>().Single(pickup => pickup.item is HK416C).item!.worldModel!;
+            Assert.DoesNotContain(model.Descendant("Lamp")!.Components, part => part is Light { Enabled: true });
+        });
+    }
+
+    [Fact]
     public void AmmunitionIsDroppedOnlyAsFarAsTheServerKnowsOfIt()
     {
         using var game = new Match(guests: 1).WithOpenFloor();

@@ -31,6 +31,9 @@ internal sealed class BodyMotion
     public List<ColliderEntry> Parts { get; } = [];
     public BodyMotion? HangsFrom { get; set; }
 
+    /// <summary>The body that its whole ragdoll hangs from; itself if it hangs from none.</summary>
+    public BodyMotion Trunk => HangsFrom?.Trunk ?? this;
+
     /// <summary>Where its centre of mass was before the step.</summary>
     public Vector3 LastCenter { get; set; }
 

@@ -88,8 +88,11 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((SolverShape)proxyA).Entry, ((SolverShape)proxyB).Entry);
-        var jointed = a.Motion is { } first && b.Motion is { } second && (first.HangsFrom == second || second.HangsFrom == first);
-        return !jointed && physics.Collide(a.Collider, b.Collider);
+
+        // The limbs of one ragdoll keep out of each other even on a layer that passes through itself.
+        return a.Motion is { } first && b.Motion is { } second && first.Trunk == second.Trunk
+            ? first.HangsFrom != second && second.HangsFrom != first
+            : physics.Collide(a.Collider, b.Collider);
     }
 
     public void Dispose() => world?.Dispose();

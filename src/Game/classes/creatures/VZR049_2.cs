@@ -58,7 +58,7 @@ public sealed class VZR049_2() : CreatureClass(Profile)
         }
         else if (IsServer)
         {
-            currentPlayer.EndSpawnProtection();
+            currentPlayer.DisableSpawnProtectionTime();
             currentPlayer.ServerHealth(DamageHandler.Instant(Profile.Id, OwnerClientId) with { damage = 999 }, VZR049.DeathText);
         }
     }

@@ -43,10 +43,10 @@ public sealed partial class PlayerController
     public void EnableSpawnProtectionForTime(float time)
     {
         spawnProtection = true;
-        After(time, EndSpawnProtection);
+        After(time, DisableSpawnProtectionTime);
     }
 
-    public void EndSpawnProtection() => spawnProtection = false;
+    public void DisableSpawnProtectionTime() => spawnProtection = false;
 
     private void PublishHealth(DamageHandler hit, string cause)
     {

@@ -74,7 +74,7 @@ public sealed partial class PlayerController
             return;
 
         if (useItem && !item.IsHeld)
-            item.DrawAfter(seconds: 1);
+            item.waitUseClient(seconds: 1);
         item.OnPlayerConnected(Network.LocalClientId);
     }
 
@@ -95,7 +95,11 @@ public sealed partial class PlayerController
     [ClientRpc]
     private void GetAttachmentsClientRpc(string[] attachmentList, string uid)
     {
-        if (IsLocalPlayer || Carried(uid) is not { } item)
+        if (IsLocalPlayer)
+            return;
+
+        Array.ForEach(attachmentList, Log.Info);
+        if (Carried(uid) is not { } item)
             return;
 
         item.serverAttachments = attachmentList;

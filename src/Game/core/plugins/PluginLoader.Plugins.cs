@@ -56,7 +56,8 @@ public sealed partial class PluginLoader
     private Component Attach(Type type, Entity target)
     {
         Log.Info($"Using main type: {type.Name}");
-        return target.Add(Activator.CreateInstance(type) as Component ?? throw new InvalidOperationException($"{type.Name} is no component."));
+        return target.Add(Activator.CreateInstance(type) as Component
+            ?? throw new InvalidOperationException($"{type.Name} is no component."));
     }
 
     public sealed record GamePlugins(Assembly module, PluginData? data);

@@ -66,7 +66,9 @@ public abstract partial class ItemBase
             if (attachment is null)
                 return;
 
-            attachment.AllInTree<Component>().FindAll(part => part is Camera or Beam or Light).ForEach(part => part.Enabled = false);
+            // Light culling would switch a disabled lamp on again.
+            attachment.AllInTree<Light>().ForEach(static lamp => lamp.DestroyNow());
+            attachment.AllInTree<Component>().FindAll(part => part is Camera or Beam).ForEach(part => part.Enabled = false);
             attachment.SetLayerOfTree(model.Layer);
             AttachmentModelAdapter.AdaptAttachment(model, attachment, out _);
         }

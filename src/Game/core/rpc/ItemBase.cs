@@ -112,7 +112,7 @@ public abstract partial class ItemBase : PlayerPart
     }
 
     /// <summary>Draws it after a while, unless its holder puts it away first.</summary>
-    internal void DrawAfter(float seconds) => lateDraw = After(seconds, OnUse);
+    internal void waitUseClient(float seconds) => lateDraw = After(seconds, OnUse);
 
     [ClientCall]
     private void RemoveItemClient()

@@ -20,6 +20,7 @@ public static class PlayerUtilities
 
         fraction = fraction > 0 ? MathF.Min(fraction, 1) : 0;
         display.healthSlider.Value = fraction * 100;
+        player.Node.Log.Info($"Health value {Conversion.ToString(fraction)}");
         display.healthText.Text = Conversion.ToString((int)MathF.Round(player.health));
         display.healthImage.Color = Color.White.WithAlpha(MathF.Max(0.5f - fraction, 0));
         display.healthImage.Enabled = fraction < 0.5f;

@@ -20,6 +20,11 @@ public abstract class RPCBase : NetworkComponent
     /// <summary>This machine sees and hears the player from outside. A host does, for everyone but himself.</summary>
     public bool IsObserver => IsClient && !IsLocalPlayer;
 
+    public bool IsOwnedByServer => OwnerClientId == NetworkSession.ServerId;
+
+    /// <summary>The place of its handler among the networked components of the object.</summary>
+    public ulong NetworkBehaviourId => (ulong)Entity.Components.OfType<NetworkComponent>().TakeWhile(part => part != RPCHandler).Count();
+
     /// <summary>While a server call runs: the player who sent it.</summary>
     protected PlayerController? Caller => PlayerController.Of(RPCHandler.callerClientId);
 

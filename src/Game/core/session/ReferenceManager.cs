@@ -4,7 +4,7 @@ namespace QUIB.GameLogic;
 /// The single objects of the game scene, reached without a search. Each is null before it starts and after it is
 /// destroyed.
 /// </summary>
-public static partial class ReferenceManager
+public static class ReferenceManager
 {
     public static GameManager gameMgr => GameManager.instance;
     public static PlayerController currentPlayer { get => Get<PlayerController>(); set => Set(value); }

@@ -67,11 +67,12 @@ public sealed class TCPServer : Component
     {
         caller.ReceiveTimeout = caller.SendTimeout = PatienceMilliseconds;
         Span<byte> request = stackalloc byte[LongestRequest];
-        caller.Send(Encoding.Unicode.GetString(request[..caller.Receive(request)]) switch
-        {
-            "GetPLYCount" => Encoding.ASCII.GetBytes($"{connManager.currPlayers}/{maxPlayers}"),
-            "CheckServerStatus" => Encoding.Unicode.GetBytes("Fine"),
-            _ => [],
-        });
+        var text = Encoding.Unicode.GetString(request[..caller.Receive(request)]);
+        if (text == "GetPLYCount")
+            SendMessage(caller, $"{connManager.currPlayers}/{maxPlayers}");
+        else if (text == "CheckServerStatus")
+            caller.Send(Encoding.Unicode.GetBytes("Fine"));
     }
+
+    private static void SendMessage(Socket client, string data) => client.Send(Encoding.ASCII.GetBytes(data));
 }

@@ -1,5 +1,3 @@
-using static QUIB.GameLogic.ClassBase;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Distant noises now and then, and music for a player who has company, is alone, or is the last of his kind.</summary>
@@ -40,7 +38,7 @@ public sealed class AmbientManager : Component, IUpdate
         Every(25, checkAmbient, first: 10);
     }
 
-    private static bool IsHuman(PlayerController? player) => player?.currentClass is { Team: not (TEAMID.VZR or TEAMID.SPECTATOR) };
+    private static bool CanKeepCompany(PlayerController? player) => player is { IsAlive: true, Team: not ClassBase.TEAMID.VZR };
 
     private void ScheduleNoise() => After(Random.Range(15f, 35f), runAudio);
 
@@ -56,13 +54,14 @@ public sealed class AmbientManager : Component, IUpdate
             source.Play(null);
         else if (source.Clip is null)
             source.Play(mainAmbient);
-        else if (ReferenceManager.currentPlayer is var local && IsHuman(local) && MoodOf(local) is var wanted && wanted != source.Clip)
+        else if (CanKeepCompany(ReferenceManager.currentPlayer) && MoodOf(ReferenceManager.currentPlayer) is var wanted
+            && wanted != source.Clip)
             nextClip = wanted;
     }
 
     private SoundClip MoodOf(PlayerController local)
     {
-        var others = PlayerController.All.Where(player => player != local && IsHuman(player)).ToList();
+        var others = PlayerController.All.Where(player => player != local && CanKeepCompany(player)).ToList();
         return !others.Exists(other => other.className == local.className) ? lastAliveAmbient
             : others.Exists(other => other.DistanceTo(local) <= CompanyRange) ? mainAmbient
             : aloneAmbient;

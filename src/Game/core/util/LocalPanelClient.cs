@@ -8,4 +8,10 @@ public sealed class LocalPanelClient : Component
     public void StartListener() => Node.SetStatic(this);
 
     public void SendLog(string log, ConsoleColor color) { }
+
+    public void send() { }
+
+    public void ListenForData() { }
+
+    public sealed record LocalPanelLogClass(string log, ConsoleColor color);
 }

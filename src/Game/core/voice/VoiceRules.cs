@@ -32,16 +32,14 @@ public sealed class VoiceRules : IVoiceRules
 
     private static bool IsMember(PlayerController player, string room) => room switch
     {
-        VoiceRooms.Creatures => IsCreature(player),
+        VoiceRooms.Creatures => player.IsCreature,
         VoiceRooms.Spectators => player.currentClass?.Team == TEAMID.SPECTATOR || GameManager.instance.roundEnded,
         VoiceRooms.Radio => CarriesRadio(player),
         _ => false,
     };
 
-    private static bool IsCreature(PlayerController player) => player.currentClass?.Team is TEAMID.VZR or TEAMID.NEUTRAL_VZR;
-
     private static bool HasHumanSpeech(PlayerController player) =>
-        IsCreature(player) ? player.className is "vzr939" or "vzr049" : player.currentClass?.Team != TEAMID.SPECTATOR;
+        player.IsCreature ? player.className is "vzr939" or "vzr049" : player.currentClass?.Team != TEAMID.SPECTATOR;
 
     private static bool IsInEarshot(PlayerController listener, PlayerController speaker)
     {

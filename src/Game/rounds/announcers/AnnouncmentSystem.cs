@@ -32,6 +32,9 @@ public sealed class AnnouncmentSystem : NetworkComponent
 
     public void SpeakWithoutDelay(string name) => Speaker.PlayOneShot(GetAudioClip(name));
 
+    /// <summary>Does nothing: <see cref="Speak"/> reaches the clients by itself.</summary>
+    public void SendToClients(string text, int type) { }
+
     public SoundClip? GetAudioClip(string name) => Assets.Catalog.Find<SoundClip>(ClipPrefix + name);
 
     protected override void OnEnable() => Node.SetStatic(this);

@@ -13,9 +13,15 @@ public sealed class UserInteractionUI : Component
 
     public bool enableVisibility { get; set; } = true;
 
-    public void HighlightItem(Entity highlighted, string message)
+    public void HighlightItem(Entity? highlighted, string message)
     {
         description.Text = GetLang(message);
+        if (!highlighted.Exists())
+        {
+            Log.Warning("EYYO, INVESTIGATE THIS!!");
+            return;
+        }
+
         if (!enableVisibility || Camera.Main is not { } camera)
             return;
 
@@ -38,5 +44,6 @@ public sealed class UserInteractionUI : Component
     {
         hide();
         ReferenceManager.userInteractionUI = this;
+        Log.Info("Assigned A");
     }
 }

@@ -13,10 +13,12 @@ public sealed partial class FirstPersonController : GameInput.IMovementActions
     public Vector2 touchMoveDir;
 
     private GameInput? gm;
-    private Vector2 handedLook;
+
+    // Kept through a lock, so that a key that is still held counts again at its end.
+    private Vector2 keyMoveDir;
 
     /// <summary>Turns the view in the next frame, by degrees at a sensitivity of 1.</summary>
-    public void OnMouseRot(Vector2 delta) => handedLook = delta;
+    public void OnMouseRot(Vector2 delta) => m_MouseLook.changeAndroid(delta);
 
     public void OnJump(InputContext context)
     {
@@ -24,8 +26,9 @@ public sealed partial class FirstPersonController : GameInput.IMovementActions
             ButtonSpace();
     }
 
-    // The move action is read every frame, so that a key held through a lock counts again at its end.
-    public void OnMove(InputContext context) { }
+    public void OnMove(InputContext context) => MoveJoy(context);
+
+    public void MoveJoy(InputContext context) => keyMoveDir = context.Value;
 
     public void OnRun(InputContext context) { }
 
@@ -46,10 +49,10 @@ public sealed partial class FirstPersonController : GameInput.IMovementActions
     {
         moveDir = InputController.movementLock.isLocked()
             ? Vector2.Zero
-            : FirstMoved(gm!.Movement.Move.Value, Input.Read(Axis.PadLeftStick), touchMoveDir);
+            : FirstMoved(keyMoveDir, Input.Read(Axis.PadLeftStick), touchMoveDir);
 
         var mouse = Input.PointerCaptured ? Input.MouseDelta * DegreesPerPixel : Vector2.Zero;
-        m_MouseLook.moveDir = FirstMoved(mouse, Input.Read(Axis.PadRightStick) * StickDegreesPerSecond * Time.Delta, handedLook);
-        handedLook = Vector2.Zero;
+        var stick = Input.Read(Axis.PadRightStick) * StickDegreesPerSecond * Time.Delta;
+        m_MouseLook.moveDir = FirstMoved(mouse, stick, m_MouseLook.moveDir);
     }
 }

@@ -37,6 +37,7 @@ public sealed class MouseLook
     {
         AddYRot(moveDir.X * XSensitivity);
         AddXRot(-moveDir.Y * YSensitivity);
+        moveDir = Vector2.Zero;
         Turn(character, Quaternion.FromYaw(yaw));
         Turn(camera, Quaternion.FromEuler(pitch, 0, 0));
         UpdateCursorLock();
@@ -48,30 +49,44 @@ public sealed class MouseLook
 
     public void AddXRot(float angle) => pitch = clampVerticalRotation ? Math.Clamp(pitch + angle, MinimumX, MaximumX) : pitch + angle;
 
+    /// <summary>Hands in the next turn, as a finger on the screen does.</summary>
+    public void changeAndroid(Vector2 delta) => moveDir = delta;
+
+    // Two older ways of handing in a turn, which the look ignores.
+    public void changeNew(Vector2 delta) { }
+
+    public void MoveJoy(InputContext context) { }
+
     /// <summary>Whether the look takes the pointer at all.</summary>
-    public void SetCursorLock(bool value)
-    {
-        lockCursor = value;
-        HoldPointer(value);
-    }
+    public void SetCursorLock(bool value) => HoldPointer(lockCursor = value);
 
     /// <summary>Escape frees a captured pointer; a click, or the escape that closes a menu, takes it back.</summary>
     public void UpdateCursorLock()
     {
-        if (lockCursor && node.Input.WasPressedInGame(Key.Escape))
-            HoldPointer(!wasCaptured);
-        else if (lockCursor && !m_cursorIsLocked && node.Input.WasPressed(Key.MouseLeft))
-            HoldPointer(true);
+        var escaped = node.Input.WasPressedInGame(Key.Escape);
+        if (escaped && wasCaptured)
+            OnEscape();
+        else if (escaped || node.Input.WasPressed(Key.MouseLeft))
+            MouseFirst();
         wasCaptured = node.Input.PointerCaptured;
+    }
+
+    public void OnEscape() => HoldPointer(false);
+
+    public void MouseFirst() => HoldPointer(lockCursor);
+
+    public void InternalLockUpdate()
+    {
+        if (m_cursorIsLocked)
+            InputController.mouseShow.RemoveLock(PointerLock);
+        else
+            InputController.mouseShow.AddLock(PointerLock);
     }
 
     private void HoldPointer(bool held)
     {
         m_cursorIsLocked = held;
-        if (held)
-            InputController.mouseShow.RemoveLock(PointerLock);
-        else
-            InputController.mouseShow.AddLock(PointerLock);
+        InternalLockUpdate();
     }
 
     private void Turn(Entity entity, Quaternion target) =>

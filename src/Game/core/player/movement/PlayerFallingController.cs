@@ -3,7 +3,9 @@ namespace QUIB.GameLogic;
 /// <summary>On the server: hurts a human who lands after a long drop, and kills whoever falls out of the world.</summary>
 public sealed class PlayerFallingController : NetworkComponent
 {
-    private const string DeathMessage = "The fall has ended their life.";
+    public const string DeathMessage = "The fall has ended their life.";
+    public const string OutOfMap = "outOfMap";
+
     private const float BottomOfTheWorld = -300;
     private const float HarmlessFall = 8;
     private const float DamagePerMetre = 10;
@@ -41,7 +43,7 @@ public sealed class PlayerFallingController : NetworkComponent
             return;
 
         if (ply.IsAlive && Position.Y < BottomOfTheWorld)
-            ply.ServerHealth(DamageHandler.Instant("outOfMap"), DeathMessage);
+            ply.ServerHealth(DamageHandler.Instant(OutOfMap), DeathMessage);
 
         // Whoever died in the air must not land in his next life.
         if (!ply.IsAlive || ply.Team == ClassBase.TEAMID.VZR)
