@@ -81,6 +81,13 @@ public sealed class OldMenuTests : ServicesTest
         AssertShows(node, "Page 1/1");
         AssertShows(Click(node, "2/20 INFO"), "Rules\nPlay your role");
 
+        var browser = new Browser();
+        (node.Platform, menu.infoDataText.Text) = (browser, "<link=\"https://example.org\">Our page</link>");
+        node.Click(node.Reach("Our page"), new(0.9f, 0.5f));
+        Assert.Empty(browser.Opened);
+        node.Click(node.Reach("Our page"), new(0.03f, 0.5f));
+        Assert.Equal(["https://example.org"], browser.Opened);
+
         var loader = node.Static<PluginLoader>();
         AssertShows(Click(node, "Close", "a/b_c+ 100%?"), "Please Wait");
         Assert.Equal(("127.0.0.1", 7), (loader.connectionIP, loader.connectionPort));
@@ -137,5 +144,12 @@ public sealed class OldMenuTests : ServicesTest
             news.panelParent.Children.Select(item => (MenuList.Part<Label>(item, "Head").Text, item.GetInTree<Button>()!.Interactable)));
         Assert.False(Click(node, "CLICK TO EXPAND").Shows("Middle"));
         Assert.True(Click(node, "All news").Shows("Middle"));
+    }
+
+    private sealed class Browser : Platform
+    {
+        public List<string> Opened { get; } = [];
+
+        public override void OpenLink(string address) => Opened.Add(address);
     }
 }

@@ -52,5 +52,5 @@ public static partial class OldMenuScreen
             Heading(size: 44).Grow().Out(out menu.connectingText),
             ConnectingScreen.Progress(out menu.loadingCircle, out menu.loadingPercent)),
         Bar(Theme.Accent, min: -ConnectingWindow.BarLength, max: 0).Out(out menu.loadingBar),
-        Caption("<l>Esc - back to the menu</l>")).At(Anchor.Center, 0, 0, 760)).As(out menu.connectingWindow);
+        Caption("<l>Esc - back to the menu</l>")).Pad(72).At(Anchor.Center, 0, 0, 860)).As(out menu.connectingWindow);
 }
