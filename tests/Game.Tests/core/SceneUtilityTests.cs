@@ -8,7 +8,8 @@ public sealed class SceneUtilityTests
         using var lab = new Lab();
         var node = lab.AddNode();
         var (player, button) = (new ClipPlayer(new Clip("spin", 5)), new PlayClip());
-        var effect = node.Scene.Add(new Entity("Sparks").With(player, button, new AutoClean { time = 2 }, new ReleaseAddresableOnDestroy()));
+        var effect = node.Scene.Add(new Entity("Sparks")
+            .With(player, button, new AutoClean { time = 2 }, new ReleaseAddresableOnDestroy()));
 
         node.Do(button.play);
         Assert.Equal("spin", player.Current?.Name);
