@@ -12,7 +12,7 @@ public sealed class PrototypeTests
         admin.Node.Web.Services["developerAccountIds"] = admin.Node.Static<AccountManager>().acc.accountID = "8";
         (asHost ? admin.Press(Key.M) : admin.LogIn()).Click("Items");
         admin.Node.PointAt(admin.Node.Reach("Radio"));
-        admin.Do(() => admin.Node.Input.Scroll(-20));
+        admin.Do(() => admin.Node.Input.Scroll(new(0, -20)));
         game.Run(1);
         admin.Press(Key.M);
         foreach (var name in new ItemRegistry().Names.Where(name => new ItemRegistry().Create(name) is Prototype))
