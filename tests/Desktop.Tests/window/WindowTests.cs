@@ -52,5 +52,42 @@ public sealed class WindowTests
         Assert.Equal(0, game.Stop());
     }
 
+    [Fact]
+    public void A_darker_picture_is_still_darker_after_a_restart()
+    {
+        using var lab = new Lab(GameContent.Catalog);
+        using var game = new RealGame().Start();
+        var twin = lab.OpenMenu(lab.AddNode());
+        lab.Run(1);
+        var host = OnScreen(twin.Reach("Host"));
+        var lettering = Darkroom.Shoot(twin).Within(host).Lettering();
+        var bright = FloorOnceInMenu();
+
+        foreach (var name in (string[])["Settings", "Display", OptionsMenu.BrightnessPreference])
+        {
+            var (widget, at) = (twin.Reach(name), new Vector2(0.05f, 0.5f));
+            widget = widget.Entity.Parent!.GetInTree<Slider>()?.Entity.Require<Widget>() ?? widget;
+            game.Click(widget.ToScreen(at));
+            twin.Click(widget, at);
+            lab.Run(0.5f);
+            Thread.Sleep(500);
+        }
+
+        game.WaitUntil(() => Floor() < bright / 2);
+        game.Shoot("window/settings");
+        Assert.Equal(0, game.Stop());
+        game.Start();
+        Assert.InRange(FloorOnceInMenu() / bright, 0.15f, 0.5f);
+
+        float Floor() => game.Shoot().Within(new Rect(450, 660, 300, 50)).Brightness;
+
+        float FloorOnceInMenu()
+        {
+            game.Press("space");
+            game.WaitUntil(() => game.Shoot().Within(host).Lettering().ChangeFrom(lettering) < 0.01f && Floor() > 0.02f);
+            return Floor();
+        }
+    }
+
     private static Rect OnScreen(Widget widget) => new(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One));
 }

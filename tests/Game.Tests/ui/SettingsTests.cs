@@ -148,6 +148,22 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain(node.Scene.All<Light>(includeInactive: true), light => light.OnMains);
     }
 
+    [Fact]
+    public void Far_lights_and_the_moon_go_out_while_one_watches()
+    {
+        using var game = new Match(facility: true);
+        var host = game.Host.As("mtf-commander");
+        var lamp = host.Node.Scene.Add(new Entity("Lamp").At(host.Player.Position + new Vector3(20, 0, 0))).Add(new Light());
+        game.Run(1.5f);
+        Assert.True(lamp.Enabled && host.Game.MoonLight!.Active);
+
+        host.Press(Key.Escape).Node.Click("Settings");
+        Change(host, "Lighting", "LightDistance");
+        Change(host, "Lighting", "VolumetricLight", "Previous");
+        game.Run(1.5f);
+        Assert.False(lamp.Enabled || host.Game.MoonLight!.Active);
+    }
+
     private static void Change(Node node, string page, string key, string? arrow = null)
     {
         node.Click(page);

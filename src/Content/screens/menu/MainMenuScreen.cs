@@ -57,10 +57,10 @@ public static partial class MainMenuScreen
             action();
     };
 
-    private static Entity Tagline() =>
-        Brand.Tagline(22).With(new MainMenuColorAnimation { update = true, color = Theme.Muted }, new ClipPlayer(Throb) { PlaysOnEnable = true });
+    private static Entity Tagline() => Brand.Tagline(22)
+        .With(new MainMenuColorAnimation { update = true, color = Theme.Muted }, new ClipPlayer(Throb) { PlaysOnEnable = true });
 
-    private static Entity Logo() =>
+    internal static Entity Logo() =>
         Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Tagline().Height(32)).Align(Anchor.Left))
             .Named("Logo").At(Anchor.TopLeft, Margin, Margin);
 

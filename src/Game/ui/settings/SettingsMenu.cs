@@ -48,8 +48,10 @@ public sealed partial class SettingsMenu : Component
         if (inputSettings.Active)
             ReturnFromInputSettings();
         parent.Active = false;
-        // PENDING(MainMenu): while the older main menu is active, show its main window and safe area instead.
-        pauseMenu?.Active = true;
+        if (Scene.First<MainMenu>() is { } olderMenu)
+            olderMenu.mainWindow.Active = olderMenu.safe_area.Active = true;
+        else
+            pauseMenu?.Active = true;
         StopMic();
         Prefs.Save();
     }
