@@ -16,7 +16,8 @@ public static class TouchScreen
         Aim = Icons.Drawn("Aim", Icons.Circle(12, 12, 7) + "M12 2v6M12 16v6M2 12h6M16 12h6", 1.6f),
         Reload = Icons.Drawn("Reload", "M19.5 14A7.8 7.8 0 1 1 18.5 7.5M19.5 3v5h-5"),
         Jump = Icons.Drawn("Jump", "M12 16V4M6.5 9.5L12 4l5.5 5.5M5 20.5h14"),
-        Run = Icons.Drawn("Run", Icons.Circle(15.5f, 4.5f, 1.6f) + "M6 10.5L9.5 7.8l4 1l2.5 3.2h3.5M13.5 8.8L10.5 14l4 2.5L13.5 21M10.5 14L8 17.5H4", 1.7f),
+        Run = Icons.Drawn("Run", Icons.Circle(15.5f, 4.5f, 1.6f)
+            + "M6 10.5L9.5 7.8l4 1l2.5 3.2h3.5M13.5 8.8L10.5 14l4 2.5L13.5 21M10.5 14L8 17.5H4", 1.7f),
         Bag = Icons.Drawn("Bag", "M5 21V11a5 5 0 0 1 5-5h4a5 5 0 0 1 5 5v10zM9.5 6V3h5v3M8.5 21v-7h7v7", 1.6f),
         Radio = Icons.Drawn("Radio", "M7 8h10v13.5H7zM9.5 8V2.5M14.5 8V6M10 12h4M10 15h4", 1.6f);
 
@@ -51,8 +52,8 @@ public static class TouchScreen
 
         // What needs a class lies under the game's windows, and the rest over them, the lobby among them.
         joystick = Group("Joystick", Named(Stick));
-        game.InGameMobileInputPanel =
-            Screen("InGameMobileInputPanel", ScreenOrder.Hud + 1, [joystick, .. game.allUIButtons.Where(button => button.Name != Stick)]).Hidden();
+        var buttons = game.allUIButtons.Where(button => button.Name != Stick);
+        game.InGameMobileInputPanel = Screen("InGameMobileInputPanel", ScreenOrder.Hud + 1, [joystick, .. buttons]).Hidden();
         game.MainMobileInputPanel = Screen(
             "MainMobileInputPanel",
             ScreenOrder.Panels + 1,

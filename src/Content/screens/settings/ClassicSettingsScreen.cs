@@ -37,13 +37,15 @@ public static class ClassicSettingsScreen
         Check("<l>Vertical sync</l>", out menu.vSync, menu.VSync),
         Check("<l>Colour effects</l>", out menu.PostProcessing, menu.PP).Only(OSPlatformType.MOBILE, menu),
         Range("<l>Resolution</l>", out menu.screenResolution, 0.5f, 1, menu.ScreenResolution, Percent).Only(OSPlatformType.MOBILE, menu),
-        List("<l>Graphics interface</l>", out menu.gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan").Only(OSPlatformType.ANDROID, menu),
+        List("<l>Graphics interface</l>", out menu.gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
+            .Only(OSPlatformType.ANDROID, menu),
         Footnote("<l>These choices are not kept for the next start.</l>"));
 
     private static Page Sound(SettingsMenu menu) => new("<l>Sound</l>", Icons.Sound,
         Range("<l>Master volume</l>", out menu.soundVolume, 0, 1, menu.SoundVolume, Percent),
         Range("<l>Voice chat</l>", out menu.voiceChatVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
-        List("<l>Talk button</l>", out menu.voiceChatType, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>").Only(OSPlatformType.MOBILE, menu));
+        List("<l>Talk button</l>", out menu.voiceChatType, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>")
+            .Only(OSPlatformType.MOBILE, menu));
 
     private static Page Controls(SettingsMenu menu) => new("<l>Controls</l>", Mouse,
         Range("<l>Look sensitivity</l>", out menu.rotationSensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),

@@ -33,7 +33,8 @@ public static partial class SettingsScreen
             menu.UpdateAllMobileInput();
         });
         return Tabbed("<l>Settings</l>", close,
-            General(menu, generalRows), Display(menu), Graphics(menu), Lighting(menu), Sound(menu), Controls(menu, () => editor.Active = true));
+            General(menu, generalRows), Display(menu), Graphics(menu), Lighting(menu), Sound(menu),
+            Controls(menu, () => editor.Active = true));
     }
 
     private static Page General(OptionsMenu menu, Entity[] more) => new("<l>General</l>", Icons.Settings,
@@ -60,7 +61,9 @@ public static partial class SettingsScreen
         Switch("<l>Bloom</l>", "Bloom", on: false, menu.BloomOption),
         Switch("<l>Soft particles</l>", "SoftParticles", on: false, menu.ParticlesOption),
         Switch("<l>Vignette</l>", "Vignette", on: true, menu.VignetteOption),
-        OperatingSystem.IsAndroid() ? Choice("<l>Graphics interface</l>", "GraphicsAPI", 0, menu.GraphicsAPIOption, "OpenGL ES 3", "Vulkan") : null);
+        OperatingSystem.IsAndroid()
+            ? Choice("<l>Graphics interface</l>", "GraphicsAPI", 0, menu.GraphicsAPIOption, "OpenGL ES 3", "Vulkan")
+            : null);
 
     private static Page Lighting(OptionsMenu menu) => new("<l>Lighting</l>", Bulb,
         Switch("<l>Dynamic lights</l> *", "LightType", on: true, changed: null),

@@ -81,7 +81,8 @@ public abstract partial class OptionsMenu
             return;
 
         // Until the player chooses, the entry nearest to the window stands for the window as it is.
-        var (index, nearest) = resolutions.Index().MinBy(mode => Vector2.Distance(new(mode.Item.Width, mode.Item.Height), Graphics.ScreenSize));
+        var (index, nearest) = resolutions.Index()
+            .MinBy(mode => Vector2.Distance(new(mode.Item.Width, mode.Item.Height), Graphics.ScreenSize));
         Resolution.currentPos = index;
         Node.State<Display>().Chosen ??= nearest;
     }

@@ -118,7 +118,8 @@ public sealed partial class SettingsMenu : Component
 
     public void ScreenResolution() => Store("screenResolution", screenResolution.Value);
 
-    public void ShaderQuality() => Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(Store("shaderQuality", shaderQuality.Value), 2)];
+    public void ShaderQuality() =>
+        Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(Store("shaderQuality", shaderQuality.Value), 2)];
 
     public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store("frameRate", frameRate.Value));
 
