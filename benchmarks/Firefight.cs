@@ -30,10 +30,12 @@ internal static class Firefight
         var (busy, received) = (TimeSpan.Zero, Received());
         game.StepNode = (node, seconds) =>
         {
+            // A collection that happens to begin in the server's step goes through the objects of all its clients too.
+            var paused = GC.GetTotalPauseDuration();
             var start = Stopwatch.GetTimestamp();
             node.Step(seconds);
             if (node == game.Server)
-                busy += Stopwatch.GetElapsedTime(start);
+                busy += Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - paused);
         };
         Fight(game, pairs, Seconds);
         return (busy.TotalMilliseconds / (Seconds * TickRate), (Received() - received) / Seconds / 1000);

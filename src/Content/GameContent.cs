@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         catalog.AddDialogs();
         catalog.AddMenuScenes();
+        catalog.AddOldMenu();
         catalog.AddConsole().AddNetworkTest();
         catalog.AddSounds([.. InterfaceSounds.All, .. FootstepSounds.All]);
         catalog.AddAnnouncers();

@@ -3,29 +3,29 @@ using QUIB.Networking;
 
 namespace Undervault.LocalServices;
 
-/// <summary>The master list: the last entry that came from each address and port.</summary>
+/// <summary>The master list of both menus: the last entry that came from each address and port.</summary>
 public sealed class ServerList
 {
     private const int PageSize = 6;
 
     public List<ServerData> Entries { get; } = [];
 
-    internal Reply Enter(Call call)
+    internal Reply Enter(string json, string address)
     {
-        if (Read(call.Text) is not { server.serverName: not null } entry)
+        if (Read(json) is not { server.serverName: not null } entry)
             return Reply.Refusal(422, "That is no server entry");
 
         // The key is the server's secret, and no server makes itself official.
-        Entries.RemoveAll(old => old.ip == call.Address && old.port == entry.port);
-        Entries.Add(entry with { ip = call.Address, verKey = null, tags = entry.tags?.Where(tag => tag != "official").ToArray() });
+        Entries.RemoveAll(old => old.ip == address && old.port == entry.port);
+        Entries.Add(entry with { ip = address, verKey = null, tags = entry.tags?.Where(tag => tag != "official").ToArray() });
         return Reply.Done;
     }
 
-    internal Reply Page(Call call)
+    internal Reply Page(string number, string search)
     {
-        var pages = Entries.Where(entry => entry.server!.serverName!.Contains(call["search"], StringComparison.OrdinalIgnoreCase))
+        var pages = Entries.Where(entry => entry.server!.serverName!.Contains(search, StringComparison.OrdinalIgnoreCase))
             .OrderByDescending(entry => entry.currentPlayersCount).Chunk(PageSize).DefaultIfEmpty([]).ToList();
-        var page = int.TryParse(call["page"], out var asked) ? Math.Clamp(asked, 1, pages.Count) : 1;
+        var page = int.TryParse(number, out var asked) ? Math.Clamp(asked, 1, pages.Count) : 1;
         return Reply.Json(new ServersContainer(pages[page - 1], page, pages.Count));
     }
 

@@ -76,15 +76,21 @@ public sealed class StandIn : IDisposable
     private Reply Route(string method, string[] path, Call call) => (method, path) switch
     {
         ("GET", ["api", ""]) => Reply.Json(new { status = "online" }),
-        ("GET", ["api", "serverlist"]) => Servers.Page(call),
-        ("POST", ["api", "serverlist", "auth"]) => Servers.Enter(call),
+        ("GET", ["api", "serverlist"]) => Servers.Page(call["page"], call["search"]),
+        ("POST", ["api", "serverlist", "auth"]) => Servers.Enter(call.Text, call.Address),
         ("GET" or "POST", ["api", "users", var action]) => users.Answer(action, call),
         ("PUT", ["masterServer", "changeOnlineStatus", .. var proof]) => ReportStatus(string.Join('/', proof), call.Text),
+        ("GET", ["masterServer", "getServerList", var query]) when Segment(query).Split('_', 3) is [var page, _, var search] =>
+            Servers.Page(page, search),
+        ("GET", ["masterServer", "addServer", var entry]) => Servers.Enter(Segment(entry), call.Address),
         ("GET", ["data", .. var file]) => Repository.Read(string.Join('/', file)),
         ("GET", ["paste", "raw", var page]) => Repository.Read($"pastes/{page}.txt"),
         ("GET", ["address"]) => Reply.Text($"<html><body>Current IP Address: {call.Address}</body></html>"),
         _ => Reply.NotFound,
     };
+
+    // The web server unescapes all of a path but its slashes.
+    private static string Segment(string text) => text.Replace("%2F", "/", StringComparison.OrdinalIgnoreCase);
 
     private Reply ReportStatus(string proof, string status)
     {

@@ -5,6 +5,35 @@ public sealed class PrototypeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void ADeveloperSpawnsEachPrototypeFromThePanelAndUsesIt(bool asHost)
+    {
+        using var range = new ShootingRange(asHost, Admins.Config);
+        var (game, admin) = (range.Game, range.Shooter);
+        admin.Node.Web.Services["developerAccountIds"] = admin.Node.Static<AccountManager>().acc.accountID = "8";
+        (asHost ? admin.Press(Key.M) : admin.LogIn()).Click("Items");
+        admin.Node.PointAt(admin.Node.Reach("Radio"));
+        admin.Do(() => admin.Node.Input.Scroll(new(0, -20)));
+        game.Run(1);
+        admin.Press(Key.M);
+        foreach (var name in new ItemRegistry().Names.Where(name => new ItemRegistry().Create(name) is Prototype))
+        {
+            admin.At(OpenFloor.At(0, 0)).Press(Key.M).Tick(admin).Click(name).Press(Key.M).At(OpenFloor.At(0, -1.5f));
+            game.Run(1.5f);
+            admin.Use(admin.Node.The<ItemPickup>().Position).Do(() => admin.Player.inv.UseItem(admin.Player.inv.items[^1].uniqueID));
+            game.Run(0.5f);
+            Assert.Equal((name, true), (range.Item.GetType().Name, range.Item.viewModel!.IsActive));
+
+            var onServer = admin.OnServer.usedItem!;
+            admin.LookAt(OpenFloor.At(9, 3));
+            range.Fire();
+            Assert.True(onServer.weapon?.currentAmmo == 29 || onServer.IsSpent, name);
+            game.Server.Do(() => game.Server.Scene.All<Grenade>().ToList().ForEach(grenade => grenade.Entity.Destroy()));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void EveryPrototypeGunFiresAtItsOwnPaceForOneDamage(bool asHost)
     {
         using var range = new ShootingRange(asHost);

@@ -23,11 +23,7 @@ public static class ConnectingScreen
         Fade(Theme.Night, Anchor.Bottom).Along(Anchor.Bottom, 520),
         Column(10, Heading(size: 60).Out(out Label stage), Text(size: 28).Tint(Theme.Muted).Out(out Label hint))
             .At(Anchor.BottomLeft, 96, 96, 1400),
-        Group(
-            "Progress",
-            Frame(Theme.Line, 8, radius: 60),
-            Frame(Theme.Accent, 8, radius: 60).Set<Image>(ring => ring.FillDirection = FillDirection.Radial).Out(out Image circle),
-            Heading(size: 32).Align(Anchor.Center).Out(out Label percent)).At(Anchor.BottomRight, 96, 96, 120, 120),
+        Progress(out var circle, out var percent).At(Anchor.BottomRight, 96, 96),
         Bar(Theme.Accent, min: -ConnectingWindow.BarLength, max: 0).Along(Anchor.Bottom, 10)
             .Set<Slider>(slider => slider.Value = slider.Min).With(new SlideGUI()).Out(out SlideGUI bar),
         Caption("<l>Esc - back to the menu</l>", 22).Align(Anchor.Right).At(Anchor.TopRight, 96, 56, 600, 30),
@@ -42,4 +38,11 @@ public static class ConnectingScreen
             backgroundImages = [Backdrops.Light, Backdrops.Heavy, Backdrops.Entrance],
             hints = Hints,
         }).Hidden();
+
+    /// <summary>A ring that fills up around a percentage.</summary>
+    public static Entity Progress(out Image circle, out Label percent) => Group(
+        "Progress",
+        Frame(Theme.Line, 8, radius: 60),
+        Frame(Theme.Accent, 8, radius: 60).Set<Image>(ring => ring.FillDirection = FillDirection.Radial).Out(out circle),
+        Heading(size: 32).Align(Anchor.Center).Out(out percent)).At(Anchor.Center, 0, 0, 120, 120);
 }

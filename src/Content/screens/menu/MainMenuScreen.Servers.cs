@@ -33,7 +33,7 @@ public static partial class MainMenuScreen
 
     private static Entity Mark(string name, Sprite icon) => Ui.Icon(icon, 22).Named(name).Tint(Theme.Muted).Hidden();
 
-    private static Entity Search(string placeholder, Action<string> search)
+    internal static Entity Search(string placeholder, Action<string> search)
     {
         var box = Ui.Field(placeholder).Named("SearchField").Grow().Out(out TextField field);
         field.Submitted += search;

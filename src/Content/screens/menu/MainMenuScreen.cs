@@ -53,7 +53,7 @@ public static partial class MainMenuScreen
             action();
     };
 
-    private static Entity Logo() =>
+    internal static Entity Logo() =>
         Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Brand.Tagline(22).Height(32)).Align(Anchor.Left))
             .Named("Logo").At(Anchor.TopLeft, Margin, Margin);
 

@@ -54,6 +54,9 @@ public sealed partial class Label(string text = "") : Graphic, IContent
         return null;
     }
 
+    /// <summary>How tall the text is when it is set in that width.</summary>
+    public float HeightAt(float width) => SetAt(width).Size.Y;
+
     Vector2 IContent.Measure(float width) => SetAt(width).Size;
 
     internal override void Paint(UiPainter painter, Rect area, Color color)

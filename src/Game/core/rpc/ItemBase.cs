@@ -107,8 +107,8 @@ public abstract partial class ItemBase : PlayerPart
     /// <summary>Moves the first-person model a little against the head's bob.</summary>
     public void UpdateSway()
     {
-        if (canSway && viewModel is { Parent: { } camera })
-            viewModel.LocalPosition = camera.LocalPosition * SwayShare;
+        if (canSway && currentPlayer?.playerCamera is { } camera)
+            viewModel?.LocalPosition = camera.Entity.LocalPosition * SwayShare;
     }
 
     /// <summary>Draws it after a while, unless its holder puts it away first.</summary>

@@ -6,9 +6,9 @@ namespace QUIB.AccountManagement;
 // Signing in, and the login that is kept for the next start.
 public sealed partial class AccountManager
 {
-    public const string LoginPreference = "account_login";
+    public const string LoginPreference = "account_login", ServiceLogin = "Service";
 
-    private const string PasswordEntry = "account_password", ServiceLogin = "Service", Connecting = "connecting";
+    private const string PasswordEntry = "account_password", Connecting = "connecting";
 
     /// <summary>How a sign-in goes: one of <see cref="LoginResults"/>, or the service's reason for a refusal.</summary>
     public event Action<string>? loginResult;
@@ -127,7 +127,6 @@ public sealed partial class AccountManager
         (loginState, data) = ("", WebUtility.UrlDecode(data));
         if (data.Split(';') is [var id, var token, ..])
         {
-            // PENDING(the older MainMenu, if in the scene: SaveAccToPrefs, hide its loginWindow)
             Accept(id, token);
         }
         else
@@ -136,8 +135,6 @@ public sealed partial class AccountManager
                 Log.Warning("The reply to a sign-in holds no token.");
             loginResult?.Invoke(data);
         }
-
-        // PENDING(the older MainMenu, if in the scene: ReturnLoginData(data))
     }
 
     private static string ResultOfRefusal(string action, Dictionary<string, object?> reply) => (action, reply["code"]) switch

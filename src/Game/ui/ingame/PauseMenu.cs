@@ -71,14 +71,5 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
 
     protected override void OnDisable() => inp.Disable();
 
-    private IEnumerable<Wait> GetDesc()
-    {
-        description.Text = GetLang("Loading...");
-
-        // The id comes from the server, and must not lead anywhere but to a page.
-        var id = Uri.EscapeDataString(Connection.GetConfigData("serverinfo_pastebin_id", ""));
-        var page = Web.Get($"{Web.Services["pasteServiceBase"]}/raw/{id}");
-        yield return page.Finished;
-        description.Text = page.Error ?? WithLineBreaks(page.Text);
-    }
+    private IEnumerable<Wait> GetDesc() => PastePage.Show(Connection.GetConfigData("serverinfo_pastebin_id", ""), description);
 }

@@ -138,14 +138,9 @@ public sealed partial class NewMainMenu
 
         ShowError(result switch
         {
-            LoginResults.WrongLogin => GetLang("ERROR: WRONG LOGIN OR PASSWORD"),
-            LoginResults.LoginTaken => GetLang("ERROR: ACCOUNT WITH THIS LOGIN ALREADY EXIST"),
             LoginResults.Invalid => GetLang(@"ERROR: VALIDATION ERROR.\nCHECK EMAIL AND PASSWORD FIELDS"),
-            "" => GetLang("ERROR: UKNOWN ERROR"),
-            "symbols" => GetLang("ERROR: LOGIN AND PASSWORD CAN USE ONLY ENGLISH ALPHABET LETTERS AND NUMBERS"),
-            "length" => GetLang("ERROR: LOGIN AND PASSWORD VERY LONG"),
             "email" => GetLang("ERROR: INVALID EMAIL"),
-            _ => RichText.Literal(result),
+            _ => LoginResults.MessageOf(result) ?? RichText.Literal(result),
         });
     }
 
