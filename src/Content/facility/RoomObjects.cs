@@ -35,11 +35,12 @@ public static class RoomObjects
         _ => null,
     };
 
-    private static Entity Door(RoomMarker marker, dType type) => new Entity(marker.Name is "" ? "Doorway" : marker.Name).With(new InRoomDoorSpawner
-    {
-        doorType = type,
-        buttonsCount = bCount.TWO_BUTTONS,
-        doorsCount = dCount.TWO_DOORS,
-        keyData = marker.Needs.ToKeyData(),
-    });
+    private static Entity Door(RoomMarker marker, dType type) =>
+        new Entity(marker.Name is "" ? "Doorway" : marker.Name).With(new InRoomDoorSpawner
+        {
+            doorType = type,
+            buttonsCount = bCount.TWO_BUTTONS,
+            doorsCount = dCount.TWO_DOORS,
+            keyData = marker.Needs.ToKeyData(),
+        });
 }

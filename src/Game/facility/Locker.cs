@@ -10,6 +10,10 @@ public sealed class Locker : NetworkComponent
     public required SoundClip openSound { get; init; }
     public required SoundClip closeSound { get; init; }
     public required SoundClip unlockClip { get; init; }
+
+    /// <summary>What takes the place of a locker that came with a room, and so is not networked.</summary>
+    public Template? PrefabLocker { get; init; }
+
     public KeyCardData keyData { get; init; } = new();
 
     /// <summary>Each loot place gets the first entry that wins its draw.</summary>
@@ -33,10 +37,26 @@ public sealed class Locker : NetworkComponent
 
     protected override void Start()
     {
-        if (IsServer)
+        if (!IsSpawned)
+            MakeWay();
+        else if (IsServer)
             Array.ForEach(spawnpoints, Stock);
         else
             Send(GetServerDataServerRpc, Network.LocalClientId);
+    }
+
+    private void MakeWay()
+    {
+        if (IsServer && PrefabLocker is not null)
+        {
+            var replacement = Scene.Create(PrefabLocker, Position, Entity.Rotation);
+            replacement.LocalScale = Entity.LocalScale;
+            if (items.Count > 0)
+                replacement.Require<Locker>().items = items;
+            Network.Spawn(replacement);
+        }
+
+        Entity.Destroy();
     }
 
     private void Stock(Entity place)

@@ -3,5 +3,7 @@ namespace QUIB.Editor;
 public static class GizmosUtils
 {
     /// <summary>A label in an editor's view of the scene. The game has no such view.</summary>
-    public static void DrawText(object? guiSkin, string text, Vector3 position, Color? color = null, int fontSize = 0, float yOffset = 0) { }
+    public static void DrawText(object? guiSkin, string text, Vector3 position, Color? color = null, int fontSize = 0, float yOffset = 0)
+    {
+    }
 }

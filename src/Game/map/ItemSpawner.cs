@@ -14,7 +14,8 @@ public sealed class ItemSpawner : Component
 
     protected override void Start()
     {
-        if (Network.IsServer && (Random.Range(0, 100) < chance || instant) && ItemPickup.Spawn(itemName, Position, Entity.Rotation) is { } pickup)
+        if (Network.IsServer && (Random.Range(0, 100) < chance || instant)
+            && ItemPickup.Spawn(itemName, Position, Entity.Rotation) is { } pickup)
         {
             pickup.data = itemData;
             pickup.Entity.Get<RigidBody>()?.DestroyNow();

@@ -49,7 +49,8 @@ public sealed class NetworkedRoomObject : NetworkComponent
         if (room is not null || Scene.First<SGenerator>()?.InstiateRoom(roomName) is not { } copy)
             return;
 
-        (copy.LocalPosition, copy.LocalRotation) = (Entity.ToLocalPoint(pos), Quaternion.Inverse(Entity.Rotation) * Quaternion.FromEuler(rot));
+        copy.LocalPosition = Entity.ToLocalPoint(pos);
+        copy.LocalRotation = Quaternion.Inverse(Entity.Rotation) * Quaternion.FromEuler(rot);
         copy.Require<Rooms>().angle = (int)rot.Y;
         room = Entity.Add(copy);
         Run();

@@ -78,6 +78,11 @@ public sealed partial class Rooms : Component
     /// <summary>Rooms are hidden by distance, never unloaded.</summary>
     public void setLoadUnload(bool load) { }
 
+    /// <summary>There is nothing to refresh: the renderer finds the <see cref="LightVolume"/> around whatever it draws.</summary>
+    public void updateGIDebug() { }
+
+    public void updateGIEditor() => Log.Info("Not yet implemented");
+
     protected override void Start()
     {
         // By then the doors have merged and registered.

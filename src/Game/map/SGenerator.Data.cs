@@ -65,7 +65,8 @@ public sealed partial class SGenerator
     {
         private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, PropertyNamingPolicy = new LowerCaseAxes() };
 
-        public static SMapRoomTemplatesSer FromJson(string json) => JsonSerializer.Deserialize<SMapRoomTemplatesSer>(json, Format) ?? new([]);
+        public static SMapRoomTemplatesSer FromJson(string json) =>
+            JsonSerializer.Deserialize<SMapRoomTemplatesSer>(json, Format) ?? new([]);
 
         public string ToJson() => JsonSerializer.Serialize(this, Format);
 

@@ -20,7 +20,7 @@ public sealed partial class SGenerator
             foreach (var anchor in anchors.Where(anchor => Array.TrueForAll(pattern.pixels, pixel => Fits(anchor, pixel))))
             {
                 claimed.UnionWith(pattern.pixels.Where(pixel => pixel.colored).Select(pixel => CellOf(anchor, pixel)));
-                records.Add(new() { data = AskedName(pattern), Shape = pattern.Shape, angle = pattern.angle, pos = anchor, doors = pattern.doors });
+                records.Add(RecordOf(pattern, anchor));
             }
         }
 
@@ -36,6 +36,9 @@ public sealed partial class SGenerator
     }
 
     private static Vector2 CellOf(Vector2 anchor, SMapPixel pixel) => anchor + Vector2.Truncate(pixel.pos);
+
+    private static SMapRoomData RecordOf(SMapRoomTemplates pattern, Vector2 anchor) =>
+        new() { data = AskedName(pattern), Shape = pattern.Shape, angle = pattern.angle, pos = anchor, doors = pattern.doors };
 
     private static string? AskedName(SMapRoomTemplates pattern) =>
         pattern.roomName.StartsWith("checkpoint", StringComparison.Ordinal) ? Checkpoint
@@ -72,7 +75,8 @@ public sealed partial class SGenerator
             return asked;
 
         var fitting = Array.FindAll(zone.rooms, room => room.Shape == record.Shape && room.roomName is not (StartRoom or Checkpoint));
-        if (string.IsNullOrEmpty(record.data) && Array.FindAll(fitting, room => room.spawnOnce && !used.Contains(room.roomName)) is [_, ..] special)
+        var special = Array.FindAll(fitting, room => room.spawnOnce && !used.Contains(room.roomName));
+        if (string.IsNullOrEmpty(record.data) && special.Length > 0)
         {
             var chosen = Random.Pick(special);
             used.Add(chosen.roomName);
@@ -103,7 +107,8 @@ public sealed partial class SGenerator
     // The neighbour puts a door on the same spot; a second later one of the two gives way.
     private void PlaceDoor(Template template, Entity shell, Vector3 outward, ulong roomId)
     {
-        var door = Scene.Create(template, shell.Position + outward * doorDistance, Quaternion.LookAlong(outward), shell).Require<DoorScript>();
+        var doorway = shell.Position + outward * doorDistance;
+        var door = Scene.Create(template, doorway, Quaternion.LookAlong(outward), shell).Require<DoorScript>();
         door.DoorGeneration = true;
         door.connectedRoomIds.Add(roomId);
         Network.Spawn(door.Entity);

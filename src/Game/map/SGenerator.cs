@@ -51,7 +51,8 @@ public sealed partial class SGenerator : IMapGenerator
         if (id == "Exits")
             return exitsObject.Build();
 
-        var room = zones.SelectMany(zone => zone.rooms).FirstOrDefault(room => room.Template.Name.Equals(id, StringComparison.OrdinalIgnoreCase));
+        var room = zones.SelectMany(zone => zone.rooms)
+            .FirstOrDefault(room => room.Template.Name.Equals(id, StringComparison.OrdinalIgnoreCase));
         return (room?.Template ?? (id.StartsWith("exits", StringComparison.Ordinal) ? exitsObject : null))?.Build();
     }
 

@@ -40,7 +40,8 @@ public sealed class HumanClassTests
         }
 
         static HitBox? HitAt(Node node, float height) => node.Physics
-            .CastRay(new(Ledge.Ground + new Vector3(0, height, 3), -Vector3.UnitZ), 6, LayerMask.Of(Layers.WeaponHitBox))?.Entity.Get<HitBox>();
+            .CastRay(new(Ledge.Ground + new Vector3(0, height, 3), -Vector3.UnitZ), 6, LayerMask.Of(Layers.WeaponHitBox))
+            ?.Entity.Get<HitBox>();
     }
 
     [Fact]

@@ -59,5 +59,10 @@ public sealed class VZR096Tests
         game.Run(7.1f);
         creature.Press(Key.MouseLeft).Hold(0.4f, Key.W);
         Assert.True(door.broken && creature.Player.Position.Z > 4);
+
+        var late = game.Join();
+        game.Run(1);
+        Assert.All(game.Nodes, node => Assert.True(node.The<DoorScript>().broken));
+        Assert.DoesNotContain(late.Node.The<DoorScript>().Entity.AllInTree<Collider>(), part => part.Enabled);
     }
 }

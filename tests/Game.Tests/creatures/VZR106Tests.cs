@@ -67,4 +67,20 @@ public sealed class VZR106Tests
         });
         Assert.Equal(exits, escapes);
     }
+
+    [Fact]
+    public void ARefreshingPocketDimensionMovesItsWayOutAfterEachEscape()
+    {
+        using var game = new Match(config: "pd_exit_count: 1\npd_refresh_exit: true", facility: true);
+        var used = new HashSet<PocketDimensionTrigger>();
+        for (var i = 0; i < 6; i++)
+        {
+            var wayOut = Assert.Single(game.Server.Scene.All<PocketDimensionTrigger>(), passage => passage.exit);
+            used.Add(wayOut);
+            game.Host.As("classD").At(wayOut.Entity.Require<BoxCollider>().Bounds.Center);
+            game.RunUntil(() => game.Host.Player.Position.Y > 900, within: 1);
+        }
+
+        Assert.True(used.Count > 1);
+    }
 }

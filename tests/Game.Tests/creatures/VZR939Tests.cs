@@ -31,15 +31,19 @@ public sealed class VZR939Tests
     }
 
     [Fact]
-    public void AShotGivesTheShooterAwayForFiveSeconds()
+    public void AShotOrAReloadGivesTheShooterAwayForFiveSeconds()
     {
         using var hunt = new Hunt("vzr939", asHost: false);
         var body = hunt.Creature.Node.CopyOf(hunt.Prey.Draw<CZ75B>()).currentClass!.playerModel!;
         hunt.Game.Run(3);
         Assert.False(body.Active);
-        hunt.Prey.Hold(0.1f, Key.MouseLeft);
-        hunt.Game.RunUntil(() => body.Active, within: 0.6f);
-        Assert.InRange(hunt.Game.RunUntil(() => !body.Active), 4.4f, 5.1f);
+        hunt.Prey.ByServer(player => ServerUtilities.AddAmmoToPlayerInventory(player, "9x19", 10));
+        foreach (var key in (Key[])[Key.MouseLeft, Key.R])
+        {
+            hunt.Prey.Hold(0.1f, key);
+            hunt.Game.RunUntil(() => body.Active, within: 0.6f);
+            Assert.InRange(hunt.Game.RunUntil(() => !body.Active), 4.4f, 5.1f);
+        }
     }
 
     [Fact]

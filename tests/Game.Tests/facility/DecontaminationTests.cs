@@ -70,6 +70,18 @@ public sealed class DecontaminationTests
         Assert.Equal(gassed, lockdown.gassesWorking);
     }
 
+    [Fact]
+    public void The_gas_takes_a_floor_mark_in_the_light_zone_and_leaves_one_above_it()
+    {
+        using var game = new Match(config: "decontamination_time: 61") { FrameTime = 0.1f };
+        foreach (var height in (float[])[99, 100])
+            game.Host.Do(() => game.Server.Network.Spawn(PortalMark.Template, new(0, height, 0), Quaternion.Identity));
+
+        game.RunUntil(() => game.Server.The<LCZLockdown>().gassesWorking, within: 120);
+        game.Step();
+        Assert.Equal(100, Assert.Single(game.Server.Scene.All<PortalMark>()).Position.Y);
+    }
+
     // A stutter starts a line again; the openers show that each was announced once.
     private static string[] Warnings(Person listener) => [.. listener.Node.Heard.Where(name => name.StartsWith("decont_")).Distinct()];
 }

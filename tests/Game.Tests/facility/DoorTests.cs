@@ -1,3 +1,6 @@
+using Undervault.Content;
+using static QUIB.Map.InRoomDoorSpawner;
+
 namespace Undervault.Game.Tests;
 
 public sealed class DoorTests : IDisposable
@@ -132,6 +135,61 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
+    public void A_blackout_that_ends_during_a_countdown_opens_the_way_out_again()
+    {
+        var door = Find(door => door.DoorGeneration);
+        var room = game.Server.Do(() => Rooms.OfShell(door.connectedRoomIds[0])!);
+        game.Host.Do(game.Server.The<AlphaWarhead>().AdminPanelRun).Do(room.BlackOut);
+        Assert.False(door.opened);
+
+        Assert.Equal(10, game.RunUntil(() => door.opened, within: 11), 0.1f);
+    }
+
+    [Theory, InlineData(10, 20), InlineData(1, 1), InlineData(5_000_000, 5_000_000)]
+    public void Of_two_twins_one_stays_for_both_rooms_even_after_a_tie_and_a_lone_door_is_sealed(int first, int second)
+    {
+        var rooms = game.Server.Scene.All<NetworkedRoomObject>().Take(2).ToList();
+        var doors = game.Server.Do(() => (DoorScript[])[Put(0, rooms[0]), Put(1, rooms[1]), Put(2.01f, rooms[1])]);
+        game.Step(2);
+        (doors[0].RandomForDoorGeneration, doors[1].RandomForDoorGeneration) = (first, second);
+        game.Run(1.1f);
+
+        var left = Assert.Single(doors[..2], door => !door.IsGone);
+        Assert.True(first == second || left == doors[1]);
+        Assert.All(rooms, room => Assert.Equal([left], room.Entity.Require<Rooms>().connectedDoors.Intersect(doors[..2])));
+        Assert.Equal((false, "TrueNot"), (left.broken, doors[2].StateText().Split(';')[1]));
+
+        DoorScript Put(float x, NetworkedRoomObject room)
+        {
+            var door = game.Server.Network.Spawn(Doors.Light.Name, new(x, 300, 0), Quaternion.Identity).Require<DoorScript>();
+            door.DoorGeneration = true;
+            door.connectedRoomIds.Add(room.NetworkObjectId);
+            door.CDG();
+            return door;
+        }
+    }
+
+    [Fact]
+    public void Markers_give_their_doors_a_layout_and_a_link_that_a_guest_sees_too()
+    {
+        var bare = new InRoomDoorSpawner { doorType = dType.CONT_DOOR_NO_FRAME, inverted = true, opened = true };
+        var plain = new InRoomDoorSpawner { buttonsCount = bCount.ONE_BUTTON, doorsCount = dCount.TWO_DOORS, connectedDoor = bare };
+        var markers = game.Server.Do(() => Array.ConvertAll([bare, plain],
+            marker => game.Server.Scene.Add(new Entity("Doorway").At(marker == bare ? 0 : 20, 300, 0).With(marker))));
+        game.Run(1.5f);
+
+        var (gate, door) = (markers[0].GetInTree<DoorScript>()!, markers[1].GetInTree<DoorScript>()!);
+        Assert.Same(gate, door.secondDoor);
+        Assert.All([gate, CopyOf(gate)], copy =>
+        {
+            Assert.Equal((true, -1, 0), (copy.opened, copy.Entity.LocalScale.X, copy.Buttons.Count()));
+            Assert.Equal(2, copy.Entity.Children.Count(part => part.Name == "NullButton"));
+            Assert.True(copy.Entity.Child("ContDoorFrame") is null && !copy.Entity.Child("Model/Door01")!.Active);
+        });
+        Assert.All([door, CopyOf(door)], copy => Assert.Equal("Button2", Assert.Single(copy.Buttons).Name));
+    }
+
+    [Fact]
     public void A_sweep_sets_both_of_two_linked_doors_where_a_single_move_toggles_the_other()
     {
         var (first, second) = (Find(door => door.DoorGeneration), Find(door => door.bigDoor));
@@ -144,7 +202,8 @@ public sealed class DoorTests : IDisposable
     }
 
     private static bool IsPassable(DoorScript door) => door.Node.Physics.CastLine(
-        door.Entity.ToWorldPoint(new(0.3f, 2.6f, -0.5f)), door.Entity.ToWorldPoint(new(0.3f, 2.6f, 0.5f)), LayerMask.Of(Layers.Default)) is null;
+        door.Entity.ToWorldPoint(new(0.3f, 2.6f, -0.5f)), door.Entity.ToWorldPoint(new(0.3f, 2.6f, 0.5f)),
+        LayerMask.Of(Layers.Default)) is null;
 
     private static Vector3 Before(DoorScript door, float metres) => door.Entity.ToWorldPoint(new(0, 1.03f, metres));
 

@@ -23,10 +23,17 @@ public sealed class GeneratorStationTests
         }
 
         Assert.Equal(6, ((VZR079)computer.OnServer.currentClass!).activatedGenerators);
-        game.Run(61);
-        Assert.True(computer.Player.IsAlive);
-        game.Run(5);
-        Assert.False(computer.Player.IsAlive);
+        var engagedAt = game.Server.Time.Now;
+
+        // Three more join: before the warning, after it, and in the dark.
+        foreach (var seconds in (float[])[30, 56, 63])
+        {
+            game.Run(engagedAt + seconds - game.Server.Time.Now);
+            Assert.Equal(seconds < 62, computer.Player.IsAlive);
+            game.Join();
+        }
+
+        game.Run(engagedAt + 66 - game.Server.Time.Now);
         Assert.All(doors, door => Assert.False(door.opened || door.canBeOpened));
         Assert.All(game.Nodes, node => Assert.True(node.Graphics.BakedBrightness < 0.1f));
 
@@ -34,8 +41,30 @@ public sealed class GeneratorStationTests
         Assert.All(doors, door => Assert.True(door.canBeOpened));
         Assert.All(game.Nodes, node => Assert.Equal(1, node.Graphics.BakedBrightness));
         string[] spoken = ["generators activated", "all generators have been", "overcharging in", "generator overcharging sequence"];
-        Assert.All(game.Nodes, node => Assert.Equal(spoken, node.Heard.Select(name => name.Replace('-', ' ')).Intersect(spoken)));
-        Assert.All(game.Nodes, node => Assert.Equal(5 + 2, node.Heard.Count(name => name == "annOn")));
+        Assert.All((Node[])[worker, computer, late], node =>
+        {
+            Assert.Equal(spoken, node.Heard.Select(name => name.Replace('-', ' ')).Intersect(spoken));
+            Assert.Equal(5 + 2, node.Heard.Count(name => name == "annOn"));
+        });
+    }
+
+    [Fact]
+    public void The_computer_as_the_last_creature_can_be_overcharged_and_a_countdown_then_leaves_the_doors_open()
+    {
+        using var game = new Match(guests: 1, facility: true) { FrameTime = 0.1f };
+        var manager = game.Server.The<TabletBaseManager>();
+        var doors = game.Server.Scene.All<DoorScript>().Where(door => !door.ignoreWorldChanges).ToList();
+        game.Host.As("vzr079");
+        game.Guests[0].As("vzr049");
+        Assert.Equal("", game.Server.Do(manager.StartBlackoutAfterVZRContain));
+
+        game.Guests[0].As("zombie");
+        Assert.Equal("allSecured079HCZOvercharge", game.Server.Do(manager.StartBlackoutAfterVZRContain));
+        game.Host.Do(game.Server.The<AlphaWarhead>().AdminPanelRun);
+        game.Run(65);
+        Assert.All(doors, door => Assert.False(door.opened));
+        game.Run(8);
+        Assert.All(doors, door => Assert.True(door is { opened: true, canBeOpened: false }));
     }
 
     [Fact]
@@ -90,6 +119,11 @@ public sealed class GeneratorStationTests
         game.Host.As("mtf-commander");
         var reader = game.Guests[0].As("classD").Draw<AmmoTablet>().Press(Key.MouseLeft).Node;
         game.Run(0.5f);
+        reader.Click("P90");
+        game.Run(0.1f);
+        Assert.True(reader.Shows("5.7x28, 50 rounds\n\n"));
+        reader.Click("Home");
+        game.Run(0.1f);
         reader.Click("Facility information");
 
         (string Tab, string Text)[] pages =

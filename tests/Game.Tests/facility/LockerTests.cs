@@ -64,6 +64,20 @@ public sealed class LockerTests : IDisposable
         Assert.Empty(Loot);
     }
 
+    [Fact]
+    public void OneThatCameWithARoomMakesWayForANetworkedOneWithItsLoot()
+    {
+        foreach (var node in game.Nodes)
+        {
+            node.Do(() => node.Scene.Create(node.Assets.Require<Template>("Locker (heavy)"), Foot, Quaternion.Identity)
+                .Require<Locker>().items = [new("Radio", 100)]);
+        }
+
+        game.Run(0.5f);
+        Assert.All(game.Nodes, node => Assert.True(Assert.Single(node.Scene.All<Locker>()).IsSpawned));
+        Assert.Equal(6, Loot.Count(pickup => pickup.item is Radio));
+    }
+
     private void Stand(string kind, params Locker.LockerItem[] items) => game.Host.Do(() =>
         game.Server.Network.Spawn($"Locker ({kind})", Foot, Quaternion.Identity).Require<Locker>().items = items);
 

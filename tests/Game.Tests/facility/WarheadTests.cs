@@ -5,9 +5,9 @@ public sealed class WarheadTests
     [Fact]
     public void Guests_open_start_stop_and_restart_it_by_hand_and_only_the_surface_survives()
     {
-        using var game = new Match(guests: 3, facility: true);
+        using var game = new Match(guests: 2, facility: true);
         var (keyholder, saboteur, resident) =
-            (game.Guests[0].As("scientist"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
+            (game.Guests[0].As("scientist"), game.Guests[1].As("classD"), game.Join().As("classD"));
         game.Host.As("guard");
         var (warhead, panel, lever) =
             (game.Server.The<AlphaWarhead>(), game.Server.The<exits>().Entity, game.Server.The<room2nuke>().Entity);
@@ -76,6 +76,30 @@ public sealed class WarheadTests
         Assert.True(warhead.runned);
         game.Host.Do(warhead.Stop);
         Assert.False(warhead.runned);
+    }
+
+    [Fact]
+    public void The_fire_shuts_the_pocket_dimension_burns_the_mark_below_and_softens_a_surviving_VZR106_for_every_shooter()
+    {
+        using var game = new Match(guests: 2, facility: true);
+        var surface = game.Server.Scene.All<PlayerSpawnPoints>().First(spawn => spawn.className == "mtf").Position;
+        var (creature, statue, computer) = (game.Guests[0].As("vzr106"), game.Host.As("vzr173"), game.Guests[1].As("vzr079"));
+        creature.Do(((VZR106)creature.Player.currentClass!).spawn106point).At(surface);
+        Assert.Single(game.Server.Scene.All<PortalMark>());
+        Assert.InRange(HitsOn(computer).Max(), 0.1f, 0.2f);
+
+        game.Host.Do(game.Server.The<AlphaWarhead>().Detonate);
+        var late = game.Join();
+        game.Run(1.5f);
+
+        Assert.Equal([creature], game.Everyone.Where(person => person.Player.IsAlive));
+        Assert.All((Node[])[statue, computer, late], node => Assert.Equal([0.7f], HitsOn(node).Distinct()));
+        Assert.All(game.Nodes, node => Assert.Empty(node.Scene.All<PortalMark>()));
+        Assert.DoesNotContain(game.Server.Scene.All<PocketDimensionTrigger>(), passage => passage.exit);
+        Assert.True(late.Node.The<AlphaWarhead>().detonatedBool && !late.Node.Heard.Contains("detonated"));
+        Assert.True(float.IsFinite(statue.Player.fps!.m_WalkSpeed));
+
+        IEnumerable<float> HitsOn(Node node) => node.CopyOf(creature).Entity.AllInTree<HitBox>().Select(part => part.multiplier);
     }
 
     [Fact]

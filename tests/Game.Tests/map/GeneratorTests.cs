@@ -105,6 +105,22 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void Rooms_are_copied_by_name_in_any_case_and_lockers_draw_by_weight()
+    {
+        using var lab = new Lab(GameContent.Catalog);
+        var node = lab.AddNode();
+        var (generator, items) = (Site.Start(node), node.Scene.Add(new Entity("items")).Add(new ItemGenerator()));
+
+        string[] names = ["ROOM106", "Exits", "exits2", "EXITS", "room107"];
+        Assert.Equal(["room106", "Surface", "Surface", "", ""],
+            node.Do(() => Array.ConvertAll(names, name => generator.InstiateRoom(name)?.AllInTree<Rooms>()[^1].roomName ?? "")));
+        Assert.Equal(40 / 277.0, ShareOf("key_janitor", generator.GetRandomItemForLocker), 0.015);
+        Assert.Equal(20 / 247.0, ShareOf("ammo_5.56x45", items.GetRandomItemForLocker), 0.015);
+
+        static double ShareOf(string item, Func<string> draw) => Enumerable.Range(0, 8000).Count(_ => draw() == item) / 8000.0;
+    }
+
+    [Fact]
     public void A_zone_list_travels_as_json_with_its_ids_exact()
     {
         const string Json = """

@@ -61,8 +61,10 @@ internal sealed class Site : IDisposable
         var feeler = new Pathfinder(match.Server);
         Assert.All(Scene.All<PlayerSpawnPoints>(), spawn =>
         {
-            var floor = match.Server.Physics.CastRay(new Ray(spawn.Position, -Vector3.UnitY), 1.1f, LayerMask.Of(Layers.Default), triggers: false);
-            Assert.True(floor is { Distance: > 1 } hit && feeler.HasHeadroom(hit.Point, girth: 0.45f), $"{spawn.className} in {spawn.Entity.Parent}");
+            var down = new Ray(spawn.Position, -Vector3.UnitY);
+            var floor = match.Server.Physics.CastRay(down, 1.1f, LayerMask.Of(Layers.Default), triggers: false);
+            Assert.True(floor is { Distance: > 1 } hit && feeler.HasHeadroom(hit.Point, girth: 0.45f),
+                $"{spawn.className} in {spawn.Entity.Parent}");
             Assert.Contains(ShellAround(spawn), reached);
         });
     }

@@ -34,7 +34,11 @@ public sealed class WaveTests
         var (subject, guard, dead, late) = (game.Guests[0].As("classD"), game.Guests[1].As("guard"), game.Guests[2], game.Join());
 
         game.Server.Do(() => game.Round.APSPINV(new() { teamID = SupportTeamData.Insurgents }));
-        game.Run(16);
+        var stop = Vehicle(game.Server, "InsurgentSpawnAnimation").Entity;
+        guard.At(stop.ToWorldPoint(new(0.2f, 1.03f, 0)));
+        game.Run(15.8f);
+        var beside = stop.ToLocalPoint(guard.Player.Position);
+        Assert.True(beside is { X: > 1.7f, Y: > 0.9f and < 1.2f }, $"The parked truck has made him step aside, not to {beside}.");
         Assert.All(game.Nodes, node => Assert.True(Vehicle(node, "InsurgentSpawnAnimation").IsPlaying));
         Assert.False(dead.Player.IsAlive);
         game.Run(2);

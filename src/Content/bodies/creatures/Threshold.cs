@@ -45,9 +45,15 @@ public static class Threshold
         }
     }
 
-    public static Entity Build() => Body.Body(Mesh, 1, Layers.VZRs, new Animator(Moves),
-        new IKControl { SpineMultiplier = 0.3f, LeftShoulderMultiplier = 0, RightShoulderMultiplier = 0 })
-        .WithSteps(CreatureSounds.Grinding);
+    public static Entity Build()
+    {
+        var look = new IKControl { SpineMultiplier = 0.3f, LeftShoulderMultiplier = 0, RightShoulderMultiplier = 0 };
+        var body = Body.Body(Mesh, 1, Layers.VZRs, new Animator(Moves), look).WithSteps(CreatureSounds.Grinding);
+
+        // Bullets only chip its stone. The warhead softens every part that takes 0.2 of a hit or less.
+        body.AllInTree<HitBox>().ForEach(part => part.multiplier = Math.Min(part.multiplier * 0.18f, 0.2f));
+        return body;
+    }
 
     private static float SlabWidth(int index) => Keyframe.Sample(index, (0, 0.38f), (2, 0.5f), (7, 0.12f, Ease.Linear)).X;
 

@@ -67,14 +67,25 @@ public static class Doors
             new Entity("Motor").At(0, 2, 0).With(door.source),
             WallButton("Button1", side: 1),
             WallButton("Button2", side: -1));
-        return style.Frame is null ? root : root.With(new Entity(style.IsGate ? "ContDoorFrame" : "Frame").With(new MeshRenderer(style.Frame)));
+        return style.Frame is null
+            ? root
+            : root.With(new Entity(style.IsGate ? "ContDoorFrame" : "Frame").With(new MeshRenderer(style.Frame)));
 
-        BoxCollider Volume(float depth, bool castOnly) =>
-            new() { Center = new(0, style.Height / 2, 0), Size = new(style.Width, style.Height, depth), IsTrigger = true, CastOnly = castOnly };
+        BoxCollider Volume(float depth, bool castOnly) => new()
+        {
+            Center = new(0, style.Height / 2, 0),
+            Size = new(style.Width, style.Height, depth),
+            IsTrigger = true,
+            CastOnly = castOnly,
+        };
 
         Entity Leaf(string name, float yaw) => new Entity(name).At(0, 0, 0, yaw).With(
             new MeshRenderer(style.Leaf),
-            new BoxCollider { Center = new(style.Width / 4, style.Height / 2, 0), Size = new(style.Width / 2, style.Height, style.Thickness) });
+            new BoxCollider
+            {
+                Center = new(style.Width / 4, style.Height / 2, 0),
+                Size = new(style.Width / 2, style.Height, style.Thickness),
+            });
 
         // To the right of whoever faces the door, a little proud of the wall until the door has felt for it.
         Entity WallButton(string name, int side) => Button(name, DoorModels.PushButton)

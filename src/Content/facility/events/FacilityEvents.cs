@@ -22,6 +22,10 @@ public static class FacilityEvents
     internal static Clip Swells(this Clip clip, string part, params Keyframe[] keys) =>
         clip.Drive(part, static (entity, volume) => entity.Require<SoundSource>().Volume = volume, keys);
 
+    /// <summary>A vehicle's bulk, for a clip to show only while it stands: a moving one would press players into the ground.</summary>
+    internal static Entity Bulk(Vector3 size) =>
+        new Entity(nameof(Bulk)) { Active = false }.With(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size });
+
     /// <summary>Something to use, with nothing to see or bump into.</summary>
     internal static Entity Control(string name, Vector3 size, InteractableObject use) =>
         new Entity(name) { Layer = Layers.Items, Tag = "Interactable" }

@@ -64,6 +64,7 @@ internal static class Helicopter
         .Move(Craft, time => Keyframe.Sample(time, (0, 20, 0, -130), (10.5f, 0, 0, 0, Ease.Out))
             + Keyframe.Sample(time, (0, 0, 40, 0), (9, 0, 16, 0), (Landing - 0.5f, 0)))
         .Turn(Craft, (0, 14, -9, 0), (5, 6, -9, -8), (9, -15, 0, 0), (12, -3, 0, 2), (Landing - 0.5f, 0))
+        .Shows(nameof(FacilityEvents.Bulk), (0, 0), (Landing - 0.5f, 1, Ease.Step))
         .Swells(Craft, (0, 0), (3, 1));
 
     private static readonly Clip Leave = new Clip("apache_start", Leaving)
@@ -71,10 +72,12 @@ internal static class Helicopter
         .Move(Craft, time =>
             Keyframe.Sample(time, (8, 0), (Leaving, 30, 25, 140, Ease.In)) + Keyframe.Sample(time, (4, 0), (10, 0, 19, 0)))
         .Turn(Craft, (4, 0), (7, 3, 0, 2), (11, 17, 12, -9))
+        .Shows(nameof(FacilityEvents.Bulk), (0, 1), (4, 0, Ease.Step))
         .Swells(Craft, (Leaving - 3, 1), (Leaving, 0));
 
     public static Entity Build() => new Entity("Helipad").With(new Entity("apacheMTF").With(
         new ClipPlayer(Land, Leave),
+        FacilityEvents.Bulk(new(2.8f, 3.5f, 8)).At(0, 0, 0.6f),
         new Entity("Dust") { Active = false }.At(0, 0.5f, 0).With(new ParticleEmitter(Downwash)),
         new Entity(Craft) { Active = false }.With(
             new MeshRenderer(Body),

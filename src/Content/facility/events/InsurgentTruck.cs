@@ -44,6 +44,7 @@ internal static class InsurgentTruck
     private static readonly Clip Arrival = Axles.Index().Aggregate(
         new Clip("arrival", Gone)
             .Shows(Truck, (0, 0), (Appears, 1, Ease.Step), (Gone, 0, Ease.Step))
+            .Shows(nameof(FacilityEvents.Bulk), (0, 0), (Stops, 1, Ease.Step), (Backs, 0, Ease.Step))
             .Move(Truck, time => Vector3.UnitZ * Keyframe.Sample(time, Way))
             .Swells(Truck, (Appears, 0), (Appears + 2, 1), (Stops, 1), (Stops + 1, 0.6f), (Backs, 0.6f), (Backs + 2, 1), (Gone, 0)),
         (clip, axle) =>
@@ -51,6 +52,7 @@ internal static class InsurgentTruck
 
     public static Entity Build() => new Entity("InsurgentRoad").With(new Entity("InsurgentSpawnAnimation").With(
         new ClipPlayer(Arrival),
+        FacilityEvents.Bulk(new(2.7f, 3.6f, 7.8f)),
         new Entity(Truck) { Active = false }
             .With(Axles.Select((z, i) => new Entity($"Axle{i}").At(0, WheelRadius, z).With(new MeshRenderer(Axle))))
             .With(

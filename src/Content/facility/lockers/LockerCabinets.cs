@@ -52,14 +52,15 @@ public static class LockerCabinets
         {
             var cabinet = MeshBuilder.Recipe("locker", m => Cabinet(m, kind));
             var door = MeshBuilder.Recipe("locker door", m => Door(m, kind));
-            catalog.AddFixture($"Locker ({kind.Name})", marker => marker.Kind == MarkerKind.Locker && marker.Name == kind.Name,
-                () => Build(kind, cabinet, door));
+            var name = $"Locker ({kind.Name})";
+            catalog.AddFixture(name, marker => marker.Kind == MarkerKind.Locker && marker.Name == kind.Name,
+                () => Build(kind, cabinet, door, catalog.Find<Template>(name)));
         }
 
         return catalog;
     }
 
-    private static Entity Build(LockerLoot kind, Mesh cabinet, Mesh door)
+    private static Entity Build(LockerLoot kind, Mesh cabinet, Mesh door, Template? template)
     {
         var locker = new Locker
         {
@@ -67,6 +68,7 @@ public static class LockerCabinets
             openSound = Opening,
             closeSound = Closing,
             unlockClip = Unlocking,
+            PrefabLocker = template,
             keyData = kind.Needs.ToKeyData(),
             items = kind.Items,
             spawnpoints =

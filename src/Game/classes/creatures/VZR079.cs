@@ -7,7 +7,7 @@ public sealed partial class VZR079 : ClassBase, IUpdate
 
     private bool started;
 
-    /// <summary>The server's counts; the owner's follows it.</summary>
+    /// <summary>The server's value decides; the owner's copy follows it.</summary>
     public float energy { get; set; } = StartEnergy;
 
     /// <summary>The refill factor: one more than the engaged generators.</summary>
@@ -43,11 +43,7 @@ public sealed partial class VZR079 : ClassBase, IUpdate
     {
         if (IsLocalPlayer)
             TurnView();
-
-        if (vzr079BlockedDoors.Count == 0)
-            energy = Math.Min(MostEnergy, energy + Time.Delta * activatedGenerators * RefillPerSecond);
-        else if (energy <= 1)
-            ReleaseLocks();
+        VZR079Update();
     }
 
     public override void StopClass()
@@ -71,6 +67,14 @@ public sealed partial class VZR079 : ClassBase, IUpdate
         SendToServer(nameof(VZR079StartServer));
         cameras = Scene.AllTagged(CameraTag);
         SwitchToCameraNearest(Position);
+    }
+
+    private void VZR079Update()
+    {
+        if (vzr079BlockedDoors.Count == 0)
+            energy = Math.Min(MostEnergy, energy + Time.Delta * activatedGenerators * RefillPerSecond);
+        else if (energy <= 1)
+            ReleaseLocks();
     }
 
     [ServerCall]

@@ -1,6 +1,6 @@
 namespace Game.Classes;
 
-/// <summary>Cannot move while it is watched. Watchers report to the server, which makes them blink and tells the owner when he is free.</summary>
+/// <summary>Cannot move while it is watched. The server hears from the watchers, makes them blink, and frees the owner.</summary>
 public sealed class VZR173() : CreatureClass(Profile)
 {
     private const float BlinkPeriod = 4, BlinkTime = 0.6f, Speed = 20;
@@ -40,7 +40,9 @@ public sealed class VZR173() : CreatureClass(Profile)
     public override void OnHealthChange(float currentHealth, float maxHealth)
     {
         base.OnHealthChange(currentHealth, maxHealth);
-        if (IsLocalPlayer)
+
+        // The warhead leaves no maximum to divide by.
+        if (IsLocalPlayer && maxHealth > 0)
             SetSpeed(Speed * (2 - currentHealth / maxHealth));
     }
 

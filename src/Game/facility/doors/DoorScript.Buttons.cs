@@ -25,8 +25,9 @@ public sealed partial class DoorScript
     {
         foreach (var side in (float[])[0.3f, -0.3f])
         {
-            Entity.Add(new Entity("NullButton") { Layer = Layers.Items, Tag = "Interactable" }.At(0, 2, side)
-                .With(new InteractableObjectDoorButton { ds = this }, new BoxCollider { Size = new(1, 1, 0.2f), IsTrigger = true, CastOnly = true }));
+            Entity.Add(new Entity("NullButton") { Layer = Layers.Items, Tag = "Interactable" }.At(0, 2, side).With(
+                new InteractableObjectDoorButton { ds = this },
+                new BoxCollider { Size = new(1, 1, 0.2f), IsTrigger = true, CastOnly = true }));
         }
     }
 

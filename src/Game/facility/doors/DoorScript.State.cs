@@ -16,7 +16,8 @@ public sealed partial class DoorScript
 
         var damage = !broken ? "False" : Entity.GetInTree<Collider>() is { Enabled: true } ? "TrueNot" : "True";
         var (lift, scale) = (elevator is null ? "false" : "true", Vector3.Round(Entity.Scale));
-        return FormattableString.Invariant($"{opened};{damage};{keyData.haveAnyKey()};{lift};{data}.{(int)scale.X}.{(int)scale.Y}.{(int)scale.Z}");
+        return FormattableString.Invariant(
+            $"{opened};{damage};{keyData.haveAnyKey()};{lift};{data}.{(int)scale.X}.{(int)scale.Y}.{(int)scale.Z}");
     }
 
     [ServerRpc(AnyClient = true)]

@@ -15,31 +15,38 @@ public sealed partial class DoorScript
 
     public void CDG() => After(1, CheckDoorGeneration);
 
-    private void CheckDoorGeneration()
+    public void CheckDoorGeneration()
     {
-        NearestDoor = Scene.All<DoorScript>().Where(door => door != this && door.DoorGeneration && DistanceTo(door) <= TwinReach).MinBy(DistanceTo);
+        NearestDoor = Scene.All<DoorScript>()
+            .Where(door => door != this && door.DoorGeneration && DistanceTo(door) <= TwinReach).MinBy(DistanceTo);
+        if (NearestDoor is not null)
+        {
+            GetDoor();
+            return;
+        }
 
         // With no twin there is no room beyond it, and it must stay shut.
-        broken |= NearestDoor is null;
-        if (NearestDoor is null || GetDoor(NearestDoor))
-            RegisterWithRooms();
+        broken = true;
+        RegisterWithRooms();
     }
 
-    /// <summary>Settles which twin stays; true unless it is the other.</summary>
-    private bool GetDoor(DoorScript twin)
+    /// <summary>Settles which twin stays, for both of them. A tie is left to the twin's own check.</summary>
+    public void GetDoor()
     {
+        if (NearestDoor is not { } twin)
+            return;
+
         if (RandomForDoorGeneration == twin.RandomForDoorGeneration)
         {
             RandomForDoorGeneration = Random.Range(1, 999_999);
             Log.Info($"ERROR! My Random is {RandomForDoorGeneration} Nearest Door Random is {twin.RandomForDoorGeneration}");
-            return true;
+            return;
         }
 
         var (winner, loser) = RandomForDoorGeneration > twin.RandomForDoorGeneration ? (this, twin) : (twin, this);
         winner.connectedRoomIds.AddRange([.. loser.connectedRoomIds.Except(winner.connectedRoomIds)]);
-        if (loser == this)
-            Entity.Destroy();
-        return winner == this;
+        winner.RegisterWithRooms();
+        loser.Entity.Destroy();
     }
 
     private void RegisterWithRooms() => connectedRoomIds.ForEach(id => Rooms.OfShell(id)?.Link(this));

@@ -36,6 +36,7 @@ public sealed partial class AlphaWarhead
     private static bool IsInTheFire(PlayerController player) =>
         !IsOnSurface(player.Position) && player.className is not ("vzr079" or ClassRegistry.SpectatorId);
 
+    // On every machine: a shooter reckons his damage by his own copy of the hit box.
     private static void WeakenVzr106()
     {
         foreach (var player in PlayerController.All.Where(player => player.className == "vzr106"))
@@ -74,8 +75,17 @@ public sealed partial class AlphaWarhead
     private void ClientDetonatedClientRpc()
     {
         detonatedBool = true;
+        WeakenVzr106();
         AWDisabledClientRpc();
         siren.PlayOneShot(detonated);
         blast.Play();
+    }
+
+    // A joiner hears no blast, and may be told of it before the players have their bodies.
+    [ClientRpc]
+    private void DetonatedEarlierClientRpc()
+    {
+        detonatedBool = true;
+        After(1, WeakenVzr106);
     }
 }

@@ -140,7 +140,12 @@ public sealed partial class AlphaWarhead : NetworkComponent
     [ServerRpc(AnyClient = true)]
     private void GetRunDataServerRpc(ulong plyID)
     {
-        if (plyID == SenderId)
+        if (plyID != SenderId)
+            return;
+
+        if (detonatedBool)
+            SendTo(plyID, DetonatedEarlierClientRpc);
+        else
             SendTo(plyID, EnRunDataClientRpc, runned, Elapsed);
     }
 

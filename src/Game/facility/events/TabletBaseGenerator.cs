@@ -29,13 +29,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     private ulong TabletId => tablet?.NetworkObjectId ?? 0;
 
     /// <summary>On the server: takes the tablet out of that player's hand, or ejects the one that is running.</summary>
-    public void Use(ulong plyID, string item)
-    {
-        if (running)
-            StopServerRpc();
-        else if (!engaged && !runTablet && tablet is null && PlayerController.Of(plyID)?.usedItem is AmmoTablet held)
-            Run(Seat(held));
-    }
+    public void Use(ulong plyID, string item) => RunServer(plyID);
 
     public void StopGenerator()
     {
@@ -56,7 +50,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
         }
 
         if (runTablet && !running && IsServer)
-            SetState(engages: false, runs: true, GameManager.instance.connManager.GetConfigData("generator_duration", UsualDuration));
+            StartProcess2();
         runTablet = false;
     }
 
@@ -66,7 +60,15 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
             Send(GetServerDataServerRpc, Network.LocalClientId);
     }
 
-    private IEnumerable<Wait> Seat(AmmoTablet held)
+    private void RunServer(ulong plyID)
+    {
+        if (running)
+            StopServerRpc();
+        else if (!engaged && !runTablet && tablet is null && PlayerController.Of(plyID)?.usedItem is AmmoTablet held)
+            Seat(held);
+    }
+
+    private void Seat(AmmoTablet held)
     {
         held.RemoveItem();
         var seated = tablet = ItemPickup.Spawn(nameof(AmmoTablet), tabletSpawnParent.Position, tabletSpawnParent.Rotation)!;
@@ -74,11 +76,17 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
         seated.Entity.Require<RigidBody>().IsKinematic = true;
         seated.Entity.SetParent(tabletSpawnParent);
         seated.Entity.Add(new ClipPlayer(animClip, animClipDrop)).Play();
-        yield return Wait.Seconds(animClip.Length + 0.25f);
+        After(animClip.Length + 0.25f, sp);
+    }
 
+    private void sp()
+    {
         SendToAll(StartProcessClientRpc, TabletId);
         runTablet = true;
     }
+
+    private void StartProcess2() =>
+        SetState(engages: false, runs: true, GameManager.instance.connManager.GetConfigData("generator_duration", UsualDuration));
 
     private void Engage()
     {

@@ -10,6 +10,8 @@ public sealed class TabletBaseManager : NetworkComponent
 
     private const float SecondsToWarning = 55, SecondsToBlackout = 7, BlackoutSeconds = 10;
 
+    private float? warningDue;
+
     public int engagedGenerators { get; private set; }
     public int maxGenerators { get; private set; } = 5;
 
@@ -48,8 +50,14 @@ public sealed class TabletBaseManager : NetworkComponent
             return "";
         }
 
-        ScheduleWarning();
+        ScheduleWarning(SecondsToWarning);
         return "allSecured079HCZOvercharge";
+    }
+
+    protected override void Start()
+    {
+        if (!IsServer)
+            Send(GetServerDataServerRpc);
     }
 
     protected override void OnDestroy() => Darken(0);
@@ -62,13 +70,14 @@ public sealed class TabletBaseManager : NetworkComponent
             + " Heavy containment zone overcharging in T-minus 1 minute.";
         Log.Info($"{engaged} out of {stations} generators activated.{ending}");
         if (engaged == stations)
-            ScheduleWarning();
+            ScheduleWarning(SecondsToWarning);
     }
 
-    private void ScheduleWarning()
+    private void ScheduleWarning(float seconds)
     {
+        warningDue = Time.Now + seconds;
         Cancel(nameof(BlackOutRemind));
-        After(SecondsToWarning, BlackOutRemind);
+        After(seconds, BlackOutRemind);
     }
 
     private void BlackOutRemind()
@@ -121,6 +130,33 @@ public sealed class TabletBaseManager : NetworkComponent
     {
         if (IsServer)
             AnnouncmentSystem.instance.Speak(clips);
+    }
+
+    [ServerRpc(AnyClient = true)]
+    private void GetServerDataServerRpc()
+    {
+        if (warningDue is { } due)
+            SendTo(SenderId, CatchUpClientRpc, due - Time.Now);
+    }
+
+    // A joiner takes up the timeline wherever it stands.
+    [ClientRpc]
+    private void CatchUpClientRpc(float toWarning)
+    {
+        var toBlackout = toWarning + SecondsToBlackout;
+        if (toWarning > 0)
+        {
+            ScheduleWarning(toWarning);
+        }
+        else if (toBlackout > 0)
+        {
+            After(toBlackout, BlackOut);
+        }
+        else if (toBlackout + BlackoutSeconds > 0)
+        {
+            Darken(1);
+            After(toBlackout + BlackoutSeconds, BlackOutEnd);
+        }
     }
 
     [ClientRpc]
