@@ -41,6 +41,16 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
+    public void The_classic_settings_take_its_place_and_return_to_it()
+    {
+        var node = Start("ada");
+        Lab.OpenOldMenu(node, Service.Address);
+        AssertShows(Click(node, "Settings"), "Classic settings");
+        Assert.False(node.Shows("Credits"));
+        AssertShows(Click(node, "Close", "Credits"), "Everybody who held a door open");
+    }
+
+    [Fact]
     public void A_player_signs_in_sees_his_account_and_logs_out()
     {
         Registered("Ada");
