@@ -31,10 +31,10 @@ public sealed class TouchCameraRotator : Component, IUpdate
                 Follow(Input.Touches[i]);
         }
 
+        if (Input.Touches.Count == 0 && touchMove != None)
+            ReleaseMove();
         if (Input.Touches.Count == 0)
-            touchRotation = touchMove = None;
-        if (touchMove == None || !TSMOVE)
-            fps.touchMoveDir = Vector2.Zero;
+            touchRotation = None;
     }
 
     protected override void Start() => TSMOVE = Prefs.GetInt(Preference) == 1;
@@ -49,7 +49,9 @@ public sealed class TouchCameraRotator : Component, IUpdate
                 startPosRot = position;
                 break;
             case TouchPhase.Moved when id == touchMove:
-                fps.touchMoveDir = Vector2.Clamp((position - startPosMove) / (Screen.X * FullDeflection), -Vector2.One, Vector2.One);
+                fps.touchMoveDir = TSMOVE
+                    ? Vector2.Clamp((position - startPosMove) / (Screen.X * FullDeflection), -Vector2.One, Vector2.One)
+                    : Vector2.Zero;
                 break;
             case TouchPhase.Began or TouchPhase.Moved when position.X >= Screen.X / 2:
                 if (touchRotation == None)
@@ -62,8 +64,15 @@ public sealed class TouchCameraRotator : Component, IUpdate
                 touchRotation = None;
                 break;
             case TouchPhase.Ended when id == touchMove:
-                touchMove = None;
+                ReleaseMove();
                 break;
         }
+    }
+
+    // Only the finger that walks sets the walk back, so other sources keep theirs.
+    private void ReleaseMove()
+    {
+        touchMove = None;
+        fps.touchMoveDir = Vector2.Zero;
     }
 }
