@@ -48,6 +48,7 @@ public sealed class SlowLineTests
             prisoner.Give<FirstAid>();
             game.RunUntil(() => prisoner.Player.CarriedItems().OfType<FirstAid>().Any(), within: 3);
             prisoner.Draw<FirstAid>();
+            game.RunUntil(() => prisoner.Player.usedItem is FirstAid, within: 3);
             game.Run(0.5f);
             game.Hold(prisoner, 0.1f, Key.MouseLeft);
             game.RunUntil(() => prisoner.OnServer.health > hurt, within: 8);
