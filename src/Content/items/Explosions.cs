@@ -5,21 +5,41 @@ public static class Explosions
 {
     private static readonly ParticleStyle Fire = new()
     {
-        Burst = 28, Lifetime = 0.55f, Speed = 13, Spread = 180, Drag = 5, Gravity = -3, Size = (1.6f, 2.8f),
+        Burst = 28,
+        Lifetime = 0.55f,
+        Speed = 13,
+        Spread = 180,
+        Drag = 5,
+        Gravity = -3,
+        Size = (1.6f, 2.8f),
         Color = (Color.Hex(0xFFB450), Color.Hex(0xB02404) with { A = 0 }),
     };
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Burst = 70, Lifetime = 0.9f, Speed = 24, Spread = 180, Drag = 1.6f, Gravity = 9, Size = (0.07f, 0.03f), Stretch = 0.045f,
+        Burst = 70,
+        Lifetime = 0.9f,
+        Speed = 24,
+        Spread = 180,
+        Drag = 1.6f,
+        Gravity = 9,
+        Size = (0.07f, 0.03f),
+        Stretch = 0.045f,
         Color = (Color.Hex(0xFFE8B0), Color.Hex(0xFF6010) with { A = 0 }),
     };
 
     private static readonly ParticleStyle Smoke = new()
     {
-        Material = Glows.Puff, Burst = 14, Lifetime = 3.2f, Speed = 6, Spread = 180, Drag = 2.6f, Gravity = -0.9f,
+        Material = Glows.Puff,
+        Burst = 14,
+        Lifetime = 3.2f,
+        Speed = 6,
+        Spread = 180,
+        Drag = 2.6f,
+        Gravity = -0.9f,
         Size = (1.4f, 3.2f),
-        FadeIn = 0.1f, Color = (Color.Grey(0.14f, 0.8f), Color.Grey(0.4f, 0)),
+        FadeIn = 0.1f,
+        Color = (Color.Grey(0.14f, 0.8f), Color.Grey(0.4f, 0)),
     };
 
     private static readonly ParticleStyle Glare = new() { Burst = 4, Lifetime = 0.25f, Speed = 0, Size = (5, 2) };

@@ -8,7 +8,13 @@ public static class BeamDesign
 
     private static readonly ParticleStyle Spray = new()
     {
-        Rate = 70, Lifetime = 0.5f, Speed = 11, Spread = 5, Stretch = 0.03f, Size = (0.05f, 0.02f), Attached = true,
+        Rate = 70,
+        Lifetime = 0.5f,
+        Speed = 11,
+        Spread = 5,
+        Stretch = 0.03f,
+        Size = (0.05f, 0.02f),
+        Attached = true,
         Color = (Color.White, Color.Hex(Blue).WithAlpha(0)),
     };
 
