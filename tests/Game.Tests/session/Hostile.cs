@@ -19,10 +19,6 @@ internal sealed class Hostile(Match game) : ILinkListener
     public ulong PlayerObject => link is null || game.Server.Network.Clients[^1].PlayerObject is not { } player
         ? 0 : player.Require<NetworkObject>().Id;
 
-    public ulong Id => link is null ? 0 : game.Server.Network.Clients[^1].Id;
-
-    public bool IsConnected => link is not null;
-
     public void Connect()
     {
         endpoint?.Dispose();

@@ -46,14 +46,13 @@ public sealed class HostileClientTests
             for (var i = 0; i < 8 && hostile.Sent < total; i++)
                 hostile.Send(Mutate(pool[dice.Range(0, pool.Count)], dice, hostile, molesPlayer, game), reliable: dice.Chance(0.95f));
 
-            // Meanwhile the guard walks his rounds and keeps firing at the wall.
+            // Meanwhile the guard turns on the spot, firing at the walls and reloading, as far from the pit as he is from the pool.
             if (frame % 50 == 0)
-                guard.Node.Look(right: 30).Hold(Key.W, frame % 100 == 0 ? Key.MouseLeft : Key.R).Release(Key.MouseLeft, Key.R);
+                guard.Node.Look(right: 30).Hold(frame % 100 == 0 ? Key.MouseLeft : Key.R).Release(Key.MouseLeft, Key.R);
             game.Step();
             hostile.Poll();
         }
 
-        guard.Node.Release(Key.W);
         game.Run(2);
 
         Assert.Empty(gains);

@@ -34,6 +34,7 @@ public sealed class SlowLineTests
         for (var turn = 0; turn < Long.Pick(1, 8); turn++)
         {
             Walk(game, prisoner, turn);
+            game.RunUntil(() => door.canUse && door.canBeOpened && !door.anim.IsPlaying, within: 5);
             var wasOpen = door.opened;
             prisoner.At(Wall + Spot(0, -1.5f));
             game.Run(0.5f);
