@@ -56,7 +56,7 @@ public sealed class SlowLineTests
         }
 
         while (!first.roundEnded)
-            shooters.ForEach(shooter => Skirmish(game, shooter, prisoner, burst: 1));
+            Skirmish(game, shooters[game.Log.Lines.Count % guards], prisoner, burst: 1);
         game.RunUntil(() => first.roundEnded, within: 5);
         Assert.True(game.Log.Has("Round ended: FACILITY WINS"));
 

@@ -56,9 +56,11 @@ public sealed class TCPServer : Component
                 using var caller = listener.AcceptSocket();
                 Serve(caller, maxPlayers);
             }
-            catch (Exception error) when (error is SocketException or InvalidOperationException)
+            catch (Exception error) when (error is SocketException or InvalidOperationException
+                || Volatile.Read(ref tcpListener) != listener)
             {
-                // A caller that is silent or hangs up costs only its own answer; a stopped listener ends the loop.
+                // A caller that is silent or hangs up costs only its own answer; a stopped listener ends the loop,
+                // whatever the listener throws when it is stopped in the middle of a wait.
             }
         }
     }
