@@ -23,9 +23,10 @@ public sealed class Match : Lab
     /// <param name="config">Lines of "config.ini".</param>
     /// <param name="serverOnly">The server has no player. A stand-in account service vouches for the guests.</param>
     /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a service.</param>
+    /// <param name="expected">Texts of errors that may be logged from the start, as <see cref="LogWatch.Expect"/> lets pass.</param>
     public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null,
-        bool facility = false)
-        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility)
+        bool facility = false, string[]? expected = null)
+        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility, expected)
     {
         Round.canEnd = false;
         Server.Do(Round.StartRound);
@@ -34,9 +35,11 @@ public sealed class Match : Lab
         Run(5.1f);
     }
 
-    private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility)
+    private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility,
+        string[]? expected = null)
         : base(PlainHall.AddedTo(catalog ?? GameContent.Catalog))
     {
+        Array.ForEach(expected ?? [], Log.Expect);
         this.prepare = prepare;
         Host = Boot("host", address: "");
         Server.Data.WriteText("config.ini", $"{config}\n{Always}");
