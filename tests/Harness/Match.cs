@@ -25,9 +25,10 @@ public sealed class Match : Lab
     /// <param name="serverOnly">The server has no player. A stand-in account service vouches for the guests.</param>
     /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a service.</param>
     /// <param name="wire">The real network for every node, on this machine, in place of the one in memory; play then keeps wall time.</param>
+    /// <param name="expected">Texts of errors that may be logged from the start, as <see cref="LogWatch.Expect"/> lets pass.</param>
     public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null,
-        bool facility = false, Func<ITransport>? wire = null)
-        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility, wire)
+        bool facility = false, Func<ITransport>? wire = null, string[]? expected = null)
+        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility, wire, expected)
     {
         Round.canEnd = false;
         Server.Do(Round.StartRound);
@@ -37,9 +38,10 @@ public sealed class Match : Lab
     }
 
     private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility,
-        Func<ITransport>? wire)
+        Func<ITransport>? wire, string[]? expected = null)
         : base(PlainHall.AddedTo(catalog ?? GameContent.Catalog))
     {
+        Array.ForEach(expected ?? [], Log.Expect);
         (this.prepare, this.wire, KeepsWallTime) = (prepare, wire, wire is not null);
         Host = Boot("host", address: "");
         Server.Data.WriteText("config.ini", $"{config}\n{(wire is null ? "" : $"port: {FreePort()}\n")}{Always}");
