@@ -88,13 +88,14 @@ public static class LegacyFacility
         .Aggregate(catalog.AddPlainLocker(Locker), (all, each) => all.AddTemplate(each.Name, () => Event(catalog, each.Room, each.Spot)));
 
     /// <summary>A new generator, for the entity that holds the game scene's <see cref="SGenerator"/> and its door spawner.</summary>
-    public static MapGenerator Generator(Catalog catalog)
+    /// <param name="rooms">Others than the kit's.</param>
+    public static MapGenerator Generator(Catalog catalog, IReadOnlyList<RoomObject>? rooms = null)
     {
         Template Find(string name) => catalog.Find<Template>(name)!;
         return new()
         {
             roomTemplate = Facility.Shell,
-            rooms = [.. Table.Select(Room), Exits()],
+            rooms = rooms ?? [.. Table.Select(Room), Exits()],
             chevent = Find("Legacy checkpoint"),
             vzr914event = Find("Legacy 914"),
             room2nukeevent = Find("Legacy warhead"),

@@ -192,8 +192,9 @@ public sealed class GridPlan
                 else
                     t = random.Range(1, h + 1);
 
+                // Only a hallway that goes on into the next zone crosses there: one that ends on the last row is a dead end.
                 for (var yy = y - t; yy <= y; yy++)
-                    MapTemp[x2, yy] = GetZone(yy) != GetZone(yy + 1) ? Checkpoint : 1;
+                    MapTemp[x2, yy] = yy > y - t && GetZone(yy) != GetZone(yy + 1) ? Checkpoint : 1;
                 if (t == h)
                     carried = x2;
             }
