@@ -18,7 +18,8 @@ public static class Facility
         .AddIntercom()
         .AddTeslaGates()
         .AddSecurityCameras()
-        .AddWarheadPanel();
+        .AddWarheadPanel()
+        .AddLegacyFacility();
 
     public static SGenerator Generator(Catalog catalog) => new Entity("MapGenerator").With(Doors.Spawner()).Add(new SGenerator
     {

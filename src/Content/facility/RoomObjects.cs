@@ -11,17 +11,22 @@ public static class RoomObjects
     public static RoomObject Of(RoomDesign design, bool heavy) =>
         new(new Template(design.ObjectName, () => Build(design, heavy)), design.Name, (int)design.Shape, design.Once);
 
-    public static Entity Build(RoomDesign design, bool heavy) => design.Build()
-        .With(new Rooms
-        {
-            roomName = design.Name,
-            Shape = (int)design.Shape,
-            spawnOnce = design.Once,
-            bounds = design.Plan.Bounds.Grown(-Slack),
-            activeDistance = 55,
-        })
+    public static Entity Build(RoomDesign design, bool heavy) => Build(design, heavy, ValuesOf(design));
+
+    /// <summary>The same, with values of the generator's own in place of the design's.</summary>
+    public static Entity Build(RoomDesign design, bool heavy, Rooms values) => design.Build()
+        .With(values)
         .With(new Entity("APTeleportPoint").At(design.Plan.Arrival, 0))
         .With(design.Plan.Markers.Select(marker => Live(marker, heavy)?.At(marker.Position, marker.Yaw)).OfType<Entity>());
+
+    public static Rooms ValuesOf(RoomDesign design) => new()
+    {
+        roomName = design.Name,
+        Shape = (int)design.Shape,
+        spawnOnce = design.Once,
+        bounds = design.Plan.Bounds.Grown(-Slack),
+        activeDistance = 55,
+    };
 
     private static Entity? Live(RoomMarker marker, bool heavy) => marker.Kind switch
     {

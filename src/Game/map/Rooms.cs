@@ -24,8 +24,8 @@ public sealed partial class Rooms : Component
     public int angle { get; set; }
     public int Shape { get; set; }
     public int Commonness { get; set; }
-    public bool Large { get; init; }
-    public bool spawnOnce { get; init; }
+    public bool Large { get; set; }
+    public bool spawnOnce { get; set; }
     public bool ignoreOverlap { get; init; }
     public Entity? obj { get; set; }
 

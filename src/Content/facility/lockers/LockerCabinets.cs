@@ -60,6 +60,21 @@ public static class LockerCabinets
         return catalog;
     }
 
+    /// <summary>A cabinet for all with a shelf to each of its places "1" to "3", which whoever places it fills.</summary>
+    public static Catalog AddPlainLocker(this Catalog catalog, string name)
+    {
+        var kind = LockerLoot.All[0] with { PerShelf = 1, Items = [] };
+        var (cabinet, door) = (MeshBuilder.Recipe("locker", m => Cabinet(m, kind)), MeshBuilder.Recipe("locker door", m => Door(m, kind)));
+        return catalog.AddTemplate(name, () =>
+        {
+            var locker = Build(kind, cabinet, door, catalog.Find<Template>(name));
+            var places = locker.Require<Locker>().spawnpoints;
+            for (var i = 0; i < places.Length; i++)
+                places[i].Name = $"{i + 1}";
+            return locker;
+        });
+    }
+
     private static Entity Build(LockerLoot kind, Mesh cabinet, Mesh door, Template? template)
     {
         var locker = new Locker
