@@ -103,8 +103,6 @@ public sealed partial class NewGen
 
         foreach (var cell in zone.pathLocation.Select(location => zone.getCellAt(location)!))
         {
-            if (cell.containerRoom is not null)
-                continue;
             if (!FillerFor.TryGetValue(cell.LinkCode, out var filler))
             {
                 Log.Error($"GEN Unset!!  at {cell.loc}: room record not found when building room path.");

@@ -3,9 +3,13 @@ namespace Undervault.Game.Tests;
 /// <summary>A finished cell-grid map, seen as one grid across all its zones: which room stands where, and its doorways.</summary>
 internal sealed class Survey
 {
-    public Survey(NewGen generator)
+    public Survey(NewGen generator) : this(generator.Zones)
     {
-        foreach (var zone in generator.Zones)
+    }
+
+    public Survey(IEnumerable<Zone> zones)
+    {
+        foreach (var zone in zones)
         {
             var corner = new GridPoint(zone.globalLocation.x * zone.getGridSizeX(), zone.globalLocation.y * zone.getGridSizeY());
             foreach (var cell in zone.cellGrid)
