@@ -70,7 +70,13 @@ public sealed class CellData
     }
 
     /// <summary>Sets the link toward a cell beside this one.</summary>
-    public void LinkToward(CellData other) => ph_exits[LinkIndex(other.loc - loc)] = true;
+    public void LinkToward(CellData other) => ph_exits[NewGen.getRelation(loc, other.loc) switch
+    {
+        Direction.NORTH => 0,
+        Direction.WEST => 1,
+        Direction.EAST => 2,
+        _ => 3,
+    }] = true;
 
     /// <summary>The links as one number: a digit each for +y, −x, +x and −y.</summary>
     public int LinkCode => (ph_exits[0] ? 1000 : 0) + (ph_exits[1] ? 100 : 0) + (ph_exits[2] ? 10 : 0) + (ph_exits[3] ? 1 : 0);
@@ -114,13 +120,4 @@ public sealed class CellData
     }
 
     public override string ToString() => $"Location: {loc}, Container: {containerType}";
-
-    private static int LinkIndex(GridPoint step) => step switch
-    {
-        (0, 1) => 0,
-        (-1, 0) => 1,
-        (1, 0) => 2,
-        (0, -1) => 3,
-        _ => throw new ArgumentException($"{step} is no step to a cell beside this one."),
-    };
 }

@@ -86,6 +86,61 @@ public sealed class CellGridRunTests : GridBench
     }
 
 
+    [Fact]
+    public void Large_rooms_keep_the_cells_they_cover_to_themselves_and_corridors_go_round_them()
+    {
+        var fillers = Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape))).ToList();
+        List<catalogueEntry> rooms =
+        [
+            .. fillers,
+            new(Picture.Data(RoomShapes.HALLWAY, "long filler", new GridPoint(0, 1))),
+            new(Picture.Data(RoomShapes.TSHAPE, "wide filler", new GridPoint(-1, 1), new GridPoint(0, 1), new GridPoint(1, 1))),
+            new(new RoomData { roomName = "hall", shape = RoomShapes.ENDROOM, large = true, mustSpawn = true, roomAddr = "",
+                expandRelativeToOrigin = [new(1, 0), new(0, 1), new(1, 1)] }),
+            Required(0),
+        ];
+        for (var seed = 0; seed < 30; seed++)
+        {
+            var preset = Preset(6, [["B"], ["A"]], rooms);
+            preset.zones[1].roomCatalogue = fillers;
+            preset.connections.Add(Connect("A", "B", 3));
+            var generator = Generator(preset);
+            generator.enableLargeRoomsFillPath = generator.disableSpawn = true;
+            generator.generateMap(seed);
+
+            var zone = generator.zoneGrid[0, 0]!;
+            var large = zone.cellGrid.Cast<CellData>().Select(cell => cell.containerRoom).Where(room => room?.data.large == true).ToList();
+            var covered = large.SelectMany(room => zone.getExpansionFromRoomGlobal(room!)).OfType<CellData>().ToList();
+            Assert.Contains(large, room => room!.data.roomName == "hall");
+            Assert.Equal(covered.Distinct(), covered);
+            Assert.Equal(covered.ToHashSet(), zone.cellGrid.Cast<CellData>().Where(cell => cell.containerType == containerType.BLOCKED).ToHashSet());
+            Assert.All(covered, cell => Assert.Null(cell.containerRoom));
+            new Survey(generator).CheckWhole();
+        }
+    }
+
+    [Fact]
+    public void The_debug_drawing_shows_each_zone_and_each_cell_by_what_it_holds()
+    {
+        var preset = Preset(4, [["B"], ["A"]], []);
+        preset.connections.Add(Connect("A", "B", 3));
+        var generator = Generator(preset);
+        generator.disablePathRoomPlacement = generator.disableSpawn = true;
+        generator.generateMap(0);
+        Assert.Empty(generator.OnDrawGizmos());
+
+        generator.debugGizmo = true;
+        var drawing = generator.OnDrawGizmos();
+        var cells = generator.Zones.SelectMany(zone => zone.cellGrid.Cast<CellData>()).ToList();
+        Assert.Equal(2, drawing.Count(shape => shape.Colour == Color.White with { A = 0.5f }));
+        Assert.All(new[] { (containerType.EMPTY, new Color(1, 0, 0, 0.4f)), (containerType.RESERVED, new Color(0, 1, 1, 0.4f)),
+            (containerType.EXIT, new Color(0, 1, 0, 0.2f)) }, look =>
+            Assert.Equal(cells.Count(cell => cell.containerType == look.Item1), drawing.Count(shape => shape.Colour == look.Item2)));
+        Assert.Contains(cells, cell => cell.containerType == containerType.RESERVED);
+        var links = cells.Where(cell => cell.containerType == containerType.RESERVED).Sum(cell => cell.ph_exits.Count(link => link));
+        Assert.Equal(links, drawing.Count(shape => shape.Line && shape.From.DistanceTo(shape.To) == 10));
+    }
+
     private static catalogueEntry Required(int number) => new(new RoomData
     {
         roomName = $"required {number}",
