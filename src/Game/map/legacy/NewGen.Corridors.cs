@@ -108,7 +108,7 @@ public sealed partial class NewGen
                 Log.Error($"GEN Unset!!  at {cell.loc}: room record not found when building room path.");
                 return true;
             }
-            if (Fill(zone, cell, filler.Turns, fillers.FindAll(room => room.shape == filler.Shape)) is null)
+            if (!Fill(zone, cell, filler.Turns, fillers.FindAll(room => room.shape == filler.Shape)))
             {
                 Log.Error($"[Gen] No {filler.Shape} room fits the corridor at {cell.loc} ({zone.name})");
                 return true;
@@ -117,8 +117,8 @@ public sealed partial class NewGen
         return false;
     }
 
-    // Draws among the fillers until one fits, each at most once, and sets it into the cell.
-    private Room? Fill(Zone zone, CellData cell, int turns, List<RoomData> choices)
+    // Draws among the fillers until one fits, each at most once, and sets it into the cell; false when none fits.
+    private bool Fill(Zone zone, CellData cell, int turns, List<RoomData> choices)
     {
         while (choices.Count > 0)
         {
@@ -137,9 +137,9 @@ public sealed partial class NewGen
             if (type == containerType.EXIT)
                 cell.containerType = type;
             SetCover(zone, room, containerType.BLOCKED);
-            return room;
+            return true;
         }
-        return null;
+        return false;
     }
 
     // Links the path's cells to their neighbours on it, and a room on it to each of its other exits.

@@ -46,13 +46,11 @@ public sealed partial class NewGen
             }
 
             Log.Info($"Failed to place {missing}");
-            failures++;
-            if (attempt > LastAttempt || failures >= maxIterationsBeforeFallback)
-            {
-                return attempt < LastAttempt
-                    ? true
-                    : throw new MapException("Possible infinite loop detected. The generator will cease execution.");
-            }
+            if (++failures < maxIterationsBeforeFallback && attempt <= LastAttempt)
+                continue;
+            if (attempt >= LastAttempt)
+                throw new MapException("Possible infinite loop detected. The generator will cease execution.");
+            return true;
         }
     }
 
