@@ -20,6 +20,8 @@ public sealed class StorageTests
     [Theory]
     [InlineData("{\"Volume\": 0.")]
     [InlineData("{\"Volume\": 0, \"Volume\": 2}")]
+    [InlineData("[{\"Volume\": 0}]")]
+    [InlineData("null")]
     public void CorruptPreferencesAreLoggedAndReadAsUnset(string text)
     {
         using var lab = new Lab();
@@ -42,5 +44,22 @@ public sealed class StorageTests
 
         Assert.False(data.WriteText("bans.ini", "new"));
         Assert.Equal("old", data.ReadText("bans.ini"));
+    }
+
+    [Fact]
+    public void AReplacedFileKeepsItsModeAndADraftLeftByACrashLendsItNone()
+    {
+        const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite, Everyone = (UnixFileMode)0b110_110_110;
+        using var lab = new Lab();
+        var data = lab.AddNode().Data;
+        data.WriteText("bans.ini", "old");
+        File.SetUnixFileMode(data.PathOf("bans.ini"), Own | UnixFileMode.GroupRead);
+        File.WriteAllText(data.PathOf("preferences.json.tmp"), "{\"half\": \"writ");
+        File.SetUnixFileMode(data.PathOf("preferences.json.tmp"), Everyone);
+
+        Assert.True(data.WriteText("bans.ini", "new") && data.WriteText("preferences.json", "{}", ownerOnly: true));
+        Assert.Equal((Own | UnixFileMode.GroupRead, Own), (File.GetUnixFileMode(data.PathOf("bans.ini")),
+            File.GetUnixFileMode(data.PathOf("preferences.json"))));
+        Assert.Equal(("new", "{}"), (data.ReadText("bans.ini"), data.ReadText("preferences.json")));
     }
 }

@@ -10,6 +10,8 @@ public class Lab(Catalog? catalog = null) : IDisposable
     private readonly VirtualCalendar calendar = new();
     private readonly List<Node> nodes = [];
     private readonly Dictionary<int, IEndpoint> ports = [];
+    private readonly System.Diagnostics.Stopwatch wallClock = new();
+    private double virtualSeconds;
     private int nodesMade;
 
     public IReadOnlyList<Node> Nodes => nodes;
@@ -21,6 +23,9 @@ public class Lab(Catalog? catalog = null) : IDisposable
 
     /// <summary>The length of one step, in seconds.</summary>
     public float FrameTime { get; set; } = 0.02f;
+
+    /// <summary>Holds the virtual clock back to the wall clock, for nodes that talk over the real network.</summary>
+    public bool KeepsWallTime { get; set; }
 
     /// <summary>How a node is stepped. Replace it to time the step, or to have a window run it.</summary>
     public Action<Node, float> StepNode { get; set; } = static (node, seconds) => node.Step(seconds);
@@ -56,6 +61,8 @@ public class Lab(Catalog? catalog = null) : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             calendar.Advance(FrameTime);
+            if (KeepsWallTime)
+                KeepWallTime();
             foreach (var node in nodes)
                 StepNode(node, FrameTime);
             Log.ThrowIfFaulty();
@@ -76,6 +83,15 @@ public class Lab(Catalog? catalog = null) : IDisposable
         }
 
         return frames * FrameTime;
+    }
+
+    private void KeepWallTime()
+    {
+        wallClock.Start();
+        virtualSeconds += FrameTime;
+        var ahead = virtualSeconds - wallClock.Elapsed.TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
     }
 
     public virtual void Dispose()

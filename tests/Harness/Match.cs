@@ -18,14 +18,17 @@ public sealed class Match : Lab
 
     private readonly List<Person> guests = [];
     private readonly Action<Node>? prepare;
+    private readonly Func<ITransport>? wire;
     private bool signsGuestsIn;
 
     /// <param name="config">Lines of "config.ini".</param>
     /// <param name="serverOnly">The server has no player. A stand-in account service vouches for the guests.</param>
     /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a service.</param>
+    /// <param name="wire">The real network for every node, on this machine, in place of the one in memory; play then keeps wall time.</param>
+    /// <param name="expected">Texts of errors that may be logged from the start, as <see cref="LogWatch.Expect"/> lets pass.</param>
     public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null,
-        bool facility = false)
-        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility)
+        bool facility = false, Func<ITransport>? wire = null, string[]? expected = null)
+        : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility, wire, expected)
     {
         Round.canEnd = false;
         Server.Do(Round.StartRound);
@@ -34,12 +37,14 @@ public sealed class Match : Lab
         Run(5.1f);
     }
 
-    private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility)
+    private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility,
+        Func<ITransport>? wire, string[]? expected = null)
         : base(PlainHall.AddedTo(catalog ?? GameContent.Catalog))
     {
-        this.prepare = prepare;
+        Array.ForEach(expected ?? [], Log.Expect);
+        (this.prepare, this.wire, KeepsWallTime) = (prepare, wire, wire is not null);
         Host = Boot("host", address: "");
-        Server.Data.WriteText("config.ini", $"{config}\n{Always}");
+        Server.Data.WriteText("config.ini", $"{config}\n{(wire is null ? "" : $"port: {FreePort()}\n")}{Always}");
         if (!facility)
             PlainHall.ReplaceFacilityOn(Server);
         if (serverOnly)
@@ -60,7 +65,8 @@ public sealed class Match : Lab
     public GameManager Round => Host.Game;
 
     public static Match Lobby(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null,
-        Catalog? catalog = null, bool facility = false) => new(config, guests, serverOnly, prepare, catalog, facility);
+        Catalog? catalog = null, bool facility = false, Func<ITransport>? wire = null) =>
+        new(config, guests, serverOnly, prepare, catalog, facility, wire);
 
     /// <summary>Lets one more guest in, and runs until it has left the connecting window.</summary>
     public Person Join() => Join(1)[0];
@@ -77,7 +83,7 @@ public sealed class Match : Lab
     /// <summary>A guest that is about to load the game scene, and will connect after the usual wait.</summary>
     public Person AddGuest(string? name = null)
     {
-        guests.Add(Boot(name, "server"));
+        guests.Add(Boot(name, wire is null ? "server" : "127.0.0.1"));
         return guests[^1];
     }
 
@@ -89,11 +95,18 @@ public sealed class Match : Lab
         Step(2);
     }
 
+    // A new round listens anew, on the port that its guests come back to.
+    private static int FreePort()
+    {
+        using var socket = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        return ((System.Net.IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+
     private static void Connect(Person guest) => guest.Do(() => GameSceneManager.instance.ConnectToServer());
 
     private Person Boot(string? name, string address)
     {
-        var node = AddNode(name);
+        var node = AddNode(name, wire is null ? null : options => options with { Transport = wire() });
         var port = address.Length == 0 ? 0 : Server.Network.Port;
         node.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = address, connectionPort = (ushort)port }));
         if (signsGuestsIn)

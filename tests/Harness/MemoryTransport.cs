@@ -20,6 +20,9 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
     /// <summary>Of the unreliable packets that this node sends, every so manyth is lost; 0 loses none.</summary>
     public int LosesEvery { get; set; }
 
+    /// <summary>When set, a copy of every reliable packet that this node sends, to be replayed or altered.</summary>
+    public List<byte[]>? Recording { get; set; }
+
     public bool LoopbackOnly => true;
     public long BytesSent { get; private set; }
     public long BytesReceived { get; private set; }
@@ -104,6 +107,8 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
             if (IsClosed || (!reliable && (IsCut || Plug.LosesNext())))
                 return;
 
+            if (reliable)
+                Plug.Recording?.Add(packet.ToArray());
             var bytes = ArrayPool<byte>.Shared.Rent(packet.Length);
             packet.CopyTo(bytes);
             Plug.BytesSent += packet.Length;

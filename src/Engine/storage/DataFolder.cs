@@ -1,9 +1,17 @@
 namespace Undervault.Engine;
 
-/// <summary>The node's own files. A failed read or write is logged and reported, never thrown.</summary>
+/// <summary>
+/// The node's own files. A failed read or write is logged and reported, never thrown. A file that the owner has made read-only
+/// is left alone, and so is one that could not be read, so that a write never wipes out what the game failed to understand.
+/// </summary>
 public sealed class DataFolder(string root, Log log)
 {
+    /// <summary>More than any file of the game holds, and little enough to read at once.</summary>
+    public const long LargestFile = 16 << 20;
+
     private const string DeviceIdFile = "device-id";
+
+    private readonly HashSet<string> unread = [];
 
     public string Root => root;
 
@@ -12,14 +20,17 @@ public sealed class DataFolder(string root, Log log)
 
     public string PathOf(string name) => Path.Combine(root, name);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything lies under that name, even a folder.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     /// <summary>The file's text, or null when it is missing or unreadable.</summary>
     public string? ReadText(string name)
     {
         string? text = null;
-        if (Exists(name))
-            Attempt("read", name, path => text = File.ReadAllText(path));
+        if (Exists(name) && !Attempt("read", name, path => text = ReadWhole(path)))
+            unread.Add(name);
+        else
+            unread.Remove(name);
         return text;
     }
 
@@ -29,19 +40,54 @@ public sealed class DataFolder(string root, Log log)
     /// <summary>Replaces the file whole, so that a crash leaves either the old one or the new one.</summary>
     public bool Write(string name, byte[] bytes, bool ownerOnly = false) => Attempt("write", name, path =>
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (unread.Contains(name))
+            throw new IOException("it could not be read, and is kept as it is");
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder");
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (File.Exists(path))
+        {
+            if (File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+                throw new UnauthorizedAccessException("it is read-only");
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = File.GetUnixFileMode(path);
+        }
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+        // A draft that a crash left behind is begun anew, so that it takes the mode given here.
         var draft = WithFolder(path) + ".tmp";
-        using (var file = new FileStream(draft, options))
-            file.Write(bytes);
-        File.Move(draft, path, overwrite: true);
+        File.Delete(draft);
+        try
+        {
+            using (var file = new FileStream(draft, options))
+                file.Write(bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
     });
 
     public bool Append(string name, string text) => Attempt("write", name, path => File.AppendAllText(WithFolder(path), text));
 
+    public bool MakeFolder(string name) => Attempt("make", name, path => Directory.CreateDirectory(path));
+
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
+
+    private static string ReadWhole(string path)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder");
+
+        using var file = File.OpenRead(path);
+        if (file.Length > LargestFile)
+            throw new IOException($"it is larger than {LargestFile >> 20} MiB");
+        return new StreamReader(file).ReadToEnd();
+    }
 
     private string MakeDeviceId()
     {

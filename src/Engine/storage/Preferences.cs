@@ -48,7 +48,8 @@ public sealed class Preferences(DataFolder folder, Log log)
         try
         {
             var text = folder.ReadText(FileName) ?? "{}";
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject ?? [];
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new JsonException("it holds no JSON object");
         }
         catch (JsonException error)
         {

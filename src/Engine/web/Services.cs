@@ -20,7 +20,8 @@ public sealed class Services(DataFolder folder, Log log)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(folder.ReadText(FileName) ?? "{}") ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(folder.ReadText(FileName) ?? "{}")
+                ?? throw new JsonException("it holds no JSON object");
         }
         catch (JsonException error)
         {

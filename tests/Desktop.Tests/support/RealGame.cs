@@ -102,6 +102,13 @@ public sealed class RealGame : IDisposable
         return process!.ExitCode;
     }
 
+    /// <summary>Sends it SIGKILL, which leaves it no moment to tidy up.</summary>
+    public void Kill()
+    {
+        process!.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process?.End();

@@ -4,6 +4,7 @@ public sealed class NetworkTests : IDisposable
 {
     private readonly Lab lab = new(new Catalog().AddTemplate("Probe", () => new Entity("Probe").With(new Probe())));
     private bool udp;
+    private UdpTransport? line;
 
     private enum Mood { Calm, Cross }
 
@@ -154,9 +155,44 @@ public sealed class NetworkTests : IDisposable
         Assert.Single(host.Network.Clients);
     }
 
+    [Fact]
+    public void ASlowLossyLineHoldsEveryPacketBackAndStillDeliversTheReliableOnesInOrder()
+    {
+        line = new UdpTransport(loopbackOnly: true) { SimulatedDelay = 0.15f, SimulatedLoss = 0.05f };
+        udp = true;
+        var host = Host();
+        var guest = Join(host);
+        var own = guest.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>();
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        own.Send(own.EchoServerRpc, "ping");
+        Until(() => own.Heard.Count == 1);
+        Assert.InRange(clock.ElapsedMilliseconds, 290, 2000);
+
+        var sent = Enumerable.Range(0, 200).Select(i => $"{i}").ToList();
+        sent.ForEach(text => own.Send(own.EchoServerRpc, text));
+        Until(() => own.Heard.Count == 201);
+        Assert.Equal(["ping", .. sent], own.Heard.Select(heard => heard.Split(' ')[0]));
+
+        // One to a packet, so that each is lost or not by itself.
+        var arrived = 0;
+        host.Network.HandleDatagrams("v", (_, _) => arrived++);
+        for (var i = 0; i < 400; i++)
+        {
+            guest.Network.SendDatagramToServer("v", [1]);
+            lab.Step();
+            Thread.Sleep(2);
+        }
+
+        lab.Run(0.5f);
+        Thread.Sleep(300);
+        lab.Step();
+        Assert.InRange(arrived, 330, 399);
+    }
+
     private Node AddNode()
     {
-        var node = lab.AddNode(adjust: options => udp ? options with { Transport = new UdpTransport(loopbackOnly: true) } : options);
+        var node = lab.AddNode(adjust: options => udp ? options with { Transport = line ?? new UdpTransport(loopbackOnly: true) } : options);
         node.Network.PlayerTemplate = "Probe";
         node.Scene.Add(new Entity("Board").With(new NetworkObject(), new Probe()));
         return node;

@@ -70,6 +70,35 @@ public sealed class ServerFileTests
     }
 
     [Theory]
+    [InlineData("read-only", "it is read-only")]
+    [InlineData("huge", "it could not be read, and is kept as it is")]
+    public void ABanThatTheFileWillNotTakeHoldsForTheRestOfTheRoundAndTheFileIsKept(string damage, string why)
+    {
+        using var game = new Match(guests: 1, expected: ["Could not write \"bans.ini\": " + why, "Could not read \"bans.ini\""]);
+        var path = game.Server.Data.PathOf("bans.ini");
+        File.WriteAllText(path, $"1.2.3.4:::Spam:{game.Server.Time.Date.AddHours(1).ToFileTime()}\n");
+        if (damage == "huge")
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(DataFolder.LargestFile + 1);
+        }
+        var before = File.ReadAllBytes(path);
+        using var locks = new ReadOnlyPaths();
+        if (damage == "read-only")
+            locks.Add(path);
+
+        game.Host.Do(() =>
+        {
+            game.Round.connManager.LoadBans();
+            game.Round.connManager.BanPlayer("Rude", 5, "", "", "", game.Guests[0].Id);
+            game.Round.connManager.LoadBans();
+        });
+        Assert.Contains(game.Round.connManager.bans, ban => ban.reason == "Rude");
+        Assert.True(game.Log.Has("Could not write \"bans.ini\": " + why));
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Theory]
     [InlineData("", "", "", "", "", "", "", false)]
     [InlineData("", "", "phone", "10.0.0.2", "", "7", "phone", true)]
     [InlineData("", "7", "", "10.0.0.2", "", "7", "", true)]

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Undervault.Engine;
 
@@ -14,14 +16,20 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
     public bool LoopbackOnly => loopbackOnly;
 
+    /// <summary>Seconds by which all that arrives is held back before the node hears of it, to try the game on a slow line.</summary>
+    public float SimulatedDelay { get; init; }
+
+    /// <summary>The share of arriving datagrams that is thrown away, from 0 to 1; the reliable ones are sent again.</summary>
+    public float SimulatedLoss { get; init; }
+
     public IEndpoint? Listen(int port, ILinkListener listener)
     {
-        var endpoint = new Endpoint(listener, loopbackOnly, port) { AcceptsClients = true };
+        var endpoint = new Endpoint(listener, this, port) { AcceptsClients = true };
         return endpoint.IsOpen ? endpoint : null;
     }
 
     public IEndpoint Connect(string address, int port, ILinkListener listener) =>
-        new Endpoint(listener, loopbackOnly, port: 0) { Server = Resolve(address, port) };
+        new Endpoint(listener, this, port: 0) { Server = Resolve(address, port) };
 
     private static async Task<IPEndPoint?> Resolve(string address, int port)
     {
@@ -44,20 +52,35 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         private readonly ILinkListener listener;
         private readonly LiteNetManager manager;
 
-        public Endpoint(ILinkListener listener, bool loopbackOnly, int port)
+        // What has arrived on a slow line, in order, with the moment at which the node may hear of it.
+        private readonly Queue<(long Due, Action Deliver)> held = [];
+        private readonly long delay;
+
+        public Endpoint(ILinkListener listener, UdpTransport transport, int port)
         {
             var events = new EventBasedLiteNetListener();
             events.ConnectionRequestEvent += Answer;
-            events.PeerConnectedEvent += peer => listener.Opened((Link)(peer.Tag = new Link(peer)));
-            events.PeerDisconnectedEvent += (peer, _) => listener.Closed(peer.Tag as Link);
+            events.PeerConnectedEvent += peer =>
+            {
+                var link = new Link(peer);
+                peer.Tag = link;
+                Hand(() => listener.Opened(link));
+            };
+            events.PeerDisconnectedEvent += (peer, _) => Hand(() => listener.Closed(peer.Tag as Link));
             events.NetworkReceiveEvent += (peer, packet, delivery) =>
             {
-                if (peer.Tag is Link link)
-                    listener.Received(link, packet.GetRemainingBytesSpan(), delivery == DeliveryMethod.ReliableOrdered);
+                var reliable = delivery == DeliveryMethod.ReliableOrdered;
+                if (peer.Tag is not Link link)
+                    return;
+                if (delay == 0)
+                    listener.Received(link, packet.GetRemainingBytesSpan(), reliable);
+                else if (packet.GetRemainingBytes() is var copy)
+                    Hand(() => listener.Received(link, copy, reliable));
             };
 
             this.listener = listener;
-            manager = new LiteNetManager(events)
+            delay = (long)(transport.SimulatedDelay * Stopwatch.Frequency);
+            manager = new LiteNetManager(events, transport.SimulatedLoss > 0 ? new Loss(transport.SimulatedLoss) : null)
             {
                 AutoRecycle = true,
                 ReconnectDelay = RetryMilliseconds,
@@ -65,7 +88,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
                 DisconnectTimeout = (int)(ITransport.SilenceTimeout * 1000),
                 MaxFragmentsCount = 2048,
             };
-            IsOpen = loopbackOnly ? manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : manager.Start(port);
+            IsOpen = transport.LoopbackOnly ? manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : manager.Start(port);
         }
 
         public bool IsOpen { get; }
@@ -88,11 +111,21 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             }
 
             manager.PollEvents();
+            while (held.TryPeek(out var next) && next.Due <= Stopwatch.GetTimestamp())
+                held.Dequeue().Deliver();
         }
 
         public void Flush() => manager.TriggerUpdate();
 
         public void Dispose() => manager.Stop();
+
+        private void Hand(Action deliver)
+        {
+            if (delay == 0)
+                deliver();
+            else
+                held.Enqueue((Stopwatch.GetTimestamp() + delay, deliver));
+        }
 
         private void Answer(LiteConnectionRequest request)
         {
@@ -111,6 +144,18 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             peer.Send(packet, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
 
         public void Close() => peer.Disconnect();
+    }
+
+    /// <summary>Throws away some of what arrives, as a poor line would, before the library sees it.</summary>
+    private sealed class Loss(float share) : PacketLayerBase(0)
+    {
+        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+        {
+            if (Random.Shared.NextSingle() < share)
+                length = 0;
+        }
+
+        public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
     }
 
     private sealed class Silence : INetLogger

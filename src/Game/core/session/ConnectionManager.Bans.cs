@@ -10,12 +10,15 @@ public sealed partial class ConnectionManager
     public readonly List<BanStruct> bans = [];
     public readonly List<BanStruct> global_bans = [];
 
-    /// <summary>Reads the ban file, and drops from it what has expired or cannot be read.</summary>
+    // Whether the file holds every ban of the list. One that it would not take is kept for the rest of the round.
+    private bool bansSaved = true;
+
+    /// <summary>Reads the ban file, and rewrites it without what has expired or cannot be read.</summary>
     public void LoadBans()
     {
         if (!Node.Data.Exists(BanFile))
             UpdateBans();
-        if (Node.Data.ReadText(BanFile) is not { } text)
+        if (!bansSaved || Node.Data.ReadText(BanFile) is not { } text)
             return;
 
         bans.Clear();
@@ -30,10 +33,13 @@ public sealed partial class ConnectionManager
         }
 
         bans.RemoveAll(ban => !IsInForce(ban));
-        UpdateBans();
+        if (BanLines != text)
+            UpdateBans();
     }
 
-    public void UpdateBans() => Node.Data.WriteText(BanFile, string.Concat(bans.Select(ban => ban.Line + "\n")));
+    public void UpdateBans() => bansSaved = Node.Data.WriteText(BanFile, BanLines);
+
+    private string BanLines => string.Concat(bans.Select(ban => ban.Line + "\n"));
 
     /// <summary>
     /// Bans and kicks client <paramref name="p"/>. The address that it connects from counts before the one it claims.

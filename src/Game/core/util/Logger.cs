@@ -7,8 +7,6 @@ public sealed class Logger : Component
 
     public enum LogLevels { INFO, WARNING, ERROR, DEBUG }
 
-    public static string dirPath => Node.Current.Data.PathOf(dirName);
-
     /// <summary>Line breaks are written as backslash and n, so that no name or reason can forge an entry.</summary>
     public static new void Log(string message, LogLevels level)
     {
@@ -17,5 +15,5 @@ public sealed class Logger : Component
         Node.Current.Data.Append(file, FormattableString.Invariant($"[{now:H:mm:ss}] <{level}> {message.ReplaceLineEndings("\\n")}\n"));
     }
 
-    protected override void Start() => Directory.CreateDirectory(dirPath);
+    protected override void Start() => Node.Data.MakeFolder(dirName);
 }

@@ -1,0 +1,107 @@
+using Undervault.Content;
+
+namespace Undervault.Tests;
+
+/// <summary>Real UDP on this machine, where each link holds every packet back 150 ms each way and loses one in twenty.</summary>
+public sealed class SlowLineTests
+{
+    private static readonly Vector3 Wall = new(-12, 0, 6);
+
+    [Fact]
+    public void ARoundOnASlowLossyLineEndsByItsRulesWithNobodyKickedAndEverybodyBackForTheNext()
+    {
+        var guards = Long.Pick(1, 3);
+        var config = Long.Enabled ? "" : "lobby_waiting_time: 3\nauto_round_restart_time: 2";
+        using var game = Match.Lobby(guards + 1, config,
+            wire: () => new UdpTransport(loopbackOnly: true) { SimulatedDelay = 0.15f, SimulatedLoss = 0.05f });
+        var (shooters, prisoner) = (game.Guests.Take(guards).ToList(), game.Guests[^1]);
+        var first = game.Round;
+        var lost = new List<ulong>();
+        game.Server.Network.ClientDisconnected += id =>
+        {
+            if (!game.Round.roundEnded)
+                lost.Add(id);
+        };
+
+        game.RunUntil(() => first.roundStarted && first.canFall && game.Everyone.All(person => person.IsIn), within: 60);
+        game.Host.As("scientist").At(Spot(-12, 2));
+        prisoner.As("classD").At(Spot(0, 8));
+        foreach (var (i, shooter) in shooters.Index())
+            shooter.As("guard").At(Spot(-6 + 3 * i, -6));
+        game.Run(1);
+
+        var door = game.Server.Do(() => game.Server.Network.Spawn(Doors.Light.Name, Wall, Quaternion.Identity)).Require<DoorScript>();
+        for (var turn = 0; turn < Long.Pick(1, 8); turn++)
+        {
+            Walk(game, prisoner, turn);
+            game.RunUntil(() => door.canUse && door.canBeOpened && !door.anim.IsPlaying, within: 5);
+            var wasOpen = door.opened;
+            prisoner.At(Wall + Spot(0, -1.5f));
+            game.Run(0.5f);
+            prisoner.Use(door);
+            game.RunUntil(() => door.opened != wasOpen, within: 3);
+            prisoner.At(Spot(0, 8));
+            game.Run(0.5f);
+            var before = prisoner.OnServer.health;
+            Skirmish(game, shooters[turn % guards], prisoner, burst: game.FrameTime);
+            Assert.InRange(prisoner.OnServer.health, 1, before - 1);
+            var hurt = prisoner.OnServer.health;
+            prisoner.Give<FirstAid>();
+            game.RunUntil(() => prisoner.Player.CarriedItems().OfType<FirstAid>().Any(), within: 3);
+            prisoner.Draw<FirstAid>();
+            game.RunUntil(() => prisoner.Player.usedItem is FirstAid, within: 3);
+            game.Run(0.5f);
+            game.Hold(prisoner, 0.1f, Key.MouseLeft);
+            game.RunUntil(() => prisoner.OnServer.health > hurt, within: 8);
+        }
+
+        for (var burst = 0; !first.roundEnded; burst++)
+            Skirmish(game, shooters[burst % guards], prisoner, burst: 1);
+        game.RunUntil(() => first.roundEnded, within: 5);
+        Assert.True(game.Log.Has("Round ended: FACILITY WINS"));
+
+        game.RunUntil(() => game.Round != first, within: 30);
+        game.RunUntil(() => game.Guests.All(guest => guest.IsIn), within: 40);
+        Assert.Empty(lost);
+        Assert.False(game.Log.Has("Cheating"));
+        Assert.All(game.Guests, guest => Assert.NotNull(game.Server.Network.PlayerOf(guest.Id)));
+    }
+
+    private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
+
+    private static void Walk(Match game, Person walker, int turn)
+    {
+        walker.Node.Look(right: turn % 2 == 0 ? 200 : -200);
+        game.Hold(walker, 1, Key.W);
+    }
+
+    /// <summary>
+    /// Draws his gun, empties some of it into the wall and then fires a shot or a burst at the prisoner, reloads from his
+    /// loose rounds, and drops a few of them for himself to pick up again.
+    /// </summary>
+    private static void Skirmish(Match game, Person shooter, Person prisoner, float burst)
+    {
+        if (shooter.Player.usedItem?.weapon is null)
+        {
+            shooter.Do(() => shooter.Player.inv.UseItem(shooter.Player.CarriedItems().OfType<Firearm>().First().uniqueIdentifier));
+            game.RunUntil(() => shooter.Player.usedItem?.weapon is { canShoot: true }, within: 5);
+        }
+
+        var gun = shooter.Player.usedItem!.weapon!;
+        shooter.Face(prisoner, metres: 5);
+        game.Run(0.5f);
+        shooter.LookAt(Spot(19, -19));
+        game.Hold(shooter, 0.3f, Key.MouseLeft);
+        game.Run(0.3f);
+        shooter.LookAt(prisoner.Player.Position + Vector3.UnitY * 0.6f);
+        game.Hold(shooter, burst, Key.MouseLeft);
+        game.Run(0.3f);
+        game.Hold(shooter, 0.1f, Key.R);
+        game.RunUntil(() => gun.canShoot, within: 8);
+
+        shooter.Node.Do(() => shooter.Node.Scene.First<AmmoDropUI>(includeInactive: true)!.DropAmmo(gun.ammoType, 5));
+        game.Run(1);
+        shooter.Node.Do(() => shooter.Node.Scene.All<AmmoBox>().LastOrDefault(box => box.ammoType == gun.ammoType)?.OnInteract(shooter.Id));
+        game.Run(1);
+    }
+}
