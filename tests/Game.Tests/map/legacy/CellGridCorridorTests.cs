@@ -71,14 +71,14 @@ public sealed class CellGridCorridorTests : GridBench
     }
 
     [Fact]
-    public void Corridors_that_cross_give_each_cell_one_room_and_leave_the_required_rooms_in_place()
+    public void Corridors_that_cross_give_each_cell_one_room_and_leave_the_required_rooms_in_place_even_door_to_door()
     {
         var picture = new Picture(
             ". . E . .",
             ". . . . .",
             "E . ^ . E",
             ". . . . .",
-            "> . . . .");
+            "> = . . .");
         var zone = picture.Zone;
         var required = zone.cellGrid.Cast<CellData>().Where(cell => cell.containerRoom is not null).ToDictionary(cell => cell, cell => cell.containerRoom);
         zone.mustSpawnLocations = [.. zone.exitLocations, .. required.Keys.Select(cell => cell.loc)];

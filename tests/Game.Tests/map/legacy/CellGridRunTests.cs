@@ -46,6 +46,7 @@ public sealed class CellGridRunTests : GridBench
 
             // A zone without required rooms still leads its corridors from passage to passage.
             Assert.Equal(b.exitLocations, b.mustSpawnLocations);
+            Assert.Empty(b.pathLocation);
             counts["A"].Add(up.Count);
             counts["B"].Add(across.Count);
         }
