@@ -189,6 +189,10 @@ public sealed partial class NewGen : Component
     {
         public static Border Between(Zone zone, Zone other)
         {
+            var apart = other.globalLocation - zone.globalLocation;
+            if (Math.Abs(apart.x) + Math.Abs(apart.y) != 1)
+                throw new MapException($"[Gen] {zone.name} and {other.name} do not touch, so no passage can join them.");
+
             var (width, height) = (zone.getGridSizeX(), zone.getGridSizeY());
             if (zone.globalLocation.x == other.globalLocation.x)
             {

@@ -57,13 +57,14 @@ public sealed class CellGridRunTests : GridBench
         Assert.Contains("There is no room to spawn for B", Lab.Log.Lines);
     }
 
-    [Fact]
-    public void A_border_with_too_few_free_cells_for_its_passages_stops_the_run()
+    [Theory]
+    [InlineData(1, "B .|A .", "[Gen] A has 1 free cells on its border with B, too few for 2 passages.")]
+    [InlineData(4, ". B|A .", "[Gen] A and B do not touch, so no passage can join them.")]
+    public void A_connection_that_the_layout_cannot_give_its_passages_stops_the_run(int size, string layout, string error)
     {
-        var preset = Preset(1, [["B"], ["A"]], []);
+        var preset = Preset(size, [.. layout.Split('|').Select(row => row.Split(' ').Select(name => name == "." ? null : name).ToArray())], []);
         preset.connections.Add(Connect("A", "B", 1));
-        var failure = Assert.Throws<MapException>(() => Generator(preset).generateMap(0));
-        Assert.Equal("[Gen] A has 1 free cells on its border with B, too few for 2 passages.", failure.Message);
+        Assert.Equal(error, Assert.Throws<MapException>(() => Generator(preset).generateMap(0)).Message);
     }
 
     [Fact]
