@@ -20,6 +20,7 @@ public static class GameContent
         catalog.AddWeapons();
         catalog.AddGameScene();
         catalog.AddFacility();
+        catalog.AddCellGrid();
         return catalog;
     }
 }

@@ -11,6 +11,7 @@ public static class ReferenceManager
     public static InventoryUI? inventoryUI { get => Get<InventoryUI>(); set => Set(value); }
     public static UserInteractionUI? userInteractionUI { get => Get<UserInteractionUI>(); set => Set(value); }
     public static WorkstationUI? workstationUI { get => Get<WorkstationUI>(); set => Set(value); }
+    public static MapStreamingMGR? mapStreamingMGR { get => Get<MapStreamingMGR>(); set => Set(value); }
 
     private static T Get<T>() where T : class => Node.Current.Static<T>();
 
