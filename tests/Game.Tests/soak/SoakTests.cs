@@ -10,7 +10,8 @@ public sealed class SoakTests(ITestOutputHelper output)
 {
     private const float Checkpoint = 20, LongestRound = 300;
 
-    // A few pieces of the last round stay in buffers that the next one has not yet overwritten: some twenty a node.
+    // A few pieces of the last round stay in buffers that the next one has not yet overwritten: some twenty a node with six
+    // players. With twenty they are many more, and this bound does not yet hold for the long form.
     // A leaked scene is thousands of them.
     private const int MostHeldOverANode = 50;
 
