@@ -15,6 +15,9 @@ public sealed class LogWatch
 
     public bool Has(string text) => lines.Exists(line => line.Contains(text));
 
+    /// <summary>Lets go of the messages so far, which a long test would otherwise pile up.</summary>
+    public void Forget() => lines.Clear();
+
     internal void Watch(string name, Log log) => log.Written += entry =>
     {
         lines.Add(entry.Message);

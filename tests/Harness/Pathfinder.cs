@@ -11,14 +11,17 @@ public sealed class Pathfinder(Node node)
     private readonly Dictionary<Vector3, Vector3?> floors = [];
     private readonly List<Collider> touched = [];
 
-    /// <summary>Spots on the floor from near one point to within some metres of another; null when there is no way.</summary>
-    public List<Vector3>? Find(Vector3 from, Vector3 to, float within = 0.8f)
+    /// <summary>
+    /// Spots on the floor from near one point to within some metres of another; null when there is no way, or none is found
+    /// among the <paramref name="most"/> spots nearest the straight line.
+    /// </summary>
+    public List<Vector3>? Find(Vector3 from, Vector3 to, float within = 0.8f, int most = int.MaxValue)
     {
         var feet = node.Physics.CastRay(new Ray(from, -Vector3.UnitY), 3, Solid, triggers: false)?.Point ?? from;
         var start = (Vector3.Round(feet / Stride) * Stride) with { Y = feet.Y };
         var reached = new Dictionary<Vector3, (Vector3 From, float Cost)> { [start] = (start, 0) };
         var open = new PriorityQueue<Vector3, float>([(start, 0)]);
-        while (open.TryDequeue(out var spot, out _))
+        while (reached.Count < most && open.TryDequeue(out var spot, out _))
         {
             if ((to - spot).Flat.Length() <= within && to.Y - spot.Y is > -1 and < 2.6f)
                 return WayBack(spot);
@@ -54,6 +57,12 @@ public sealed class Pathfinder(Node node)
 
         return true;
     }
+
+    /// <summary>Whether a door stands across the way from where the feet are to the spot ahead.</summary>
+    public static bool Stands(DoorScript door, Vector3 ahead, Vector3 feet) =>
+        door.Position.DistanceTo(feet) < 5
+        && door.Entity.ToLocalPoint(ahead) is var local && MathF.Abs(local.X) < (door.bigDoor ? 2.4f : 1.2f) && MathF.Abs(local.Z) < 0.6f
+        && MathF.Abs(local.Z) < MathF.Abs(door.Entity.ToLocalPoint(feet).Z);
 
     private static bool Blocks(Collider collider) => collider.Entity.GetInParents<DoorScript>() is null or { broken: true, opened: false };
 

@@ -13,7 +13,7 @@ public sealed partial class Person
         foreach (var (index, spot) in way.Index().Skip(1))
         {
             var ahead = way[Math.Min(index + 1, way.Count - 1)];
-            if (doors.Find(door => door is { IsGone: false, opened: false } && Stands(door, ahead)) is { } shut)
+            if (doors.Find(door => door is { IsGone: false, opened: false } && Pathfinder.Stands(door, ahead, Feet)) is { } shut)
                 Open(shut);
 
             // Something on the way, an exit for one, may carry him off.
@@ -45,9 +45,13 @@ public sealed partial class Person
     public Person Use(DoorScript door)
     {
         var own = node.Network.Find(door.NetworkObjectId)!.Entity;
-        var buttons = own.AllInTree<InteractableObjectDoorButton>();
-        return Use(buttons.Where(button => SideOf(own, button.Position) == SideOf(own, Player.Position)).MinBy(Player.DistanceTo)!.Position);
+        return Use(ButtonBefore(own, Player)!.Position);
     }
+
+    /// <summary>The nearest button of a door on the player's side of it.</summary>
+    internal static InteractableObjectDoorButton? ButtonBefore(Entity door, PlayerController player) =>
+        door.AllInTree<InteractableObjectDoorButton>().Where(button => SideOf(door, button.Position) == SideOf(door, player.Position))
+            .MinBy(player.DistanceTo);
 
     /// <summary>Walks into the cabin at that marker, calling it first if need be, and rides until the far door is open.</summary>
     public Person Ride(string cabinName)
@@ -69,11 +73,6 @@ public sealed partial class Person
     }
 
     private static int SideOf(Entity door, Vector3 point) => MathF.Sign(door.ToLocalPoint(point).Z);
-
-    private bool Stands(DoorScript door, Vector3 ahead) =>
-        door.Position.DistanceTo(Feet) < 5
-        && door.Entity.ToLocalPoint(ahead) is var local && MathF.Abs(local.X) < (door.bigDoor ? 2.4f : 1.2f) && MathF.Abs(local.Z) < 0.6f
-        && MathF.Abs(local.Z) < MathF.Abs(door.Entity.ToLocalPoint(Feet).Z);
 
     private void Open(DoorScript door)
     {

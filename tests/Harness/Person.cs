@@ -36,13 +36,16 @@ public sealed partial class Person(Match match, Node node)
         At(other.Player.Position + other.Player.Entity.Forward * metres).LookAt(other.Player.Position + Vector3.UnitY * 0.6f);
 
     /// <summary>Turns his view to a point.</summary>
-    public Person LookAt(Vector3 point) => Do(() =>
+    public Person LookAt(Vector3 point) => Do(() => Turn(Player, point));
+
+    /// <summary>Turns a player's own view to a point, as the mouse would.</summary>
+    internal static void Turn(PlayerController player, Vector3 point)
     {
-        var (look, eye) = (Player.fps!.m_MouseLook, Player.playerCamera!.Entity);
+        var (look, eye) = (player.fps!.m_MouseLook, player.playerCamera!.Entity);
         var wanted = Quaternion.LookAlong(point - eye.Position).ToEuler();
         look.SetYRot(wanted.Y);
         look.AddXRot(Maths.DeltaAngle(eye.Euler.X, wanted.X));
-    });
+    }
 
     /// <summary>Has the server put an item into his inventory.</summary>
     public Person Give<T>() where T : ItemBase => ByServer(player =>

@@ -75,7 +75,8 @@ public static class Pointing
                 node.Set(key, false);
         }
 
-        private bool CanReach(Widget widget, Vector2? at = null) =>
+        /// <summary>Whether the pointer would find the widget there, shown and not covered by another.</summary>
+        public bool CanReach(Widget widget, Vector2? at = null) =>
             widget.IsActive && node.Ui.Pick(widget.ToScreen(at ?? Middle))?.Entity is { } hit
             && (hit.IsWithin(widget.Entity) || (widget.Entity.IsWithin(hit) && widget.Entity.Get<IPointerTarget>() is null));
 
