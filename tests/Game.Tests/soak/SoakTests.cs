@@ -10,10 +10,10 @@ public sealed class SoakTests(ITestOutputHelper output)
 {
     private const float Checkpoint = 20, LongestRound = 300;
 
-    // A few pieces of the last round stay in buffers that the next one has not yet overwritten: some twenty a node with six
-    // players. With twenty they are many more, and this bound does not yet hold for the long form.
-    // A leaked scene is thousands of them.
-    private const int MostHeldOverANode = 50;
+    // A few pieces of the last round stay in buffers that the next one has not yet overwritten: a few in a thousand of what
+    // the nodes hold with six players, and some in a hundred with twenty, without growing. A node's leaked scene held over
+    // every round is a twentieth of the whole at each, and soon passes this share.
+    private const int HeldOverShare = 10;
 
     [Fact]
     public void Bots_play_round_after_round_on_new_maps_and_the_nodes_agree_and_keep_nothing()
@@ -101,7 +101,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         // fewer; a leaked player or item is seen in what the round left behind.
         var (second, last) = (figures[1], figures[^1]);
         Assert.InRange(last.Bytes - second.Bytes, long.MinValue, second.Bytes / 20);
-        Assert.All(figures, each => Assert.InRange(each.HeldOver, 0, MostHeldOverANode * game.Nodes.Count));
+        Assert.All(figures, each => Assert.InRange(each.HeldOver, 0, each.Entities / HeldOverShare));
 
         void Settle()
         {
