@@ -56,18 +56,4 @@ public static class Materials
             Color.Grey(1, 0.14f + 0.12f * Clouds(u, v, 3, 41) + 0.06f * Blobs(u + v, v, 5, 1))),
     })
     { Tint = Color.Hex(0xA8D4DC), Tile = 2 };
-
-    /// <summary>A glowing display full of lines of small print.</summary>
-    public static Finish Screen { get; } = new(new Material
-    {
-        Name = "screen",
-        Gloss = 0.6f,
-        Texture = Textures.Pattern("screen", 128, (u, v) =>
-        {
-            var (line, letter) = ((int)(v * 16), (int)(u * 42));
-            var print = v * 16 - line is > 0.3f and < 0.75f && u < Hash(line, 0, 43) + 0.2f && Hash(letter, line, 47) > 0.22f;
-            return Color.Grey(print ? 0.95f : 0.16f + 0.04f * float.SinPi(v * 128));
-        }),
-    })
-    { Tint = Color.Hex(0x7FE8C8), Glow = 1, Tile = 0.4f };
 }

@@ -59,9 +59,6 @@ public sealed partial class MeshBuilder
             return Box(default, (width, height, run.Length()), bevel);
     }
 
-    /// <summary>A flat face, concave or not, seen from the side where its corners run clockwise.</summary>
-    public MeshBuilder Polygon(params ReadOnlySpan<Xyz> corners) => Face(Vectors(corners), flip: false);
-
     /// <summary>A flat face seen from the side that <paramref name="towards"/> points to.</summary>
     public MeshBuilder Facing(Xyz towards, params ReadOnlySpan<Vector3> corners) =>
         Face(corners, flip: Vector3.Dot(Outlines.Area(corners), towards) < 0);

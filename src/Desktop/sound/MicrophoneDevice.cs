@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Undervault.Desktop;
 
 /// <summary>Feeds a node's <see cref="Microphone"/> from the device that it asks for. Without a device nothing is fed.</summary>

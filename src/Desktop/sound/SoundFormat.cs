@@ -1,5 +1,3 @@
-using SDL;
-
 namespace Undervault.Desktop;
 
 /// <summary>Devices are opened for 16-bit samples, which every one of them takes; SDL converts from and to the game's floats.</summary>

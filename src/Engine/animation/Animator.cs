@@ -43,18 +43,6 @@ public sealed class Animator : Component, IAnimate
             triggers.Add(name);
     }
 
-    /// <summary>Whether a layer's state is this clip, or a blend that it leads.</summary>
-    public bool IsPlaying(string clip)
-    {
-        foreach (var layer in layers)
-        {
-            if (layer.Playing?.Name == clip)
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>
     /// A part whose rotation is written anew every frame, so that bending it in <see cref="Posed"/> never adds up.
     /// </summary>

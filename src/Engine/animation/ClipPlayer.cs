@@ -33,8 +33,6 @@ public sealed class ClipPlayer : Component, IAnimate
     /// <summary>How far into the current clip it is, in the clip's own seconds.</summary>
     public float Elapsed { get => current?.Time ?? 0; set => current?.Time = value; }
 
-    public IEnumerable<Clip> Clips => playbacks.Select(static playback => playback.Clip);
-
     /// <summary>The clip of that name, or null, for those that may be missing.</summary>
     public Clip? Find(string name) => Named(name)?.Clip;
 

@@ -8,8 +8,6 @@ internal sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     private float fadeSeconds;
     private bool hasPosed;
 
-    public Clip? Playing => current?.Leading;
-
     public void Advance(PoseMixer mixer, float delta)
     {
         if (Choose() is var next && next != current)

@@ -11,8 +11,6 @@ public sealed class InputAction(bool isButton, Binding[] bindings, Action<InputC
     /// <summary>Zero while at rest or disabled.</summary>
     public Vector2 Value { get; private set; }
 
-    public bool IsPressed => driver is not null;
-
     /// <summary>A button that is down already must be pressed anew; a stick counts as it stands.</summary>
     internal void Arm(InputSystem input) => waitsForRest = isButton && Strongest(input).Binding is not null;
 

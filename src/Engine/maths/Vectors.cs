@@ -23,8 +23,6 @@ public static class Vectors
 
         public Vector3 ClampLength(float longest) => vector.Length() > longest ? vector.Normalized * longest : vector;
 
-        public Vector3 MoveTowards(Vector3 target, float step) => vector + (target - vector).ClampLength(step);
-
         /// <summary>Blends towards a target; t is held to 0..1.</summary>
         public Vector3 LerpTo(Vector3 target, float t) => Vector3.Lerp(vector, target, Maths.Clamp01(t));
 

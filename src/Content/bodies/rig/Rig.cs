@@ -5,8 +5,6 @@ public partial class Rig
 {
     private readonly List<Bone> bones = [];
 
-    public IReadOnlyList<Bone> Bones => bones;
-
     /// <summary>How much larger the body stands in the world than it is modelled.</summary>
     public float Stature { get; init; } = 1;
 

@@ -3,9 +3,6 @@ namespace Undervault.Content;
 // The parts that many guns share.
 public sealed partial class Gunsmith
 {
-    /// <summary>How far a rail stands out from what it lies on.</summary>
-    public const float RailHeight = 8;
-
     /// <summary>How far every grip leans back, in degrees, so that one hand fits them all.</summary>
     public const float GripRake = 14;
 

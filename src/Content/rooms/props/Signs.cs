@@ -13,11 +13,6 @@ public static class Signs
         { Width = width, Hangs = 3.62f };
     }
 
-    /// <summary>A board that hangs from the ceiling and reads from both sides.</summary>
-    public static Prop Hanging(string text, int rgb = Props.Teal) => new Prop(m => m.Use(Props.Paint, Props.Dark)
-            .BothSides(() => m.Box((text.Length * 0.07f, -0.15f, 0), (0.03f, 0.3f, 0.03f))))
-        .With(Board(text, rgb), (0, -0.5f, 0)).With(Board(text, rgb), (0, -0.5f, 0), 180);
-
     /// <summary>Large letters painted on a wall, over a smaller line.</summary>
     public static Prop Stencil(string text, string line = "", float size = 0.9f, int rgb = 0x24585C) =>
         new(m => m.Text(text, (0, 0, 0.008f), size, rgb).Text(line, (0, -size * 0.62f, 0.008f), size * 0.27f, rgb))

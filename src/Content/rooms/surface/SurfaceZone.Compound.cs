@@ -13,7 +13,7 @@ public static partial class SurfaceZone
         (room.Moon, room.Overhang, room.Arrival) = ((Landscape.Moonlight, new Color(0.42f, 0.48f, 0.64f)), Landscape.Reach + 5,
             default);
         SouthYard(room, room.Hall((-20, -52), (20, -22), palette: Outdoors));
-        NorthYard(room, room.Hall((-20, -4), (28, 28), palette: Outdoors));
+        NorthYard(room.Hall((-20, -4), (28, 28), palette: Outdoors));
         MainRoad(room, room.Hall((-6, -52), (6, 56)));
 
         // The fence runs from one building to the next, just outside the ground that can be walked on.
@@ -57,7 +57,7 @@ public static partial class SurfaceZone
         room.Put(Props.Frame(Kit.DoorWidth, Kit.DoorHeight), (20.2f, 0, -36), 90);
     }
 
-    private static void NorthYard(RoomPlan room, Hall yard)
+    private static void NorthYard(Hall yard)
     {
         GateHouse(yard, 14, 2, "B");
         yard.Put(Helipad, 17, 13).Place("helipad", 17, 13, 270).Put(Windsock, 26.4f, 26, 230).Put(Floodlight, 27, 4, 290)

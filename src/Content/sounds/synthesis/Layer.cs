@@ -68,12 +68,6 @@ public sealed partial class Layer(float[] samples, int clipLength)
         return this;
     }
 
-    public Layer Reverse()
-    {
-        Array.Reverse(samples);
-        return this;
-    }
-
     internal void Add(Layer other) => Add(other.samples, other.offset, 1);
 
     internal void AddRinging(float pitch, float seconds, float level)

@@ -14,8 +14,6 @@ internal readonly record struct Solid(Vector3 HalfCore, float Radius) : ISupport
     public Vector3 Center { get; init; }
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
 
-    public Vector3 Size => 2 * (HalfCore + new Vector3(Radius));
-
     public Bounds Bounds
     {
         get
