@@ -28,10 +28,14 @@ public sealed class VZR079Tests : IDisposable
 
         Assert.Equal(5, Cost(50, () => Jump("ELEV A")));
         Assert.Equal(0, Cost(50, () => Jump("ELEV A")));
+        Assert.True(person.Game.vzr079Map.Active);
+        Assert.False(person.Game.textChatField.Entity.IsActive, "The chat line would lie over the map.");
         person.Press(Key.Tab);
         Assert.Equal(5, Cost(50, () => Press(Markers().First(marker => marker.Name == "checkpoint_1_a0"))));
         Assert.Equal("checkpoint1_1", Room.roomName);
         Assert.False(person.Game.vzr079Map.Active);
+        game.Step(2);
+        Assert.True(person.Game.textChatField.Entity.IsActive);
 
         // The surface cannot be blacked out, and has no map of its own.
         person.Press(Key.Tab).Node.Click("Entrance zone");

@@ -15,6 +15,6 @@ public static class ChatScreen
             .At(Anchor.BottomRight, 40, 190, 460, Theme.ControlHeight);
         game.textChatField.MaxLength = ConnectionManager.LongestChatLine;
         game.textChatField.Submitted += _ => game.SendTextChatToServer();
-        return Screen("Chat", ScreenOrder.Pause + 1, lines, entry, new ChatPanel { lines = game.textChatText, entry = entry });
+        return Screen("Chat", ScreenOrder.Pause + 1, lines, entry, new ChatPanel { lines = game.textChatText, entry = entry, covers = [game.vzr079Map] });
     }
 }

@@ -1,12 +1,16 @@
 namespace QUIB.UI;
 
-/// <summary>Keeps the chat out of the way: the field shows while the pointer is free, the lines then and for a while after a new one.</summary>
+/// <summary>
+/// Keeps the chat out of the way: the field shows while the pointer is free, the lines then and for a while after a new one.
+/// Neither shows over a screen that fills the window.
+/// </summary>
 public sealed class ChatPanel : Component, IUpdate
 {
     private const float ReadingTime = 12;
 
     public required Label lines;
     public required Entity entry;
+    public Entity[] covers = [];
 
     private string seen = "";
     private float fadesAt;
@@ -17,7 +21,8 @@ public sealed class ChatPanel : Component, IUpdate
     {
         if (lines.Text != seen)
             (seen, fadesAt) = (lines.Text, Time.Now + ReadingTime);
-        entry.Active = !Input.PointerCaptured;
-        Lines.Alpha = entry.Active ? 1 : Maths.Clamp01(fadesAt - Time.Now);
+        var covered = Array.Exists(covers, static cover => cover.Active);
+        entry.Active = !Input.PointerCaptured && !covered;
+        Lines.Alpha = covered ? 0 : entry.Active ? 1 : Maths.Clamp01(fadesAt - Time.Now);
     }
 }
