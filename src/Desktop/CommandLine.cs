@@ -16,10 +16,11 @@ internal sealed record CommandLine(LaunchOptions Launch, string? DataFolder = nu
           --help                    show this text
         """;
 
-    public NodeOptions NodeOptions => DataFolder is not null ? new() { DataFolder = Path.GetFullPath(DataFolder) } : new()
+    public NodeOptions NodeOptions => new()
     {
-        DataFolder = Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Undervault"),
-        PicturesFolder = UserFolder(Environment.SpecialFolder.MyPictures),
+        DataFolder = DataFolder is not null
+            ? Path.GetFullPath(DataFolder)
+            : Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Undervault"),
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)

@@ -147,7 +147,7 @@ public sealed partial class MeshBuilder
                     normal += Vector3.Dot(neighbour, face) >= crease ? neighbour : default;
             }
             if (!shared.TryGetValue((ring, point, normal), out var index))
-                {
+            {
                 index = AddVertex(rings[ring][point % sides], inward ? -normal : normal, new(us[point], vs[ring]));
                 shared[(ring, point, normal)] = index;
             }

@@ -31,7 +31,10 @@ public static class Impacts
         Mist = Dust with { Lifetime = 0.45f, Size = (0.2f, 0.6f), Color = (new(0.6f, 0.02f, 0.02f, 0.9f), new(0.35f, 0, 0, 0)) },
         Drops = Sparks with
         {
-            Material = Glows.Puff, Lifetime = 0.5f, Speed = 2.6f, Size = (0.06f, 0.03f),
+            Material = Glows.Puff,
+            Lifetime = 0.5f,
+            Speed = 2.6f,
+            Size = (0.06f, 0.03f),
             Color = (new(0.55f, 0.01f, 0.01f), new(0.35f, 0, 0, 0.6f)),
         };
 

@@ -13,8 +13,11 @@ public sealed class Studio : Lab
         Node.Graphics.AntiAliasing = 4;
         Node.Scene.Add(new Entity("Floor")
             .With(new MeshRenderer(Floor), new BoxCollider { Center = new(0, -1, 0), Size = new(40, 2, 40) }));
-        Node.Scene.Add(new Entity("Key") { LocalEuler = new(40, 205, 0) }.With(new Light { Kind = LightKind.Directional,
-            Intensity = 0.6f }));
+        Node.Scene.Add(new Entity("Key") { LocalEuler = new(40, 205, 0) }.With(new Light
+        {
+            Kind = LightKind.Directional,
+            Intensity = 0.6f
+        }));
     }
 
     public Node Node { get; }

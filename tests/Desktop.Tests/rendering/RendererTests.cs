@@ -20,7 +20,8 @@ public sealed class RendererTests : IDisposable
     public void A_card_shows_upright_where_it_stands_from_the_front_only_and_also_when_mirrored()
     {
         var corners = new Texture("corners",
-            () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue])) { Tiles = false };
+            () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue]))
+        { Tiles = false };
         var card = Stand(Card(new Material { Texture = corners, Unlit = true }), x: 2, z: 4);
         var photo = Darkroom.Shoot(node);
         Near(Color.Red, photo.At(0.66f, 0.33f));
@@ -182,7 +183,8 @@ public sealed class RendererTests : IDisposable
             Joint = joint,
         };
         return new("card", () => [new(material,
-            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3])]) { Baked = baked is not null };
+            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3])])
+        { Baked = baked is not null };
     }
 
     private static void Near(Color expected, Color actual) =>

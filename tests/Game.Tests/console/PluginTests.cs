@@ -24,16 +24,18 @@ public sealed class PluginTests
         """;
 
     [Fact]
-    public void A_plugins_item_is_spawned_picked_up_and_used_and_a_file_without_a_main_class_is_skipped()
+    public void A_plugins_item_is_spawned_picked_up_and_used_and_a_file_without_a_main_class_or_no_assembly_is_skipped()
     {
         using var game = new Match(guests: 1);
         var host = game.Host.As("classD");
         host.Node.Data.Write("Plugins/empty.dll", Compile("Empty", "public class Other;"));
+        host.Node.Data.Write("Plugins/broken.dll", "MZ and nothing more"u8.ToArray());
         host.Node.Data.Write("Plugins/tonics.dll", Compile("Tonics", Tonic));
         game.Log.Expect("Failed to find main type in assembly: Empty");
+        game.Log.Expect("Failed to load assembly: broken.dll");
 
         host.Do(host.Loader.LoadPlugins);
-        Assert.True(game.Log.Has("Failed to find main type in assembly: Empty"));
+        Assert.True(game.Log.Has("Failed to find main type in assembly: Empty") && game.Log.Has("Failed to load assembly: broken.dll"));
         Assert.Equal("Tonics", Assert.Single(host.Loader.gamePlugins).data!.name);
         Assert.NotNull(host.Loader.Entity.Get<IGamePlugin>());
         Assert.Null(host.Node.Do(() => ItemPickup.Spawn("Unlisted", default)));

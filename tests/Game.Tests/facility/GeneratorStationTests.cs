@@ -138,6 +138,15 @@ public sealed class GeneratorStationTests
             Assert.True(reader.Shows(text), tab);
         }
 
+        // The last page follows the nearest clock of the zone, frame by frame, to its end.
+        var clock = reader.Scene.First<LCZLockDownMonitor>()!;
+        foreach (var (left, text) in new[] { (61.5, "01:01:50"), (0, "Light Containment Zone is locked down.") })
+        {
+            clock.time = left;
+            game.Run(0.1f);
+            Assert.True(reader.Shows(text), text);
+        }
+
         Assert.All(game.Server.The<AmmoTabletUI>().windows, window => Assert.Empty(window.Text));
         Assert.False(reader.Input.PointerCaptured);
         game.Guests[0].ByServer(player => player.usedItem!.PutAway());

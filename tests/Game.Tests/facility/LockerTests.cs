@@ -47,8 +47,11 @@ public sealed class LockerTests : IDisposable
         game.Run(2);
         var boxes = user.Node.Scene.All<AmmoBox>().ToList();
         Assert.Equal((3, 6), (Loot.Count, boxes.Count));
-        Assert.All(boxes, box => Assert.True(box.Position - Foot is { X: > -0.9f and < 0.9f, Y: > 0.3f and < 0.8f,
-            Z: > 0 and < 0.62f }));
+        Assert.All(boxes, box => Assert.True(box.Position - Foot is
+        {
+            X: > -0.9f and < 0.9f, Y: > 0.3f and < 0.8f,
+            Z: > 0 and < 0.62f
+        }));
 
         user.Use(boxes.MaxBy(box => box.Position.Z)!.Position);
         Assert.True(user.OnServer.ammoData["7.62x39"].currAmmo > 0);

@@ -49,8 +49,12 @@ public sealed class GrenadeTests : IDisposable
             thrower.Do(() => thrower.Player.usedItem!.SendToServer("ThrowGrenadeServer", "NaN", "0", "5000"));
         Assert.InRange(Assert.Single(Thrown).Entity.Require<RigidBody>().Velocity.Flat.Length(), 14, 16);
 
-        _ = then switch { "dies" => thrower.Kill(), "is cuffed" => guard.Press(Key.MouseLeft),
-            _ => thrower.ByServer(player => player.DropAllItems()) };
+        _ = then switch
+        {
+            "dies" => thrower.Kill(),
+            "is cuffed" => guard.Press(Key.MouseLeft),
+            _ => thrower.ByServer(player => player.DropAllItems())
+        };
         game.Run(1);
         Assert.Empty(thrower.Player.CarriedItems());
         Assert.Empty(game.Server.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0)));

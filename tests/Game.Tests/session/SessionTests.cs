@@ -100,6 +100,36 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void ANamedValueDoesWhatItsNameSaysAndAnUnknownNameNothing()
+    {
+        using var game = Match.Lobby(guests: 1, "start_round_minimum_players: 9");
+        var (guest, server) = (game.Guests[0].Game, game.Round.connManager);
+        void Tell(Action<ConnectionManager> send)
+        {
+            game.Server.Do(() => send(server));
+            game.Run(0.1f);
+        }
+
+        Tell(all => all.SendToAllData("MINPLAYERSTOSTART", 3.7f));
+        Assert.Equal((3, "3"), (guest.connManager.GetConfigData("start_round_minimum_players", 0), guest.minCountToStart.Text));
+        Tell(all => all.SendToAllData("playSpawnSupportSound", 0.5f));
+        Assert.False(guest.playSpawnSupportSound);
+        Tell(all => all.SendToAllData("playSpawnSupportSound", 1));
+        Assert.True(guest.playSpawnSupportSound);
+
+        var countdown = guest.startRoundTime;
+        Tell(all => all.SendToAllData("roundstarttimer", 3));
+        Assert.Equal(countdown, guest.startRoundTime);
+        Tell(all => all.SendDataToPlayer(game.Guests[0].Id, "ROUNDSTARTTIMER", 3));
+        Assert.Equal(3, guest.startRoundTime);
+
+        Tell(all => all.SendToAllDataString("GameEnd", "Over"));
+        Assert.Equal(("Over", true), (guest.gameEndText.Text, guest.connManager.endRoundReconnect));
+        Tell(all => all.SendToAllDataString("GameEnd", ""));
+        Assert.Equal(("", false), (guest.gameEndText.Text, guest.gameEndPanel.Active));
+    }
+
+    [Fact]
     public void AClientThatNeverAnswersIsKicked()
     {
         using var game = Match.Lobby();

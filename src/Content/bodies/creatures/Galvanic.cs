@@ -15,8 +15,11 @@ public static class Galvanic
 
     private static readonly Biped Body = Skeleton();
     private static readonly Mesh Mesh = Body.Model("VZR049", Model);
-    private static readonly Gait Stalk = new(5.5f, 0.8f) { Contact = 0.3f, Lift = 0.22f, Crouch = 0.1f, Bounce = 0.012f,
-        Lean = 6, Sway = 1 };
+    private static readonly Gait Stalk = new(5.5f, 0.8f)
+    {
+        Contact = 0.3f, Lift = 0.22f, Crouch = 0.1f, Bounce = 0.012f,
+        Lean = 6, Sway = 1
+    };
     private static readonly Locomotion Legs = new(Body, Stalk, Stalk) { Manner = HandsReady };
 
     private static readonly AnimatorLayer[] Moves =

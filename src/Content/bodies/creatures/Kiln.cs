@@ -30,14 +30,24 @@ public static class Kiln
 
     private static readonly Bone Fire = Body.Add(Flames, Body.Chest, (0, 2.33f, -0.36f));
     private static readonly Mesh Mesh = Body.Model("VZR096", Model);
-    private static readonly Gait Plod = new(4.5f, 0.72f) { Contact = 0.27f, Lift = 0.1f, Crouch = 0.07f, Bounce = 0.03f,
-        Lean = 3, Sway = 7 };
-    private static readonly Gait Charge = new(15, 0.46f) { Contact = 0.14f, Lift = 0.28f, Crouch = 0.1f, Bounce = 0.06f,
-        Lean = 16, Sway = 5 };
-    private static readonly Locomotion Calm = new(Body, Plod, Plod) { Manner = (pose, phase, _) =>
-        Doors(pose, 0.015f + 0.015f * Wave(phase)) };
-    private static readonly Locomotion Raging = new(Body, Charge, Charge) { Manner = (pose, phase, pace) =>
-        Doors(pose, 1, Wave(phase) * (0.3f + pace * 0.35f)) };
+    private static readonly Gait Plod = new(4.5f, 0.72f)
+    {
+        Contact = 0.27f, Lift = 0.1f, Crouch = 0.07f, Bounce = 0.03f,
+        Lean = 3, Sway = 7,
+    };
+    private static readonly Gait Charge = new(15, 0.46f)
+    {
+        Contact = 0.14f, Lift = 0.28f, Crouch = 0.1f, Bounce = 0.06f,
+        Lean = 16, Sway = 5,
+    };
+    private static readonly Locomotion Calm = new(Body, Plod, Plod)
+    {
+        Manner = (pose, phase, _) => Doors(pose, 0.015f + 0.015f * Wave(phase)),
+    };
+    private static readonly Locomotion Raging = new(Body, Charge, Charge)
+    {
+        Manner = (pose, phase, pace) => Doors(pose, 1, Wave(phase) * (0.3f + pace * 0.35f)),
+    };
 
     private static readonly AnimatorLayer[] Moves =
     [

@@ -32,8 +32,11 @@ public static class HumanBodies
     public static Entity InFist(Entity model, Xyz offset, Xyz euler, Xyz size)
     {
         var undo = Quaternion.Inverse(Quaternion.FromEuler(euler));
-        var upright = new Entity("Grip") { LocalPosition = undo * -offset.Vector, LocalRotation = undo,
-            LocalScale = new(HumanRig.Size) };
+        var upright = new Entity("Grip")
+        {
+            LocalPosition = undo * -offset.Vector, LocalRotation = undo,
+            LocalScale = new(HumanRig.Size)
+        };
         return new Entity("Fit") { LocalScale = Vector3.One / size }.With(upright.With(model));
     }
 

@@ -81,11 +81,17 @@ internal static class Helicopter
         new Entity("Dust") { Active = false }.At(0, 0.5f, 0).With(new ParticleEmitter(Downwash)),
         new Entity(Craft) { Active = false }.With(
             new MeshRenderer(Body),
-            new SoundSource { Clip = EventSounds.Rotors, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 18,
-                MaxDistance = 200 },
+            new SoundSource
+            {
+                Clip = EventSounds.Rotors, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 18,
+                MaxDistance = 200
+            },
             new Entity("Rotor").At(0, 4.6f, 0).With(new MeshRenderer(Blades), new RotateObject { y = 1000 }),
-            new Entity("Tail") { LocalPosition = new(0.22f, 4.4f, -9.1f), LocalEuler = new(0, 0, 90),
-                LocalScale = new(0.18f, 0.6f, 0.18f) }
+            new Entity("Tail")
+            {
+                LocalPosition = new(0.22f, 4.4f, -9.1f), LocalEuler = new(0, 0, 90),
+                LocalScale = new(0.18f, 0.6f, 0.18f)
+            }
                 .With(new Entity("Tail rotor").With(new MeshRenderer(Blades), new RotateObject { y = 1700 })),
             new Entity("Landing light").At(0, -1, 3).With(new Light { Color = Color.Hex(0xFFF0D0), Intensity = 1.2f, Range = 24 }))));
 }

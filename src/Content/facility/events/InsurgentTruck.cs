@@ -57,8 +57,11 @@ internal static class InsurgentTruck
             .With(Axles.Select((z, i) => new Entity($"Axle{i}").At(0, WheelRadius, z).With(new MeshRenderer(Axle))))
             .With(
                 new MeshRenderer(Body),
-                new SoundSource { Clip = EventSounds.Diesel, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 8,
-                    MaxDistance = 90 },
+                new SoundSource
+                {
+                    Clip = EventSounds.Diesel, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 8,
+                    MaxDistance = 90
+                },
                 new Entity("Headlights").At(0, 1.7f, 4).With(
                     new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFE8B8), Intensity = 2, Range = 32, SpotAngle = 75 }))));
 }

@@ -91,8 +91,11 @@ public static class Refiner
             machine.works,
             new BoxCollider { Center = new(0, 1.45f, -0.15f), Size = new(5.2f, 2.9f, 1.4f) },
             new Entity("Works").At(0, 2, 0).With(machine.source),
-            Control("Dial", Dial, new() { clientSide = true, onHighlightText = "Turn the knob",
-                onUse = (_, _) => machine.clientUseKnob() })
+            Control("Dial", Dial, new()
+            {
+                clientSide = true, onHighlightText = "Turn the knob",
+                onUse = (_, _) => machine.clientUseKnob()
+            })
                 .With(new Entity("Mount").At(0, 0, 0, 180).With(machine.knob)),
             Control("Key", Keyhole, new() { onHighlightText = "Start the machine", onUse = (_, _) => machine.serverUseKey() })
                 .With(new MeshRenderer(Key)));
@@ -105,8 +108,11 @@ public static class Refiner
 
         return new Entity("Refiner") { Layer = Layers.IgnoreRaycast }.With(machine.spawnpoints).With(machine.plyPoints).With(
             machine,
-            new BoxCollider { Center = intake.LocalPosition + Vector3.UnitY * 1.7f, Size = new(3.2f, 3.6f, 3.2f), IsTrigger = true,
-                CastOnly = true },
+            new BoxCollider
+            {
+                Center = intake.LocalPosition + Vector3.UnitY * 1.7f, Size = new(3.2f, 3.6f, 3.2f), IsTrigger = true,
+                CastOnly = true
+            },
             body);
     }
 

@@ -34,8 +34,11 @@ public static partial class EntranceZone
 
     private static void Gate(RoomPlan room, int number, string letter)
     {
-        var bare = Guarded with { Floor = Surfaces.TreadPlate,
-            Walls = [Guarded.Walls[0], (1.3f, Materials.Concrete.Tinted(0xB8B4AC))] };
+        var bare = Guarded with
+        {
+            Floor = Surfaces.TreadPlate,
+            Walls = [Guarded.Walls[0], (1.3f, Materials.Concrete.Tinted(0xB8B4AC))]
+        };
         room.Hall((-7, -Kit.Edge), (7, -0.6f), 6.6f).Lamps(2, 2, Fixtures.Panel(15)).Beams(3).Worn(6).Camera(East, -9.2f)
             .Sign(South, 0, ZoneName, Accent).Gate(North, 0, new(Exits: true)).Sign(North, 0, "EXIT TO SURFACE", Green, 4.35f)
             .On(North, 0, Signs.Stencil($"GATE {letter}", size: 1.4f, rgb: Props.Blue), 5.45f)

@@ -100,5 +100,5 @@ public static class VaultProps
     public static Prop RotOnWall(float size) =>
         new(m => m.Print(Prints.Splash, (0, 0, 0.007f), size, new Color(0.03f, 0.025f, 0.015f, 0.93f))
         .Print(Prints.Streaks, (0, -size * 0.4f, 0.007f), size * 0.6f, Color.Black, height: size))
-    { Hangs = 2.6f };
+        { Hangs = 2.6f };
 }

@@ -47,8 +47,10 @@ public static class CellProps
         .Around(2, () => m.Box((0, 0.49f, 1), (0.12f, 0.98f, 0.12f)).Box((0, 0.5f, 1), (2.3f, 0.09f, 0.09f))
             .Box((0, 0.02f, 1), (1, 0.04f, 0.3f)))
             .At((0.2f, 1.065f, 0.6f), () => m.Tint(Olive).Box(default, (0.4f, 0.03f, 0.55f), taper: (1.1f, 1.1f)), 14))
-    { Solids = [new(new Bounds(new(-0.6f, 0.9f, -1.4f), new(0.6f, Kit.DeskTop, 1.4f))),
-        new(new Bounds(new(-1.2f, 0, -1.4f), new(1.2f, 0.6f, 1.4f)), false)] }
+    {
+        Solids = [new(new Bounds(new(-0.6f, 0.9f, -1.4f), new(0.6f, Kit.DeskTop, 1.4f))),
+        new(new Bounds(new(-1.2f, 0, -1.4f), new(1.2f, 0.6f, 1.4f)), false)]
+    }
         .With(Mug, (-0.3f, Kit.DeskTop, -0.5f));
 
     /// <summary>A cage of rifles that nobody has the key to.</summary>
@@ -70,6 +72,8 @@ public static class CellProps
             .Use(Paint, Pale).Box((1.32f, 1.53f, 0), (0.2f, 3.06f, 0.7f), 0.04f).Tint(Dark)
             .Box((1.32f, 0.1f, 0), (0.28f, 0.2f, 0.8f)).Tint(0x60E0D0).Glow().Box((1.32f, 1.8f, 0), (0.04f, 1.9f, 0.72f)))
         .Around(2, () => m.Text("SHOW KEYCARD", (0, 3.2f, 0.381f), 0.19f, Dark)))
-    { Solids = [new(Bounds.Around(new(1.32f, 1.6f, 0), new(0.2f, 3.2f, 0.7f))),
-        new(Bounds.Around(new(-1.32f, 1.6f, 0), new(0.2f, 3.2f, 0.7f)))] };
+    {
+        Solids = [new(Bounds.Around(new(1.32f, 1.6f, 0), new(0.2f, 3.2f, 0.7f))),
+        new(Bounds.Around(new(-1.32f, 1.6f, 0), new(0.2f, 3.2f, 0.7f)))]
+    };
 }

@@ -72,8 +72,11 @@ public static partial class LightZone
         {
             // The two mirror each other through the middle of the cell.
             var (turn, near) = (side.Outward.X, side == East ? South : North);
-            var tiled = Standard with { Floor = Surfaces.Glazed.Tinted(0x9AA4A4),
-                Walls = [(0, Surfaces.Glazed.Tinted(tiles)), (2.4f, Surfaces.WallPanels)] };
+            var tiled = Standard with
+            {
+                Floor = Surfaces.Glazed.Tinted(0x9AA4A4),
+                Walls = [(0, Surfaces.Glazed.Tinted(tiles)), (2.4f, Surfaces.WallPanels)]
+            };
             var washroom = hall.Door(side, -6 * turn).Sign(side, -6 * turn, sign, Props.Blue)
                 .Annex(side, -2.6f * turn, 11, 6.6f, 3.8f, tiled).Lamps(1, 2, Fixtures.Strip(8)).Worn(5)
                 .On(near, 4.6f * turn, Props.Bin).On(near, 6.5f * turn, Props.Vent, 3.1f)

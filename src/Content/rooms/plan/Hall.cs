@@ -21,9 +21,11 @@ public sealed partial class Hall
     public Vector3 At(float x, float z, float height = 0) => new(x, Box.Min.Y + height, z);
 
     /// <summary>A point on a wall, or <paramref name="before"/> it.</summary>
-    public Vector3 At(Wall wall, float along, float height = 0, float before = 0) =>
-        (Box.Center * Vector3.Abs(wall.Outward) + wall.Outward * (Box.Size / 2 - new Vector3(before)) + wall.Run * along)
-            with { Y = Box.Min.Y + height };
+    public Vector3 At(Wall wall, float along, float height = 0, float before = 0)
+    {
+        var point = Box.Center * Vector3.Abs(wall.Outward) + wall.Outward * (Box.Size / 2 - new Vector3(before)) + wall.Run * along;
+        return point with { Y = Box.Min.Y + height };
+    }
 
     /// <summary>A room behind a wall, still without a way in.</summary>
     public Hall Annex(Wall wall, float along, float width, float depth, float? height = null, Palette? palette = null) =>

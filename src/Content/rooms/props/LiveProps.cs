@@ -47,21 +47,21 @@ public static class LiveProps
     /// <summary>A fan in a wall, turning before the light of its shaft.</summary>
     public static Prop Fan(float radius, int rgb = Fixtures.Amber) =>
         new(m => m.At(default, () => FanHousing(m, rgb), scale: radius))
-    {
-        Width = radius * 2.3f,
-        Hangs = 2.5f,
-        Lamps = [new Lamp(new(0, 0, radius * 0.8f), Color.Hex(rgb), radius * radius * 1.6f, 4 + radius * 2)],
-        Live = [new(() => new Entity("Fan").With(Rotor(radius)), new(0, 0, radius * 0.12f))],
-    };
+        {
+            Width = radius * 2.3f,
+            Hangs = 2.5f,
+            Lamps = [new Lamp(new(0, 0, radius * 0.8f), Color.Hex(rgb), radius * radius * 1.6f, 4 + radius * 2)],
+            Live = [new(() => new Entity("Fan").With(Rotor(radius)), new(0, 0, radius * 0.12f))],
+        };
 
     /// <summary>The same in a ceiling.</summary>
     public static Prop CeilingFan(float radius, int rgb) =>
         new(m => m.At(default, () => FanHousing(m, rgb), pitch: 90, scale: radius))
-    {
-        Lamps = [new Lamp(new(0, -radius * 0.5f, 0), Color.Hex(rgb), radius * 22, 15) { Direction = -Vector3.UnitY, Focus = 4 }],
-        Live = [new(() => new Entity("Fan").With(new Entity("Mount") { LocalEuler = new(90, 0, 0) }.With(Rotor(radius))),
+        {
+            Lamps = [new Lamp(new(0, -radius * 0.5f, 0), Color.Hex(rgb), radius * 22, 15) { Direction = -Vector3.UnitY, Focus = 4 }],
+            Live = [new(() => new Entity("Fan").With(new Entity("Mount") { LocalEuler = new(90, 0, 0) }.With(Rotor(radius))),
             new(0, -radius * 0.12f, 0))],
-    };
+        };
 
     /// <summary>A warning light whose rays sweep round.</summary>
     public static Prop Beacon(float power = 3, int rgb = Fixtures.Alarm) => Fixtures.Beacon(power, rgb) with

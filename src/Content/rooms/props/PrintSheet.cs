@@ -19,8 +19,11 @@ public sealed class PrintSheet
     {
         this.size = size;
         var drawn = Textures.Drawn(name, size, size, DrawAll);
-        material = new Material { Name = name, Blend = Blend.Transparent,
-            Texture = new Texture(name, () => Whitened(drawn.Paint())) { Tiles = false } };
+        material = new Material
+        {
+            Name = name, Blend = Blend.Transparent,
+            Texture = new Texture(name, () => Whitened(drawn.Paint())) { Tiles = false }
+        };
     }
 
     /// <summary>Adds a picture of so many pixels. Rows fill from the left, so add pictures of like height together.</summary>

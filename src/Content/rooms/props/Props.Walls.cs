@@ -32,7 +32,7 @@ public static partial class Props
         new(m => m.Use(Paint, 0xE6E8E2).Box((0, 0, 0.09f), (0.6f, 0.55f, 0.18f), 0.025f, hide: Faces.Back)
         .Tint(0x2F9A54).Box((0, 0, 0.18f), (0.32f, 0.1f, 0.008f), hide: Faces.Back)
         .Box((0, 0, 0.18f), (0.1f, 0.32f, 0.012f), hide: Faces.Back))
-    { Hangs = 2.1f };
+        { Hangs = 2.1f };
 
     public static Prop Clock => new(m => m.Use(Paint, Dark).Cylinder(default, (0, 0, 0.06f), 0.32f, sides: 16)
         .Print(Prints.Clock, (0, 0, 0.066f), 0.57f))
@@ -61,8 +61,10 @@ public static partial class Props
     public static Prop WallScreen(int picture, float width = 1.6f) => new(m => m.Use(Paint, Dark)
         .Box((0, 0, 0.05f), (width + 0.12f, width * 0.7f + 0.12f, 0.1f), 0.02f, hide: Faces.Back)
         .Print(Prints.Screens[picture], (0, 0, 0.106f), width, glow: 0.9f))
-    { Width = width + 0.1f, Hangs = 2.6f,
-        Lamps = [new Lamp(new(0, 0, 0.6f), Color.Hex(picture == 3 ? 0xFF4030 : 0x60E0D0), 0.5f * width, 4)] };
+    {
+        Width = width + 0.1f, Hangs = 2.6f,
+        Lamps = [new Lamp(new(0, 0, 0.6f), Color.Hex(picture == 3 ? 0xFF4030 : 0x60E0D0), 0.5f * width, 4)]
+    };
 
     /// <summary>A tray of cables under the ceiling, running along z.</summary>
     public static Prop CableTray(float length) => new(m =>

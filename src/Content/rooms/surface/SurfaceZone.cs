@@ -29,8 +29,11 @@ public static partial class SurfaceZone
         new Rooms { roomName = "exits", activeDistance = 500 },
         RoomObjects.Build(Design, heavy: false).With(
             new Sky(Landscape.Sky),
-            new Entity("MoonLight") { Tag = "MoonLight", LocalRotation = Quaternion.LookAlong(Landscape.Moonlight),
-                Active = false }
+            new Entity("MoonLight")
+            {
+                Tag = "MoonLight", LocalRotation = Quaternion.LookAlong(Landscape.Moonlight),
+                Active = false
+            }
                 .With(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xB0C0FF), Intensity = 0.1f }),
             new Entity("SpectatorNonPlayer") { LocalPosition = new(4, 6.5f, -1), LocalEuler = new(4, -28, 0) })
             .With(Design.Plan.Places("escape").Select(Escape)));

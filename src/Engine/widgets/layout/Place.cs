@@ -19,9 +19,13 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     }
 
     /// <summary>A band along one whole edge of the parent, <paramref name="inset"/> away from it and short of its ends by a margin.</summary>
-    public static Place Along(Anchor edge, float thickness, float inset = 0, float margin = 0) => edge is Anchor.Left or Anchor.Right
-        ? At(edge, inset, 0, thickness, -2 * margin)
-            with { AnchorMin = edge.Fraction with { Y = 0 }, AnchorMax = edge.Fraction with { Y = 1 } }
-        : At(edge, 0, inset, -2 * margin, thickness)
-            with { AnchorMin = edge.Fraction with { X = 0 }, AnchorMax = edge.Fraction with { X = 1 } };
+    public static Place Along(Anchor edge, float thickness, float inset = 0, float margin = 0)
+    {
+        var upright = edge is Anchor.Left or Anchor.Right;
+        var band = upright ? At(edge, inset, 0, thickness, -2 * margin) : At(edge, 0, inset, -2 * margin, thickness);
+        var (start, end) = upright
+            ? (edge.Fraction with { Y = 0 }, edge.Fraction with { Y = 1 })
+            : (edge.Fraction with { X = 0 }, edge.Fraction with { X = 1 });
+        return band with { AnchorMin = start, AnchorMax = end };
+    }
 }

@@ -14,7 +14,17 @@ public sealed partial class PluginLoader
     public void LoadPlugins()
     {
         foreach (var file in Directory.CreateDirectory(Node.Data.PathOf("Plugins")).GetFiles("*.dll"))
-            Import(file);
+        {
+            try
+            {
+                Import(file);
+            }
+            catch (BadImageFormatException)
+            {
+                // One broken file keeps out only itself.
+                LogError($"Failed to load assembly: {file.Name}");
+            }
+        }
     }
 
     /// <summary>Attaches a component that a plugin lists; null if none does. The first plugin to list a name has it.</summary>
@@ -32,9 +42,7 @@ public sealed partial class PluginLoader
         if (Find(module, "MainClass") is not { } main)
             return;
 
-        var describe = main.GetMethod("GetPluginData", BindingFlags.Public | BindingFlags.Static, [])
-            ?? throw new MissingMethodException(main.Name, "GetPluginData");
-        var data = describe.Invoke(null, null) as PluginData;
+        var data = main.GetMethod("GetPluginData", BindingFlags.Public | BindingFlags.Static, [])?.Invoke(null, null) as PluginData;
         gamePlugins.Add(new(module, data));
         foreach (var name in data?.avaiableTypes ?? [])
         {

@@ -38,7 +38,9 @@ public sealed class TCPServer : Component
         Log.Info("Server is listening");
         port = ((IPEndPoint)listener.LocalEndpoint).Port;
         var maxPlayers = connManager.MaxPlayers;
-        new Thread(() => ListenForIncommingRequests(listener, maxPlayers)) { IsBackground = true, Name = "Status listener" }.Start();
+        // The thread keeps the socket itself: a stopped listener forgets it, and would fail the thread's next accept.
+        var socket = listener.Server;
+        new Thread(() => ListenForIncommingRequests(listener, socket, maxPlayers)) { IsBackground = true, Name = "Status listener" }.Start();
     }
 
     protected override void OnDisable()
@@ -47,16 +49,16 @@ public sealed class TCPServer : Component
         (tcpListener, port) = (null, 0);
     }
 
-    private void ListenForIncommingRequests(TcpListener listener, int maxPlayers)
+    private void ListenForIncommingRequests(TcpListener listener, Socket socket, int maxPlayers)
     {
         while (Volatile.Read(ref tcpListener) == listener)
         {
             try
             {
-                using var caller = listener.AcceptSocket();
+                using var caller = socket.Accept();
                 Serve(caller, maxPlayers);
             }
-            catch (Exception error) when (error is SocketException or InvalidOperationException)
+            catch (Exception error) when (error is SocketException or ObjectDisposedException)
             {
                 // A caller that is silent or hangs up costs only its own answer; a stopped listener ends the loop.
             }
