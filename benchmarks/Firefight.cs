@@ -27,17 +27,21 @@ internal static class Firefight
         var pairs = Deploy(game);
         Fight(game, pairs, WarmUpSeconds);
 
-        var (busy, received) = (TimeSpan.Zero, Received());
+        var (busy, received, load) = (TimeSpan.Zero, Received(), new Load(game.Guests));
         game.StepNode = (node, seconds) =>
         {
-            // A collection that happens to begin in the server's step goes through the objects of all its clients too.
+            // Processor time, since other work on the machine would stretch the wall clock. A collection that happens to
+            // begin in the server's step goes through the objects of all its clients too.
             var paused = GC.GetTotalPauseDuration();
-            var start = Stopwatch.GetTimestamp();
+            var start = ThreadClock.Now;
             node.Step(seconds);
-            if (node == game.Server)
-                busy += Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - paused);
+            if (node != game.Server)
+                return;
+            busy += TimeSpan.FromTicks(Math.Max((ThreadClock.Now - start - (GC.GetTotalPauseDuration() - paused)).Ticks, 0));
+            load.Note();
         };
         Fight(game, pairs, Seconds);
+        load.Check(Seconds);
         return (busy.TotalMilliseconds / (Seconds * TickRate), (Received() - received) / Seconds / 1000);
 
         double Received() => game.Guests.Average(guest => guest.Node.Wire().BytesReceived);

@@ -1,8 +1,13 @@
 using Undervault.Benchmarks;
 
-// The only argument is the game's own executable. Memory is the whole process's, so the walk comes first.
-Print(Walk.Measure());
-Print(Firefight.Measure());
-Print(StartUp.Measure(args[0]));
+// The first argument is the game's own executable; any others choose among walk, firefight and startup.
+// Memory is the whole process's, so the walk comes first.
+var chosen = args.Length > 1 ? args[1..] : ["walk", "firefight", "startup"];
+if (chosen.Contains("walk"))
+    Print(Walk.Measure());
+if (chosen.Contains("firefight"))
+    Print(Firefight.Measure());
+if (chosen.Contains("startup"))
+    Print(StartUp.Measure(args[0]));
 
 static void Print(IEnumerable<Figure> figures) => Console.WriteLine(string.Join('\n', figures));
