@@ -1,7 +1,13 @@
 using Undervault.Benchmarks;
 
 // The first argument is the game's own executable; any others choose among walk, firefight and startup.
-// Memory is the whole process's, so the walk comes first.
+// Memory is the whole process's, so the walk comes first. The walk starts this program again to play its other players.
+if (args is [Company.Mode, var port])
+{
+    Company.Play(int.Parse(port));
+    return;
+}
+
 var chosen = args.Length > 1 ? args[1..] : ["walk", "firefight", "startup"];
 if (chosen.Contains("walk"))
     Print(Walk.Measure());

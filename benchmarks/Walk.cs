@@ -4,35 +4,30 @@ namespace Undervault.Benchmarks;
 
 /// <summary>
 /// The host plays in the real window, with default settings but no frame cap: a test subject walks from his cell through all
-/// zones to the surface, behind three other players. Their nodes live in this process too, and count towards its memory.
+/// zones to the surface, behind three other players. They play in another process, so that the memory is the walker's own.
 /// </summary>
 internal static class Walk
 {
-    private static readonly (string Class, Vector3 Ahead)[] Company =
-        [("scientist", new(-1, 0, 4)), ("guard", new(1, 0, 6)), ("mtf-cadet", new(0, 0, 9))];
-
     public static Figure[] Measure()
     {
         using var window = new GameWindow();
-        using var game = new Match(Company.Length, Match.Unhurt, facility: true);
+        using var game = new Match(config: Match.Unhurt, facility: true, wire: () => new UdpTransport(loopbackOnly: true));
+        using var company = Company.Join(game);
         var walker = game.Host.As("classD").Draw<KeyAnalyst>();
-        foreach (var (guest, (role, _)) in game.Guests.Zip(Company))
-            guest.As(role);
 
-        var (times, allocations) = (new List<double>(20_000), new List<double>(20_000));
+        var (times, allocations, straying) = (new List<double>(20_000), new List<double>(20_000), new List<float>(20_000));
         window.Show(walker);
 
         // Each frame covers the same ground however long it takes, so that every run draws the same pictures.
         game.FrameTime = 1f / 60;
-        game.StepNode = (node, seconds) =>
-        {
-            if (node == walker.Node)
-                DrawFrame(seconds);
-            else
-                node.Step(seconds);
-        };
+        game.StepNode = (_, seconds) => DrawFrame(seconds);
         game.Run(seconds: 1);
         walker.Press(Key.LeftShift).WalkOut();
+        if (company.HasExited)
+            throw new InvalidOperationException("The other players' process ended during the walk.");
+        Company.CheckKeptUp(straying);
+        company.StandardInput.Close();
+        company.WaitForExit();
 
         return
         [
@@ -44,9 +39,6 @@ internal static class Walk
 
         void DrawFrame(float seconds)
         {
-            for (var i = 0; i < Company.Length; i++)
-                game.Guests[i].Player.Entity.Position = walker.Player.Entity.ToWorldPoint(Company[i].Ahead);
-
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             window.RunFrame(seconds);
 
@@ -55,6 +47,7 @@ internal static class Walk
                 return;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            straying.Add(Company.Straying(game, walker.Player));
         }
     }
 }
