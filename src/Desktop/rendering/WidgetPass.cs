@@ -9,19 +9,20 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
     // Canvases in the world take no fog, so they fade out before it would show.
     private const float FadeFrom = 14, FadeTo = 20;
 
-    // Painting reuses the painter's list, and the screen's must last while the world is drawn.
-    private readonly Lazy<Easel> screen = new(() => new Easel(gl)), world = new(() => new Easel(gl));
+    // Painting reuses the painter's list, and the screen's must last while the world is drawn. Both are made at once, since
+    // a large atlas made in the middle of a round would be felt.
+    private readonly Easel screen = new(gl), world = new(gl);
     private readonly Lazy<ShaderProgram> plain = new(() => new ShaderProgram(gl, "widget", "PLAIN"));
     private readonly Lazy<ShaderProgram> textured = new(() => new ShaderProgram(gl, "widget"));
     private readonly Lazy<ShaderProgram> inWorld = new(() => new ShaderProgram(gl, "widget", "IN_WORLD"));
     private readonly Geometry<UiVertex> geometry = new(gl, VertexField.Floats(2), VertexField.Floats(2), VertexField.Color);
 
-    public DrawList PaintScreen(Node node) => screen.Value.Painter.PaintScreen(node);
+    public DrawList PaintScreen(Node node) => screen.Painter.PaintScreen(node);
 
     public void DrawScreen(DrawList list, Vector2 size)
     {
         gl.Disable(EnableCap.DepthTest);
-        Draw(list, screen.Value, textured.Value, Matrix4x4.CreateOrthographicOffCenter(0, size.X, size.Y, 0, -1, 1), alpha: 1);
+        Draw(list, screen, textured.Value, Matrix4x4.CreateOrthographicOffCenter(0, size.X, size.Y, 0, -1, 1), alpha: 1);
     }
 
     public void DrawInWorld(Scene scene, in View view)
@@ -40,7 +41,7 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
             // Pulled a hair forward, so that it may lie flat on a wall or a screen.
             gl.Enable(EnableCap.PolygonOffsetFill);
             gl.PolygonOffset(-1, -4);
-            Draw(world.Value.Painter.Paint(canvas), world.Value, inWorld.Value, toEye * view.ToClip, alpha);
+            Draw(world.Painter.Paint(canvas), world, inWorld.Value, toEye * view.ToClip, alpha);
             gl.Disable(EnableCap.PolygonOffsetFill);
         }
     }

@@ -38,9 +38,11 @@ public sealed class RealBanTests
         host.Launch("--headless", "--host");
         host.WaitFor("Server is listening", 3);
         banned.Launch(join);
-        other.Launch(join);
         host.WaitFor("Reason: spam");
         host.WaitFor("Player Disconnected", 2);
+
+        // Everyone connected is told of a newcomer, so the other one comes once the banned one is gone.
+        other.Launch(join);
         other.WaitFor(Connected);
         Assert.Equal(2, banned.Lines.Count(line => line.Contains(Connected)));
         Assert.Single(host.Lines, line => line.Contains("DETECTED BANNED PLAYER"));

@@ -36,7 +36,10 @@ public sealed class SlowLineTests
             Walk(game, prisoner, turn);
             game.RunUntil(() => door.canUse && door.canBeOpened && !door.anim.IsPlaying, within: 5);
             var wasOpen = door.opened;
-            prisoner.At(Wall + Spot(0, -1.5f));
+            // A lost teleport is sent again only after a long while, and he must see the button before he can press it.
+            var beforeDoor = Wall + Spot(0, -1.5f);
+            prisoner.At(beforeDoor);
+            game.RunUntil(() => prisoner.Player.Position.DistanceTo(beforeDoor) < 0.5f, within: 5);
             game.Run(0.5f);
             prisoner.Use(door);
             game.RunUntil(() => door.opened != wasOpen, within: 3);

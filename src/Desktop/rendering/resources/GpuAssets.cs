@@ -40,6 +40,12 @@ internal sealed class GpuAssets
         return all;
     }
 
+    private void AskForTextures(GpuMesh mesh)
+    {
+        foreach (var part in mesh.Parts)
+            TextureOf(part.Material, Urgency.Soon);
+    }
+
     public void Follow(RenderSettings settings)
     {
         if (quality != (settings.TextureReduction, settings.Anisotropic))
@@ -47,9 +53,15 @@ internal sealed class GpuAssets
         quality = (settings.TextureReduction, settings.Anisotropic);
     }
 
-    /// <summary>Starts on what may soon be seen, culled or not, and lets go of what has long been far away.</summary>
+    /// <summary>Starts on what may soon be seen, culled or not, and lets go of what has long been far away. A sky is always near.</summary>
     public void LookAhead(Scene scene, Camera? camera)
     {
+        foreach (var sky in scene.All<Sky>())
+        {
+            if (Meshes.Get(sky.Mesh, Urgency.Soon) is { } mesh)
+                AskForTextures(mesh);
+        }
+
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         foreach (var renderer in scene.All<MeshRenderer>())
         {
