@@ -49,6 +49,12 @@ public sealed class RealGame : IDisposable
     public int RunToEnd(params string[] options)
     {
         Launch(options);
+        return WaitForEnd();
+    }
+
+    /// <summary>Waits until it ends by itself and returns its exit code.</summary>
+    public int WaitForEnd()
+    {
         WaitUntil(() => process!.HasExited);
         return Stop();
     }

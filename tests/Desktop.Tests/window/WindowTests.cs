@@ -48,8 +48,8 @@ public sealed class WindowTests
         twin.Graphics.ScreenSize = new(900, 700);
         AwaitSame(OnScreen(twin.Reach("Exit")));
         Click("Exit");
-        game.WaitFor("Closing...");
-        Assert.Equal(0, game.Stop());
+        Assert.Equal(0, game.WaitForEnd());
+        Assert.Contains("Closing...", game.Lines);
     }
 
     [Fact]
