@@ -8,6 +8,7 @@ public sealed partial class InputSystem(Node node)
     private readonly bool[] down = new bool[KeyCount];
     private readonly bool[] pressed = new bool[KeyCount];
     private readonly bool[] released = new bool[KeyCount];
+    private readonly Vector2[] pointerAtPress = new Vector2[KeyCount], pointerAtRelease = new Vector2[KeyCount];
     private readonly Vector2[] axes = new Vector2[Enum.GetValues<Axis>().Length];
     private readonly List<Key> strokes = [];
     private readonly List<TextEdit> edits = [];
@@ -43,6 +44,12 @@ public sealed partial class InputSystem(Node node)
 
     public bool WasReleased(Key key) => released[(int)key];
 
+    /// <summary>Where the pointer was when the key last went down; a slow frame may have moved it on since.</summary>
+    public Vector2 PointerAtPress(Key key) => pointerAtPress[(int)key];
+
+    /// <summary>Where the pointer was when the key last came up.</summary>
+    public Vector2 PointerAtRelease(Key key) => pointerAtRelease[(int)key];
+
     /// <summary>A press that is meant for the game, and not for a text field.</summary>
     public bool WasPressedInGame(Key key) => WasPressed(key) && !IsWithheld(key);
 
@@ -70,6 +77,7 @@ public sealed partial class InputSystem(Node node)
 
         down[(int)key] = isDown;
         (isDown ? pressed : released)[(int)key] = true;
+        (isDown ? pointerAtPress : pointerAtRelease)[(int)key] = PointerPosition;
         changes.Enqueue((key, isDown));
     }
 

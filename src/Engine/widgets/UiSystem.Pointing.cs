@@ -49,16 +49,31 @@ public sealed partial class UiSystem
         }
     }
 
+    // A slow frame can hold the end of one click, the start of the next and the pointer's moves in between, so presses
+    // and releases are placed where they happened, not where the pointer is now.
     private void HandleButton(int id, Key button, Vector2 pixel)
     {
-        // A slow frame can hold both the end of one click and the start of the next.
-        held.GetValueOrDefault(id)?.Move(pixel);
-        if (node.Input.WasReleased(button) && held.ContainsKey(id))
-            Release(id, Pick(pixel));
-        if (node.Input.WasPressed(button))
-            Press(id, button, pixel);
-        if (!node.Input.IsDown(button) && held.ContainsKey(id))
-            Release(id, Pick(pixel));
+        var input = node.Input;
+        var (pressedAt, releasedAt) = (Flip(input.PointerAtPress(button)), Flip(input.PointerAtRelease(button)));
+        if (input.WasReleased(button) && held.ContainsKey(id))
+            LetGo(id, releasedAt);
+        else
+            held.GetValueOrDefault(id)?.Move(pixel);
+
+        if (input.WasPressed(button))
+        {
+            Press(id, button, pressedAt);
+            held.GetValueOrDefault(id)?.Move(input.IsDown(button) ? pixel : releasedAt);
+        }
+
+        if (!input.IsDown(button) && held.ContainsKey(id))
+            LetGo(id, releasedAt);
+    }
+
+    private void LetGo(int id, Vector2 pixel)
+    {
+        held[id].Move(pixel);
+        Release(id, Pick(pixel));
     }
 
     private void HandleTouches()

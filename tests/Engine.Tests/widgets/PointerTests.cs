@@ -64,6 +64,31 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void A_slow_frame_presses_and_lets_go_where_the_button_went_down_and_up_not_where_the_pointer_is_now()
+    {
+        var (item, bin) = (new Story(), new Story());
+        Show(Box(0, 0, 100, 100), item);
+        Show(Box(300, 0, 100, 100), bin);
+        Show(Box(600, 0, 100, 100), Counter());
+
+        // Within one frame each: a drag from the item to the bin, then a click on the button, the pointer moving on after.
+        (Vector2 Down, Vector2 Up, Vector2 After)[] frames = [(new(50, 1030), new(350, 1030), new(900, 500)), (new(650, 1030), new(650, 1030), new(50, 1030))];
+        foreach (var (down, up, after) in frames)
+        {
+            Node.Input.MovePointer(down);
+            Node.Input.SetKey(Key.MouseLeft, true);
+            Node.Input.MovePointer(up);
+            Node.Input.SetKey(Key.MouseLeft, false);
+            Node.Input.MovePointer(after);
+            Lab.Step();
+        }
+
+        Assert.Equal(["begin", "drag 300", "end"], item.Events);
+        Assert.Equal(["drop of Part"], bin.Events);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_canvas_in_the_world_is_clicked_through_the_camera_from_in_front_and_within_reach()
     {
         var eye = Node.Scene.Add(new Entity("Eye") { Tag = Camera.MainTag }.With(new Camera()));
