@@ -19,6 +19,9 @@ public sealed class NetworkClient
 
     internal bool IsLeaving { get; set; }
 
+    /// <summary>How many of its calls the server has refused.</summary>
+    internal int Refused { get; set; }
+
     /// <summary>What is left of its share of a budget.</summary>
     public Allowance Share(Budget budget) =>
         shares.TryGetValue(budget, out var share) ? share : shares[budget] = new Allowance(budget);
