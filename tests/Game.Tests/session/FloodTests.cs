@@ -57,6 +57,48 @@ public sealed partial class FloodTests
         Assert.InRange(game.Log.Lines.Skip(logged).Count(line => line.Contains("refused", StringComparison.OrdinalIgnoreCase)), 1, 10);
     }
 
+    [Fact]
+    public void A_voice_flood_is_passed_on_only_up_to_its_budget_while_an_honest_speaker_is_passed_on_whole()
+    {
+        using var game = new Match(guests: 3).WithOpenFloor();
+        var (flooder, speaker, listener) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
+        foreach (var (person, x) in new[] { (flooder, 0), (speaker, 2), (listener, 4) })
+            person.At(OpenFloor.At(x, 0));
+        game.Run(0.5f);
+
+        // The listener counts what the server passes on to him, by speaker.
+        var heard = new Dictionary<ulong, int>();
+        listener.Node.Do(() => listener.Node.Network.HandleDatagrams("voice<", (_, payload) =>
+        {
+            var speakerId = new WireReader(payload).ReadUnsigned();
+            heard[speakerId] = heard.GetValueOrDefault(speakerId) + 1;
+        }));
+
+        const float Seconds = 1;
+        speaker.Node.Hold(Key.Q);
+        for (var (time, sequence) = (0f, 0ul); time < Seconds; time += game.FrameTime)
+        {
+            for (var i = 0; i < 40; i++)
+                flooder.Node.Wire().Inject(VoicePacket(sequence++), reliable: false);
+            game.Hum(speaker);
+            game.Step();
+        }
+
+        speaker.Node.Release(Key.Q);
+        game.Run(0.5f);
+        Assert.True(heard.GetValueOrDefault(speaker.Id) >= 0.95f * Seconds * 50);
+        Assert.InRange(heard.GetValueOrDefault(flooder.Id), 1, 300);
+    }
+
+    /// <summary>Twenty milliseconds of speech into the proximity room, with the twenty before, as a game sends them.</summary>
+    private static byte[] VoicePacket(ulong sequence)
+    {
+        var speech = new byte[100];
+        var payload = new WireWriter().WriteUnsigned(sequence % ushort.MaxValue).Write("3D").Write(true).Write((byte)80)
+            .WriteBlock(speech).WriteBlock(speech).Written.ToArray();
+        return new WireWriter().Write("voice>").WriteBlock(payload).Written.ToArray();
+    }
+
     [System.Text.RegularExpressions.GeneratedRegex(@"(spam \d+\.\d+|hello \d+)")]
     private static partial Regex ChatWords();
 }
