@@ -3,6 +3,8 @@ namespace Undervault.Engine;
 /// <summary>A connected client, as the server knows it.</summary>
 public sealed class NetworkClient
 {
+    private readonly Dictionary<Budget, Allowance> shares = [];
+
     internal NetworkClient(ulong id, Connection? connection) => (Id, Connection) = (id, connection);
 
     public ulong Id { get; }
@@ -16,4 +18,11 @@ public sealed class NetworkClient
     internal Connection? Connection { get; }
 
     internal bool IsLeaving { get; set; }
+
+    /// <summary>How many of its calls the server has refused.</summary>
+    internal int Refused { get; set; }
+
+    /// <summary>What is left of its share of a budget.</summary>
+    public Allowance Share(Budget budget) =>
+        shares.TryGetValue(budget, out var share) ? share : shares[budget] = new Allowance(budget);
 }

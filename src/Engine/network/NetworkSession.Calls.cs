@@ -57,7 +57,7 @@ public sealed partial class NetworkSession
 
         if (sender != ServerId && sender != spawned.OwnerClientId && !method.AnyClient)
         {
-            node.Log.Warning($"Refused {method.Name} from client {sender}, who does not own \"{spawned.Entity.Name}\".");
+            Refuse(sender, $"Refused {method.Name} from client {sender}, who does not own \"{spawned.Entity.Name}\".");
             return;
         }
 

@@ -82,6 +82,7 @@ public sealed partial class NetworkSession(Node node) : IDisposable
             return;
 
         client.IsLeaving = true;
+        SumUpRefusals(client);
         connection.Flush();
         connection.Link.Close();
         node.Log.Guard(clientId, ClientDisconnected);

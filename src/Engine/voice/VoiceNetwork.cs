@@ -10,6 +10,9 @@ public sealed class VoiceNetwork(IVoiceRules rules, Template playback) : Compone
     private const string Spoken = "voice>";
     private const string Relayed = "voice<";
 
+    // Twice the packets that a speaker sends, and two seconds' worth at once, as a stalled line may deliver them.
+    private static readonly Budget Packets = new(perSecond: 100, burst: 100);
+
     private readonly VoiceEncoder encoder = new();
     private readonly WireWriter outgoing = new();
     private readonly WireWriter relayed = new();
@@ -45,7 +48,8 @@ public sealed class VoiceNetwork(IVoiceRules rules, Template playback) : Compone
     {
         var reader = new WireReader(payload);
         var packet = VoicePacket.Read(ref reader);
-        if (!Network.IsServer || Network.PlayerOf(speakerId) is not { } speaker || !rules.MaySpeak(speaker, packet.Room, packet.Positional))
+        if (!Network.IsServer || Network.PlayerOf(speakerId) is not { } speaker || Network.Client(speakerId) is not { } talker
+            || !talker.Share(Packets).Take(Time.UnscaledNow) || !rules.MaySpeak(speaker, packet.Room, packet.Positional))
             return;
 
         audience.Clear();

@@ -117,13 +117,24 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Theory]
-    [InlineData("Kick")]
-    [InlineData("Ban")]
-    public void A_host_who_removes_himself_ends_the_session_cleanly(string button)
+    [InlineData("Kick", false)]
+    [InlineData("Ban", false)]
+    [InlineData("Kick", true)]
+    [InlineData("Ban", true)]
+    public void Nobody_kicks_or_bans_the_host_and_the_others_ticked_with_him_go_alone(string button, bool byHimself)
     {
-        using var game = new Match(guests: 1);
-        game.Host.Press(Key.M).Tick(game.Host, game.Guests[0]).Click("Moderation", button);
+        using var game = new Match(guests: 3, Admins.Config);
+        var (host, bystander, target) = (game.Host, game.Guests[1], game.Guests[2]);
+        var admin = byHimself ? host.Press(Key.M) : game.Guests[0].LogIn();
+        admin.Tick(host, target).Click("Moderation", button);
         game.Run(2);
-        Assert.True(game.Server.Shows("Moderator"));
+
+        Assert.True(host.IsIn && game.Server.Network.IsHost);
+        Assert.Equal([true, true, false], game.Guests.Select(guest => guest.IsIn));
+        Assert.False(bystander.Node.Shows($"\"{host.OnServer.playerName}\" has been"));
+        var log = game.AdminLog();
+        Assert.Contains($"Refused command \"{button}\" of user {admin.InLog} on the host {host.InLog}", log);
+        Assert.Single(log, line => line.Contains($"command \"{button}\" on user"));
+        Assert.DoesNotContain(game.Round.connManager.bans, ban => ban.device_id == host.Node.Data.DeviceId);
     }
 }

@@ -17,10 +17,36 @@ public sealed class AdminRightsTests
 
         guest.Click("Log in");
         Assert.Equal((granted, !granted), (guest.Panel.mainPanel.Active, guest.Panel.loginPanel.Active));
-        Assert.Empty(game.AdminLog());
+        Assert.Equal(granted ? [] : [$"Login refused to user {guest.InLog} at {guest.Node.Wire().Address}: wrong password"], game.AdminLog());
 
         guest.Do(() => guest.Panel.RunServerCommand("lockWave"));
         Assert.Equal(granted, game.Round.waveLock);
+    }
+
+    [Fact]
+    public void After_a_thousand_wrong_passwords_the_right_one_waits_and_each_refusal_is_logged_with_name_and_address()
+    {
+        using var game = Match.Lobby(guests: 2, Admins.Config);
+        var (guesser, admin) = (game.Guests[0], game.Guests[1]);
+        guesser.Press(Key.M).Do(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                guesser.Panel.PasswordChanged($"guess {i}");
+                guesser.Panel.ConnectToAdminPanel();
+            }
+        });
+
+        Assert.False(guesser.LogIn().Panel.authorized);
+        Assert.True(admin.LogIn().Panel.authorized);
+        var log = game.AdminLog();
+        Assert.InRange(log.Count, 2, 10);
+        Assert.All(log, line => Assert.StartsWith($"Login refused to user {guesser.InLog} at {guesser.Node.Wire().Address}: ", line));
+        Assert.Contains(log, line => line.EndsWith("wrong password"));
+
+        game.Run(30);
+        Assert.True(guesser.LogIn().Panel.authorized);
+        Assert.Equal(log, game.AdminLog());
     }
 
     [Fact]

@@ -50,11 +50,11 @@ internal sealed class CallTable
         public void Run(RPCBase target, string[] texts)
         {
             // A bad call is the sender's fault and only noted; a handler that fails is ours, and logged as such.
-            if (Read(texts, target.Node.Log) is { } values)
+            if (Read(texts, target.Node.Network) is { } values)
                 target.Node.Log.Guard(() => invoker.Invoke(target, values.AsSpan()));
         }
 
-        private object?[]? Read(string[] texts, Log log)
+        private object?[]? Read(string[] texts, NetworkSession network)
         {
             try
             {
@@ -64,7 +64,7 @@ internal sealed class CallTable
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
-                log.Info($"Refused a call to {method.Name}: {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
+                network.Refuse(network.SenderId, $"Refused a call to {method.Name}: {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
                 return null;
             }
         }

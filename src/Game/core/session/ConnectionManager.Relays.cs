@@ -5,6 +5,9 @@ public sealed partial class ConnectionManager
 {
     public const int LongestChatLine = 160;
 
+    // More than anyone types; a flood reaches the others as a trickle.
+    private static readonly Budget ChatLines = new(perSecond: 2, burst: 5);
+
     public void SendTextChatToServer(string text) => Send(GetTextChatDataServerRpc, Network.LocalClientId, text);
 
     public void SendWorldAttachmentsToPlayers(string[] attachemntList, string uid) =>
@@ -17,6 +20,8 @@ public sealed partial class ConnectionManager
     private void GetTextChatDataServerRpc(ulong plyID, string text)
     {
         if (plyID != SenderId || !IsWelcome(plyID) || string.IsNullOrWhiteSpace(text) || PlayerController.Of(plyID) is not { } player)
+            return;
+        if (!Network.Client(plyID)!.Share(ChatLines).Take(Time.UnscaledNow))
             return;
         if (!gameManager.teamColors.TryGetValue(player.className.Contains("vzr") ? "vzr" : player.className, out var colour))
             return;

@@ -28,11 +28,21 @@ public sealed partial class AdminPanel
         $"<color=#FF0000>\"{RichText.Literal(target.playerName)}\"</color> has been {how} with reason:\n<color=#FFFF00>{reason}</color>",
         RemovalNoticeSeconds);
 
+    /// <summary>The host's own player stays whoever asks: he is the server, and his going would end the game for all.</summary>
+    private ulong[] WithoutHost(ulong[] ids, string cmd)
+    {
+        if (!IsHost || Invoker is not { } invoker || Array.IndexOf(ids, NetworkSession.ServerId) < 0)
+            return ids;
+
+        Record($"Refused command \"{cmd}\" of user {Describe(invoker)} on the host {Describe(PlayerController.Of(NetworkSession.ServerId)!)}");
+        return Array.FindAll(ids, id => id != NetworkSession.ServerId);
+    }
+
     [ServerRpc(AnyClient = true)]
     private void KickServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r)
     {
         ulong[] unprotected = [.. IDs.TakeWhile(id => PlayerController.Of(id) is not { cantBan: true })];
-        ActOn(unprotected, "Kick", r, (invoker, target) =>
+        ActOn(WithoutHost(unprotected, "Kick"), "Kick", r, (invoker, target) =>
         {
             TellOfRemoval(target, "kicked", r);
             Connections.Kick(Signed(r, invoker), target.OwnerClientId);
@@ -42,13 +52,10 @@ public sealed partial class AdminPanel
     // "uInfo" tells of whoever the admin last looked up. A ban needs each target's own identity, which the server has.
     [ServerRpc(AnyClient = true)]
     private void BanServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r, int minutes, string uInfo) =>
-        ActOn(IDs, "Ban", FormattableString.Invariant($"minutes={minutes}; {r}"), (invoker, target) =>
+        ActOn(WithoutHost(IDs, "Ban"), "Ban", FormattableString.Invariant($"minutes={minutes}; {r}"), (invoker, target) =>
         {
             var (address, device) = (target.Identity?.ClaimedAddress ?? "", target.Identity?.DeviceId ?? "");
             Connections.BanPlayer(Signed(r, invoker), minutes, address, target.unique_id, device, target.OwnerClientId);
-
-            // Banning the host has ended the session.
-            if (IsServer)
-                TellOfRemoval(target, "banned", r);
+            TellOfRemoval(target, "banned", r);
         });
 }

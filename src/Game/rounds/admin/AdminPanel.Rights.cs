@@ -6,7 +6,13 @@ namespace QUIB.GameLogic;
 // Who is an admin: by the admin list, by the account check or by the password. And the log of what admins do.
 public sealed partial class AdminPanel
 {
+    // A few tries at once, then one now and then: plenty for an admin who mistypes, far too few to guess with.
+    private static readonly Budget LoginTries = new(perSecond: 1 / 10f, burst: 5);
+
     private readonly HashSet<ulong> adminClientIds = [];
+
+    /// <summary>On the server: what is left of the login tries from each address, so that coming back under a new id gains none.</summary>
+    private readonly Dictionary<string, Allowance> loginTries = [];
 
     /// <summary>On a client: what is typed into the login field.</summary>
     private string password = "";
@@ -68,11 +74,18 @@ public sealed partial class AdminPanel
     [ServerRpc(AnyClient = true)]
     private void ServerCheckPasswordServerRpc(ulong plyID, string p)
     {
-        var granted = IsPassword(p);
+        var address = Network.Client(SenderId)?.Address ?? "";
+        var tries = loginTries.TryGetValue(address, out var left) ? left : loginTries[address] = new Allowance(LoginTries);
+        var granted = tries.Take(Time.UnscaledNow) && IsPassword(p);
         if (granted)
             adminClientIds.Add(SenderId);
+        else if (tries.RefusedInARow <= 1)
+            RecordFailedLogin(address, tries.RefusedInARow == 0 ? "wrong password" : "too many wrong passwords, tries refused for a while");
         SendTo(SenderId, ClientPasswordClientRpc, granted);
     }
+
+    private void RecordFailedLogin(string address, string why) =>
+        Record($"Login refused to {(PlayerController.Of(SenderId) is { } player ? $"user {Describe(player)}" : $"client {SenderId}")} at {address}: {why}");
 
     [ClientRpc]
     private void ClientPasswordClientRpc(bool granted)

@@ -1,0 +1,104 @@
+using Regex = System.Text.RegularExpressions.Regex;
+
+namespace Undervault.Tests;
+
+public sealed partial class FloodTests
+{
+    [Fact]
+    public void A_chat_flood_reaches_the_others_as_a_trickle_and_honest_chat_reaches_them_whole()
+    {
+        using var game = Match.Lobby(guests: 3);
+        var (flooder, talker, reader) = (game.Guests[0], game.Guests[1], game.Guests[2]);
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            flooder.Node.Do(() =>
+            {
+                for (var i = 0; i < 20; i++)
+                    flooder.Game.connManager.SendTextChatToServer($"spam {frame}.{i}");
+            });
+            if (frame % 30 == 0)
+            {
+                talker.Node.Fill("Chat", $"hello {frame / 30}");
+                talker.Node.Click("SendChat");
+            }
+
+            game.Step();
+            seen.UnionWith(ChatWords().Matches(reader.Game.textChatText.Text).Select(match => match.Value));
+        }
+
+        Assert.Equal(["hello 0", "hello 1", "hello 2", "hello 3", "hello 4"], seen.Where(line => line.StartsWith("hello")).Order());
+        Assert.InRange(seen.Count(line => line.StartsWith("spam")), 1, 30);
+    }
+
+    [Theory]
+    [InlineData("a call on another's player")]
+    [InlineData("a call by name that cannot be read")]
+    public void A_client_refused_over_and_over_is_dropped_with_a_few_log_lines_and_one_refusal_costs_nothing(string refused)
+    {
+        using var game = new Match(guests: 2);
+        var (flooder, honest) = (game.Guests[0].As("vzr173"), game.Guests[1].As("classD"));
+        honest.Forge(honest.Node.CopyOf(flooder), "JumpServerRpc");
+        game.Run(1);
+        Assert.True(honest.IsIn);
+
+        var logged = game.Log.Lines.Count;
+        for (var round = 0; round < 20 && flooder.IsIn; round++)
+        {
+            if (refused == "a call on another's player")
+                flooder.Flood(500, flooder.Node.CopyOf(honest), "JumpServerRpc");
+            else
+                flooder.Do(() => Enumerable.Range(0, 500).ToList().ForEach(_ => flooder.Player.currentClass!.SendToServer("ServerRecVZR173", "1")));
+        }
+
+        game.Run(1);
+        Assert.False(flooder.IsIn);
+        Assert.True(honest.IsIn);
+        Assert.InRange(game.Log.Lines.Skip(logged).Count(line => line.Contains("refused", StringComparison.OrdinalIgnoreCase)), 1, 10);
+    }
+
+    [Fact]
+    public void A_voice_flood_is_passed_on_only_up_to_its_budget_while_an_honest_speaker_is_passed_on_whole()
+    {
+        using var game = new Match(guests: 3).WithOpenFloor();
+        var (flooder, speaker, listener) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
+        foreach (var (person, x) in new[] { (flooder, 0), (speaker, 2), (listener, 4) })
+            person.At(OpenFloor.At(x, 0));
+        game.Run(0.5f);
+
+        // The listener counts what the server passes on to him, by speaker.
+        var heard = new Dictionary<ulong, int>();
+        listener.Node.Do(() => listener.Node.Network.HandleDatagrams("voice<", (_, payload) =>
+        {
+            var speakerId = new WireReader(payload).ReadUnsigned();
+            heard[speakerId] = heard.GetValueOrDefault(speakerId) + 1;
+        }));
+
+        const float Seconds = 1;
+        speaker.Node.Hold(Key.Q);
+        for (var (time, sequence) = (0f, 0ul); time < Seconds; time += game.FrameTime)
+        {
+            for (var i = 0; i < 40; i++)
+                flooder.Node.Wire().Inject(VoicePacket(sequence++), reliable: false);
+            game.Hum(speaker);
+            game.Step();
+        }
+
+        speaker.Node.Release(Key.Q);
+        game.Run(0.5f);
+        Assert.True(heard.GetValueOrDefault(speaker.Id) >= 0.95f * Seconds * 50);
+        Assert.InRange(heard.GetValueOrDefault(flooder.Id), 1, 300);
+    }
+
+    /// <summary>Twenty milliseconds of speech into the proximity room, with the twenty before, as a game sends them.</summary>
+    private static byte[] VoicePacket(ulong sequence)
+    {
+        var speech = new byte[100];
+        var payload = new WireWriter().WriteUnsigned(sequence % ushort.MaxValue).Write("3D").Write(true).Write((byte)80)
+            .WriteBlock(speech).WriteBlock(speech).Written.ToArray();
+        return new WireWriter().Write("voice>").WriteBlock(payload).Written.ToArray();
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"(spam \d+\.\d+|hello \d+)")]
+    private static partial Regex ChatWords();
+}
