@@ -178,6 +178,45 @@ public sealed class FirearmTests
         }
     }
 
+    [Theory, InlineData("AK15"), InlineData("USP"), InlineData("KSG")]
+    public void TwentyShotsAFrameHitNoMoreOftenThanTheGunFires(string name)
+    {
+        using var range = new ShootingRange(asHost: false).Arm(name);
+        var (game, item, gun, target) = (range.Game, range.Item, range.ServersGun, range.Target);
+        var cycle = gun.shootSpeed + (range.Gun.shotgun_pump?.Length ?? 0);
+        var rayDamage = gun.damage * gun.RaysPerShot;
+        target.OnServer.health = 100_000;
+
+        Assert.InRange(Flood(frames: 1), rayDamage, (1 + MathF.Floor(ShotPace.Allowance / cycle)) * rayDamage);
+        var seconds = 3f;
+        var shots = Flood(frames: (int)(seconds / game.FrameTime)) / rayDamage;
+        Assert.InRange(shots, seconds / cycle - 1, (seconds + ShotPace.Allowance) / cycle + 1);
+
+        // Each message arrives as a modified game would send it: the shot, its round spent, and a hit for every pellet.
+        float Flood(int frames)
+        {
+            var before = target.OnServer.health;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                gun.currentAmmo = gun.maxAmmoInClip;
+                range.Shooter.Node.Do(() =>
+                {
+                    for (var shot = 0; shot < 20; shot++)
+                    {
+                        item.ReportWeaponEffect(Weapon.ShootEvent, 1);
+                        item.SendToServer("WeaponServerEvent", Weapon.ShootEvent, 0);
+                        for (var ray = 0; ray < gun.RaysPerShot; ray++)
+                            item.SendToServer("WeaponServerRec", target.Id, 1);
+                    }
+                });
+                game.Step();
+            }
+
+            game.Run(0.5f);
+            return before - target.OnServer.health;
+        }
+    }
+
     [Fact]
     public void AGunWorksWhenItsPickupArrivesFramesAfterItsCreation()
     {
