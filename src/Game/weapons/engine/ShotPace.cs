@@ -1,16 +1,16 @@
 namespace Game.Classes;
 
 /// <summary>
-/// On the server: when the holder's machine could fire a gun again, by its interval, its pump and its reloads. A slow line
-/// holds messages back and then hands them over together, so a shot may come up to <see cref="Allowance"/> early; over
-/// time the pace is the gun's own.
+/// On the server: when the holder's machine could fire a gun again, by its interval, its pump and its reloads. A lossy line
+/// holds everything back until a lost packet comes again, and then hands it over at once, so a shot may come up to
+/// <see cref="Allowance"/> early; over time the pace is the gun's own.
 /// </summary>
 /// <param name="reloadStep">The shortest step of a reload: a whole magazine change, or a shotgun's start or shell.</param>
 /// <param name="reloadEnd">What a shotgun's reload takes after its last shell.</param>
 public sealed class ShotPace(float interval, float pump, float reloadStep, float reloadEnd)
 {
-    /// <summary>Seconds by which a shot may come before its time.</summary>
-    public const float Allowance = 0.3f;
+    /// <summary>Seconds by which a shot may come before its time: the longest that a lossy line was seen to hold shots back.</summary>
+    public const float Allowance = 1;
 
     private float readyAt = float.NegativeInfinity, closing;
     private bool stepBegun;
