@@ -218,6 +218,28 @@ public sealed class FirearmTests
     }
 
     [Fact]
+    public void RoundsLoadedWithoutTheTimeOfAReloadFireNoSoonerThanAReloadAllows()
+    {
+        using var range = new ShootingRange(asHost: false).Arm("AK15", rounds: 60);
+        var (item, reload) = (range.Item, range.Gun.reloadAnim!.Length);
+        range.Target.OnServer.health = 1000;
+        range.Fire();
+
+        range.Shooter.Do(() => item.SendToServer("WeaponServerEvent", Weapon.ReloadEvent, 0)).Do(Shot);
+        Assert.Equal(1000 - 36.5f, range.Health, 0.01f);
+        range.Game.Run(reload - ShotPace.Allowance);
+        range.Shooter.Do(Shot);
+        Assert.Equal(1000 - 2 * 36.5f, range.Health, 0.01f);
+
+        void Shot()
+        {
+            item.ReportWeaponEffect(Weapon.ShootEvent, 1);
+            item.SendToServer("WeaponServerEvent", Weapon.ShootEvent, 0);
+            item.SendToServer("WeaponServerRec", range.Target.Id, 1);
+        }
+    }
+
+    [Fact]
     public void AGunWorksWhenItsPickupArrivesFramesAfterItsCreation()
     {
         using var range = new ShootingRange(asHost: false);
