@@ -187,7 +187,8 @@ public sealed class FirearmTests
         var rayDamage = gun.damage * gun.RaysPerShot;
         target.OnServer.health = 100_000;
 
-        Assert.InRange(Flood(frames: 1), rayDamage, (1 + MathF.Floor(ShotPace.Allowance / cycle)) * rayDamage);
+        // One frame of a game is one packet, and a game fires at most once a frame.
+        Assert.Equal(rayDamage, Flood(frames: 1));
         var seconds = 3f;
         var shots = Flood(frames: (int)(seconds / game.FrameTime)) / rayDamage;
         Assert.InRange(shots, seconds / cycle - 1, (seconds + ShotPace.Allowance) / cycle + 1);

@@ -14,6 +14,7 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
 
     private float readyAt = float.NegativeInfinity, closing;
     private bool stepBegun;
+    private long lastPacket;
 
     /// <summary>The pace of that gun, with the lengths of the shortest of its clips for each part of the cycle.</summary>
     public static ShotPace Of(Weapon gun, Catalog catalog)
@@ -29,12 +30,15 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
     }
 
     /// <summary>A shot now, with the gun's fitted attachments. False if the holder's machine could not have fired it yet.</summary>
+    /// <param name="packet">The packet it came in, or 0 for the host's own: a game fires at most once a frame.</param>
     /// <param name="pumps">A shotgun with shells left pumps after the shot.</param>
-    public bool Shoot(float now, Modifiers factors, bool pumps)
+    public bool Shoot(float now, long packet, Modifiers factors, bool pumps)
     {
         var due = readyAt + closing * factors.Reload;
-        if (due - now > Allowance)
+        if (due - now > Allowance || (packet != 0 && packet == lastPacket))
             return false;
+
+        lastPacket = packet;
 
         readyAt = MathF.Max(due, now) + factors.Interval * (interval + (pumps ? pump : 0));
         (closing, stepBegun) = (0, false);

@@ -24,7 +24,8 @@ public sealed partial class Weapon
 
     /// <summary>On the server: a shot that was reported now. False if it came sooner than the gun can fire.</summary>
     /// <param name="roundsLeft">Those left in the magazine after it.</param>
-    public bool PaceShot(int roundsLeft) => Pace.Shoot(Node.Time.Now, RecordedFactors, pumps: IsShotgun && roundsLeft > 0);
+    public bool PaceShot(int roundsLeft) =>
+        Pace.Shoot(Node.Time.Now, Node.Network.PacketNumber, RecordedFactors, pumps: IsShotgun && roundsLeft > 0);
 
     public void PaceReload() => Pace.Reload(Node.Time.Now, RecordedFactors);
 
