@@ -20,9 +20,12 @@ public static class GunContent
     {
         foreach (var (profile, gun) in Guns)
         {
-            var ownSights = profile.Attachments.First(row => row.Slot == Slot.SIGHT);
-            catalog.AddItem(profile.Icon, Item(profile, gun))
-                .AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
+            var (ownSights, design) = (profile.Attachments.First(row => row.Slot == Slot.SIGHT), Item(profile, gun));
+            catalog.AddItem(profile.Icon, design).AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
+
+            // The server paces a gun by its clips, without a model to play them.
+            foreach (var clip in design.Clips.DistinctBy(clip => clip.Name))
+                catalog.Add(clip.Name, () => clip);
         }
 
         return catalog.AddAttachments().AddPrototypes();

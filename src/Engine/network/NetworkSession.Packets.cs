@@ -8,6 +8,13 @@ public sealed partial class NetworkSession
 
     private readonly WireWriter notice = new();
     private Listener? listener;
+    private long packetsRead;
+
+    /// <summary>
+    /// On the server: which packet from a client is being read, or 0 outside of one. A game sends one packet a frame, so
+    /// two calls with the same number were made in one frame of their sender's.
+    /// </summary>
+    public long PacketNumber { get; private set; }
 
     private enum Notice { Welcome, Spawn, Despawn, CaughtUp }
 
@@ -78,6 +85,7 @@ public sealed partial class NetworkSession
                 ReadDatagram(sender, ref reader);
 
             // Any message may end the connection that it came by.
+            PacketNumber = ++packetsRead;
             while (!reader.IsAtEnd && IdOf(link) == sender)
                 ReadMessage(sender, new WireReader(reader.ReadBlock()));
         }
@@ -85,6 +93,10 @@ public sealed partial class NetworkSession
         {
             node.Log.Warning($"Dropped the connection to node {sender}: {error.Message}");
             Close(link);
+        }
+        finally
+        {
+            PacketNumber = 0;
         }
     }
 

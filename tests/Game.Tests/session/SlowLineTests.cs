@@ -63,6 +63,9 @@ public sealed class SlowLineTests
         game.RunUntil(() => first.roundEnded, within: 5);
         Assert.True(game.Log.Has("Round ended: FACILITY WINS"));
 
+        // Bursts that the line held back and then handed over at once are still the guards' own pace.
+        Assert.Equal(0, game.Server.The<WeaponManager>().RefusedShots);
+
         game.RunUntil(() => game.Round != first, within: 30);
         game.RunUntil(() => game.Guests.All(guest => guest.IsIn), within: 40);
         Assert.Empty(lost);
@@ -79,7 +82,7 @@ public sealed class SlowLineTests
     }
 
     /// <summary>
-    /// Draws his gun, empties some of it into the wall and then fires a shot or a burst at the prisoner, reloads from his
+    /// Draws his gun, empties most of it into the wall and then fires a shot or a burst at the prisoner, reloads from his
     /// loose rounds, and drops a few of them for himself to pick up again.
     /// </summary>
     private static void Skirmish(Match game, Person shooter, Person prisoner, float burst)
@@ -94,7 +97,7 @@ public sealed class SlowLineTests
         shooter.Face(prisoner, metres: 5);
         game.Run(0.5f);
         shooter.LookAt(Spot(19, -19));
-        game.Hold(shooter, 0.3f, Key.MouseLeft);
+        game.Hold(shooter, 2.5f, Key.MouseLeft);
         game.Run(0.3f);
         shooter.LookAt(prisoner.Player.Position + Vector3.UnitY * 0.6f);
         game.Hold(shooter, burst, Key.MouseLeft);

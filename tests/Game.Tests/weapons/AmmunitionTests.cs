@@ -31,6 +31,30 @@ public sealed class AmmunitionTests
     }
 
     [Fact]
+    public void AForgedClaimGetsNoMoreThanTheBoxHoldsAndNothingFromAfar()
+    {
+        using var range = new ShootingRange(asHost: false);
+        var guest = range.Shooter;
+        (Vector3 Place, int Holds, int Claim, int Gets)[] claims =
+        [
+            (OpenFloor.At(1.5f, 1.5f), 30, 10, 10),
+            (OpenFloor.At(1.5f, 1.5f), 10, 100, 10),
+            (OpenFloor.At(0, -15), 30, 10, 0),
+            (OpenFloor.At(12, 12), 30, 30, 0),
+        ];
+        foreach (var (place, holds, claim, gets) in claims)
+        {
+            range.SetRounds(Type, 0);
+            var box = range.PutBox(Type, holds, place);
+            var id = box.Entity.Require<NetworkObject>().Id;
+            guest.Forge(guest.Node.Network.Find(id)!.Entity.Require<AmmoBox>(), "PickupAmmoServerRpc", claim, guest.Id);
+            range.Game.Run(1);
+            Assert.Equal((gets, holds - gets), (guest.OnServer.ammoData[Type].currAmmo, box.count));
+            Assert.Equal(holds > gets, range.Game.Nodes.All(node => node.Network.Find(id) is not null));
+        }
+    }
+
+    [Fact]
     public void ASlowGuestWhoLosesTheRaceForABoxInMidReloadGivesTheRoundsBack()
     {
         using var range = new ShootingRange(asHost: false).Arm("SR2M", rounds: 1);

@@ -178,6 +178,68 @@ public sealed class FirearmTests
         }
     }
 
+    [Theory, InlineData("AK15"), InlineData("USP"), InlineData("KSG")]
+    public void TwentyShotsAFrameHitNoMoreOftenThanTheGunFires(string name)
+    {
+        using var range = new ShootingRange(asHost: false).Arm(name);
+        var (game, item, gun, target) = (range.Game, range.Item, range.ServersGun, range.Target);
+        var cycle = gun.shootSpeed + (range.Gun.shotgun_pump?.Length ?? 0);
+        var rayDamage = gun.damage * gun.RaysPerShot;
+        target.OnServer.health = 100_000;
+
+        // One frame of a game is one packet, and a game fires at most once a frame.
+        Assert.Equal(rayDamage, Flood(frames: 1));
+        var seconds = 3f;
+        var shots = Flood(frames: (int)(seconds / game.FrameTime)) / rayDamage;
+        Assert.InRange(shots, seconds / cycle - 1, (seconds + ShotPace.Allowance) / cycle + 1);
+
+        // Each message arrives as a modified game would send it: the shot, its round spent, and a hit for every pellet.
+        float Flood(int frames)
+        {
+            var before = target.OnServer.health;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                gun.currentAmmo = gun.maxAmmoInClip;
+                range.Shooter.Node.Do(() =>
+                {
+                    for (var shot = 0; shot < 20; shot++)
+                    {
+                        item.ReportWeaponEffect(Weapon.ShootEvent, 1);
+                        item.SendToServer("WeaponServerEvent", Weapon.ShootEvent, 0);
+                        for (var ray = 0; ray < gun.RaysPerShot; ray++)
+                            item.SendToServer("WeaponServerRec", target.Id, 1);
+                    }
+                });
+                game.Step();
+            }
+
+            game.Run(0.5f);
+            return before - target.OnServer.health;
+        }
+    }
+
+    [Fact]
+    public void RoundsLoadedWithoutTheTimeOfAReloadFireNoSoonerThanAReloadAllows()
+    {
+        using var range = new ShootingRange(asHost: false).Arm("AK15", rounds: 60);
+        var (item, reload) = (range.Item, range.Gun.reloadAnim!.Length);
+        range.Target.OnServer.health = 1000;
+        range.Fire();
+
+        range.Shooter.Do(() => item.SendToServer("WeaponServerEvent", Weapon.ReloadEvent, 0)).Do(Shot);
+        Assert.Equal(1000 - 36.5f, range.Health, 0.01f);
+        range.Game.Run(reload - ShotPace.Allowance);
+        range.Shooter.Do(Shot);
+        Assert.Equal(1000 - 2 * 36.5f, range.Health, 0.01f);
+
+        void Shot()
+        {
+            item.ReportWeaponEffect(Weapon.ShootEvent, 1);
+            item.SendToServer("WeaponServerEvent", Weapon.ShootEvent, 0);
+            item.SendToServer("WeaponServerRec", range.Target.Id, 1);
+        }
+    }
+
     [Fact]
     public void AGunWorksWhenItsPickupArrivesFramesAfterItsCreation()
     {

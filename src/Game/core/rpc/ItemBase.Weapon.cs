@@ -110,9 +110,14 @@ public abstract partial class ItemBase
 
         SendToEveryoneExcept(nameof(WeaponClientEventRec), OwnerClientId, name, value);
         if (name == Shoot)
+        {
             WeaponManager.instance.NoteShot(OwnerClientId);
+        }
         else if (name == Reload)
+        {
+            weapon.PaceReload();
             WeaponManager.instance.NoteReload(OwnerClientId);
+        }
     }
 
     [ClientCall]
@@ -144,14 +149,20 @@ public abstract partial class ItemBase
     }
 
     // The round is taken here, so that leaving out the message that reports it spent gains a client nothing.
+    // One fired too soon is spent all the same, but it is not heard and none of its hits count.
     private bool OpenShot(Weapon gun)
     {
         var loaded = gun.currentAmmo > 0;
-        openRays = loaded ? gun.RaysPerShot : 0;
         roundTaken = loaded && !IsLocalPlayer;
         if (roundTaken)
             gun.currentAmmo--;
-        return loaded;
+
+        // A host's own gun counts the round only after it has reported the shot.
+        var paced = loaded && gun.PaceShot(roundsLeft: gun.currentAmmo - (roundTaken ? 0 : 1));
+        if (loaded && !paced)
+            WeaponManager.instance.NoteRefusedShot();
+        openRays = paced ? gun.RaysPerShot : 0;
+        return paced;
     }
 
     private void Refill(Weapon gun, PlayerController.AmmoData store, int rounds)
@@ -165,5 +176,6 @@ public abstract partial class ItemBase
 
         store.currAmmo -= rounds;
         gun.currentAmmo = Math.Min(gun.currentAmmo + rounds, gun.maxAmmoInClip + 1);
+        gun.PaceLoad();
     }
 }

@@ -6,6 +6,9 @@ namespace QUIB.GameLogic;
 /// </summary>
 public sealed class AmmoBox : NetworkComponent, IInteractable
 {
+    /// <summary>The server sees a player where he stood a moment ago, and the box's middle lies behind the face that he saw.</summary>
+    private const float ReachAllowance = 1.5f;
+
     /// <summary>On a client: the rounds that its player has taken without the server's answer yet.</summary>
     private int unanswered;
 
@@ -88,20 +91,33 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
 
         // A host has taken them from the server's own box already.
         if (!player.IsLocalPlayer)
-            SendTo(plyID, SettleClientRpc, count, Grant(StoreOf(player), count));
+        {
+            var granted = Grant(player, count);
+            foreach (var (rounds, taken) in ((int, bool)[])[(granted, true), (count - granted, false)])
+            {
+                if (rounds > 0)
+                    SendTo(plyID, SettleClientRpc, rounds, taken);
+            }
+        }
+
         if (this.count <= 0)
             Entity.Destroy();
     }
 
-    private bool Grant(PlayerController.AmmoData? store, int rounds)
+    // Of two who empty it together, the later gets what is left and gives the rest back.
+    private int Grant(PlayerController player, int asked)
     {
-        if (store is null || rounds < 0 || rounds > store.maxAmmo - store.currAmmo)
-            return false;
+        if (StoreOf(player) is not { } store || asked < 0 || asked > store.maxAmmo - store.currAmmo || !InReach(player))
+            return 0;
 
+        var rounds = Math.Min(asked, Math.Max(count, 0));
         store.currAmmo += rounds;
         count -= rounds;
-        return true;
+        return rounds;
     }
+
+    private bool InReach(PlayerController player) =>
+        (player.playerCamera?.Position ?? player.Position).DistanceTo(Position) <= PlayerInteract.Reach + ReachAllowance;
 
     [ClientRpc]
     private void SettleClientRpc(int rounds, bool granted)

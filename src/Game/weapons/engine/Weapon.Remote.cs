@@ -47,8 +47,6 @@ public sealed partial class Weapon
         var largest = 0f;
         foreach (var player in PlayerController.All)
             largest = MathF.Max(largest, (player.currentClass as BodiedClass)?.LargestHitMultiplier ?? 0);
-        foreach (var name in item.serverAttachments)
-            largest *= Offered(name)?.modifier1 ?? 1;
-        return largest;
+        return largest * RecordedFactors.Damage;
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class Weapon(ItemBase item)
     public void OnDraw()
     {
         prevRun = false;
+        pace?.Draw();
         if (item.viewModel is not { } model)
             return;
 

@@ -14,6 +14,7 @@ public abstract class Firearm : HandItem
         (gun.ammoType, gun.maxAmmoInClip, gun.currentAmmo) = (profile.Ammo, profile.Magazine, profile.Magazine);
         (gun.damage, gun.shootSpeed, gun.recoil, gun.spread) = (profile.Damage, profile.Interval, profile.Recoil, profile.Spread);
         (gun.canUseWorkstation, gun.workstationModel) = (profile.FitsBench, profile.Look.ViewModel);
+        gun.clipSets = profile.ForegripClips is { } foregrip ? [profile.Clips, foregrip] : [profile.Clips];
         gun.onShoot += OnSht;
     }
 

@@ -13,6 +13,9 @@ public sealed partial class WeaponManager : NetworkComponent
     /// <summary>On the server: that player has begun to reload.</summary>
     public event Action<ulong>? OnPlayerReload;
 
+    /// <summary>On the server: the shots of this round that came sooner than their guns can fire, which were not let through.</summary>
+    public int RefusedShots { get; private set; }
+
     public static WeaponManager instance
     {
         get => Node.Current.Static<WeaponManager>();
@@ -50,6 +53,8 @@ public sealed partial class WeaponManager : NetworkComponent
         OnPlayerShoot?.Invoke(shooter, target, target != NetworkSession.Nobody);
 
     internal void NoteReload(ulong player) => OnPlayerReload?.Invoke(player);
+
+    internal void NoteRefusedShot() => RefusedShots++;
 
     protected override void OnEnable()
     {

@@ -1,0 +1,65 @@
+namespace Game.Classes;
+
+/// <summary>
+/// On the server: when the holder's machine could fire a gun again, by its interval, its pump and its reloads. A lossy line
+/// holds everything back until a lost packet comes again, and then hands it over at once, so a shot may come up to
+/// <see cref="Allowance"/> early; over time the pace is the gun's own.
+/// </summary>
+/// <param name="reloadStep">The shortest step of a reload: a whole magazine change, or a shotgun's start or shell.</param>
+/// <param name="reloadEnd">What a shotgun's reload takes after its last shell.</param>
+public sealed class ShotPace(float interval, float pump, float reloadStep, float reloadEnd)
+{
+    /// <summary>Seconds by which a shot may come before its time: the longest that a lossy line was seen to hold shots back.</summary>
+    public const float Allowance = 1;
+
+    private float readyAt = float.NegativeInfinity, closing;
+    private bool stepBegun;
+    private long lastPacket;
+
+    /// <summary>The pace of that gun, with the lengths of the shortest of its clips for each part of the cycle.</summary>
+    public static ShotPace Of(Weapon gun, Catalog catalog)
+    {
+        var shotgun = gun.weaponType == Weapon.WeaponType.SHOTGUN;
+        return shotgun
+            ? new(gun.shootSpeed, Shortest(set => [set.Pump]), Shortest(set => [set.ReloadStart, set.ReloadStartEmpty, set.ReloadInsert]),
+                Shortest(set => [set.ReloadEnd]))
+            : new(gun.shootSpeed, 0, Shortest(set => [set.Reload, set.ReloadEmpty]), 0);
+
+        float Shortest(Func<ClipSet, string?[]> names) => gun.clipSets.SelectMany(names).OfType<string>()
+            .Select(name => catalog.Find<Clip>(name)?.Length ?? 0).DefaultIfEmpty(0).Min();
+    }
+
+    /// <summary>A shot now, with the gun's fitted attachments. False if the holder's machine could not have fired it yet.</summary>
+    /// <param name="packet">The packet it came in, or 0 for the host's own: a game fires at most once a frame.</param>
+    /// <param name="pumps">A shotgun with shells left pumps after the shot.</param>
+    public bool Shoot(float now, long packet, Modifiers factors, bool pumps)
+    {
+        var due = readyAt + closing * factors.Reload;
+        if (due - now > Allowance || (packet != 0 && packet == lastPacket))
+            return false;
+
+        lastPacket = packet;
+
+        readyAt = MathF.Max(due, now) + factors.Interval * (interval + (pumps ? pump : 0));
+        (closing, stepBegun) = (0, false);
+        return true;
+    }
+
+    /// <summary>A step of a reload begins now.</summary>
+    public void Reload(float now, Modifiers factors)
+    {
+        readyAt = MathF.Max(readyAt, now) + factors.Reload * reloadStep;
+        (closing, stepBegun) = (reloadEnd, true);
+    }
+
+    /// <summary>Rounds went in. Leaving out the step that should have come first saves no time.</summary>
+    public void Load(float now, Modifiers factors)
+    {
+        if (!stepBegun)
+            Reload(now, factors);
+        stepBegun = false;
+    }
+
+    /// <summary>A gun that is drawn is ready at once, also in the middle of a reload that was put away.</summary>
+    public void Draw() => (readyAt, closing, stepBegun) = (float.NegativeInfinity, 0, false);
+}
