@@ -5,6 +5,9 @@ public sealed class PlayerInteract : Component, IUpdate
 {
     private const float interactRange = 4.5f, discoveryRadius = 0.5f;
 
+    /// <summary>How far from the eye the sweep meets a control.</summary>
+    public const float Reach = interactRange + discoveryRadius;
+
     private readonly List<RayHit> hits = [];
 
     public required LayerMask InteractMask { get; init; }
