@@ -38,11 +38,11 @@ public sealed class ControlReachTests
             game => game.Server.The<room914>().type),
         ["refiner key"] = new(
             game => Before(game.Server.The<room914>().Entity, "Key"),
-            (user, _) => user.Forge(Part<InteractableObject>(user.Node.The<room914>().Entity, "Key"), "ServerUseServerRpc", user.Id),
+            (user, _) => Press(user, user.Node.The<room914>().Entity, "Key"),
             game => game.Server.The<room914>().working),
         ["tablet into a generator"] = new(
             game => Before(Station(game.Server).Entity, "Slot"),
-            (user, _) => user.Forge(Part<InteractableObject>(Station(user.Node).Entity, "Slot"), "ServerUseServerRpc", user.Id),
+            (user, _) => Press(user, Station(user.Node).Entity, "Slot"),
             game => Station(game.Server).tablet is not null,
             Holds: user => user.Draw<AmmoTablet>()),
         ["tablet out of a generator"] = new(
@@ -62,7 +62,7 @@ public sealed class ControlReachTests
             Holds: user => user.Draw<KeyMaster>()),
         ["warhead start"] = new(
             game => Before(game.Server.The<exits>().Entity, "Start"),
-            (user, _) => user.Forge(Part<InteractableObject>(user.Node.The<exits>().Entity, "Start"), "ServerUseServerRpc", user.Id),
+            (user, _) => Press(user, user.Node.The<exits>().Entity, "Start"),
             game => game.Server.The<AlphaWarhead>().runned,
             Setup: game => game.Server.The<AlphaWarhead>().opened = true),
     };
@@ -102,6 +102,25 @@ public sealed class ControlReachTests
         Assert.NotEqual(before, control.State(game));
     }
 
+    [Fact]
+    public void A_guest_on_a_slow_line_who_runs_at_a_locker_opens_it_the_moment_it_is_offered()
+    {
+        using var game = new Match(guests: 1).WithOpenFloor();
+        var foot = OpenFloor.At(0, 0) with { Y = 0 };
+        var locker = game.Server.Do(() => game.Server.Network.Spawn("Locker (light)", foot, Quaternion.Identity))
+            .Require<Locker>();
+        var runner = game.Guests[0].As("classD").At(OpenFloor.At(0, 12));
+        (runner.Node.Wire().Delay, runner.Node.Wire().LosesEvery) = (0.15f, 20);
+        game.Run(1);
+        var finder = runner.LookAt(locker.Entity.Descendant("Leaf")!.Position).Player.Entity.Require<PlayerInteract>();
+        runner.Do(() => runner.Player.fps!.ButtonShift()).Node.Hold(Key.W);
+
+        // The server still sees him a stride or two short of where he presses.
+        game.RunUntil(() => finder.selected is not null, within: 3);
+        runner.Node.Press(Key.E);
+        game.RunUntil(() => locker.unlocked, within: 1);
+    }
+
     private static void Prepare(Person user, Control control, Vector3 at)
     {
         user.As("classD");
@@ -110,7 +129,7 @@ public sealed class ControlReachTests
     }
 
     private static Locker Cabinet(Match game, Node node) =>
-        Copy(node, game.Server.Scene.All<Locker>().First(locker => locker is { IsSpawned: true } && !locker.keyData.haveAnyKey()));
+        Copy(node, game.Server.Scene.All<Locker>().First(locker => locker.IsSpawned && !locker.keyData.haveAnyKey()));
 
     private static DoorScript Plain(Match game, Node node) => Copy(node, game.Server.Scene.All<DoorScript>().First(door =>
         door is { broken: false, canBeOpened: true, elevator: null, checkpoint: null } && !door.keyData.haveAnyKey()));
@@ -124,7 +143,9 @@ public sealed class ControlReachTests
     private static T Copy<T>(Node node, T onServer) where T : NetworkComponent =>
         node.Network.Find(onServer.NetworkObjectId)!.Entity.Require<T>();
 
-    private static T Part<T>(Entity machine, string name) where T : Component => machine.Descendant(name)!.Require<T>();
+    /// <summary>The call of a control whose use runs on the server.</summary>
+    private static void Press(Person user, Entity machine, string control) =>
+        user.Forge(machine.Descendant(control)!.Require<InteractableObject>(), "ServerUseServerRpc", user.Id);
 
     /// <summary>A little way out in front of one part of a machine, at the height of the part.</summary>
     private static Vector3 Before(Entity machine, string part) => machine.Descendant(part)!.Position + machine.Forward * 1.6f;
