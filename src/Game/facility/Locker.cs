@@ -77,7 +77,7 @@ public sealed class Locker : NetworkComponent
     [ServerRpc(AnyClient = true)]
     private void ServerUseServerRpc(ulong plyID)
     {
-        if (plyID != SenderId || PlayerController.Of(plyID) is not { } user)
+        if (plyID != SenderId || PlayerController.Of(plyID) is not { } user || !user.CanWork(Entity))
             return;
 
         if (unlocked)

@@ -25,7 +25,8 @@ public sealed class exits : NetworkComponent
     [ServerRpc(AnyClient = true)]
     private void serverUseKeyServerRpc(int t, ulong plyID)
     {
-        if (plyID != SenderId || PlayerController.Of(plyID)?.usedItem is not IKeyCard card || !card.CheckForAccess(WarheadAccess))
+        if (plyID != SenderId || PlayerController.Of(plyID) is not { usedItem: IKeyCard card } user || !user.CanWork(Entity)
+            || !card.CheckForAccess(WarheadAccess))
             return;
 
         k1 |= t == 1;

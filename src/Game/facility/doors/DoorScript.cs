@@ -112,7 +112,7 @@ public sealed partial class DoorScript : NetworkComponent
             return;
 
         var computer = player.currentClass as VZR079;
-        if (computer is not null ? !TakePrice(computer) : !player.IsAlive || player.DistanceTo(this) > Reach)
+        if (computer is not null ? !TakePrice(computer) : !player.CanWork(Entity, Reach))
             return;
 
         if (elevator is not null)

@@ -63,7 +63,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     private void RunServer(ulong plyID)
     {
         if (running)
-            StopServerRpc();
+            Eject();
         else if (!engaged && !runTablet && tablet is null && PlayerController.Of(plyID)?.usedItem is AmmoTablet held)
             Seat(held);
     }
@@ -92,6 +92,12 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     {
         SetState(engages: true, runs: false, 0);
         Scene.First<TabletBaseManager>()?.ActivateGenerator();
+        Run(DropTablet());
+    }
+
+    private void Eject()
+    {
+        SetState(engages: false, runs: false, UsualDuration);
         Run(DropTablet());
     }
 
@@ -141,11 +147,8 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     [ServerRpc(AnyClient = true)]
     private void StopServerRpc()
     {
-        if (!running)
-            return;
-
-        SetState(engages: false, runs: false, UsualDuration);
-        Run(DropTablet());
+        if (running && PlayerController.Of(SenderId).CanWork(Entity))
+            Eject();
     }
 
     [ClientRpc]

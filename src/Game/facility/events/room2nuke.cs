@@ -37,7 +37,11 @@ public sealed class room2nuke : NetworkComponent
     }
 
     [ServerRpc(AnyClient = true)]
-    private void serverUseLeverServerRpc() => useLeverServer();
+    private void serverUseLeverServerRpc()
+    {
+        if (PlayerController.Of(SenderId).CanWork(lever))
+            useLeverServer();
+    }
 
     [ServerRpc(AnyClient = true)]
     private void GetRunDataServerRpc(ulong plyID)

@@ -120,7 +120,7 @@ public sealed partial class room914 : NetworkComponent
     [ServerRpc(AnyClient = true)]
     private void serverUseKnobServerRpc()
     {
-        if (working)
+        if (working || !PlayerController.Of(SenderId).CanWork(knob))
             return;
 
         type = (VZR914Refine.RefineType)(((int)type + 1) % Settings);

@@ -27,7 +27,7 @@ public sealed class InteractableObject : NetworkComponent, IInteractable
     [ServerRpc(AnyClient = true)]
     private void ServerUseServerRpc(ulong plyID)
     {
-        if (plyID != SenderId || PlayerController.Of(plyID) is not { IsAlive: true } player)
+        if (plyID != SenderId || PlayerController.Of(plyID) is not { } player || !player.CanWork(Entity))
             return;
 
         var held = player.usedItem?.ItemID ?? "";
