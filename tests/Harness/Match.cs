@@ -75,8 +75,7 @@ public sealed class Match : Lab
     {
         var joiners = Enumerable.Range(0, count).Select(_ => AddGuest()).ToList();
         Step(2);
-        // In one frame, as guests whose games started together: one by one, the later ones would meet their own connect timer.
-        joiners.ForEach(joiner => joiner.Node.Do(() => GameSceneManager.instance.ConnectToServer()));
+        joiners.ForEach(Connect);
         RunUntil(() => joiners.TrueForAll(joiner => joiner.IsIn));
         return joiners;
     }
@@ -102,6 +101,8 @@ public sealed class Match : Lab
         using var socket = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
         return ((System.Net.IPEndPoint)socket.Client.LocalEndPoint!).Port;
     }
+
+    private static void Connect(Person guest) => guest.Do(() => GameSceneManager.instance.ConnectToServer());
 
     private Person Boot(string? name, string address)
     {
