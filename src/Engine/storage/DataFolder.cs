@@ -23,6 +23,10 @@ public sealed class DataFolder(string root, Log log)
     /// <summary>Whether anything lies under that name, even a folder.</summary>
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
+    /// <summary>When the file was last written and how long it is, to tell whether it has changed; null when it is missing.</summary>
+    public (DateTime Written, long Length)? Stamp(string name) =>
+        new FileInfo(PathOf(name)) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : null;
+
     /// <summary>The file's text, or null when it is missing or unreadable.</summary>
     public string? ReadText(string name)
     {
@@ -83,10 +87,21 @@ public sealed class DataFolder(string root, Log log)
         if (Directory.Exists(path))
             throw new IOException("it is a folder");
 
-        using var file = File.OpenRead(path);
-        if (file.Length > LargestFile)
-            throw new IOException($"it is larger than {LargestFile >> 20} MiB");
-        return new StreamReader(file).ReadToEnd();
+        using var file = PlainFile.OpenRead(path);
+        if (!file.CanSeek)
+            throw new IOException("it is not a plain file");
+
+        // A device tells no length, so no more than the cap is read of anything.
+        var kept = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        for (int read; (read = file.Read(buffer)) > 0; kept.Write(buffer, 0, read))
+        {
+            if (file.Length > LargestFile || kept.Length + read > LargestFile)
+                throw new IOException($"it is larger than {LargestFile >> 20} MiB");
+        }
+
+        kept.Position = 0;
+        return new StreamReader(kept).ReadToEnd();
     }
 
     private string MakeDeviceId()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Undervault.Tests;
 
 /// <summary>A host's files as a crash, a full disk or a careless hand may leave them: the game plays on, and says what it could not do.</summary>
@@ -21,6 +23,8 @@ public sealed class DamagedFileTests
         { "truncated", [Unreadable("preferences.json"), Unreadable("services.json")], false },
         { "wrong types", [Unreadable("services.json")], false },
         { "huge", [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
+        { "pipe", [.. Files.Select(file => Unreadable(file, "it is not a plain file")), Kept("preferences.json")], false },
+        { "endless device", [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
         { "folder", [.. Files.Select(file => Unreadable(file, "it is a folder")), Unwritable("config.ini", "it is a folder"), Kept("preferences.json")], false },
         { "read-only", [.. new[] { "config.ini", "bans.ini", "preferences.json" }.Select(file => Unwritable(file, "it is read-only"))], true },
         { "read-only folder", [.. new[] { "device-id", "config.ini", "bans.ini", "preferences.json", "Logs" }.Select(Unwritable)], true },
@@ -38,7 +42,7 @@ public sealed class DamagedFileTests
             game.Run(2);
 
             // The match wrote its own settings over damage that it could, and they are read anew for the next round.
-            if (damage is "random bytes" or "truncated" or "wrong types" or "huge")
+            if (damage is "random bytes" or "truncated" or "wrong types" or "huge" or "pipe" or "endless device")
                 Harm(game.Server.Data, damage, locks, ["config.ini"]);
             var untouched = Files.Where(file => damage is "huge" or "read-only" or "read-only folder")
                 .ToDictionary(file => file, file => Snapshot(game.Server.Data.PathOf(file)));
@@ -92,6 +96,15 @@ public sealed class DamagedFileTests
                 case "huge":
                     using (var huge = File.Create(path))
                         huge.SetLength(1L << 30);
+                    break;
+                case "pipe":
+                    File.Delete(path);
+                    using (var mkfifo = Process.Start("mkfifo", [path]))
+                        mkfifo.WaitForExit();
+                    break;
+                case "endless device":
+                    File.Delete(path);
+                    File.CreateSymbolicLink(path, "/dev/zero");
                     break;
                 case "folder":
                     File.Delete(path);

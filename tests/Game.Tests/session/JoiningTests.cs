@@ -57,6 +57,28 @@ public sealed class JoiningTests
     }
 
     [Fact]
+    public void AJoinReadsALongBanListAgainOnlyOnceTheFileHasChanged()
+    {
+        using var game = Match.Lobby(config: "start_round_minimum_players: 9");
+        var path = game.Server.Data.PathOf("bans.ini");
+        string Ban(string device) => $":::Spam:{long.MaxValue}\n".Insert(2, device);
+        File.WriteAllText(path, string.Concat(Enumerable.Range(0, 100_000).Select(i => Ban($"{i:x32}"))));
+        game.Server.Do(game.Round.connManager.LoadBans);
+        var late = game.AddGuest();
+
+        // Same length and the same time of writing: a list that has not changed, as far as a join can tell.
+        var written = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(Ban($"{0:x32}"), Ban(late.Node.Data.DeviceId)));
+        File.SetLastWriteTimeUtc(path, written);
+        game.Join();
+        game.RunUntil(() => late.IsIn, within: 10);
+
+        File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
+        game.Join();
+        Assert.Contains(game.Round.connManager.bans, ban => ban.device_id == late.Node.Data.DeviceId);
+    }
+
+    [Fact]
     public void ABanKeepsOutOnlyTheBannedGuestAndOnlyUntilItEnds()
     {
         using var game = Match.Lobby(config: "start_round_minimum_players: 9");

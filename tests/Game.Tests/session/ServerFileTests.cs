@@ -31,6 +31,22 @@ public sealed class ServerFileTests
         Assert.True(game.Log.Has("\"far_port\" has a value that cannot be used"));
     }
 
+    [Theory]
+    [InlineData("max_players: -5", "max_players", "20", 20)]
+    [InlineData("admin_password: open:sesame", "admin_password", "no password", 100)]
+    [InlineData("admin_password: open\u2028sesame", "admin_password", "no password", 100)]
+    [InlineData("admin_password: open\u0085sesame", "admin_password", "no password", 100)]
+    [InlineData("admin_password: open\tsesame", "admin_password", "no password", 100)]
+    public void ASettingOutOfItsRangeIsNamedWithTheValueUsedInstead(string line, string key, string used, int players)
+    {
+        // The match's own settings, which come after the test's, allow 100 players.
+        using var game = Match.Lobby(config: line);
+        var settings = game.Round.connManager;
+
+        Assert.Equal((players, ""), (settings.MaxPlayers, settings.GetConfigData("admin_password", "")));
+        Assert.True(game.Log.Has($"The setting \"{key}\" has a value that cannot be used. Using {used} instead."));
+    }
+
     [Fact]
     public void MissingFilesAreWrittenAndEditsCountFromTheNextRound()
     {

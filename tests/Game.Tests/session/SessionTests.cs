@@ -55,6 +55,36 @@ public sealed class SessionTests
         Assert.Equal("1/20"u8, Ask(Encoding.Unicode.GetBytes("GetPLYCount")));
     }
 
+    [Fact]
+    public void CallersWhoSayNothingOrTrickleDelayNoOtherAnswerOfTheStatusPort()
+    {
+        using var game = Match.Lobby(config: "max_players: 20");
+        var port = game.Server.Scene.First<TCPServer>()!.port;
+        var silent = Enumerable.Range(0, 4).Select(_ => new TcpClient($"{IPAddress.Loopback}", port)).ToList();
+        using var trickler = new TcpClient($"{IPAddress.Loopback}", port);
+        using var stop = new CancellationTokenSource();
+        _ = Task.Run(async () =>
+        {
+            foreach (var one in Encoding.Unicode.GetBytes("GetPLYCount"))
+            {
+                trickler.GetStream().WriteByte(one);
+                await Task.Delay(1000, stop.Token);
+            }
+        });
+        Thread.Sleep(100);
+
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        using var caller = new TcpClient($"{IPAddress.Loopback}", port) { ReceiveTimeout = 10_000 };
+        caller.GetStream().Write(Encoding.Unicode.GetBytes("GetPLYCount"));
+        using var answer = new MemoryStream();
+        caller.GetStream().CopyTo(answer);
+
+        Assert.Equal("1/20"u8, answer.ToArray());
+        Assert.InRange(asked.Elapsed.TotalSeconds, 0, 0.5);
+        stop.Cancel();
+        silent.ForEach(each => each.Dispose());
+    }
+
     [Theory]
     [InlineData(" ", "No reason provided")]
     [InlineData("$BAN_ ", "$BAN_No reason provided")]

@@ -13,14 +13,26 @@ public sealed partial class ConnectionManager
     // Whether the file holds every ban of the list. One that it would not take is kept for the rest of the round.
     private bool bansSaved = true;
 
+    // The file as it was when last read or written, so that a join parses a long list again only once it has changed.
+    private (DateTime, long)? bansStamp;
+
     /// <summary>Reads the ban file, and rewrites it without what has expired or cannot be read.</summary>
     public void LoadBans()
     {
         if (!Node.Data.Exists(BanFile))
             UpdateBans();
-        if (!bansSaved || Node.Data.ReadText(BanFile) is not { } text)
+        if (!bansSaved)
+            return;
+        if (Node.Data.Stamp(BanFile) is { } stamp && stamp == bansStamp)
+        {
+            if (bans.RemoveAll(ban => !IsInForce(ban)) > 0)
+                UpdateBans();
+            return;
+        }
+        if (Node.Data.ReadText(BanFile) is not { } text)
             return;
 
+        bansStamp = Node.Data.Stamp(BanFile);
         bans.Clear();
         foreach (var line in Lines(text))
         {
@@ -37,7 +49,11 @@ public sealed partial class ConnectionManager
             UpdateBans();
     }
 
-    public void UpdateBans() => bansSaved = Node.Data.WriteText(BanFile, BanLines);
+    public void UpdateBans()
+    {
+        bansSaved = Node.Data.WriteText(BanFile, BanLines);
+        bansStamp = bansSaved ? Node.Data.Stamp(BanFile) : null;
+    }
 
     private string BanLines => string.Concat(bans.Select(ban => ban.Line + "\n"));
 

@@ -13,7 +13,9 @@ public sealed partial class ConnectionManager
     public ServerConfig configData => field ??= new ServerConfig(Log);
 
     public string ServerName => GetConfigData("server_name", "unnamed");
-    public int MaxPlayers => GetConfigData("max_players", 20);
+    public int MaxPlayers => GetConfigData("max_players", UsualMaxPlayers) is >= 0 and var most ? most : Unusable("max_players", UsualMaxPlayers);
+
+    private const int UsualMaxPlayers = 20;
 
     /// <summary>
     /// A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.
@@ -37,6 +39,13 @@ public sealed partial class ConnectionManager
 
     public void AssignDataToVariable(string line)
     {
+        // A colon would leave the line unread and a line break cut it short: either way nobody could type what was meant.
+        if (line.Split(':', 2) is [var name, var value] && name.Trim() == "admin_password" && !IsTypable(value.Trim()))
+        {
+            Unusable("admin_password", "no password");
+            return;
+        }
+
         if (configData.Read(line) is { } key && key.Contains("friendly_fire"))
             friendly_fire = GetConfigData(key, false);
     }
@@ -50,6 +59,15 @@ public sealed partial class ConnectionManager
             playerConfigData.Add(new(account, $"<color=#{colour}>{tag}</color>", bool.TryParse(flag, out var isAdmin) && isAdmin));
         else
             Log.Warning("Cant get admin rights/tag in this line:\n" + line);
+    }
+
+    private static bool IsTypable(string text) => !text.Any(character => character == ':' || char.IsControl(character)
+        || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator);
+
+    private T Unusable<T>(string key, T usedInstead)
+    {
+        configData.Complain(key, usedInstead);
+        return usedInstead;
     }
 
     private void ApplyAdminList()

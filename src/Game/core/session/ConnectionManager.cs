@@ -55,6 +55,12 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     /// <summary>Connected, and not being kicked.</summary>
     public bool IsWelcome(ulong id) => Network.Client(id) is not null && !kicked.Contains(id);
 
+    /// <summary>
+    /// How many of the clients that stay came no later than this one, the host's own included: a crowd that arrives at once
+    /// fills the places in the order it came, and only those beyond the last place are turned away.
+    /// </summary>
+    public int PlaceOf(ulong id) => Network.Clients.Count(client => client.Id <= id && !kicked.Contains(client.Id));
+
     private void WatchClientCount()
     {
         currPlayers = Network.Clients.Count;

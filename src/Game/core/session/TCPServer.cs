@@ -5,17 +5,21 @@ using System.Text;
 namespace QUIB.Networking;
 
 /// <summary>
-/// Tells the master list whether this server is alive and how full it is: one request a connection, on a thread of its
-/// own.
+/// Tells the master list whether this server is alive and how full it is: one request a connection. Callers are served side
+/// by side, so that one who is silent or slow holds up nobody but himself.
 /// </summary>
 public sealed class TCPServer : Component
 {
     private const int PatienceMilliseconds = 1000;
     private const int LongestRequest = 1024;
 
+    // Enough for any honest crowd of list servers; a flood of callers beyond it is hung up on at once.
+    private const int MostCallers = 64;
+
     public required ConnectionManager connManager;
 
     private TcpListener? tcpListener;
+    private int callers;
 
     /// <summary>The port that it listens on; 0 while it does not.</summary>
     public int port { get; private set; }
@@ -55,26 +59,47 @@ public sealed class TCPServer : Component
         {
             try
             {
-                using var caller = socket.Accept();
-                Serve(caller, maxPlayers);
+                var caller = socket.Accept();
+                if (Interlocked.Increment(ref callers) > MostCallers)
+                    HangUp(caller);
+                else
+                    _ = Serve(caller, maxPlayers);
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)
             {
-                // A caller that is silent or hangs up costs only its own answer; a stopped listener ends the loop.
+                // A caller that hangs up costs only its own answer; a stopped listener ends the loop.
             }
         }
     }
 
-    private void Serve(Socket caller, int maxPlayers)
+    private async Task Serve(Socket caller, int maxPlayers)
     {
-        caller.ReceiveTimeout = caller.SendTimeout = PatienceMilliseconds;
-        Span<byte> request = stackalloc byte[LongestRequest];
-        var text = Encoding.Unicode.GetString(request[..caller.Receive(request)]);
-        if (text == "GetPLYCount")
-            SendMessage(caller, $"{connManager.currPlayers}/{maxPlayers}");
-        else if (text == "CheckServerStatus")
-            caller.Send(Encoding.Unicode.GetBytes("Fine"));
+        try
+        {
+            using var patience = new CancellationTokenSource(PatienceMilliseconds);
+            var request = new byte[LongestRequest];
+            var text = Encoding.Unicode.GetString(request, 0, await caller.ReceiveAsync(request, SocketFlags.None, patience.Token));
+            if (text == "GetPLYCount")
+                await SendMessage(caller, $"{connManager.currPlayers}/{maxPlayers}", patience.Token);
+            else if (text == "CheckServerStatus")
+                await caller.SendAsync(Encoding.Unicode.GetBytes("Fine"), SocketFlags.None, patience.Token);
+        }
+        catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // A caller who is silent for too long, or hangs up, gets no answer.
+        }
+        finally
+        {
+            HangUp(caller);
+        }
     }
 
-    private static void SendMessage(Socket client, string data) => client.Send(Encoding.ASCII.GetBytes(data));
+    private void HangUp(Socket caller)
+    {
+        caller.Dispose();
+        Interlocked.Decrement(ref callers);
+    }
+
+    private static ValueTask<int> SendMessage(Socket client, string data, CancellationToken patience) =>
+        client.SendAsync(Encoding.ASCII.GetBytes(data), SocketFlags.None, patience);
 }

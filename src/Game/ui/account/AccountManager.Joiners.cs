@@ -51,7 +51,7 @@ public sealed partial class AccountManager
 
         if (account is null && player.IsLocalPlayer)
             yield break;
-        if (Connections.currPlayers > Connections.MaxPlayers && !HasReservedSlot(player))
+        if (Connections.PlaceOf(clientObjectId) > Connections.MaxPlayers && !HasReservedSlot(player))
             Connections.Kick(KickReasons.ServerFull, clientObjectId);
         else if (!player.cantBan)
             Connections.KickIfBanned(clientObjectId, Connections.IdentityOf(clientObjectId, ia, player.unique_id, did));
