@@ -5,7 +5,7 @@ public static class PlayerRig
 {
     public static Entity Build()
     {
-        var camera = new Camera { Layers = LayerMask.All.Without(Layers.ViewModel) };
+        var camera = new Camera { Layers = LayerMask.All.Without(Layers.ViewModel, Layers.LocalPlayer) };
         var itemCamera = new Camera { Layers = LayerMask.Of(Layers.ViewModel), Overlay = true, Order = 1, Near = 0.01f };
 
         // Both capsules stand on the floor and reach above the eye, so that no jump lifts it through a ceiling.

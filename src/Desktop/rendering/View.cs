@@ -30,8 +30,7 @@ internal readonly struct View
 
     public float Zoom => 1 / MathF.Tan(Camera.FieldOfView * Maths.ToRadians / 2);
 
-    public bool Shows(Component component) =>
-        component is { IsActive: true, Entity.IsCulled: false } && Camera.Layers.Has(component.Entity.Layer);
+    public bool Shows(Component component) => Camera.Draws(component);
 
     public Matrix4x4 FromEye(Matrix4x4 toWorld) => toWorld with { Translation = toWorld.Translation - Eye };
 

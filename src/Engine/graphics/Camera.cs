@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>Clears only depth, and so draws its layers over what earlier cameras drew.</summary>
     public bool Overlay { get; set; }
 
+    /// <summary>Whether it draws a part of the scene that stands in its view.</summary>
+    public bool Draws(Component part) => part is { IsActive: true, Entity.IsCulled: false } && Layers.Has(part.Entity.Layer);
+
     /// <summary>Where a point appears: x and y from 0 to 1 starting at the bottom left, z its distance ahead.</summary>
     public Vector3 ToViewport(Vector3 world)
     {

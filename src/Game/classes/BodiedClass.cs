@@ -42,7 +42,7 @@ public abstract class BodiedClass : ClassBase
     /// <summary>Takes a kind of component off a whole tree.</summary>
     protected static void Strip<T>(Entity tree) where T : Component => tree.AllInTree<T>().ForEach(static part => part.DestroyNow());
 
-    /// <summary>Gives the player his animated body. His own rays never meet it; everyone else's find its hit boxes.</summary>
+    /// <summary>Gives the player his animated body. His own rays and eyes never meet it; everyone else's find its hit boxes.</summary>
     protected Entity CreateBody()
     {
         var model = BuildModel().At(0, Body.FeetHeight, 0, Body.Yaw);
@@ -53,6 +53,10 @@ public abstract class BodiedClass : ClassBase
         {
             Strip<Collider>(model);
             Strip<HitBox>(model);
+
+            // Built for others to see, it only gets in his own way: his hands and what they hold have models of their own.
+            // The body keeps its layer, which the server tells others.
+            model.AllInTree<MeshRenderer>().ForEach(static renderer => renderer.Entity.Layer = Layers.LocalPlayer);
         }
 
         foreach (var collider in model.AllInTree<Collider>())

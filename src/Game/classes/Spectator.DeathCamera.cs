@@ -32,8 +32,11 @@ public sealed partial class Spectator
         var fade = GameManager.instance.blink;
         fade.Entity.Active = true;
         fade.Color = Color.Black.WithAlpha(Maths.Clamp01((deadBodyTimer - ClearFor) / FadeTime));
-        if (deadBodyTimer > DeathCameraTime)
-            EndDeathCamera();
+        if (deadBodyTimer <= DeathCameraTime)
+            return;
+
+        EndDeathCamera();
+        ShowWatchHint(true);
     }
 
     // A head that lies on the floor or against a wall would put the camera into it.

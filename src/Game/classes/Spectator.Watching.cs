@@ -19,6 +19,7 @@ public sealed partial class Spectator
             return;
 
         GameManager.instance.blink.Entity.Active = false;
+        ShowWatchHint(false);
         selectedController = Next(backwards: right);
         if (selectedController is null && Scene.Named("SpectatorNonPlayer", includeInactive: true) is { } surfaceView)
             (View.Position, View.Rotation) = (surfaceView.Position, surfaceView.Rotation);

@@ -34,6 +34,7 @@ public sealed partial class Spectator : ClassBase, ILateUpdate
         EndDeathCamera();
         SetSaturation(1);
         GameManager.instance.spectatorPlayerList.Text = "";
+        ShowWatchHint(false);
         SetControls(on: true);
     }
 
@@ -52,7 +53,11 @@ public sealed partial class Spectator : ClassBase, ILateUpdate
         GameManager.instance.recSecond.Open(VoiceRooms.Proximity);
         SetSaturation(0);
         BeginDeathCamera();
+        ShowWatchHint(deadBody is null);
     }
+
+    // Until his first step a dead player sees only black, and might take it for a crash.
+    private static void ShowWatchHint(bool on) => GameManager.instance.watchHint.Active = on;
 
     private void SetControls(bool on)
     {

@@ -11,7 +11,7 @@ public static class Layers
     public const int Items = 7;
     public const int PlayerCapsule = 8;
 
-    /// <summary>The capsule of the player at this machine, which his own casts leave out.</summary>
+    /// <summary>The capsule and the body of the player at this machine, which his own casts and his own eyes leave out.</summary>
     public const int LocalPlayer = 9;
 
     public const int VZRs = 10;

@@ -9,6 +9,9 @@ public sealed partial class GameManager
     public Entity canvasRectT = null!;
 
     public Entity connectingWindow = null!, cuffedText = null!, flashImage = null!, vzrRed = null!, gameEndPanel = null!;
+
+    /// <summary>Tells a spectator how to start watching, over the black that follows his death.</summary>
+    public Entity watchHint = null!;
     public Label healthClassName = null!, plyInfo = null!, deadBodyText = null!, gameEndText = null!;
     public Label spectatorPlayerList = null!, squadsListText = null!, vzrPlayersText = null!;
     public Label roundStartingPing = null!, inGamePing = null!;

@@ -27,7 +27,8 @@ public sealed class FirstPersonPictures
         var watching = Shoot(victim, "watching");
         Darkroom.Sheet("first-person", [ahead, feet, falling, fallen, corpse, watching]);
 
-        Assert.True(feet.Share(IsVivid) > 0.02f, "He sees his own jumpsuit when he looks down.");
+        var belowHim = feet.Within(new Rect(420, 520, 440, 200));
+        Assert.True(belowHim.Share(IsVivid) < 0.001f, "He sees no part of his own jumpsuit when he looks down.");
         Assert.True(corpse.Share(IsVivid) > 0.005f);
         Assert.True(black.Brightness < 0.01f);
         Assert.True(watching.Brightness > 0.05f && watching.Share(IsVivid) < 0.002f);

@@ -2,6 +2,8 @@ namespace Undervault.Tests;
 
 public sealed class SpectatorTests : IDisposable
 {
+    private const string WatchHint = "Left or right button: watch the living";
+
     private readonly Match game = new(guests: 3);
 
     public SpectatorTests() => Ledge.Build(game);
@@ -20,7 +22,7 @@ public sealed class SpectatorTests : IDisposable
         game.Run(2);
         victim.Kill("Shot.").Press(Key.MouseLeft);
         game.Run(2.7f);
-        Assert.True(victim.Node.Shows("Shot."));
+        Assert.True(victim.Node.Shows("Shot.") && !victim.Node.Shows(WatchHint));
         Assert.Equal((0, 0), (victim.Node.Graphics.Saturation, fade.Color.A));
         Assert.InRange(eye.Position.Y, 0.19f, 1);
         foreach (var node in game.Nodes)
@@ -37,10 +39,11 @@ public sealed class SpectatorTests : IDisposable
         living.Stand(living.Player.Position).Hold(3, Key.W);
         Assert.Equal(9, living.Player.Position.Z, 0.1f);
         Assert.True(fade is { IsActive: true, Color.A: 1 });
+        Assert.True(victim.Node.Shows(WatchHint), "Over the black he is told how to go on.");
 
         victim.Press(Key.MouseLeft);
         game.Run(1);
-        Assert.False(fade.IsActive);
+        Assert.False(fade.IsActive || victim.Node.Shows(WatchHint));
         Assert.True(eye.DistanceTo(living.Player.playerCamera!) < 0.5f);
         Assert.Equal("Guard Personnel\n100/100 HP", victim.Game.plyInfo.Text);
 

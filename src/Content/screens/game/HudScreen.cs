@@ -28,6 +28,8 @@ public static class HudScreen
         Group("Revival", new Image { Color = Color.Hex(0xE03828), Radius = 60, Outline = 12, FillDirection = FillDirection.Radial, FillAmount = 0 })
             .At(Anchor.Center, 0, 0, 120, 120).Out(out game.vzr049Circle),
         Box(Color.Black).Hidden().Out(out game.blink),
+        HudText("<l>Left or right button: watch the living</l>", 32).Tint(Theme.Muted).Align(Anchor.Center)
+            .At(Anchor.Bottom, 0, 180, 1200, 50).Hidden().As(out game.watchHint),
         Title().Out(out game.classDescText).Out(out game.classDescGroup),
         Title().Tint(Color.Hex(0xF2D9D6)).Out(out game.deathMessageText).Out(out game.deathMessageGroup),
         Box(Color.White).With(new ClipPlayer(Dazzle) { PlaysOnEnable = true }).Hidden().As(out game.flashImage))

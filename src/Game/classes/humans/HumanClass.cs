@@ -3,7 +3,7 @@ namespace Game.Classes;
 /// <summary>What all humans share. Every machine builds the body; the owner gets his controls, and the server equips him.</summary>
 public abstract class HumanClass(HumanProfile profile) : BodiedClass
 {
-    // A little above the floor and behind the camera, so that he sees his chest and legs when he looks down.
+    // Where his own body stands on his machine, out of his sight: his corpse falls from there.
     private const float OwnBodyHeight = -0.79f;
 
     public override TEAMID Team => profile.Team;
