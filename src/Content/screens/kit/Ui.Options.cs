@@ -38,7 +38,7 @@ public static partial class Ui
     {
         var stepper = Group(
             name,
-            new Image { Color = Theme.Raised, Radius = Theme.Radius, Shades = value is null ? null : Theme.Face with { Normal = Theme.Raised } },
+            value is null ? new Image { Color = Theme.Raised, Radius = Theme.Radius } : FaceOf(Theme.Face with { Normal = Theme.Raised }),
             IconButton(Icons.Left, previous).Named("Previous").At(Anchor.Left, 4),
             IconButton(Icons.Right, next).Named("Next").At(Anchor.Right, 4)).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
         return value is null ? stepper : stepper.With(new Button(value));
