@@ -11,6 +11,7 @@ public sealed partial class DeveloperConsole : IUpdate
     private readonly List<string> inputHistory = [];
     private int _historyState = -1;
     private Vector2 _res;
+    private string beforeKeys = "";
 
     public static bool active
     {
@@ -38,9 +39,13 @@ public sealed partial class DeveloperConsole : IUpdate
     {
         if (Input.WasPressed(Key.BackQuote) && (Node.Ui.Focus is null || input.HasFocus))
         {
-            input.Text = input.Text.TrimEnd('`');
+            // By now the key has typed itself into the field, over the selection if there was one.
+            if (input.HasFocus)
+                input.Text = beforeKeys;
             active = !active;
         }
+
+        beforeKeys = input.Text;
 
         opener.Active = !active && !Input.PointerCaptured;
         if (!active)

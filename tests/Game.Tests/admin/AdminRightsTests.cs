@@ -145,6 +145,23 @@ public sealed class AdminRightsTests
             admin.Panel.playerListRect.AllInTree<Label>().Select(label => label.PlainText));
     }
 
+    [Fact]
+    public void Ticks_outlast_a_closed_panel_and_a_newcomer_comes_unticked()
+    {
+        using var game = new Match(guests: 2);
+        var (ticked, leaves) = (game.Guests[0], game.Guests[1]);
+        var admin = game.Host.Press(Key.M).Tick(ticked, leaves).Press(Key.M);
+        game.Leave(leaves);
+        var joins = game.Join();
+        game.Run(0.6f);
+        admin.Press(Key.M);
+
+        var rows = admin.Panel.playerListRect.AllInTree<AdminPlayerRow>().ToList();
+        Assert.Equal([admin.Id, ticked.Id, joins.Id], rows.Select(row => row.ClientId));
+        Assert.Equal([false, true, false], rows.Select(row => row.tick.Mark!.IsActive));
+        Assert.Equal([ticked.Id], admin.Panel.GetSelectedPlayersList());
+    }
+
     [Theory]
     [InlineData("", "", 55, 14)]
     [InlineData("7, 8,", "", 55, 14)]

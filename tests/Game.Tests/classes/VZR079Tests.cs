@@ -100,6 +100,29 @@ public sealed class VZR079Tests : IDisposable
     }
 
     [Fact]
+    public void AMarkerThatReachesTheEdgeOfTheScreenShowsWhole()
+    {
+        Become(hosts: false);
+        var followed = Markers().First(marker => marker.Tag == VZR079.CameraTag);
+        var widget = MarkerOf(followed).Require<Widget>();
+        var (eye, canvas) = (person.Player.playerCamera!.Position, widget.Canvas!);
+        var (whole, cut) = (0, 0);
+        for (var degrees = 0; degrees < 60; degrees += 2)
+        {
+            person.LookAt(eye + Vector3.Transform(followed.Position - eye, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180)));
+            game.Run(0.05f);
+            var shown = widget.Area.Within(Rect.At(Vector2.Zero, canvas.Size));
+            if (shown == widget.Area)
+                whole++;
+            else if (!shown.IsEmpty)
+                cut++;
+        }
+
+        Assert.Equal(0, cut);
+        Assert.InRange(whole, 1, 29);
+    }
+
+    [Fact]
     public void EnergyRefillsByTheGeneratorsAndASecondStartGivesNone()
     {
         Become(hosts: false);

@@ -89,6 +89,22 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void The_field_opens_on_its_line_selected_so_that_typing_replaces_it()
+    {
+        Assert.Equal("fov 90", Typed("fov 90"));
+
+        // The window sends the console's own key as typed text too.
+        PressTyping(Key.BackQuote, "`");
+        Assert.False(Console.window.IsActive);
+        PressTyping(Key.BackQuote, "`");
+        Assert.Equal("fov 90", Console.input.Text);
+        Assert.Equal("echo a", Typed("echo a"));
+
+        node.Stroke(Key.Enter);
+        Assert.Equal(["} echo a", "a"], Console.ConsoleOutputs[^2..].Select(record => record.output));
+    }
+
+    [Fact]
     public void A_failing_command_is_shown_and_stays_in_the_field()
     {
         lab.Log.Expect("Nowhere");
@@ -174,6 +190,22 @@ public sealed class ConsoleTests : IDisposable
     {
         node.Fill("ConsoleInputField", line);
         node.Stroke(Key.Enter);
+    }
+
+    private string Typed(string text)
+    {
+        node.Input.Type(text);
+        node.Step(0.001f);
+        return Console.input.Text;
+    }
+
+    private void PressTyping(Key key, string text)
+    {
+        node.Input.SetKey(key, true);
+        node.Input.Type(text);
+        node.Step(0.001f);
+        node.Input.SetKey(key, false);
+        node.Step(0.001f);
     }
 
     private string Stroked(Key key)

@@ -74,6 +74,30 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_value_steps_it_round_and_a_mode_shows_its_rate_only_when_the_display_tells_it()
+    {
+        var node = Start(new Screen(new(1280, 720, 0), new(1920, 1080, 60)));
+        node.Click("Settings");
+        node.Click("Display");
+        Assert.Equal("1280x720", StatusOf("Resolution"));
+
+        List<string> shown = [];
+        for (var click = 0; click < 3; click++)
+        {
+            node.Click(node.Reach("Resolution"));
+            shown.Add(StatusOf("Resolution"));
+        }
+
+        Assert.Equal(["1920x1080@60hz", "1280x720", "1920x1080@60hz"], shown);
+        Assert.Equal(1920, ((Screen)node.Platform).Set.Width);
+
+        node.Click(StatusOf("VerticalSync"));
+        Assert.True(node.Graphics.VerticalSync);
+
+        string StatusOf(string key) => node.Reach(key).Entity.Descendant("Status")!.Require<Label>().PlainText;
+    }
+
+    [Fact]
     public void The_classic_screen_keeps_the_language_the_microphone_and_its_volume()
     {
         var node = Start();
@@ -180,10 +204,10 @@ public sealed class SettingsTests : IDisposable
         node.Click(wanted);
     }
 
-    private Node Start()
+    private Node Start(Screen? screen = null)
     {
         var node = lab.AddNode("player");
-        (node.Platform, node.Audio.Microphone.Devices) = (new Screen(), ["Desk", "Headset"]);
+        (node.Platform, node.Audio.Microphone.Devices) = (screen ?? new(new(640, 480, 60), new(1366, 768, 60), new(1920, 1080, 60)), ["Desk", "Headset"]);
         return lab.OpenMenu(node);
     }
 
@@ -193,11 +217,11 @@ public sealed class SettingsTests : IDisposable
         return Start();
     }
 
-    private sealed class Screen : Platform
+    private sealed class Screen(params Resolution[] modes) : Platform
     {
         public Resolution Set { get; private set; }
 
-        public override IReadOnlyList<Resolution> Resolutions => [new(640, 480, 60), new(1366, 768, 60), new(1920, 1080, 60)];
+        public override IReadOnlyList<Resolution> Resolutions => modes;
 
         public override void SetResolution(Resolution resolution) => Set = resolution;
     }

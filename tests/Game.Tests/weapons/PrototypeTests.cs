@@ -10,14 +10,14 @@ public sealed class PrototypeTests
         using var range = new ShootingRange(asHost, Admins.Config);
         var (game, admin) = (range.Game, range.Shooter);
         admin.Node.Web.Services["developerAccountIds"] = admin.Node.Static<AccountManager>().acc.accountID = "8";
-        (asHost ? admin.Press(Key.M) : admin.LogIn()).Click("Items");
+        (asHost ? admin.Press(Key.M) : admin.LogIn()).Tick(admin).Click("Items");
         admin.Node.PointAt(admin.Node.Reach("Radio"));
         admin.Do(() => admin.Node.Input.Scroll(new(0, -20)));
         game.Run(1);
         admin.Press(Key.M);
         foreach (var name in new ItemRegistry().Names.Where(name => new ItemRegistry().Create(name) is Prototype))
         {
-            admin.At(OpenFloor.At(0, 0)).Press(Key.M).Tick(admin).Click(name).Press(Key.M).At(OpenFloor.At(0, -1.5f));
+            admin.At(OpenFloor.At(0, 0)).Press(Key.M).Click(name).Press(Key.M).At(OpenFloor.At(0, -1.5f));
             game.Run(1.5f);
             admin.Use(admin.Node.The<ItemPickup>().Position).Do(() => admin.Player.inv.UseItem(admin.Player.inv.items[^1].uniqueID));
             game.Run(0.5f);

@@ -23,7 +23,7 @@ public static class ConsoleScreen
         var entry = Field().Named("ConsoleInputField").Height(RowHeight).Grow().Out(out TextField input)
             .With(Mono(Line()).Tint(Theme.Muted).Fill(18, 0).Out(out Label hint));
         Mono(input.Label.Entity);
-        (input.MaxLength, input.Text) = (64, "help");
+        (input.MaxLength, input.Text, input.SelectsAllOnFocus) = (64, "help", true);
         input.Submitted += _ => Console.Submit();
 
         var rows = Enumerable.Range(0, Predictions).Select(Prediction).ToArray();

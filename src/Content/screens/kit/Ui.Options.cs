@@ -11,7 +11,7 @@ public static partial class Ui
     {
         var selection = new MainMenuSelection { img = Dot, items = [.. options.Select(option => TranslateMarked(option))] };
         selection.onValueChanged += changed;
-        return Stepper(key, () => selection.ChangePos(-1), () => selection.ChangePos(1)).With(
+        return Stepper(key, () => selection.ChangePos(-1), () => selection.ChangePos(1), selection.StepOn).With(
             Line(size: 24).Named("Status").Align(Anchor.Center).Fill(OptionHeight, 0, OptionHeight, 6),
             Row(4).Named("Horizontal").Align(Anchor.Center).Along(Anchor.Bottom, 3, inset: 6).Clipped().Hidden(),
             selection);
@@ -33,9 +33,14 @@ public static partial class Ui
         return Stepper(name, list.Previous, list.Next).With(list.parent, list);
     }
 
-    private static Entity Stepper(string name, Action previous, Action next) => Group(
-        name,
-        new Image { Color = Theme.Raised, Radius = Theme.Radius },
-        IconButton(Icons.Left, previous).Named("Previous").At(Anchor.Left, 4),
-        IconButton(Icons.Right, next).Named("Next").At(Anchor.Right, 4)).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
+    /// <param name="value">What a click between the arrows does; without it, nothing.</param>
+    private static Entity Stepper(string name, Action previous, Action next, Action? value = null)
+    {
+        var stepper = Group(
+            name,
+            value is null ? new Image { Color = Theme.Raised, Radius = Theme.Radius } : FaceOf(Theme.Face with { Normal = Theme.Raised }),
+            IconButton(Icons.Left, previous).Named("Previous").At(Anchor.Left, 4),
+            IconButton(Icons.Right, next).Named("Next").At(Anchor.Right, 4)).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
+        return value is null ? stepper : stepper.With(new Button(value));
+    }
 }

@@ -44,7 +44,7 @@ public sealed partial class TextField
                 Replace("");
                 break;
             case Key.A when control:
-                (selectedFrom, caret) = (0, text.Length);
+                SelectAll();
                 break;
             case Key.C or Key.X when control && !IsPassword && caret != selectedFrom:
                 Node.Ui.Clipboard.Text = text[Selection];

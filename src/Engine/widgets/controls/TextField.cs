@@ -36,6 +36,9 @@ public sealed partial class TextField : Control, IDragTarget
     /// <summary>How much the player can type into it.</summary>
     public int MaxLength { get; set; } = 1000;
 
+    /// <summary>Whatever it holds is selected when it takes the focus, so that the first letter typed replaces it.</summary>
+    public bool SelectsAllOnFocus { get; set; }
+
     public string Text
     {
         get => text;
@@ -60,7 +63,11 @@ public sealed partial class TextField : Control, IDragTarget
         Node.Ui.Focus?.Unfocus();
         Node.Ui.Focus = this;
         MoveCaret(text.Length);
+        if (SelectsAllOnFocus)
+            SelectAll();
     }
+
+    public void SelectAll() => (selectedFrom, caret) = (0, text.Length);
 
     public void Unfocus()
     {
@@ -85,8 +92,10 @@ public sealed partial class TextField : Control, IDragTarget
     protected override void OnPress(Pointer pointer)
     {
         var index = Label.IndexAt(pointer.Point);
+        var focused = HasFocus;
         Focus();
-        MoveCaret(index, selecting: Input.Shift);
+        if (focused || !SelectsAllOnFocus)
+            MoveCaret(index, selecting: Input.Shift);
     }
 
     private void Change(string value, int caretAt)

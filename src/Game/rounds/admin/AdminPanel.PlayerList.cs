@@ -11,15 +11,7 @@ public sealed partial class AdminPanel
 
     public ulong[] GetSelectedPlayersList() => [.. spawnedPlayers.Where(row => row.tick.IsOn).Select(row => row.ClientId)];
 
-    /// <summary>Makes the list anew, with nobody ticked.</summary>
-    public void UpdatePlyList()
-    {
-        spawnedPlayers.ForEach(row => row.Entity.DestroyNow());
-        spawnedPlayers.Clear();
-        UpdatePLYList();
-    }
-
-    /// <summary>Brings the list up to date, and keeps its ticks.</summary>
+    /// <summary>Brings the list up to date. A tick stays while its player is connected, with the panel open or closed.</summary>
     public void UpdatePLYList()
     {
         for (var i = spawnedPlayers.Count - 1; i >= 0; i--)

@@ -70,7 +70,7 @@ public sealed partial class AdminPanel : NetworkComponent, VZRInputActions.IAdmi
         loginPanel.Active = show && !authorized;
         mainPanel.Active = show && authorized;
         if (mainPanel.Active)
-            UpdatePlyList();
+            UpdatePLYList();
     }
 
     private void Forget(ulong clientId)

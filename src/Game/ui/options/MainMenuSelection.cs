@@ -32,6 +32,9 @@ public sealed class MainMenuSelection : Component, IStoredOption
 
     public void ChangePos(int diff) => SetPos(currentPos + diff);
 
+    /// <summary>A click on the value: the next text, and after the last the first again.</summary>
+    public void StepOn() => SetPos(items.Length == 0 ? 0 : (currentPos + 1) % items.Length);
+
     public void SetPos(int set)
     {
         currentPos = set;

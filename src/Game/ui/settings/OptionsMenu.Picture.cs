@@ -76,7 +76,8 @@ public abstract partial class OptionsMenu
     private void ListResolutions()
     {
         resolutions = Node.Platform.Resolutions;
-        Resolution.items = [.. resolutions.Select(mode => $"{mode.Width}x{mode.Height}@{mode.RefreshRate}hz")];
+        // A display that does not tell its rate, as a virtual one does, gives 0.
+        Resolution.items = [.. resolutions.Select(mode => $"{mode.Width}x{mode.Height}" + (mode.RefreshRate > 0 ? $"@{mode.RefreshRate}hz" : ""))];
         if (resolutions.Count == 0)
             return;
 
