@@ -91,6 +91,19 @@ public sealed class DecontaminationTests
     }
 
     [Fact]
+    public void Gas_that_takes_the_last_humans_in_one_breath_leaves_no_survivors()
+    {
+        using var game = new Match(guests: 1, config: "decontamination_time: 61");
+        game.Host.As("classD");
+        var researcher = game.Guests[0].As("scientist");
+        game.Round.canEnd = true;
+
+        game.RunUntil(() => researcher.Game.gameEndPanel.Active, within: 130);
+        Assert.False(game.Host.OnServer.IsAlive || researcher.OnServer.IsAlive);
+        Assert.Contains("NO SURVIVORS", researcher.Game.gameEndText.Text);
+    }
+
+    [Fact]
     public void The_gas_takes_a_floor_mark_in_the_light_zone_and_leaves_one_above_it()
     {
         using var game = new Match(config: "decontamination_time: 61") { FrameTime = 0.1f };
