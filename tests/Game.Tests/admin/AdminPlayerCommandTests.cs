@@ -116,6 +116,20 @@ public sealed class AdminPlayerCommandTests
         Assert.True(innocent.Node.Shows("has been banned with reason:\nCheating"));
     }
 
+    [Fact]
+    public void The_ban_file_and_the_admin_log_write_a_player_without_an_account_whole()
+    {
+        using var game = new Match(guests: 1);
+        var guest = game.Guests[0];
+        game.Host.Press(Key.M).Tick(guest).Click("Moderation");
+        game.Host.Node.Fill("Time", "30");
+        game.Host.Click("Ban");
+
+        var id = Assert.Single(game.Server.Data.ReadText("bans.ini")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Split(':')[1];
+        Assert.Matches(@"\Aag_[1-9][0-9]{6,10}\z", id);
+        Assert.StartsWith($"User \"LocalPlayer\"(NONE) used command \"Ban\" on user \"Player\"({id}) with data", game.AdminLog()[^1]);
+    }
+
     [Theory]
     [InlineData("Kick")]
     [InlineData("Ban")]
