@@ -117,6 +117,22 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
+    public void An_item_button_spawns_the_item_of_that_id_and_a_name_of_no_item_stays_faint()
+    {
+        using var game = new Match(guests: 1).WithOpenFloor();
+        var (admin, target) = (game.Host, game.Guests[0].As("classD").At(OpenFloor.At(10, 0)));
+        admin.Press(Key.M).Tick(target).Click("Items");
+        Assert.Equal((1, 0.4f), (Faintness("ammoTablet"), Faintness("vzr500")));
+
+        admin.Click("ammoTablet", "vzr500");
+        game.Run(0.5f);
+        var pickup = Assert.Single(target.Node.Scene.All<ItemPickup>());
+        Assert.True(pickup.item is AmmoTablet && pickup.DistanceTo(target.Player) < 2);
+
+        float Faintness(string name) => admin.Node.Reach(name).Entity.GetInParents<Button>()!.Entity.Require<Widget>().Alpha;
+    }
+
+    [Fact]
     public void The_ban_file_and_the_admin_log_write_a_player_without_an_account_whole()
     {
         using var game = new Match(guests: 1);
