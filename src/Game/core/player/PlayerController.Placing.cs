@@ -6,8 +6,9 @@ public sealed partial class PlayerController : IElevatorCargo
     private const float SpawnLift = 0.5f, Elbow = 0.1f;
     private const int ForgivenPositions = 4, Rings = 3;
 
+    // Beside first, and only then ahead or behind.
     private static readonly Vector3[] Compass =
-        [.. Enumerable.Range(0, 8).Select(static i => Quaternion.FromEuler(0, i * 45, 0) * Vector3.UnitZ)];
+        [.. new[] { 90, 270, 0, 180, 45, 135, 225, 315 }.Select(static yaw => Quaternion.FromEuler(0, yaw, 0) * Vector3.UnitZ)];
 
     /// <param name="ign">Leaves his speed record alone.</param>
     public void Teleport(Vector3 position, bool ign = false)
