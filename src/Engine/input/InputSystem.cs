@@ -8,10 +8,9 @@ public sealed partial class InputSystem(Node node)
     private readonly bool[] down = new bool[KeyCount];
     private readonly bool[] pressed = new bool[KeyCount];
     private readonly bool[] released = new bool[KeyCount];
-    private readonly Vector2[] pointerAtPress = new Vector2[KeyCount], pointerAtRelease = new Vector2[KeyCount];
     private readonly Vector2[] axes = new Vector2[Enum.GetValues<Axis>().Length];
     private readonly List<Key> strokes = [];
-    private readonly List<TextEdit> edits = [];
+    private readonly List<InputEvent> events = [];
 
     /// <summary>In pixels from the bottom left of the window.</summary>
     public Vector2 PointerPosition => Read(Axis.PointerPosition);
@@ -22,8 +21,8 @@ public sealed partial class InputSystem(Node node)
     /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
     public Vector2 Wheel => Read(Axis.Wheel);
 
-    /// <summary>This frame's text and strokes in the order in which they came; a slow frame holds many.</summary>
-    public IReadOnlyList<TextEdit> Edits => edits;
+    /// <summary>This frame's text, strokes and mouse buttons in the order in which they came; a slow frame holds many.</summary>
+    public IReadOnlyList<InputEvent> Events => events;
 
     /// <summary>This frame's presses and the repeats of held keys, in order.</summary>
     public IReadOnlyList<Key> Strokes => strokes;
@@ -44,12 +43,6 @@ public sealed partial class InputSystem(Node node)
 
     public bool WasReleased(Key key) => released[(int)key];
 
-    /// <summary>Where the pointer was when the key last went down; a slow frame may have moved it on since.</summary>
-    public Vector2 PointerAtPress(Key key) => pointerAtPress[(int)key];
-
-    /// <summary>Where the pointer was when the key last came up.</summary>
-    public Vector2 PointerAtRelease(Key key) => pointerAtRelease[(int)key];
-
     /// <summary>A press that is meant for the game, and not for a text field.</summary>
     public bool WasPressedInGame(Key key) => WasPressed(key) && !IsWithheld(key);
 
@@ -69,7 +62,7 @@ public sealed partial class InputSystem(Node node)
         if (isDown)
         {
             strokes.Add(key);
-            edits.Add(new("", key, Shift, Control));
+            events.Add(new(new TextEdit("", key, Shift, Control)));
         }
 
         if (IsDown(key) == isDown)
@@ -77,7 +70,8 @@ public sealed partial class InputSystem(Node node)
 
         down[(int)key] = isDown;
         (isDown ? pressed : released)[(int)key] = true;
-        (isDown ? pointerAtPress : pointerAtRelease)[(int)key] = PointerPosition;
+        if (key is Key.MouseLeft or Key.MouseRight)
+            events.Add(new(null, key, isDown, PointerPosition));
         changes.Enqueue((key, isDown));
     }
 
@@ -94,7 +88,7 @@ public sealed partial class InputSystem(Node node)
 
     public void Scroll(Vector2 notches) => axes[(int)Axis.Wheel] += notches;
 
-    public void Type(string text) => edits.Add(new(text));
+    public void Type(string text) => events.Add(new(new TextEdit(text)));
 
     /// <summary>For a window that loses the focus, and so will not hear of the releases.</summary>
     public void ReleaseAll()
@@ -108,7 +102,7 @@ public sealed partial class InputSystem(Node node)
         Array.Clear(pressed);
         Array.Clear(released);
         strokes.Clear();
-        edits.Clear();
+        events.Clear();
         axes[(int)Axis.MouseDelta] = axes[(int)Axis.TouchDelta] = axes[(int)Axis.Wheel] = default;
         fieldHadKeys = TextFieldHasKeys;
         AgeTouches();

@@ -13,6 +13,9 @@ public sealed class Rng(int seed)
     /// <summary>From min up to, but not including, max; min when the range is empty.</summary>
     public int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
+    /// <summary>From min up to, but not including, max; min when the range is empty.</summary>
+    public long Range(long min, long max) => max > min ? source.NextInt64(min, max) : min;
+
     public float Range(float min, float max) => min + (max - min) * Value;
 
     public bool Chance(float probability) => Value < probability;

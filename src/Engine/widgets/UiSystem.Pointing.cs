@@ -40,8 +40,8 @@ public sealed partial class UiSystem
         if (input.Wheel.Y != 0)
             Pointer.Nearest<IWheelTarget>(Pick(pixel))?.OnWheel(input.Wheel.Y);
 
-        HandleButton(LeftButton, Key.MouseLeft, pixel);
-        HandleButton(RightButton, Key.MouseRight, pixel);
+        Follow(LeftButton, Key.MouseLeft, pixel);
+        Follow(RightButton, Key.MouseRight, pixel);
         if (changed || pixel != mouseWas || input.Wheel.Y != 0)
         {
             (changed, mouseWas) = (false, pixel);
@@ -51,23 +51,25 @@ public sealed partial class UiSystem
 
     // A slow frame can hold the end of one click, the start of the next and the pointer's moves in between, so presses
     // and releases are placed where they happened, not where the pointer is now.
-    private void HandleButton(int id, Key button, Vector2 pixel)
+    private void HandleButton(InputEvent change)
     {
-        var input = node.Input;
-        var (pressedAt, releasedAt) = (Flip(input.PointerAtPress(button)), Flip(input.PointerAtRelease(button)));
-        if (input.WasReleased(button) && held.ContainsKey(id))
-            LetGo(id, releasedAt);
-        else
+        var id = change.Button == Key.MouseLeft ? LeftButton : RightButton;
+        if (node.Input.PointerCaptured || change.Pointer == default)
+            return;
+
+        if (change.IsDown)
+            Press(id, change.Button, Flip(change.Pointer));
+        else if (held.ContainsKey(id))
+            LetGo(id, Flip(change.Pointer));
+    }
+
+    // What is still held follows the pointer to where it is now.
+    private void Follow(int id, Key button, Vector2 pixel)
+    {
+        if (node.Input.IsDown(button))
             held.GetValueOrDefault(id)?.Move(pixel);
-
-        if (input.WasPressed(button))
-        {
-            Press(id, button, pressedAt);
-            held.GetValueOrDefault(id)?.Move(input.IsDown(button) ? pixel : releasedAt);
-        }
-
-        if (!input.IsDown(button) && held.ContainsKey(id))
-            LetGo(id, releasedAt);
+        else if (held.ContainsKey(id))
+            LetGo(id, pixel);
     }
 
     private void LetGo(int id, Vector2 pixel)

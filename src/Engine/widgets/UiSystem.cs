@@ -64,10 +64,19 @@ public sealed partial class UiSystem(Node node)
 
     internal void Remove(Canvas canvas) => (canvas.WorldSize is null ? onScreen : inWorld).Remove(canvas);
 
+    // A slow frame can hold typing, clicks on other fields and more typing: each goes where the focus was when it came.
     internal void HandleInput()
     {
+        foreach (var happened in node.Input.Events)
+        {
+            if (happened.Edit is { } edit)
+                node.Log.Guard(Focus, focus => focus?.Take(edit));
+            else
+                node.Log.Guard(happened, HandleButton);
+        }
+
         node.Log.Guard(this, static ui => ui.HandleMouse());
         node.Log.Guard(this, static ui => ui.HandleTouches());
-        node.Log.Guard(Focus, static focus => focus?.TakeKeys());
+        node.Log.Guard(Focus, static focus => focus?.ShowCaret());
     }
 }

@@ -27,10 +27,12 @@ public sealed class room106 : NetworkComponent, ITriggerListener
         After(LuringTime, Recontain);
     }
 
+    // Guards and the task force share the researchers' side, yet the booth takes none of them.
     public void OnTriggerEnter(Collider other)
     {
         if (!IsServer || playerUsed
-            || other.Entity.Get<PlayerController>() is not { Team: ClassBase.TEAMID.CLASSD or ClassBase.TEAMID.SCIENTIST } lure)
+            || other.Entity.Get<PlayerController>() is not { Team: ClassBase.TEAMID.CLASSD or ClassBase.TEAMID.SCIENTIST } lure
+            || lure.currentClass is Guard or TaskForceClass)
             return;
 
         playerUsed = true;

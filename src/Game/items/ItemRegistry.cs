@@ -61,9 +61,26 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
         Add<SmokeGrenade>();
     }
 
+    private Dictionary<string, string>? typesById;
+
     public static ItemRegistry Current => Node.Current.State<ItemRegistry>();
 
-    public void Add<T>() where T : ItemBase, new() => Register(typeof(T));
+    public void Add<T>() where T : ItemBase, new() => Add(typeof(T));
 
-    public void Add(Type itemType) => Register(itemType);
+    public void Add(Type itemType)
+    {
+        Register(itemType);
+        typesById = null;
+    }
+
+    /// <summary>The type that a name stands for: a type name itself, or the id that one of the items goes by.</summary>
+    public string? TypeOf(string name)
+    {
+        if (Has(name))
+            return name;
+
+        typesById ??= Names.Select(type => (Create(type)!.ItemID, type)).Where(entry => entry.ItemID.Length > 0)
+            .DistinctBy(entry => entry.ItemID).ToDictionary(entry => entry.ItemID, entry => entry.type);
+        return typesById.GetValueOrDefault(name);
+    }
 }

@@ -15,6 +15,21 @@ public sealed partial class GameManager
 
     public void CanEndRound() => canEnd = true;
 
+    /// <summary>On the server: hurts them all in one instant, so that the round's end is judged once, after the last of them.</summary>
+    public void AllAtOnce(IEnumerable<PlayerController> players, Action<PlayerController> blow)
+    {
+        var struck = players.ToList();
+        if (struck.Count == 0)
+            return;
+
+        // The first to fall must not leave the last of them standing as the winner.
+        (var couldEnd, canEnd) = (canEnd, false);
+        foreach (var player in struck)
+            Log.Guard(player, blow);
+        canEnd = couldEnd;
+        Scene.First<RoundEndChecker>()?.Check();
+    }
+
     public IEnumerable<Wait> DisconnectAll()
     {
         yield return Wait.Seconds(RestartTime);

@@ -96,6 +96,32 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void Text_and_clicks_of_one_slow_frame_are_taken_in_the_order_they_came()
+    {
+        var (first, second) = (Field("First", y: 0), Field("Second", y: 100));
+        Node.Click("First");
+
+        // Within one frame: typed into the first field, a click on the second and more typing, a click on the first again.
+        Node.Input.Type("ab");
+        Click(second);
+        Node.Input.Type("cd");
+        Click(first);
+        Node.Input.Type("e");
+        Node.Input.MovePointer(new(900, 900));
+        Lab.Step();
+
+        Assert.Equal(("abe", "cd"), (first.Text, second.Text));
+        Assert.True(first.HasFocus);
+
+        void Click(TextField field)
+        {
+            Node.Input.MovePointer(Node.Ui.Flip(field.Entity.Require<Widget>().ToScreen(new(0.5f))));
+            Node.Input.SetKey(Key.MouseLeft, true);
+            Node.Input.SetKey(Key.MouseLeft, false);
+        }
+    }
+
+    [Fact]
     public void A_field_has_the_keys_until_it_is_submitted_left_or_gone()
     {
         var (first, second) = (Field("First", y: 0), Field("Second", y: 100));

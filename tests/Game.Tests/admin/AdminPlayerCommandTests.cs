@@ -116,6 +116,36 @@ public sealed class AdminPlayerCommandTests
         Assert.True(innocent.Node.Shows("has been banned with reason:\nCheating"));
     }
 
+    [Fact]
+    public void An_item_button_spawns_the_item_of_that_id_and_a_name_of_no_item_stays_faint()
+    {
+        using var game = new Match(guests: 1).WithOpenFloor();
+        var (admin, target) = (game.Host, game.Guests[0].As("classD").At(OpenFloor.At(10, 0)));
+        admin.Press(Key.M).Tick(target).Click("Items");
+        Assert.Equal((1, 0.4f), (Faintness("ammoTablet"), Faintness("vzr500")));
+
+        admin.Click("ammoTablet", "vzr500");
+        game.Run(0.5f);
+        var pickup = Assert.Single(target.Node.Scene.All<ItemPickup>());
+        Assert.True(pickup.item is AmmoTablet && pickup.DistanceTo(target.Player) < 2);
+
+        float Faintness(string name) => admin.Node.Reach(name).Entity.GetInParents<Button>()!.Entity.Require<Widget>().Alpha;
+    }
+
+    [Fact]
+    public void The_ban_file_and_the_admin_log_write_a_player_without_an_account_whole()
+    {
+        using var game = new Match(guests: 1);
+        var guest = game.Guests[0];
+        game.Host.Press(Key.M).Tick(guest).Click("Moderation");
+        game.Host.Node.Fill("Time", "30");
+        game.Host.Click("Ban");
+
+        var id = Assert.Single(game.Server.Data.ReadText("bans.ini")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Split(':')[1];
+        Assert.Matches(@"\Aag_[1-9][0-9]{6,10}\z", id);
+        Assert.StartsWith($"User \"LocalPlayer\"(NONE) used command \"Ban\" on user \"Player\"({id}) with data", game.AdminLog()[^1]);
+    }
+
     [Theory]
     [InlineData("Kick", false)]
     [InlineData("Ban", false)]

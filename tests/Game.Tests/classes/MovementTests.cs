@@ -85,15 +85,16 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void PlayersPutOnOneSpotStayThereAndCanWalkApart()
+    public void PlayersPutOnOneSpotStandSideBySideAndCanWalkOn()
     {
         Ledge.Build(game);
         var (first, second) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"));
         game.Host.Do(() => Array.ForEach([first, second], person => person.OnServer.Teleport(Ledge.Ground)));
         game.Run(3);
 
-        Assert.True(first.Player.Position.DistanceTo(Ledge.Ground) < 1);
-        Assert.Equal(4, Covered(first, Key.W).Length(), 0.05f);
+        Assert.InRange(first.Player.Position.DistanceTo(second.Player.Position), 0.9f, 1.1f);
+        Assert.All(new[] { first, second }, person => Assert.True(person.Player.Position.DistanceTo(Ledge.Ground) < 1.1f));
+        Assert.All(new[] { first, second }, person => Assert.Equal(4, Covered(person, Key.W).Length(), 0.05f));
     }
 
     [Fact]

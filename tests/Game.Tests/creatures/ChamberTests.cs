@@ -36,6 +36,22 @@ public sealed class ChamberTests
         Assert.All(game.Nodes, node => Assert.True(node.Scene.Named("Cage")!.LocalPosition.Y > 3));
     }
 
+    [Theory, InlineData("guard"), InlineData("mtf-cadet"), InlineData("mtf-commander"), InlineData("vzr049")]
+    public void TheBoothTakesNobodyButATestSubjectOrAResearcher(string classId)
+    {
+        using var game = new Match(guests: 1, facility: true);
+        var machine = game.Server.Scene.First<room106>()!;
+        var booth = machine.Entity.Require<BoxCollider>().Bounds.Center;
+
+        var stranger = game.Host.As(classId).At(booth);
+        game.Run(1);
+        Assert.Equal((true, false), (stranger.Player.IsAlive, machine.playerUsed));
+
+        var lure = game.Guests[0].As("scientist").At(booth);
+        game.Run(1);
+        Assert.Equal((false, true), (lure.Player.IsAlive, machine.playerUsed));
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void VZR173GetsOutOfItsChamberAfterTenSeconds(bool asHost)
     {

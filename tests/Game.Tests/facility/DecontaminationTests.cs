@@ -70,6 +70,39 @@ public sealed class DecontaminationTests
         Assert.Equal(gassed, lockdown.gassesWorking);
     }
 
+    [Theory]
+    [InlineData(1 / 24f)]
+    [InlineData(1 / 144f)]
+    [InlineData(1 / 1000f)]
+    [InlineData(0.5f)]
+    public void The_shortest_procedure_runs_its_last_minute_at_true_speed_at_any_frame_rate(float frameTime)
+    {
+        using var game = new Match(config: "decontamination_time: 61") { FrameTime = frameTime };
+        var (lockdown, clock) = (game.Server.The<LCZLockdown>(), game.Server.Time);
+        var frame = Math.Min(frameTime, Clock.LongestFrame);
+
+        game.RunUntil(() => lockdown.started, within: 60 * frameTime / frame);
+        var procedureStart = clock.Now - frame;
+        game.RunUntil(() => lockdown.mp, within: 10 * frameTime / frame);
+        Assert.Equal(LCZLockdown.LastMinute, lockdown.time, tolerance: frame + 0.001f);
+        game.RunUntil(() => lockdown.gassesWorking, within: 80 * frameTime / frame);
+
+        Assert.Equal(69.3f, clock.Now - procedureStart, tolerance: 2 * frame + 0.001f);
+    }
+
+    [Fact]
+    public void Gas_that_takes_the_last_humans_in_one_breath_leaves_no_survivors()
+    {
+        using var game = new Match(guests: 1, config: "decontamination_time: 61");
+        game.Host.As("classD");
+        var researcher = game.Guests[0].As("scientist");
+        game.Round.canEnd = true;
+
+        game.RunUntil(() => researcher.Game.gameEndPanel.Active, within: 130);
+        Assert.False(game.Host.OnServer.IsAlive || researcher.OnServer.IsAlive);
+        Assert.Contains("NO SURVIVORS", researcher.Game.gameEndText.Text);
+    }
+
     [Fact]
     public void The_gas_takes_a_floor_mark_in_the_light_zone_and_leaves_one_above_it()
     {

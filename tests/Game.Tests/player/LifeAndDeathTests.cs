@@ -138,6 +138,34 @@ public sealed class LifeAndDeathTests
     }
 
     [Fact]
+    public void AClassWhoseHealthHookFailsStillHearsWhoHurtIt()
+    {
+        using var game = new Match(guests: 1, prepare: _ => ClassRegistry.Current.Add<Brittle>(Brittle.Id), expected: [Brittle.Fault]);
+        var victim = game.Guests[0].As(Brittle.Id).ByServer(player => player.ServerHealth(new(10, game.Host.Id, "test"), ""));
+        game.Run(0.2f);
+
+        Assert.All(game.Nodes, node => Assert.Contains(game.Host.Id, ((Brittle)node.CopyOf(victim).currentClass!).HurtBy));
+        Assert.Equal(90, victim.Player.health);
+    }
+
+    [Fact]
+    public void EachStepAfterALeaverIsTakenThoughTheOneBeforeItFailed()
+    {
+        const string Fault = "NullReferenceException";
+        using var game = new Match(guests: 2, expected: [Fault]);
+        game.Host.As("vzr079");
+        var bystander = game.Guests[0].As("classD");
+        game.Leave(game.Guests[1].As("classD"));
+
+        // A player without a class name breaks the count for VZR-079 in both steps, once each.
+        game.Run(1.9f);
+        bystander.OnServer.className = null!;
+        game.Run(0.2f);
+        bystander.OnServer.className = "classD";
+        Assert.Equal(2, game.Log.Lines.Count(line => line.StartsWith(Fault)));
+    }
+
+    [Fact]
     public void ACorpseCanBeRaisedForFifteenSecondsAndAlwaysHasACauseOfDeath()
     {
         using var lab = new Lab();
@@ -165,5 +193,21 @@ public sealed class LifeAndDeathTests
         guard.LookAt(guard.Node.Scene.First<DeadBodyComponents>()!.Entity.Require<Collider>().Bounds.Center);
         game.Run(0.6f);
         Assert.EndsWith("dead body.\nCause death: Boredom", guard.Game.deadBodyText.PlainText);
+    }
+
+    // A class that cannot show its health.
+    private sealed class Brittle : ClassBase
+    {
+        public const string Id = "brittleTest", Fault = "The health bar is missing";
+
+        public List<ulong> HurtBy { get; } = [];
+
+        public override TEAMID Team => TEAMID.CLASSD;
+
+        public override string GetClassID() => Id;
+
+        public override void OnHealthChange(float currentHealth, float maxHealth) => throw new InvalidOperationException(Fault);
+
+        public override void OnPlayerDamage(ulong plyID) => HurtBy.Add(plyID);
     }
 }

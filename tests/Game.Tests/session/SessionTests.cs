@@ -88,6 +88,9 @@ public sealed class SessionTests
     [Theory]
     [InlineData(" ", "No reason provided")]
     [InlineData("$BAN_ ", "$BAN_No reason provided")]
+    [InlineData("$BAN_\t", "$BAN_No reason provided")]
+    [InlineData("\r\n$BAN_\u00a0$BAN_", "$BAN_No reason provided")]
+    [InlineData("\t\n", "No reason provided")]
     [InlineData("Unstable connection.", ".")]
     [InlineData("Non Authorized Access", "")]
     public void AKickReasonIsNeverBlankAndNeverPassesForAVerdictOfTheGame(string reason, string sent) =>

@@ -15,19 +15,15 @@ public sealed partial class TextField
         ? text.IndexOf(' ', caret) is >= 0 and var space ? space + 1 : text.Length
         : caret + StringInfo.GetNextTextElementLength(text, caret);
 
-    internal void TakeKeys()
+    internal void ShowCaret()
     {
-        // One of them may move the focus, and the rest then belong to the next field.
-        for (var i = 0; i < Input.Edits.Count; i++)
-            Node.Ui.Focus?.Take(Input.Edits[i]);
-
         if (!Interactable)
             Unfocus();
         if (HasFocus)
             Label.Editing = (caret, selectedFrom, CaretShows: (Time.UnscaledNow - movedAt) % 1 < 0.55f);
     }
 
-    private void Take(TextEdit edit)
+    internal void Take(TextEdit edit)
     {
         var (typed, key, shift, control) = edit;
         switch (key)

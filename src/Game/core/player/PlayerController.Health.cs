@@ -54,11 +54,12 @@ public sealed partial class PlayerController
         SendToAll(ClientHealthClientRpc, health, hit, cause);
     }
 
-    private void TellClassOf(DamageHandler hit) => Log.Guard(() =>
+    // Each hook is logged apart, so that a failure in the first cannot skip the second.
+    private void TellClassOf(DamageHandler hit)
     {
-        currentClass?.OnHealthChange(health, maxHealth);
-        currentClass?.OnPlayerDamage(hit.attacker);
-    });
+        Log.Guard(() => currentClass?.OnHealthChange(health, maxHealth));
+        Log.Guard(() => currentClass?.OnPlayerDamage(hit.attacker));
+    }
 
     private void Die(DamageHandler hit, string cause)
     {

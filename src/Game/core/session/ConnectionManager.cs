@@ -81,11 +81,12 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
         player.currentClass = null;
     }
 
+    // Each step is logged apart, so that a failure in the first cannot skip the second.
     private void DisconnectionUpdate()
     {
-        gameManager.PlayerDisconnected();
+        Log.Guard(gameManager.PlayerDisconnected);
         if (gameManager.roundStarted)
-            gameManager.PlyKilled();
+            Log.Guard(gameManager.PlyKilled);
     }
 
     [ClientRpc]

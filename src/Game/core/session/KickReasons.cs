@@ -16,7 +16,7 @@ public static class KickReasons
     {
         if (string.IsNullOrWhiteSpace(reason))
             return None;
-        if (reason.Replace(BanPrefix, "").Replace(" ", "").Length == 0)
+        if (reason.Replace(BanPrefix, "").All(char.IsWhiteSpace))
             return BanPrefix + None;
         return reason.Replace("Unstable connection", "").Replace(NotAuthorized, "");
     }

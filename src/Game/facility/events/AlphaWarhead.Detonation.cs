@@ -43,21 +43,8 @@ public sealed partial class AlphaWarhead
             player.Entity.AllInTree<HitBox>().FindAll(box => box.multiplier <= 0.2f).ForEach(box => box.multiplier = 0.7f);
     }
 
-    private void miniUpdate()
-    {
-        var round = GameManager.instance;
-        var doomed = PlayerController.All.Where(player =>
-            player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)).ToList();
-        if (doomed.Count == 0)
-            return;
-
-        // They all die in the same instant: the last of them in the list must not be named the winner.
-        (var couldEnd, round.canEnd) = (round.canEnd, false);
-        foreach (var player in doomed)
-            Log.Guard(player, Vaporize);
-        round.canEnd = couldEnd;
-        Scene.First<RoundEndChecker>()?.Check();
-    }
+    private static void miniUpdate() => GameManager.instance.AllAtOnce(
+        PlayerController.All.Where(player => player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)), Vaporize);
 
     private static void Vaporize(PlayerController player)
     {

@@ -71,7 +71,7 @@ public sealed class LCZLockDownMonitor : Component, IUpdate
         if (!started)
             return;
 
-        time -= Time.Delta * multiplier;
+        time = LCZLockdown.Fall(time, multiplier, Time.Delta);
         while (started && time <= NextWarningAt)
             ShowWarning();
         if (!started || WallClock.IsInSight(this))

@@ -50,11 +50,9 @@ public sealed partial class LCZLockdown
 
     private void miniUpdate()
     {
-        foreach (var player in PlayerController.All)
-        {
-            if (player.IsAlive && player.className != "vzr079" && IsInZone(player.Position))
-                player.ServerHealth(Gas, "Lost in Decontamination Sequence");
-        }
+        var breathing = PlayerController.All.Where(player =>
+            player.IsAlive && player.className != "vzr079" && player.CanBeHurt && IsInZone(player.Position));
+        GameManager.instance.AllAtOnce(breathing, static player => player.ServerHealth(Gas, "Lost in Decontamination Sequence"));
 
         foreach (var cabin in elevators)
         {

@@ -13,8 +13,11 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
 
     private float? procedureDue;
 
+    // Kept whole: a float would lose a hundredth of a second to rounding over a minute of short frames.
+    private double remaining = FullTime;
+
     /// <summary>Falls by <see cref="multiplier"/> a second, on the server.</summary>
-    public float time { get; set; } = FullTime;
+    public float time { get => (float)remaining; set => remaining = value; }
 
     public float multiplier { get; private set; } = 1;
     public bool started { get; private set; }
@@ -36,6 +39,14 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
     private static float ValueBeforeClocks(float seconds) => FullTime + Speed * seconds;
 
     public static bool IsInZone(Vector3 position) => position.Y < 100;
+
+    /// <summary>The countdown's value a frame later: fast down to the last minute, and at true speed within it.</summary>
+    public static double Fall(double value, float speed, float seconds)
+    {
+        // A fast frame that would cross the last minute spends only part of itself at speed.
+        var fast = Math.Clamp((value - LastMinute) / speed, 0, seconds);
+        return value - fast * speed - (seconds - fast);
+    }
 
     public void GMStart()
     {
@@ -70,7 +81,7 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
         if (!IsServer || !started)
             return;
 
-        time -= Time.Delta * multiplier;
+        remaining = Fall(remaining, multiplier, Time.Delta);
         if (!played10)
             played10 = Reach(multiplier * 6.6f + 600, "decont_10");
         else if (!played5)

@@ -56,8 +56,8 @@ public sealed partial class AdminPanel
         foreach (var item in items)
         {
             // Faint, but live: the server may know an item that this game does not.
-            AddButton(itemsSpawnRect, item, () => SpawnItemClient(item, 0, "", OwnId))
-                .Require<Widget>().Alpha = ItemRegistry.Current.Has(item) ? 1 : 0.4f;
+            var type = ItemRegistry.Current.TypeOf(item);
+            AddButton(itemsSpawnRect, item, () => SpawnItemClient(type ?? item, 0, "", OwnId)).Require<Widget>().Alpha = type is null ? 0.4f : 1;
         }
 
         foreach (var id in IsDeveloper ? [.. Classes, "voraze"] : Classes)

@@ -87,9 +87,10 @@ public sealed partial class AccountManager
         MakeAdmin(player);
     }
 
+    // A whole number, which the ban file and the admin log write out in full.
     private void AdmitAsGuest(PlayerController player) =>
         (player.playerName, player.unique_id) =
-            ("Player", "ag_" + Random.Range(999_999f, 1e11f).ToString(CultureInfo.InvariantCulture));
+            ("Player", "ag_" + Random.Range(999_999L, 100_000_000_000L).ToString(CultureInfo.InvariantCulture));
 
     private static void GiveTag(PlayerController player, string tag)
     {
