@@ -63,7 +63,7 @@ public sealed class TCPServer : Component
                 if (Interlocked.Increment(ref callers) > MostCallers)
                     HangUp(caller);
                 else
-                    _ = Serve(caller, maxPlayers);
+                    new Thread(() => Serve(caller, maxPlayers)) { IsBackground = true, Name = "Status caller" }.Start();
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)
             {
@@ -72,19 +72,20 @@ public sealed class TCPServer : Component
         }
     }
 
-    private async Task Serve(Socket caller, int maxPlayers)
+    // A thread of its own for each caller: the socket's own timeouts then count only his silence, never a busy pool.
+    private void Serve(Socket caller, int maxPlayers)
     {
         try
         {
-            using var patience = new CancellationTokenSource(PatienceMilliseconds);
-            var request = new byte[LongestRequest];
-            var text = Encoding.Unicode.GetString(request, 0, await caller.ReceiveAsync(request, SocketFlags.None, patience.Token));
+            caller.ReceiveTimeout = caller.SendTimeout = PatienceMilliseconds;
+            Span<byte> request = stackalloc byte[LongestRequest];
+            var text = Encoding.Unicode.GetString(request[..caller.Receive(request)]);
             if (text == "GetPLYCount")
-                await SendMessage(caller, $"{connManager.currPlayers}/{maxPlayers}", patience.Token);
+                SendMessage(caller, $"{connManager.currPlayers}/{maxPlayers}");
             else if (text == "CheckServerStatus")
-                await caller.SendAsync(Encoding.Unicode.GetBytes("Fine"), SocketFlags.None, patience.Token);
+                caller.Send(Encoding.Unicode.GetBytes("Fine"));
         }
-        catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             // A caller who is silent for too long, or hangs up, gets no answer.
         }
@@ -100,6 +101,5 @@ public sealed class TCPServer : Component
         Interlocked.Decrement(ref callers);
     }
 
-    private static ValueTask<int> SendMessage(Socket client, string data, CancellationToken patience) =>
-        client.SendAsync(Encoding.ASCII.GetBytes(data), SocketFlags.None, patience);
+    private static void SendMessage(Socket client, string data) => client.Send(Encoding.ASCII.GetBytes(data));
 }
