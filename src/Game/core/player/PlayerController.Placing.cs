@@ -6,6 +6,9 @@ public sealed partial class PlayerController : IElevatorCargo
     private const float SpawnLift = 0.5f;
     private const int ForgivenPositions = 4;
 
+    /// <summary>On the server: where he last said he stood, which his copy here only glides towards.</summary>
+    public Vector3 ReportedPosition => IsLocalPlayer ? Position : TransformSync.toMovePos;
+
     /// <param name="ign">Leaves his speed record alone.</param>
     public void Teleport(Vector3 position, bool ign = false)
     {
@@ -16,6 +19,7 @@ public sealed partial class PlayerController : IElevatorCargo
         if (!ign)
             Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
         TransformSync.Teleport(position.X, position.Y, position.Z);
+        Trail.Clear();
     }
 
     /// <summary>Turns his view to the yaw of these angles.</summary>
@@ -40,6 +44,7 @@ public sealed partial class PlayerController : IElevatorCargo
     private void Place(Vector3 position)
     {
         TransformSync.Teleport(position.X, position.Y, position.Z);
+        Trail.Clear();
         Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
         SendTo(Recipients.Except(NetworkSession.ServerId), TPAntiBackgroundClientRpc, position);
     }
