@@ -10,9 +10,6 @@ public sealed class ServerPace(float period)
     // Messages that left a period apart arrive closer together behind one that had to be sent again.
     private const float Bunching = 0.75f;
 
-    // The sender's clock only ticks with his frames.
-    private const float FrameSlack = 0.1f;
-
     // From the eye to the part of the body that the ray met, and the way he has come since he last told the server where he is.
     private const float BodySlack = 3;
 
@@ -20,8 +17,11 @@ public sealed class ServerPace(float period)
 
     private static float Now => Node.Current.Time.Now;
 
-    /// <summary>The sender's next use comes no sooner than that, whatever he did before: he has just drawn it, or set it going.</summary>
-    public void Restart(ulong sender, float after) => due[sender] = Now + after - FrameSlack + Bunching;
+    /// <summary>
+    /// The sender's next use comes no sooner than that, whatever he did before: he has just drawn it, or set it going.
+    /// His clock only ticks with his frames, so the last of them may fall short.
+    /// </summary>
+    public void Restart(ulong sender, float after) => due[sender] = Now + after - Clock.LongestFrame + Bunching;
 
     /// <summary>True, and counted, when this use of the sender's keeps to the pace.</summary>
     public bool TryTake(ulong sender)
