@@ -8,7 +8,7 @@ namespace Undervault.Content;
 public static class GrenadeDesigns
 {
     private const string Pin = "Pin";
-    private const float Top = 0.075f, PinTime = 0.9f;
+    private const float Top = 0.075f, PinTime = HandGrenade.PinTime;
 
     private static readonly Vector3 HandToPin = new(0.2f, 0.36f, 0.1f), Pull = new(-0.12f, -0.02f, -0.02f);
     private static readonly Vector3 Away = new(-0.2f, -0.45f, -0.1f);

@@ -22,6 +22,9 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
     /// <summary>On the server: how many more reports of his aim count. None do before or after the firing.</summary>
     private int reportsLeft;
 
+    /// <summary>On the server: his aim counts no more often than his game reports it.</summary>
+    private readonly ServerPace aims = new(AimPeriod);
+
     private SoundSource? sounding;
 
     public bool charged { get; private set; } = true;
@@ -69,6 +72,7 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
         yield return Wait.Seconds(WindUp);
 
         reportsLeft = (int)MathF.Ceiling(Firing / AimPeriod);
+        aims.Restart(OwnerClientId, 0);
         SendToEveryone(nameof(StartMiniUpdateBeamClient));
         yield return Wait.Seconds(Firing);
 
@@ -111,7 +115,7 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
     [ServerCall]
     private void serverBeamAccServer(float x, float y, float z)
     {
-        if (reportsLeft <= 0)
+        if (reportsLeft <= 0 || !aims.TryTake(OwnerClientId))
             return;
 
         reportsLeft--;

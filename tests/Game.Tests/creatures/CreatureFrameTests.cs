@@ -56,7 +56,7 @@ public sealed class CreatureFrameTests
     }
 
     [Fact]
-    public void TheServerDealsOnlyTheOwnersBlowsAtHumansInRange()
+    public void TheServerDealsOnlyTheOwnersBlowsAtHumansWithinItsReach()
     {
         using var hunt = new Hunt("vzr939", asHost: false);
         var (creature, prey, third) = (hunt.Creature, hunt.Prey, hunt.Third.At(Hunt.Floor(1, 0)));
@@ -65,15 +65,65 @@ public sealed class CreatureFrameTests
         hunt.Forge(creature, "VZRDamage", third.Id);
         hunt.Forge(creature, "VZRDamage", creature.Id);
         hunt.Forge(creature, "VZRDamage", 99);
-        hunt.Forge(creature, "VZRDamage", prey.At(Hunt.Floor(0, 10.2f)).Id);
-        hunt.Forge(third, "VZRDamage", prey.At(Hunt.Floor(0, 9.8f)).Id);
-        Assert.All(hunt.Game.Everyone, person => Assert.Equal(person.OnServer.maxHealth, person.OnServer.health));
+
+        // Well inside what a slow line's lateness could account for, yet far beyond the bite, and still so a while later.
+        hunt.Forge(creature, "VZRDamage", prey.At(Hunt.Floor(0, 7)).Id);
+        hunt.Game.Run(2);
+        hunt.Forge(creature, "VZRDamage", prey.Id);
+        hunt.Forge(third, "VZRDamage", prey.At(Hunt.Floor(0, 1.5f)).Id);
+        Assert.Equal([100, 2200, 2200], hunt.Game.Everyone.Select(person => person.OnServer.health));
 
         var marker = creature.Node.Static<WeaponManager>().plyDamaged.Entity;
         Assert.False(marker.Active);
         hunt.Forge(creature, "VZRDamage", prey.Id);
         Assert.True(marker.Active);
         Assert.Equal((20, 0), (prey.Player.health, hunt.Game.Round.VZRsKilled));
+    }
+
+    [Fact]
+    public void BlowsSentFasterThanTheCooldownDealOne()
+    {
+        const float Bite = 80, Cooldown = 1.5f;
+        using var hunt = new Hunt("vzr939", asHost: false);
+        var prey = hunt.Prey.At(Hunt.Floor(0, 1.5f)).ByServer(player => player.health = 1000);
+        hunt.Forge(hunt.Creature, "VZRDamage", prey.Id, times: 5);
+        Assert.Equal(1000 - Bite, prey.OnServer.health);
+
+        hunt.Game.Run(Cooldown / 4);
+        hunt.Forge(hunt.Creature, "VZRDamage", prey.Id, times: 5);
+        Assert.Equal(1000 - Bite, prey.OnServer.health);
+
+        hunt.Game.Run(Cooldown * 3 / 4);
+        hunt.Forge(hunt.Creature, "VZRDamage", prey.Id, times: 5);
+        Assert.Equal(1000 - 2 * Bite, prey.OnServer.health);
+    }
+
+    [Fact]
+    public void OnASlowLineEveryBiteThatItsPlayerSeesLandHurtsTheHumanRunningAway()
+    {
+        using var hunt = new Hunt("vzr939", asHost: false);
+        var (creature, prey) = (hunt.Creature, hunt.Prey);
+        creature.Node.Wire().Delay = 0.15f;
+        prey.At(Hunt.Floor(0, -15.5f)).LookAt(Hunt.Floor(0, 20)).ByServer(player => player.health = 5000);
+        creature.At(Hunt.Floor(0, -17)).LookAt(Hunt.Floor(0, 20));
+        hunt.Game.Run(1);
+
+        // He sees the human where the line last showed him, well behind where the server has him.
+        prey.Node.Press(Key.LeftShift).Hold(Key.W);
+        creature.Node.Press(Key.LeftShift).Hold(Key.W);
+        var bites = 0;
+        while (prey.OnServer.Position.Z < 15)
+        {
+            creature.LookAt(creature.Node.CopyOf(prey).Position + Vector3.UnitY * 0.3f);
+            var ready = creature.Player.currentClass is CreatureClass { canAttack: true };
+            creature.Press(Key.MouseLeft);
+            if (ready && creature.Player.currentClass is CreatureClass { canAttack: false })
+                bites++;
+        }
+
+        hunt.Game.Run(1);
+        Assert.InRange(bites, 2, 10);
+        Assert.Equal(5000 - 80 * bites, prey.OnServer.health);
     }
 
     [Theory, MemberData(nameof(EachAsGuestAndHost))]

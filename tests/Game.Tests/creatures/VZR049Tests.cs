@@ -34,12 +34,13 @@ public sealed class VZR049Tests
     }
 
     [Fact]
-    public void TheServerRaisesOnlyItsOwnVictimsSoonAndFromNearby()
+    public void TheServerRaisesOnlyItsOwnVictimsNeitherBeforeNorLongAfterTheHoldAndFromNearby()
     {
         using var hunt = new Hunt("vzr049", asHost: false);
         var (creature, prey) = (hunt.Creature, hunt.Prey);
         hunt.Forge(creature, "RevivePlayer", hunt.Third.As("classD").At(Hunt.Floor(1, 0)).Kill().Id);
         KillAndKneel(hunt);
+        hunt.Forge(creature, "RevivePlayer", prey.Id);
         var kneeling = creature.Player.Position;
         hunt.Forge(creature.At(Hunt.Floor(0, -1)), "RevivePlayer", prey.Id);
 

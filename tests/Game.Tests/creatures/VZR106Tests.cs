@@ -36,6 +36,28 @@ public sealed class VZR106Tests
     }
 
     [Fact]
+    public void ItReachesItsMarkOnlyByTravellingThereOnceForEachTravel()
+    {
+        using var hunt = new Hunt("vzr106", asHost: false);
+        var (game, creature) = (hunt.Game, hunt.Creature);
+        var powers = (VZR106)creature.Player.currentClass!;
+        creature.At(Hunt.Floor(5, 5)).Do(powers.spawn106point).At(Hunt.Floor(0, -8));
+        bool Forged(params string[] calls)
+        {
+            creature.Do(() => Array.ForEach(calls, call => powers.SendToServer(call)));
+            return creature.OnServer.Position.DistanceTo(Hunt.Floor(5, 5)) < 1;
+        }
+
+        Assert.False(Forged("tpanim106", "tpanim106"));
+        Assert.False(Forged("tp106point", "tpanim106", "tp106point", "tpanim106"));
+        game.Run(2.5f);
+        Assert.True(creature.OnServer.Position.DistanceTo(Hunt.Floor(5, 5)) < 1);
+
+        creature.At(Hunt.Floor(0, -8));
+        Assert.False(Forged("tpanim106"));
+    }
+
+    [Fact]
     public void ItsMarkRidesElevators()
     {
         using var hunt = new Hunt("vzr106", asHost: false, facility: true);

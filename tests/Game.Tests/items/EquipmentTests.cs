@@ -78,6 +78,44 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void AForgedHealComesOnlyFromTheKitInHandOnceItsBarCouldHaveFilled()
+    {
+        var patient = game.Guests[0].As("classD").ByServer(player =>
+        {
+            player.ServerHealth(new(90, 0, "test"), "");
+            ServerUtilities.AddItemToPlayerInventory(player, nameof(FirstAid));
+            ServerUtilities.AddItemToPlayerInventory(player, nameof(FirstAid));
+        });
+        var kits = patient.Player.CarriedItems().OfType<FirstAid>().ToList();
+        var (first, second) = (kits[0], kits[1]);
+        void Forge(params ItemBase?[] steps) => patient.Do(() =>
+        {
+            foreach (var step in steps)
+            {
+                if (step is null)
+                    patient.Player.inv.UseItem(second.uniqueIdentifier);
+                else
+                    step.SendToServer("healMe");
+            }
+        });
+
+        Forge(first);
+        Forge(null, second, second, second);
+        Assert.Equal(10, patient.OnServer.health);
+
+        // Five seconds in hand: one kit, however often it is asked, and the next one only drawn.
+        patient.Do(() => patient.Player.inv.UseItem(first.uniqueIdentifier));
+        game.Run(5);
+        Forge(first, first, first, null, second, second);
+        Assert.Equal(50, patient.OnServer.health);
+        Assert.Equal(second.uniqueIdentifier, Assert.Single(patient.OnServer.CarriedItems()).uniqueIdentifier);
+
+        game.Run(5);
+        Forge(second);
+        Assert.Equal((90, 0), (patient.OnServer.health, patient.OnServer.CarriedItems().Count));
+    }
+
+    [Fact]
     public void TheSecondaryButtonOrPuttingAKitAwayGivesUp()
     {
         var (first, second) = (game.Host, game.Guests[0]);

@@ -45,6 +45,7 @@ public sealed class GrenadeTests : IDisposable
     {
         var thrower = game.Guests[0].As("classD").At(OpenFloor.At(0, 0)).Draw<FragGrenade>();
         var guard = game.Host.As("guard").Face(thrower).Draw<Cuffer>();
+        game.Run(HandGrenade.PinTime);
         for (var i = 0; i < 2; i++)
             thrower.Do(() => thrower.Player.usedItem!.SendToServer("ThrowGrenadeServer", "NaN", "0", "5000"));
         Assert.InRange(Assert.Single(Thrown).Entity.Require<RigidBody>().Velocity.Flat.Length(), 14, 16);
@@ -58,6 +59,34 @@ public sealed class GrenadeTests : IDisposable
         game.Run(1);
         Assert.Empty(thrower.Player.CarriedItems());
         Assert.Empty(game.Server.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0)));
+    }
+
+    [Fact]
+    public void AForgedThrowComesOnlyFromTheGrenadeInHandOnceItsPinCouldBeOut()
+    {
+        var thrower = game.Guests[0].As("classD").At(OpenFloor.At(0, 0)).Give<FlashGrenade>().Give<FlashGrenade>();
+        var grenades = thrower.Player.CarriedItems().OfType<FlashGrenade>().ToList();
+        void Forge(params (bool Draw, ItemBase Grenade)[] steps) => thrower.Do(() =>
+        {
+            foreach (var (draw, grenade) in steps)
+            {
+                if (draw)
+                    thrower.Player.inv.UseItem(grenade.uniqueIdentifier);
+                else
+                    grenade.SendToServer("ThrowGrenadeServer", "0", "0", "1");
+            }
+        });
+
+        Forge((false, grenades[1]), (true, grenades[0]), (false, grenades[0]), (false, grenades[0]));
+        Assert.Empty(Thrown);
+
+        game.Run(HandGrenade.PinTime);
+        Forge((false, grenades[0]), (false, grenades[0]), (true, grenades[1]), (false, grenades[1]));
+        Assert.Single(Thrown);
+
+        game.Run(HandGrenade.PinTime);
+        Forge((false, grenades[1]));
+        Assert.Equal(2, Thrown.Count);
     }
 
     [Fact]

@@ -25,4 +25,28 @@ public sealed class HeavyBeamTests
         Assert.IsType<USP>(holder.Player.usedItem);
         Assert.Null(holder.Node.Scene.Named("HitMarker"));
     }
+
+    [Fact]
+    public void AimReportedFasterThanItsGameReportsItBurnsNoMoreOften()
+    {
+        using var range = new ShootingRange(asHost: false);
+        var (game, holder) = (range.Game, range.Shooter);
+        range.Target.ByServer(player => player.health = 10000);
+        holder.Draw<HeavyBeam>().LookAt(OpenFloor.At(-10, 0) + Vector3.UnitY * 2).Press(Key.MouseLeft);
+        var beam = range.Item;
+        game.RunUntil(() => range.Onlooker.Node.CopyOf(holder).usedItem!.worldModel!.Descendant(HeavyBeam.Effects)!.IsActive);
+
+        // His own reports miss; five more a frame, at the target, are what an altered game would add.
+        for (var frame = 0; frame < 50; frame++)
+        {
+            holder.Node.Do(() =>
+            {
+                for (var i = 0; i < 5; i++)
+                    beam.SendToServer("serverBeamAccServer", 0, 0, 1);
+            });
+            game.Step();
+        }
+
+        Assert.InRange(10000 - range.Target.OnServer.health, 350, 4 * 350);
+    }
 }

@@ -40,9 +40,10 @@ public static class Portal
         FadeIn = 0.2f,
     };
 
-    public static Clip Travel { get; } = new Clip("travel", 4)
-        .Drive(Clip.Self, static (player, depth) => player.Get<VZR106>()?.Sink(depth), (0, 0), (1.7f, 1), (2.3f, 1), (4, 0))
-        .Call<VZR106>(1.7f, static creature => creature.TELEPORT106ANIMATION());
+    public static Clip Travel { get; } = new Clip("travel", VZR106.TravelTime)
+        .Drive(Clip.Self, static (player, depth) => player.Get<VZR106>()?.Sink(depth),
+            (0, 0), (VZR106.SunkAfter, 1), (2.3f, 1), (VZR106.TravelTime, 0))
+        .Call<VZR106>(VZR106.SunkAfter, static creature => creature.TELEPORT106ANIMATION());
 
     public static Entity BuildMark() => new Entity(PortalMark.Template) { Layer = Layers.IgnoreRaycast }.With(
         new PortalMark(),

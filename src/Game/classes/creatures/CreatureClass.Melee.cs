@@ -5,6 +5,9 @@ public abstract partial class CreatureClass
 {
     private static readonly LayerMask attackLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, Layers.WeaponHitBox);
 
+    /// <summary>On the server: the owner's blows, at most one a cooldown.</summary>
+    private ServerPace Blows => field ??= new(profile.Blow.Cooldown);
+
     public bool canAttack { get; private set; } = true;
 
     public override void OnAttack(bool right)
@@ -45,12 +48,15 @@ public abstract partial class CreatureClass
     [ServerCall]
     protected virtual void VZRDamage(ulong id) => Hurt(id);
 
-    /// <summary>On the server: deals the blow if that player is a human in range, and returns him.</summary>
+    /// <summary>On the server: deals the blow if that player is a human within its reach and the cooldown is over, and returns him.</summary>
     protected PlayerController? Hurt(ulong id)
     {
         var blow = profile.Blow;
-        if (PlayerController.Of(id) is not { IsHuman: true } victim || victim.DistanceTo(this) > blow.ServerRange)
+        if (PlayerController.Of(id) is not { IsHuman: true } victim || victim.DistanceTo(this) > blow.ServerRange
+            || !ServerPace.Reaches(currentPlayer, victim, blow.Reach) || !Blows.TryTake(OwnerClientId))
+        {
             return null;
+        }
 
         var hit = blow.Damage is { } damage ? new(damage, OwnerClientId, profile.Id) : DamageHandler.Instant(profile.Id, OwnerClientId);
 

@@ -6,7 +6,16 @@ public sealed partial class VZR106
     /// <summary>How far above the floor the mark's origin lies.</summary>
     public const float MarkHeight = 0.685f;
 
+    /// <summary>The travel clip's length, and the moment in it when it is deepest in the ground.</summary>
+    public const float TravelTime = 4, SunkAfter = 1.7f;
+
     private const float BodySinks = 2.8f, EyeSinks = 1.95f;
+
+    /// <summary>On the server: one travel at a time, and the arrival no sooner than its clip has sunk him.</summary>
+    private readonly ServerPace travels = new(TravelTime), arrivals = new(TravelTime);
+
+    /// <summary>On the server: a travel has been asked for, and not yet made.</summary>
+    private bool travelAsked;
 
     /// <summary>On the server: the mark.</summary>
     public Entity? teleportPoint { get => field.OrNull(); private set; }
@@ -70,8 +79,12 @@ public sealed partial class VZR106
     [ServerCall]
     private void tp106point()
     {
-        if (teleportPoint is not null)
-            SendToEveryone(nameof(Play106Anim));
+        if (teleportPoint is null || !travels.TryTake(OwnerClientId))
+            return;
+
+        travelAsked = true;
+        arrivals.Restart(OwnerClientId, SunkAfter);
+        SendToEveryone(nameof(Play106Anim));
     }
 
     [ClientCall]
@@ -89,9 +102,10 @@ public sealed partial class VZR106
     [ServerCall]
     private void tpanim106()
     {
-        if (teleportPoint is not { } mark)
+        if (teleportPoint is not { } mark || !travelAsked || !arrivals.TryTake(OwnerClientId))
             return;
 
+        travelAsked = false;
         currentPlayer.Teleport(mark.Position);
         SendToOwner(nameof(DisableCh));
     }

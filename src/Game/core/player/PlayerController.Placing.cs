@@ -10,6 +10,9 @@ public sealed partial class PlayerController : IElevatorCargo
     private static readonly Vector3[] Compass =
         [.. new[] { 90, 270, 0, 180, 45, 135, 225, 315 }.Select(static yaw => Quaternion.FromEuler(0, yaw, 0) * Vector3.UnitZ)];
 
+    /// <summary>On the server: where he last said he stood, which his copy here only glides towards.</summary>
+    public Vector3 ReportedPosition => IsLocalPlayer ? Position : TransformSync.toMovePos;
+
     /// <param name="ign">Leaves his speed record alone.</param>
     public void Teleport(Vector3 position, bool ign = false)
     {
@@ -21,6 +24,7 @@ public sealed partial class PlayerController : IElevatorCargo
             Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
         position = Beside(position);
         TransformSync.Teleport(position.X, position.Y, position.Z);
+        Trail.Clear();
     }
 
     /// <summary>Turns his view to the yaw of these angles.</summary>
@@ -46,6 +50,7 @@ public sealed partial class PlayerController : IElevatorCargo
     {
         position = Beside(position);
         TransformSync.Teleport(position.X, position.Y, position.Z);
+        Trail.Clear();
         Entity.Get<AntiSpeedHack>()?.ignoreNextPos = ForgivenPositions;
         SendTo(Recipients.Except(NetworkSession.ServerId), TPAntiBackgroundClientRpc, position);
     }

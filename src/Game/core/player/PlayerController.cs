@@ -34,6 +34,9 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
 
     private PlayerTransformSync TransformSync => field ??= Entity.Require<PlayerTransformSync>();
 
+    /// <summary>On the server: where he has stood lately.</summary>
+    public PositionTrail Trail => field ??= Entity.Require<PositionTrail>();
+
     /// <summary>This machine's copy of a client's player, or null.</summary>
     public static PlayerController? Of(ulong clientId) => Node.Current.Network.PlayerOf(clientId)?.Get<PlayerController>();
 
@@ -51,7 +54,10 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         if (IsServer || IsLocalPlayer)
             RegisterAmmoTypes();
         if (IsServer)
+        {
             TransformSync.Enabled = false;
+            Entity.Add(new PositionTrail());
+        }
 
         if (IsLocalPlayer)
             BecomeLocalPlayer();

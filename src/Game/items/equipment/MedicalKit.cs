@@ -7,6 +7,9 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
 
     private const string UseClip = "use";
 
+    /// <summary>On the server: a heal comes no sooner than the use bar allows after the kit was drawn.</summary>
+    private readonly ServerPace heals = new(UseTime);
+
     private bool IsBeingUsed => ViewClips is { IsPlaying: true, Current.Name: UseClip };
 
     public override void OnAttack(bool right)
@@ -20,6 +23,13 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
             ViewClips?.CrossFade(right ? "idle" : UseClip, 0.2f);
     }
 
+    public override void OnUse()
+    {
+        base.OnUse();
+        if (IsServer)
+            heals.Restart(OwnerClientId, UseTime);
+    }
+
     public override void OnHolster()
     {
         base.OnHolster();
@@ -30,7 +40,7 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
     [ServerCall]
     private void healMe()
     {
-        if (currentPlayer is not { } holder || holder.health >= holder.maxHealth)
+        if (currentPlayer is not { } holder || !IsHeld || holder.health >= holder.maxHealth || !heals.TryTake(OwnerClientId))
             return;
 
         holder.Heal(amount, damageID);

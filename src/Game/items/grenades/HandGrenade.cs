@@ -5,6 +5,12 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
 {
     public const string Deploy = "deploy", PullPin = "pullpin", Throw = "throw";
 
+    /// <summary>How long pulling the pin takes, before the throw.</summary>
+    public const float PinTime = 0.9f;
+
+    /// <summary>On the server: a throw comes no sooner than the pin is out after the grenade was drawn.</summary>
+    private readonly ServerPace throws = new(PinTime);
+
     private bool canDrop = true;
 
     public override bool IsSpent => !canDrop;
@@ -18,6 +24,13 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
 
         clips.Play(PullPin);
         After(clips.LengthOf(PullPin), waitGrenade);
+    }
+
+    public override void OnUse()
+    {
+        base.OnUse();
+        if (IsServer)
+            throws.Restart(OwnerClientId, PinTime);
     }
 
     public override void OnHolster()
@@ -42,7 +55,7 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
     private void ThrowGrenadeServer(string x, string y, string z)
     {
         var direction = new Vector3(Conversion.GetFloat(x), Conversion.GetFloat(y), Conversion.GetFloat(z));
-        if (IsSpent || currentPlayer is null)
+        if (IsSpent || currentPlayer is null || !IsHeld || !throws.TryTake(OwnerClientId))
             return;
 
         canDrop = false;
