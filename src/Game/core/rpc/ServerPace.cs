@@ -14,6 +14,7 @@ public sealed class ServerPace(float period)
     private const float BodySlack = 3;
 
     private readonly Dictionary<ulong, float> due = [];
+    private readonly Dictionary<ulong, long> lastPacket = [];
 
     private static float Now => Node.Current.Time.Now;
 
@@ -23,14 +24,14 @@ public sealed class ServerPace(float period)
     /// </summary>
     public void Restart(ulong sender, float after) => due[sender] = Now + after - Clock.LongestFrame + Bunching;
 
-    /// <summary>True, and counted, when this use of the sender's keeps to the pace.</summary>
+    /// <summary>True, and counted, when this use of the sender's keeps to the pace. A game uses a thing at most once a frame.</summary>
     public bool TryTake(ulong sender)
     {
-        var (now, next) = (Now, due.GetValueOrDefault(sender, float.MinValue));
-        if (now < next - Bunching)
+        var (now, next, packet) = (Now, due.GetValueOrDefault(sender, float.MinValue), Node.Current.Network.PacketNumber);
+        if (now < next - Bunching || (packet != 0 && lastPacket.GetValueOrDefault(sender) == packet))
             return false;
 
-        due[sender] = Math.Max(now, next) + period;
+        (due[sender], lastPacket[sender]) = (Math.Max(now, next) + period, packet);
         return true;
     }
 
