@@ -33,7 +33,7 @@ public static class ClassicSettingsScreen
         List("<l>Quality</l>", out menu.graphicsQuality, menu.GraphicsQuality, Grades),
         List("<l>Shader quality</l>", out menu.shaderQuality, menu.ShaderQuality, Grades[1..^1]),
         List("<l>Frame rate limit</l>", out menu.frameRate, menu.FrameRate, FrameRates),
-        Range("<l>Brightness</l>", out menu.screenBrightness, 0.5f, 2, menu.ScreenBrightness, Percent),
+        Range("<l>Brightness</l>", out menu.screenBrightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
         Check("<l>Vertical sync</l>", out menu.vSync, menu.VSync),
         Check("<l>Colour effects</l>", out menu.PostProcessing, menu.PP).Only(OSPlatformType.MOBILE, menu),
         Range("<l>Resolution</l>", out menu.screenResolution, 0.5f, 1, menu.ScreenResolution, Percent).Only(OSPlatformType.MOBILE, menu),
