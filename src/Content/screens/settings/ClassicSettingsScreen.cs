@@ -14,8 +14,8 @@ public static class ClassicSettingsScreen
     {
         var window = Tabbed("<l>Classic settings</l>", menu.Return, General(menu), Picture(menu), Sound(menu), Controls(menu));
 
-        // In a game the world stays in sight, for judging the brightness.
-        var cover = Cover(menu.pauseMenu is null ? 1 : 0.5f);
+        // In a game the world stays in sight for judging the brightness, and in the menu its corridor, as behind every window.
+        var cover = menu.pauseMenu is null ? Cover() : Cover(0.5f);
         menu.parent = Group("Open", cover, window.Out(out menu.windows).With(new WindowAnimator())).Hidden();
         menu.inputSettings = TouchScreen.Editor(menu.ReturnFromInputSettings);
         return Screen("ClassicSettings", ScreenOrder.Settings + 1, menu.parent, menu.inputSettings, menu);
