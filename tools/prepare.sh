@@ -2,7 +2,7 @@
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-game_packages=(libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libfontconfig1 fonts-roboto-unhinted fonts-dejavu-core)
+game_packages=(zenity libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libfontconfig1 fonts-roboto-unhinted fonts-dejavu-core)
 display_packages=(xvfb xauth)
 
 # Installs those of the given Debian packages that are missing. Without them it carries on: the game names what it cannot do without.

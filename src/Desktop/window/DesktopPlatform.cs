@@ -48,7 +48,7 @@ internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platfor
             log.Warning($"No browser could be opened: {SDL_GetError()}");
     }
 
-    public override void PickFile(string extensions, Action<byte[]> opened)
+    public override void PickFile(string extensions, Action<byte[]> opened, Action<string> failed)
     {
         // SDL reads the filter until the dialog closes.
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
@@ -58,7 +58,10 @@ internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platfor
             Marshal.FreeCoTaskMem((nint)filter->pattern);
             NativeMemory.Free(filter);
             if (failure is not null)
+            {
                 log.Warning($"No file picker could be opened: {failure}");
+                failed(failure);
+            }
             else if (path is not null)
                 opened(File.ReadAllBytes(path));
         }));

@@ -17,9 +17,12 @@ public class Platform
     /// <summary>Opens an http or https address in the player's browser.</summary>
     public virtual void OpenLink(string address) { }
 
-    /// <summary>Lets the player choose a file. If one is chosen, its bytes are handed over between two steps.</summary>
+    /// <summary>
+    /// Lets the player choose a file. If one is chosen, its bytes are handed over between two steps; if no picker could be shown,
+    /// the reason is.
+    /// </summary>
     /// <param name="extensions">Without dots and separated by semicolons, as in "jpg;jpeg".</param>
-    public virtual void PickFile(string extensions, Action<byte[]> opened) { }
+    public virtual void PickFile(string extensions, Action<byte[]> opened, Action<string> failed) => failed("This machine has no file picker.");
 
     /// <summary>Hands over the next frame that is drawn, as the bytes of a PNG file.</summary>
     public virtual void CaptureFrame(Action<byte[]> captured) { }

@@ -24,7 +24,7 @@ public sealed partial class DeveloperConsole : IUpdate
     public required Label outputText { get; init; }
     public required ScrollView outputView { get; init; }
 
-    /// <summary>The small button that shows the window again.</summary>
+    /// <summary>The small button that shows the window again, for a touch screen that has no key to do so.</summary>
     public required Entity opener { get; init; }
 
     public bool predictions
@@ -47,7 +47,7 @@ public sealed partial class DeveloperConsole : IUpdate
 
         beforeKeys = input.Text;
 
-        opener.Active = !active && !Input.PointerCaptured;
+        opener.Active = !active && Input.HasBeenTouched && !Input.PointerCaptured;
         if (!active)
             return;
 

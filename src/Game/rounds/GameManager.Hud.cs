@@ -48,9 +48,9 @@ public sealed partial class GameManager
     public void SetPing(int p)
     {
         if (roundStarted)
-            inGamePing.Text = $"{p} ms";
+            inGamePing.Text = $"{p} {GetLang("ms")}";
         else
-            roundStartingPing.Text = $"{GetLang("PING")}: {p} ms";
+            roundStartingPing.Text = $"{GetLang("PING")}: {p} {GetLang("ms")}";
     }
 
     /// <summary>Blinds the local player, as a flash grenade does.</summary>

@@ -125,9 +125,10 @@ public sealed partial class GameManager
     {
         var counting = timerStared && !preRoundTimerLocked;
         roundStatText.Text = GetLang(counting ? "ROUND STARTING" : "WAITING FOR PLAYERS") + "...";
+        var connected = GetLang(connManager.currPlayers, "PLAYER CONNECTED", "PLAYERS CONNECTED");
         plyCountText.Text = server
-            ? $"{connManager.currPlayers} <size=25><color=#FFF>{GetLang("PLAYERS CONNECTED")}</color></size>"
-            : $"<color=#71AFE5>{connManager.currPlayers}</color> <size=25>{GetLang("PLAYERS CONNECTED")}</size>";
+            ? $"{connManager.currPlayers} <size=25><color=#FFF>{connected}</color></size>"
+            : $"<color=#71AFE5>{connManager.currPlayers}</color> <size=25>{connected}</size>";
 
         if (counting)
             (slider.Slid.Max, slider.TargetInt) = (LobbyTime, startRoundTime);

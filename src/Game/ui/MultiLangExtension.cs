@@ -7,6 +7,15 @@ public static class MultiLangExtension
 
     public static string GetLang(string str) => WithLineBreaks(MultiLang.currentLanguage.GetValueOrDefault(str, str));
 
+    /// <summary>The noun in the form that goes with the number. A translation holds its forms apart with a bar.</summary>
+    /// <param name="other">The English form for any number but one, which is also the key.</param>
+    public static string GetLang(long count, string one, string other)
+    {
+        var language = MultiLang.currentLanguage;
+        string[] forms = language.TryGetValue(other, out var translation) ? translation.Split('|') : [one, other];
+        return WithLineBreaks(forms[Math.Min(Plurals.FormOf(count, language.GetValueOrDefault(Plurals.RuleKey, "")), forms.Length - 1)]);
+    }
+
     /// <summary>Translates the marked key of every label on and below an entity.</summary>
     public static void SetLangForObject(Entity gm)
     {

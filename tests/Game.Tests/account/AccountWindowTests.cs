@@ -46,6 +46,10 @@ public sealed class AccountWindowTests : ServicesTest
             Click(node, "Close");
         }
 
+        picker.File = null;
+        AssertShows(Click(node, "Change picture"), "No file picker could be opened.\nInstall one");
+        Click(node, "Close");
+
         picker.File = Jpeg(512, 512);
         Assert.True(Avatar(Click(node, "Change picture")) is { R: > 0.9f, B: < 0.1f });
         Assert.True(Avatar(Restart(node)) is { R: > 0.9f, B: < 0.1f });
@@ -80,8 +84,15 @@ public sealed class AccountWindowTests : ServicesTest
 
     private sealed class Picker : Platform
     {
-        public byte[] File { get; set; } = [];
+        /// <summary>Null when no picker can be shown.</summary>
+        public byte[]? File { get; set; } = [];
 
-        public override void PickFile(string extensions, Action<byte[]> opened) => opened(File);
+        public override void PickFile(string extensions, Action<byte[]> opened, Action<string> failed)
+        {
+            if (File is null)
+                failed("No dialog helper was found.");
+            else
+                opened(File);
+        }
     }
 }

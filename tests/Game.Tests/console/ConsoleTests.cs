@@ -105,6 +105,19 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_touch_screen_keeps_a_button_to_show_the_hidden_window_again()
+    {
+        node.Stroke(Key.BackQuote);
+        lab.Step(2);
+        Assert.False(Console.opener.IsActive);
+
+        new Finger(lab, node, 0.5f, 0.5f).Lift();
+        Assert.True(Console.opener.IsActive);
+        new Finger(lab, node, "ConsoleOpener").Lift();
+        Assert.True(Console.window.IsActive);
+    }
+
+    [Fact]
     public void A_failing_command_is_shown_and_stays_in_the_field()
     {
         lab.Log.Expect("Nowhere");

@@ -32,6 +32,20 @@ public sealed class LanguageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_number_takes_the_form_of_its_noun_and_a_unit_is_translated()
+    {
+        string Shown(long count) => $"{count} {GetLang(count, "PLAYER CONNECTED", "PLAYERS CONNECTED")}";
+
+        Assert.Equal(["1 PLAYER CONNECTED", "2 PLAYERS CONNECTED", "11 PLAYERS CONNECTED"], new long[] { 1, 2, 11 }.Select(Shown));
+        MultiLang.LoadLanguage(Languages.All.Single(language => language.name == "Russian"));
+        Assert.Equal(
+            ["1 ИГРОК ПОДКЛЮЧЁН", "2 ИГРОКА ПОДКЛЮЧЕНО", "5 ИГРОКОВ ПОДКЛЮЧЕНО", "11 ИГРОКОВ ПОДКЛЮЧЕНО", "21 ИГРОК ПОДКЛЮЧЁН",
+                "22 ИГРОКА ПОДКЛЮЧЕНО", "25 ИГРОКОВ ПОДКЛЮЧЕНО", "112 ИГРОКОВ ПОДКЛЮЧЕНО"],
+            new long[] { 1, 2, 5, 11, 21, 22, 25, 112 }.Select(Shown));
+        Assert.Equal("ПИНГ: 16 мс", $"{GetLang("PING")}: 16 {GetLang("ms")}");
+    }
+
     [Theory]
     [InlineData("Say <l>Yes</l> or <l>Yes</l>", "Say Да or Да")]
     [InlineData("<l>Yes</l> <l>Sum</l>", "Да <l>Sum</l>")]

@@ -124,6 +124,33 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Both_screens_show_and_set_one_walk_by_touch_and_one_brightness()
+    {
+        var node = Start();
+        node.Click("Settings");
+        Change(node, "Controls", TouchCameraRotator.Preference, "Next");
+        Change(node, "Display", OptionsMenu.BrightnessPreference);
+        node.Click("General");
+        node.Click("Classic settings");
+        Assert.Equal((Walk(node), Brightness(node)), ClassicWalkAndBrightness(node));
+        Assert.Equal(("Swipe", 0f), (Walk(node), Brightness(node).Share));
+
+        node.Click("Controls");
+        Choose(node, "Swipe", "Stick");
+        node.Click("Graphics");
+        node.Click(node.Scene.First<SettingsMenu>()!.screenBrightness.Entity.Require<Widget>(), at: new(0.999f, 0.5f));
+        node.Click("Close");
+        Assert.Equal(("Stick", (1f, 1f)), (Walk(node), Brightness(node)));
+        Assert.False(node.Scene.First<OptionsMenu>()!.brightness.IsActive);
+
+        node = Restart(node);
+        node.Click("Settings");
+        node.Click("Classic settings");
+        Assert.Equal(("Stick", (1f, 1f)), (Walk(node), Brightness(node)));
+        Assert.Equal((Walk(node), Brightness(node)), ClassicWalkAndBrightness(node));
+    }
+
+    [Fact]
     public void In_a_game_the_view_follows_at_once_and_escape_closes_everything()
     {
         using var game = new Match(guests: 1, prepare: node => node.Prefs.SetFloat("FOV", 80));
@@ -187,6 +214,21 @@ public sealed class SettingsTests : IDisposable
         game.Run(1.5f);
         Assert.False(lamp.Enabled || host.Game.MoonLight!.Active);
     }
+
+    private static string Walk(Node node) =>
+        node.Scene.Named(TouchCameraRotator.Preference, includeInactive: true)!.Descendant("Status")!.Require<Label>().Text;
+
+    // The value, and where the handle stands along the slider.
+    private static (float Value, float Share) Brightness(Node node) =>
+        Round(node.Scene.Named(OptionsMenu.BrightnessPreference, includeInactive: true)!.GetInTree<Slider>()!);
+
+    private static (string, (float, float)) ClassicWalkAndBrightness(Node node)
+    {
+        var classic = node.Scene.First<SettingsMenu>()!;
+        return (classic.playerMoveType.Caption.Text, Round(classic.screenBrightness));
+    }
+
+    private static (float, float) Round(Slider slider) => (MathF.Round(slider.Value, 2), MathF.Round(slider.Fraction, 2));
 
     private static void Change(Node node, string page, string key, string? arrow = null)
     {

@@ -14,8 +14,8 @@ public static class ClassicSettingsScreen
     {
         var window = Tabbed("<l>Classic settings</l>", menu.Return, General(menu), Picture(menu), Sound(menu), Controls(menu));
 
-        // In a game the world stays in sight, for judging the brightness.
-        var cover = Cover(menu.pauseMenu is null ? 1 : 0.5f);
+        // In a game the world stays in sight for judging the brightness, and in the menu its corridor, as behind every window.
+        var cover = menu.pauseMenu is null ? Cover() : Cover(0.5f);
         menu.parent = Group("Open", cover, window.Out(out menu.windows).With(new WindowAnimator())).Hidden();
         menu.inputSettings = TouchScreen.Editor(menu.ReturnFromInputSettings);
         return Screen("ClassicSettings", ScreenOrder.Settings + 1, menu.parent, menu.inputSettings, menu);
@@ -33,7 +33,7 @@ public static class ClassicSettingsScreen
         List("<l>Quality</l>", out menu.graphicsQuality, menu.GraphicsQuality, Grades),
         List("<l>Shader quality</l>", out menu.shaderQuality, menu.ShaderQuality, Grades[1..^1]),
         List("<l>Frame rate limit</l>", out menu.frameRate, menu.FrameRate, FrameRates),
-        Range("<l>Brightness</l>", out menu.screenBrightness, 0.5f, 2, menu.ScreenBrightness, Percent),
+        Range("<l>Brightness</l>", out menu.screenBrightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
         Check("<l>Vertical sync</l>", out menu.vSync, menu.VSync),
         Check("<l>Colour effects</l>", out menu.PostProcessing, menu.PP).Only(OSPlatformType.MOBILE, menu),
         Range("<l>Resolution</l>", out menu.screenResolution, 0.5f, 1, menu.ScreenResolution, Percent).Only(OSPlatformType.MOBILE, menu),

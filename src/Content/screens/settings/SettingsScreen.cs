@@ -48,9 +48,9 @@ public static partial class SettingsScreen
         Choice("<l>Display mode</l>", "DisplayMode", 1, menu.DisplayModeOption, "<l>Full screen</l>", "<l>Window</l>", "<l>Borderless</l>"),
         Choice("<l>Resolution</l>", "Resolution", 0, menu.ResolutionOption).Out(out menu.Resolution),
         Range("<l>Render scale</l>", "RenderScale", 0.5f, 1, first: 1, menu.ResolutionAndroidOption, Percent),
-        Choice("<l>Frame rate limit</l>", "FPS", 1, menu.FPSOption, FrameRates),
-        Switch("<l>Vertical sync</l>", "VerticalSync", on: false, menu.VerticalSyncOption),
-        Range("<l>Brightness</l>", OptionsMenu.BrightnessPreference, 0.3f, 1, first: 1, menu.ChangeBrightness, Percent),
+        Choice("<l>Frame rate limit</l>", OptionsMenu.FrameRatePreference, 1, menu.FPSOption, FrameRates),
+        Switch("<l>Vertical sync</l>", OptionsMenu.VerticalSyncPreference, on: false, menu.VerticalSyncOption),
+        Range("<l>Brightness</l>", OptionsMenu.BrightnessPreference, OptionsMenu.DimmestBrightness, 1, first: 1, menu.ChangeBrightness, Percent),
         Range("<l>Field of view</l>", PlayerController.FieldOfViewPreference, 50, 90, PlayerController.UsualFieldOfView, menu.FOV, Whole));
 
     private static Page Graphics(OptionsMenu menu) => new("<l>Graphics</l>", Mountains,

@@ -116,7 +116,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         ListenToInput();
 
         Game.MainMobileInputPanel.Active = true;
-        Game.inGamePing.Text = "0 ms";
+        Game.inGamePing.Text = $"0 {GetLang("ms")}";
         playerName = Game.playerName;
         if (!IsHost)
             Game.connManager.StartPingCheck();

@@ -29,12 +29,15 @@ public sealed partial class NewMainMenu
         oldPassword.Text = newPassword.Text = "";
     }
 
-    public void SetAvatar() => Node.Platform.PickFile("jpg;jpeg", bytes =>
-    {
-        // The picker may stay open for longer than the menu.
-        if (this.Exists())
-            Run(Accounts.SetAvatar(avatar, bytes));
-    });
+    public void SetAvatar() => Node.Platform.PickFile(
+        "jpg;jpeg",
+        bytes =>
+        {
+            // The picker may stay open for longer than the menu.
+            if (this.Exists())
+                Run(Accounts.SetAvatar(avatar, bytes));
+        },
+        _ => MenuMessageWindow.Notice("noFilePicker", GetLang(@"No file picker could be opened.\nInstall one, such as zenity or a desktop portal, to choose a picture.")));
 
     public void LogOut()
     {

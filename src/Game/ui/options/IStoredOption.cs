@@ -5,4 +5,7 @@ public interface IStoredOption
 {
     /// <summary>Takes the stored value and reports it, once: when it starts, unless it was asked to before.</summary>
     void Restore();
+
+    /// <summary>Shows the stored value without reporting it.</summary>
+    void ShowStored();
 }

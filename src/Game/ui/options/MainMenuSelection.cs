@@ -74,6 +74,13 @@ public sealed class MainMenuSelection : Component, IStoredOption
         UpdatePos();
     }
 
+    public void ShowStored()
+    {
+        if (Prefs.Has(Entity.Name))
+            currentPos = Math.Clamp(Prefs.GetInt(Entity.Name), 0, Math.Max(items.Length - 1, 0));
+        Show();
+    }
+
     protected override void Start()
     {
         if (items.Length >= FewestForDots)

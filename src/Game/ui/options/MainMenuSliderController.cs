@@ -22,6 +22,12 @@ public sealed class MainMenuSliderController : Component, IStoredOption
         slider.Changed += OnChange;
     }
 
+    public void ShowStored()
+    {
+        if (Prefs.Has(Key))
+            slider.SetSilently(Prefs.GetFloat(Key));
+    }
+
     protected override void Start() => Restore();
 
     private void OnChange(float value) => Prefs.SetFloat(Key, value);

@@ -7,6 +7,10 @@ namespace QUIB.UI;
 public abstract partial class OptionsMenu : Component
 {
     public const string BrightnessPreference = "Brightness", VolumePreference = "MasterVolume";
+    public const string FrameRatePreference = "FPS", VerticalSyncPreference = "VerticalSync";
+
+    /// <summary>Below it the world could not be made out.</summary>
+    public const float DimmestBrightness = 0.3f;
     public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
 
     /// <summary>Holds the option widgets, and is hidden until it is opened.</summary>
@@ -59,6 +63,9 @@ public abstract partial class OptionsMenu : Component
     public void OpenPatreonPage() => Node.Platform.OpenLink(Web.Services[DonationSetting]);
 
     public void Exit() => PluginLoader.instance.quit();
+
+    /// <summary>Shows again what is stored, which the classic screen may have changed, without applying it once more.</summary>
+    public void ShowStored() => optionsWindow.AllInTree<IStoredOption>().ForEach(option => option.ShowStored());
 
     protected override void OnCreate()
     {

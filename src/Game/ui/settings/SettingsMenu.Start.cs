@@ -14,10 +14,10 @@ public sealed partial class SettingsMenu
     {
         SetupButtons();
         rotationSensitivity.Max = 3;
-        rotationSensitivity.SetSilently(HasFloat(SensitivityPreference, 1));
-        playerMoveType.SetSilently(HasInt("playerMoveTypeNew", 1));
+        rotationSensitivity.SetSilently(HasFloat(MouseLook.Preference, 1));
+        playerMoveType.SetSilently(HasInt(TouchCameraRotator.Preference, 0));
         voiceChatType.SetSilently(HasInt("voiceChatType", 0));
-        soundVolume.SetSilently(HasFloat("soundVolume", 1));
+        soundVolume.SetSilently(HasFloat(OptionsMenu.VolumePreference, 1));
         voiceChatVolume.SetSilently(HasFloat(VoiceChatPlaybackPrefab.VolumePreference, 1));
         gapi.SetSilently(Array.IndexOf(GraphicsInterfaces, Node.Platform.GraphicsInterface));
         ListMicrophones();
@@ -57,8 +57,16 @@ public sealed partial class SettingsMenu
         graphicsQuality.SetSilently(Graphics.QualityLevel);
         shaderQuality.SetSilently(Graphics.PixelLights);
         frameRate.SetSilently(Graphics.FrameCap / 30 - 1);
-        screenBrightness.SetSilently(Graphics.Exposure);
         vSync.SetSilently(Graphics.VerticalSync);
+    }
+
+    // The other screen may have changed these since this one was last open.
+    private void ShowShared()
+    {
+        soundVolume.SetSilently(Prefs.GetFloat(OptionsMenu.VolumePreference, 1));
+        rotationSensitivity.SetSilently(Prefs.GetFloat(MouseLook.Preference, 1));
+        playerMoveType.SetSilently(Prefs.GetInt(TouchCameraRotator.Preference));
+        screenBrightness.SetSilently(Prefs.GetFloat(OptionsMenu.BrightnessPreference, 1));
     }
 
     /// <summary>A row that is shown on one kind of machine only.</summary>

@@ -1,10 +1,11 @@
 namespace QUIB.UI;
 
-/// <summary>The classic settings screen, with keys of its own. Each handler applies its control's value and stores it at once.</summary>
+/// <summary>
+/// The classic settings screen. Each handler applies its control's value and stores it at once; an option that the other screen
+/// holds too is kept under that screen's key, with its meaning, so that both show the one choice.
+/// </summary>
 public sealed partial class SettingsMenu : Component
 {
-    public const string SensitivityPreference = "rotationSensitivity";
-
     private static readonly string[] GraphicsInterfaces = ["gles20", "gles30", "vulkan"];
     private static readonly int[] PixelLightsByShaderQuality = [0, 1, 4];
 
@@ -38,6 +39,7 @@ public sealed partial class SettingsMenu : Component
     public void OpenMenuFromMM()
     {
         parent.Active = true;
+        ShowShared();
         var account = AccountManager.instance;
         gpgsData.Text = $"Account Name: {RichText.Literal(account.getUsername())}\n Account ID: {RichText.Literal(account.getAccountID())}";
         ShowPresentPicture();
@@ -53,6 +55,8 @@ public sealed partial class SettingsMenu : Component
         else
             pauseMenu?.Active = true;
         StopMic();
+        foreach (var options in Scene.All<OptionsMenu>())
+            options.ShowStored();
         Prefs.Save();
     }
 
@@ -81,17 +85,17 @@ public sealed partial class SettingsMenu : Component
         return Prefs.GetString(key, def);
     }
 
-    public void SoundVolume() => Audio.MasterVolume = Store("soundVolume", soundVolume.Value);
+    public void SoundVolume() => Audio.MasterVolume = Store(OptionsMenu.VolumePreference, soundVolume.Value);
 
     public void RotationSensitivity()
     {
-        Store(SensitivityPreference, rotationSensitivity.Value);
+        Store(MouseLook.Preference, rotationSensitivity.Value);
         ReferenceManager.currentPlayer.OrNull()?.fps!.m_MouseLook.SetSensitivity(rotationSensitivity.Value);
     }
 
     public void PlayerMoveType()
     {
-        var stick = Store("playerMoveTypeNew", playerMoveType.Value) == 0;
+        var stick = Store(TouchCameraRotator.Preference, playerMoveType.Value) == 0;
         if (ReferenceManager.currentPlayer.OrNull() is not { className: not "vzr079" })
             return;
 
@@ -108,7 +112,7 @@ public sealed partial class SettingsMenu : Component
             voice.Source.Volume = voiceChatVolume.Value;
     }
 
-    public void ScreenBrightness() => Graphics.Exposure = Store("screenBrightness", screenBrightness.Value);
+    public void ScreenBrightness() => Scene.First<OptionsMenu>()?.ChangeBrightness(Store(OptionsMenu.BrightnessPreference, screenBrightness.Value));
 
     public void GraphicsQuality()
     {
@@ -121,9 +125,9 @@ public sealed partial class SettingsMenu : Component
     public void ShaderQuality() =>
         Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(Store("shaderQuality", shaderQuality.Value), 2)];
 
-    public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store("frameRate", frameRate.Value));
+    public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store(OptionsMenu.FrameRatePreference, frameRate.Value));
 
-    public void VSync() => Graphics.VerticalSync = Store("vSync", vSync.IsOn ? 1 : 0) == 1;
+    public void VSync() => Graphics.VerticalSync = Store(OptionsMenu.VerticalSyncPreference, vSync.IsOn ? 1 : 0) == 1;
 
     public void PP() => Store("PostProcessing", PostProcessing.IsOn ? 1 : 0);
 

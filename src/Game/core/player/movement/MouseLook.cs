@@ -32,9 +32,7 @@ public sealed class MouseLook
     {
         (node, init) = (Node.Current, true);
 
-        // Each settings screen has a key of its own; the classic one counts while the other's slider is where it began.
-        var chosen = node.Prefs.GetFloat(Preference, 1);
-        SetSensitivity(chosen != 1 ? chosen : node.Prefs.GetFloat(SettingsMenu.SensitivityPreference, 1));
+        SetSensitivity(node.Prefs.GetFloat(Preference, 1));
         (yaw, pitch) = (character.LocalEuler.Y, Maths.DeltaAngle(0, camera.LocalEuler.X));
     }
 
