@@ -8,11 +8,12 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <param name="offscreen">Needs no display and shows nothing.</param>
     public GlWindow(string title, int width, int height, bool offscreen = false)
     {
-        // Left to itself, SDL falls back on a driver that shows nothing. A player is better told that there is no display.
+        // Left to itself, SDL falls back on a driver that shows nothing. A player is better told that there is no display,
+        // and told once: asked for a display that is not there, the Wayland library prints a complaint of its own.
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -93,6 +93,7 @@ public sealed class RealAccountTests : IDisposable
         game.WaitFor("First frame", times);
         game.Press("space");
         twin = lab.AddNode("twin");
+        twin.Platform = new SamePicture(Path.Combine(game.DataFolder, "me.jpg"));
         twin.Data.WriteText(Services.FileName, StandIn.SettingsFor(twinService.Address));
         lab.OpenMenu(twin);
         lab.Run(1);
@@ -119,5 +120,11 @@ public sealed class RealAccountTests : IDisposable
         game.Type(text);
         twin.Input.Type(text);
         lab.Step(2);
+    }
+
+    /// <summary>The twin's picker chooses what the window's picker prints.</summary>
+    private sealed class SamePicture(string path) : Platform
+    {
+        public override void PickFile(string extensions, Action<byte[]> opened, Action<string> failed) => opened(File.ReadAllBytes(path));
     }
 }
