@@ -39,7 +39,7 @@ public static class ClassicSettingsScreen
         Range("<l>Resolution</l>", out menu.screenResolution, 0.5f, 1, menu.ScreenResolution, Percent).Only(OSPlatformType.MOBILE, menu),
         List("<l>Graphics interface</l>", out menu.gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
             .Only(OSPlatformType.ANDROID, menu),
-        Footnote("<l>These choices are not kept for the next start.</l>"));
+        Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));
 
     private static Page Sound(SettingsMenu menu) => new("<l>Sound</l>", Icons.Sound,
         Range("<l>Master volume</l>", out menu.soundVolume, 0, 1, menu.SoundVolume, Percent),
