@@ -117,6 +117,27 @@ public sealed class VZR079Tests : IDisposable
             Assert.True(node.Network.Find(Own.vzr079curRoom)!.Entity.GetInTree<LightVolume>()!.Brightness < 0.1f));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void ItsTeslaKeyLightsAndSoundsWhenAGateThatItDoesNotSeeFires(bool hosts)
+    {
+        Become(hosts);
+        Jump("TESLA");
+        var gate = Room.Entity.GetInTree<room2tesla>()!;
+        var eye = person.Player.playerCamera!;
+        person.LookAt(eye.Position * 2 - gate.Position);
+        game.Run(0.1f);
+        Assert.False(eye.Frames(gate.Position));
+
+        var key = person.Node.Reach("Tesla gate").Entity.GetInParents<Button>()!;
+        Assert.Equal(0, Cost(39, () => person.Node.Click("Tesla gate")));
+        Assert.False(key.Marked || key.Entity.Get<SoundSource>() is { IsPlaying: true });
+
+        Assert.Equal(40, Cost(100, () => person.Node.Click("Tesla gate")));
+        Assert.True(key.Marked && key.Entity.Get<SoundSource>() is { IsPlaying: true });
+        game.Run(1);
+        Assert.False(key.Marked);
+    }
+
     [Fact]
     public void AMarkerThatReachesTheEdgeOfTheScreenShowsWhole()
     {
