@@ -50,7 +50,7 @@ public static class TeslaGate
         s.Mix().Reverb(0.4f, 0.2f);
     });
 
-    private static readonly SoundClip Discharge = Synth.Clip("tesla_shock", 1.7f, peak: 0.8f, recipe: s =>
+    internal static readonly SoundClip Discharge = Synth.Clip("tesla_shock", 1.7f, peak: 0.8f, recipe: s =>
     {
         s.Thump(58, 0.35f).Gain(1.2f);
         s.Noise().HighPass(900).Decay(0.12f).Gain(1.4f);

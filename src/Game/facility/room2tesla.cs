@@ -3,7 +3,10 @@ namespace QUIB.GameLogic;
 /// <summary>A tesla gate. Whoever comes near sets it off, and VZR-079 can fire it without the warning.</summary>
 public sealed class room2tesla : NetworkComponent, ITriggerListener
 {
-    private const float WindUpSeconds = 0.6f, ShockSeconds = 0.6f, ComputerRest = 0.4f, Rest = 0.9f;
+    /// <summary>How long a discharge lasts.</summary>
+    public const float ShockSeconds = 0.6f;
+
+    private const float WindUpSeconds = 0.6f, ComputerRest = 0.4f, Rest = 0.9f;
     private const float Price = 40;
 
     /// <summary>The discharge, which is active only while the gate fires.</summary>
@@ -31,15 +34,16 @@ public sealed class room2tesla : NetworkComponent, ITriggerListener
         After(WindUpSeconds, WindUp);
     }
 
-    /// <summary>On the server: fires at once, if that player is VZR-079 and can pay.</summary>
-    public void activate079(ulong plyID)
+    /// <summary>On the server: fires at once, if that player is VZR-079 and can pay. Tells whether it fired.</summary>
+    public bool activate079(ulong plyID)
     {
         if (!canActivate079 || PlayerController.Of(plyID)?.currentClass is not VZR079 computer || !computer.Pay(Price))
-            return;
+            return false;
 
         canActivate = canActivate079 = false;
         CancelTimers();
         WindUp();
+        return true;
     }
 
     protected override void Start()

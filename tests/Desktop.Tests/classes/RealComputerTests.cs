@@ -8,6 +8,9 @@ public sealed class RealComputerTests : IDisposable
 {
     private const float PixelsPerDegree = 5;
 
+    // The door marker's use key lies this far left of its middle, at this window's size.
+    private const float MarkerKeyApart = 23;
+
     private static readonly Vector2 Centre = new(640, 360);
 
     private readonly RealGame window = new();
@@ -42,13 +45,28 @@ public sealed class RealComputerTests : IDisposable
         Pass(1);
         window.Shoot("computer/real-map");
         Click(MapRoom("TESLA"), until: () => Room.roomName.StartsWith("room2tesla"));
-        Click(PanelKey("teslaButton", withTesla: true), until: () => Room.Entity.GetInTree<room2tesla>()!.killzone.Active);
+        var tesla = Room.Entity.GetInTree<room2tesla>()!;
+        DragViewTo(Guest!.Position * 2 - tesla.Position);
+        Computer.energy = 100;
+        window.Click(PanelKey("teslaButton", withTesla: true));
+        Await(() => tesla.killzone.Active);
+        Pass(0.2f);
+        window.Shoot("computer/real-tesla-unseen");
 
         var other = host.Network.Find(Room.connectedCameras[1])!;
         DragViewTo(other.Position);
         window.Shoot("computer/real-markers");
         Click(Centre, until: () => Guest!.Position.DistanceTo(other.Position) < 1.5f);
         Click(PanelKey("blackOutButton", withTesla: true), until: () => !Room.connectedDoors[0].canBeOpened);
+
+        // The armory's camera sees a door face on, and the door's marker stands on it.
+        window.Press("Tab");
+        Pass(1);
+        Click(MapRoom("ARMORY"), until: () => Room.roomName == "armory_hcz");
+        var door = Room.connectedDoors.MaxBy(door => MathF.Abs(Vector3.Dot(Vector3.Normalize(door.Position - Guest!.Position), door.Entity.Forward)))!;
+        DragViewTo(door.Position + Vector3.UnitY * 1.1f);
+        window.Shoot("computer/real-door-marker");
+        Click(Centre - new Vector2(MarkerKeyApart, 0), until: () => door.opened);
     }
 
     private void StartRound()

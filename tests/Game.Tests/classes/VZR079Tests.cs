@@ -50,30 +50,48 @@ public sealed class VZR079Tests : IDisposable
     public void ItOpensAndLocksDoorsUntilItsEnergyRunsOut(bool hosts)
     {
         Become(hosts);
-        Jump("TESLA");
-        var door = Room.connectedDoors.MaxBy(each => each.Position.DistanceTo(person.Player.Position))!;
-        var seen = person.Node.Network.Find(door.NetworkObjectId)!.Entity;
-        Assert.Equal(5, Cost(50, () => Press(seen, "1")));
-        Assert.True(door.opened);
+        var gate = Room.connectedDoors.First(each => each.bigDoor);
+        var seen = Seen(gate);
+        Assert.Equal(60, Cost(70, () => Press(seen, "1")));
+        Assert.True(gate.opened);
 
         Assert.Equal(10, Cost(50, () => Press(seen, "2")));
         Assert.Equal("unlock", MarkerOf(seen).Child("2/Image")!.Require<Image>().Sprite!.Name);
         OnServer.energy = 8;
-        Assert.Equal(2, game.RunUntil(() => door.vzr079Block is null), 0.1);
+        Assert.Equal(2, game.RunUntil(() => gate.vzr079Block is null), 0.1);
         game.Run(0.2f);
         Assert.Equal("Lock", MarkerOf(seen).Child("2/Image")!.Require<Image>().Sprite!.Name);
 
         // The panel's buttons take the door in the middle of the view, and none behind a wall.
-        person.LookAt(door.Position + Vector3.UnitY);
+        Jump("TESLA");
+        person.LookAt(FarDoor().Position + Vector3.UnitY);
         Assert.Equal(0, Cost(50, () => person.Node.Click("Use door")));
         Jump("VZR-079");
-        var gate = Room.connectedDoors.First(each => each.bigDoor);
+        game.Run(3.25f);
         person.LookAt(gate.Position + Vector3.UnitY * 2);
         Assert.Equal(60, Cost(70, () => person.Node.Click("Use door")));
         Assert.Equal(10, Cost(70, () => person.Node.Click("Lock door")));
-        Assert.Equal((true, OnServer), (gate.opened, gate.vzr079Block));
+        Assert.Equal((false, OnServer), (gate.opened, gate.vzr079Block));
         Cost(70, () => person.Node.Click("Unlock all"));
         Assert.Null(gate.vzr079Block);
+    }
+
+    [Fact]
+    public void ADoorMarkerStandsOnlyOnADoorThatTheCameraSees()
+    {
+        Become(hosts: false);
+        var gate = Seen(Room.connectedDoors.First(each => each.bigDoor));
+        person.LookAt(gate.Position + Vector3.UnitY);
+        game.Run(0.1f);
+        Assert.True(person.Node.CanReach(MarkerOf(gate).Child("1")!.Require<Widget>()));
+
+        // Seen from beside the tesla gate, the far door of its corridor lies behind the gate's post.
+        Jump("TESLA");
+        var far = Seen(FarDoor());
+        person.LookAt(far.Position + Vector3.UnitY);
+        game.Run(0.1f);
+        var hand = MarkerOf(far).Require<Widget>();
+        Assert.True(hand.Area.Within(Rect.At(Vector2.Zero, hand.Canvas!.Size)).IsEmpty);
     }
 
     [Theory, InlineData(true), InlineData(false)]
@@ -97,6 +115,27 @@ public sealed class VZR079Tests : IDisposable
         Assert.All(Room.connectedDoors, door => Assert.False(door.canBeOpened));
         Assert.All(game.Nodes, node =>
             Assert.True(node.Network.Find(Own.vzr079curRoom)!.Entity.GetInTree<LightVolume>()!.Brightness < 0.1f));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void ItsTeslaKeyLightsAndSoundsWhenAGateThatItDoesNotSeeFires(bool hosts)
+    {
+        Become(hosts);
+        Jump("TESLA");
+        var gate = Room.Entity.GetInTree<room2tesla>()!;
+        var eye = person.Player.playerCamera!;
+        person.LookAt(eye.Position * 2 - gate.Position);
+        game.Run(0.1f);
+        Assert.False(eye.Frames(gate.Position));
+
+        var key = person.Node.Reach("Tesla gate").Entity.GetInParents<Button>()!;
+        Assert.Equal(0, Cost(39, () => person.Node.Click("Tesla gate")));
+        Assert.False(key.Marked || key.Entity.Get<SoundSource>() is { IsPlaying: true });
+
+        Assert.Equal(40, Cost(100, () => person.Node.Click("Tesla gate")));
+        Assert.True(key.Marked && key.Entity.Get<SoundSource>() is { IsPlaying: true });
+        game.Run(1);
+        Assert.False(key.Marked);
     }
 
     [Fact]
@@ -166,6 +205,10 @@ public sealed class VZR079Tests : IDisposable
         plain.Step(8);
         Assert.True(guest.Node.Shows("HCZ  WARHEAD") && guest.Node.Shows("ENERGY: 10 / 100"));
     }
+
+    private Entity Seen(DoorScript door) => person.Node.Network.Find(door.NetworkObjectId)!.Entity;
+
+    private DoorScript FarDoor() => Room.connectedDoors.MaxBy(door => door.Position.DistanceTo(person.Player.Position))!;
 
     private static bool IsShown(Entity camera) => camera.Require<MeshRenderer>().Enabled;
 

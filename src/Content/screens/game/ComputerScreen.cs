@@ -74,7 +74,8 @@ public static partial class ComputerScreen
         Key("useButton", "<l>Use door</l>", DoorIcon, game.VZR079UseDoor),
         Key("lockButton", "<l>Lock door</l>", Icons.Lock, game.VZR079LockDoor),
         Key("unlockButton", "<l>Unlock all</l>", UnlockIcon, game.VZR079UnlockAll),
-        Key("teslaButton", "<l>Tesla gate</l>", TeslaIcon, game.VZR079Tesla).Hidden(),
+        Key("teslaButton", "<l>Tesla gate</l>", TeslaIcon, game.VZR079Tesla)
+            .With(new SoundSource { Clip = TeslaGate.Discharge, Volume = 0.5f }).Hidden(),
         Key("blackOutButton", "<l>Blackout</l>", BlackOutIcon, game.VZR079BlackOut),
         Key("mapButton", "<l>Map</l>", MapIcon, game.OpenVZR079Map)).At(Anchor.Bottom, 0, Margin);
 

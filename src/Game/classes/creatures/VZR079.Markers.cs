@@ -34,11 +34,11 @@ public sealed partial class VZR079
         lockIcons.Clear();
     }
 
-    private Entity Mark(Template template, Entity followed, float height)
+    private Entity Mark(Template template, Entity followed, float height, bool needsSight = false)
     {
         var marker = Scene.Create(template, Game.vzr079Markers);
         var looker = marker.Require<UICameraLooker>();
-        (looker.objectToFollow, looker.offset) = (followed, Vector3.UnitY * height);
+        (looker.objectToFollow, looker.offset, looker.needsSight) = (followed, Vector3.UnitY * height, needsSight);
         markers.Add(marker);
         return marker;
     }
@@ -52,7 +52,8 @@ public sealed partial class VZR079
 
     private void MarkDoor(DoorScript door)
     {
-        var marker = Mark(Game.vzr079DoorPrefab, door.Entity, DoorMarkerHeight);
+        // A door works from its marker, so the marker stands only on a door that the camera sees.
+        var marker = Mark(Game.vzr079DoorPrefab, door.Entity, DoorMarkerHeight, needsSight: true);
         marker.Child("1")!.Require<Button>().Clicked += () => door.UseDoor(OwnerClientId);
         marker.Child("2")!.Require<Button>().Clicked += () => door.BlockDoor(OwnerClientId);
         marker.Child("2")!.Active = !door.hasElevator;

@@ -64,8 +64,10 @@ public sealed partial class VZR079
     [ServerCall]
     private void VZR079TeslaServer()
     {
-        foreach (var gate in currentRoom is null ? [] : GatesNear(currentRoom, TeslaReach))
-            gate.activate079(OwnerClientId);
+        // Every gate in reach fires. The owner may be looking away, or be out of earshot, so he is told that one did.
+        var gates = currentRoom is null ? [] : GatesNear(currentRoom, TeslaReach);
+        if (gates.Count(gate => gate.activate079(OwnerClientId)) > 0)
+            SendToOwner(nameof(VZR079TeslaClient));
     }
 
     [ServerCall]

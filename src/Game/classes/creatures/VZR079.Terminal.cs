@@ -67,6 +67,16 @@ public sealed partial class VZR079 : ILateUpdate
 
     private void LightUp(Image button, float from) => button.Color = Color.White.WithAlpha(energy >= from ? 1 : Dimmed);
 
+    // The tesla key lights up and the terminal sounds the discharge for as long as it lasts.
+    [ClientCall]
+    private void VZR079TeslaClient()
+    {
+        var key = vzr079TeslaButton.Entity.Parent!;
+        key.Require<Button>().Marked = true;
+        key.Require<SoundSource>().Play();
+        After(room2tesla.ShockSeconds, () => key.Require<Button>().Marked = false);
+    }
+
     [ClientCall]
     private void GetClientVZR079EnergyDataClient(float amount)
     {

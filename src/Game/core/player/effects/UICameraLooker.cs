@@ -9,13 +9,18 @@ public sealed class UICameraLooker : Component, ILateUpdate
     public Entity? objectToFollow;
     public Vector3 offset;
 
+    /// <summary>Stays away while a wall stands between the eye and what it follows, which is then out of sight.</summary>
+    public bool needsSight;
+
     public void LateUpdate()
     {
         if (!objectToFollow.Exists() || Camera.Main is not { } camera || Hand.Canvas is not { } canvas)
             return;
 
-        var point = camera.ToViewport(objectToFollow.Position + offset);
-        if (point.Z <= 0 || canvas.FromScreen(new Vector2(point.X, 1 - point.Y) * Node.Graphics.ScreenSize) is not { } at)
+        var target = objectToFollow.Position + offset;
+        var point = camera.ToViewport(target);
+        if (point.Z <= 0 || needsSight && IsHidden(camera.Entity.Position, target)
+            || canvas.FromScreen(new Vector2(point.X, 1 - point.Y) * Node.Graphics.ScreenSize) is not { } at)
         {
             Hand.Offset = OffScreen;
             return;
@@ -26,5 +31,13 @@ public sealed class UICameraLooker : Component, ILateUpdate
         var (before, after) = (area.Size * Hand.Place.Pivot, area.Size * (Vector2.One - Hand.Place.Pivot));
         var overlaps = Vector2.GreaterThanAll(at + after, Vector2.Zero) && Vector2.LessThanAll(at - before, canvas.Size);
         Hand.MoveTo(overlaps ? Vector2.Clamp(at, before, Vector2.Max(before, canvas.Size - after)) : at);
+    }
+
+    // What the followed object is made of does not hide it.
+    private bool IsHidden(Vector3 eye, Vector3 target)
+    {
+        var way = target - eye;
+        var hit = Physics.CastRay(new Ray(eye, Vector3.Normalize(way)), way.Length(), LayerMask.Of(Layers.Default), triggers: false);
+        return hit is { } wall && !wall.Entity.IsWithin(objectToFollow!);
     }
 }
