@@ -28,6 +28,14 @@ internal sealed unsafe class InputFeed(GlWindow window, Node node)
         var middle = node.Graphics.ScreenSize / SDL_GetWindowPixelDensity(window.Handle) / 2;
         if (!capture && SDL_GetKeyboardFocus() == window.Handle)
             SDL_WarpMouseInWindow(window.Handle, middle.X, middle.Y);
+
+        // What the free pointer did since the last frame is still queued, and would be taken for a turn.
+        if (capture)
+        {
+            SDL_PumpEvents();
+            SDL_FlushEvent((uint)SDL_EVENT_MOUSE_MOTION);
+        }
+
         SDL_SetWindowRelativeMouseMode(window.Handle, captured = capture);
         Input.MovePointer(node.Graphics.ScreenSize / 2);
     }

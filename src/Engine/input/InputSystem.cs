@@ -28,7 +28,17 @@ public sealed partial class InputSystem(Node node)
     public IReadOnlyList<Key> Strokes => strokes;
 
     /// <summary>Set by the game; the window then hides the pointer and keeps it inside.</summary>
-    public bool PointerCaptured { get; set; }
+    public bool PointerCaptured
+    {
+        get;
+        set
+        {
+            // Where the free pointer went in this frame was no look around.
+            if (value && !field)
+                axes[(int)Axis.MouseDelta] = default;
+            field = value;
+        }
+    }
 
     /// <summary>Set while a text field has the focus. Actions then hear nothing of the keyboard.</summary>
     public bool TextFieldHasKeys { get; set; }

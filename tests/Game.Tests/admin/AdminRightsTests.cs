@@ -2,13 +2,15 @@ namespace Undervault.Tests;
 
 public sealed class AdminRightsTests
 {
+    private const string Wrong = "Wrong password.", Off = "This server takes no admin password.";
+
     [Theory]
-    [InlineData("Secret", "Secret", true)]
-    [InlineData("007", "007", true)]
-    [InlineData("Secret", "secret", false)]
-    [InlineData("", "", false)]
-    [InlineData("", "anything", false)]
-    public void Only_the_servers_password_lets_a_guest_in(string set, string typed, bool granted)
+    [InlineData("Secret", "Secret", true, "")]
+    [InlineData("007", "007", true, "")]
+    [InlineData("Secret", "secret", false, Wrong)]
+    [InlineData("", "", false, Off)]
+    [InlineData("", "anything", false, Off)]
+    public void Only_the_servers_password_lets_a_guest_in_and_a_refusal_says_why(string set, string typed, bool granted, string told)
     {
         using var game = Match.Lobby(guests: 1, $"admin_password: {set}");
         var guest = game.Guests[0].Press(Key.M);
@@ -17,6 +19,8 @@ public sealed class AdminRightsTests
 
         guest.Click("Log in");
         Assert.Equal((granted, !granted), (guest.Panel.mainPanel.Active, guest.Panel.loginPanel.Active));
+        Assert.Equal(told, guest.Panel.loginMessage.Text);
+        Assert.True(granted || guest.Node.Shows(told));
         Assert.Equal(granted ? [] : [$"Login refused to user {guest.InLog} at {guest.Node.Wire().Address}: wrong password"], game.AdminLog());
 
         guest.Do(() => guest.Panel.RunServerCommand("lockWave"));
@@ -38,6 +42,7 @@ public sealed class AdminRightsTests
         });
 
         Assert.False(guesser.LogIn().Panel.authorized);
+        Assert.True(guesser.Node.Shows("Too many wrong passwords. Wait a little, then try again."));
         Assert.True(admin.LogIn().Panel.authorized);
         var log = game.AdminLog();
         Assert.InRange(log.Count, 2, 10);

@@ -42,6 +42,31 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(90, guest.Player.Entity.Euler.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Escape)]
+    public void WhereTheFreePointerTravelsWhileAWindowIsOpenTurnsNothing(Key window)
+    {
+        var guest = OnTheGround(game.Guests[0]);
+        var (body, eye) = (guest.Player.Entity, guest.Player.playerCamera!.Entity);
+        guest.Node.Look(right: 10, up: 20);
+        game.Run(0.2f);
+        var view = (body.Euler.Y, eye.LocalEuler.X);
+
+        guest.Node.Stroke(window);
+        game.Step();
+        Assert.False(guest.Node.Input.PointerCaptured);
+        guest.Do(() => guest.Node.Look(right: 300, up: 900));
+        guest.Node.Look(right: 300, up: 900).Stroke(window);
+        game.Run(0.2f);
+
+        Assert.True(guest.Node.Input.PointerCaptured);
+        Assert.Equal(view, (body.Euler.Y, eye.LocalEuler.X));
+        guest.Do(() => guest.Node.Look(right: 10));
+        Assert.Equal(view.Y + 1, body.Euler.Y, 0.01f);
+    }
+
     [Fact]
     public void EscapeFreesThePointerUntilAClickOrTheNextEscape()
     {

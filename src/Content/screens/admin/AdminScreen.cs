@@ -33,6 +33,7 @@ public static partial class AdminScreen
             panel.ChangeState,
             Note("<l>Enter this server's admin password.</l>", 24),
             field,
+            Text(size: 22).Named("LoginMessage").Tint(Theme.Danger).Out(out panel.loginMessage),
             PrimaryButton("<l>Log in</l>", panel.ConnectToAdminPanel))
             .Width(640).With(new WindowAnimator()).Hidden().As(out panel.loginPanel);
     }

@@ -20,6 +20,9 @@ public sealed partial class AdminPanel
     /// <summary>On a client: whether it holds rights, as last told.</summary>
     public bool authorized { get; private set; }
 
+    /// <summary>On a client: under the password field, why the last login was refused.</summary>
+    public Label loginMessage = null!;
+
     /// <summary>On the server: the player who sent the running request, if he holds rights.</summary>
     private PlayerController? Invoker => adminClientIds.Contains(SenderId) ? PlayerController.Of(SenderId) : null;
 
@@ -65,9 +68,8 @@ public sealed partial class AdminPanel
     private static void Record(string line) => Logger.Log("ADMIN PANEL: " + line, Logger.LogLevels.INFO);
 
     // Digests are all of one length, so the time taken tells neither how long the password is nor how much of it was right.
-    private static bool IsPassword(string typed) =>
-        Connections.GetConfigData("admin_password", "") is { Length: > 0 } wanted
-        && CryptographicOperations.FixedTimeEquals(Digest(typed), Digest(wanted));
+    private static bool IsPassword(string typed, string wanted) =>
+        wanted.Length > 0 && CryptographicOperations.FixedTimeEquals(Digest(typed), Digest(wanted));
 
     private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 
@@ -76,11 +78,15 @@ public sealed partial class AdminPanel
     {
         var address = Network.Client(SenderId)?.Address ?? "";
         var tries = loginTries.TryGetValue(address, out var left) ? left : loginTries[address] = new Allowance(LoginTries);
-        var granted = tries.Take(Time.UnscaledNow) && IsPassword(p);
+        var wanted = Connections.GetConfigData("admin_password", "");
+        var allowed = tries.Take(Time.UnscaledNow);
+        var granted = allowed && IsPassword(p, wanted);
         if (granted)
             adminClientIds.Add(SenderId);
         else if (tries.RefusedInARow <= 1)
             RecordFailedLogin(address, tries.RefusedInARow == 0 ? "wrong password" : "too many wrong passwords, tries refused for a while");
+        if (!granted)
+            SendTo(SenderId, LoginRefusedClientRpc, wanted.Length == 0 ? LoginRefusal.Off : allowed ? LoginRefusal.Wrong : LoginRefusal.Later);
         SendTo(SenderId, ClientPasswordClientRpc, granted);
     }
 
@@ -96,6 +102,15 @@ public sealed partial class AdminPanel
         IDDataClientRpc(true, "");
         ShowView();
     }
+
+    // Told before the answer itself, which says no more than yes or no.
+    [ClientRpc]
+    private void LoginRefusedClientRpc(LoginRefusal why) => loginMessage.Text = why switch
+    {
+        LoginRefusal.Off => GetLang("This server takes no admin password."),
+        LoginRefusal.Later => GetLang("Too many wrong passwords. Wait a little, then try again."),
+        _ => GetLang("Wrong password."),
+    };
 
     [ClientRpc]
     private void IDDataClientRpc(bool granted, string p)
