@@ -116,4 +116,19 @@ public sealed class WarheadTests
         Assert.Equal((false, 1), (guest.OnServer.IsAlive, game.Round.killedByAW));
         Assert.False(game.Server.The<LCZLockdown>().started);
     }
+
+    [Fact]
+    public void Every_machine_starts_the_siren_once_and_a_joiner_from_where_the_countdown_is()
+    {
+        using var game = new Match(guests: 1);
+        var warhead = game.Server.The<AlphaWarhead>();
+        var siren = warhead.siren.Clip!.Name;
+        game.Host.Do(warhead.AdminPanelRun);
+        game.Run(10);
+        var late = game.Join();
+        game.Run(2);
+
+        Assert.All(game.Nodes, node => Assert.Single(node.Played, sound => sound.Name == siren));
+        Assert.Equal(warhead.Elapsed, late.Node.The<AlphaWarhead>().siren.PlaybackTime, tolerance: 0.3f);
+    }
 }
