@@ -131,4 +131,24 @@ public sealed class WarheadTests
         Assert.All(game.Nodes, node => Assert.Single(node.Played, sound => sound.Name == siren));
         Assert.Equal(warhead.Elapsed, late.Node.The<AlphaWarhead>().siren.PlaybackTime, tolerance: 0.3f);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_statue_that_the_blast_leaves_no_corpse_of_watches_the_survivor_from_his_first_click(int who)
+    {
+        using var game = new Match(guests: 2, facility: true);
+        var surface = game.Server.Scene.All<PlayerSpawnPoints>().First(spawn => spawn.className == "mtf").Position;
+        var (survivor, statue) = (game.Guests[1].As("guard").At(surface), game.Everyone[who].As("vzr173"));
+        game.Run(1);
+
+        game.Host.Do(game.Server.The<AlphaWarhead>().Detonate);
+        game.Run(0.3f);
+        statue.Press(Key.MouseLeft);
+        game.Run(0.1f);
+
+        Assert.Same(statue.Node.CopyOf(survivor), ((Spectator)statue.Player.currentClass!).selectedController);
+        Assert.Equal("Guard Personnel\n100/100 HP", statue.Game.plyInfo.Text);
+        Assert.Equal("<b><color=#808080>>Player<</color></b>\n", statue.Game.spectatorPlayerList.Text);
+    }
 }
