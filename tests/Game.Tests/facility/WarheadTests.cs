@@ -41,6 +41,8 @@ public sealed class WarheadTests
 
         Assert.Equal([keyholder], game.Everyone.Where(person => person.Player.IsAlive));
         Assert.Contains("detonated", late.Node.Heard);
+        Assert.True(resident.Node.Shows("Vaporized by the Alpha Warhead.") && !resident.Node.Shows("Detonated by Alpha Warhead"));
+        game.Run(7);
         Assert.True(resident.Node.Shows("Detonated by Alpha Warhead: 3"));
     }
 
