@@ -20,6 +20,11 @@ public sealed partial class Spectator
 
         GameManager.instance.blink.Entity.Active = false;
         ShowWatchHint(false);
+
+        // The list is a second old at most, and still empty in the first second after a death.
+        updatePlayerList();
+        if (selectedController is not null)
+            currentPos = controllers.IndexOf(selectedController);
         selectedController = Next(backwards: right);
         if (selectedController is null && Scene.Named("SpectatorNonPlayer", includeInactive: true) is { } surfaceView)
             (View.Position, View.Rotation) = (surfaceView.Position, surfaceView.Rotation);

@@ -84,12 +84,6 @@ public sealed partial class GameManager
         textChatText.Text = string.Concat(chatLines);
     }
 
-    internal void ShowRoundEnd(string text)
-    {
-        (gameEndText.Text, gameEndPanel.Active) = (text, text.Length > 0);
-        classDescText.Entity.Active = deathMessageText.Entity.Active = !gameEndPanel.Active;
-    }
-
     private void EndFlash() => flashImage.Active = false;
 
     private void FillUseItemBar()

@@ -9,6 +9,10 @@ public sealed partial class GameManager
     public Widget classDescGroup = null!, deathMessageGroup = null!;
 
     private bool showClass, hideClass, showDeathMessage;
+    private string roundEndText = "";
+
+    // Until the fade-out, a dying player's reason is on his screen, whatever else is over it.
+    private bool DeathTextHolds => showDeathMessage || (deathMessageGroup.Alpha > 0 && !hideClass);
 
     public void ShowClass(string clName, string description, string color)
     {
@@ -33,9 +37,27 @@ public sealed partial class GameManager
         }
 
         player.plykilledID = player.deathMessage = "";
+        LayTitles();
     }
 
-    public void HideClass() => hideClass = true;
+    public void HideClass()
+    {
+        hideClass = true;
+        LayTitles();
+    }
+
+    internal void ShowRoundEnd(string text)
+    {
+        roundEndText = text;
+        LayTitles();
+    }
+
+    // The round's end often comes with the death that ended it, and then waits for the reason to have been read.
+    private void LayTitles()
+    {
+        (gameEndText.Text, gameEndPanel.Active) = (roundEndText, roundEndText.Length > 0 && !DeathTextHolds);
+        classDescText.Entity.Active = deathMessageText.Entity.Active = !gameEndPanel.Active;
+    }
 
     private void AnimateTitles()
     {

@@ -41,6 +41,8 @@ public sealed class WarheadTests
 
         Assert.Equal([keyholder], game.Everyone.Where(person => person.Player.IsAlive));
         Assert.Contains("detonated", late.Node.Heard);
+        Assert.True(resident.Node.Shows("Vaporized by the Alpha Warhead.") && !resident.Node.Shows("Detonated by Alpha Warhead"));
+        game.Run(7);
         Assert.True(resident.Node.Shows("Detonated by Alpha Warhead: 3"));
     }
 
@@ -115,5 +117,40 @@ public sealed class WarheadTests
 
         Assert.Equal((false, 1), (guest.OnServer.IsAlive, game.Round.killedByAW));
         Assert.False(game.Server.The<LCZLockdown>().started);
+    }
+
+    [Fact]
+    public void Every_machine_starts_the_siren_once_and_a_joiner_from_where_the_countdown_is()
+    {
+        using var game = new Match(guests: 1);
+        var warhead = game.Server.The<AlphaWarhead>();
+        var siren = warhead.siren.Clip!.Name;
+        game.Host.Do(warhead.AdminPanelRun);
+        game.Run(10);
+        var late = game.Join();
+        game.Run(2);
+
+        Assert.All(game.Nodes, node => Assert.Single(node.Played, sound => sound.Name == siren));
+        Assert.Equal(warhead.Elapsed, late.Node.The<AlphaWarhead>().siren.PlaybackTime, tolerance: 0.3f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_statue_that_the_blast_leaves_no_corpse_of_watches_the_survivor_from_his_first_click(int who)
+    {
+        using var game = new Match(guests: 2, facility: true);
+        var surface = game.Server.Scene.All<PlayerSpawnPoints>().First(spawn => spawn.className == "mtf").Position;
+        var (survivor, statue) = (game.Guests[1].As("guard").At(surface), game.Everyone[who].As("vzr173"));
+        game.Run(1);
+
+        game.Host.Do(game.Server.The<AlphaWarhead>().Detonate);
+        game.Run(0.3f);
+        statue.Press(Key.MouseLeft);
+        game.Run(0.1f);
+
+        Assert.Same(statue.Node.CopyOf(survivor), ((Spectator)statue.Player.currentClass!).selectedController);
+        Assert.Equal("Guard Personnel\n100/100 HP", statue.Game.plyInfo.Text);
+        Assert.Equal("<b><color=#808080>>Player<</color></b>\n", statue.Game.spectatorPlayerList.Text);
     }
 }

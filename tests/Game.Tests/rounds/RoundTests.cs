@@ -143,6 +143,7 @@ public sealed class RoundTests
         checker.EscapeTeam((int)TEAMID.SCIENTIST);
         (game.Round.canEnd, game.Round.roundTime, game.Round.spawnedScientists) = (true, 307.9f, 3);
         game.Host.Do(checker.Check);
+        game.Run(7.5f);
         Assert.All(["STALEMATE", "Scientsts escaped: 2/3", "Round time: 5:7 min"],
             text => Assert.True(game.Guests[0].Node.Shows(text), text));
     }

@@ -156,8 +156,9 @@ public sealed partial class AlphaWarhead : NetworkComponent
         if (!r)
             return;
 
-        siren.Play();
+        // A position set on a sounding source starts it again, so the position goes first.
         siren.PlaybackTime = pos;
+        siren.Play();
         ShowAlarm();
     }
 
