@@ -7,7 +7,9 @@ internal sealed class Connection(ILink link)
 
     public ILink Link => link;
 
-    public void Queue(WireWriter message) => waiting.WriteBlock(message.Written.Span);
+    public void Queue(WireWriter message) => Queue(message.Written.Span);
+
+    public void Queue(ReadOnlySpan<byte> message) => waiting.WriteBlock(message);
 
     public void Flush()
     {

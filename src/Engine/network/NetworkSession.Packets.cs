@@ -26,10 +26,11 @@ public sealed partial class NetworkSession
 
     private void Queue(WireWriter message, Recipients recipients)
     {
+        var bytes = message.Written.Span;
         foreach (var client in clients)
         {
             if (recipients.Includes(client.Id))
-                client.Connection?.Queue(message);
+                client.Connection?.Queue(bytes);
         }
     }
 
@@ -60,12 +61,8 @@ public sealed partial class NetworkSession
 
     private ulong IdOf(ILink? link)
     {
-        foreach (var client in clients)
-        {
-            if (client.Connection is { } connection && connection.Link == link)
-                return client.Id;
-        }
-
+        if (link is not null && linkedClients.TryGetValue(link, out var id))
+            return id;
         return toServer is not null && toServer.Link == link ? ServerId : Nobody;
     }
 

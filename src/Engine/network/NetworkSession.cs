@@ -12,6 +12,9 @@ public sealed partial class NetworkSession(Node node) : IDisposable
     private IEndpoint? endpoint;
     private Connection? toServer;
     private NetworkClient[] clients = [];
+
+    // Which client each link belongs to, since every message read is checked against it.
+    private readonly Dictionary<ILink, ulong> linkedClients = [];
     private ulong lastClientId;
     private float sinceTick;
 
@@ -86,7 +89,7 @@ public sealed partial class NetworkSession(Node node) : IDisposable
         connection.Flush();
         connection.Link.Close();
         node.Log.Guard(clientId, ClientDisconnected);
-        clients = Array.FindAll(clients, other => other != client);
+        Seat(Array.FindAll(clients, other => other != client));
         DestroyOwnedBy(clientId);
     }
 
@@ -98,7 +101,8 @@ public sealed partial class NetworkSession(Node node) : IDisposable
 
         SendWaiting();
         endpoint.Dispose();
-        (endpoint, listener, toServer, clients) = (null, null, null, []);
+        (endpoint, listener, toServer) = (null, null, null);
+        Seat([]);
         IsServer = IsClient = false;
         DespawnAll();
     }
@@ -135,7 +139,7 @@ public sealed partial class NetworkSession(Node node) : IDisposable
 
     private void Admit(NetworkClient client)
     {
-        clients = [.. clients, client];
+        Seat([.. clients, client]);
         client.Connection?.Queue(Compose(Notice.Welcome).Write(client.Id));
         if (client.Connection is { } connection)
             SendObjects(connection);
@@ -143,6 +147,17 @@ public sealed partial class NetworkSession(Node node) : IDisposable
             node.Log.Guard(client, SpawnPlayer);
         client.Connection?.Queue(Compose(Notice.CaughtUp));
         node.Log.Guard(client.Id, ClientConnected);
+    }
+
+    private void Seat(NetworkClient[] table)
+    {
+        clients = table;
+        linkedClients.Clear();
+        foreach (var client in table)
+        {
+            if (client.Connection is { } connection)
+                linkedClients[connection.Link] = client.Id;
+        }
     }
 
     private void LoseServer()
