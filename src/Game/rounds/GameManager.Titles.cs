@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     internal void ShowRoundEnd(string text)
     {
-        roundEndText = text;
+        roundEndText = RoundSummary.Read(text)?.Shown ?? text;
         LayTitles();
     }
 
