@@ -8,7 +8,7 @@ public sealed partial class GameManager
     public Label classDescText = null!, deathMessageText = null!;
     public Widget classDescGroup = null!, deathMessageGroup = null!;
 
-    private bool showClass, hideClass, showDeathMessage;
+    private bool showClass, hideClass, showDeathMessage, watchHintWanted;
     private string roundEndText = "";
 
     // Until the fade-out, a dying player's reason is on his screen, whatever else is over it.
@@ -46,6 +46,13 @@ public sealed partial class GameManager
         LayTitles();
     }
 
+    /// <summary>Tells a spectator how to start watching, unless the round's end already covers his screen.</summary>
+    public void ShowWatchHint(bool on)
+    {
+        watchHintWanted = on;
+        LayTitles();
+    }
+
     internal void ShowRoundEnd(string text)
     {
         roundEndText = RoundSummary.Read(text)?.Shown ?? text;
@@ -57,6 +64,7 @@ public sealed partial class GameManager
     {
         (gameEndText.Text, gameEndPanel.Active) = (roundEndText, roundEndText.Length > 0 && !DeathTextHolds);
         classDescText.Entity.Active = deathMessageText.Entity.Active = !gameEndPanel.Active;
+        watchHint.Active = watchHintWanted && !gameEndPanel.Active;
     }
 
     private void AnimateTitles()
