@@ -45,6 +45,17 @@ public sealed class PaintingTests : WidgetTest
             Assert.Equal(8 * 4, painter.PaintScreen(Node).Vertices.Length);
     }
 
+    // Whoever draws keeps the atlas uploaded, so a whole picture of it here as well would be megabytes spent twice.
+    [Fact]
+    public void A_painter_holds_only_what_its_atlas_has_drawn()
+    {
+        Show(Box(0, 0, 600, 100), new Label("Every letter of this line goes into the atlas"));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var fresh = new UiPainter();
+        fresh.PaintScreen(Node);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 1_000_000);
+    }
+
     [Fact]
     public void A_steady_screen_allocates_nothing()
     {
@@ -56,9 +67,9 @@ public sealed class PaintingTests : WidgetTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frame();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(painter.Atlas.TakeChangedRows(out _, out _));
+        Assert.True(painter.Atlas.TakeChanges(out _, out _));
         Frame();
-        Assert.False(painter.Atlas.TakeChangedRows(out _, out _));
+        Assert.False(painter.Atlas.TakeChanges(out _, out _));
 
         void Frame()
         {
