@@ -95,8 +95,8 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
                     return field;
                 if (cleared)
                     field.Fill(Engine.Atlas.Width, Engine.Atlas.Height, Engine.Atlas.ClearWhite);
-                foreach (var (x, y, pixels) in drawings)
-                    field.Replace(x, y, pixels);
+                foreach (var (x, y, width, height, pixels) in drawings)
+                    field.Replace(x, y, width, height, pixels.Span);
                 return field;
             }
         }

@@ -21,7 +21,11 @@ public sealed class Atlas
     private const int Margin = 1;
 
     private readonly Dictionary<(object? Source, int What, float Size), Patch> patches = [];
-    private readonly List<Drawing> drawn = [];
+    private List<Drawing> drawn = [], taken = [];
+
+    // New drawings wait here for their upload, so that a frame's new letters take no memory of their own.
+    private uint[] staging = new uint[16 * 1024];
+    private int staged;
     private int x, y, shelfHeight;
     private bool cleared;
 
@@ -32,20 +36,26 @@ public sealed class Atlas
 
     internal static Rect White { get; } = new(2f / Width, 2f / Height, 0, 0);
 
-    /// <summary>Whether all was cleared to <see cref="ClearWhite"/> since it was last asked, and what has been drawn after.</summary>
+    /// <summary>
+    /// Whether all was cleared to <see cref="ClearWhite"/> since it was last asked, and what has been drawn after.
+    /// The drawings hold only until the atlas draws again.
+    /// </summary>
     public bool TakeChanges(out bool cleared, out IReadOnlyList<Drawing> drawings)
     {
-        (cleared, drawings) = (this.cleared, drawn.ToArray());
-        this.cleared = false;
+        (drawn, taken, staged) = (taken, drawn, 0);
         drawn.Clear();
-        return cleared || drawings.Count > 0;
+        (cleared, this.cleared, drawings) = (this.cleared, false, taken);
+        return cleared || taken.Count > 0;
     }
 
     internal void Clear()
     {
         patches.Clear();
         drawn.Clear();
-        drawn.Add(new Drawing(0, 0, new Pixels(4, 4, [.. Enumerable.Repeat(uint.MaxValue, 16)])));
+        staged = 0;
+        var white = Stage(16);
+        white.Span.Fill(uint.MaxValue);
+        drawn.Add(new Drawing(0, 0, 4, 4, white));
         (x, y, shelfHeight, cleared, IsFull) = (4 + Margin, 0, 4, true, false);
     }
 
@@ -103,10 +113,10 @@ public sealed class Atlas
         draw(canvas, white);
 
         var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var pixels = new Pixels(width, height);
+        var pixels = Stage(painted.Length);
         for (var i = 0; i < painted.Length; i++)
-            pixels.Data[i] = painted[i] >> 24 == 0 ? ClearWhite : painted[i];
-        drawn.Add(new Drawing(x, y, pixels));
+            pixels.Span[i] = painted[i] >> 24 == 0 ? ClearWhite : painted[i];
+        drawn.Add(new Drawing(x, y, width, height, pixels));
 
         var patch = new Patch(area, new Rect((float)x / Width, (float)y / Height, area.Width / Width, area.Height / Height));
         (x, shelfHeight) = (x + width + Margin, Math.Max(shelfHeight, height));
@@ -116,6 +126,15 @@ public sealed class Atlas
     /// <summary>The pixels that a drawing covers around its origin, and where it lies in the atlas.</summary>
     internal readonly record struct Patch(Rect Area, Rect Uv);
 
-    /// <summary>Pixels drawn into the atlas with their top left corner at (x, y).</summary>
-    public readonly record struct Drawing(int X, int Y, Pixels Pixels);
+    // What is staged before a larger array is needed stays in the smaller one until it is taken.
+    private Memory<uint> Stage(int count)
+    {
+        if (staged + count > staging.Length)
+            (staging, staged) = (new uint[Math.Max(staging.Length * 2, count)], 0);
+        staged += count;
+        return staging.AsMemory(staged - count, count);
+    }
+
+    /// <summary>Rows of pixels drawn into the atlas with their top left corner at (x, y).</summary>
+    public readonly record struct Drawing(int X, int Y, int Width, int Height, ReadOnlyMemory<uint> Pixels);
 }
