@@ -9,14 +9,25 @@ public static class Textures
     /// <summary>A tiling material with a normal map, from the colour and height at each (u, v) from 0 to 1.</summary>
     public static Material Surface(string name, int size, float gloss, Func<float, float, Texel> texel)
     {
-        var painted = new Lazy<(Pixels Colors, Pixels Normals)>(() => Paint(size, texel));
+        // Colours and relief come from one painting, held only as long as something still uses it: the driver keeps its own.
+        var painted = new WeakReference<Painting?>(null);
         return new Material
         {
             Name = name,
             Gloss = gloss,
-            Texture = new Texture(name, () => painted.Value.Colors),
-            NormalMap = new Texture(name + " relief", () => painted.Value.Normals),
+            Texture = new Texture(name, () => Painted().Colors),
+            NormalMap = new Texture(name + " relief", () => Painted().Normals),
         };
+
+        Painting Painted()
+        {
+            lock (painted)
+            {
+                if (!painted.TryGetTarget(out var painting))
+                    painted.SetTarget(painting = Paint(size, texel));
+                return painting;
+            }
+        }
     }
 
     /// <summary>A texture from the colour at each (u, v) from 0 to 1.</summary>
@@ -36,7 +47,7 @@ public static class Textures
     })
     { Tiles = tiles };
 
-    private static (Pixels Colors, Pixels Normals) Paint(int size, Func<float, float, Texel> texel)
+    private static Painting Paint(int size, Func<float, float, Texel> texel)
     {
         var (colors, normals, heights) = (new Pixels(size, size), new Pixels(size, size), new float[size, size]);
         for (var y = 0; y < size; y++)
@@ -54,6 +65,8 @@ public static class Textures
                 normals[x, y] = Color.From(Vector3.Normalize(new Vector3(slope, 1)) / 2 + new Vector3(0.5f));
             }
         }
-        return (colors, normals);
+        return new Painting(colors, normals);
     }
+
+    private sealed record Painting(Pixels Colors, Pixels Normals);
 }

@@ -81,7 +81,7 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
         }
     }
 
-    /// <summary>A painter, and the uploaded copy of its atlas.</summary>
+    /// <summary>A painter, and its atlas, of which the uploaded copy is the only whole one.</summary>
     private sealed class Easel(GL gl)
     {
         public UiPainter Painter { get; } = new();
@@ -90,9 +90,14 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
         {
             get
             {
-                if (Painter.Atlas.TakeChangedRows(out var first, out var count))
-                    field?.ReplaceRows(Painter.Atlas.Pixels, first, count);
-                return field ??= new GpuTexture(gl, [Painter.Atlas.Pixels], tiles: false);
+                field ??= new GpuTexture(gl, Engine.Atlas.Width, Engine.Atlas.Height, depth: false);
+                if (!Painter.Atlas.TakeChanges(out var cleared, out var drawings))
+                    return field;
+                if (cleared)
+                    field.Fill(Engine.Atlas.Width, Engine.Atlas.Height, Engine.Atlas.ClearWhite);
+                foreach (var (x, y, width, height, pixels) in drawings)
+                    field.Replace(x, y, width, height, pixels.Span);
+                return field;
             }
         }
     }

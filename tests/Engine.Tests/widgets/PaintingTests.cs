@@ -45,18 +45,15 @@ public sealed class PaintingTests : WidgetTest
             Assert.Equal(8 * 4, painter.PaintScreen(Node).Vertices.Length);
     }
 
+    // Whoever draws keeps the atlas uploaded, so a whole picture of it here as well would be megabytes spent twice.
     [Fact]
-    public void The_atlas_writes_only_the_rows_that_its_drawings_reach()
+    public void A_painter_holds_only_what_its_atlas_has_drawn()
     {
-        Show(Box(0, 0, 600, 100), new Label("<b>Undervault</b> 1920 × 1080") { Size = 40 }, new Image { Radius = 12 });
-        painter.PaintScreen(Node);
-
-        // Untouched memory costs nothing until it is written; what is ready must be white, or filtering would rim the edges.
-        Assert.True(painter.Atlas.TakeChangedRows(out var first, out var count));
-        var (pixels, end) = (painter.Atlas.Pixels, (first + count) * painter.Atlas.Pixels.Width);
-        Assert.True(first == 0 && count < pixels.Height / 8, $"{count} rows were written.");
-        Assert.False(pixels.Data.AsSpan(0, end).Contains(0u));
-        Assert.False(pixels.Data.AsSpan(end).ContainsAnyExcept(0u));
+        Show(Box(0, 0, 600, 100), new Label("Every letter of this line goes into the atlas"));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var fresh = new UiPainter();
+        fresh.PaintScreen(Node);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 1_000_000);
     }
 
     [Fact]
@@ -70,9 +67,9 @@ public sealed class PaintingTests : WidgetTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frame();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(painter.Atlas.TakeChangedRows(out _, out _));
+        Assert.True(painter.Atlas.TakeChanges(out _, out _));
         Frame();
-        Assert.False(painter.Atlas.TakeChangedRows(out _, out _));
+        Assert.False(painter.Atlas.TakeChanges(out _, out _));
 
         void Frame()
         {

@@ -52,11 +52,20 @@ internal sealed class GpuTexture : IUploaded
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    public void ReplaceRows(Pixels pixels, int first, int count)
+    public void Replace(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         Bind();
-        gl.TexSubImage2D<uint>(Target, 0, 0, first, (uint)pixels.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
-            pixels.Data.AsSpan(first * pixels.Width));
+        gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    /// <summary>Paints all of it one colour, a band at a time, so that no picture of its whole size is ever made.</summary>
+    public void Fill(int width, int height, uint color)
+    {
+        const int BandRows = 8;
+        var band = new uint[width * BandRows];
+        Array.Fill(band, color);
+        for (var y = 0; y < height; y += BandRows)
+            Replace(0, y, width, Math.Min(BandRows, height - y), band);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

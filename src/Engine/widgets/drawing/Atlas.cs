@@ -4,43 +4,59 @@ using SkiaSharp;
 
 namespace Undervault.Engine;
 
-/// <summary>One texture that holds glyphs, round corners and icons, each drawn at the very size at which it is shown.</summary>
+/// <summary>
+/// One texture that holds glyphs, round corners and icons, each drawn at the very size at which it is shown. Only whoever
+/// draws keeps the whole picture: this hands over what it has drawn since last asked.
+/// </summary>
 public sealed class Atlas
 {
     /// <summary>A glyph is kept in this many positions between two pixels, so that small text is spaced evenly.</summary>
     internal const int Phases = 3;
 
-    private const int Width = 2048, Height = 1024, Margin = 1;
-    private const uint ClearWhite = 0x00FFFFFF;
+    public const int Width = 2048, Height = 1024;
+
+    /// <summary>What lies between the drawings. Empty pixels stay white, or filtering would give everything a dark rim.</summary>
+    public const uint ClearWhite = 0x00FFFFFF;
+
+    private const int Margin = 1;
 
     private readonly Dictionary<(object? Source, int What, float Size), Patch> patches = [];
-    private int x, y, shelfHeight, firstChanged, endChanged, readyRows;
+    private List<Drawing> drawn = [], taken = [];
+
+    // New drawings wait here for their upload, so that a frame's new letters take no memory of their own.
+    private uint[] staging = new uint[16 * 1024];
+    private int staged;
+    private int x, y, shelfHeight;
+    private bool cleared;
 
     internal Atlas() => Clear();
-
-    public Pixels Pixels { get; } = new(Width, Height);
 
     /// <summary>Something found no room; the atlas has to be cleared and the picture painted again.</summary>
     internal bool IsFull { get; private set; }
 
     internal static Rect White { get; } = new(2f / Width, 2f / Height, 0, 0);
 
-    /// <summary>The rows that have changed since it was last asked.</summary>
-    public bool TakeChangedRows(out int first, out int count)
+    /// <summary>
+    /// Whether all was cleared to <see cref="ClearWhite"/> since it was last asked, and what has been drawn after.
+    /// The drawings hold only until the atlas draws again.
+    /// </summary>
+    public bool TakeChanges(out bool cleared, out IReadOnlyList<Drawing> drawings)
     {
-        (first, count) = (firstChanged, endChanged - firstChanged);
-        (firstChanged, endChanged) = (Height, 0);
-        return count > 0;
+        (drawn, taken, staged) = (taken, drawn, 0);
+        drawn.Clear();
+        (cleared, this.cleared, drawings) = (this.cleared, false, taken);
+        return cleared || taken.Count > 0;
     }
 
     internal void Clear()
     {
         patches.Clear();
-        Array.Fill(Pixels.Data, ClearWhite, 0, readyRows * Width);
-        (x, y, shelfHeight, firstChanged, endChanged, IsFull) = (4 + Margin, 0, 4, 0, readyRows, false);
-        Reach(shelfHeight + Margin);
-        for (var row = 0; row < 4; row++)
-            Pixels.Data.AsSpan(row * Width, 4).Fill(uint.MaxValue);
+        drawn.Clear();
+        staged = 0;
+        var white = Stage(16);
+        white.Span.Fill(uint.MaxValue);
+        drawn.Add(new Drawing(0, 0, 4, 4, white));
+        (x, y, shelfHeight, cleared, IsFull) = (4 + Margin, 0, 4, true, false);
     }
 
     internal Patch Glyph(Font font, Rune letter, float size, int phase)
@@ -89,7 +105,6 @@ public sealed class Atlas
         if (IsFull |= y + height > Height || width > Width)
             return default;
 
-        Reach(y + height + Margin);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -97,28 +112,29 @@ public sealed class Atlas
         canvas.Translate(-area.Min.X, -area.Min.Y);
         draw(canvas, white);
 
-        // Empty pixels stay white, or filtering would give everything a dark rim.
-        var drawn = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (var i = 0; i < drawn.Length; i++)
-            Pixels.Data[(y + i / width) * Width + x + i % width] = drawn[i] >> 24 == 0 ? ClearWhite : drawn[i];
+        var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = Stage(painted.Length);
+        for (var i = 0; i < painted.Length; i++)
+            pixels.Span[i] = painted[i] >> 24 == 0 ? ClearWhite : painted[i];
+        drawn.Add(new Drawing(x, y, width, height, pixels));
 
         var patch = new Patch(area, new Rect((float)x / Width, (float)y / Height, area.Width / Width, area.Height / Height));
-        (firstChanged, endChanged) = (Math.Min(firstChanged, y), Math.Max(endChanged, y + height));
         (x, shelfHeight) = (x + width + Margin, Math.Max(shelfHeight, height));
         return patch;
     }
 
-    // Rows are made white only once a drawing reaches them: the rest, never written, takes no memory.
-    private void Reach(int rows)
-    {
-        rows = Math.Min(rows, Height);
-        if (rows <= readyRows)
-            return;
-
-        Array.Fill(Pixels.Data, ClearWhite, readyRows * Width, (rows - readyRows) * Width);
-        (firstChanged, endChanged, readyRows) = (Math.Min(firstChanged, readyRows), Math.Max(endChanged, rows), rows);
-    }
-
     /// <summary>The pixels that a drawing covers around its origin, and where it lies in the atlas.</summary>
     internal readonly record struct Patch(Rect Area, Rect Uv);
+
+    // What is staged before a larger array is needed stays in the smaller one until it is taken.
+    private Memory<uint> Stage(int count)
+    {
+        if (staged + count > staging.Length)
+            (staging, staged) = (new uint[Math.Max(staging.Length * 2, count)], 0);
+        staged += count;
+        return staging.AsMemory(staged - count, count);
+    }
+
+    /// <summary>Rows of pixels drawn into the atlas with their top left corner at (x, y).</summary>
+    public readonly record struct Drawing(int X, int Y, int Width, int Height, ReadOnlyMemory<uint> Pixels);
 }
