@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 // The lobby. The server counts down once enough players are in; clients only show what they are told.
@@ -23,6 +25,7 @@ public sealed partial class GameManager
     private int MinimumPlayers => connManager.GetConfigData("start_round_minimum_players", 2);
     private bool HasEnoughPlayers => connManager.currPlayers >= MinimumPlayers;
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The network's connect callback hands in the client.")]
     public void ConnectedToServer(ulong clientId)
     {
         if (Network.IsServer)

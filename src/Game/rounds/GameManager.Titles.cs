@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 // The two big titles: "You are ..." when a class starts, and "YOU DIED" in its place after a death.
@@ -14,6 +16,7 @@ public sealed partial class GameManager
     // Until the fade-out, a dying player's reason is on his screen, whatever else is over it.
     private bool DeathTextHolds => showDeathMessage || (deathMessageGroup.Alpha > 0 && !hideClass);
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The description is sent with the class but not shown.")]
     public void ShowClass(string clName, string description, string color)
     {
         plyInfo.Text = "";

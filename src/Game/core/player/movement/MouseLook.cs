@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Turns the body and tilts the camera, and holds or frees the pointer.</summary>
@@ -58,8 +60,10 @@ public sealed class MouseLook
     public void changeAndroid(Vector2 delta) => moveDir = delta;
 
     // Two older ways of handing in a turn, which the look ignores.
+    [SuppressMessage("Style", "IDE0060", Justification = "An older input hook that callers still reach; the look ignores it.")]
     public void changeNew(Vector2 delta) { }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "An older input hook that callers still reach; the look ignores it.")]
     public void MoveJoy(InputContext context) { }
 
     /// <summary>Whether the look takes the pointer at all.</summary>
