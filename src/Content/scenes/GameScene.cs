@@ -25,7 +25,7 @@ public static class GameScene
         yield return WeaponRegistry.Build();
 
         // The screens
-        yield return HudScreen.Build(game);
+        yield return HudScreen.Build();
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
         foreach (var screen in ComputerScreen.Build(game))
@@ -38,7 +38,7 @@ public static class GameScene
         foreach (var screen in PauseScreen.Build(game))
             yield return screen;
         yield return ChatScreen.Build(game);
-        yield return RoundEndScreen.Build(game);
+        yield return RoundEndScreen.Build();
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);
         yield return Dialogs.Container();
     }

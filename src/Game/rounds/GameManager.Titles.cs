@@ -7,8 +7,10 @@ public sealed partial class GameManager
 {
     private const float TitleTime = 5;
 
-    public Label classDescText = null!, deathMessageText = null!;
-    public Widget classDescGroup = null!, deathMessageGroup = null!;
+    public Label classDescText => Hud.classDescText;
+    public Label deathMessageText => Hud.deathMessageText;
+    public Widget classDescGroup => Hud.classDescGroup;
+    public Widget deathMessageGroup => Hud.deathMessageGroup;
 
     private bool showClass, hideClass, showDeathMessage;
     private string roundEndText = "";
