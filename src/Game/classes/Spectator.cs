@@ -57,7 +57,7 @@ public sealed partial class Spectator : ClassBase, ILateUpdate
     }
 
     // Until his first step a dead player sees only black, and might take it for a crash.
-    private static void ShowWatchHint(bool on) => GameManager.instance.watchHint.Active = on;
+    private static void ShowWatchHint(bool on) => GameManager.instance.ShowWatchHint(on);
 
     private void SetControls(bool on)
     {

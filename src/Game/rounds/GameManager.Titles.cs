@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public Widget classDescGroup => Hud.classDescGroup;
     public Widget deathMessageGroup => Hud.deathMessageGroup;
 
-    private bool showClass, hideClass, showDeathMessage;
+    private bool showClass, hideClass, showDeathMessage, watchHintWanted;
     private string roundEndText = "";
 
     // Until the fade-out, a dying player's reason is on his screen, whatever else is over it.
@@ -51,9 +51,16 @@ public sealed partial class GameManager
         LayTitles();
     }
 
+    /// <summary>Tells a spectator how to start watching, unless the round's end already covers his screen.</summary>
+    public void ShowWatchHint(bool on)
+    {
+        watchHintWanted = on;
+        LayTitles();
+    }
+
     internal void ShowRoundEnd(string text)
     {
-        roundEndText = text;
+        roundEndText = RoundSummary.Read(text)?.Shown ?? text;
         LayTitles();
     }
 
@@ -62,6 +69,7 @@ public sealed partial class GameManager
     {
         (gameEndText.Text, gameEndPanel.Active) = (roundEndText, roundEndText.Length > 0 && !DeathTextHolds);
         classDescText.Entity.Active = deathMessageText.Entity.Active = !gameEndPanel.Active;
+        watchHint.Active = watchHintWanted && !gameEndPanel.Active;
     }
 
     private void AnimateTitles()

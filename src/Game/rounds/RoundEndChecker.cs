@@ -36,20 +36,15 @@ public sealed class RoundEndChecker : Component
 
         Round.roundEnded = true;
         Log.Info($"Round ended: {outcome.name}");
-        Round.connManager.SendToAllDataString("GameEnd", Summary(outcome.name));
+        Round.connManager.SendToAllDataString("GameEnd", Summary(outcome.name).Sent);
         Run(Round.DisconnectAll());
     }
 
     private EscapeTimes? EscapesOf(TEAMID team) => escapeTeams.Find(entry => entry.TeamId == team);
 
-    private string Summary(string outcome) =>
-        $"<size=50>ROUND ENDED</size>\n\n<size=175>{outcome}</size>\n\n\n"
-        + $"<size=50>Class-D escaped: {EscapesOf(TEAMID.CLASSD)?.escapeTimes ?? 0}/{Round.spawnedClassD}</size>\n"
-        + $"<size=50>Scientsts escaped: {EscapesOf(TEAMID.SCIENTIST)?.escapeTimes ?? 0}/{Round.spawnedScientists}</size>\n"
-        + $"<size=50>Detonated by Alpha Warhead: {Round.killedByAW}</size>\n"
-        + $"<size=50>Killed by VZR: {Round.VZRsKilled}</size>\n\n\n\n"
-        + $"<size=50>Round time: <color=#FF0000>{(int)Round.roundTime / 60}:{(int)Round.roundTime % 60}</color> min</size>\n\n\n"
-        + $"<size=50>Restart in <color=#FFFF00>{Round.RestartTime}</color> seconds</size>\n\n\n";
+    private RoundSummary Summary(string outcome) => new(outcome, EscapesOf(TEAMID.CLASSD)?.escapeTimes ?? 0, Round.spawnedClassD,
+        EscapesOf(TEAMID.SCIENTIST)?.escapeTimes ?? 0, Round.spawnedScientists, Round.killedByAW, Round.VZRsKilled,
+        (int)Round.roundTime / 60, (int)Round.roundTime % 60, Round.RestartTime);
 
     /// <summary>
     /// An outcome: exactly these teams are alive, and no team has escaped but those in <paramref name="mustEscapeTeam"/>.

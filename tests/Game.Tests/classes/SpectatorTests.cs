@@ -80,6 +80,22 @@ public sealed class SpectatorTests : IDisposable
         Assert.True(game.Host.Player.playerCamera!.Position.DistanceTo(view.Position) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(7)]
+    public void TheWatchHintGivesWayToTheRoundsEnd(float deadFor)
+    {
+        var victim = game.Guests[0].As("classD").Stand(Ledge.Ground).Kill("Shot.");
+        game.Run(deadFor);
+        Assert.Equal(deadFor > 5.5f, victim.Node.Shows(WatchHint));
+
+        game.Round.canEnd = true;
+        game.Server.Do(game.Server.Scene.First<RoundEndChecker>()!.Check);
+        game.Run(8);
+        Assert.True(victim.Node.Shows("Round time"));
+        Assert.False(victim.Node.Shows(WatchHint), "The hint would show through the round's end.");
+    }
+
     [Fact]
     public void TheCameraOutlivesACorpseThatIsTakenAway()
     {

@@ -51,6 +51,46 @@ public sealed class HudTests
         Assert.EndsWith("<color=#FFA500>Player: two lines</color>\n", game.Round.textChatText.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChatLineShowsOnlyWhenEscapeAsksForItLivingOrDeadHostOrGuest(bool hostDiesToo)
+    {
+        using var game = new Match(guests: 1);
+        var (host, guest) = (game.Host.As("guard"), game.Guests[0].As("classD"));
+        game.Run(1);
+        guest.Kill("Shot.");
+        if (hostDiesToo)
+            host.Kill("Shot.");
+        game.Run(7);
+        foreach (var watcher in hostDiesToo ? [host, guest] : new[] { guest })
+            watcher.Press(Key.MouseLeft);
+
+        void Shown(bool expected, string when) => Assert.All(game.Everyone, person =>
+            Assert.True(person.Game.textChatField.Entity.IsActive == expected, $"{when}: the chat line of the {(person == host ? "host" : "guest")}"));
+
+        Shown(false, "Watching");
+        foreach (var person in game.Everyone)
+            person.Press(Key.Escape);
+        Shown(true, "Paused");
+        guest.Node.Fill("Chat", "gg");
+        guest.Node.Click("SendChat");
+        foreach (var person in game.Everyone)
+            person.Press(Key.Escape);
+        game.Run(1);
+        Shown(false, "Back from the pause menu");
+        Assert.True(host.Node.Shows("Player: gg"));
+
+        game.Round.canEnd = true;
+        game.Server.Do(game.Server.Scene.First<RoundEndChecker>()!.Check);
+        game.Run(8);
+        Assert.All(game.Everyone, person => Assert.True(person.Game.gameEndPanel.IsActive));
+        Shown(false, "At the round's end");
+        foreach (var person in game.Everyone)
+            person.Press(Key.Escape);
+        Shown(true, "Paused at the round's end");
+    }
+
     [Fact]
     public void APlayerWithoutHeadphonesIsWarnedOnce()
     {

@@ -3,8 +3,9 @@ namespace Undervault.Content;
 /// <summary>The left hand at a point of the gun, in metres.</summary>
 public readonly record struct HandPose(Vector3 At, Xyz Turn, Grip Grip)
 {
-    public static HandPose UnderForeEnd(Vector3 at) =>
-        new(at - Vector3.UnitY * 0.008f, (-6, 55, 72), Grip.Cup with { Fingers = 0.6f, Thumb = (-42, -40, 0), ThumbCurl = -0.25f });
+    /// <summary>Palm under its left side, fingers round its right, thumb along its left: nothing stands above its top.</summary>
+    public static HandPose UnderForeEnd(Vector3 at) => new(at + new Vector3(-0.002f, -0.009f, 0), (35, 66, 89),
+        Grip.Cup with { Index = 0.56f, Fingers = 0.7f, Thumb = (-56, -27, -37), ThumbCurl = 0 });
 
     public static HandPose OnHandle(Vector3 at) => new(at, (-4, 14, 0), Grip.Handle);
 

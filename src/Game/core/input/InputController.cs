@@ -25,6 +25,9 @@ public static class InputController
         }
     }
 
+    /// <summary>The pointer is free because the player or a window asked for it, not merely let go by a look that is switched off.</summary>
+    public static bool PointerOffered => !PlayerHasClass || mouseLock.isLocked() || mouseShow.isLockedBesides(MouseLook.IdleLock);
+
     private static Locks State => Node.Current.State<Locks>();
 
     private static List<Entity> Buttons => GameManager.instance?.allUIButtons ?? [];
@@ -83,6 +86,8 @@ public static class InputController
         }
 
         public bool isLocked() => owners.Count > 0;
+
+        public bool isLockedBesides(string nm) => owners.Count > (owners.Contains(nm) ? 1 : 0);
 
         public void Clear() => owners.Clear();
     }

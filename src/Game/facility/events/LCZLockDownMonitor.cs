@@ -82,9 +82,9 @@ public sealed class LCZLockDownMonitor : Component, IUpdate
     {
         (timeTick, var clip, var warning) = timeTick switch
         {
-            10 => (5, "monitor_timeShow", $"{GetLang(Danger)} <color=#FF0>{GetLang("10 minutes")}</color>"),
-            5 => (1, "monitor_timeShow", $"{GetLang(Danger)} <color=#FF0>{GetLang("5 minutes")}</color>"),
-            1 => (60, "monitor_timeShow", $"{GetLang(Danger)} <color=#FF0>{GetLang("1 minute")}</color>"),
+            10 => (5, "monitor_timeShow", $"{GetLang(Danger)} <color=#FF0>{Minutes(10)}</color>"),
+            5 => (1, "monitor_timeShow", $"{GetLang(Danger)} <color=#FF0>{Minutes(5)}</color>"),
+            1 => (60, "monitor_timeShow", $"{GetLang(Danger)} <color=#FF0>{Minutes(1)}</color>"),
             60 => (30, null, null),
             30 => (0, "monitor_30sec", $"<color=#F00>{GetLang("Please evacuate immediately")}</color>"),
             _ => (Done, "monitor_closed", null),
@@ -98,4 +98,6 @@ public sealed class LCZLockDownMonitor : Component, IUpdate
         if (timeTick == Done)
             (time, started) = (0, false);
     }
+
+    private static string Minutes(int count) => $"{count} {GetLang(count, "minute", "minutes")}";
 }

@@ -7,6 +7,9 @@ public sealed class MouseLook
 {
     public const string Preference = "Sensitivity";
 
+    /// <summary>Owns the pointer's release while the look is switched off, as it is for a spectator: nobody asked for the pointer.</summary>
+    public const string IdleLock = "idle look";
+
     private const string PointerLock = "look";
 
     public float XSensitivity = 2;
@@ -86,10 +89,16 @@ public sealed class MouseLook
 
     public void InternalLockUpdate()
     {
-        if (m_cursorIsLocked)
-            InputController.mouseShow.RemoveLock(PointerLock);
+        Hold(IdleLock, !lockCursor);
+        Hold(PointerLock, !m_cursorIsLocked && lockCursor);
+    }
+
+    private static void Hold(string owner, bool freed)
+    {
+        if (freed)
+            InputController.mouseShow.AddLock(owner);
         else
-            InputController.mouseShow.AddLock(PointerLock);
+            InputController.mouseShow.RemoveLock(owner);
     }
 
     private void HoldPointer(bool held)
