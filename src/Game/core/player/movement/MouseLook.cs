@@ -7,7 +7,9 @@ public sealed class MouseLook
 {
     public const string Preference = "Sensitivity";
 
-    /// <summary>Owns the pointer's release while the look is switched off, as it is for a spectator: nobody asked for the pointer.</summary>
+    /// <summary>
+    /// Owns the pointer's release while the look is switched off, as it is for a spectator: nobody asked for the pointer.
+    /// </summary>
     public const string IdleLock = "idle look";
 
     private const string PointerLock = "look";
@@ -57,7 +59,8 @@ public sealed class MouseLook
 
     public void AddYRot(float angle) => SetYRot(yaw + angle);
 
-    public void AddXRot(float angle) => pitch = clampVerticalRotation ? Math.Clamp(pitch + angle, MinimumX, MaximumX) : pitch + angle;
+    public void AddXRot(float angle) =>
+        pitch = clampVerticalRotation ? Math.Clamp(pitch + angle, MinimumX, MaximumX) : pitch + angle;
 
     /// <summary>Hands in the next turn, as a finger on the screen does.</summary>
     public void changeAndroid(Vector2 delta) => moveDir = delta;
