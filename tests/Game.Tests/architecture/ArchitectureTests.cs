@@ -7,7 +7,7 @@ using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>The house rules of the code's shape, held by the tests rather than by a reviewer's memory.</summary>
 public sealed class ArchitectureTests

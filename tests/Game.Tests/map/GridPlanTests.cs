@@ -7,7 +7,7 @@ public sealed class GridPlanTests
     private static readonly (int X, int Y)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     [Fact]
-    public void Every_seed_lays_one_connected_plan_whose_zones_meet_at_checkpoints()
+    public void EverySeedLaysOneConnectedPlanWhoseZonesMeetAtCheckpoints()
     {
         for (var seed = 0; seed < 500; seed++)
         {
@@ -54,7 +54,7 @@ public sealed class GridPlanTests
     [InlineData(7, 1, 2)]
     [InlineData(6, 2, 3)]
     [InlineData(1, 2, 3)]
-    public void Rows_belong_to_zones(int y, int layoutZone, int zoneNumber) =>
+    public void RowsBelongToZones(int y, int layoutZone, int zoneNumber) =>
         Assert.Equal((layoutZone, zoneNumber), (GridPlan.GetZone(y), MapGenerator.ZoneNumberOf(y)));
 
     [Theory]

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>An item that notes what reaches it.</summary>
 public sealed class Gadget : ItemBase

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Networking;
 

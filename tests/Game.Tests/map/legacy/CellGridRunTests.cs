@@ -23,7 +23,7 @@ public sealed class CellGridRunTests : GridBench
     }
 
     [Fact]
-    public void Passages_are_mirrored_across_each_border_two_at_least_and_as_many_as_the_connection_allows()
+    public void PassagesAreMirroredAcrossEachBorderTwoAtLeastAndAsManyAsTheConnectionAllows()
     {
         var layout = new[] { ["B", "C"], new[] { "A", null } };
         var counts = new Dictionary<string, HashSet<int>> { ["A"] = [], ["B"] = [] };
@@ -68,7 +68,7 @@ public sealed class CellGridRunTests : GridBench
     }
 
     [Fact]
-    public void A_zone_with_one_room_and_two_passages_has_corridors_from_the_first_passage_to_the_room_and_the_other()
+    public void AZoneWithOneRoomAndTwoPassagesHasCorridorsFromTheFirstPassageToTheRoomAndTheOther()
     {
         var preset = Preset(5, [["B"], ["A"]], [Required(0)]);
         preset.zones[1].roomCatalogue = [.. Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape)))];
@@ -89,7 +89,7 @@ public sealed class CellGridRunTests : GridBench
 
 
     [Fact]
-    public void Large_rooms_keep_the_cells_they_cover_to_themselves_and_corridors_go_round_them()
+    public void LargeRoomsKeepTheCellsTheyCoverToThemselvesAndCorridorsGoRoundThem()
     {
         var fillers = Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape))).ToList();
         List<catalogueEntry> rooms =
@@ -122,7 +122,7 @@ public sealed class CellGridRunTests : GridBench
     }
 
     [Fact]
-    public void The_debug_drawing_shows_each_zone_and_each_cell_by_what_it_holds()
+    public void TheDebugDrawingShowsEachZoneAndEachCellByWhatItHolds()
     {
         var preset = Preset(4, [["B"], ["A"]], []);
         preset.connections.Add(Connect("A", "B", 3));
