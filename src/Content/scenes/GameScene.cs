@@ -33,7 +33,7 @@ public static class GameScene
         yield return PortalScreen.Build(game);
         yield return TabletScreen.Build();
         yield return WorkstationScreen.Build();
-        yield return LobbyScreen.Build(game);
+        yield return LobbyScreen.Build();
         yield return AdminScreen.Build();
         foreach (var screen in PauseScreen.Build(game))
             yield return screen;

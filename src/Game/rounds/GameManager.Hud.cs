@@ -6,7 +6,6 @@ public sealed partial class GameManager
     private const int ChatLinesShown = 6;
 
     public Entity connectingWindow = null!;
-    public Label roundStartingPing = null!;
 
     public Entity gameEndPanel => RoundEnd.panel;
     public Label gameEndText => RoundEnd.text;

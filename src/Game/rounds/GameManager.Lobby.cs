@@ -7,9 +7,13 @@ public sealed partial class GameManager
 {
     private const float SecondsPerNewcomer = 2;
 
-    public Entity roundStartingCanvas = null!;
-    public Label roundStatText = null!, plyCountText = null!, roundStartingServerName = null!, minCountToStart = null!;
-    public SlideGUI slider = null!;
+    public Entity roundStartingCanvas => Lobby.roundStartingCanvas;
+    public Label roundStatText => Lobby.roundStatText;
+    public Label plyCountText => Lobby.plyCountText;
+    public Label roundStartingServerName => Lobby.roundStartingServerName;
+    public Label minCountToStart => Lobby.minCountToStart;
+    public Label roundStartingPing => Lobby.roundStartingPing;
+    public SlideGUI slider => Lobby.slider;
 
     /// <summary>The seconds left in the countdown.</summary>
     public float startRoundTime;

@@ -117,7 +117,7 @@ public sealed partial class GameManager : Component, IUpdate
 
     protected override void Start()
     {
-        _ = (Hud, Chat, RoundEnd);
+        _ = (Hud, Chat, RoundEnd, Lobby);
         CheckHeadphones();
         EventHandler.instance.OnServerStart();
     }
@@ -125,6 +125,7 @@ public sealed partial class GameManager : Component, IUpdate
     private HudWidgets Hud => field ??= Part<HudWidgets>();
     private ChatPanel Chat => field ??= Part<ChatPanel>();
     private RoundEndPanel RoundEnd => field ??= Part<RoundEndPanel>();
+    private LobbyPanel Lobby => field ??= Part<LobbyPanel>();
 
     /// <summary>Widgets that their screen handed over; a game scene without them fails when the manager starts.</summary>
     private T Part<T>() where T : Component =>
