@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private static readonly SoundClip Tone =
-        new("tone", 1, 8000, () => [.. Enumerable.Range(0, 8000).Select(i => 0.5f * MathF.Sin(MathF.Tau * 400 * i / 8000))]);
+    private static readonly SoundClip Tone = new("tone", 1, 8000, () => Sine());
 
     private readonly Lab lab = new();
     private readonly Node node;
@@ -75,6 +76,48 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(lab.Record(node, 1).Samples.Max(Math.Abs), 0.9f, 0.98f);
         Assert.Equal(0, lab.Record(node, 0.2f).Level, 0.001f);
     }
+
+    [Fact]
+    public void AClipLetsItsSamplesGoOnlyOnceItHasNotBeenHeardForAMinute()
+    {
+        var makes = new Dictionary<string, int>();
+        SoundClip Counted(string name, int seconds = 1) => new(name, seconds, 8000, () =>
+        {
+            makes[name] = makes.GetValueOrDefault(name) + 1;
+            return Sine(seconds);
+        });
+        var (click, hum, countdown) = (Counted("click"), Counted("hum"), Counted("countdown", 12));
+
+        // A long clip keeps its time while it is made, so it would be cut at its start if it had to be made again.
+        node.Audio.Play(countdown);
+        lab.Record(node, 12);
+        node.Audio.Play(click);
+        var clicked = Held(click);
+        lab.Record(node, 30);
+        node.Audio.Play(click);
+        Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
+
+        // A hum heard all the while keeps its samples, however long it plays.
+        var source = Place(SoundSource.Looping(hum));
+        lab.Record(node, 65);
+        Assert.True(Listen().Level > 0.1f);
+        source.Stop();
+        Assert.Equal(new Dictionary<string, int> { ["click"] = 1, ["hum"] = 1, ["countdown"] = 1 }, makes);
+
+        GC.Collect();
+        Assert.False(clicked.IsAlive);
+        node.Audio.Play(click);
+        Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
+        node.Audio.Play(countdown);
+        Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
+        Assert.Equal((2, 1), (makes["click"], makes["countdown"]));
+    }
+
+    private static float[] Sine(int seconds = 1) =>
+        [.. Enumerable.Range(0, seconds * 8000).Select(i => 0.5f * MathF.Sin(MathF.Tau * 400 * i / 8000))];
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Held(SoundClip clip) => new(clip.Samples.Result);
 
     private SoundSource Place(SoundSource source, float x = 0)
     {

@@ -10,8 +10,13 @@ public sealed class Mixer
     private const float Ceiling = 0.97f;
     private const float RecoveryPerSample = 2f / Pcm.Rate;
 
+    // A clip heard again within this time is still at hand; one left behind in another zone lets its samples go. A long clip
+    // made again would be cut at its start, so only those that wait for their samples are let go.
+    private const float KeepUnheard = 60;
+
     private readonly Lock gate = new();
     private readonly Dictionary<Playback, MixerChannel> channels = [];
+    private readonly Dictionary<SoundClip, float> lastHeard = [];
     private readonly float[] mono = new float[Block];
     private float limiter = Headroom;
 
@@ -41,6 +46,17 @@ public sealed class Mixer
                 }
                 else if (channel.IsSpent && (gain == default || !sound.IsPlaying))
                     channels.Remove(sound);
+                else if (sound.Clip is { Length: <= MixerChannel.LongClip } clip)
+                    lastHeard[clip] = node.Time.UnscaledNow;
+            }
+        }
+
+        foreach (var (clip, heard) in lastHeard)
+        {
+            if (node.Time.UnscaledNow - heard > KeepUnheard)
+            {
+                clip.Forget();
+                lastHeard.Remove(clip);
             }
         }
     }

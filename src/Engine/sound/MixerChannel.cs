@@ -3,7 +3,8 @@ namespace Undervault.Engine;
 /// <summary>A mixer's own place in one playback. It keeps the speakers' time, so a slow frame does not make it stutter.</summary>
 internal sealed class MixerChannel(Playback sound, Vector2 gain)
 {
-    private const float LongClip = 10;
+    /// <summary>A clip longer than this keeps its time while it is made, instead of waiting for its samples.</summary>
+    public const float LongClip = 10;
 
     private readonly Task<short[]>? samples = sound.Clip?.Samples;
     private readonly int clipRate = sound.Clip?.SampleRate ?? Pcm.Rate;

@@ -12,7 +12,7 @@ public sealed class SoundClip(string name, float length, int sampleRate, Func<fl
 
     public int SampleRate => sampleRate;
 
-    /// <summary>Made once, in the background, when first asked for.</summary>
+    /// <summary>Made in the background when first asked for, and kept until <see cref="Forget"/>.</summary>
     public Task<short[]> Samples => samples ??= Task.Run(() => Array.ConvertAll(render(), Pcm.ToShort));
 
     /// <summary>A clip from an Ogg Vorbis file, of which only the header is read now.</summary>
@@ -27,6 +27,11 @@ public sealed class SoundClip(string name, float length, int sampleRate, Func<fl
             return decoded;
         });
     }
+
+    /// <summary>
+    /// Lets the samples go; whoever still plays them keeps his own hold, and the next to ask has them made again.
+    /// </summary>
+    internal void Forget() => samples = null;
 
     public override string ToString() => name;
 }

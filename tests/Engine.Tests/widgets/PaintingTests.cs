@@ -46,6 +46,20 @@ public sealed class PaintingTests : WidgetTest
     }
 
     [Fact]
+    public void TheAtlasWritesOnlyTheRowsThatItsDrawingsReach()
+    {
+        Show(Box(0, 0, 600, 100), new Label("<b>Undervault</b> 1920 × 1080") { Size = 40 }, new Image { Radius = 12 });
+        painter.PaintScreen(Node);
+
+        // Untouched memory costs nothing until it is written; what is ready must be white, or filtering would rim the edges.
+        Assert.True(painter.Atlas.TakeChangedRows(out var first, out var count));
+        var (pixels, end) = (painter.Atlas.Pixels, (first + count) * painter.Atlas.Pixels.Width);
+        Assert.True(first == 0 && count < pixels.Height / 8, $"{count} rows were written.");
+        Assert.False(pixels.Data.AsSpan(0, end).Contains(0u));
+        Assert.False(pixels.Data.AsSpan(end).ContainsAnyExcept(0u));
+    }
+
+    [Fact]
     public void ASteadyScreenAllocatesNothing()
     {
         var text = Part(default, new Label("<b>Some</b> words that have to wrap") { Shrinks = true });

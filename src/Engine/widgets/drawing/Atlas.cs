@@ -14,7 +14,7 @@ public sealed class Atlas
     private const uint ClearWhite = 0x00FFFFFF;
 
     private readonly Dictionary<(object? Source, int What, float Size), Patch> patches = [];
-    private int x, y, shelfHeight, firstChanged, endChanged;
+    private int x, y, shelfHeight, firstChanged, endChanged, readyRows;
 
     internal Atlas() => Clear();
 
@@ -36,10 +36,11 @@ public sealed class Atlas
     internal void Clear()
     {
         patches.Clear();
-        Array.Fill(Pixels.Data, ClearWhite);
+        Array.Fill(Pixels.Data, ClearWhite, 0, readyRows * Width);
+        (x, y, shelfHeight, firstChanged, endChanged, IsFull) = (4 + Margin, 0, 4, 0, readyRows, false);
+        Reach(shelfHeight + Margin);
         for (var row = 0; row < 4; row++)
             Pixels.Data.AsSpan(row * Width, 4).Fill(uint.MaxValue);
-        (x, y, shelfHeight, firstChanged, endChanged, IsFull) = (4 + Margin, 0, 4, 0, Height, false);
     }
 
     internal Patch Glyph(Font font, Rune letter, float size, int phase)
@@ -88,6 +89,7 @@ public sealed class Atlas
         if (IsFull |= y + height > Height || width > Width)
             return default;
 
+        Reach(y + height + Margin);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -104,6 +106,17 @@ public sealed class Atlas
         (firstChanged, endChanged) = (Math.Min(firstChanged, y), Math.Max(endChanged, y + height));
         (x, shelfHeight) = (x + width + Margin, Math.Max(shelfHeight, height));
         return patch;
+    }
+
+    // Rows are made white only once a drawing reaches them: the rest, never written, takes no memory.
+    private void Reach(int rows)
+    {
+        rows = Math.Min(rows, Height);
+        if (rows <= readyRows)
+            return;
+
+        Array.Fill(Pixels.Data, ClearWhite, readyRows * Width, (rows - readyRows) * Width);
+        (firstChanged, endChanged, readyRows) = (Math.Min(firstChanged, readyRows), Math.Max(endChanged, rows), rows);
     }
 
     /// <summary>The pixels that a drawing covers around its origin, and where it lies in the atlas.</summary>
