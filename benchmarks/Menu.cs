@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Undervault.Benchmarks;
 
-/// <summary>Starts the real executable into its menu, and reads its peak resident memory once the menu has stood a while.</summary>
+/// <summary>Starts the real executable into its menu, and reads its peak resident memory once it has stood a while.</summary>
 internal static class Menu
 {
     private static readonly TimeSpan Standing = TimeSpan.FromSeconds(10);
@@ -10,7 +10,8 @@ internal static class Menu
     public static Figure[] Measure(string program)
     {
         var data = Directory.CreateTempSubdirectory("undervault-bench-");
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data", data.FullName]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, ["--data", data.FullName]) { RedirectStandardOutput = true };
+        using var game = Process.Start(start)!;
         try
         {
             string? line;

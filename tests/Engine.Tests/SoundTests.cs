@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Undervault.Tests;
+namespace Undervault.Engine.Tests;
 
 public sealed class SoundTests : IDisposable
 {
@@ -113,7 +113,8 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((2, 1), (makes["click"], makes["countdown"]));
     }
 
-    private static float[] Sine(int seconds = 1) => [.. Enumerable.Range(0, seconds * 8000).Select(i => 0.5f * MathF.Sin(MathF.Tau * 400 * i / 8000))];
+    private static float[] Sine(int seconds = 1) =>
+        [.. Enumerable.Range(0, seconds * 8000).Select(i => 0.5f * MathF.Sin(MathF.Tau * 400 * i / 8000))];
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Held(SoundClip clip) => new(clip.Samples.Result);

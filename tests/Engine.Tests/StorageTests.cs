@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class StorageTests
@@ -46,7 +48,7 @@ public sealed class StorageTests
         Assert.Equal("old", data.ReadText("bans.ini"));
     }
 
-    [Fact]
+    [Fact, UnsupportedOSPlatform("windows")]
     public void AReplacedFileKeepsItsModeAndADraftLeftByACrashLendsItNone()
     {
         const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite, Everyone = (UnixFileMode)0b110_110_110;

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Engine.Tests;
 
 public sealed class VoiceTests : IDisposable, IVoiceRules
 {

@@ -13,6 +13,8 @@ public sealed class ReadOnlyPaths : IDisposable
 
     public ReadOnlyPaths Add(string path)
     {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("Read-only paths rest on Linux's file modes and attributes.");
         File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~Writable);
         if (Environment.IsPrivilegedProcess)
             Attributes("+i", path);
@@ -22,6 +24,8 @@ public sealed class ReadOnlyPaths : IDisposable
 
     public void Dispose()
     {
+        if (!OperatingSystem.IsLinux())
+            return;
         foreach (var path in paths)
         {
             if (Environment.IsPrivilegedProcess)

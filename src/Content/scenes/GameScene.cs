@@ -25,7 +25,7 @@ public static class GameScene
         yield return WeaponRegistry.Build();
 
         // The screens
-        yield return HudScreen.Build(game);
+        yield return HudScreen.Build();
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
         foreach (var screen in ComputerScreen.Build(game))
@@ -33,12 +33,12 @@ public static class GameScene
         yield return PortalScreen.Build(game);
         yield return TabletScreen.Build();
         yield return WorkstationScreen.Build();
-        yield return LobbyScreen.Build(game);
+        yield return LobbyScreen.Build();
         yield return AdminScreen.Build();
         foreach (var screen in PauseScreen.Build(game))
             yield return screen;
         yield return ChatScreen.Build(game);
-        yield return RoundEndScreen.Build(game);
+        yield return RoundEndScreen.Build();
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);
         yield return Dialogs.Container();
     }

@@ -1,3 +1,5 @@
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace Undervault.Content;
 
 /// <summary>The managers of a game session, and the window that covers it while a client joins.</summary>

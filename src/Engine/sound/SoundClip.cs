@@ -28,7 +28,9 @@ public sealed class SoundClip(string name, float length, int sampleRate, Func<fl
         });
     }
 
-    /// <summary>Lets the samples go; whoever still plays them keeps his own hold, and the next to ask has them made again.</summary>
+    /// <summary>
+    /// Lets the samples go; whoever still plays them keeps his own hold, and the next to ask has them made again.
+    /// </summary>
     internal void Forget() => samples = null;
 
     public override string ToString() => name;

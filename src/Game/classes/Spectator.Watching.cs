@@ -59,7 +59,8 @@ public sealed partial class Spectator
 
         var state = (player.currentClass, player.health, player.maxHealth);
         if (state != shown)
-            GameManager.instance.plyInfo.Text = $"{player.currentClass?.GetClassName()}\n{player.health}/{player.maxHealth} {GetLang("HP")}";
+            GameManager.instance.plyInfo.Text =
+                $"{player.currentClass?.GetClassName()}\n{player.health}/{player.maxHealth} {GetLang("HP")}";
         shown = state;
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.Map;
 
 /// <summary>Says of a ragdoll who it was and how he died. Every machine has its own; nothing of it travels.</summary>
@@ -30,6 +32,7 @@ public sealed class DeadBody : Component
 
     public void DestroyRagdoll() => Entity.Destroy();
 
+    [SuppressMessage("Style", "IDE0060", Justification = "Its wire signature carries the asking player.")]
     public void GetServerDataServerRpc(ulong plyID) =>
         DeathMessage = GetLang(DeathMessage == "" ? "Unknown cause of death." : DeathMessage);
 

@@ -1,3 +1,5 @@
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace QUIB.Map;
 
 /// <summary>Whoever steps in here has left the facility; his class says what comes of that.</summary>

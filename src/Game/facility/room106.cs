@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.Map;
 
 /// <summary>The machine that recontains VZR-106. It needs a living lure in its booth, whose trigger lies on this entity.</summary>
@@ -15,6 +17,7 @@ public sealed class room106 : NetworkComponent, ITriggerListener
     public bool playerUsed { get; private set; }
     public bool runned { get; private set; }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers hand in the item by name, as for every usable station.")]
     public void runContain(ulong plyID, string item) => ServerRun(plyID);
 
     public void ServerRun(ulong plyID)

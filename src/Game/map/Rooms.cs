@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.Map;
 
 /// <summary>
@@ -76,6 +78,7 @@ public sealed partial class Rooms : Component
     }
 
     /// <summary>Rooms are hidden by distance, never unloaded.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Rooms are hidden by distance; callers still ask to load or unload.")]
     public void setLoadUnload(bool load) { }
 
     /// <summary>There is nothing to refresh: the renderer finds the <see cref="LightVolume"/> around whatever it draws.</summary>

@@ -9,10 +9,6 @@ public sealed partial class SGenerator : IMapGenerator
 
     private static readonly Vector3 SurfacePosition = new(0, 2000, 0);
 
-    private static readonly LootTable LockerLoot = new(
-        ("key_janitor", 40), ("key_scientist", 25), ("flashgrenade", 50), ("firstaid", 50),
-        ("ammo_9x21", 47), ("ammo_9x18", 45), ("ammo_5.56x45", 20));
-
     private Rooms? checkpoint2;
     private Entity? freeHCZRoom;
 
@@ -56,7 +52,7 @@ public sealed partial class SGenerator : IMapGenerator
         return (room?.Template ?? (id.StartsWith("exits", StringComparison.Ordinal) ? exitsObject : null))?.Build();
     }
 
-    public string GetRandomItemForLocker() => LockerLoot.Draw(Random);
+    public string GetRandomItemForLocker() => LootTable.SeededLockers.Draw(Random);
 
     /// <summary>From 0 to <paramref name="max"/>, both included.</summary>
     public int Rand(int max) => Random.Range(0, max + 1);

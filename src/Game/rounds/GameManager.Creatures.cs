@@ -3,8 +3,7 @@ namespace QUIB.GameLogic;
 // What the creatures show and sound like.
 public sealed partial class GameManager
 {
-    /// <summary>Fills while VZR-049 raises a corpse.</summary>
-    public Image vzr049Circle = null!;
+    public Image vzr049Circle => Hud.vzr049Circle;
 
     public SoundClip[] vzr049and096footsteps => Assets.Require<SoundClip[]>(nameof(vzr049and096footsteps));
     public SoundClip[] vzr106FootSteps => Assets.Require<SoundClip[]>(nameof(vzr106FootSteps));

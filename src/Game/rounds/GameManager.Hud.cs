@@ -5,19 +5,26 @@ public sealed partial class GameManager
 {
     private const int ChatLinesShown = 6;
 
-    /// <summary>The HUD's canvas, for markers that follow things in the world.</summary>
-    public Entity canvasRectT = null!;
+    public Entity connectingWindow = null!;
 
-    public Entity connectingWindow = null!, cuffedText = null!, flashImage = null!, vzrRed = null!, gameEndPanel = null!;
+    public Entity gameEndPanel => RoundEnd.panel;
+    public Label gameEndText => RoundEnd.text;
+    public Label textChatText => Chat.lines;
+    public TextField textChatField => Chat.input;
 
-    /// <summary>Tells a spectator how to start watching, over the black that follows his death.</summary>
-    public Entity watchHint = null!;
-    public Label healthClassName = null!, plyInfo = null!, deadBodyText = null!, gameEndText = null!;
-    public Label spectatorPlayerList = null!, squadsListText = null!, vzrPlayersText = null!;
-    public Label roundStartingPing = null!, inGamePing = null!;
-    public Label textChatText = null!;
-    public TextField textChatField = null!;
-    public Slider useItemSlider = null!;
+    public Entity canvasRectT => Hud.canvasRectT;
+    public Entity cuffedText => Hud.cuffedText;
+    public Entity flashImage => Hud.flashImage;
+    public Entity vzrRed => Hud.vzrRed;
+    public Entity watchHint => Hud.watchHint;
+    public Label healthClassName => Hud.healthClassName;
+    public Label plyInfo => Hud.plyInfo;
+    public Label deadBodyText => Hud.deadBodyText;
+    public Label spectatorPlayerList => Hud.spectatorPlayerList;
+    public Label squadsListText => Hud.squadsListText;
+    public Label vzrPlayersText => Hud.vzrPlayersText;
+    public Label inGamePing => Hud.inGamePing;
+    public Slider useItemSlider => Hud.useItemSlider;
 
     public SoundSource horrorSource = null!;
     public SoundClip[] horror = [];

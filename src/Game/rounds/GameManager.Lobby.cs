@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 // The lobby. The server counts down once enough players are in; clients only show what they are told.
@@ -5,9 +7,13 @@ public sealed partial class GameManager
 {
     private const float SecondsPerNewcomer = 2;
 
-    public Entity roundStartingCanvas = null!;
-    public Label roundStatText = null!, plyCountText = null!, roundStartingServerName = null!, minCountToStart = null!;
-    public SlideGUI slider = null!;
+    public Entity roundStartingCanvas => Lobby.roundStartingCanvas;
+    public Label roundStatText => Lobby.roundStatText;
+    public Label plyCountText => Lobby.plyCountText;
+    public Label roundStartingServerName => Lobby.roundStartingServerName;
+    public Label minCountToStart => Lobby.minCountToStart;
+    public Label roundStartingPing => Lobby.roundStartingPing;
+    public SlideGUI slider => Lobby.slider;
 
     /// <summary>The seconds left in the countdown.</summary>
     public float startRoundTime;
@@ -23,6 +29,7 @@ public sealed partial class GameManager
     private int MinimumPlayers => connManager.GetConfigData("start_round_minimum_players", 2);
     private bool HasEnoughPlayers => connManager.currPlayers >= MinimumPlayers;
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The network's connect callback hands in the client.")]
     public void ConnectedToServer(ulong clientId)
     {
         if (Network.IsServer)

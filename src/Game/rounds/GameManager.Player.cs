@@ -3,8 +3,7 @@ namespace QUIB.GameLogic;
 // What the player object plays and shows.
 public sealed partial class GameManager
 {
-    /// <summary>Covers the whole view, when eyes close or a life ends.</summary>
-    public Image blink = null!;
+    public Image blink => Hud.blink;
 
     public SoundClip? startClassBell => Assets.Load<SoundClip>(nameof(startClassBell));
     public SoundClip? dieBell => Assets.Load<SoundClip>(nameof(dieBell));

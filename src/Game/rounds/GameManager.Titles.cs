@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 // The two big titles: "You are ..." when a class starts, and "YOU DIED" in its place after a death.
@@ -5,8 +7,10 @@ public sealed partial class GameManager
 {
     private const float TitleTime = 5;
 
-    public Label classDescText = null!, deathMessageText = null!;
-    public Widget classDescGroup = null!, deathMessageGroup = null!;
+    public Label classDescText => Hud.classDescText;
+    public Label deathMessageText => Hud.deathMessageText;
+    public Widget classDescGroup => Hud.classDescGroup;
+    public Widget deathMessageGroup => Hud.deathMessageGroup;
 
     private bool showClass, hideClass, showDeathMessage, watchHintWanted;
     private string roundEndText = "";
@@ -14,6 +18,7 @@ public sealed partial class GameManager
     // Until the fade-out, a dying player's reason is on his screen, whatever else is over it.
     private bool DeathTextHolds => showDeathMessage || (deathMessageGroup.Alpha > 0 && !hideClass);
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The description is sent with the class but not shown.")]
     public void ShowClass(string clName, string description, string color)
     {
         plyInfo.Text = "";

@@ -117,9 +117,19 @@ public sealed partial class GameManager : Component, IUpdate
 
     protected override void Start()
     {
+        _ = (Hud, Chat, RoundEnd, Lobby);
         CheckHeadphones();
         EventHandler.instance.OnServerStart();
     }
+
+    private HudWidgets Hud => field ??= Part<HudWidgets>();
+    private ChatPanel Chat => field ??= Part<ChatPanel>();
+    private RoundEndPanel RoundEnd => field ??= Part<RoundEndPanel>();
+    private LobbyPanel Lobby => field ??= Part<LobbyPanel>();
+
+    /// <summary>Widgets that their screen handed over; a game scene without them fails when the manager starts.</summary>
+    private T Part<T>() where T : Component =>
+        Scene.First<T>(includeInactive: true) ?? throw new InvalidOperationException($"The game scene has no {typeof(T).Name}.");
 
     // Small text in a deep blue is lost against the dark of the facility.
     private static Color Legible(Color color) => Color.Lerp(color, Color.White, 0.5f - color.Brightness);

@@ -22,7 +22,8 @@ public sealed partial record RoundSummary(string Outcome, int ClassDEscaped, int
         var match = Pattern().Match(sent);
         int Number(int group) => int.Parse(match.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
         return match.Success
-            ? new(match.Groups[1].Value, Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9), Number(10))
+            ? new(match.Groups[1].Value, Number(2), Number(3), Number(4), Number(5), Number(6), Number(7), Number(8), Number(9),
+                Number(10))
             : null;
     }
 
@@ -35,9 +36,11 @@ public sealed partial record RoundSummary(string Outcome, int ClassDEscaped, int
         + $"<size=50>{say("Round time")}: <color=#FF0000>{Minutes}:{Seconds}</color> {say("min")}</size>\n\n\n"
         + $"<size=50>{say("Restart in")} <color=#FFFF00>{RestartIn}</color> {noun(RestartIn, "second", "seconds")}</size>\n\n\n";
 
-    [GeneratedRegex(@"\A<size=50>ROUND ENDED</size>\n\n<size=175>([^\n]*)</size>\n\n\n<size=50>Class-D escaped: (-?\d{1,9})/(-?\d{1,9})</size>\n"
+    [GeneratedRegex(@"\A<size=50>ROUND ENDED</size>\n\n<size=175>([^\n]*)</size>\n\n\n"
+        + @"<size=50>Class-D escaped: (-?\d{1,9})/(-?\d{1,9})</size>\n"
         + @"<size=50>Scientsts escaped: (-?\d{1,9})/(-?\d{1,9})</size>\n<size=50>Detonated by Alpha Warhead: (-?\d{1,9})</size>\n"
-        + @"<size=50>Killed by VZR: (-?\d{1,9})</size>\n\n\n\n<size=50>Round time: <color=#FF0000>(-?\d{1,9}):(-?\d{1,9})</color> min</size>\n\n\n"
+        + @"<size=50>Killed by VZR: (-?\d{1,9})</size>\n\n\n\n"
+        + @"<size=50>Round time: <color=#FF0000>(-?\d{1,9}):(-?\d{1,9})</color> min</size>\n\n\n"
         + @"<size=50>Restart in <color=#FFFF00>(-?\d{1,9})</color> seconds</size>\n\n\n\z")]
     private static partial Regex Pattern();
 }

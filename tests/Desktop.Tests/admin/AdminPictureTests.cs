@@ -5,7 +5,7 @@ public sealed class AdminPictureTests
     [Theory]
     [InlineData("", 1280, 720)]
     [InlineData("Russian", 1920, 1080)]
-    public void Every_page_of_the_panel_is_drawn(string language, int width, int height)
+    public void EveryPageOfThePanelIsDrawn(string language, int width, int height)
     {
         using var game = new Match(guests: 6, facility: true, prepare: node =>
         {

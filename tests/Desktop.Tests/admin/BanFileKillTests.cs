@@ -9,7 +9,7 @@ public sealed class BanFileKillTests(ITestOutputHelper output)
     private const int Bans = 60_000;
 
     [Fact]
-    public void Killing_the_host_while_it_rewrites_its_bans_leaves_the_old_list_or_the_new_and_loses_no_ban()
+    public void KillingTheHostWhileItRewritesItsBansLeavesTheOldListOrTheNewAndLosesNoBan()
     {
         using var host = new RealGame();
         var (path, draft) = (Path.Combine(host.DataFolder, "bans.ini"), Path.Combine(host.DataFolder, "bans.ini.tmp"));

@@ -5,7 +5,7 @@ public sealed class RealBanTests
     private const string Connected = "Player \"Player\" connected!";
 
     [Fact]
-    public void A_ban_made_by_mouse_keeps_that_device_out_after_a_restart_and_lets_another_in()
+    public void ABanMadeByMouseKeepsThatDeviceOutAfterARestartAndLetsAnotherIn()
     {
         var port = RealGame.FreePort();
         string[] join = ["--headless", "--connect", $"127.0.0.1:{port}"];

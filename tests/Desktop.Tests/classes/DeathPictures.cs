@@ -8,7 +8,7 @@ public sealed class DeathPictures
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_blast_that_ends_the_round_leaves_its_victims_their_reason_over_the_black_before_the_outcome(int who)
+    public void TheBlastThatEndsTheRoundLeavesItsVictimsTheirReasonOverTheBlackBeforeTheOutcome(int who)
     {
         using var game = new Match(guests: 1, facility: true) { FrameTime = 0.05f };
         var victim = game.Everyone[who].As("classD");

@@ -3,7 +3,7 @@ namespace Undervault.Desktop.Tests;
 public sealed class RealConsoleTests
 {
     [Fact]
-    public void The_console_opens_by_its_key_and_its_commands_show_in_the_window()
+    public void TheConsoleOpensByItsKeyAndItsCommandsShowInTheWindow()
     {
         using var game = new RealGame().Start();
         game.Press("space");
@@ -47,7 +47,7 @@ public sealed class RealConsoleTests
     }
 
     [Fact]
-    public void A_frame_cap_holds_frames_back()
+    public void AFrameCapHoldsFramesBack()
     {
         var pacer = new FramePacer();
         Assert.True(Enumerable.Range(0, 10).Sum(_ => pacer.NextFrame(rate: 50)) > 0.19f);

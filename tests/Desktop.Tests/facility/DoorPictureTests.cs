@@ -3,7 +3,7 @@ namespace Undervault.Desktop.Tests;
 public sealed class DoorPictureTests
 {
     [Fact]
-    public void Every_kind_of_door_shows_in_its_doorway_and_opens_on_the_room_beyond()
+    public void EveryKindOfDoorShowsInItsDoorwayAndOpensOnTheRoomBeyond()
     {
         using var game = new Match(facility: true);
         var doors = game.Server.Scene.All<DoorScript>().Where(door => !door.opened).ToList();

@@ -17,7 +17,7 @@ public sealed class EventPictureTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_countdown_turns_the_facility_red_and_the_blast_white()
+    public void TheCountdownTurnsTheFacilityRedAndTheBlastWhite()
     {
         var (warhead, lever) = (game.Server.The<AlphaWarhead>(), game.Server.The<room2nuke>().Entity);
         var armed = Shoot("armed", lever, new(0.8f, -0.77f, 4), new(1, 0.2f, 0));
@@ -36,7 +36,7 @@ public sealed class EventPictureTests : IDisposable
     }
 
     [Fact]
-    public void A_monitor_goes_through_the_decontamination()
+    public void AMonitorGoesThroughTheDecontamination()
     {
         var (lockdown, monitor) = (game.Server.The<LCZLockdown>(), game.Server.The<LCZLockDownMonitor>());
         Shoot("standby", monitor.Entity, new(0.5f, -1.3f, 3), default);
@@ -52,7 +52,7 @@ public sealed class EventPictureTests : IDisposable
     }
 
     [Fact]
-    public void The_tablet_shows_its_pages_in_the_hand_and_its_sequence_in_a_station()
+    public void TheTabletShowsItsPagesInTheHandAndItsSequenceInAStation()
     {
         var station = game.Server.The<TabletBaseGenerator>().Entity;
         Player.Draw<AmmoTablet>();
@@ -79,7 +79,7 @@ public sealed class EventPictureTests : IDisposable
     }
 
     [Fact]
-    public void The_helicopter_and_the_truck_come_and_go()
+    public void TheHelicopterAndTheTruckComeAndGo()
     {
         foreach (var (name, from) in ((string, Vector3)[])[("apacheMTF", new(-11, 1.03f, 11)),
             ("InsurgentSpawnAnimation", new(4, 1.03f, 10))])

@@ -17,7 +17,7 @@ public sealed class RendererTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void A_card_shows_upright_where_it_stands_from_the_front_only_and_also_when_mirrored()
+    public void ACardShowsUprightWhereItStandsFromTheFrontOnlyAndAlsoWhenMirrored()
     {
         var corners = new Texture("corners",
             () => new Pixels(2, 2, [Color.Red.Packed, Color.Green.Packed, uint.MaxValue, uint.MaxValue]))
@@ -36,7 +36,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Baked_and_moving_things_take_the_room_light_and_a_blackout_leaves_only_lamps()
+    public void BakedAndMovingThingsTakeTheRoomLightAndABlackoutLeavesOnlyLamps()
     {
         var room = new LightVolume { Bounds = Bounds.Around(default, new(20)), LightAt = _ => Color.Green };
         camera.Entity.Add(room);
@@ -61,7 +61,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Overlays_glass_fog_and_grading_combine_in_order()
+    public void OverlaysGlassFogAndGradingCombineInOrder()
     {
         Stand(Card(Flat(Color.Red)), z: 3);
         var held = Stand(Card(Flat(Color.Green)), z: 20);
@@ -84,7 +84,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_jointed_mesh_goes_where_its_joints_go_even_when_its_entity_is_out_of_sight()
+    public void AJointedMeshGoesWhereItsJointsGoEvenWhenItsEntityIsOutOfSight()
     {
         var (root, hand) = (new Entity("Root"), new Entity("Hand").At(0, 0, 24));
         var body = new MeshRenderer(Card(Flat(Color.Red), joint: 1)) { Joints = [new(root, Matrix4x4.Identity), new(hand, Matrix4x4.Identity)] };
@@ -96,7 +96,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Particles_beams_sky_and_outlines_show()
+    public void ParticlesBeamsSkyAndOutlinesShow()
     {
         camera.Entity.Add(new Sky(Card(Flat(Color.Green), z: 1)));
         Near(Color.Green, Middle());
@@ -119,7 +119,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Widgets_lie_over_the_screen_and_stand_in_the_world_behind_nearer_things()
+    public void WidgetsLieOverTheScreenAndStandInTheWorldBehindNearerThings()
     {
         static Entity Panel(Canvas canvas, Color color) =>
             new Entity("Canvas").With(canvas, new Entity("Panel").With(new Widget { Place = Place.Fill() }, new Image { Color = color }));
@@ -133,7 +133,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Other_rooms_show_only_through_a_chain_of_doorways()
+    public void OtherRoomsShowOnlyThroughAChainOfDoorways()
     {
         Entity Room(float z, params Vector3[] doorways) => camera.Entity.Add(new Entity("Room").At(0, 0, z).With(new Enclosure
         {
@@ -158,7 +158,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_recipe_that_fails_is_logged_once_and_the_rest_is_drawn()
+    public void ARecipeThatFailsIsLoggedOnceAndTheRestIsDrawn()
     {
         lab.Log.Expect("broken");
         Stand(new Mesh("broken", () => throw new InvalidOperationException("broken")), z: 2);

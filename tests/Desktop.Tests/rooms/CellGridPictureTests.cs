@@ -7,7 +7,7 @@ public class CellGridPictureTests
     private static readonly Color Void = new(1, 0, 1);
 
     [Fact]
-    public void Along_every_straight_corridor_of_a_cell_grid_map_each_doorway_leads_into_a_room()
+    public void AlongEveryStraightCorridorOfACellGridMapEachDoorwayLeadsIntoARoom()
     {
         using var lab = new Lab(GameContent.Catalog);
         var node = lab.AddNode();

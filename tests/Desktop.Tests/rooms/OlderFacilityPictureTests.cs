@@ -7,7 +7,7 @@ public class OlderFacilityPictureTests
     private static readonly Color Void = new(1, 0, 1);
 
     [Fact]
-    public void A_guest_of_the_older_generator_looks_from_room_to_room_and_never_into_the_void()
+    public void AGuestOfTheOlderGeneratorLooksFromRoomToRoomAndNeverIntoTheVoid()
     {
         using var game = Match.Lobby(guests: 1, config: "map_seed: 5", facility: true, prepare: OlderFacility.SwapInto);
         var guest = game.Guests[0].Node;

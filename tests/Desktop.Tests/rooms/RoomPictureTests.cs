@@ -9,7 +9,7 @@ public class RoomPictureTests
     public static TheoryData<string> Names => [.. RoomDesigns.All.Select(design => design.Name)];
 
     [Theory, MemberData(nameof(Names))]
-    public void A_room_is_lit_and_furnished_and_shows_no_void(string name)
+    public void ARoomIsLitAndFurnishedAndShowsNoVoid(string name)
     {
         using var lab = new Lab();
         var (node, design) = (lab.AddNode(), RoomDesigns.All.Single(design => design.Name == name));
@@ -36,7 +36,7 @@ public class RoomPictureTests
     }
 
     [Fact]
-    public void The_backdrop_of_the_menu_drifts()
+    public void TheBackdropOfTheMenuDrifts()
     {
         using var lab = new Lab();
         var node = lab.AddNode();

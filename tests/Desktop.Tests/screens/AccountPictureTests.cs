@@ -7,7 +7,7 @@ public sealed class AccountPictureTests
     [Theory]
     [InlineData("", 1280, 720)]
     [InlineData("Russian", 1920, 1080)]
-    public void Every_window_of_the_account_and_the_services_can_be_seen(string language, int width, int height)
+    public void EveryWindowOfTheAccountAndTheServicesCanBeSeen(string language, int width, int height)
     {
         using var service = new StandIn();
         using var lab = new Lab(GameContent.Catalog);

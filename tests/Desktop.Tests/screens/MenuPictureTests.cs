@@ -9,7 +9,7 @@ public sealed class MenuPictureTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void The_title_comes_out_of_the_dark()
+    public void TheTitleComesOutOfTheDark()
     {
         var node = lab.AddNode();
         node.Scene.Load(PluginLoader.InitScene);
@@ -23,7 +23,7 @@ public sealed class MenuPictureTests : IDisposable
     [Theory]
     [InlineData("", 1280, 720, "About", "Direct connection")]
     [InlineData("Russian", 1920, 1080, "Об игре", "Подключиться по IP")]
-    public void The_menu_stands_before_the_corridor(string language, int width, int height, string about, string direct)
+    public void TheMenuStandsBeforeTheCorridor(string language, int width, int height, string about, string direct)
     {
         var node = lab.AddNode();
         node.Graphics.ScreenSize = new(width, height);
@@ -48,7 +48,7 @@ public sealed class MenuPictureTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_menu_and_the_player_list_stand_over_the_game()
+    public void ThePauseMenuAndThePlayerListStandOverTheGame()
     {
         using var game = new Match(guests: 3);
         var player = game.Guests[0].As("classD");
@@ -61,7 +61,7 @@ public sealed class MenuPictureTests : IDisposable
     }
 
     [Fact]
-    public void Controls_take_the_accent_colour()
+    public void ControlsTakeTheAccentColour()
     {
         var node = lab.AddNode();
         node.Do(() => node.Scene.Add(Ui.Screen("Canvas", 0, Ui.Box(Theme.Night), Samples())));

@@ -7,7 +7,7 @@ public sealed class OldMenuPictureTests
     [Theory]
     [InlineData("")]
     [InlineData("Russian")]
-    public void Every_window_of_the_older_menu_can_be_seen(string language)
+    public void EveryWindowOfTheOlderMenuCanBeSeen(string language)
     {
         using var service = new StandIn();
         using var lab = new Lab(GameContent.Catalog);

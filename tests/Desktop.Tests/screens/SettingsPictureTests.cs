@@ -7,7 +7,7 @@ public sealed class SettingsPictureTests
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
-    public void Every_page_differs_from_the_one_before(string language)
+    public void EveryPageDiffersFromTheOneBefore(string language)
     {
         using var lab = new Lab(GameContent.Catalog);
         var node = lab.AddNode();
@@ -37,7 +37,7 @@ public sealed class SettingsPictureTests
     }
 
     [Fact]
-    public void The_controls_lie_over_the_game_once_it_is_touched()
+    public void TheControlsLieOverTheGameOnceItIsTouched()
     {
         using var game = new Match(facility: true, prepare: node => node.Prefs.SetInt("DebugWindow", 1));
         var host = game.Host.As("mtf-commander").Draw<P90>();
@@ -56,7 +56,7 @@ public sealed class SettingsPictureTests
     }
 
     [Fact]
-    public void Bloom_spreads_the_light_of_lamps()
+    public void BloomSpreadsTheLightOfLamps()
     {
         using var lab = new Lab(GameContent.Catalog);
         var node = lab.OpenMenu(lab.AddNode());
@@ -66,7 +66,7 @@ public sealed class SettingsPictureTests
     }
 
     [Fact]
-    public void Shadows_follow_their_options()
+    public void ShadowsFollowTheirOptions()
     {
         using var studio = new Studio();
         studio.Stand("GUARD", 0);
@@ -88,7 +88,7 @@ public sealed class SettingsPictureTests
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void Soft_particles_fade_only_where_they_meet_the_floor(int samples)
+    public void SoftParticlesFadeOnlyWhereTheyMeetTheFloor(int samples)
     {
         using var studio = new Studio();
         var smoke = new ParticleStyle { Burst = 1, Speed = 0, Lifetime = 100, Size = (2, 2), Color = (Color.Red, Color.Red) };

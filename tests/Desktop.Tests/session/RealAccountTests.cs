@@ -26,7 +26,7 @@ public sealed class RealAccountTests : IDisposable
     }
 
     [Fact]
-    public void A_player_registers_keeps_his_account_and_joins_a_listed_server_under_it()
+    public void APlayerRegistersKeepsHisAccountAndJoinsAListedServerUnderIt()
     {
         Prepare();
         Start();

@@ -3,7 +3,7 @@ namespace Undervault.Desktop.Tests;
 public sealed class SessionPictureTests
 {
     [Fact]
-    public void Every_stage_of_a_session_has_a_screen_of_its_own()
+    public void EveryStageOfASessionHasAScreenOfItsOwn()
     {
         using var game = Match.Lobby(config: "server_name: Night shift\nserver_forced_class: 4\nlobby_waiting_time: 12");
         var guest = game.AddGuest();

@@ -7,7 +7,7 @@ namespace Undervault.Desktop.Tests;
 public sealed class TwoProcessTests
 {
     [Fact]
-    public void A_guest_joins_a_host_through_the_menus_and_stays_for_three_rounds()
+    public void AGuestJoinsAHostThroughTheMenusAndStaysForThreeRounds()
     {
         var (port, statusPort) = (FreePort(SocketType.Dgram), FreePort(SocketType.Stream));
         using RealGame host = new(), guest = new();

@@ -27,7 +27,7 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void A_voice_and_an_announcement_come_out_of_another_games_speakers()
+    public void AVoiceAndAnAnnouncementComeOutOfAnotherGamesSpeakers()
     {
         var host = StartHost();
         using var relay = new LossyRelay(host.Network.Port);

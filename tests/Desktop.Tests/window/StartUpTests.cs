@@ -10,7 +10,7 @@ public sealed class StartUpTests
     [InlineData("--headless --data /dev/null/game", "DISPLAY", null, "data folder cannot be used")]
     [InlineData("--host", "DISPLAY", null, "No display")]
     [InlineData("--host", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is needed")]
-    public void What_keeps_the_game_from_starting_is_told_in_one_line(string options, string variable, string? value, string told)
+    public void WhatKeepsTheGameFromStartingIsToldInOneLine(string options, string variable, string? value, string told)
     {
         using var game = new RealGame { Environment = { [variable] = value } };
         Assert.NotEqual(0, game.RunToEnd(options.Split(' ')));
@@ -18,7 +18,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_headless_host_needs_no_display_and_ends_cleanly_when_told_to()
+    public void AHeadlessHostNeedsNoDisplayAndEndsCleanlyWhenToldTo()
     {
         using var game = new RealGame();
         File.WriteAllText(Path.Combine(game.DataFolder, "config.ini"), "port: 0\nmaster_server_listen_port: 0");
@@ -32,7 +32,7 @@ public sealed class StartUpTests
     [InlineData("10.0.0.7:7000", "10.0.0.7", 7000)]
     [InlineData("::1", "::1", null)]
     [InlineData("[::1]:7000", "::1", 7000)]
-    public void A_server_is_an_address_with_or_without_a_port(string server, string address, int? port)
+    public void AServerIsAnAddressWithOrWithoutAPort(string server, string address, int? port)
     {
         var launch = CommandLine.Parse(["--connect", server]).Launch;
         Assert.Equal((address, port), (launch.Address, (int?)launch.Port));

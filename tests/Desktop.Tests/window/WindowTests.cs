@@ -5,7 +5,7 @@ namespace Undervault.Desktop.Tests;
 public sealed class WindowTests
 {
     [Fact]
-    public void The_menu_stands_before_the_corridor_and_works_with_mouse_and_keys_at_any_size()
+    public void TheMenuStandsBeforeTheCorridorAndWorksWithMouseAndKeysAtAnySize()
     {
         using var game = new RealGame { Environment = { ["SDL_AUDIO_DRIVER"] = "none such" } }.Start();
         game.WaitFor("No sound device");
@@ -53,7 +53,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_darker_picture_is_still_darker_after_a_restart()
+    public void ADarkerPictureIsStillDarkerAfterARestart()
     {
         using var lab = new Lab(GameContent.Catalog);
         using var game = new RealGame().Start();

@@ -3,7 +3,7 @@ namespace Undervault.Engine.Tests;
 public sealed class ControlTests : WidgetTest
 {
     [Fact]
-    public void A_slider_reports_real_changes_only()
+    public void ASliderReportsRealChangesOnly()
     {
         var fill = Part(Place.Fill());
         var slider = new Slider { Min = 10, Max = 20, WholeNumbers = true, Fill = fill };
@@ -23,7 +23,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void A_drop_down_reports_real_changes_only_and_closes_on_a_click_outside()
+    public void ADropDownReportsRealChangesOnlyAndClosesOnAClickOutside()
     {
         var caption = new Label();
         var dropdown = new Dropdown { Caption = caption, Options = ["Low", "High"], BuildList = List };
@@ -46,7 +46,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void A_field_is_edited_with_caret_selection_and_clipboard()
+    public void AFieldIsEditedWithCaretSelectionAndClipboard()
     {
         var field = Field("Name", y: 0);
         Node.Fill("Name", "<b>one two");
@@ -67,7 +67,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void A_password_is_neither_shown_nor_copied()
+    public void APasswordIsNeitherShownNorCopied()
     {
         Field("Password", y: 0).IsPassword = true;
         Node.Fill("Password", "abc");
@@ -79,7 +79,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void What_is_typed_during_one_slow_frame_keeps_its_order()
+    public void WhatIsTypedDuringOneSlowFrameKeepsItsOrder()
     {
         var (first, second) = (Field("First", y: 0), Field("Second", y: 100));
         Node.Click("First");
@@ -96,7 +96,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void Text_and_clicks_of_one_slow_frame_are_taken_in_the_order_they_came()
+    public void TextAndClicksOfOneSlowFrameAreTakenInTheOrderTheyCame()
     {
         var (first, second) = (Field("First", y: 0), Field("Second", y: 100));
         Node.Click("First");
@@ -122,7 +122,7 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void A_field_has_the_keys_until_it_is_submitted_left_or_gone()
+    public void AFieldHasTheKeysUntilItIsSubmittedLeftOrGone()
     {
         var (first, second) = (Field("First", y: 0), Field("Second", y: 100));
         var submitted = new List<string>();

@@ -6,7 +6,7 @@ public sealed class LayoutTests : WidgetTest
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(2560, 1080, 2560, 1080)]
     [InlineData(960, 960, 1920, 1920)]
-    public void A_window_of_another_shape_adds_room_and_anchors_follow_it(int pixelsWide, int pixelsHigh, float width, float height)
+    public void AWindowOfAnotherShapeAddsRoomAndAnchorsFollowIt(int pixelsWide, int pixelsHigh, float width, float height)
     {
         Node.Graphics.ScreenSize = new(pixelsWide, pixelsHigh);
 
@@ -16,7 +16,7 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void A_row_shares_out_spare_room_and_closes_up_over_hidden_items()
+    public void ARowSharesOutSpareRoomAndClosesUpOverHiddenItems()
     {
         var (first, small, large) = (Part(Box(0, 0, 100, 20)), Part(default), Part(default));
         (small.Grow, large.Grow) = (1, 3);
@@ -29,7 +29,7 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void A_column_grows_with_wrapping_text_and_a_grid_with_its_cells()
+    public void AColumnGrowsWithWrappingTextAndAGridWithItsCells()
     {
         var label = new Label("word") { Size = 20 };
         var cells = Enumerable.Range(0, 3).Select(_ => Part(default).Entity);

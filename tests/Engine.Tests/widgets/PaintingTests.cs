@@ -10,14 +10,14 @@ public sealed class PaintingTests : WidgetTest
     [InlineData(FillDirection.Radial, 0.125f)]
     [InlineData(FillDirection.Radial, 0.75f)]
     [InlineData(FillDirection.Radial, 0)]
-    public void A_fill_covers_its_share(FillDirection direction, float amount)
+    public void AFillCoversItsShare(FillDirection direction, float amount)
     {
         Show(Box(50, 50, 100, 100), new Image { FillDirection = direction, FillAmount = amount });
         Assert.Equal(amount * 10_000, PaintedArea(), tolerance: 1);
     }
 
     [Fact]
-    public void A_clipping_parent_cuts_even_a_turned_child()
+    public void AClippingParentCutsEvenATurnedChild()
     {
         var child = Part(Place.At(Anchor.Center, 0, 0, 400, 400), new Image());
         child.Entity.LocalEuler = new(0, 0, 30);
@@ -26,7 +26,7 @@ public sealed class PaintingTests : WidgetTest
     }
 
     [Fact]
-    public void An_opaque_screen_hides_the_world_and_what_lies_under_it()
+    public void AnOpaqueScreenHidesTheWorldAndWhatLiesUnderIt()
     {
         Show(Box(0, 0, 100, 100), new Label("under"));
         var cover = Show(Place.Fill(), new Image());
@@ -37,7 +37,7 @@ public sealed class PaintingTests : WidgetTest
     }
 
     [Fact]
-    public void A_full_atlas_starts_afresh_without_losing_a_letter()
+    public void AFullAtlasStartsAfreshWithoutLosingALetter()
     {
         var label = new Label("ABCDEFGH") { Wraps = false };
         Show(Place.Fill(), label);
@@ -47,7 +47,7 @@ public sealed class PaintingTests : WidgetTest
 
     // Whoever draws keeps the atlas uploaded, so a whole picture of it here as well would be megabytes spent twice.
     [Fact]
-    public void A_painter_holds_only_what_its_atlas_has_drawn()
+    public void APainterHoldsOnlyWhatItsAtlasHasDrawn()
     {
         Show(Box(0, 0, 600, 100), new Label("Every letter of this line goes into the atlas"));
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -57,7 +57,7 @@ public sealed class PaintingTests : WidgetTest
     }
 
     [Fact]
-    public void A_steady_screen_allocates_nothing()
+    public void ASteadyScreenAllocatesNothing()
     {
         var text = Part(default, new Label("<b>Some</b> words that have to wrap") { Shrinks = true });
         Show(Box(0, 0, 200, 0), new ColumnLayout(), new Image { Radius = 8 }, text.Entity, Part(Box(0, 0, 50, 50), new Button()).Entity);

@@ -5,7 +5,7 @@ public sealed class PointerTests : WidgetTest
     private int clicks;
 
     [Fact]
-    public void A_button_answers_only_a_whole_click_that_reaches_it()
+    public void AButtonAnswersOnlyAWholeClickThatReachesIt()
     {
         var button = Counter();
         var widget = Show(Box(100, 100, 200, 50), button, Part(Place.Fill(), new Label("Go")).Entity);
@@ -37,7 +37,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void Two_fingers_press_two_buttons()
+    public void TwoFingersPressTwoButtons()
     {
         Show(Box(0, 0, 100, 100), Counter());
         Show(Box(200, 0, 100, 100), Counter());
@@ -53,7 +53,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_drag_ends_in_a_drop_and_is_no_click()
+    public void ADragEndsInADropAndIsNoClick()
     {
         var (item, bin) = (new Story(), new Story());
         Node.Drag(Show(Box(0, 0, 100, 100), item, Counter()), Show(Box(300, 0, 100, 100), bin));
@@ -64,7 +64,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_slow_frame_presses_and_lets_go_where_the_button_went_down_and_up_not_where_the_pointer_is_now()
+    public void ASlowFramePressesAndLetsGoWhereTheButtonWentDownAndUpNotWhereThePointerIsNow()
     {
         var (item, bin) = (new Story(), new Story());
         Show(Box(0, 0, 100, 100), item);
@@ -89,7 +89,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_canvas_in_the_world_is_clicked_through_the_camera_from_in_front_and_within_reach()
+    public void ACanvasInTheWorldIsClickedThroughTheCameraFromInFrontAndWithinReach()
     {
         var eye = Node.Scene.Add(new Entity("Eye") { Tag = Camera.MainTag }.With(new Camera()));
         var button = Part(Place.At(Anchor.TopRight, 0, 0, 200, 100), Counter());
@@ -106,7 +106,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_scroll_view_brings_clipped_rows_within_reach_and_stops_at_its_end()
+    public void AScrollViewBringsClippedRowsWithinReachAndStopsAtItsEnd()
     {
         var rows = Enumerable.Range(0, 10).Select(_ => Part(Box(0, 0, 0, 100), Counter())).ToList();
         var scroll = new ScrollView();

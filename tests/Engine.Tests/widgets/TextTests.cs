@@ -6,17 +6,17 @@ public sealed class TextTests : WidgetTest
     [InlineData("<b>a</b><I>b</I><u>c</u><size=150%>d</size><link=\"x\">e</link>", "abcde")]
     [InlineData("<color=red>a<color=#FF0>b<color=#00FF0080>c</color></color></color></color>", "abc")]
     [InlineData("1 < 2 > 0 <unknown> <> <color=nonsense> <size=> <b", "1 < 2 > 0 <unknown> <> <color=nonsense> <size=> <b")]
-    public void Known_tags_vanish_and_the_rest_is_shown(string text, string shown) => Assert.Equal(shown, RichText.Plain(text));
+    public void KnownTagsVanishAndTheRestIsShown(string text, string shown) => Assert.Equal(shown, RichText.Plain(text));
 
     [Fact]
-    public void What_a_player_typed_is_shown_as_typed()
+    public void WhatAPlayerTypedIsShownAsTyped()
     {
         const string Typed = "</color><size=900><<b>b>x";
         Assert.Equal(Typed + "!", RichText.Plain($"<color=red>{RichText.Literal(Typed)}</color>!"));
     }
 
     [Fact]
-    public void Colours_nest_close_out_of_order_and_fade_with_the_label()
+    public void ColoursNestCloseOutOfOrderAndFadeWithTheLabel()
     {
         Show(Box(0, 0, 500, 50), new Label("a<color=red>b<b><color=#00F>c</b></color>d</color>я") { Color = Color.Grey(1, 0.5f) });
 
@@ -25,7 +25,7 @@ public sealed class TextTests : WidgetTest
     }
 
     [Fact]
-    public void A_link_is_found_under_its_own_letters_only()
+    public void ALinkIsFoundUnderItsOwnLettersOnly()
     {
         var label = new Label("plain\n<link=\"https://a.example/?b=c\">here</link>") { Size = 40, Align = Anchor.TopLeft };
         Show(Box(100, 100, 500, 200), label);
@@ -38,7 +38,7 @@ public sealed class TextTests : WidgetTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_line_that_is_too_long_stays_in_its_box_and_loses_no_letter_if_it_may_shrink(bool shrinks)
+    public void ALineThatIsTooLongStaysInItsBoxAndLosesNoLetterIfItMayShrink(bool shrinks)
     {
         Show(Box(0, 0, 200, 50), new Label("Достопримечательности") { Size = 26, Wraps = false, Shrinks = shrinks });
 

@@ -1,11 +1,11 @@
 using SkiaSharp;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class AccountWindowTests : ServicesTest
 {
     [Fact]
-    public void Name_description_and_password_are_changed_for_good()
+    public void NameDescriptionAndPasswordAreChangedForGood()
     {
         const string name = "<b>А+100%25";
         var node = Click(Registered("ada"), "Account");
@@ -28,7 +28,7 @@ public sealed class AccountWindowTests : ServicesTest
     }
 
     [Fact]
-    public void Only_a_small_square_picture_becomes_the_avatar()
+    public void OnlyASmallSquarePictureBecomesTheAvatar()
     {
         var picker = new Picker();
         var node = Click(Registered("ada", node => node.Platform = picker), "Account");
@@ -58,7 +58,7 @@ public sealed class AccountWindowTests : ServicesTest
     }
 
     [Fact]
-    public void A_friend_is_found_asked_approved_and_removed()
+    public void AFriendIsFoundAskedApprovedAndRemoved()
     {
         var (ada, bob) = (Click(Registered("ada"), "Account", "Friends"), Registered("bob"));
         AssertShows(Enter(ada, "SearchField", "77"), "No player found.");

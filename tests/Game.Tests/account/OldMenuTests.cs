@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class OldMenuTests : ServicesTest
 {
@@ -7,7 +7,7 @@ public sealed class OldMenuTests : ServicesTest
     [InlineData("#$Server_Full$#", false, "You have been kicked from server | Server is full")]
     [InlineData("", true, "Disconnected From Server | Connection lost")]
     [InlineData("", false, "Disconnected From Server | Server not found")]
-    public void It_says_why_the_last_game_ended(string reason, bool connected, string popup)
+    public void ItSaysWhyTheLastGameEnded(string reason, bool connected, string popup)
     {
         var node = Start("ada");
         var loader = node.Static<PluginLoader>();
@@ -19,7 +19,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void It_comes_back_when_the_settings_are_closed()
+    public void ItComesBackWhenTheSettingsAreClosed()
     {
         var node = Start("ada");
         Lab.OpenOldMenu(node, Service.Address);
@@ -28,7 +28,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void Left_to_itself_it_sweeps_and_passes_on_to_the_live_menu()
+    public void LeftToItselfItSweepsAndPassesOnToTheLiveMenu()
     {
         var node = Start("ada");
         var leftover = node.Scene.Add(new Entity("Leftover"));
@@ -41,7 +41,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void The_classic_settings_take_its_place_and_return_to_it()
+    public void TheClassicSettingsTakeItsPlaceAndReturnToIt()
     {
         var node = Start("ada");
         Lab.OpenOldMenu(node, Service.Address);
@@ -51,7 +51,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void A_player_signs_in_sees_his_account_and_logs_out()
+    public void APlayerSignsInSeesHisAccountAndLogsOut()
     {
         Registered("Ada");
         var node = Start("elsewhere");
@@ -83,7 +83,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void It_lists_pages_searches_describes_and_hands_over_servers()
+    public void ItListsPagesSearchesDescribesAndHandsOverServers()
     {
         var node = Start("ada");
         var menu = Lab.OpenOldMenu(node, Service.Address);
@@ -129,7 +129,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void With_the_services_down_it_lists_the_official_servers()
+    public void WithTheServicesDownItListsTheOfficialServers()
     {
         var node = Start("ada");
         var address = Service.Address;
@@ -147,7 +147,7 @@ public sealed class OldMenuTests : ServicesTest
     }
 
     [Fact]
-    public void News_stands_highest_id_first_however_it_arrives_and_long_items_expand()
+    public void NewsStandsHighestIdFirstHoweverItArrivesAndLongItemsExpand()
     {
         var node = Start("ada");
         Service.Repository.Publish("News/Database.ini", "0;2;1;");

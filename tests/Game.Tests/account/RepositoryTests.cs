@@ -1,11 +1,11 @@
 using Undervault.LocalServices;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class RepositoryTests : ServicesTest
 {
     [Fact]
-    public void News_stand_newest_first_and_once_however_often_they_are_opened()
+    public void NewsStandNewestFirstAndOnceHoweverOftenTheyAreOpened()
     {
         Service.Repository.Publish("News/Database.ini", "1;../ps.txt;7;0;;2\n");
         Service.Repository.Publish("News/7/data.ini", "Without a picture");
@@ -23,7 +23,7 @@ public sealed class RepositoryTests : ServicesTest
     }
 
     [Fact]
-    public void The_supporters_are_deciphered_or_else_left_blank()
+    public void TheSupportersAreDecipheredOrElseLeftBlank()
     {
         AssertShows(Click(Start("ada"), "About"), "held a door open");
         Lab.Web.Answer("ps.txt", "", 404);
@@ -32,7 +32,7 @@ public sealed class RepositoryTests : ServicesTest
 
     // The cipher text was made with other tools, so it pins every step down.
     [Fact]
-    public void The_cipher_reads_and_writes_the_published_format()
+    public void TheCipherReadsAndWritesThePublishedFormat()
     {
         const string known = "pAgr9w8ntx0AzR4M6/0FFQt+mhu+beRoEMfCXPPqtrM=";
         var cipher = new TextCipher("0123456789abcdef", "fedcba9876543210");
@@ -43,6 +43,6 @@ public sealed class RepositoryTests : ServicesTest
     }
 
     [Fact]
-    public void The_readme_gives_the_stand_ins_settings() => Assert.Contains(
+    public void TheReadmeGivesTheStandInsSettings() => Assert.Contains(
         StandIn.SettingsFor($"http://127.0.0.1:{StandIn.UsualPort}"), File.ReadAllText(Path.Combine(Repository.Root, "README.md")));
 }

@@ -1,9 +1,9 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class ServerListTests : ServicesTest
 {
     [Fact]
-    public async Task A_public_host_is_found_and_joined_under_the_accounts_name_and_tag()
+    public async Task APublicHostIsFoundAndJoinedUnderTheAccountsNameAndTag()
     {
         Service.Accounts.Admins.Add("1");
         var guest = Registered("ada");
@@ -37,7 +37,7 @@ public sealed class ServerListTests : ServicesTest
     [InlineData("gets no ticket", "")]
     [InlineData("is banned", "You are banned from global servers.")]
     [InlineData("is on the list", "Cheating")]
-    public void Whoever_cannot_prove_an_admins_account_is_a_guest_and_whoever_is_banned_stays_out(string joiner, string refusal)
+    public void WhoeverCannotProveAnAdminsAccountIsAGuestAndWhoeverIsBannedStaysOut(string joiner, string refusal)
     {
         Service.Accounts.Admins.Add(Service.Accounts.Add().Id);
         var guest = joiner == "claims the id" ? Start("eve") : Registered("eve");
@@ -75,7 +75,7 @@ public sealed class ServerListTests : ServicesTest
     }
 
     [Fact]
-    public void Pages_turn_within_bounds_and_a_stale_reply_is_dropped()
+    public void PagesTurnWithinBoundsAndAStaleReplyIsDropped()
     {
         Service.Servers.Entries.AddRange(Enumerable.Range(1, 7).Select(number =>
             new ServerData(new($"Site {number}", ""), ["pc", "mobile", "official"], "10.0.0.1", 1, "", null, 7, 20)));
@@ -96,7 +96,7 @@ public sealed class ServerListTests : ServicesTest
     [InlineData("[1]", 200)]
     [InlineData("""{"page": 1, "servers": [{"port": 70000}]}""", 200)]
     [InlineData("", 500)]
-    public void Rubbish_from_every_service_leaves_a_menu_that_hosts(string reply, int status)
+    public void RubbishFromEveryServiceLeavesAMenuThatHosts(string reply, int status)
     {
         Lab.Web.Answer("", reply, status);
         Lab.Web.Answer("serverStatus.txt", "");
@@ -110,7 +110,7 @@ public sealed class ServerListTests : ServicesTest
     }
 
     [Fact]
-    public void The_command_line_hosts_under_the_stored_account_and_the_privileged_list_can_be_read()
+    public void TheCommandLineHostsUnderTheStoredAccountAndThePrivilegedListCanBeRead()
     {
         Service.Repository.Publish("priv.txt", "#1:NO:FFF:true\n1:VIP:0F0:true\r\nbroken");
         var node = Restart(Registered("ada"), Configured("") + (static node => node.SetStatic(new LaunchOptions { Host = true })));

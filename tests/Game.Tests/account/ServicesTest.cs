@@ -1,7 +1,7 @@
 using Undervault.Content;
 using Undervault.LocalServices;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>Players at their menus, who reach the stand-in over real HTTP. No test may leave a secret in the log.</summary>
 public abstract class ServicesTest : IDisposable

@@ -1,9 +1,9 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class SignInTests : ServicesTest
 {
     [Fact]
-    public void A_login_is_kept_sealed_for_the_next_start_until_the_player_logs_out()
+    public void ALoginIsKeptSealedForTheNextStartUntilThePlayerLogsOut()
     {
         var node = Start("ada");
         AssertShows(node, "Server status: Online");
@@ -45,7 +45,7 @@ public sealed class SignInTests : ServicesTest
     [InlineData("login", 200, "{}", "confirm your email", true)]
     [InlineData("get_account_info", 200, """{"nickname": 5}""", "CANT GET PLAYER INFO", true)]
     [InlineData("get_account_info", 0, "", "CANT GET PLAYER INFO", true)]
-    public void Only_the_services_own_word_keeps_a_player_from_the_menu(string action, int status, string reply, string shown, bool closes)
+    public void OnlyTheServicesOwnWordKeepsAPlayerFromTheMenu(string action, int status, string reply, string shown, bool closes)
     {
         var node = Registered("ada");
         if (status == 0)
@@ -62,7 +62,7 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Fact]
-    public void Reconnect_tries_the_stored_login_which_a_refused_one_has_not_replaced()
+    public void ReconnectTriesTheStoredLoginWhichARefusedOneHasNotReplaced()
     {
         var node = Restart(Registered("ada"), static node => node.Web.Services["webApiBase"] = "");
         Submit(Click(node, "Reconnect", "Close"), "Sign in", "other@example.org", "another");
@@ -73,7 +73,7 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Fact]
-    public void Credentials_do_not_leave_this_machine_by_plain_http_and_reconnect_sends_them_again()
+    public void CredentialsDoNotLeaveThisMachineByPlainHttpAndReconnectSendsThemAgain()
     {
         var node = Start("ada", static node => node.Web.Services["webApiBase"] = "http://accounts.example");
         AssertShows(Submit(node, "Register", "ada@example.org", Password), "CANT CONNECT");
@@ -84,7 +84,7 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Fact]
-    public void A_forgotten_password_is_asked_about_by_email()
+    public void AForgottenPasswordIsAskedAboutByEmail()
     {
         var node = Click(Start("ada"), "Forgot password?");
         AssertShows(Enter(node, "Email", "nonsense"), "That is no email address");
@@ -92,7 +92,7 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Fact]
-    public void The_status_is_reported_after_a_second_and_then_every_two_minutes()
+    public void TheStatusIsReportedAfterASecondAndThenEveryTwoMinutes()
     {
         var node = Registered("ada");
         Lab.FrameTime = 0.1f;
@@ -112,7 +112,7 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Fact]
-    public void A_phones_user_signs_in_by_its_services_and_sees_an_advert_after_a_game()
+    public void APhonesUserSignsInByItsServicesAndSeesAnAdvertAfterAGame()
     {
         var phone = new Phone();
         var node = Restart(Click(Start("ada", node => node.Platform = phone), "Game services"), node => node.Platform = phone);

@@ -1,11 +1,11 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class AdminInfoTests
 {
     private const string EchoPage = "https://echo.test/";
 
     [Fact]
-    public void A_lookup_shows_the_first_ticked_player_and_copies_his_id()
+    public void ALookupShowsTheFirstTickedPlayerAndCopiesHisId()
     {
         using var game = new Match(guests: 2);
         var (admin, player) = (game.Host.Press(Key.M), game.Guests[0]);
@@ -23,7 +23,7 @@ public sealed class AdminInfoTests
     }
 
     [Fact]
-    public void Only_the_player_who_was_asked_answers_and_only_once_and_with_nothing_but_his_own_fields()
+    public void OnlyThePlayerWhoWasAskedAnswersAndOnlyOnceAndWithNothingButHisOwnFields()
     {
         using var game = new Match(guests: 2);
         var (admin, asked, meddler) = (game.Host.Press(Key.M), game.Guests[0], game.Guests[1]);
@@ -44,7 +44,7 @@ public sealed class AdminInfoTests
     }
 
     [Fact]
-    public void A_newer_notice_brings_its_own_time_and_the_announcer_speaks_to_everybody()
+    public void ANewerNoticeBringsItsOwnTimeAndTheAnnouncerSpeaksToEverybody()
     {
         using var game = new Match(guests: 1);
         var (admin, guest) = (game.Host.Press(Key.M).Click("Notice"), game.Guests[0]);

@@ -1,9 +1,9 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class AdminPlayerCommandTests
 {
     [Fact]
-    public void Commands_act_on_the_ticked_player_alone()
+    public void CommandsActOnTheTickedPlayerAlone()
     {
         using var game = new Match(guests: 2, Admins.Config).WithOpenFloor();
         var admin = game.Guests[0].As("guard").At(OpenFloor.At(0, 0)).LogIn();
@@ -42,7 +42,7 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
-    public void Every_class_button_works_even_in_the_lobby_and_leaves_the_panel_in_reach()
+    public void EveryClassButtonWorksEvenInTheLobbyAndLeavesThePanelInReach()
     {
         using var game = Match.Lobby();
         var admin = game.Host.Press(Key.M).Tick(game.Host).Click("Classes");
@@ -56,7 +56,7 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
-    public void Every_rooms_button_stands_a_player_in_that_room()
+    public void EveryRoomsButtonStandsAPlayerInThatRoom()
     {
         using var game = new Match(guests: 1, $"{Admins.Config}\n{Match.Unhurt}", facility: true);
         var admin = game.Guests[0].As("guard").LogIn();
@@ -76,7 +76,7 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
-    public void A_kick_stops_at_the_first_protected_player()
+    public void AKickStopsAtTheFirstProtectedPlayer()
     {
         using var game = new Match(guests: 3);
         var (first, shielded, last) = (game.Guests[0], game.Guests[1].ByServer(player => player.cantBan = true), game.Guests[2]);
@@ -94,7 +94,7 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
-    public void A_ban_stores_each_targets_own_identity_whoever_was_looked_up()
+    public void ABanStoresEachTargetsOwnIdentityWhoeverWasLookedUp()
     {
         using var game = new Match(guests: 3);
         var (admin, innocent) = (game.Host, game.Guests[0]);
@@ -117,7 +117,7 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
-    public void An_item_button_spawns_the_item_of_that_id_and_a_name_of_no_item_stays_faint()
+    public void AnItemButtonSpawnsTheItemOfThatIdAndANameOfNoItemStaysFaint()
     {
         using var game = new Match(guests: 1).WithOpenFloor();
         var (admin, target) = (game.Host, game.Guests[0].As("classD").At(OpenFloor.At(10, 0)));
@@ -133,7 +133,7 @@ public sealed class AdminPlayerCommandTests
     }
 
     [Fact]
-    public void The_ban_file_and_the_admin_log_write_a_player_without_an_account_whole()
+    public void TheBanFileAndTheAdminLogWriteAPlayerWithoutAnAccountWhole()
     {
         using var game = new Match(guests: 1);
         var guest = game.Guests[0];
@@ -151,7 +151,7 @@ public sealed class AdminPlayerCommandTests
     [InlineData("Ban", false)]
     [InlineData("Kick", true)]
     [InlineData("Ban", true)]
-    public void Nobody_kicks_or_bans_the_host_and_the_others_ticked_with_him_go_alone(string button, bool byHimself)
+    public void NobodyKicksOrBansTheHostAndTheOthersTickedWithHimGoAlone(string button, bool byHimself)
     {
         using var game = new Match(guests: 3, Admins.Config);
         var (host, bystander, target) = (game.Host, game.Guests[1], game.Guests[2]);

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class AdminRightsTests
 {
@@ -10,7 +10,7 @@ public sealed class AdminRightsTests
     [InlineData("Secret", "secret", false, Wrong)]
     [InlineData("", "", false, Off)]
     [InlineData("", "anything", false, Off)]
-    public void Only_the_servers_password_lets_a_guest_in_and_a_refusal_says_why(string set, string typed, bool granted, string told)
+    public void OnlyTheServersPasswordLetsAGuestInAndARefusalSaysWhy(string set, string typed, bool granted, string told)
     {
         using var game = Match.Lobby(guests: 1, $"admin_password: {set}");
         var guest = game.Guests[0].Press(Key.M);
@@ -28,7 +28,7 @@ public sealed class AdminRightsTests
     }
 
     [Fact]
-    public void After_a_thousand_wrong_passwords_the_right_one_waits_and_each_refusal_is_logged_with_name_and_address()
+    public void AfterAThousandWrongPasswordsTheRightOneWaitsAndEachRefusalIsLoggedWithNameAndAddress()
     {
         using var game = Match.Lobby(guests: 2, Admins.Config);
         var (guesser, admin) = (game.Guests[0], game.Guests[1]);
@@ -55,7 +55,7 @@ public sealed class AdminRightsTests
     }
 
     [Fact]
-    public void The_key_toggles_once_a_press_and_not_while_a_field_has_the_keys()
+    public void TheKeyTogglesOnceAPressAndNotWhileAFieldHasTheKeys()
     {
         using var game = new Match(guests: 1);
         var guest = game.Guests[0].As("guard").Hold(1, Key.M);
@@ -72,7 +72,7 @@ public sealed class AdminRightsTests
     }
 
     [Fact]
-    public void The_last_entry_of_the_admin_list_decides_and_an_empty_id_matches_none()
+    public void TheLastEntryOfTheAdminListDecidesAndAnEmptyIdMatchesNone()
     {
         const string List = "1:MOD:0F0:true\n2:MOD:0F0:true\n2:RETIRED:888:false\n:NOBODY:F00:true";
         using var game = Match.Lobby(guests: 2, serverOnly: true, prepare: node => node.Data.WriteText("admins.ini", List));
@@ -96,7 +96,7 @@ public sealed class AdminRightsTests
     }
 
     [Fact]
-    public void No_request_without_rights_has_an_effect_or_a_log_line()
+    public void NoRequestWithoutRightsHasAnEffectOrALogLine()
     {
         using var game = new Match(guests: 2, Admins.Config);
         var (forger, victim, admin) = (game.Guests[0], game.Guests[1].As("classD"), game.Host.Id);
@@ -132,7 +132,7 @@ public sealed class AdminRightsTests
     }
 
     [Fact]
-    public void The_player_list_follows_the_server_and_keeps_its_ticks()
+    public void ThePlayerListFollowsTheServerAndKeepsItsTicks()
     {
         using var game = new Match(guests: 2);
         var (stays, leaves) = (game.Guests[0], game.Guests[1]);
@@ -151,7 +151,7 @@ public sealed class AdminRightsTests
     }
 
     [Fact]
-    public void Ticks_outlast_a_closed_panel_and_a_newcomer_comes_unticked()
+    public void TicksOutlastAClosedPanelAndANewcomerComesUnticked()
     {
         using var game = new Match(guests: 2);
         var (ticked, leaves) = (game.Guests[0], game.Guests[1]);
@@ -171,7 +171,7 @@ public sealed class AdminRightsTests
     [InlineData("", "", 55, 14)]
     [InlineData("7, 8,", "", 55, 14)]
     [InlineData("7, 8,", "8", 64, 15)]
-    public void Only_developers_are_offered_the_prototypes(string developers, string account, int items, int classes)
+    public void OnlyDevelopersAreOfferedThePrototypes(string developers, string account, int items, int classes)
     {
         using var game = Match.Lobby();
         game.Server.Web.Services["developerAccountIds"] = developers;

@@ -1,9 +1,9 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class AdminServerCommandTests
 {
     [Fact]
-    public void An_admin_steers_the_lobby_and_the_round_and_restarts_it_with_his_guests()
+    public void AnAdminSteersTheLobbyAndTheRoundAndRestartsItWithHisGuests()
     {
         using var game = Match.Lobby(guests: 1, $"{Admins.Config}\nstart_round_minimum_players: 9\nserver_forced_class: 9");
         var admin = game.Guests[0].LogIn();
@@ -28,7 +28,7 @@ public sealed class AdminServerCommandTests
     }
 
     [Fact]
-    public void An_admin_steers_the_facility()
+    public void AnAdminSteersTheFacility()
     {
         using var game = new Match(guests: 2, $"{Admins.Config}\n{Match.Unhurt}", facility: true);
         var (admin, dead) = (game.Guests[0].As("guard").LogIn(), game.Guests[1]);

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>What the tests of the admin panel share.</summary>
 internal static class Admins

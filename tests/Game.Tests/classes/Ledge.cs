@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>A wide floor far from the facility, with a platform above it whose edge lies a metre ahead of its middle.</summary>
 public static class Ledge

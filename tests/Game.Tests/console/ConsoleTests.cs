@@ -18,7 +18,7 @@ public sealed class ConsoleTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void Lines_get_their_exact_answers()
+    public void LinesGetTheirExactAnswers()
     {
         node.Scene.Add(new Entity("Wall"));
         (string Line, string Answer)[] table =
@@ -57,7 +57,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Commands_turn_the_real_engine()
+    public void CommandsTurnTheRealEngine()
     {
         foreach (var line in (string[])["fps_max 30", "fov 75", "time_scale 0.5", "fog_color (1,0,0)", "phys_gravity (0, 2, 0)", "ren_decrease"])
             Run(line);
@@ -72,7 +72,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_console_outlives_every_load_and_leaving_the_game_closes_the_network()
+    public void TheConsoleOutlivesEveryLoadAndLeavingTheGameClosesTheNetwork()
     {
         var first = Console;
         Run("loadlevel MainGame");
@@ -89,7 +89,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_field_opens_on_its_line_selected_so_that_typing_replaces_it()
+    public void TheFieldOpensOnItsLineSelectedSoThatTypingReplacesIt()
     {
         Assert.Equal("fov 90", Typed("fov 90"));
 
@@ -105,7 +105,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_touch_screen_keeps_a_button_to_show_the_hidden_window_again()
+    public void OnlyATouchScreenKeepsAButtonToShowTheHiddenWindowAgain()
     {
         node.Stroke(Key.BackQuote);
         lab.Step(2);
@@ -118,7 +118,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_command_is_shown_and_stays_in_the_field()
+    public void AFailingCommandIsShownAndStaysInTheField()
     {
         lab.Log.Expect("Nowhere");
         Enter("loadlevel Nowhere");
@@ -127,7 +127,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Typing_is_helped_by_history_predictions_and_hints()
+    public void TypingIsHelpedByHistoryPredictionsAndHints()
     {
         Array.ForEach(["echo a", "echo b"], Enter);
         Assert.Equal(["echo b", "echo a", "echo b"], Enumerable.Range(0, 3).Select(_ => Stroked(Key.Up)));
@@ -142,7 +142,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_log_is_captured_without_repeats_filtered_and_trimmed_even_while_hidden()
+    public void TheLogIsCapturedWithoutRepeatsFilteredAndTrimmedEvenWhileHidden()
     {
         node.Log.Warning("twice");
         node.Log.Warning("twice");
@@ -158,7 +158,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Of_two_forms_with_the_same_kinds_the_later_stays_and_a_release_has_no_wireframe()
+    public void OfTwoFormsWithTheSameKindsTheLaterStaysAndAReleaseHasNoWireframe()
     {
         var found = Utility.GetTypesWithCommandAttribute([typeof(ConsoleTests).Assembly, typeof(Commands).Assembly]);
         var commands = node.Do(() => new Commands(found, developmentBuild: false));
@@ -169,7 +169,7 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_network_test_scene_passes_numbers_and_moves_its_cube()
+    public void TheNetworkTestScenePassesNumbersAndMovesItsCube()
     {
         var client = lab.AddNode();
         Run("loadlevel NetworkTest");

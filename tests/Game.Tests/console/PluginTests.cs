@@ -24,7 +24,7 @@ public sealed class PluginTests
         """;
 
     [Fact]
-    public void A_plugins_item_is_spawned_picked_up_and_used_and_a_file_without_a_main_class_or_no_assembly_is_skipped()
+    public void APluginsItemIsSpawnedPickedUpAndUsedAndAFileWithoutAMainClassOrNoAssemblyIsSkipped()
     {
         using var game = new Match(guests: 1);
         var host = game.Host.As("classD");

@@ -1,5 +1,4 @@
 using Undervault.Content;
-using Undervault.Tests;
 using static QUIB.Map.room914;
 
 namespace Undervault.Game.Tests;

@@ -22,7 +22,7 @@ public class MeshBuilderTests
     public static TheoryData<string> Names => [.. Solids.Keys];
 
     [Theory, MemberData(nameof(Names))]
-    public void Solids_are_closed_and_face_outwards(string name)
+    public void SolidsAreClosedAndFaceOutwards(string name)
     {
         var part = Assert.Single(MeshBuilder.Recipe(name, Solids[name].Draw).Build());
         var volume = 0f;

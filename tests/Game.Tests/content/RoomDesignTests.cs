@@ -5,7 +5,7 @@ namespace Undervault.Game.Tests;
 public class RoomDesignTests
 {
     [Fact]
-    public void A_body_climbs_the_stairs_and_is_stopped_by_the_far_wall()
+    public void ABodyClimbsTheStairsAndIsStoppedByTheFarWall()
     {
         using var lab = new Lab();
         var node = lab.AddNode();
@@ -20,7 +20,7 @@ public class RoomDesignTests
     }
 
     [Fact]
-    public void Walls_cast_shadows_on_the_floor_and_on_what_moves_but_doorways_let_light_through()
+    public void WallsCastShadowsOnTheFloorAndOnWhatMovesButDoorwaysLetLightThrough()
     {
         var design = new RoomDesign("test", RoomShape.Free, Palette.LightZone, room => room
             .Hall(8, 4).Hang(Fixtures.Strip(), 0, 0).Doorway(Wall.North, 0).Annex(Wall.North, 0, 8, 4));

@@ -10,7 +10,7 @@ public class RoomPlanTests
         .Select(design => design.Name)];
 
     [Theory, MemberData(nameof(Names))]
-    public void A_room_fits_its_cell_and_its_budget(string name)
+    public void ARoomFitsItsCellAndItsBudget(string name)
     {
         var design = Named(name);
         var reach = Vector3.Max(design.Plan.Bounds.Max, -design.Plan.Bounds.Min);
@@ -22,11 +22,11 @@ public class RoomPlanTests
     }
 
     [Fact]
-    public void The_surface_fits_its_budget() =>
+    public void TheSurfaceFitsItsBudget() =>
         Assert.InRange(SurfaceZone.Design.Mesh.Build().Sum(part => part.Indices.Length / 3), 1, 45_000);
 
     [Fact]
-    public void Every_keycard_lies_somewhere_and_every_deep_room_has_a_camera()
+    public void EveryKeycardLiesSomewhereAndEveryDeepRoomHasACamera()
     {
         var items = RoomDesigns.All.SelectMany(design => design.Plan.Markers).Select(marker => marker.Name).ToHashSet();
 
@@ -37,7 +37,7 @@ public class RoomPlanTests
     }
 
     [Theory, MemberData(nameof(Names)), InlineData("Surface")]
-    public void Every_opening_and_marker_can_be_walked_to(string name)
+    public void EveryOpeningAndMarkerCanBeWalkedTo(string name)
     {
         var design = Named(name);
         var floor = Walk(design.Plan, from: design.Plan.Arrival);

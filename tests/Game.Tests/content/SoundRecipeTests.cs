@@ -1,6 +1,6 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class SoundRecipeTests
 {

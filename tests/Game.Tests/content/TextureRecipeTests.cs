@@ -1,13 +1,13 @@
 using System.Runtime.CompilerServices;
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class TextureRecipeTests
 {
     // The driver keeps its own copy of every picture it is given, so one kept here as well is memory spent twice.
     [Fact]
-    public void A_surface_paints_colour_and_relief_together_and_keeps_neither_once_both_are_taken()
+    public void ASurfacePaintsColourAndReliefTogetherAndKeepsNeitherOnceBothAreTaken()
     {
         var texels = 0;
         var surface = Textures.Surface("test plaster", 64, 0.2f, (u, v) =>

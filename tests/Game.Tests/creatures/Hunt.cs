@@ -1,6 +1,6 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>A creature and a test subject, one of them the host, and a third who only looks on.</summary>
 internal sealed class Hunt : IDisposable

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class VZR096Tests
 {

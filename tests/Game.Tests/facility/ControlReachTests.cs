@@ -79,7 +79,7 @@ public sealed class ControlReachTests
     }
 
     [Theory, MemberData(nameof(Cases))]
-    public void Only_a_living_player_at_a_control_moves_it(string name, Who who)
+    public void OnlyALivingPlayerAtAControlMovesIt(string name, Who who)
     {
         var control = Controls[name];
         using var game = new Match(guests: 1, facility: true);
@@ -103,7 +103,7 @@ public sealed class ControlReachTests
     }
 
     [Fact]
-    public void A_guest_on_a_slow_line_who_runs_at_a_locker_opens_it_the_moment_it_is_offered()
+    public void AGuestOnASlowLineWhoRunsAtALockerOpensItTheMomentItIsOffered()
     {
         using var game = new Match(guests: 1).WithOpenFloor();
         var foot = OpenFloor.At(0, 0) with { Y = 0 };

@@ -3,7 +3,7 @@ namespace Undervault.Game.Tests;
 public sealed class DecontaminationTests
 {
     [Fact]
-    public void Warnings_checkpoints_and_gas_keep_their_times_and_every_monitor_agrees_with_the_server()
+    public void WarningsCheckpointsAndGasKeepTheirTimesAndEveryMonitorAgreesWithTheServer()
     {
         using var game =
             new Match(guests: 1, "minimum_time_to_spawn: 5000\nmaximum_time_to_spawn: 5001", facility: true) { FrameTime = 0.1f };
@@ -59,7 +59,7 @@ public sealed class DecontaminationTests
     [InlineData("decontamination_time: 60", true)]
     [InlineData("decontamination_time: -5", true)]
     [InlineData("decontamination_time: 61\ndisable_decontamination: true", false)]
-    public void The_shortest_procedure_takes_seventy_seconds_unless_it_is_switched_off(string config, bool gassed)
+    public void TheShortestProcedureTakesSeventySecondsUnlessItIsSwitchedOff(string config, bool gassed)
     {
         using var game = new Match(config: config);
         var lockdown = game.Server.The<LCZLockdown>();
@@ -75,7 +75,7 @@ public sealed class DecontaminationTests
     [InlineData(1 / 144f)]
     [InlineData(1 / 1000f)]
     [InlineData(0.5f)]
-    public void The_shortest_procedure_runs_its_last_minute_at_true_speed_at_any_frame_rate(float frameTime)
+    public void TheShortestProcedureRunsItsLastMinuteAtTrueSpeedAtAnyFrameRate(float frameTime)
     {
         using var game = new Match(config: "decontamination_time: 61") { FrameTime = frameTime };
         var (lockdown, clock) = (game.Server.The<LCZLockdown>(), game.Server.Time);
@@ -91,7 +91,7 @@ public sealed class DecontaminationTests
     }
 
     [Fact]
-    public void Gas_that_takes_the_last_humans_in_one_breath_leaves_no_survivors()
+    public void GasThatTakesTheLastHumansInOneBreathLeavesNoSurvivors()
     {
         using var game = new Match(guests: 1, config: "decontamination_time: 61");
         game.Host.As("classD");
@@ -104,7 +104,7 @@ public sealed class DecontaminationTests
     }
 
     [Fact]
-    public void The_gas_takes_a_floor_mark_in_the_light_zone_and_leaves_one_above_it()
+    public void TheGasTakesAFloorMarkInTheLightZoneAndLeavesOneAboveIt()
     {
         using var game = new Match(config: "decontamination_time: 61") { FrameTime = 0.1f };
         foreach (var height in (float[])[99, 100])

@@ -3,7 +3,7 @@ namespace Undervault.Game.Tests;
 public sealed class DecorationTests
 {
     [Fact]
-    public void Decorations_swing_spin_and_flicker_in_their_own_time()
+    public void DecorationsSwingSpinAndFlickerInTheirOwnTime()
     {
         using var lab = new Lab();
         var stand = lab.AddNode().Scene.Add(new Entity("stand").At(3, 0, 0));

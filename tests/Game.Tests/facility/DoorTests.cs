@@ -12,7 +12,7 @@ public sealed class DoorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_keyed_door_asks_for_a_card_in_hand_within_ten_metres_and_then_rests()
+    public void AKeyedDoorAsksForACardInHandWithinTenMetresAndThenRests()
     {
         var door = Find(door => door is { keyData.Armory_Tier: 1, bigDoor: false });
         Guest.As("classD").At(Before(door, 2)).Use(door);
@@ -37,7 +37,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void A_checkpoint_opens_both_doors_and_closes_them_again_unless_the_lockdown_holds_them()
+    public void ACheckpointOpensBothDoorsAndClosesThemAgainUnlessTheLockdownHoldsThem()
     {
         var checkpoint = game.Server.Scene.All<roomcheckpoint>().First(each => each.LCZCheckpoint);
         var door = checkpoint.doors[1];
@@ -57,7 +57,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void An_elevator_carries_players_and_items_as_they_stand_and_leaves_those_outside()
+    public void AnElevatorCarriesPlayersAndItemsAsTheyStandAndLeavesThoseOutside()
     {
         var lower = game.Server.Scene.All<Elevator>().First(cabin => cabin.canUse);
         var upper = lower.secondElevator;
@@ -84,7 +84,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void A_late_guest_has_the_same_rooms_and_doors_in_the_same_states()
+    public void ALateGuestHasTheSameRoomsAndDoorsInTheSameStates()
     {
         var plain = game.Server.Scene.All<DoorScript>().Where(door => door.DoorGeneration).ToList();
         game.Host.Do(() =>
@@ -117,7 +117,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void A_blackout_darkens_and_locks_a_room_for_ten_seconds_and_leaves_it_as_bright_as_before()
+    public void ABlackoutDarkensAndLocksARoomForTenSecondsAndLeavesItAsBrightAsBefore()
     {
         var lift = Find(door => door is { hasElevator: true, opened: true });
         var room = game.Server.Do(() => Rooms.OfShell(lift.connectedRoomIds[0])!);
@@ -135,7 +135,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void A_blackout_that_ends_during_a_countdown_opens_the_way_out_again()
+    public void ABlackoutThatEndsDuringACountdownOpensTheWayOutAgain()
     {
         var door = Find(door => door.DoorGeneration);
         var room = game.Server.Do(() => Rooms.OfShell(door.connectedRoomIds[0])!);
@@ -146,7 +146,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Theory, InlineData(10, 20), InlineData(1, 1), InlineData(5_000_000, 5_000_000)]
-    public void Of_two_twins_one_stays_for_both_rooms_even_after_a_tie_and_a_lone_door_is_sealed(int first, int second)
+    public void OfTwoTwinsOneStaysForBothRoomsEvenAfterATieAndALoneDoorIsSealed(int first, int second)
     {
         var rooms = game.Server.Scene.All<NetworkedRoomObject>().Take(2).ToList();
         var doors = game.Server.Do(() => (DoorScript[])[Put(0, rooms[0]), Put(1, rooms[1]), Put(2.01f, rooms[1])]);
@@ -170,7 +170,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void Markers_give_their_doors_a_layout_and_a_link_that_a_guest_sees_too()
+    public void MarkersGiveTheirDoorsALayoutAndALinkThatAGuestSeesToo()
     {
         var bare = new InRoomDoorSpawner { doorType = dType.CONT_DOOR_NO_FRAME, inverted = true, opened = true };
         var plain = new InRoomDoorSpawner { buttonsCount = bCount.ONE_BUTTON, doorsCount = dCount.TWO_DOORS, connectedDoor = bare };
@@ -190,7 +190,7 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void A_sweep_sets_both_of_two_linked_doors_where_a_single_move_toggles_the_other()
+    public void ASweepSetsBothOfTwoLinkedDoorsWhereASingleMoveTogglesTheOther()
     {
         var (first, second) = (Find(door => door.DoorGeneration), Find(door => door.bigDoor));
         (first.secondDoor, second.secondDoor) = (second, first);

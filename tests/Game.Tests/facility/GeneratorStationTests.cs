@@ -5,7 +5,7 @@ namespace Undervault.Game.Tests;
 public sealed class GeneratorStationTests
 {
     [Fact]
-    public void Five_tablets_engage_five_stations_and_the_overcharge_removes_the_computer_before_light_and_doors_return()
+    public void FiveTabletsEngageFiveStationsAndTheOverchargeRemovesTheComputerBeforeLightAndDoorsReturn()
     {
         using var game = new Match(guests: 1, "generator_duration: 8", facility: true) { FrameTime = 0.05f };
         var (worker, computer) = (game.Guests[0].As("scientist"), game.Host.As("vzr079"));
@@ -49,7 +49,7 @@ public sealed class GeneratorStationTests
     }
 
     [Fact]
-    public void The_computer_as_the_last_creature_can_be_overcharged_and_a_countdown_then_leaves_the_doors_open()
+    public void TheComputerAsTheLastCreatureCanBeOverchargedAndACountdownThenLeavesTheDoorsOpen()
     {
         using var game = new Match(guests: 1, facility: true) { FrameTime = 0.1f };
         var manager = game.Server.The<TabletBaseManager>();
@@ -68,7 +68,7 @@ public sealed class GeneratorStationTests
     }
 
     [Fact]
-    public void An_ejected_tablet_can_be_picked_up_and_seated_again_and_a_late_joiner_sees_its_run()
+    public void AnEjectedTabletCanBePickedUpAndSeatedAgainAndALateJoinerSeesItsRun()
     {
         using var game = new Match(guests: 1, facility: true);
         var (worker, station) = (game.Guests[0].As("scientist"), game.Server.The<TabletBaseGenerator>());
@@ -95,7 +95,7 @@ public sealed class GeneratorStationTests
     }
 
     [Fact]
-    public void A_new_sequence_stops_the_old_one_and_starts_its_bar_anew()
+    public void ANewSequenceStopsTheOldOneAndStartsItsBarAnew()
     {
         using var game = new Match();
         var display = game.Server.Do(() => game.Server.Scene.Add(GeneratorSequenceScreen.Build(1)));
@@ -113,7 +113,7 @@ public sealed class GeneratorStationTests
     }
 
     [Fact]
-    public void The_tablet_answers_the_guest_who_asks_and_gives_the_pointer_back_when_it_leaves_his_hand()
+    public void TheTabletAnswersTheGuestWhoAsksAndGivesThePointerBackWhenItLeavesHisHand()
     {
         using var game = new Match(guests: 1, facility: true);
         game.Host.As("mtf-commander");

@@ -1,5 +1,3 @@
-using Undervault.Tests;
-
 namespace Undervault.Game.Tests;
 
 public sealed class LockerTests : IDisposable

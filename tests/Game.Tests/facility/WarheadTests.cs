@@ -3,7 +3,7 @@ namespace Undervault.Game.Tests;
 public sealed class WarheadTests
 {
     [Fact]
-    public void Guests_open_start_stop_and_restart_it_by_hand_and_only_the_surface_survives()
+    public void GuestsOpenStartStopAndRestartItByHandAndOnlyTheSurfaceSurvives()
     {
         using var game = new Match(guests: 2, facility: true);
         var (keyholder, saboteur, resident) =
@@ -47,7 +47,7 @@ public sealed class WarheadTests
     }
 
     [Fact]
-    public void The_automatic_start_arms_a_safe_warhead_and_with_its_lock_nobody_stops_it()
+    public void TheAutomaticStartArmsASafeWarheadAndWithItsLockNobodyStopsIt()
     {
         using var game =
             new Match(guests: 1, "auto_warhead_start: 12\nauto_warhead_start_lock: true", serverOnly: true, facility: true);
@@ -65,7 +65,7 @@ public sealed class WarheadTests
     }
 
     [Fact]
-    public void Only_the_host_may_use_the_direct_controls()
+    public void OnlyTheHostMayUseTheDirectControls()
     {
         using var game = new Match(guests: 1);
         var (guest, warhead) = (game.Guests[0], game.Server.The<AlphaWarhead>());
@@ -81,7 +81,7 @@ public sealed class WarheadTests
     }
 
     [Fact]
-    public void The_fire_shuts_the_pocket_dimension_burns_the_mark_below_and_softens_a_surviving_VZR106_for_every_shooter()
+    public void TheFireShutsThePocketDimensionBurnsTheMarkBelowAndSoftensASurvivingVZR106ForEveryShooter()
     {
         using var game = new Match(guests: 2, facility: true);
         var surface = game.Server.Scene.All<PlayerSpawnPoints>().First(spawn => spawn.className == "mtf").Position;
@@ -105,7 +105,7 @@ public sealed class WarheadTests
     }
 
     [Fact]
-    public void The_fire_counts_each_death_once_and_calls_off_the_decontamination()
+    public void TheFireCountsEachDeathOnceAndCallsOffTheDecontamination()
     {
         using var game = new Match(guests: 1) { FrameTime = 0.1f };
         var guest = game.Guests[0].As("classD").ByServer(player => player.EnableSpawnProtectionForTime(5));
@@ -120,7 +120,7 @@ public sealed class WarheadTests
     }
 
     [Fact]
-    public void Every_machine_starts_the_siren_once_and_a_joiner_from_where_the_countdown_is()
+    public void EveryMachineStartsTheSirenOnceAndAJoinerFromWhereTheCountdownIs()
     {
         using var game = new Match(guests: 1);
         var warhead = game.Server.The<AlphaWarhead>();
@@ -137,7 +137,7 @@ public sealed class WarheadTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_statue_that_the_blast_leaves_no_corpse_of_watches_the_survivor_from_his_first_click(int who)
+    public void AStatueThatTheBlastLeavesNoCorpseOfWatchesTheSurvivorFromHisFirstClick(int who)
     {
         using var game = new Match(guests: 2, facility: true);
         var surface = game.Server.Scene.All<PlayerSpawnPoints>().First(spawn => spawn.className == "mtf").Position;

@@ -3,7 +3,7 @@ namespace Undervault.Game.Tests;
 public sealed class WayOutTests
 {
     [Fact]
-    public void A_guest_walks_from_his_cell_to_the_surface_and_escapes_while_the_host_stays_below()
+    public void AGuestWalksFromHisCellToTheSurfaceAndEscapesWhileTheHostStaysBelow()
     {
         using var game = new Match(guests: 1, Match.Unhurt, facility: true);
         game.Host.As("scientist");
@@ -20,7 +20,7 @@ public sealed class WayOutTests
     [Theory]
     [InlineData(0, 11)]
     [InlineData(1, 12)]
-    public void A_test_subject_finds_a_card_refines_it_passes_the_checkpoints_and_escapes(int who, int seed)
+    public void ATestSubjectFindsACardRefinesItPassesTheCheckpointsAndEscapes(int who, int seed)
     {
         using var game = new Match(guests: 1, $"{Match.Unhurt}\nmap_seed: {seed}", facility: true);
         var subject = game.Everyone[who].As("classD");

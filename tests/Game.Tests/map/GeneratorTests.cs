@@ -6,7 +6,7 @@ namespace Undervault.Game.Tests;
 public sealed class GeneratorTests
 {
     [Fact]
-    public void Every_seed_gives_a_whole_facility_and_together_they_try_every_junction()
+    public void EverySeedGivesAWholeFacilityAndTogetherTheyTryEveryJunction()
     {
         var junctions = new System.Collections.Concurrent.ConcurrentDictionary<(string Layout, Vector2 Cell), bool>();
         Parallel.For(0, 300, new() { MaxDegreeOfParallelism = 4 }, seed =>
@@ -27,7 +27,7 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void Every_entrance_zone_has_room_at_every_dead_end_of_every_heavy_zone()
+    public void EveryEntranceZoneHasRoomAtEveryDeadEndOfEveryHeavyZone()
     {
         foreach (var heavy in Layouts.Heavy.Select(layout => SGenerator.Match(layout, RoomPatterns.All)))
         {
@@ -47,7 +47,7 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_facility()
+    public void TheSameSeedGivesTheSameFacility()
     {
         Assert.Equal(Describe(7), Describe(7));
         Assert.NotEqual(Describe(7), Describe(8));
@@ -60,7 +60,7 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void A_facility_that_cannot_be_built_is_given_up_and_leaves_nothing_behind()
+    public void AFacilityThatCannotBeBuiltIsGivenUpAndLeavesNothingBehind()
     {
         using var lab = new Lab(GameContent.Catalog);
         lab.Log.Expect("Cant generate map with seed: ");
@@ -88,7 +88,7 @@ public sealed class GeneratorTests
     [InlineData(Rooms.ROOM2, false, 0, 180)] // A straight room turns about where it stands.
     [InlineData(Rooms.ROOM2C, false, 100, 90)] // Any other trades places with its like.
     [InlineData(Rooms.ROOM2C, true, 0, 0)]
-    public void A_room_that_reaches_into_its_neighbour_is_moved_clear(int shape, bool pinned, float x, int angle)
+    public void ARoomThatReachesIntoItsNeighbourIsMovedClear(int shape, bool pinned, float x, int angle)
     {
         using var lab = new Lab();
         var node = lab.AddNode();
@@ -105,7 +105,7 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void Rooms_are_copied_by_name_in_any_case_and_lockers_draw_by_weight()
+    public void RoomsAreCopiedByNameInAnyCaseAndLockersDrawByWeight()
     {
         using var lab = new Lab(GameContent.Catalog);
         var node = lab.AddNode();
@@ -121,7 +121,7 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void A_zone_list_travels_as_json_with_its_ids_exact()
+    public void AZoneListTravelsAsJsonWithItsIdsExact()
     {
         const string Json = """
             {"roomDatas":[{"data":"start","Shape":1,"angle":90,"pos":{"x":2,"y":5},"networkedID":9007199254740993,"doors":[{"x":-1,"y":0}]}]}

@@ -7,7 +7,7 @@ public sealed class GridPlanTests
     private static readonly (int X, int Y)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     [Fact]
-    public void Every_seed_lays_one_connected_plan_whose_zones_meet_at_checkpoints()
+    public void EverySeedLaysOneConnectedPlanWhoseZonesMeetAtCheckpoints()
     {
         for (var seed = 0; seed < 500; seed++)
         {
@@ -54,7 +54,7 @@ public sealed class GridPlanTests
     [InlineData(7, 1, 2)]
     [InlineData(6, 2, 3)]
     [InlineData(1, 2, 3)]
-    public void Rows_belong_to_zones(int y, int layoutZone, int zoneNumber) =>
+    public void RowsBelongToZones(int y, int layoutZone, int zoneNumber) =>
         Assert.Equal((layoutZone, zoneNumber), (GridPlan.GetZone(y), MapGenerator.ZoneNumberOf(y)));
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class GridPlanTests
     [InlineData("2 3 4 5", 3, 1, 5, -1, "couldn't place x")] // twice round, past the start of the range
     [InlineData("", 3, 4, 3, -1, "Can't place x")] // no range at all
     [InlineData("0", 0, 1, 5, 1, "")] // "roompj" in a zone of few dead ends, from the slot of "start"
-    public void A_named_room_takes_the_first_free_slot_of_its_range(string taken, int pos, int min, int max, int slot, string logged)
+    public void ANamedRoomTakesTheFirstFreeSlotOfItsRange(string taken, int pos, int min, int max, int slot, string logged)
     {
         var (plan, lines) = Lay(1);
         for (var i = 0; i < plan.MaxRooms; i++)

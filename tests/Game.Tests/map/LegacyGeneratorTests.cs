@@ -26,7 +26,7 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
         [typeof(Locker), typeof(ItemPickup), typeof(TabletBaseGenerator), typeof(roomcheckpoint), typeof(room914), typeof(room2nuke)];
 
     [Fact]
-    public void A_guest_rebuilds_every_room_and_sees_the_furnishing()
+    public void AGuestRebuildsEveryRoomAndSeesTheFurnishing()
     {
         var shells = site.Host.Scene.All<NetworkedRoomObject>().ToList();
         Assert.Equal(site.Host.Do(() => Rooms.Instances.Count(room => room.Shape != 0)), shells.Count);
@@ -48,7 +48,7 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
     }
 
     [Fact]
-    public void Lockers_hold_real_items_and_the_hosts_rooms_follow_its_light_preference()
+    public void LockersHoldRealItemsAndTheHostsRoomsFollowItsLightPreference()
     {
         var pickups = site.Host.Scene.All<ItemPickup>().ToList();
         Assert.All(pickups, pickup => Assert.NotNull(pickup.item));
@@ -60,7 +60,7 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
     }
 
     [Fact]
-    public void Every_room_opens_towards_its_neighbours_and_nowhere_else()
+    public void EveryRoomOpensTowardsItsNeighboursAndNowhereElse()
     {
         var plan = site.Generator.MapTemp;
         var rooms = site.Host.Do(() => Rooms.Instances.Where(room => room.zone[0] != 0).ToList());
@@ -81,7 +81,7 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_facility()
+    public void TheSameSeedGivesTheSameFacility()
     {
         Assert.Equal(Describe(7), Describe(7));
         Assert.NotEqual(Describe(7), Describe(8));
@@ -112,7 +112,7 @@ public sealed class LegacyRoomChoiceTests
     [InlineData(3, "US UAL", "usual")] // but a kept name finds its room in any case and spacing
     [InlineData(1, "nothing", "filler")]
     [InlineData(1, null, "filler")]
-    public void A_room_is_taken_by_name_where_its_zone_allows_and_else_the_first_of_the_zone(int zone, string? name, string room)
+    public void ARoomIsTakenByNameWhereItsZoneAllowsAndElseTheFirstOfTheZone(int zone, string? name, string room)
     {
         using var lab = new Lab(GameContent.Catalog);
         var (node, generator) = Start(lab, Kinds);
@@ -122,7 +122,7 @@ public sealed class LegacyRoomChoiceTests
     }
 
     [Fact]
-    public void A_zone_that_no_room_has_first_draws_by_weight_counting_each_listing()
+    public void AZoneThatNoRoomHasFirstDrawsByWeightCountingEachListing()
     {
         using var lab = new Lab(GameContent.Catalog);
         var (node, generator) = Start(lab, Kinds);
@@ -131,7 +131,7 @@ public sealed class LegacyRoomChoiceTests
     }
 
     [Fact]
-    public void A_cell_that_no_room_fits_fails_the_facility_and_leaves_no_empty_shell()
+    public void ACellThatNoRoomFitsFailsTheFacilityAndLeavesNoEmptyShell()
     {
         using var lab = new Lab(GameContent.Catalog);
         var (node, generator) = Start(lab, [Kinds[1]]);
@@ -141,7 +141,7 @@ public sealed class LegacyRoomChoiceTests
     }
 
     [Fact]
-    public void Locker_loot_is_drawn_from_real_items()
+    public void LockerLootIsDrawnFromRealItems()
     {
         using var lab = new Lab(GameContent.Catalog);
         var (node, generator) = Start(lab, Kinds);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class CallByNameTests : IDisposable
 {

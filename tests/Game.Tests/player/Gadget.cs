@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>An item that notes what reaches it.</summary>
 public sealed class Gadget : ItemBase
@@ -10,7 +10,7 @@ public sealed class Gadget : ItemBase
     public override string ItemID => "gadget";
     public override string inventoryIconAdress => "key_janitor";
 
-    public static void Register(Node node) => ItemRegistry.Current.Add<Gadget>();
+    public static void Register(Node _) => ItemRegistry.Current.Add<Gadget>();
 
     public override bool CanDrop() => !Sticks;
 

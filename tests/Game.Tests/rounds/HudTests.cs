@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class HudTests
 {
@@ -67,7 +67,8 @@ public sealed class HudTests
             watcher.Press(Key.MouseLeft);
 
         void Shown(bool expected, string when) => Assert.All(game.Everyone, person =>
-            Assert.True(person.Game.textChatField.Entity.IsActive == expected, $"{when}: the chat line of the {(person == host ? "host" : "guest")}"));
+            Assert.True(person.Game.textChatField.Entity.IsActive == expected,
+                $"{when}: the chat line of the {(person == host ? "host" : "guest")}"));
 
         Shown(false, "Watching");
         foreach (var person in game.Everyone)

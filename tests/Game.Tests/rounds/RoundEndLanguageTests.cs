@@ -2,7 +2,7 @@ using static System.Text.RegularExpressions.Regex;
 using Undervault.Content;
 using static QUIB.GameLogic.ClassBase;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class RoundEndLanguageTests
 {
@@ -14,7 +14,7 @@ public sealed class RoundEndLanguageTests
     [InlineData(21, "Restart in 21 seconds", "Перезапуск через 21 секунду")]
     [InlineData(22, "Restart in 22 seconds", "Перезапуск через 22 секунды")]
     [InlineData(25, "Restart in 25 seconds", "Перезапуск через 25 секунд")]
-    public void Each_player_reads_the_end_of_the_round_in_his_own_language(int restart, string english, string russian)
+    public void EachPlayerReadsTheEndOfTheRoundInHisOwnLanguage(int restart, string english, string russian)
     {
         var booted = 0;
         using var game = new Match(guests: 1, config: $"auto_round_restart_time: {restart}", prepare: _ =>

@@ -1,6 +1,7 @@
 using static QUIB.GameLogic.ClassBase;
+using EventHandler = QUIB.GameLogic.EventHandler;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class RoundTests
 {

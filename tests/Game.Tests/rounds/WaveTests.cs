@@ -3,7 +3,7 @@ namespace Undervault.Game.Tests;
 public sealed class WaveTests
 {
     [Fact]
-    public void A_task_force_lands_before_every_player_with_one_commander_its_squad_name_and_an_announcement()
+    public void ATaskForceLandsBeforeEveryPlayerWithOneCommanderItsSquadNameAndAnAnnouncement()
     {
         using var game = new Match(guests: 3, "maximum_MTF_respawn_amount: 2", facility: true) { FrameTime = 0.05f };
         game.Join();
@@ -28,7 +28,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void Insurgents_drive_up_and_only_their_side_hears_of_it()
+    public void InsurgentsDriveUpAndOnlyTheirSideHearsOfIt()
     {
         using var game = new Match(guests: 3, serverOnly: true, facility: true) { FrameTime = 0.05f };
         var (subject, guard, dead, late) = (game.Guests[0].As("classD"), game.Guests[1].As("guard"), game.Guests[2], game.Join());
@@ -49,7 +49,7 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void The_timer_keeps_running_under_a_lock_and_sends_a_wave_once_it_is_lifted()
+    public void TheTimerKeepsRunningUnderALockAndSendsAWaveOnceItIsLifted()
     {
         using var game = new Match(config: "minimum_time_to_spawn: 20\nmaximum_time_to_spawn: 21", facility: true) { FrameTime = 0.1f };
         game.Round.waveLock = true;

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class AccountCheckTests
 {

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>Many guests whose games start together, over real UDP on this machine.</summary>
 public sealed class CrowdTests

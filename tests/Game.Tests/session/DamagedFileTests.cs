@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>A host's files as a crash, a full disk or a careless hand may leave them: the game plays on, and says what it could not do.</summary>
 public sealed class DamagedFileTests

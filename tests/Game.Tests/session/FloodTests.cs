@@ -1,11 +1,11 @@
 using Regex = System.Text.RegularExpressions.Regex;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed partial class FloodTests
 {
     [Fact]
-    public void A_chat_flood_reaches_the_others_as_a_trickle_and_honest_chat_reaches_them_whole()
+    public void AChatFloodReachesTheOthersAsATrickleAndHonestChatReachesThemWhole()
     {
         using var game = Match.Lobby(guests: 3);
         var (flooder, talker, reader) = (game.Guests[0], game.Guests[1], game.Guests[2]);
@@ -34,7 +34,7 @@ public sealed partial class FloodTests
     [Theory]
     [InlineData("a call on another's player")]
     [InlineData("a call by name that cannot be read")]
-    public void A_client_refused_over_and_over_is_dropped_with_a_few_log_lines_and_one_refusal_costs_nothing(string refused)
+    public void AClientRefusedOverAndOverIsDroppedWithAFewLogLinesAndOneRefusalCostsNothing(string refused)
     {
         using var game = new Match(guests: 2);
         var (flooder, honest) = (game.Guests[0].As("vzr173"), game.Guests[1].As("classD"));
@@ -58,7 +58,7 @@ public sealed partial class FloodTests
     }
 
     [Fact]
-    public void A_voice_flood_is_passed_on_only_up_to_its_budget_while_an_honest_speaker_is_passed_on_whole()
+    public void AVoiceFloodIsPassedOnOnlyUpToItsBudgetWhileAnHonestSpeakerIsPassedOnWhole()
     {
         using var game = new Match(guests: 3).WithOpenFloor();
         var (flooder, speaker, listener) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>
 /// A client that speaks the wire but not the game: it sends what it is given, one message to a packet, and comes back

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>From the menu to a server and back, as a player goes.</summary>
 public sealed class JoiningTests

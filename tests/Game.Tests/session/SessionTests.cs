@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class SessionTests
 {

@@ -1,6 +1,6 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>Real UDP on this machine, where each link holds every packet back 150 ms each way and loses one in twenty.</summary>
 public sealed class SlowLineTests

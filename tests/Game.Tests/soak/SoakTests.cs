@@ -16,7 +16,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     private const int HeldOverShare = 10;
 
     [Fact]
-    public void Bots_play_round_after_round_on_new_maps_and_the_nodes_agree_and_keep_nothing()
+    public void BotsPlayRoundAfterRoundOnNewMapsAndTheNodesAgreeAndKeepNothing()
     {
         var (players, rounds) = (Long.Pick(6, 20), Long.Pick(3, 10));
         var clock = System.Diagnostics.Stopwatch.StartNew();

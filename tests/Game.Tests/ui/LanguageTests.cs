@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class LanguageTests : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void Every_text_in_the_source_has_a_translation_in_every_language()
+    public void EveryTextInTheSourceHasATranslationInEveryLanguage()
     {
         var keys = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => KeysIn(File.ReadAllText(file)).Select(key => (Key: key, File: Path.GetFileName(file)))).ToList();
@@ -33,7 +33,7 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void A_number_takes_the_form_of_its_noun_and_a_unit_is_translated()
+    public void ANumberTakesTheFormOfItsNounAndAUnitIsTranslated()
     {
         string Shown(long count) => $"{count} {GetLang(count, "PLAYER CONNECTED", "PLAYERS CONNECTED")}";
 
@@ -53,7 +53,7 @@ public sealed class LanguageTests : IDisposable
     [InlineData("<l>Two\nlines</l>", "Две\nстроки")]
     [InlineData(@"<l>Not\nthere</l>, <l>Yes</l>", "Not\nthere, Yes")]
     [InlineData("</l> <l>Yes", "</l> <l>Yes")]
-    public void A_scenes_marked_texts_are_translated_when_it_loads(string text, string shown)
+    public void AScenesMarkedTextsAreTranslatedWhenItLoads(string text, string shown)
     {
         var node = lab.OpenMenu(Node.Current);
         MultiLang.LoadLanguage(new("Test", "no sign\n Yes = Да\r\nYes = again\nSum=1 + 1 = 2\nTwo\\nlines = Две\\nстроки"));
@@ -68,7 +68,7 @@ public sealed class LanguageTests : IDisposable
     [Theory]
     [InlineData("Russian", "Создать игру")]
     [InlineData("Klingon", "Host")]
-    public void The_stored_language_outlasts_a_sweep(string language, string host)
+    public void TheStoredLanguageOutlastsASweep(string language, string host)
     {
         Node.Current.Prefs.SetString(MultiLang.Preference, language);
         var node = lab.OpenMenu(Node.Current);

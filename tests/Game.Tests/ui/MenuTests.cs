@@ -1,6 +1,6 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class MenuTests : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class MenuTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void The_title_sequence_leads_to_the_menu_and_exit_ends_the_game()
+    public void TheTitleSequenceLeadsToTheMenuAndExitEndsTheGame()
     {
         node.Scene.Load(PluginLoader.InitScene);
         Assert.InRange(lab.RunUntil(() => node.Shows("Host")), 4, 5);
@@ -32,7 +32,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("#$Server_Full$#", true, true, "Server is full")]
     [InlineData("#$INVALID_VER$#", false, false, "Game version does not match, please update the game")]
     [InlineData("Unstable connection.", true, false, "Unstable connection.")]
-    public void The_menu_says_once_why_the_last_game_ended(string reason, bool connected, bool disconnected, string message)
+    public void TheMenuSaysOnceWhyTheLastGameEnded(string reason, bool connected, bool disconnected, string message)
     {
         lab.OpenMenu(node);
         (Loader.kickReason, Loader.connected, Loader.disconnected) = (reason, connected, disconnected);
@@ -51,7 +51,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("10.0.0.7", "70000", false)]
     [InlineData("10.0.0.7", "", false)]
     [InlineData("", "7777", false)]
-    public void Direct_connection_wants_an_address_and_a_port(string address, string port, bool goesOn)
+    public void DirectConnectionWantsAnAddressAndAPort(string address, string port, bool goesOn)
     {
         lab.OpenMenu(node).Click("Direct connection");
         node.Fill("IP", address);
@@ -63,7 +63,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_window_takes_the_place_of_the_logo_until_it_is_closed()
+    public void AWindowTakesThePlaceOfTheLogoUntilItIsClosed()
     {
         lab.OpenMenu(node);
         var entry = node.Reach("About");
@@ -83,7 +83,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("", 200, "Double rounds tonight")]
     [InlineData("", 404, "No events for today")]
     [InlineData("Down for repairs", 200, "Down for repairs")]
-    public void The_repository_has_a_word_for_the_day(string status, int eventStatus, string shown)
+    public void TheRepositoryHasAWordForTheDay(string status, int eventStatus, string shown)
     {
         node.Web.Services[NewMainMenu.RepositorySetting] = "http://data.example/";
         lab.Web.Answer("serverStatus.txt", status);
@@ -96,7 +96,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_message_window_replaces_one_of_the_same_id_and_can_be_closed_however_long()
+    public void AMessageWindowReplacesOneOfTheSameIdAndCanBeClosedHoweverLong()
     {
         lab.OpenMenu(node);
         node.Do(() => MenuMessageWindow.Create("state", "First"));
@@ -110,7 +110,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_popups_buttons_run_their_actions_and_only_dismissing_closes_it()
+    public void APopupsButtonsRunTheirActionsAndOnlyDismissingClosesIt()
     {
         var done = "";
         PopupButton[] buttons = [new("Both", [() => done += "a", () => done += "b"], false), new("Off", () => done += "c", true)];
@@ -125,7 +125,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_start_of_the_languages_is_shown_in_a_popup()
+    public void AFailedStartOfTheLanguagesIsShownInAPopup()
     {
         var popup = node.Assets.Require<Template>(UserInterfaceManager.PopupAsset);
         node.Scene.Add(new Entity("Language").With(new InitSceneUtils { popup = popup }));
@@ -134,7 +134,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void An_eased_bar_closes_its_gap_at_one_per_second()
+    public void AnEasedBarClosesItsGapAtOnePerSecond()
     {
         var bar = node.Do(() => node.Scene.Add(Ui.Bar(Theme.Accent, 0, 10)).Add(new SlideGUI { TargetInt = 10 }));
         lab.FrameTime = 1 / 60f;

@@ -1,11 +1,11 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class PauseMenuTests
 {
     [Fact]
-    public void The_panels_act_once_per_press_and_free_the_pointer_while_open()
+    public void ThePanelsActOncePerPressAndFreeThePointerWhileOpen()
     {
         using var game = new Match(guests: 1, config: "server_name: Night shift");
         var guest = game.Guests[0].As("classD");
@@ -25,7 +25,7 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
-    public void The_list_shows_names_as_typed_and_remembers_whom_one_has_muted()
+    public void TheListShowsNamesAsTypedAndRemembersWhomOneHasMuted()
     {
         using var game = Match.Lobby(guests: 1);
         var node = game.Server;
@@ -51,7 +51,7 @@ public sealed class PauseMenuTests
     [Theory]
     [InlineData(200, "Rules:\nbe kind")]
     [InlineData(404, "HTTP 404")]
-    public void The_servers_description_comes_from_its_page(int status, string shown)
+    public void TheServersDescriptionComesFromItsPage(int status, string shown)
     {
         using var game = Match.Lobby(
             1, "serverinfo_pastebin_id: ../a1", prepare: node => node.Web.Services["pasteServiceBase"] = "http://paste.test");
@@ -65,7 +65,7 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
-    public void Whoever_leaves_is_told_nothing_and_can_host_again()
+    public void WhoeverLeavesIsToldNothingAndCanHostAgain()
     {
         using var game = Match.Lobby(guests: 2);
         var (leaver, stayer) = (game.Guests[0], game.Guests[1]);
@@ -82,7 +82,7 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
-    public void The_command_line_enters_a_game_once()
+    public void TheCommandLineEntersAGameOnce()
     {
         using var lab = new Lab(GameContent.Catalog);
         var (host, guest) = (lab.AddNode(), lab.AddNode());

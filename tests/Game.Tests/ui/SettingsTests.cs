@@ -1,6 +1,6 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void A_first_start_leaves_the_picture_and_the_window_as_the_engine_has_them()
+    public void AFirstStartLeavesThePictureAndTheWindowAsTheEngineHasThem()
     {
         var node = Restart(Start());
         var untouched = new RenderSettings();
@@ -52,7 +52,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Every_option_acts_at_once_and_again_at_the_next_start()
+    public void EveryOptionActsAtOnceAndAgainAtTheNextStart()
     {
         var node = Start();
         node.Click("Settings");
@@ -74,7 +74,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_a_value_steps_it_round_and_a_mode_shows_its_rate_only_when_the_display_tells_it()
+    public void AClickOnAValueStepsItRoundAndAModeShowsItsRateOnlyWhenTheDisplayTellsIt()
     {
         var node = Start(new Screen(new(1280, 720, 0), new(1920, 1080, 60)));
         node.Click("Settings");
@@ -98,7 +98,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_classic_screen_keeps_the_language_the_microphone_and_its_volume()
+    public void TheClassicScreenKeepsTheLanguageTheMicrophoneAndItsVolume()
     {
         var node = Start();
         node.Click("Settings");
@@ -124,7 +124,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Both_screens_show_and_set_one_walk_by_touch_and_one_brightness()
+    public void BothScreensShowAndSetOneWalkByTouchAndOneBrightness()
     {
         var node = Start();
         node.Click("Settings");
@@ -151,7 +151,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void In_a_game_the_view_follows_at_once_and_escape_closes_everything()
+    public void InAGameTheViewFollowsAtOnceAndEscapeClosesEverything()
     {
         using var game = new Match(guests: 1, prepare: node => node.Prefs.SetFloat("FOV", 80));
         var guest = game.Guests[0].As("guard").Draw<P90>();
@@ -184,7 +184,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void What_is_chosen_for_the_lights_holds_in_the_next_round()
+    public void WhatIsChosenForTheLightsHoldsInTheNextRound()
     {
         var node = Start();
         node.Click("Settings");
@@ -200,7 +200,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Far_lights_and_the_moon_go_out_while_one_watches()
+    public void FarLightsAndTheMoonGoOutWhileOneWatches()
     {
         using var game = new Match(facility: true);
         var host = game.Host.As("mtf-commander");

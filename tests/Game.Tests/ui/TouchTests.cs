@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 public sealed class TouchTests : IDisposable
 {
@@ -9,7 +9,7 @@ public sealed class TouchTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Fingers_walk_look_and_fire_at_once(bool onHost)
+    public void FingersWalkLookAndFireAtOnce(bool onHost)
     {
         var person = Touching(onHost ? game.Host : game.Guests[0], "guard").Draw<P90>();
         game.Run(2);
@@ -43,14 +43,14 @@ public sealed class TouchTests : IDisposable
     [InlineData("classD", "JoyBase Run Use Jump Inventory")]
     [InlineData("vzr106", "JoyBase Shoot Use Jump Inventory")]
     [InlineData("spectator", "Shoot AltShoot")]
-    public void A_class_shows_its_own_buttons(string role, string buttons)
+    public void AClassShowsItsOwnButtons(string role, string buttons)
     {
         var guest = Touching(game.Guests[0], "guard").As(role);
         Assert.Equal(buttons, string.Join(' ', guest.Game.allUIButtons.Where(button => button.IsActive).Select(button => button.Name)));
     }
 
     [Fact]
-    public void The_left_half_walks_only_for_those_who_choose_it()
+    public void TheLeftHalfWalksOnlyForThoseWhoChooseIt()
     {
         var guest = Touching(game.Guests[0], "classD");
         var (node, legs) = (guest.Node, guest.Player.fps!);
@@ -72,7 +72,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_rearranged_layout_is_kept_until_it_is_reset()
+    public void ARearrangedLayoutIsKeptUntilItIsReset()
     {
         var guest = Touching(Join("tidy"), "classD");
         var designed = ButtonLayout.Of(Button(guest, "Jump"));

@@ -1,6 +1,6 @@
 using Undervault.Content;
 
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>What the guns' clips and sounds must keep to, whatever they look like.</summary>
 public sealed class GunContentTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Undervault.Tests;
+namespace Undervault.Game.Tests;
 
 /// <summary>A test subject, as host or guest, a scientist four metres before him, and another subject who looks on.</summary>
 internal sealed class ShootingRange : IDisposable

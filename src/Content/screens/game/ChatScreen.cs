@@ -7,14 +7,15 @@ public static class ChatScreen
 {
     public static Entity Build(GameManager game)
     {
-        var lines = HudText(size: 26).Align(Anchor.BottomLeft).At(Anchor.BottomRight, 40, 256, 460, 330).Out(out game.textChatText);
+        var lines = HudText(size: 26).Align(Anchor.BottomLeft).At(Anchor.BottomRight, 40, 256, 460, 330).Out(out Label text);
         var entry = Row(
             8,
-            Field("<l>Chat</l>").Grow().Out(out game.textChatField),
+            Field("<l>Chat</l>").Grow().Out(out TextField input),
             IconButton(Icons.Chat, game.SendTextChatToServer, Theme.ControlHeight).Named("SendChat"))
             .At(Anchor.BottomRight, 40, 190, 460, Theme.ControlHeight);
-        game.textChatField.MaxLength = ConnectionManager.LongestChatLine;
-        game.textChatField.Submitted += _ => game.SendTextChatToServer();
-        return Screen("Chat", ScreenOrder.Pause + 1, lines, entry, new ChatPanel { lines = game.textChatText, entry = entry, covers = [game.vzr079Map] });
+        input.MaxLength = ConnectionManager.LongestChatLine;
+        input.Submitted += _ => game.SendTextChatToServer();
+        var panel = new ChatPanel { lines = text, input = input, entry = entry, covers = [game.vzr079Map] };
+        return Screen("Chat", ScreenOrder.Pause + 1, lines, entry, panel);
     }
 }

@@ -5,10 +5,14 @@ namespace Undervault.Content;
 /// <summary>The outcome and the figures of a finished round.</summary>
 public static class RoundEndScreen
 {
-    public static Entity Build(GameManager game) => Screen(
-        "RoundEnd",
-        ScreenOrder.Hud + 1,
-        Box(Theme.Night.WithAlpha(0.88f)),
-        HudText(size: 22).Align(Anchor.Center).Fill(60, 80, 60, 20).Out(out game.gameEndText))
-        .Hidden().As(out game.gameEndPanel);
+    public static Entity Build()
+    {
+        var panel = Screen(
+            "RoundEnd",
+            ScreenOrder.Hud + 1,
+            Box(Theme.Night.WithAlpha(0.88f)),
+            HudText(size: 22).Align(Anchor.Center).Fill(60, 80, 60, 20).Out(out Label text))
+            .Hidden();
+        return panel.With(new RoundEndPanel { panel = panel, text = text });
+    }
 }

@@ -25,7 +25,9 @@ public static class InputController
         }
     }
 
-    /// <summary>The pointer is free because the player or a window asked for it, not merely let go by a look that is switched off.</summary>
+    /// <summary>
+    /// The pointer is free because the player or a window asked for it, not merely let go by a look that is switched off.
+    /// </summary>
     public static bool PointerOffered => !PlayerHasClass || mouseLock.isLocked() || mouseShow.isLockedBesides(MouseLook.IdleLock);
 
     private static Locks State => Node.Current.State<Locks>();

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace QUIB.Networking;
 
 /// <summary>The game scene's link between the server and its clients: who is connected, who leaves, and who is thrown out.</summary>
@@ -22,6 +25,7 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     }
 
     /// <summary>Everybody may connect: a player who is turned away later can be told why.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The network's approval callback hands in the client.")]
     public bool ApprovalCheck(NetworkClient client) => true;
 
     public void ClientDisconnected(ulong id)

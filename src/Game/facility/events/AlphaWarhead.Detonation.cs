@@ -1,3 +1,5 @@
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace QUIB.Map;
 
 // The detonation, and the fire that goes on burning below.

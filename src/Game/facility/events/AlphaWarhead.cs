@@ -1,3 +1,5 @@
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace QUIB.Map;
 
 /// <summary>

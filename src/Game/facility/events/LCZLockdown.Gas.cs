@@ -1,3 +1,5 @@
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace QUIB.Map;
 
 // The checkpoints, the elevators and the gas.

@@ -1,3 +1,5 @@
+using EventHandler = QUIB.GameLogic.EventHandler;
+
 namespace QUIB.Map;
 
 /// <summary>The light zone's decontamination: warnings, a last half minute of open checkpoints, and gas for good.</summary>

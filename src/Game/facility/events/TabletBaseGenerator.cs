@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.Map;
 
 /// <summary>A generator station. A tablet seated in it engages it after a while, unless somebody ejects the tablet first.</summary>
@@ -29,6 +31,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     private ulong TabletId => tablet?.NetworkObjectId ?? 0;
 
     /// <summary>On the server: takes the tablet out of that player's hand, or ejects the one that is running.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers hand in the item by name, as for every usable station.")]
     public void Use(ulong plyID, string item) => RunServer(plyID);
 
     public void StopGenerator()

@@ -17,7 +17,7 @@ public sealed class GridPlan
     /// The special rooms, in the order in which they take their slots: a share of the way into their zone's run of rooms of
     /// their kind, plus an offset. A room that is set looks on for a free slot within the run; the others take theirs.
     /// </summary>
-    public static readonly (string Name, int Kind, int Zone, float Share, int Offset, bool Set)[] NamedRooms =
+    private static readonly (string Name, int Kind, int Zone, float Share, int Offset, bool Set)[] NamedRooms =
     [
         ("start", ROOM1, 0, 0, 0, false),
         ("roompj", ROOM1, 0, 0.1f, 0, true),

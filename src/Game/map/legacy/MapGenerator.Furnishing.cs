@@ -8,9 +8,6 @@ public sealed partial class MapGenerator
     /// <summary>How many generator stations a facility has.</summary>
     public const int Stations = 5;
 
-    private static readonly LootTable LockerLoot = new(
-        ("KeyJanitor", 40), ("KeyScientist", 25), ("FlashGrenade", 50), ("FirstAid", 50), ("Flashlight", 47), ("Radio", 45));
-
     private static readonly Vector3 CameraDrop = new(0, -0.285f, 0);
 
     public required Template chevent { get; init; }
@@ -26,7 +23,7 @@ public sealed partial class MapGenerator
     /// <summary>A locker whose children "1", "2" and "3" are the places of its loot.</summary>
     public required Template locker1 { get; init; }
 
-    public string GetRandomItemForLocker() => LockerLoot.Draw(Random);
+    public string GetRandomItemForLocker() => LootTable.OlderLockers.Draw(Random);
 
     private void Furnish()
     {

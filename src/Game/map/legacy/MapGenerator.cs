@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
 using static QUIB.Map.Rooms;
 
@@ -84,10 +85,13 @@ public sealed partial class MapGenerator : IMapGenerator
     /// <inheritdoc cref="Rand(int, int)"/>
     public int Rand(int max) => Rand(0, max);
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The older generator's custom-zone hooks, kept for callers.")]
     public void SetupCustomLCZ(int roomType, int min_pos, int max_pos, int RoomAmount) { }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The older generator's custom-zone hooks, kept for callers.")]
     public void SetupCustomHCZ(int roomType, int min_pos, int max_pos, int RoomAmount) { }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The older generator's custom-zone hooks, kept for callers.")]
     public void SetupCustomEZ(int roomType, int min_pos, int max_pos, int RoomAmount) { }
 
     /// <summary>The light zone from row 12 up, the heavy zone from row 7 and the entrance zone below.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Plays the facility's recorded announcements, each a row of clips behind a chime, one after the other.</summary>
@@ -33,6 +35,7 @@ public sealed class AnnouncmentSystem : NetworkComponent
     public void SpeakWithoutDelay(string name) => Speaker.PlayOneShot(GetAudioClip(name));
 
     /// <summary>Does nothing: <see cref="Speak"/> reaches the clients by itself.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers hand the text in; speaking reaches the clients by itself.")]
     public void SendToClients(string text, int type) { }
 
     public SoundClip? GetAudioClip(string name) => Assets.Catalog.Find<SoundClip>(ClipPrefix + name);

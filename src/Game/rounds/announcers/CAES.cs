@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 /// <summary>
@@ -17,6 +19,7 @@ public sealed partial class CAES : NetworkComponent
 
     public static CAES singleton => Node.Current.Static<CAES>();
 
+    [SuppressMessage("Style", "IDE0060", Justification = "Every unit is announced as unknown.")]
     public static string ConvertTeam(string unitName) => "CONTAINMENTUNIT UNKNOWN";
 
     /// <summary>Server: speaks a sentence everywhere, with random faults between its words.</summary>

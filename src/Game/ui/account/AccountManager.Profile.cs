@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.AccountManagement;
 
 // The signed-in player's password, name, description and picture.
@@ -53,6 +55,7 @@ public sealed partial class AccountManager
     }
 
     /// <param name="size">The service has one size only.</param>
+    [SuppressMessage("Style", "IDE0060", Justification = "The service has one size only.")]
     public IEnumerable<Wait> GetAvatar(string id, Image img, string size = "512")
     {
         var request = Request("get_avatar", ("user_id", id));

@@ -10,6 +10,7 @@ public sealed class ChatPanel : Component, IUpdate
     private const float ReadingTime = 12;
 
     public required Label lines;
+    public required TextField input;
     public required Entity entry;
     public Entity[] covers = [];
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using static QUIB.UI.MenuList;
 
@@ -53,6 +54,7 @@ public sealed partial class MainMenu
     public void UpdateServerData() => tcpclient.GetMasterServerData(page, searchField.Text, this);
 
     /// <param name="data">Not used: what is sought is read from the search field.</param>
+    [SuppressMessage("Style", "IDE0060", Justification = "The search field, not the argument, holds what is sought.")]
     public void SearchServer(string data)
     {
         page = 1;

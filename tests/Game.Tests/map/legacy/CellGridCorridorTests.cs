@@ -10,7 +10,7 @@ public sealed class CellGridCorridorTests : GridBench
     [InlineData(0, "S > T")]
     [InlineData(0, "S < T")]
     [InlineData(11, "S . . . .", "# # # # .", "T . . . .")]
-    public void The_corridor_search_keeps_off_covered_cells_and_enters_a_room_only_through_an_exit(int length, params string[] rows)
+    public void TheCorridorSearchKeepsOffCoveredCellsAndEntersARoomOnlyThroughAnExit(int length, params string[] rows)
     {
         var picture = new Picture(rows);
         var path = Generator().getPath(picture['S'], picture['T'], picture.Zone);
@@ -27,7 +27,7 @@ public sealed class CellGridCorridorTests : GridBench
 
     [Theory]
     [MemberData(nameof(LinkCodes))]
-    public void A_corridor_cell_gets_an_ordinary_room_open_toward_its_links_and_nowhere_else(int code)
+    public void ACorridorCellGetsAnOrdinaryRoomOpenTowardItsLinksAndNowhereElse(int code)
     {
         var picture = new Picture(". . .", ". a .", ". . .");
         var cell = picture['a'];
@@ -44,7 +44,7 @@ public sealed class CellGridCorridorTests : GridBench
     }
 
     [Fact]
-    public void A_straight_corridor_gets_a_hallway_facing_east_and_a_room_on_it_opens_all_its_exits_onto_dead_ends()
+    public void AStraightCorridorGetsAHallwayFacingEastAndARoomOnItOpensAllItsExitsOntoDeadEnds()
     {
         var picture = new Picture(
             ". . . . .",
@@ -71,7 +71,7 @@ public sealed class CellGridCorridorTests : GridBench
     }
 
     [Fact]
-    public void Corridors_that_cross_give_each_cell_one_room_and_leave_the_required_rooms_in_place_even_door_to_door()
+    public void CorridorsThatCrossGiveEachCellOneRoomAndLeaveTheRequiredRoomsInPlaceEvenDoorToDoor()
     {
         var picture = new Picture(
             ". . E . .",
@@ -96,7 +96,7 @@ public sealed class CellGridCorridorTests : GridBench
     [Theory]
     [InlineData(false, "[Gen] Missing room shape to spawn along path! (large rooms disabled to fill path and have been skipped) Drawn")]
     [InlineData(true, "[Gen] No ENDROOM room fits the corridor at (1, 1) (Drawn)")]
-    public void Fillers_that_cannot_serve_are_reported_not_drawn_for_ever(bool largeFillers, string error)
+    public void FillersThatCannotServeAreReportedNotDrawnForEver(bool largeFillers, string error)
     {
         Lab.Log.Expect(error);
         var picture = new Picture(". # .", ". a .", ". . .");
@@ -117,7 +117,7 @@ public sealed class CellGridCorridorTests : GridBench
     }
 
     [Fact]
-    public void A_corridor_cell_without_links_is_reported()
+    public void ACorridorCellWithoutLinksIsReported()
     {
         Lab.Log.Expect("GEN Unset!!");
         var picture = new Picture("a");

@@ -12,7 +12,7 @@ public sealed class CellGridMapTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void Every_seed_tried_gives_whole_joined_zones_with_every_required_room_once()
+    public void EverySeedTriedGivesWholeJoinedZonesWithEveryRequiredRoomOnce()
     {
         var generator = Generator(spawn: false);
         var required = generator.gMP.zones.SelectMany(zone => zone.roomCatalogue).Where(entry => entry.room.mustSpawn).ToList();
@@ -32,7 +32,7 @@ public sealed class CellGridMapTests : IDisposable
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_map()
+    public void TheSameSeedGivesTheSameMap()
     {
         var generator = Generator(spawn: false);
         Assert.Equal(Describe(5), Describe(5));
@@ -47,7 +47,7 @@ public sealed class CellGridMapTests : IDisposable
     }
 
     [Fact]
-    public void The_scene_gets_each_room_object_in_its_cell_turned_as_the_room_faces_and_a_new_run_replaces_them()
+    public void TheSceneGetsEachRoomObjectInItsCellTurnedAsTheRoomFacesAndANewRunReplacesThem()
     {
         node.Scene.Load(CellGrid.SceneName);
         lab.Step();

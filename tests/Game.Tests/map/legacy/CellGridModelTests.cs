@@ -11,7 +11,7 @@ public sealed class CellGridModelTests : GridBench
     [InlineData(RoomShapes.CROOM, RoomShape.Corner)]
     [InlineData(RoomShapes.TSHAPE, RoomShape.ThreeWay)]
     [InlineData(RoomShapes.FOURDOORS, RoomShape.FourWay)]
-    public void Every_facing_of_a_room_opens_where_its_object_does(RoomShapes shape, RoomShape kit)
+    public void EveryFacingOfARoomOpensWhereItsObjectDoes(RoomShapes shape, RoomShape kit)
     {
         var room = new Room(Picture.Data(shape));
         Direction[] facings = [Direction.NORTH, Direction.EAST, Direction.SOUTH, Direction.WEST];
@@ -29,7 +29,7 @@ public sealed class CellGridModelTests : GridBench
     }
 
     [Fact]
-    public void A_large_room_turns_its_cover_with_it_and_only_a_large_room_covers_more_than_its_cell()
+    public void ALargeRoomTurnsItsCoverWithItAndOnlyALargeRoomCoversMoreThanItsCell()
     {
         GridPoint[] cover = [new(1, 0), new(1, 1)];
         var large = new Room(Picture.Data(RoomShapes.ENDROOM, "large", cover));
@@ -44,7 +44,7 @@ public sealed class CellGridModelTests : GridBench
     }
 
     [Fact]
-    public void Exit_cells_give_the_room_cell_for_a_side_without_exit_and_null_beyond_the_zone()
+    public void ExitCellsGiveTheRoomCellForASideWithoutExitAndNullBeyondTheZone()
     {
         var zone = new Picture(Enumerable.Repeat(". . . . . . . . . .", 10).ToArray()).Zone;
         zone.setRoomAt(3, 3, new Room(Picture.Data(RoomShapes.ENDROOM)));
@@ -56,7 +56,7 @@ public sealed class CellGridModelTests : GridBench
     }
 
     [Fact]
-    public void Setting_a_room_reserves_the_free_cells_before_its_exits_and_warns_of_a_covered_one()
+    public void SettingARoomReservesTheFreeCellsBeforeItsExitsAndWarnsOfACoveredOne()
     {
         var picture = new Picture(
             ". # .",
@@ -72,7 +72,7 @@ public sealed class CellGridModelTests : GridBench
     }
 
     [Fact]
-    public void A_neighbour_is_reachable_unless_covered_or_a_room_that_turns_its_wall_to_the_cell()
+    public void ANeighbourIsReachableUnlessCoveredOrARoomThatTurnsItsWallToTheCell()
     {
         var picture = new Picture(
             ". > .",
@@ -87,7 +87,7 @@ public sealed class CellGridModelTests : GridBench
     }
 
     [Fact]
-    public void A_zone_copy_shares_no_cell_room_or_list_with_its_source()
+    public void AZoneCopySharesNoCellRoomOrListWithItsSource()
     {
         var source = new Picture(
             "E . .",

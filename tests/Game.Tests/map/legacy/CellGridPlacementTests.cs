@@ -28,7 +28,7 @@ public sealed class CellGridPlacementTests : GridBench
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void A_room_is_turned_until_it_fits_or_leaves_its_cell_exactly_as_it_was(string[] rows, RoomData data, Direction? facing, string reason)
+    public void ARoomIsTurnedUntilItFitsOrLeavesItsCellExactlyAsItWas(string[] rows, RoomData data, Direction? facing, string reason)
     {
         var picture = new Picture(rows);
         var cell = picture['a'];
@@ -54,7 +54,7 @@ public sealed class CellGridPlacementTests : GridBench
     }
 
     [Fact]
-    public void A_four_way_room_is_tried_in_one_facing_and_any_other_in_four()
+    public void AFourWayRoomIsTriedInOneFacingAndAnyOtherInFour()
     {
         var generator = Generator();
         generator.disableBFS = true;
@@ -68,7 +68,7 @@ public sealed class CellGridPlacementTests : GridBench
     }
 
     [Fact]
-    public void The_search_for_targets_passes_rooms_only_through_their_exits_and_counts_an_exit_once_for_all()
+    public void TheSearchForTargetsPassesRoomsOnlyThroughTheirExitsAndCountsAnExitOnceForAll()
     {
         var picture = new Picture(
             "E E # .",

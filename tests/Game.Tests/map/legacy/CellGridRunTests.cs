@@ -7,7 +7,7 @@ public sealed class CellGridRunTests : GridBench
     [InlineData(2, 5, 8, "[Gen] The amount of cell candidates (4) is not large enough for all rooms (5) (Z)", 0)]
     [InlineData(1, 1, 8, "Generation failed for Z, try to increase the map size", 7)]
     [InlineData(1, 1, 999, "Possible infinite loop detected. The generator will cease execution.", 998)]
-    public void A_zone_whose_rooms_cannot_all_be_placed_stops_the_run(int size, int rooms, int attempts, string error, int retries)
+    public void AZoneWhoseRoomsCannotAllBePlacedStopsTheRun(int size, int rooms, int attempts, string error, int retries)
     {
         Lab.Log.Expect(error);
         var generator = Generator(Preset(size, [["Z"]], [.. Enumerable.Range(0, rooms).Select(Required)]));
@@ -23,7 +23,7 @@ public sealed class CellGridRunTests : GridBench
     }
 
     [Fact]
-    public void Passages_are_mirrored_across_each_border_two_at_least_and_as_many_as_the_connection_allows()
+    public void PassagesAreMirroredAcrossEachBorderTwoAtLeastAndAsManyAsTheConnectionAllows()
     {
         var layout = new[] { ["B", "C"], new[] { "A", null } };
         var counts = new Dictionary<string, HashSet<int>> { ["A"] = [], ["B"] = [] };
@@ -60,7 +60,7 @@ public sealed class CellGridRunTests : GridBench
     [Theory]
     [InlineData(1, "B .|A .", "[Gen] A has 1 free cells on its border with B, too few for 2 passages.")]
     [InlineData(4, ". B|A .", "[Gen] A and B do not touch, so no passage can join them.")]
-    public void A_connection_that_the_layout_cannot_give_its_passages_stops_the_run(int size, string layout, string error)
+    public void AConnectionThatTheLayoutCannotGiveItsPassagesStopsTheRun(int size, string layout, string error)
     {
         var preset = Preset(size, [.. layout.Split('|').Select(row => row.Split(' ').Select(name => name == "." ? null : name).ToArray())], []);
         preset.connections.Add(Connect("A", "B", 1));
@@ -68,7 +68,7 @@ public sealed class CellGridRunTests : GridBench
     }
 
     [Fact]
-    public void A_zone_with_one_room_and_two_passages_has_corridors_from_the_first_passage_to_the_room_and_the_other()
+    public void AZoneWithOneRoomAndTwoPassagesHasCorridorsFromTheFirstPassageToTheRoomAndTheOther()
     {
         var preset = Preset(5, [["B"], ["A"]], [Required(0)]);
         preset.zones[1].roomCatalogue = [.. Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape)))];
@@ -89,7 +89,7 @@ public sealed class CellGridRunTests : GridBench
 
 
     [Fact]
-    public void Large_rooms_keep_the_cells_they_cover_to_themselves_and_corridors_go_round_them()
+    public void LargeRoomsKeepTheCellsTheyCoverToThemselvesAndCorridorsGoRoundThem()
     {
         var fillers = Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape))).ToList();
         List<catalogueEntry> rooms =
@@ -122,7 +122,7 @@ public sealed class CellGridRunTests : GridBench
     }
 
     [Fact]
-    public void The_debug_drawing_shows_each_zone_and_each_cell_by_what_it_holds()
+    public void TheDebugDrawingShowsEachZoneAndEachCellByWhatItHolds()
     {
         var preset = Preset(4, [["B"], ["A"]], []);
         preset.connections.Add(Connect("A", "B", 3));

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Turns the body and tilts the camera, and holds or frees the pointer.</summary>
@@ -5,7 +7,9 @@ public sealed class MouseLook
 {
     public const string Preference = "Sensitivity";
 
-    /// <summary>Owns the pointer's release while the look is switched off, as it is for a spectator: nobody asked for the pointer.</summary>
+    /// <summary>
+    /// Owns the pointer's release while the look is switched off, as it is for a spectator: nobody asked for the pointer.
+    /// </summary>
     public const string IdleLock = "idle look";
 
     private const string PointerLock = "look";
@@ -55,14 +59,17 @@ public sealed class MouseLook
 
     public void AddYRot(float angle) => SetYRot(yaw + angle);
 
-    public void AddXRot(float angle) => pitch = clampVerticalRotation ? Math.Clamp(pitch + angle, MinimumX, MaximumX) : pitch + angle;
+    public void AddXRot(float angle) =>
+        pitch = clampVerticalRotation ? Math.Clamp(pitch + angle, MinimumX, MaximumX) : pitch + angle;
 
     /// <summary>Hands in the next turn, as a finger on the screen does.</summary>
     public void changeAndroid(Vector2 delta) => moveDir = delta;
 
     // Two older ways of handing in a turn, which the look ignores.
+    [SuppressMessage("Style", "IDE0060", Justification = "An older input hook that callers still reach; the look ignores it.")]
     public void changeNew(Vector2 delta) { }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "An older input hook that callers still reach; the look ignores it.")]
     public void MoveJoy(InputContext context) { }
 
     /// <summary>Whether the look takes the pointer at all.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>Any number of nodes in one process, on a virtual clock. An error that a node logs unexpectedly fails the test.</summary>
 public class Lab(Catalog? catalog = null) : IDisposable

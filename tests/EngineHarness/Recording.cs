@@ -1,4 +1,4 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>Stereo samples, left and right in turn. Its levels are root mean squares.</summary>
 public sealed class Recording(float[] samples)

@@ -1,4 +1,4 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>
 /// A player's eyes and mouse. A widget is named by the text it shows or by its entity's name. Every act goes through

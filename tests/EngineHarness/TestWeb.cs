@@ -1,4 +1,4 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>Answers the requests of a test's nodes. What no rule answers really goes out, but to this machine only.</summary>
 public sealed class TestWeb

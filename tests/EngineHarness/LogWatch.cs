@@ -1,4 +1,4 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>Listens to the logs of a test's nodes. The game logs an error and carries on, so this is what notices it.</summary>
 public sealed class LogWatch

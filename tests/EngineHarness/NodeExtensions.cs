@@ -1,20 +1,15 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 public static class NodeExtensions
 {
     /// <summary>The node's plug into the lab's network, to delay, cut, count or forge its traffic.</summary>
     public static MemoryTransport Wire(this Node node) => (MemoryTransport)node.Options.Transport;
 
-    /// <summary>This node's copy of somebody's player.</summary>
-    public static PlayerController CopyOf(this Node node, Person person) =>
-        node.Network.PlayerOf(person.Id)?.Get<PlayerController>()
-            ?? throw new InvalidOperationException($"Client {person.Id} has no player here.");
-
     /// <summary>The first such component of its scene.</summary>
     public static T The<T>(this Node node) where T : Component =>
         node.Scene.First<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} here.");
 
-    /// <summary>Runs game code on a node between two of its steps.</summary>
+    /// <summary>Runs code on a node between two of its steps.</summary>
     public static void Do(this Node node, Action action)
     {
         using var scope = node.Enter();

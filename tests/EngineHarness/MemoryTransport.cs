@@ -1,6 +1,6 @@
 using System.Buffers;
 
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>A node's plug into a network in memory, on the virtual clock. Servers are found by port alone.</summary>
 public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string address) : ITransport

@@ -1,4 +1,4 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>A player's hands on a node's keyboard and mouse. What they do takes effect in that node's next step.</summary>
 public static class Hands

@@ -1,4 +1,4 @@
-namespace Undervault.Harness;
+namespace Undervault.EngineHarness;
 
 /// <summary>A clip that a node started, and how loudly its player heard the start of it: 0 for not at all.</summary>
 public sealed record PlayedSound(string Name, float At, float Loudness);

@@ -1,0 +1,157 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
+using System.Xml.Linq;
+
+namespace Undervault.Game.Tests;
+
+/// <summary>The house rules of the code's shape, held by the tests rather than by a reviewer's memory.</summary>
+public sealed class ArchitectureTests
+{
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Assembly Engine = typeof(Node).Assembly, Game = typeof(GameManager).Assembly,
+        Content = typeof(Undervault.Content.GameScene).Assembly;
+
+    // The projects in the one order that references may run: each may use only those before it.
+    private static readonly string[] Layers = ["Engine", "Game", "Content", "Desktop"];
+
+    private static readonly FrozenSet<Type> ReadOnlyShapes = new[]
+    {
+        typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>), typeof(IReadOnlyDictionary<,>), typeof(IReadOnlySet<>),
+        typeof(IEnumerable<>), typeof(FrozenSet<>), typeof(FrozenDictionary<,>), typeof(ImmutableArray<>),
+    }.ToFrozenSet();
+
+    [Fact]
+    public void NoStaticOutsideTheNodeCanChange()
+    {
+        // A type may keep a private table, or a cache of what it derives once for every node, but shows none that can change.
+        // Content's tables are the designs that every node reads.
+        var statics = from assembly in new[] { Engine, Game, Content }
+                      from type in assembly.GetTypes()
+                      where type != typeof(Node) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+                          && type.Namespace?.StartsWith("System.", StringComparison.Ordinal) != true
+                      from field in type.GetFields(BindingFlags.Static | Declared)
+                      where !field.IsLiteral && !field.IsDefined(typeof(CompilerGeneratedAttribute))
+                      select (assembly, field);
+        var breaches = from each in statics
+                       let field = each.field
+                       where !field.IsInitOnly
+                           || each.assembly != Content && !field.IsPrivate && IsChangeableTable(field.FieldType)
+                       select $"{field.DeclaringType!.FullName}.{field.Name} ({field.FieldType.Name})";
+
+        Holds(breaches, "static fields that can change outside the node");
+    }
+
+    [Fact]
+    public void TheRulesBuildNoMeshAndLayOutNoWidget()
+    {
+        string[] shaping = ["MeshPart", "Vertex", "Layout", "RowLayout", "ColumnLayout", "GridLayout", "Anchor"];
+        var game = MetadataOf(Game);
+        var types = from handle in game.TypeReferences
+                    let type = game.GetTypeReference(handle)
+                    where game.GetString(type.Namespace) == "Undervault.Engine" && shaping.Contains(game.GetString(type.Name))
+                    select game.GetString(type.Name);
+        var meshes = CallsOf(game).Where(call => call == "Mesh..ctor");
+
+        Holds(types.Concat(meshes), "mesh-building or layout types that the game's rules use");
+    }
+
+    [Fact]
+    public void ContentSendsNoRemoteCall()
+    {
+        string[] senders = ["NetworkComponent", "NetworkSession", "RPCBase", "RPCallsHandler"];
+        var sends = CallsOf(MetadataOf(Content))
+            .Where(call => senders.Any(sender => call.StartsWith($"{sender}.Send", StringComparison.Ordinal)));
+        Type[] calls =
+            [typeof(ServerRpcAttribute), typeof(ClientRpcAttribute), typeof(ServerCallAttribute), typeof(ClientCallAttribute)];
+        var handlers = from type in Content.GetTypes()
+                       from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Static | Declared)
+                       where calls.Any(method.IsDefined)
+                       select $"{type.Name}.{method.Name}";
+
+        Holds(sends.Concat(handlers), "remote calls that content sends or takes");
+    }
+
+    [Fact]
+    public void TheEngineNamesNoGameType()
+    {
+        var engine = MetadataOf(Engine);
+        var gameNames = Game.GetTypes().Where(type => type.IsPublic).SelectMany(type => new[] { type.Name, type.FullName! })
+            .Concat(Game.GetTypes().Select(type => type.Namespace).OfType<string>()).ToHashSet();
+        var texts = new List<string>();
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = engine.GetNextHandle(handle))
+            texts.Add(engine.GetUserString(handle));
+
+        var named = texts.Where(text => gameNames.Contains(text) || gameNames.Any(name => name.Contains('.')
+            && text.StartsWith(name + ".", StringComparison.Ordinal)));
+        var assemblies = Engine.GetReferencedAssemblies().Select(reference => reference.Name!)
+            .Where(name => name.StartsWith("Undervault.", StringComparison.Ordinal));
+
+        Holds(named.Concat(assemblies), "game types or assemblies that the engine names");
+    }
+
+    [Fact]
+    public void ReferencesRunFromTheWindowDownToTheEngine()
+    {
+        var upward = from layer in Layers
+                     from reference in ProjectReferences(Path.Combine("src", layer, layer + ".csproj"))
+                     let name = Path.GetFileNameWithoutExtension(reference)
+                     where Array.IndexOf(Layers, name) is var at && (at < 0 || at >= Array.IndexOf(Layers, layer))
+                     select $"{layer} → {name}";
+        var engineTests = Reachable(Path.Combine("tests", "Engine.Tests", "Engine.Tests.csproj"))
+            .Select(Path.GetFileNameWithoutExtension)
+            .Where(name => name is "Game" or "Content" or "Desktop" or "Harness")
+            .Select(name => $"Engine.Tests → {name}");
+
+        Holds(upward.Concat(engineTests), "project references against the one way");
+    }
+
+    private static void Holds(IEnumerable<string> breaches, string rule)
+    {
+        var found = breaches.Distinct().ToList();
+        Assert.True(found.Count == 0, $"{found.Count} {rule}:\n  {string.Join("\n  ", found)}");
+    }
+
+    /// <summary>Anyone who reaches a value of this type can add to it or write into it.</summary>
+    private static bool IsChangeableTable(Type type) =>
+        type.IsArray || !(type.IsGenericType && ReadOnlyShapes.Contains(type.GetGenericTypeDefinition()))
+            && (typeof(System.Collections.ICollection).IsAssignableFrom(type)
+                || type.GetInterfaces().Any(face => face.IsGenericType
+                    && face.GetGenericTypeDefinition() == typeof(ICollection<>)));
+
+    private static MetadataReader MetadataOf(Assembly assembly) =>
+        new PEReader(ImmutableArray.Create(File.ReadAllBytes(assembly.Location))).GetMetadataReader();
+
+    /// <summary>The members of other assemblies that this one uses, as "Type.Member".</summary>
+    private static IEnumerable<string> CallsOf(MetadataReader reader) =>
+        from handle in reader.MemberReferences
+        let member = reader.GetMemberReference(handle)
+        where member.Parent.Kind == HandleKind.TypeReference
+        let type = reader.GetTypeReference((TypeReferenceHandle)member.Parent)
+        select $"{reader.GetString(type.Name)}.{reader.GetString(member.Name)}";
+
+    private static IEnumerable<string> ProjectReferences(string project)
+    {
+        var path = Path.Combine(Repository.Root, project);
+        return XDocument.Load(path).Descendants("ProjectReference")
+            .Select(reference => Path.GetRelativePath(Repository.Root,
+                Path.GetFullPath(Path.Combine(Path.GetDirectoryName(path)!, (string)reference.Attribute("Include")!))));
+    }
+
+    private static HashSet<string> Reachable(string project)
+    {
+        var found = new HashSet<string>();
+        var next = new Stack<string>([project]);
+        while (next.TryPop(out var current))
+        {
+            foreach (var reference in ProjectReferences(current).Where(found.Add))
+                next.Push(reference);
+        }
+        return found;
+    }
+}
