@@ -10,7 +10,8 @@ public static class Utility
     public static IEnumerable<Command> GetTypesWithCommandAttribute(IEnumerable<Assembly> assemblies) =>
         from assembly in assemblies
         from type in assembly.GetTypes()
-        where type.BaseType == typeof(Command) && type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false)
+        where type.IsSubclassOf(typeof(Command)) && !type.IsAbstract
+        where type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false)
         select (Command)Activator.CreateInstance(type)!;
 
     /// <summary>Whether both hold the same elements equally often, in whatever order.</summary>

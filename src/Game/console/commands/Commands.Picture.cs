@@ -18,12 +18,7 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("fov", "Set field of view of the current camera.")]
-    public sealed class FieldOfView : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Quietly(() => MainCamera.FieldOfView = Math.Clamp(value, 1, 179));
-    }
+    public sealed class FieldOfView() : FloatSetting(value => MainCamera.FieldOfView = Math.Clamp(value, 1, 179));
 
     [ConsoleCommand("fog_color")]
     public sealed class Fog_Color : Command
@@ -34,28 +29,13 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("fog_active")]
-    public sealed class Fog_Active : Command
-    {
-        [CommandParameter("bool")] public bool fog;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.Fog = fog);
-    }
+    public sealed class Fog_Active() : BoolSetting(value => Node.Graphics.Fog = value);
 
     [ConsoleCommand("fog_start")]
-    public sealed class Fog_Start : Command
-    {
-        [CommandParameter("float")] public float start;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.FogStart = start);
-    }
+    public sealed class Fog_Start() : FloatSetting(value => Node.Graphics.FogStart = value);
 
     [ConsoleCommand("fog_end")]
-    public sealed class Fog_End : Command
-    {
-        [CommandParameter("float")] public float start;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.FogEnd = start);
-    }
+    public sealed class Fog_End() : FloatSetting(value => Node.Graphics.FogEnd = value);
 
     [ConsoleCommand("allocmem", "Print the amount of allocated memory for graphics driver.")]
     public sealed class Drawcalls : Command
