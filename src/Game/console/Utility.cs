@@ -11,8 +11,11 @@ public static class Utility
         from assembly in assemblies
         from type in assembly.GetTypes()
         where type.IsSubclassOf(typeof(Command)) && !type.IsAbstract
-        where type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false)
+        // A class that derives from another command is not one of its own.
+        where IsCommand(type) && !IsCommand(type.BaseType!)
         select (Command)Activator.CreateInstance(type)!;
+
+    private static bool IsCommand(Type type) => type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false);
 
     /// <summary>Whether both hold the same elements equally often, in whatever order.</summary>
     public static bool CompareLists<T>(List<T>? aListA, List<T>? aListB) where T : notnull =>

@@ -29,13 +29,28 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("fog_active")]
-    public sealed class Fog_Active() : BoolSetting(value => Node.Graphics.Fog = value);
+    public sealed class Fog_Active : Command
+    {
+        [CommandParameter("bool")] public bool fog;
+
+        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.Fog = fog);
+    }
 
     [ConsoleCommand("fog_start")]
-    public sealed class Fog_Start() : FloatSetting(value => Node.Graphics.FogStart = value);
+    public sealed class Fog_Start : Command
+    {
+        [CommandParameter("float")] public float start;
+
+        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.FogStart = start);
+    }
 
     [ConsoleCommand("fog_end")]
-    public sealed class Fog_End() : FloatSetting(value => Node.Graphics.FogEnd = value);
+    public sealed class Fog_End : Command
+    {
+        [CommandParameter("float")] public float start;
+
+        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.FogEnd = start);
+    }
 
     [ConsoleCommand("allocmem", "Print the amount of allocated memory for graphics driver.")]
     public sealed class Drawcalls : Command
