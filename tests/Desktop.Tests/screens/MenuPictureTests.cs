@@ -1,5 +1,3 @@
-using Undervault.Content;
-
 namespace Undervault.Desktop.Tests;
 
 public sealed class MenuPictureTests : OneNodeTests

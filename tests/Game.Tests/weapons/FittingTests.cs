@@ -1,5 +1,3 @@
-using Undervault.Content;
-
 namespace Undervault.Game.Tests;
 
 public sealed class FittingTests : OneNodeTests
