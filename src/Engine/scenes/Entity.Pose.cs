@@ -10,35 +10,28 @@ public sealed partial class Entity
     public Vector3 LocalPosition
     {
         get;
-        set
-        {
-            if (field != value)
-                MarkMoved();
-            field = value;
-        }
+        set => Move(ref field, value);
     }
 
     public Quaternion LocalRotation
     {
         get;
-        set
-        {
-            if (field != value)
-                MarkMoved();
-            field = value;
-        }
+        set => Move(ref field, value);
     } = Quaternion.Identity;
 
     public Vector3 LocalScale
     {
         get;
-        set
-        {
-            if (field != value)
-                MarkMoved();
-            field = value;
-        }
+        set => Move(ref field, value);
     } = Vector3.One;
+
+    // Setting a part of the pose to what it already is moves nothing.
+    private void Move<T>(ref T part, T value) where T : struct, IEquatable<T>
+    {
+        if (!part.Equals(value))
+            MarkMoved();
+        part = value;
+    }
 
     public Vector3 LocalEuler
     {

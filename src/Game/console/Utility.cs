@@ -10,8 +10,12 @@ public static class Utility
     public static IEnumerable<Command> GetTypesWithCommandAttribute(IEnumerable<Assembly> assemblies) =>
         from assembly in assemblies
         from type in assembly.GetTypes()
-        where type.BaseType == typeof(Command) && type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false)
+        where type.IsSubclassOf(typeof(Command)) && !type.IsAbstract
+        // A class that derives from another command is not one of its own.
+        where IsCommand(type) && !IsCommand(type.BaseType!)
         select (Command)Activator.CreateInstance(type)!;
+
+    private static bool IsCommand(Type type) => type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false);
 
     /// <summary>Whether both hold the same elements equally often, in whatever order.</summary>
     public static bool CompareLists<T>(List<T>? aListA, List<T>? aListB) where T : notnull =>

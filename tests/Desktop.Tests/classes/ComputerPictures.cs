@@ -1,11 +1,8 @@
 namespace Undervault.Desktop.Tests;
 
-public sealed class ComputerPictures : IDisposable
+public sealed class ComputerPictures() : MatchTests(new Match(guests: 1, Match.Unhurt, facility: true))
 {
-    private readonly Match game = new(guests: 1, Match.Unhurt, facility: true);
     private readonly List<Photo> photos = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheTerminalShowsRoomsAndMaps()

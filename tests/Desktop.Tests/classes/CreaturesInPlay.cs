@@ -1,15 +1,12 @@
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Each creature as its prey sees it, and what its own player sees.</summary>
-public sealed class CreaturesInPlay : IDisposable
+public sealed class CreaturesInPlay() : MatchTests(new Match(guests: 1, facility: true))
 {
-    private readonly Match game = new(guests: 1, facility: true);
     private readonly List<Photo> photos = [];
 
     private Person Creature => game.Guests[0];
     private Person Human => game.Host;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void VZR049RaisesAZombie()

@@ -1,20 +1,18 @@
 namespace Undervault.Desktop.Tests;
 
-public sealed class EventPictureTests : IDisposable
+public sealed class EventPictureTests : MatchTests
 {
-    private readonly Match game =
-        new(config: $"{Match.Unhurt}\ndecontamination_time: 100\ngenerator_duration: 10", facility: true) { FrameTime = 0.1f };
+    private const string Config = $"{Match.Unhurt}\ndecontamination_time: 100\ngenerator_duration: 10";
+
     private readonly List<Photo> photos = [];
 
-    public EventPictureTests()
+    public EventPictureTests() : base(new Match(config: Config, facility: true) { FrameTime = 0.1f })
     {
         Player.As("scientist");
         game.Run(12);
     }
 
     private Person Player => game.Host;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheCountdownTurnsTheFacilityRedAndTheBlastWhite()

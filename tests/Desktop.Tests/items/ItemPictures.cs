@@ -1,13 +1,11 @@
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Pictures of whatever the item registry holds, in artifacts/screenshots/items.</summary>
-public sealed class ItemPictures : IDisposable
+public sealed class ItemPictures : MatchTests
 {
     private static readonly IReadOnlyList<string> Items = new ItemRegistry().Names;
 
-    private readonly Match game = new Match(guests: 1).WithOpenFloor();
-
-    public ItemPictures()
+    public ItemPictures() : base(new Match(guests: 1).WithOpenFloor())
     {
         Holder.As("classD").At(OpenFloor.At(0, 0)).LookAt(OpenFloor.At(0, 10) + Vector3.UnitY);
         Watcher.As("guard").At(OpenFloor.At(0, -8));
@@ -16,8 +14,6 @@ public sealed class ItemPictures : IDisposable
 
     private Person Holder => game.Guests[0];
     private Person Watcher => game.Host;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryItemShowsInItsHoldersViewAndInHisHand()

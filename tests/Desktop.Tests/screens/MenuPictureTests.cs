@@ -1,17 +1,10 @@
-using Undervault.Content;
-
 namespace Undervault.Desktop.Tests;
 
-public sealed class MenuPictureTests : IDisposable
+public sealed class MenuPictureTests : OneNodeTests
 {
-    private readonly Lab lab = new(GameContent.Catalog);
-
-    public void Dispose() => lab.Dispose();
-
     [Fact]
     public void TheTitleComesOutOfTheDark()
     {
-        var node = lab.AddNode();
         node.Scene.Load(PluginLoader.InitScene);
         lab.Step(2);
         Assert.Equal(0, Darkroom.Shoot(node).Share(IsLettering));
@@ -25,7 +18,6 @@ public sealed class MenuPictureTests : IDisposable
     [InlineData("Russian", 1920, 1080, "Об игре", "Подключиться по IP")]
     public void TheMenuStandsBeforeTheCorridor(string language, int width, int height, string about, string direct)
     {
-        var node = lab.AddNode();
         node.Graphics.ScreenSize = new(width, height);
         node.Prefs.SetString(MultiLang.Preference, language);
         lab.OpenMenu(node);
@@ -63,7 +55,6 @@ public sealed class MenuPictureTests : IDisposable
     [Fact]
     public void ControlsTakeTheAccentColour()
     {
-        var node = lab.AddNode();
         node.Do(() => node.Scene.Add(Ui.Screen("Canvas", 0, Ui.Box(Theme.Night), Samples())));
         node.Fill("Password", "secret");
         node.Click("Low");

@@ -2,12 +2,8 @@ using Undervault.Content;
 
 namespace Undervault.Game.Tests;
 
-public sealed class MovementTests : IDisposable
+public sealed class MovementTests() : MatchTests(new Match(guests: 2))
 {
-    private readonly Match game = new(guests: 2);
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -2,13 +2,11 @@ using Undervault.Content;
 
 namespace Undervault.Game.Tests;
 
-public sealed class PlayerEffectTests
+public sealed class PlayerEffectTests : OneNodeTests
 {
     [Fact]
     public void AShakenCameraAndADisplacedItemComeBackToRest()
     {
-        using var lab = new Lab();
-        var node = lab.AddNode();
         var shake = node.Scene.Add(new Entity("Holder")).Add(new ScreenShake());
         var sway = node.Scene.Add(new Entity("Item").At(1, 1, 1, yaw: 40)).Add(new ItemSway { startPos = Vector3.UnitZ, factorX = 5 });
 
@@ -24,8 +22,6 @@ public sealed class PlayerEffectTests
     [Fact]
     public void AMarkerFollowsItsObjectAndLeavesTheScreenWhenThatIsBehind()
     {
-        using var lab = new Lab();
-        var node = lab.AddNode();
         var camera = node.Scene.Add(new Entity("Eye") { Tag = Camera.MainTag }).Add(new Camera());
         var target = node.Scene.Add(new Entity("Target").At(camera.RayThrough(new(0.75f, 0.8f)).At(5)));
         var marker = new Widget { Place = Place.At(Anchor.Center, 0, 0, 40, 40) };

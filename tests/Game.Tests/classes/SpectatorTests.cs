@@ -1,14 +1,10 @@
 namespace Undervault.Game.Tests;
 
-public sealed class SpectatorTests : IDisposable
+public sealed class SpectatorTests : MatchTests
 {
     private const string WatchHint = "Left or right button: watch the living";
 
-    private readonly Match game = new(guests: 3);
-
-    public SpectatorTests() => Ledge.Build(game);
-
-    public void Dispose() => game.Dispose();
+    public SpectatorTests() : base(new Match(guests: 3)) => Ledge.Build(game);
 
     [Theory]
     [InlineData(0)]

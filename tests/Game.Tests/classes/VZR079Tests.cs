@@ -1,17 +1,13 @@
 namespace Undervault.Game.Tests;
 
-public sealed class VZR079Tests : IDisposable
+public sealed class VZR079Tests() : MatchTests(new Match(guests: 1, facility: true))
 {
-    private readonly Match game = new(guests: 1, facility: true);
-
     private Person person = null!;
 
     private VZR079 Own => (VZR079)person.Player.currentClass!;
     private VZR079 OnServer => (VZR079)person.OnServer.currentClass!;
     private Rooms Room => OnServer.currentRoom!.Require<Rooms>();
     private Person Other => game.Everyone.First(each => each != person);
-
-    public void Dispose() => game.Dispose();
 
     [Theory, InlineData(true), InlineData(false)]
     public void ItWakesInItsChamberAndMovesByMarkersMapAndElevator(bool hosts)

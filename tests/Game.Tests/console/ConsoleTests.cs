@@ -2,20 +2,15 @@ using Undervault.Content;
 
 namespace Undervault.Game.Tests;
 
-public sealed class ConsoleTests : IDisposable
+public sealed class ConsoleTests : OneNodeTests
 {
-    private readonly Lab lab = new(GameContent.Catalog);
-    private readonly Node node;
-
     public ConsoleTests()
     {
-        node = lab.OpenMenu(lab.AddNode());
+        lab.OpenMenu(node);
         node.Stroke(Key.BackQuote);
     }
 
     private DeveloperConsole Console => node.Static<DeveloperConsole>();
-
-    public void Dispose() => lab.Dispose();
 
     [Fact]
     public void LinesGetTheirExactAnswers()

@@ -1,12 +1,10 @@
 namespace Undervault.Game.Tests;
 
-public sealed class VoiceChatTests : IDisposable
+public sealed class VoiceChatTests : MatchTests
 {
-    private readonly Match game = new(guests: 4, prepare: _ => ClassRegistry.Current.Add<Creature>(Creature.Id));
-
     private readonly Dictionary<string, Person> cast;
 
-    public VoiceChatTests()
+    public VoiceChatTests() : base(new Match(guests: 4, prepare: _ => ClassRegistry.Current.Add<Creature>(Creature.Id)))
     {
         cast = new()
         {
@@ -24,8 +22,6 @@ public sealed class VoiceChatTests : IDisposable
 
         game.Run(0.5f);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheLevelMeterFollowsTheMicrophoneWithoutAKeyBeingHeld()

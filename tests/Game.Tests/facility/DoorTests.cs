@@ -3,13 +3,9 @@ using static QUIB.Map.InRoomDoorSpawner;
 
 namespace Undervault.Game.Tests;
 
-public sealed class DoorTests : IDisposable
+public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true))
 {
-    private readonly Match game = new(guests: 1, facility: true);
-
     private Person Guest => game.Guests[0];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AKeyedDoorAsksForACardInHandWithinTenMetresAndThenRests()

@@ -1,13 +1,10 @@
 namespace Undervault.Game.Tests;
 
-public sealed class IntercomTests : IDisposable
+public sealed class IntercomTests()
+    : MatchTests(new Match(guests: 2, "intercom_max_speech_time: 5\nintercom_cooldown: 8", facility: true))
 {
-    private readonly Match game = new(guests: 2, "intercom_max_speech_time: 5\nintercom_cooldown: 8", facility: true);
-
     private room2cinter Intercom => game.Server.Scene.First<room2cinter>()!;
     private Vector3 Booth => Intercom.Entity.Child("intercom")!.Position + new Vector3(0, 1.03f, 0);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ItKeepsItsTimesAndServesOneHumanAtATime()

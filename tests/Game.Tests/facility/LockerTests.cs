@@ -1,14 +1,10 @@
 namespace Undervault.Game.Tests;
 
-public sealed class LockerTests : IDisposable
+public sealed class LockerTests() : MatchTests(new Match(guests: 1).WithOpenFloor())
 {
     private static readonly Vector3 Foot = OpenFloor.At(0, 0) with { Y = 0 };
 
-    private readonly Match game = new Match(guests: 1).WithOpenFloor();
-
     private List<ItemPickup> Loot => game.Server.Scene.All<ItemPickup>().Near(Foot);
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0)]

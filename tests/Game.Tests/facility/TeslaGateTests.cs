@@ -1,12 +1,8 @@
 namespace Undervault.Game.Tests;
 
-public sealed class TeslaGateTests : IDisposable
+public sealed class TeslaGateTests() : MatchTests(new Match(guests: 1, facility: true))
 {
-    private readonly Match game = new(guests: 1, facility: true);
-
     private room2tesla Gate => game.Server.Scene.First<room2tesla>()!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ItFiresAgainAndAgainWhileTheLivingStandNearAndKillsThoseBetweenItsCoils()

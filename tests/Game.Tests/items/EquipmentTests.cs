@@ -1,11 +1,7 @@
 namespace Undervault.Game.Tests;
 
-public sealed class EquipmentTests : IDisposable
+public sealed class EquipmentTests() : MatchTests(new Match(guests: 2).WithOpenFloor())
 {
-    private readonly Match game = new Match(guests: 2).WithOpenFloor();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

@@ -1,12 +1,8 @@
 namespace Undervault.Game.Tests;
 
-public sealed class GrenadeTests : IDisposable
+public sealed class GrenadeTests() : MatchTests(new Match(guests: 3).WithOpenFloor())
 {
-    private readonly Match game = new Match(guests: 3).WithOpenFloor();
-
     private List<Grenade> Thrown => [.. game.Server.Scene.All<Grenade>()];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0)]

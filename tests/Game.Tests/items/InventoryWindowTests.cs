@@ -1,11 +1,7 @@
 namespace Undervault.Game.Tests;
 
-public sealed class InventoryWindowTests : IDisposable
+public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, prepare: Gadget.Register).WithOpenFloor())
 {
-    private readonly Match game = new Match(guests: 2, prepare: Gadget.Register).WithOpenFloor();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -1,12 +1,8 @@
 namespace Undervault.Game.Tests;
 
-public sealed class PickupTests : IDisposable
+public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gadget.Register).WithOpenFloor())
 {
     private static readonly Vector3 Spot = OpenFloor.At(0, 0);
-
-    private readonly Match game = new Match(guests: 2, prepare: Gadget.Register).WithOpenFloor();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0)]

@@ -2,16 +2,12 @@ using System.Globalization;
 
 namespace Undervault.Game.Tests;
 
-public sealed class CallByNameTests : IDisposable
+public sealed class CallByNameTests : MatchTests
 {
-    private readonly Match game = new(guests: 2, prepare: Gadget.Register);
-
-    public CallByNameTests() => Owner.As("classD").Give<Gadget>();
+    public CallByNameTests() : base(new Match(guests: 2, prepare: Gadget.Register)) => Owner.As("classD").Give<Gadget>();
 
     private Person Owner => game.Guests[0];
     private Person Other => game.Guests[1];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void DeclaredCallsArriveTypedAndKnowTheirSender()

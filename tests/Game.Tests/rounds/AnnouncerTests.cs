@@ -2,13 +2,9 @@ using Undervault.Content;
 
 namespace Undervault.Game.Tests;
 
-public sealed class AnnouncerTests : IDisposable
+public sealed class AnnouncerTests() : MatchTests(new Match(guests: 1))
 {
-    private readonly Match game = new(guests: 1);
-
     private Person Guest => game.Guests[0];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void NumbersEndingsAndTokensGiveTheSameQueueOnAGuest()

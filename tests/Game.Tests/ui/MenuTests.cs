@@ -2,16 +2,9 @@ using Undervault.Content;
 
 namespace Undervault.Game.Tests;
 
-public sealed class MenuTests : IDisposable
+public sealed class MenuTests : OneNodeTests
 {
-    private readonly Lab lab = new(GameContent.Catalog);
-    private readonly Node node;
-
-    public MenuTests() => node = lab.AddNode();
-
     private PluginLoader Loader => node.Static<PluginLoader>();
-
-    public void Dispose() => lab.Dispose();
 
     [Fact]
     public void TheTitleSequenceLeadsToTheMenuAndExitEndsTheGame()

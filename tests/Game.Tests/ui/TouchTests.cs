@@ -1,11 +1,7 @@
 namespace Undervault.Game.Tests;
 
-public sealed class TouchTests : IDisposable
+public sealed class TouchTests() : MatchTests(new Match(guests: 1))
 {
-    private readonly Match game = new(guests: 1);
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

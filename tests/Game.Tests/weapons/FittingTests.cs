@@ -1,13 +1,7 @@
-using Undervault.Content;
-
 namespace Undervault.Game.Tests;
 
-public sealed class FittingTests : IDisposable
+public sealed class FittingTests : OneNodeTests
 {
-    private readonly Lab lab = new(GameContent.Catalog);
-
-    public void Dispose() => lab.Dispose();
-
     [Theory]
     [InlineData("Bip01 R Hand", "R Hand")]
     [InlineData("Bip01 R Hand", "Skeleton.Bip01_R_Hand")]
@@ -17,7 +11,7 @@ public sealed class FittingTests : IDisposable
     {
         var (hand, finger, wrist) = (new Entity(inHands), new Entity("Finger"), new Entity(inGun));
         var skin = Skin(hand, finger);
-        lab.AddNode().Do(() =>
+        node.Do(() =>
             HandModelAdapter.AdaptHands(
                 new Entity("Gun").With(wrist), new Entity("Hands").With(hand.With(finger), skin.Entity), null));
         Assert.Equal([wrist, finger], skin.Joints!.Select(joint => joint.Entity));
@@ -42,7 +36,7 @@ public sealed class FittingTests : IDisposable
     [Fact]
     public void TheDevelopersToolsAimThroughASightAndWalkABody()
     {
-        var (node, camera, eyePoint) = (lab.AddNode(), new Camera(), new Entity("ADDITIONAL;Gun").At(0.2f, -0.1f, 0.3f));
+        var (camera, eyePoint) = (new Camera(), new Entity("ADDITIONAL;Gun").At(0.2f, -0.1f, 0.3f));
         var scope =
             new TestScope { weapoObject = new("Gun"), scopeObject = new Entity("Sight").With(eyePoint), fovMult = 2, useScope = true };
         var body = node.Do(() =>

@@ -3,15 +3,8 @@ using Undervault.Content;
 namespace Undervault.Game.Tests;
 
 /// <summary>What the guns' clips and sounds must keep to, whatever they look like.</summary>
-public sealed class GunContentTests : IDisposable
+public sealed class GunContentTests : OneNodeTests
 {
-    private readonly Lab lab = new(GameContent.Catalog);
-    private readonly Node node;
-
-    public GunContentTests() => node = lab.AddNode();
-
-    public void Dispose() => lab.Dispose();
-
     [Fact]
     public void TheLeftHandCarriesTheMagazineAndEveryClipEndsWhereTheDrawEnds()
     {

@@ -6,7 +6,6 @@ public sealed class Class_D() : EscapingClass(Profile, becomes: "insurgent", cuf
     private static readonly HumanProfile Profile = new("classD", "Class-D Personnel", TEAMID.CLASSD, 100, "#ffa500", new(1, 0.647f, 0))
     {
         Body = new("CLASSD", FeetHeight: -1.03f, Scale: 0.95f, OwnerZ: -0.3f),
-        SpawnId = "classD",
         HandMaterial = "ClassDHand",
     };
 }

@@ -6,7 +6,6 @@ public sealed class Guard() : HumanClass(Profile)
     private static readonly HumanProfile Profile = new("guard", "Guard Personnel", TEAMID.SCIENTIST, 100, "#808080", Color.Grey(0.5f))
     {
         Body = new("GUARD", FeetHeight: -1.033f, Scale: 0.033f, OwnerZ: -0.45f),
-        SpawnId = "guard",
         HandMaterial = "GuardHand",
         AnnouncedAs = "BY GUARD PERSONNEL",
         SeesSquads = true,

@@ -4,7 +4,8 @@ namespace Game.Classes;
 public sealed record HumanProfile(string Id, string Name, ClassBase.TEAMID Team, int Health, string ColorHex, Color Color)
 {
     public required BodyFit Body { get; init; }
-    public required string SpawnId { get; init; }
+    /// <summary>The spawn points that he starts at: by default those named after his class.</summary>
+    public string SpawnId { get; init; } = Id;
     public required string HandMaterial { get; init; }
     public string HandBone { get; init; } = "rig:RightHand";
     public string AnnouncedAs { get; init; } = "BY CLASSD PERSONNEL";

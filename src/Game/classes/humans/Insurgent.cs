@@ -6,7 +6,6 @@ public sealed class Insurgent() : HumanClass(Profile)
     private static readonly HumanProfile Profile = new("insurgent", "Revud Azovoraraz", TEAMID.CLASSD, 150, "#00C300", new(0, 0.764f, 0))
     {
         Body = new("INSURGENT", FeetHeight: -1.033f, Scale: 1.375f, OwnerZ: -0.45f),
-        SpawnId = "insurgent",
         HandMaterial = "InsurgentHand",
         AnnouncedAs = "BY INSURGENTS",
         Items = ["AK15", "KeyBreakingCard", "FirstAid", "FlashGrenade"],

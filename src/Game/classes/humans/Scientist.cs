@@ -6,7 +6,6 @@ public sealed class Scientist() : EscapingClass(Profile, becomes: "mtf-lieutenan
     private static readonly HumanProfile Profile = new("scientist", "Scientist Personnel", TEAMID.SCIENTIST, 100, "#ffff00", new(1, 1, 0))
     {
         Body = new("SCIENTIST", FeetHeight: -1.028f, Scale: 0.033f, OwnerZ: -0.3f),
-        SpawnId = "scientist",
         HandMaterial = "ScientistHand",
         HandBone = "ADDITIONALHANDOFFSET",
         Items = ["KeyScientist", "FirstAid"],

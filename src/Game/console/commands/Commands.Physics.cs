@@ -55,28 +55,13 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("phys_bouncethreshold")]
-    public sealed class Phys_Bouncethreshold : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Keep(value);
-    }
+    public sealed class Phys_Bouncethreshold : FloatSetting;
 
     [ConsoleCommand("phys_sleepthreshold")]
-    public sealed class Phys_Sleepthreshold : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Keep(value);
-    }
+    public sealed class Phys_Sleepthreshold : FloatSetting;
 
     [ConsoleCommand("phys_contactoffset", "Set the contact offset of the newly created colliders.")]
-    public sealed class Phys_Sleepvelocity : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Keep(value);
-    }
+    public sealed class Phys_Sleepvelocity : FloatSetting;
 
     [ConsoleCommand("rb_addforce", "Addforce to a rigidbody.")]
     public sealed class Addforce : Command

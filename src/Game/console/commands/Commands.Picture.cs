@@ -18,12 +18,7 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("fov", "Set field of view of the current camera.")]
-    public sealed class FieldOfView : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Quietly(() => MainCamera.FieldOfView = Math.Clamp(value, 1, 179));
-    }
+    public sealed class FieldOfView() : FloatSetting(value => MainCamera.FieldOfView = Math.Clamp(value, 1, 179));
 
     [ConsoleCommand("fog_color")]
     public sealed class Fog_Color : Command

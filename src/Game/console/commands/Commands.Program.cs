@@ -92,26 +92,11 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("time_scale", "Scale time.")]
-    public sealed class Time_Scale : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Time.Scale = value);
-    }
+    public sealed class Time_Scale() : FloatSetting(value => Node.Time.Scale = value);
 
     [ConsoleCommand("time_fixeddeltatime")]
-    public sealed class Time_Fixedtimestep : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Time.FixedDelta = value);
-    }
+    public sealed class Time_Fixedtimestep() : FloatSetting(value => Node.Time.FixedDelta = value);
 
     [ConsoleCommand("au_volume", "Set volume of the current audio listener.")]
-    public sealed class Au_Volume : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Audio.MasterVolume = Maths.Clamp01(value));
-    }
+    public sealed class Au_Volume() : FloatSetting(value => Node.Audio.MasterVolume = Maths.Clamp01(value));
 }

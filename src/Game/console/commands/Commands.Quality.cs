@@ -16,36 +16,16 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("ren_antialiasing")]
-    public sealed class Ren_Antialiasing : Command
-    {
-        [CommandParameter("int")] public int value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.AntiAliasing = value);
-    }
+    public sealed class Ren_Antialiasing() : IntSetting(value => Node.Graphics.AntiAliasing = value);
 
     [ConsoleCommand("ren_lodbias", "Set the global multiplier for the LOD's switching distance.")]
-    public sealed class Ren_Lodbias : Command
-    {
-        [CommandParameter("float")] public float value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.LodBias = value);
-    }
+    public sealed class Ren_Lodbias() : FloatSetting(value => Node.Graphics.LodBias = value);
 
     [ConsoleCommand("ren_pxllightcount", "Set the maximum number of pixel lights that should affect any object.")]
-    public sealed class Ren_Pixellightcount : Command
-    {
-        [CommandParameter("int")] public int value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.PixelLights = Math.Max(value, 0));
-    }
+    public sealed class Ren_Pixellightcount() : IntSetting(value => Node.Graphics.PixelLights = Math.Max(value, 0));
 
     [ConsoleCommand("ren_vsynccount", "The VSync Count.")]
-    public sealed class Ren_VSynchcount : Command
-    {
-        [CommandParameter("int")] public int value;
-
-        public override ConsoleOutput Logic() => Quietly(() => Node.Graphics.VerticalSync = value > 0);
-    }
+    public sealed class Ren_VSynchcount() : IntSetting(value => Node.Graphics.VerticalSync = value > 0);
 
     [ConsoleCommand("ren_shadows", "Determine which type of shadows should be used. 0-Disable 1-Hard Only 2-All")]
     public sealed class Ren_Shadowquality : Command
@@ -64,26 +44,11 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("ren_softParticles")]
-    public sealed class Ren_Softparticles : Command
-    {
-        [CommandParameter("bool")] public bool value;
-
-        public override ConsoleOutput Logic() => Keep(value);
-    }
+    public sealed class Ren_Softparticles : BoolSetting;
 
     [ConsoleCommand("ren_staringbillb", "Face billboards towards the camera.")]
-    public sealed class Ren_Staringbilb : Command
-    {
-        [CommandParameter("bool")] public bool value;
-
-        public override ConsoleOutput Logic() => Keep(value);
-    }
+    public sealed class Ren_Staringbilb : BoolSetting;
 
     [ConsoleCommand("ren_rltrefprobes", "Enable realtime reflection probes.")]
-    public sealed class Ren_Realtimereflectionprobes : Command
-    {
-        [CommandParameter("bool")] public bool value;
-
-        public override ConsoleOutput Logic() => Keep(value);
-    }
+    public sealed class Ren_Realtimereflectionprobes : BoolSetting;
 }

@@ -13,6 +13,15 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
 
     private bool canDrop = true;
 
+    /// <summary>Grenades are held alike; only the model and its place on the hand differ.</summary>
+    protected static HandItemLook Held(string model, Vector3 offset) => new(model, BodyPose.HandItem)
+    {
+        Offset = offset,
+        Rotation = new(9.434203f, 180.5907f, 274.1075f),
+        Size = new(0.05f),
+        Buttons = ["Shoot"],
+    };
+
     public override bool IsSpent => !canDrop;
 
     public override bool CanDrop() => canDrop;

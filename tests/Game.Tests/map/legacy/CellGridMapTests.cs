@@ -2,15 +2,8 @@ using Undervault.Content;
 
 namespace Undervault.Game.Tests;
 
-public sealed class CellGridMapTests : IDisposable
+public sealed class CellGridMapTests : OneNodeTests
 {
-    private readonly Lab lab = new(GameContent.Catalog);
-    private readonly Node node;
-
-    public CellGridMapTests() => node = lab.AddNode();
-
-    public void Dispose() => lab.Dispose();
-
     [Fact]
     public void EverySeedTriedGivesWholeJoinedZonesWithEveryRequiredRoomOnce()
     {

@@ -1,0 +1,9 @@
+namespace QUIB.Developer;
+
+/// <summary>A command that sets one value. Without a setter the engine has no use for the value, and it is only kept.</summary>
+public abstract class FloatSetting(Action<float>? set = null) : Command
+{
+    [CommandParameter("float")] public float value;
+
+    public override ConsoleOutput Logic() => set is null ? Keep(value) : Quietly(() => set(value));
+}
