@@ -53,17 +53,20 @@ public static class TouchScreen
         // What needs a class lies under the game's windows, and the rest over them, the lobby among them.
         joystick = Group("Joystick", Named(Stick));
         var buttons = game.allUIButtons.Where(button => button.Name != Stick);
-        game.InGameMobileInputPanel = Screen("InGameMobileInputPanel", ScreenOrder.Hud + 1, [joystick, .. buttons]).Hidden();
-        game.MainMobileInputPanel = Screen(
+        var inGame = Screen("InGameMobileInputPanel", ScreenOrder.Hud + 1, [joystick, .. buttons]).Hidden();
+        var main = Screen(
             "MainMobileInputPanel",
             ScreenOrder.Panels + 1,
             Live(Pause, pause.OpenMenu),
             Live(Players, pause.plyList.OpenMenu),
             mic,
-            game.InGameMobileInputPanel).Hidden();
+            inGame).Hidden();
 
-        var controls = new Entity("Controls").With(game.MainMobileInputPanel).Hidden();
-        return new Entity("TouchControls").With(controls, new ShownOnceTouched(controls));
+        var controls = new Entity("Controls").With(main).Hidden();
+        return new Entity("TouchControls").With(
+            controls,
+            new ShownOnceTouched(controls),
+            new TouchPanels { MainMobileInputPanel = main, InGameMobileInputPanel = inGame });
     }
 
     public static Entity Editor(Action done)
