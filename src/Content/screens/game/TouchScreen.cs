@@ -71,16 +71,16 @@ public static class TouchScreen
 
     public static Entity Editor(Action done)
     {
-        var editor = new TouchLayoutEditor();
         var tools = Panel(
             Row(Theme.Gap, Box(Theme.Accent).Size(5, 30), Heading("<l>Touch layout</l>").Grow()).Height(44),
             Note("<l>Drag a button to move it. The middle of the screen stays clear.</l>"),
             Row(
                 Theme.Gap,
                 Line("<l>Size</l>"),
-                Slider(0.5f, 2).Grow().Out(out editor.scaleSlider),
-                Button("<l>Reset</l>").Out(out editor.resetButton),
+                Slider(0.5f, 2).Grow().Out(out Slider scale),
+                Button("<l>Reset</l>").Out(out Button reset),
                 PrimaryButton("<l>Done</l>", done))).At(Anchor.Top, 0, 40, 860);
+        var editor = new TouchLayoutEditor { scaleSlider = scale, resetButton = reset };
         var clear = Frame(Theme.Faint).At(Anchor.Center, 0, 0, 2 * SettingsDraggableButton.KeptClear, 2 * SettingsDraggableButton.KeptClear)
             .With(Icon(Icons.Plus).Tint(Theme.Faint));
         var copies = Pads.Concat([Pause, Players, Mic]).Select(pad => Look(pad).With(new SettingsDraggableButton(pad.Name, editor)));
