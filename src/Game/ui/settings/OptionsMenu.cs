@@ -26,8 +26,7 @@ public abstract partial class OptionsMenu : Component
 
     private static PlayerController? Player => ReferenceManager.currentPlayer.OrNull();
 
-    protected OptionsWidgets Widgets => field ??= Entity.GetInTree<OptionsWidgets>()
-        ?? throw new InvalidOperationException($"\"{Entity.Name}\" holds no {nameof(OptionsWidgets)}.");
+    protected OptionsWidgets Widgets => field ??= Entity.Handed<OptionsWidgets>();
 
     public void ChangeMasterVolume(float volume) => Audio.MasterVolume = volume;
 
