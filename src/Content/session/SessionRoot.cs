@@ -15,7 +15,7 @@ public static class SessionRoot
 
     public static Entity Build(GameManager game, IMapGenerator generator)
     {
-        var connections = game.connManager = new ConnectionManager
+        var connections = new ConnectionManager
         {
             gameManager = game,
             serverVersion = ProtocolVersion,
