@@ -29,7 +29,8 @@ public static partial class AdminScreen
             ("<l>Announcer</l>", Icons.Sound, AnnouncerPage(panel, out var sentence)),
         ];
         Entity[] windows = [.. pages.Select(page => page.Page)];
-        Button[] tabs = [.. pages.Select((page, index) => Tab(page.Title, page.Icon, () => panel.ChangeWindow(index)).Require<Button>())];
+        Button[] tabs =
+            [.. pages.Select((page, index) => Tab(page.Title, page.Icon, () => panel.ChangeWindow(index)).Require<Button>())];
         var main = Main(panel, windows, tabs, out var players);
         var shown = Notice(out var announcement);
         var admin = new Entity("AdminPanel").With(

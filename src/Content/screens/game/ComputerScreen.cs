@@ -33,7 +33,13 @@ public static partial class ComputerScreen
         var terminal = new Entity("VZR079hud").With(
             Screen("Feed", ScreenOrder.Hud - 3, Feed(burst)),
             Screen("Markers", ScreenOrder.Hud - 2).As(out var markers),
-            Screen("Terminal", ScreenOrder.Hud - 1, Source(out var camera), Census(out var census), Energy(out var energy, out var bar, out var generators), Keys(game)))
+            Screen(
+                "Terminal",
+                ScreenOrder.Hud - 1,
+                Source(out var camera),
+                Census(out var census),
+                Energy(out var energy, out var bar, out var generators),
+                Keys(game)))
             .Hidden();
         terminal.Add(new ComputerPanel
         {

@@ -49,10 +49,10 @@ public static class PauseScreen
                     MenuButton("<l>Classic settings</l>", Icons.Globe, menu.Settings),
                     MenuButton("<l>Leave game</l>", Icons.Exit, menu.Exit)))
                 .At(Anchor.Center, 0, 0, 640).With(new WindowAnimator()),
-            Window("<l>About server</l>", menu.CloseDescription, Scroll(0, Text().Align(Anchor.TopLeft).Out(out Label description)))
+            Window("<l>About server</l>", menu.CloseDescription, Scroll(0, Text().Align(Anchor.TopLeft).Out(out Label text)))
                 .Size(900, 680).With(new WindowAnimator()).As(out var about))
             .Hidden();
-        widgets = new() { parent = paused, AboutServerPanel = about, serverName = serverName, description = description };
+        widgets = new() { parent = paused, AboutServerPanel = about, serverName = serverName, description = text };
         return paused;
     }
 

@@ -15,7 +15,9 @@ public static class PortalScreen
             Window("VZR-106", () => game.getLocalPlayer()?.currentClass?.OnInventory(unPressed: false), Row(
                 Theme.Gap,
                 Choice("<l>Place mark</l>", "<l>Corrode the floor where you stand.</l>", Mark, game.Spawn106TeleportPoint),
-                Choice("<l>Travel to mark</l>", "<l>Sink into the floor and rise at your mark.</l>", Travel, game.Teleport106ToPoint))))
+                Choice(
+                    "<l>Travel to mark</l>", "<l>Sink into the floor and rise at your mark.</l>", Travel,
+                    game.Teleport106ToPoint))))
             .Hidden();
         return panel.With(new PortalPanel { vzr106panel = panel });
     }

@@ -70,7 +70,8 @@ public static class TabletScreen
             Tabs.Select((name, n) => Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
         var texts = Array.ConvertAll(Tabs, _ => Text("", 36).Align(Anchor.Center).Fill(40, 84, 40, 12));
         var page = Box(Glass).Solid().Hidden().With(texts).With(Row(4, tabs).Along(Anchor.Top, 68, 4));
-        facility = new(page, Array.ConvertAll(texts, text => text.Require<Label>()), Array.ConvertAll(tabs, tab => tab.Require<Image>()));
+        facility = new(
+            page, Array.ConvertAll(texts, text => text.Require<Label>()), Array.ConvertAll(tabs, tab => tab.Require<Image>()));
         return page;
     }
 

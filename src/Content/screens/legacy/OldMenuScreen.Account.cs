@@ -38,7 +38,9 @@ public static partial class OldMenuScreen
     {
         (string Name, Entity Page)[] pages =
         [
-            ("<l>Statistics</l>", Values()), ("<l>Profile</l>", Changes(menu, out changes)), ("<l>Linked accounts</l>", Links(menu)),
+            ("<l>Statistics</l>", Values()),
+            ("<l>Profile</l>", Changes(menu, out changes)),
+            ("<l>Linked accounts</l>", Links(menu)),
         ];
         Entity[] tabs = [.. pages.Select((page, i) => Button(page.Name, () => menu.OpenAccountWindow(i)).Grow())];
         (menu.statsCount, menu.mainAccInfoWindows) = (Statistics.Length, [.. pages.Select(page => page.Page)]);
@@ -49,7 +51,8 @@ public static partial class OldMenuScreen
             () => menu.MainAccountInfoWindowState(false),
             Row(8, [.. tabs]),
             Column(0, [.. menu.mainAccInfoWindows]).Grow(),
-            Row(12, Button("<l>Copy ID</l>", menu.CopyID), Space(), Button("<l>Log out</l>", menu.LogOut, Icons.Exit))).Size(900, 740));
+            Row(12, Button("<l>Copy ID</l>", menu.CopyID), Space(), Button("<l>Log out</l>", menu.LogOut, Icons.Exit)))
+            .Size(900, 740));
     }
 
     private static Entity Values() => Column(6, [.. Statistics.Concat(Standing).Select((name, i) =>

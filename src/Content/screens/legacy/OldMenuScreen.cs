@@ -50,7 +50,8 @@ public static partial class OldMenuScreen
         {
             mainWindow = newsParts.List, panelParent = newsParts.Rows, window = newsParts.Full, versionDbg = version,
         };
-        return Screen("Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, newsWidgets);
+        return Screen(
+            "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, newsWidgets);
     }
 
     private static Entity Buttons(MainMenu menu, out Button play)
@@ -71,7 +72,8 @@ public static partial class OldMenuScreen
         return Column(4, [.. menu.mainButtons, .. menu.playButtons]).At(Anchor.TopLeft, Margin, Top, ButtonsWidth);
     }
 
-    private static Entity Version(out Label version) => Note().Out(out version).At(Anchor.BottomLeft, Margin, Margin, ButtonsWidth);
+    private static Entity Version(out Label version) =>
+        Note().Out(out version).At(Anchor.BottomLeft, Margin, Margin, ButtonsWidth);
 
     private static Entity Credits(MainMenu menu) => Window(
         "<l>Credits</l>",

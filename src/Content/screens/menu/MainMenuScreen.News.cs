@@ -30,7 +30,8 @@ public static partial class MainMenuScreen
         var supporters = Ui.Column(
             6,
             Ui.Caption("<l>Supporters</l>"),
-            Ui.Scroll(0, Ui.Text(size: 22).Named("patreonList").Out(out Label names)).Grow(0).Set<Widget>(view => view.MaxHeight = 90))
+            Ui.Scroll(0, Ui.Text(size: 22).Named("patreonList").Out(out Label names))
+                .Grow(0).Set<Widget>(view => view.MaxHeight = 90))
             .Named("Attributions").Hidden();
         return supporters.With(new MenuAboutWidgets { supporters = supporters, patreonList = names });
     }

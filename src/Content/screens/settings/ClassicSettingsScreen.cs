@@ -27,7 +27,8 @@ public static class ClassicSettingsScreen
             Range("<l>Brightness</l>", out var brightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
             Check("<l>Vertical sync</l>", out var vSync, menu.VSync),
             Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, menu),
-            Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent).Only(OSPlatformType.MOBILE, menu),
+            Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent)
+                .Only(OSPlatformType.MOBILE, menu),
             List("<l>Graphics interface</l>", out var gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
                 .Only(OSPlatformType.ANDROID, menu),
             Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));

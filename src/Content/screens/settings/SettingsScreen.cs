@@ -102,7 +102,8 @@ public static partial class SettingsScreen
             new PerformanceMonitor(readout)).Hidden().As(out var monitor),
         new OptionsWidgets
         {
-            optionsWindow = window, layoutEditor = editor, brightness = dimmer, performanceMonitor = monitor, Resolution = resolution,
+            optionsWindow = window, layoutEditor = editor, brightness = dimmer, performanceMonitor = monitor,
+            Resolution = resolution,
         });
 
     private static Entity Choice(string text, string key, int first, Action<int>? changed, params IEnumerable<string> options) =>
