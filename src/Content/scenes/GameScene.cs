@@ -7,7 +7,7 @@ public static class GameScene
 
     private static IEnumerable<Entity> Roots()
     {
-        var game = new GameManager { Enabled = false };
+        var game = new GameManager { Enabled = false, horrorSource = new SoundSource() };
         var generator = Facility.Generator(Node.Current.Assets.Catalog);
 
         // First, so that it starts the network before anything else starts, and stops it before anything else is destroyed.
@@ -28,8 +28,9 @@ public static class GameScene
         yield return HudScreen.Build();
         foreach (var screen in PlayerScreens.Build())
             yield return screen;
-        foreach (var screen in ComputerScreen.Build(game))
-            yield return screen;
+        var (terminal, map) = ComputerScreen.Build(game);
+        yield return terminal;
+        yield return map;
         yield return PortalScreen.Build(game);
         yield return TabletScreen.Build();
         yield return WorkstationScreen.Build();
@@ -37,7 +38,7 @@ public static class GameScene
         yield return AdminScreen.Build();
         foreach (var screen in PauseScreen.Build(game))
             yield return screen;
-        yield return ChatScreen.Build(game);
+        yield return ChatScreen.Build(game, map);
         yield return RoundEndScreen.Build();
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);
         yield return Dialogs.Container();

@@ -15,7 +15,7 @@ public static class SessionRoot
 
     public static Entity Build(GameManager game, IMapGenerator generator)
     {
-        var connections = game.connManager = new ConnectionManager
+        var connections = new ConnectionManager
         {
             gameManager = game,
             serverVersion = ProtocolVersion,
@@ -24,7 +24,7 @@ public static class SessionRoot
             standartAdminConfig = ServerFiles.Admins,
         };
         var status = new TCPServer { connManager = connections, Enabled = false };
-        game.connectingWindow = ConnectingScreen.Build().Out(out ConnectingWindow window);
+        var connecting = ConnectingScreen.Build().Out(out ConnectingWindow window);
         (game.NATO, game.horror, game.VZRSeen) = (SquadWords, HorrorSounds.Stings, HorrorSounds.Seen);
 
         return new Entity("Session").With(
@@ -42,7 +42,7 @@ public static class SessionRoot
             status,
             WinTemplates.Checker(),
             new Entity("ConnectionManager").With(new NetworkObject(), connections),
-            new Entity("GameManager").With(game, game.horrorSource = new SoundSource()),
-            game.connectingWindow);
+            new Entity("GameManager").With(game, game.horrorSource),
+            connecting);
     }
 }

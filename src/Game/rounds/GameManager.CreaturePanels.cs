@@ -3,18 +3,21 @@ namespace QUIB.GameLogic;
 // The panels of VZR-079 and VZR-106. Their buttons only pass a press on to the local player's class.
 public sealed partial class GameManager
 {
-    public Entity VZR079hud = null!, vzr106panel = null!;
-    public Label vzr079energy = null!, activeGenerators079Text = null!, count079Text = null!, vzr079CameraText = null!;
-    public Slider vzr079EnergyBar = null!;
-
-    /// <summary>The burst of noise between two cameras.</summary>
-    public ClipPlayer vzr079Static = null!;
-
-    /// <summary>Holds the markers, beneath the panel.</summary>
-    public Entity vzr079Markers = null!;
-
-    public Template vzr079ButtonPrefab = null!, vzr079DoorPrefab = null!;
-    public Sprite vzr079camera = null!, vzr079door = null!, vzr079lock = null!, vzr079unlock = null!;
+    public Entity VZR079hud => Computer.VZR079hud;
+    public Entity vzr106panel => Portal.vzr106panel;
+    public Label vzr079energy => Computer.vzr079energy;
+    public Label activeGenerators079Text => Computer.activeGenerators079Text;
+    public Label count079Text => Computer.count079Text;
+    public Label vzr079CameraText => Computer.vzr079CameraText;
+    public Slider vzr079EnergyBar => Computer.vzr079EnergyBar;
+    public ClipPlayer vzr079Static => Computer.vzr079Static;
+    public Entity vzr079Markers => Computer.vzr079Markers;
+    public Template vzr079ButtonPrefab => Computer.vzr079ButtonPrefab;
+    public Template vzr079DoorPrefab => Computer.vzr079DoorPrefab;
+    public Sprite vzr079camera => Computer.vzr079camera;
+    public Sprite vzr079door => Computer.vzr079door;
+    public Sprite vzr079lock => Computer.vzr079lock;
+    public Sprite vzr079unlock => Computer.vzr079unlock;
 
     private VZR079? LocalComputer => getLocalPlayer()?.currentClass as VZR079;
 

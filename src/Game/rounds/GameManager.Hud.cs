@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     private const int ChatLinesShown = 6;
 
-    public Entity connectingWindow = null!;
+    public Entity connectingWindow => Connecting.Entity;
 
     public Entity gameEndPanel => RoundEnd.panel;
     public Label gameEndText => RoundEnd.text;
@@ -26,7 +26,7 @@ public sealed partial class GameManager
     public Label inGamePing => Hud.inGamePing;
     public Slider useItemSlider => Hud.useItemSlider;
 
-    public SoundSource horrorSource = null!;
+    public required SoundSource horrorSource { get; init; }
     public SoundClip[] horror = [];
     public SoundClip? VZRSeen;
 

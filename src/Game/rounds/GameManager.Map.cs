@@ -12,17 +12,11 @@ public sealed partial class GameManager
     private const int WarheadPicture = 5;
     private const string MapLock = "vzr079Map";
 
-    public Entity vzr079Map = null!;
-
-    /// <summary>A point in the middle of the room that the map may take up.</summary>
-    public Widget vzr079mapParent = null!;
-
-    public Template vzr079MapSprite = null!;
-
-    /// <summary>The five shapes at yaw 0 with north up, and then the warhead's room.</summary>
-    public Sprite[] vzr079Sprites = [];
-
-    public Button[] vzr079ZoneTabs = [];
+    public Entity vzr079Map => ZoneMap.vzr079Map;
+    public Widget vzr079mapParent => ZoneMap.vzr079mapParent;
+    public Template vzr079MapSprite => ZoneMap.vzr079MapSprite;
+    public Sprite[] vzr079Sprites => ZoneMap.vzr079Sprites;
+    public Button[] vzr079ZoneTabs => ZoneMap.vzr079ZoneTabs;
 
     public List<Entity> spawnedVZR079RoomSprites { get; } = [];
 

@@ -25,7 +25,7 @@ public sealed partial class GameManager : Component, IUpdate
         ("voraze", "Voraze"),
     ];
 
-    public ConnectionManager connManager = null!;
+    public ConnectionManager connManager => field ??= Part<ConnectionManager>();
 
     /// <summary>This node runs the round.</summary>
     public bool server;
@@ -117,7 +117,7 @@ public sealed partial class GameManager : Component, IUpdate
 
     protected override void Start()
     {
-        _ = (Hud, Chat, RoundEnd, Lobby);
+        _ = (connManager, Hud, Chat, RoundEnd, Lobby, Connecting, Touch, Computer, ZoneMap, Portal);
         CheckHeadphones();
         EventHandler.instance.OnServerStart();
     }
@@ -126,8 +126,13 @@ public sealed partial class GameManager : Component, IUpdate
     private ChatPanel Chat => field ??= Part<ChatPanel>();
     private RoundEndPanel RoundEnd => field ??= Part<RoundEndPanel>();
     private LobbyPanel Lobby => field ??= Part<LobbyPanel>();
+    private ConnectingWindow Connecting => field ??= Part<ConnectingWindow>();
+    private TouchPanels Touch => field ??= Part<TouchPanels>();
+    private ComputerPanel Computer => field ??= Part<ComputerPanel>();
+    private ComputerMap ZoneMap => field ??= Part<ComputerMap>();
+    private PortalPanel Portal => field ??= Part<PortalPanel>();
 
-    /// <summary>Widgets that their screen handed over; a game scene without them fails when the manager starts.</summary>
+    /// <summary>What the scene's roots handed over; a game scene without it fails when the manager starts.</summary>
     private T Part<T>() where T : Component =>
         Scene.First<T>(includeInactive: true) ?? throw new InvalidOperationException($"The game scene has no {typeof(T).Name}.");
 

@@ -13,6 +13,7 @@ namespace Undervault.Game.Tests;
 public sealed class ArchitectureTests
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
 
     private static readonly Assembly Engine = typeof(Node).Assembly, Game = typeof(GameManager).Assembly,
         Content = typeof(Undervault.Content.GameScene).Assembly;
@@ -111,11 +112,34 @@ public sealed class ArchitectureTests
         Holds(upward.Concat(engineTests), "project references against the one way");
     }
 
+    [Fact]
+    public void ScreensHandOverTheirWidgetsWhole()
+    {
+        // A widget written into its holder after the holder was made is missed only when it is first used, deep in a round.
+        var content = MetadataOf(Content);
+        var nullability = new NullabilityInfoContext();
+        var filledLater = from handle in content.MemberReferences
+                          let member = content.GetMemberReference(handle)
+                          where member.GetKind() == MemberReferenceKind.Field && member.Parent.Kind == HandleKind.TypeReference
+                          let type = content.GetTypeReference((TypeReferenceHandle)member.Parent)
+                          let holder = Game.GetType($"{content.GetString(type.Namespace)}.{content.GetString(type.Name)}")
+                          let field = holder?.GetField(content.GetString(member.Name), PublicInstance)
+                          where field is not null && IsScenePart(field.FieldType)
+                              && !field.IsDefined(typeof(RequiredMemberAttribute))
+                              && nullability.Create(field).WriteState == NullabilityState.NotNull
+                          select $"{holder!.Name}.{field.Name}";
+
+        Holds(filledLater, "widgets that content writes into the game's fields after making their holder");
+    }
+
     private static void Holds(IEnumerable<string> breaches, string rule)
     {
         var found = breaches.Distinct().ToList();
         Assert.True(found.Count == 0, $"{found.Count} {rule}:\n  {string.Join("\n  ", found)}");
     }
+
+    private static bool IsScenePart(Type type) =>
+        typeof(Component).IsAssignableFrom(type) || type == typeof(Entity) || type == typeof(Template) || type == typeof(Sprite);
 
     /// <summary>Anyone who reaches a value of this type can add to it or write into it.</summary>
     private static bool IsChangeableTable(Type type) =>

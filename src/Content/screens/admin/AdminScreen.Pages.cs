@@ -27,43 +27,52 @@ public static partial class AdminScreen
             Section(caption, Keywords(4, panel.RunServerCommand, commands));
     }
 
-    private static Entity ActionsPage(AdminPanel panel) => Page(
+    private static Entity ActionsPage(AdminPanel panel, out Entity rooms) => Page(
         Section("<l>The ticked players</l>", Keywords(
             3,
             panel.RunPLYCommand,
             ("<l>Bring to me</l>", "teleportToMe"), ("<l>Make immortal</l>", "makeIm"), ("<l>Mute voice</l>", "vcMute"),
             ("<l>Go to player</l>", "teleportToHim"), ("<l>Make mortal</l>", "removeIm"), ("<l>Unmute voice</l>", "vcUnmute"))),
-        Section("<l>Send them to a room</l>", Choices(4, 44, out panel.horPanel)).Grow());
+        Section("<l>Send them to a room</l>", Choices(4, 44, out rooms)).Grow());
 
     private static Entity ChoicePage(string caption, int columns, float height, out Entity grid) =>
         Page(Section(caption, Choices(columns, height, out grid)).Grow());
 
-    private static Entity ModerationPage(AdminPanel panel) => Page(
-        Section(
-            "<l>Player info</l>",
-            Card(
-                Group("Upper", Box(Theme.Night, Theme.Radius), Icon(Icons.Person, 84).Named("avatar").Tint(Theme.Faint)).Size(132, 132),
-                Column(
-                    6,
-                    Line("<l>Nobody has been looked up yet.</l>", 28).Named("name").Height(38).Out(out panel.nameText),
-                    Line(size: 24).Named("id").Tint(Theme.Muted).Height(32).Out(out panel.idText),
-                    Line(size: 24).Named("ip").Tint(Theme.Muted).Height(32).Out(out panel.ipText)).Align(Anchor.Left).Grow()).Pad(20),
-            Halves(
-                Button("<l>Look up ticked player</l>", panel.GetPlayerInfo, Icons.Search),
-                Button("<l>Copy account ID</l>", panel.CopyID, Icons.Page).Named("CopyID"))),
-        Rule(),
-        Section("<l>Reason</l>", Field("<l>Everybody will see it</l>").Named("Reason").Out(out panel.reasonField)),
-        Section("<l>Length of a ban</l>", Field("<l>Minutes</l>").Named("Time").Out(out panel.minutesField)),
-        Halves(Button("<l>Kick</l>", panel.Kick, Icons.Exit), PrimaryButton("<l>Ban</l>", panel.Ban, Icons.Lock)));
+    /// <summary>The looked-up player's name, account and address, and the reason and length of a kick or ban.</summary>
+    private sealed record Moderation(Label Name, Label Id, Label Ip, TextField Reason, TextField Minutes);
 
-    private static Entity NoticePage(AdminPanel panel) => Page(
-        Section("<l>Notice on every screen</l>", Field("<l>Message</l>").Named("Message").Out(out panel.noticeField)),
-        Section("<l>Seconds on screen</l>", Field("<l>Seconds</l>").Named("Time").Out(out panel.secondsField)
+    private static (Entity Page, Moderation Info) ModerationPage(AdminPanel panel)
+    {
+        var page = Page(
+            Section(
+                "<l>Player info</l>",
+                Card(
+                    Group("Upper", Box(Theme.Night, Theme.Radius), Icon(Icons.Person, 84).Named("avatar").Tint(Theme.Faint))
+                        .Size(132, 132),
+                    Column(
+                        6,
+                        Line("<l>Nobody has been looked up yet.</l>", 28).Named("name").Height(38).Out(out Label name),
+                        Line(size: 24).Named("id").Tint(Theme.Muted).Height(32).Out(out Label id),
+                        Line(size: 24).Named("ip").Tint(Theme.Muted).Height(32).Out(out Label ip)).Align(Anchor.Left).Grow())
+                    .Pad(20),
+                Halves(
+                    Button("<l>Look up ticked player</l>", panel.GetPlayerInfo, Icons.Search),
+                    Button("<l>Copy account ID</l>", panel.CopyID, Icons.Page).Named("CopyID"))),
+            Rule(),
+            Section("<l>Reason</l>", Field("<l>Everybody will see it</l>").Named("Reason").Out(out TextField reason)),
+            Section("<l>Length of a ban</l>", Field("<l>Minutes</l>").Named("Time").Out(out TextField minutes)),
+            Halves(Button("<l>Kick</l>", panel.Kick, Icons.Exit), PrimaryButton("<l>Ban</l>", panel.Ban, Icons.Lock)));
+        return (page, new(name, id, ip, reason, minutes));
+    }
+
+    private static Entity NoticePage(AdminPanel panel, out TextField notice, out TextField seconds) => Page(
+        Section("<l>Notice on every screen</l>", Field("<l>Message</l>").Named("Message").Out(out notice)),
+        Section("<l>Seconds on screen</l>", Field("<l>Seconds</l>").Named("Time").Out(out seconds)
             .Set<TextField>(field => field.SetSilently("10"))),
         PrimaryButton("<l>Show to everybody</l>", panel.AdminAnnounc));
 
-    private static Entity AnnouncerPage(AdminPanel panel) => Page(
-        Section("<l>Spoken announcement</l>", Field("<l>Message</l>").Named("Message").Out(out panel.sentenceField)),
+    private static Entity AnnouncerPage(AdminPanel panel, out TextField sentence) => Page(
+        Section("<l>Spoken announcement</l>", Field("<l>Message</l>").Named("Message").Out(out sentence)),
         PrimaryButton("<l>Announce</l>", panel.CAESAnnounc),
         Note("<l>The announcer speaks English, and skips the words that it does not know.</l>"));
 

@@ -16,14 +16,41 @@ public static partial class AdminScreen
     public static Entity Build()
     {
         var panel = new AdminPanel { buttonPlayer = new Template("Row", PlayerRow), button = new Template("Choice", Choice) };
-        return new Entity("AdminPanel").With(
+        var login = Login(panel, out var message);
+        var (moderation, info) = ModerationPage(panel);
+        (string Title, Sprite Icon, Entity Page)[] pages =
+        [
+            ("<l>Server</l>", Icons.Servers, ServerPage(panel)),
+            ("<l>Actions</l>", Icons.People, ActionsPage(panel, out var rooms)),
+            ("<l>Classes</l>", Icons.Person, ChoicePage("<l>Give the ticked players a class</l>", 3, 76, out var classes)),
+            ("<l>Items</l>", Crate, ChoicePage("<l>Drop an item on the ticked players</l>", 5, 50, out var items)),
+            ("<l>Moderation</l>", Shield, moderation),
+            ("<l>Notice</l>", Icons.Chat, NoticePage(panel, out var notice, out var seconds)),
+            ("<l>Announcer</l>", Icons.Sound, AnnouncerPage(panel, out var sentence)),
+        ];
+        Entity[] windows = [.. pages.Select(page => page.Page)];
+        Button[] tabs =
+            [.. pages.Select((page, index) => Tab(page.Title, page.Icon, () => panel.ChangeWindow(index)).Require<Button>())];
+        var main = Main(panel, windows, tabs, out var players);
+        var shown = Notice(out var announcement);
+        var admin = new Entity("AdminPanel").With(
             new NetworkObject(),
             panel,
-            Screen("Admin", ScreenOrder.Admin, Login(panel), Main(panel)),
-            Screen("Notice", ScreenOrder.Admin + 1, Notice(panel)));
+            new AdminWidgets
+            {
+                loginPanel = login, mainPanel = main, loginMessage = message, windows = windows, tabs = tabs,
+                playerListRect = players, horPanel = rooms, itemsSpawnRect = items, forceClassRect = classes,
+                nameText = info.Name, idText = info.Id, ipText = info.Ip, reasonField = info.Reason, minutesField = info.Minutes,
+                noticeField = notice, secondsField = seconds, sentenceField = sentence,
+                noticePanel = shown, adminAnnouncementText = announcement,
+            },
+            Screen("Admin", ScreenOrder.Admin, login, main),
+            Screen("Notice", ScreenOrder.Admin + 1, shown));
+        panel.ChangeWindow(0);
+        return admin;
     }
 
-    private static Entity Login(AdminPanel panel)
+    private static Entity Login(AdminPanel panel, out Label message)
     {
         var field = Field("<l>Password</l>", password: true).Named("Password").Out(out TextField password);
         password.Changed += panel.PasswordChanged;
@@ -33,40 +60,23 @@ public static partial class AdminScreen
             panel.ChangeState,
             Note("<l>Enter this server's admin password.</l>", 24),
             field,
-            Text(size: 22).Named("LoginMessage").Tint(Theme.Danger).Out(out panel.loginMessage),
+            Text(size: 22).Named("LoginMessage").Tint(Theme.Danger).Out(out message),
             PrimaryButton("<l>Log in</l>", panel.ConnectToAdminPanel))
-            .Width(640).With(new WindowAnimator()).Hidden().As(out panel.loginPanel);
+            .Width(640).With(new WindowAnimator()).Hidden();
     }
 
-    private static Entity Main(AdminPanel panel)
-    {
-        (string Title, Sprite Icon, Entity Page)[] pages =
-        [
-            ("<l>Server</l>", Icons.Servers, ServerPage(panel)),
-            ("<l>Actions</l>", Icons.People, ActionsPage(panel)),
-            ("<l>Classes</l>", Icons.Person, ChoicePage("<l>Give the ticked players a class</l>", 3, 76, out panel.forceClassRect)),
-            ("<l>Items</l>", Crate, ChoicePage("<l>Drop an item on the ticked players</l>", 5, 50, out panel.itemsSpawnRect)),
-            ("<l>Moderation</l>", Shield, ModerationPage(panel)),
-            ("<l>Notice</l>", Icons.Chat, NoticePage(panel)),
-            ("<l>Announcer</l>", Icons.Sound, AnnouncerPage(panel)),
-        ];
-        panel.windows = [.. pages.Select(page => page.Page)];
-        panel.tabs = [.. pages.Select((page, index) => Tab(page.Title, page.Icon, () => panel.ChangeWindow(index)).Require<Button>())];
-        panel.ChangeWindow(0);
-
-        return Window(
-            "<l>Admin panel</l>",
-            panel.ChangeState,
-            Group(
-                "Body",
-                Players(panel).Along(Anchor.Left, ListWidth),
-                Column(
-                    20,
-                    Row(4, panel.tabs.Select(tab => tab.Entity)).Named("Tabs").Height(76),
-                    Group("Pages", panel.windows).Grow()).Along(Anchor.Right, PageWidth)).Grow())
-            .At(Anchor.BottomLeft, Margin, Margin, PanelWidth, PanelHeight)
-            .With(new WindowAnimator()).Hidden().As(out panel.mainPanel);
-    }
+    private static Entity Main(AdminPanel panel, Entity[] windows, Button[] tabs, out Entity players) => Window(
+        "<l>Admin panel</l>",
+        panel.ChangeState,
+        Group(
+            "Body",
+            Players(out players).Along(Anchor.Left, ListWidth),
+            Column(
+                20,
+                Row(4, tabs.Select(tab => tab.Entity)).Named("Tabs").Height(76),
+                Group("Pages", windows).Grow()).Along(Anchor.Right, PageWidth)).Grow())
+        .At(Anchor.BottomLeft, Margin, Margin, PanelWidth, PanelHeight)
+        .With(new WindowAnimator()).Hidden();
 
     private static Entity Tab(string title, Sprite icon, Action click) => Group(
         "Tab",
@@ -76,12 +86,17 @@ public static partial class AdminScreen
         Heading(title, 19).Align(Anchor.Center).Shaded(Theme.Glyph).Along(Anchor.Bottom, 28, inset: 6, margin: 4))
         .Size(1, 76).Grow();
 
-    private static Entity Players(AdminPanel panel) => Column(
-        12,
-        new Image { Color = Theme.Night, Radius = Theme.Radius },
-        Caption("<l>Players</l>"),
-        Scroll(4).Set<ColumnLayout>(rows => panel.playerListRect = rows.Entity),
-        Note("<l>Tick the players that a command is for.</l>", 20)).Named("Players").Pad(16);
+    private static Entity Players(out Entity rows)
+    {
+        var players = Column(
+            12,
+            new Image { Color = Theme.Night, Radius = Theme.Radius },
+            Caption("<l>Players</l>"),
+            Scroll(4).Out(out ColumnLayout list),
+            Note("<l>Tick the players that a command is for.</l>", 20)).Named("Players").Pad(16);
+        rows = list.Entity;
+        return players;
+    }
 
     private static Entity PlayerRow() => Row(
         8,
@@ -91,11 +106,11 @@ public static partial class AdminScreen
         .Height(42).With(new Toggle { Mark = mark }).Out(out Toggle tick)
         .With(new AdminPlayerRow { tick = tick, label = name, plate = plate });
 
-    private static Entity Notice(AdminPanel panel) => Column(
+    private static Entity Notice(out Label text) => Column(
         0,
         new Image { Color = Theme.Night.WithAlpha(0.92f), Radius = Theme.Radius },
         Box(Theme.Accent).Along(Anchor.Top, 4).Floating(),
-        Text(size: 34).Align(Anchor.Center).Out(out panel.adminAnnouncementText))
+        Text(size: 34).Align(Anchor.Center).Out(out text))
         .Pad(32, 20).At(Anchor.Top, 0, 12, 920).Clipped().Set<Widget>(widget => widget.MaxHeight = 420)
-        .With(new WindowAnimator { Slide = new(0, -24) }).Hidden().As(out panel.noticePanel);
+        .With(new WindowAnimator { Slide = new(0, -24) }).Hidden();
 }

@@ -5,7 +5,7 @@ namespace Undervault.Content;
 /// <summary>The last chat lines, and the field to write one in. It lies over the pause menu, which frees the pointer for it.</summary>
 public static class ChatScreen
 {
-    public static Entity Build(GameManager game)
+    public static Entity Build(GameManager game, Entity map)
     {
         var lines = HudText(size: 26).Align(Anchor.BottomLeft).At(Anchor.BottomRight, 40, 256, 460, 330).Out(out Label text);
         var entry = Row(
@@ -15,7 +15,7 @@ public static class ChatScreen
             .At(Anchor.BottomRight, 40, 190, 460, Theme.ControlHeight);
         input.MaxLength = ConnectionManager.LongestChatLine;
         input.Submitted += _ => game.SendTextChatToServer();
-        var panel = new ChatPanel { lines = text, input = input, entry = entry, covers = [game.vzr079Map] };
+        var panel = new ChatPanel { lines = text, input = input, entry = entry, covers = [map] };
         return Screen("Chat", ScreenOrder.Pause + 1, lines, entry, panel);
     }
 }

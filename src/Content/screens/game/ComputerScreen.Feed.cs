@@ -31,11 +31,11 @@ public static partial class ComputerScreen
 
     private static void SetAlpha(Entity widget, float alpha) => widget.Require<Widget>().Alpha = alpha;
 
-    private static IEnumerable<SceneItem> Feed(GameManager game) =>
+    private static IEnumerable<SceneItem> Feed(ClipPlayer burst) =>
     [
         .. Enumerable.Range(0, ScanLines).Select(ScanLine),
         Fade(Phosphor.WithAlpha(0.05f), Anchor.Bottom).Along(Anchor.Top, 110).With(new ClipPlayer(Roll) { PlaysOnEnable = true }),
-        Group("Static", new Image(Snow), new SoundSource { Clip = Cut }, game.vzr079Static = new ClipPlayer(Burst))
+        Group("Static", new Image(Snow), new SoundSource { Clip = Cut }, burst)
             .Set<Widget>(snow => snow.Alpha = 0),
         .. new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight }.SelectMany(Bracket),
         Icon(Reticle, 72).Tint(Phosphor),

@@ -11,20 +11,22 @@ public static partial class ComputerScreen
     private static Entity Map(GameManager game)
     {
         var shapes = Enumerable.Range(Rooms.ROOM1, 5).Select(shape => RoomPicture((RoomShape)shape));
-        game.vzr079Sprites = [.. shapes, RoomPicture(RoomShape.Straight, round: true)];
-        game.vzr079MapSprite = new("Map room", MapRoom);
         var tabs = Row(10, new[] { "<l>Light zone</l>", "<l>Heavy zone</l>", "<l>Entrance zone</l>" }
             .Select((name, index) => Tab(name, () => game.LoadVZR079Map(index + 1))));
-        game.vzr079ZoneTabs = [.. tabs.AllInTree<Button>()];
-
-        return Screen("VZR079Map", ScreenOrder.Panels,
+        var map = Screen("VZR079Map", ScreenOrder.Panels,
             Box(Glass).Solid(),
             Row(24, Print("<l>Facility map</l>", 40).Grow(), tabs, IconButton(Icons.Close, game.CloseVZR079Map, 56).Named("Close"))
                 .Along(Anchor.Top, 56, inset: Margin, margin: Margin),
             Frame(Phosphor.WithAlpha(0.3f), 2).Fill(Margin, 116, Margin, 84),
-            Group("Sheet", Group("Rooms").At(Anchor.Center, 0, 0, 1, 1).Out(out game.vzr079mapParent)).Fill(510, 132, 510, 100),
+            Group("Sheet", Group("Rooms").At(Anchor.Center, 0, 0, 1, 1).Out(out Widget rooms)).Fill(510, 132, 510, 100),
             Print("<l>Click a room to switch to its camera</l>", 20).Tint(Phosphor.WithAlpha(0.6f)).Align(Anchor.Center)
                 .Along(Anchor.Bottom, 30, inset: 34));
+        return map.With(new ComputerMap
+        {
+            vzr079Map = map, vzr079mapParent = rooms, vzr079MapSprite = new("Map room", MapRoom),
+            vzr079Sprites = [.. shapes, RoomPicture(RoomShape.Straight, round: true)],
+            vzr079ZoneTabs = [.. tabs.AllInTree<Button>()],
+        });
     }
 
     private static Entity Tab(string name, Action open) =>

@@ -22,20 +22,33 @@ public static partial class ComputerScreen
         BlackOutIcon = Icons.Drawn("blackout", "M9 17c0-3-3-4-3-8a6 6 0 0 1 12 0c0 4-3 5-3 8zM10 21h4M3 20L21 3"),
         MapIcon = Icons.Drawn("map", "M3 6l6-2.5l6 2.5l6-2.5V18l-6 2.5L9 18l-6 2.5zM9 3.5V18M15 6v14.5");
 
-    public static IEnumerable<Entity> Build(GameManager game)
+    public static (Entity Terminal, Entity Map) Build(GameManager game)
     {
-        (game.vzr079camera, game.vzr079door, game.vzr079lock, game.vzr079unlock) = (CameraIcon, ElevatorIcon, Icons.Lock, UnlockIcon);
-        game.vzr079ButtonPrefab = new("Way marker", () => Following(MarkerKey("Way", null, MarkerSize / 2)));
-        game.vzr079DoorPrefab = new("Door marker", () =>
+        var way = new Template("Way marker", () => Following(MarkerKey("Way", null, MarkerSize / 2)));
+        var door = new Template("Door marker", () =>
             Following(Row(6, MarkerKey("1", DoorIcon), MarkerKey("2", Icons.Lock)).At(Anchor.Center)));
+        var burst = new ClipPlayer(Burst);
 
         // Markers lay their canvas out in every frame, so they have one to themselves.
-        yield return new Entity("VZR079hud").With(
-            Screen("Feed", ScreenOrder.Hud - 3, Feed(game)),
-            Screen("Markers", ScreenOrder.Hud - 2).As(out game.vzr079Markers),
-            Screen("Terminal", ScreenOrder.Hud - 1, Source(game), Census(game), Energy(game), Keys(game)))
-            .Hidden().As(out game.VZR079hud);
-        yield return Map(game).Hidden().As(out game.vzr079Map);
+        var terminal = new Entity("VZR079hud").With(
+            Screen("Feed", ScreenOrder.Hud - 3, Feed(burst)),
+            Screen("Markers", ScreenOrder.Hud - 2).As(out var markers),
+            Screen(
+                "Terminal",
+                ScreenOrder.Hud - 1,
+                Source(out var camera),
+                Census(out var census),
+                Energy(out var energy, out var bar, out var generators),
+                Keys(game)))
+            .Hidden();
+        terminal.Add(new ComputerPanel
+        {
+            VZR079hud = terminal, vzr079energy = energy, vzr079EnergyBar = bar, activeGenerators079Text = generators,
+            count079Text = census, vzr079CameraText = camera,
+            vzr079Static = burst, vzr079Markers = markers, vzr079ButtonPrefab = way, vzr079DoorPrefab = door,
+            vzr079camera = CameraIcon, vzr079door = ElevatorIcon, vzr079lock = Icons.Lock, vzr079unlock = UnlockIcon,
+        });
+        return (terminal, Map(game).Hidden());
     }
 
     private static Entity Following(Entity marker) =>
@@ -54,20 +67,20 @@ public static partial class ComputerScreen
     private static Entity Plate(params IEnumerable<SceneItem> content) => Column(10, content).Pad(22, 16)
         .With(new Image { Color = Glass.WithAlpha(0.72f) }, Box(Phosphor).Along(Anchor.Left, 3).Floating());
 
-    private static Entity Source(GameManager game) => Plate(
+    private static Entity Source(out Label camera) => Plate(
         Row(14, Box(Alarm, 9).Size(18, 18).With(new ClipPlayer(Blink) { PlaysOnEnable = true }),
-            Print(size: 28).Out(out game.vzr079CameraText)),
+            Print(size: 28).Out(out camera)),
         Print("<l>Drag with the right mouse button to look around</l>", 17).Tint(Phosphor.WithAlpha(0.6f)))
         .At(Anchor.TopLeft, Margin, 68);
 
-    private static Entity Census(GameManager game) => Plate(
+    private static Entity Census(out Label count) => Plate(
         Print("<l>Life signs</l>", 19).Tint(Phosphor.WithAlpha(0.6f)),
-        HudText(size: 26).Tint(Phosphor).Out(out game.count079Text)).At(Anchor.TopRight, Margin, 68, 330);
+        HudText(size: 26).Tint(Phosphor).Out(out count)).At(Anchor.TopRight, Margin, 68, 330);
 
-    private static Entity Energy(GameManager game) => Plate(
-        Print(size: 30).Height(36).Out(out game.vzr079energy),
-        Bar(Phosphor, height: 14).Out(out game.vzr079EnergyBar),
-        Print(size: 19).Height(24).Out(out game.activeGenerators079Text)).At(Anchor.BottomRight, Margin, Margin, 400);
+    private static Entity Energy(out Label energy, out Slider bar, out Label generators) => Plate(
+        Print(size: 30).Height(36).Out(out energy),
+        Bar(Phosphor, height: 14).Out(out bar),
+        Print(size: 19).Height(24).Out(out generators)).At(Anchor.BottomRight, Margin, Margin, 400);
 
     private static Entity Keys(GameManager game) => Row(
         10,

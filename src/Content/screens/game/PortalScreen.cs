@@ -9,12 +9,18 @@ public static class PortalScreen
         Mark = Icons.Drawn("portal mark", "M7.5 14.3C-1.5 16 2 21 12 21s13.5-5 4.5-6.7M12 3v14M8 13l4 4l4-4", 1.4f),
         Travel = Icons.Drawn("portal travel", "M7.5 14.3C-1.5 16 2 21 12 21s13.5-5 4.5-6.7M12 17.5V3M8 7l4-4l4 4", 1.4f);
 
-    public static Entity Build(GameManager game) => Screen("VZR106Panel", ScreenOrder.Panels,
-        Window("VZR-106", () => game.getLocalPlayer()?.currentClass?.OnInventory(unPressed: false), Row(
-            Theme.Gap,
-            Choice("<l>Place mark</l>", "<l>Corrode the floor where you stand.</l>", Mark, game.Spawn106TeleportPoint),
-            Choice("<l>Travel to mark</l>", "<l>Sink into the floor and rise at your mark.</l>", Travel, game.Teleport106ToPoint))))
-        .Hidden().As(out game.vzr106panel);
+    public static Entity Build(GameManager game)
+    {
+        var panel = Screen("VZR106Panel", ScreenOrder.Panels,
+            Window("VZR-106", () => game.getLocalPlayer()?.currentClass?.OnInventory(unPressed: false), Row(
+                Theme.Gap,
+                Choice("<l>Place mark</l>", "<l>Corrode the floor where you stand.</l>", Mark, game.Spawn106TeleportPoint),
+                Choice(
+                    "<l>Travel to mark</l>", "<l>Sink into the floor and rise at your mark.</l>", Travel,
+                    game.Teleport106ToPoint))))
+            .Hidden();
+        return panel.With(new PortalPanel { vzr106panel = panel });
+    }
 
     private static Entity Choice(string title, string note, Sprite icon, Action press) => Group(
         "Choice",

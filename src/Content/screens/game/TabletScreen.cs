@@ -29,7 +29,7 @@ public static class TabletScreen
             weaponDescriptions = [.. Weapons.Select(weapon => $@"<b>{weapon.Name}</b>\n{weapon.Description}")],
         };
         var face = Box(Glass).Fill(46).With(
-            Group("Pages", Home(tablet), WeaponPage(tablet), FacilityPage(tablet)).Fill(0, 76, 0, 0),
+            Group("Pages", Home(tablet), WeaponPage(out var weapon), FacilityPage(tablet, out var facility)).Fill(0, 76, 0, 0),
             Row(Theme.Gap, new Image { Color = Band }, Heading("<l>Facility tablet</l>").Grow(),
                 QuietButton("<l>Home</l>", tablet.Return).Width(200), IconButton(Icons.Close, tablet.Close)).Pad(24, 0)
                     .Along(Anchor.Top, 76));
@@ -38,8 +38,13 @@ public static class TabletScreen
         var slate = Group("Slate", new WindowAnimator()).At(Anchor.Center, 0, -115, 1400, 790)
             .With(((Anchor[])[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
                 .Select(corner => Box(Bumper, 36).At(corner, 0, 0, 170, 170)))
-            .With(Box(Color.Hex(0x24292E), 30).Fill(12).Solid(), face);
-        return Screen("Tablet", ScreenOrder.Panels, slate.Hidden().As(out tablet.screen), new NetworkObject(), tablet);
+            .With(Box(Color.Hex(0x24292E), 30).Fill(12).Solid(), face).Hidden();
+        var widgets = new TabletWidgets
+        {
+            screen = slate, weaponInfoWindow = weapon.Page, weaponImage = weapon.Image, weaponInfo = weapon.Info,
+            facilityInfoWindow = facility.Window, windows = facility.Texts, facilityInfoButtons = facility.Tabs,
+        };
+        return Screen("Tablet", ScreenOrder.Panels, slate, new NetworkObject(), tablet, widgets);
     }
 
     private static Entity Home(AmmoTabletUI tablet) => Column(
@@ -50,17 +55,29 @@ public static class TabletScreen
         PrimaryButton("<l>Facility information</l>", tablet.OpenFacilityInfoWindow).Height(104)
             .Set<Label>(label => label.Size = 38)).Pad(40);
 
-    private static Entity WeaponPage(AmmoTabletUI tablet) => Box(Glass).Solid().Hidden().As(out tablet.weaponInfoWindow).With(
-        Picture(null).Named("weaponImage").At(Anchor.Left, 60, 0, 560, 560).Out(out tablet.weaponImage),
-        Text("", 40).Named("weaponInfo").Align(Anchor.Left).Fill(680, 40, 60, 40).Out(out tablet.weaponInfo));
+    private static Entity WeaponPage(out WeaponPages weapon)
+    {
+        var page = Box(Glass).Solid().Hidden().With(
+            Picture(null).Named("weaponImage").At(Anchor.Left, 60, 0, 560, 560).Out(out Image image),
+            Text("", 40).Named("weaponInfo").Align(Anchor.Left).Fill(680, 40, 60, 40).Out(out Label info));
+        weapon = new(page, image, info);
+        return page;
+    }
 
-    private static Entity FacilityPage(AmmoTabletUI tablet)
+    private static Entity FacilityPage(AmmoTabletUI tablet, out FacilityPages facility)
     {
         var tabs =
             Tabs.Select((name, n) => Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
         var texts = Array.ConvertAll(Tabs, _ => Text("", 36).Align(Anchor.Center).Fill(40, 84, 40, 12));
-        tablet.facilityInfoButtons = Array.ConvertAll(tabs, tab => tab.Require<Image>());
-        tablet.windows = Array.ConvertAll(texts, text => text.Require<Label>());
-        return Box(Glass).Solid().Hidden().As(out tablet.facilityInfoWindow).With(texts).With(Row(4, tabs).Along(Anchor.Top, 68, 4));
+        var page = Box(Glass).Solid().Hidden().With(texts).With(Row(4, tabs).Along(Anchor.Top, 68, 4));
+        facility = new(
+            page, Array.ConvertAll(texts, text => text.Require<Label>()), Array.ConvertAll(tabs, tab => tab.Require<Image>()));
+        return page;
     }
+
+    /// <summary>A weapon's page, with its picture and its description.</summary>
+    private sealed record WeaponPages(Entity Page, Image Image, Label Info);
+
+    /// <summary>The facility's page, its windows' texts and their tabs.</summary>
+    private sealed record FacilityPages(Entity Window, Label[] Texts, Image[] Tabs);
 }

@@ -53,31 +53,34 @@ public static class TouchScreen
         // What needs a class lies under the game's windows, and the rest over them, the lobby among them.
         joystick = Group("Joystick", Named(Stick));
         var buttons = game.allUIButtons.Where(button => button.Name != Stick);
-        game.InGameMobileInputPanel = Screen("InGameMobileInputPanel", ScreenOrder.Hud + 1, [joystick, .. buttons]).Hidden();
-        game.MainMobileInputPanel = Screen(
+        var inGame = Screen("InGameMobileInputPanel", ScreenOrder.Hud + 1, [joystick, .. buttons]).Hidden();
+        var main = Screen(
             "MainMobileInputPanel",
             ScreenOrder.Panels + 1,
             Live(Pause, pause.OpenMenu),
             Live(Players, pause.plyList.OpenMenu),
             mic,
-            game.InGameMobileInputPanel).Hidden();
+            inGame).Hidden();
 
-        var controls = new Entity("Controls").With(game.MainMobileInputPanel).Hidden();
-        return new Entity("TouchControls").With(controls, new ShownOnceTouched(controls));
+        var controls = new Entity("Controls").With(main).Hidden();
+        return new Entity("TouchControls").With(
+            controls,
+            new ShownOnceTouched(controls),
+            new TouchPanels { MainMobileInputPanel = main, InGameMobileInputPanel = inGame });
     }
 
     public static Entity Editor(Action done)
     {
-        var editor = new TouchLayoutEditor();
         var tools = Panel(
             Row(Theme.Gap, Box(Theme.Accent).Size(5, 30), Heading("<l>Touch layout</l>").Grow()).Height(44),
             Note("<l>Drag a button to move it. The middle of the screen stays clear.</l>"),
             Row(
                 Theme.Gap,
                 Line("<l>Size</l>"),
-                Slider(0.5f, 2).Grow().Out(out editor.scaleSlider),
-                Button("<l>Reset</l>").Out(out editor.resetButton),
+                Slider(0.5f, 2).Grow().Out(out Slider scale),
+                Button("<l>Reset</l>").Out(out Button reset),
                 PrimaryButton("<l>Done</l>", done))).At(Anchor.Top, 0, 40, 860);
+        var editor = new TouchLayoutEditor { scaleSlider = scale, resetButton = reset };
         var clear = Frame(Theme.Faint).At(Anchor.Center, 0, 0, 2 * SettingsDraggableButton.KeptClear, 2 * SettingsDraggableButton.KeptClear)
             .With(Icon(Icons.Plus).Tint(Theme.Faint));
         var copies = Pads.Concat([Pause, Players, Mic]).Select(pad => Look(pad).With(new SettingsDraggableButton(pad.Name, editor)));

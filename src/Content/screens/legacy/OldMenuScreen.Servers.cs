@@ -4,22 +4,23 @@ namespace Undervault.Content;
 
 public static partial class OldMenuScreen
 {
-    private static Entity Browser(MainMenu menu)
+    private static Entity Browser(MainMenu menu, out (Template Row, Entity Rows, TextField Search, Label Page) servers)
     {
-        menu.serverPanel = new("Server", () => ServerRow(menu));
-        return Window(
+        var browser = Window(
             "<l>Servers</l>",
             menu.Back,
-            MainMenuScreen.Search("<l>Find a server by name</l>", menu.SearchServer).Out(out menu.searchField),
-            Scroll(0, Column(8).As(out menu.panelParent)),
+            MainMenuScreen.Search("<l>Find a server by name</l>", menu.SearchServer).Out(out TextField search),
+            Scroll(0, Column(8).As(out var rows)),
             Row(
                 Theme.Gap,
                 Button("<l>Direct connection</l>", menu.DirectConnect, Icons.Link),
                 Button("<l>Refresh</l>", menu.UpdateServerData),
                 Space(),
                 IconButton(Icons.Left, () => menu.ChangePage(-1)),
-                Line(size: 24).Align(Anchor.Center).Width(200).Out(out menu.pageText),
-                IconButton(Icons.Right, () => menu.ChangePage(1)))).Size(1320, 860).Hidden().As(out menu.window);
+                Line(size: 24).Align(Anchor.Center).Width(200).Out(out Label page),
+                IconButton(Icons.Right, () => menu.ChangePage(1)))).Size(1320, 860).Hidden();
+        servers = (new("Server", () => ServerRow(menu)), rows, search, page);
+        return browser;
     }
 
     private static Entity ServerRow(MainMenu menu)
@@ -35,22 +36,31 @@ public static partial class OldMenuScreen
             QuietButton("", () => menu.OpenInfoAboutServer(panel), Icons.Info).Named("Info")).Pad(20, 10);
     }
 
-    private static Entity DirectConnect(MainMenu menu) => Window(
-        "<l>Direct connection</l>",
-        menu.Back,
-        Field("IP").Out(out menu.ip),
-        Field("<l>PORT</l>").Named("Port").Out(out menu.port),
-        PrimaryButton("<l>Connect</l>", menu.ConnectReload)).Hidden().As(out menu.directConnect);
+    private static Entity DirectConnect(MainMenu menu, out (TextField Ip, TextField Port) address)
+    {
+        var window = Window(
+            "<l>Direct connection</l>",
+            menu.Back,
+            Field("IP").Out(out TextField ip),
+            Field("<l>PORT</l>").Named("Port").Out(out TextField port),
+            PrimaryButton("<l>Connect</l>", menu.ConnectReload)).Hidden();
+        address = (ip, port);
+        return window;
+    }
 
-    private static Entity Description(MainMenu menu) =>
-        Over(Window("<l>INFO</l>", menu.Back, Scroll(0, Text().With(new LinkOpener()).Out(out menu.infoDataText))).Size(980, 640))
-            .As(out menu.infoData);
+    private static Entity Description(MainMenu menu, out Label text) =>
+        Over(Window("<l>INFO</l>", menu.Back, Scroll(0, Text().With(new LinkOpener()).Out(out text))).Size(980, 640));
 
-    private static Entity Connecting(MainMenu menu) => Over(Panel(
-        Row(
-            Theme.Padding,
-            Heading(size: 44).Grow().Out(out menu.connectingText),
-            ConnectingScreen.Progress(out menu.loadingCircle, out menu.loadingPercent)),
-        Bar(Theme.Accent, min: -ConnectingWindow.BarLength, max: 0).Out(out menu.loadingBar),
-        Caption("<l>Esc - back to the menu</l>")).Pad(72).At(Anchor.Center, 0, 0, 860)).As(out menu.connectingWindow);
+    private static Entity Connecting(out (Label Text, Image Circle, Label Percent, Slider Bar) loading)
+    {
+        var window = Over(Panel(
+            Row(
+                Theme.Padding,
+                Heading(size: 44).Grow().Out(out Label text),
+                ConnectingScreen.Progress(out var circle, out var percent)),
+            Bar(Theme.Accent, min: -ConnectingWindow.BarLength, max: 0).Out(out Slider bar),
+            Caption("<l>Esc - back to the menu</l>")).Pad(72).At(Anchor.Center, 0, 0, 860));
+        loading = (text, circle, percent, bar);
+        return window;
+    }
 }

@@ -13,33 +13,52 @@ public static partial class OldMenuScreen
     private static Entity Build()
     {
         var menu = new MainMenu { tcpclient = new(), backgroundMMImages = [Backdrops.Light, Backdrops.Heavy, Backdrops.Entrance] };
-        var news = new NewsLine();
+        var news = new NewsLine { panel = new("News", NewsItem) };
         menu.tcpclient.onDataGet += menu.AddServerData;
+        var backdrop = Group("Background", new Image { Color = Color.Grey(0.45f) }).Out(out Image background);
+        var main = Group(
+            "Main",
+            MainMenuScreen.Logo(),
+            Buttons(menu, out var play),
+            News(news, out var newsParts),
+            Login(menu, out var login),
+            Header(menu, out var header),
+            Version(out var version));
+        var credits = Credits(menu);
+        var browser = Browser(menu, out var servers);
+        var direct = DirectConnect(menu, out var address);
+        var description = Description(menu, out var info);
+        var account = AccountWindow(menu, out var changes);
+        var link = LinkWindow(menu, out var linking);
+        var safeArea = Group("SafeArea", main, credits, browser, direct, description, account, link);
+        var connecting = Connecting(out var loading);
+        var menuParts = new MainMenuWidgets
+        {
+            background = background, safe_area = safeArea, mainWindow = main, selectOnLaunch = play, creditsWindow = credits,
+            loginWindow = login.Window, loginField = login.Field, passwordField = login.Password, loginErrorText = login.Error,
+            accHeader = header.Panel, accHeaderText = header.Text,
+            mainAccInfoWindow = account, newNicknameField = changes.Nickname, oldPasswordField = changes.OldPassword,
+            newPasswordField = changes.NewPassword,
+            linkQUIBAccountWindow = link, linkQUIBAccountLogin = linking.Login, linkQUIBAccountPassword = linking.Password,
+            window = browser, serverPanel = servers.Row, panelParent = servers.Rows, searchField = servers.Search,
+            pageText = servers.Page, infoData = description, infoDataText = info,
+            directConnect = direct, ip = address.Ip, port = address.Port,
+            connectingWindow = connecting, connectingText = loading.Text, loadingPercent = loading.Percent,
+            loadingCircle = loading.Circle, loadingBar = loading.Bar,
+        };
+        var newsWidgets = new NewsLineWidgets
+        {
+            mainWindow = newsParts.List, panelParent = newsParts.Rows, window = newsParts.Full, versionDbg = version,
+        };
         return Screen(
-            "Canvas",
-            ScreenOrder.Hud,
-            Group("Background", new Image { Color = Color.Grey(0.45f) }).Out(out menu.background),
-            Group(
-                "SafeArea",
-                Group("Main", MainMenuScreen.Logo(), Buttons(menu), News(news), Login(menu), Header(menu), Version(news))
-                    .As(out menu.mainWindow),
-                Credits(menu),
-                Browser(menu),
-                DirectConnect(menu),
-                Description(menu),
-                AccountWindow(menu),
-                LinkWindow(menu)).As(out menu.safe_area),
-            Connecting(menu),
-            menu,
-            menu.tcpclient,
-            news);
+            "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, newsWidgets);
     }
 
-    private static Entity Buttons(MainMenu menu)
+    private static Entity Buttons(MainMenu menu, out Button play)
     {
         menu.mainButtons =
         [
-            MenuButton("<l>Play</l>", Icons.Play, menu.PlayButton).Out(out menu.selectOnLaunch),
+            MenuButton("<l>Play</l>", Icons.Play, menu.PlayButton).Out(out play),
             MenuButton("<l>Settings</l>", Icons.Settings, menu.SettingsButton),
             MenuButton("<l>Credits</l>", Icons.Heart, menu.CreditsButton),
             MenuButton("<l>Exit</l>", Icons.Power, menu.Quit),
@@ -53,7 +72,8 @@ public static partial class OldMenuScreen
         return Column(4, [.. menu.mainButtons, .. menu.playButtons]).At(Anchor.TopLeft, Margin, Top, ButtonsWidth);
     }
 
-    private static Entity Version(NewsLine news) => Note().Out(out news.versionDbg).At(Anchor.BottomLeft, Margin, Margin, ButtonsWidth);
+    private static Entity Version(out Label version) =>
+        Note().Out(out version).At(Anchor.BottomLeft, Margin, Margin, ButtonsWidth);
 
     private static Entity Credits(MainMenu menu) => Window(
         "<l>Credits</l>",
@@ -64,18 +84,19 @@ public static partial class OldMenuScreen
             12,
             Button("<l>Documentation</l>", menu.OpenDocumentation, Icons.Page).Grow(),
             Button("<l>Community</l>", menu.OpenDiscordPage, Icons.Chat).Grow(),
-            Button("<l>Support us</l>", menu.OpenPatreonPage, Icons.Heart).Grow())).Size(980, 600).Hidden().As(out menu.creditsWindow);
+            Button("<l>Support us</l>", menu.OpenPatreonPage, Icons.Heart).Grow())).Size(980, 600).Hidden();
 
-    private static Entity News(NewsLine news)
+    private static Entity News(NewsLine news, out (Entity List, Entity Rows, Entity Full) parts)
     {
-        news.panel = new("News", NewsItem);
-        return Panel(
-            Scroll(12, Column(12).As(out news.panelParent)).As(out news.mainWindow),
+        var panel = Panel(
+            Scroll(12, Column(12).As(out var rows)).As(out var list),
             Column(
                 Theme.Gap,
                 Scroll(Theme.Gap, Text(size: 34).Named("Head"), Picture(null).Named("IMG").Height(280), Text(size: 24).Named("Description")),
-                Button("<l>All news</l>", news.Return, Icons.Left)).Grow().Hidden().As(out news.window))
+                Button("<l>All news</l>", news.Return, Icons.Left)).Grow().Hidden().As(out var full))
             .Pad(20).At(Anchor.TopLeft, Margin + ButtonsWidth + 34, Top, NewsWidth, 1080 - Top - Margin);
+        parts = (list, rows, full);
+        return panel;
     }
 
     private static Entity NewsItem() => Card(

@@ -10,7 +10,7 @@ public static partial class MainMenuScreen
         Side(Icons.Lock, 0x4C9BFF, "<l>Guards and task force</l>", "<l>Bring the scientists out, and let nothing else leave.</l>"),
         Side(Icons.People, 0x4FB062, "<l>Insurgents</l>", "<l>Break in, and free the test subjects.</l>"),
         Side(Icons.Warning, 0xE5484D, "<l>Creatures</l>", "<l>Leave nobody alive.</l>"),
-        Supporters(menu),
+        Supporters(),
         Ui.Row(
             12,
             Link("<l>Documentation</l>", Icons.Page, NewMainMenu.RepositorySetting, menu.OpenDocumentation),

@@ -2,36 +2,42 @@ namespace Undervault.Content;
 
 public static partial class MainMenuScreen
 {
-    private static Entity LoginWindow(NewMainMenu menu) => Ui.Window(
-        "<l>Account</l>",
-        close: null,
-        Ui.Field("<l>Email</l>").Named("LoginField").Out(out menu.loginField)
-            .Set<TextField>(login => login.Submitted += _ => menu.passwordField.Focus()),
-        Password("PasswordField", "<l>Password</l>", menu.Login).Out(out menu.passwordField),
-        Ui.Row(12, Ui.PrimaryButton("<l>Sign in</l>", menu.Login).Grow(), Ui.Button("<l>Register</l>", menu.Register).Grow()),
-        Ui.Row(
-            12,
-            Small(Ui.QuietButton("<l>Forgot password?</l>", menu.ForgotPassword)),
-            Small(ServiceButton(menu, Ui.QuietButton("<l>Game services</l>", menu.LoginByService)))),
-        Ui.Rule(),
-        Ui.Note("<l>Connecting...</l>", 20).Out(out menu.loginServerStatus))
-        .Named("LoginWindow").At(Anchor.TopRight, Margin, Margin, SideWidth).Hidden().As(out menu.loginWindow);
+    private static Entity LoginWindow(NewMainMenu menu, out TextField login, out TextField password, out Label status) =>
+        Ui.Window(
+            "<l>Account</l>",
+            close: null,
+            Ui.Field("<l>Email</l>").Named("LoginField").Out(out login)
+                .Set<TextField>(field => field.Submitted += _ => menu.passwordField.Focus()),
+            Password("PasswordField", "<l>Password</l>", menu.Login).Out(out password),
+            Ui.Row(12, Ui.PrimaryButton("<l>Sign in</l>", menu.Login).Grow(), Ui.Button("<l>Register</l>", menu.Register).Grow()),
+            Ui.Row(
+                12,
+                Small(Ui.QuietButton("<l>Forgot password?</l>", menu.ForgotPassword)),
+                Small(ServiceButton(menu, Ui.QuietButton("<l>Game services</l>", menu.LoginByService)))),
+            Ui.Rule(),
+            Ui.Note("<l>Connecting...</l>", 20).Out(out status))
+            .Named("LoginWindow").At(Anchor.TopRight, Margin, Margin, SideWidth).Hidden();
 
     // Above the message windows, one of which asks the player to wait until this id is let in.
-    private static Entity Badge(NewMainMenu menu) => Ui.Screen(
+    private static Entity Badge() => Ui.Screen(
         "UIDCanvas",
         ScreenOrder.Messages + 1,
         Ui.HudText(size: 20).Tint(Theme.Muted).Align(Anchor.Right).At(Anchor.BottomRight, 16, 6, 400, 26))
-        .Hidden().As(out menu.UIDCanvas);
+        .Hidden();
 
     private static Entity AccountWindow(NewMainMenu menu, Action close)
     {
         var pages = Ui.Group("Pages").Grow();
         var tabs = Ui.Row(
             8,
-            Tab("<l>Profile</l>", Icons.Person, Profile(menu)),
-            Tab("<l>Friends</l>", Icons.People, Friends(menu), WhenShown(() => menu.SearchUser(""))));
-        return Ui.Window("<l>Account</l>", close, tabs, pages).Named("AccountWindow").Size(1040, 740);
+            Tab("<l>Profile</l>", Icons.Person, Profile(menu, out var profile)),
+            Tab("<l>Friends</l>", Icons.People, Friends(menu, out var friends, out var search),
+                WhenShown(() => menu.SearchUser(""))));
+        return Ui.Window("<l>Account</l>", close, tabs, pages).Named("AccountWindow").Size(1040, 740).With(new MenuAccountWidgets
+        {
+            avatar = profile.Avatar, nickName = profile.Nickname, description = profile.Description,
+            oldPassword = profile.OldPassword, newPassword = profile.NewPassword, friends = friends, friendSearch = search,
+        });
 
         Entity Tab(string text, Sprite icon, Entity page, Action<bool>? toAct = null)
         {
@@ -50,41 +56,51 @@ public static partial class MainMenuScreen
             menu.ChangeSubWindow(page);
     }
 
-    private static Entity Profile(NewMainMenu menu) => Ui.Column(
-        Theme.Gap,
-        Ui.Row(
-            28,
-            Avatar(200, out menu.avatar),
-            Ui.Column(
-                10,
-                Ui.Caption("<l>Nickname</l>"),
-                Saved("NickName", "<l>Nickname</l>", 32, menu.SetNickname).Out(out menu.nickName),
-                Ui.Space(),
-                Ui.Caption("<l>Description</l>"),
-                Saved("Description", "<l>A few words about you</l>", 200, menu.SetDescription).Out(out menu.description))
-                .Named("NickAndDesc").Height(200).Grow()),
-        Ui.Row(
-            28,
-            Small(Ui.Button("<l>Change picture</l>", menu.SetAvatar)).Grow(0).Width(200),
-            Ui.Note("<l>A square JPEG of up to 512 × 512 pixels</l>").Grow()),
-        Ui.Rule(),
-        Ui.Caption("<l>Change password</l>"),
-        Ui.Row(
-            12,
-            Password("OldPassword", "<l>Old password</l>", () => menu.newPassword.Focus()).Grow().Out(out menu.oldPassword),
-            Password("NewPassword", "<l>New password</l>", menu.ChangePassword).Grow().Out(out menu.newPassword),
-            Ui.Button("<l>Change</l>", menu.ChangePassword)).Named("ChangePassword"),
-        Ui.Space(),
-        Ui.Row(
-            12,
-            ServiceButton(menu, Ui.Button("<l>Link game services</l>", menu.LinkServiceAccount, Icons.Phone)),
-            Ui.Space(),
-            Ui.Button("<l>Log out</l>", menu.LogOut, Icons.Exit))).Named("SettingsList");
+    /// <summary>The profile page's picture, texts and password fields.</summary>
+    private sealed record ProfileFields(
+        Image Avatar, TextField Nickname, TextField Description, TextField OldPassword, TextField NewPassword);
 
-    private static Entity Friends(NewMainMenu menu) => Ui.Column(
+    private static Entity Profile(NewMainMenu menu, out ProfileFields fields)
+    {
+        var page = Ui.Column(
+            Theme.Gap,
+            Ui.Row(
+                28,
+                Avatar(200, out var avatar),
+                Ui.Column(
+                    10,
+                    Ui.Caption("<l>Nickname</l>"),
+                    Saved("NickName", "<l>Nickname</l>", 32, menu.SetNickname).Out(out TextField nickname),
+                    Ui.Space(),
+                    Ui.Caption("<l>Description</l>"),
+                    Saved("Description", "<l>A few words about you</l>", 200, menu.SetDescription).Out(out TextField description))
+                    .Named("NickAndDesc").Height(200).Grow()),
+            Ui.Row(
+                28,
+                Small(Ui.Button("<l>Change picture</l>", menu.SetAvatar)).Grow(0).Width(200),
+                Ui.Note("<l>A square JPEG of up to 512 × 512 pixels</l>").Grow()),
+            Ui.Rule(),
+            Ui.Caption("<l>Change password</l>"),
+            Ui.Row(
+                12,
+                Password("OldPassword", "<l>Old password</l>", () => menu.newPassword.Focus()).Grow()
+                    .Out(out TextField oldPassword),
+                Password("NewPassword", "<l>New password</l>", menu.ChangePassword).Grow().Out(out TextField newPassword),
+                Ui.Button("<l>Change</l>", menu.ChangePassword)).Named("ChangePassword"),
+            Ui.Space(),
+            Ui.Row(
+                12,
+                ServiceButton(menu, Ui.Button("<l>Link game services</l>", menu.LinkServiceAccount, Icons.Phone)),
+                Ui.Space(),
+                Ui.Button("<l>Log out</l>", menu.LogOut, Icons.Exit))).Named("SettingsList");
+        fields = new(avatar, nickname, description, oldPassword, newPassword);
+        return page;
+    }
+
+    private static Entity Friends(NewMainMenu menu, out MenuList friends, out TextField search) => Ui.Column(
         Theme.Gap,
-        Search("<l>Find a player by UID</l>", uid => menu.SearchUser(uid.Trim())).Out(out menu.friendSearch),
-        List(new("Stat", Friend), out menu.friends)).Named("FriendsList");
+        Search("<l>Find a player by UID</l>", uid => menu.SearchUser(uid.Trim())).Out(out search),
+        List(new("Stat", Friend), out friends)).Named("FriendsList");
 
     private static Entity Friend() => Ui.Card(
         Avatar(68, out _),

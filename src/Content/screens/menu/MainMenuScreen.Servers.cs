@@ -5,14 +5,17 @@ public static partial class MainMenuScreen
     private static Entity Servers(NewMainMenu menu, Action close) => Ui.Window(
         "<l>Servers</l>",
         close,
-        Search("<l>Find a server by name</l>", menu.SearchServers).Out(out menu.serverSearch),
-        List(new("Server", Server), out menu.serversLoaded),
+        Search("<l>Find a server by name</l>", menu.SearchServers).Out(out TextField search),
+        List(new("Server", Server), out var list),
         Ui.Row(
             Theme.Gap,
-            Ui.IconButton(Icons.Left, () => menu.ChangeServersPage(-1)).Out(out menu.previousPage),
-            Ui.Line(size: 24).Align(Anchor.Center).Width(240).Out(out menu.listPageText),
-            Ui.IconButton(Icons.Right, () => menu.ChangeServersPage(1)).Out(out menu.nextPage)).Align(Anchor.Center))
-        .Named("ServerWindow").Fill();
+            Ui.IconButton(Icons.Left, () => menu.ChangeServersPage(-1)).Out(out Button previous),
+            Ui.Line(size: 24).Align(Anchor.Center).Width(240).Out(out Label page),
+            Ui.IconButton(Icons.Right, () => menu.ChangeServersPage(1)).Out(out Button next)).Align(Anchor.Center))
+        .Named("ServerWindow").Fill().With(new MenuServerWidgets
+        {
+            serversLoaded = list, listPageText = page, serverSearch = search, previousPage = previous, nextPage = next,
+        });
 
     private static Entity Server() => Ui.Card(
         Ui.Column(

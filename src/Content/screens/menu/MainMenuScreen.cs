@@ -19,24 +19,32 @@ public static partial class MainMenuScreen
             Ui.MenuButton("<l>Direct connection</l>", Icons.Link, menu.DirectConnection),
             Opens("<l>Servers</l>", Icons.Servers, Servers, WhenShown(menu.OpenServerListPage)),
             Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => ShowAccountPage(menu, 0)))
-                .Hidden().As(out menu.accountEntry),
+                .Hidden().As(out var accountEntry),
             Opens("<l>News</l>", Icons.Page, News, WhenShown(menu.LoadNewsList)),
             Opens("<l>Settings</l>", Icons.Settings, (_, close) => SettingsScreen.InMenu(menu, close, overlays), _ => menu.Node.Prefs.Save()),
             Opens("<l>About</l>", Icons.Info, About),
             Ui.MenuButton("<l>Exit</l>", Icons.Power, menu.Exit));
 
+        var (logo, side) = (new WindowAnimator { Slide = new(-40, 0) }, new WindowAnimator());
+        var login = LoginWindow(menu, out var loginField, out var passwordField, out var loginStatus);
+        var badge = Badge();
         return Ui.Screen(
             "Canvas",
             ScreenOrder.Hud,
             Ui.Fade(Theme.Night.WithAlpha(0.97f), Anchor.Left).Along(Anchor.Left, 1150),
-            Logo().With(menu.VZRLogo = new WindowAnimator { Slide = new(-40, 0) }),
-            Ui.Group("Side", LoginWindow(menu), Info(menu)).With(menu.gameInfo = new WindowAnimator()),
+            Logo().With(logo),
+            Ui.Group("Side", login, Info(out var eventText)).With(side),
             entries.Named("Entries").At(Anchor.BottomLeft, Margin - 26, Margin, EntriesWidth + 26)
                 .With(new WindowAnimator { Slide = new(-40, 0) }),
             windows,
             overlays,
-            Badge(menu),
-            menu);
+            badge,
+            menu,
+            new NewMainMenuWidgets
+            {
+                VZRLogo = logo, gameInfo = side, eventText = eventText, accountEntry = accountEntry, loginWindow = login,
+                loginField = loginField, passwordField = passwordField, loginServerStatus = loginStatus, UIDCanvas = badge,
+            });
 
         // An entry that opens a window, and stays marked while it is open. The window is given the action that closes it.
         Entity Opens(string text, Sprite icon, Func<NewMainMenu, Action, Entity> window, Action<bool>? toAct = null)
@@ -64,10 +72,10 @@ public static partial class MainMenuScreen
         Ui.Row(28, Brand.Emblem(136), Ui.Column(0, Brand.Wordmark(92).Height(100), Tagline().Height(32)).Align(Anchor.Left))
             .Named("Logo").At(Anchor.TopLeft, Margin, Margin);
 
-    private static Entity Info(NewMainMenu menu) => Ui.Panel(
+    private static Entity Info(out Label eventText) => Ui.Panel(
         Ui.Box(Theme.Accent).Along(Anchor.Left, 4).Floating(),
         Ui.Caption("<l>Today</l>"),
-        Ui.Text("<l>No events for today</l>", 17).Out(out menu.eventText)
+        Ui.Text("<l>No events for today</l>", 17).Out(out eventText)
             .Set<Label>(label => label.Zoom = 1.4f).Set<Widget>(text => text.MaxHeight = 200))
         .Named("Info").Pad(28, 20).Set<Layout>(column => column.Gap = 6).At(Anchor.BottomRight, Margin, Margin, SideWidth);
 }

@@ -12,45 +12,55 @@ public static class ClassicSettingsScreen
 {
     public static Entity Build(SettingsMenu menu)
     {
-        var window = Tabbed("<l>Classic settings</l>", menu.Return, General(menu), Picture(menu), Sound(menu), Controls(menu));
+        Page general = new("<l>General</l>", Icons.Globe,
+            List("<l>Language</l>", out var languages, menu.ChangeLang),
+            Footnote("<l>The language changes at the next start.</l>"),
+            List("<l>Microphone</l>", out var microphone, menu.MicrophoneDevice),
+            Option("", Button("<l>Test microphone</l>", menu.TestMicrophone, Icons.Microphone).Out(out Button testMic)),
+            Space().Grow(0).Height(12),
+            Card(Icon(Icons.Person, 40).Tint(Theme.Muted), Note().Grow().Out(out Label account)).Height(96));
+
+        Page picture = new("<l>Graphics</l>", Mountains,
+            List("<l>Quality</l>", out var quality, menu.GraphicsQuality, Grades),
+            List("<l>Shader quality</l>", out var shaders, menu.ShaderQuality, Grades[1..^1]),
+            List("<l>Frame rate limit</l>", out var frameRate, menu.FrameRate, FrameRates),
+            Range("<l>Brightness</l>", out var brightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
+            Check("<l>Vertical sync</l>", out var vSync, menu.VSync),
+            Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, menu),
+            Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent)
+                .Only(OSPlatformType.MOBILE, menu),
+            List("<l>Graphics interface</l>", out var gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
+                .Only(OSPlatformType.ANDROID, menu),
+            Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));
+
+        Page sound = new("<l>Sound</l>", Icons.Sound,
+            Range("<l>Master volume</l>", out var volume, 0, 1, menu.SoundVolume, Percent),
+            Range("<l>Voice chat</l>", out var voiceVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
+            List("<l>Talk button</l>", out var talk, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>")
+                .Only(OSPlatformType.MOBILE, menu));
+
+        Page controls = new("<l>Controls</l>", Mouse,
+            Range("<l>Look sensitivity</l>", out var sensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),
+            List("<l>Walking by touch</l>", out var walking, menu.PlayerMoveType, MoveTypes),
+            Option("<l>Touch layout</l>", Button("<l>Arrange</l>", menu.OpenInputSettings)));
+
+        var window = Tabbed("<l>Classic settings</l>", menu.Return, general, picture, sound, controls);
 
         // In a game the world stays in sight for judging the brightness, and in the menu its corridor, as behind every window.
         var cover = menu.pauseMenu is null ? Cover() : Cover(0.5f);
-        menu.parent = Group("Open", cover, window.Out(out menu.windows).With(new WindowAnimator())).Hidden();
-        menu.inputSettings = TouchScreen.Editor(menu.ReturnFromInputSettings);
-        return Screen("ClassicSettings", ScreenOrder.Settings + 1, menu.parent, menu.inputSettings, menu);
+        var open = Group("Open", cover, window.Out(out TabPages pages).With(new WindowAnimator())).Hidden();
+        var layout = TouchScreen.Editor(menu.ReturnFromInputSettings);
+        var widgets = new ClassicSettingsWidgets
+        {
+            parent = open, inputSettings = layout, windows = pages,
+            languages = languages, microphoneDevice = microphone, testMicButton = testMic, gpgsData = account,
+            graphicsQuality = quality, shaderQuality = shaders, frameRate = frameRate, screenBrightness = brightness,
+            vSync = vSync, PostProcessing = effects, screenResolution = resolution, gapi = gapi,
+            soundVolume = volume, voiceChatVolume = voiceVolume, voiceChatType = talk,
+            rotationSensitivity = sensitivity, playerMoveType = walking,
+        };
+        return Screen("ClassicSettings", ScreenOrder.Settings + 1, open, layout, menu, widgets);
     }
-
-    private static Page General(SettingsMenu menu) => new("<l>General</l>", Icons.Globe,
-        List("<l>Language</l>", out menu.languages, menu.ChangeLang),
-        Footnote("<l>The language changes at the next start.</l>"),
-        List("<l>Microphone</l>", out menu.microphoneDevice, menu.MicrophoneDevice),
-        Option("", Button("<l>Test microphone</l>", menu.TestMicrophone, Icons.Microphone).Out(out menu.testMicButton)),
-        Space().Grow(0).Height(12),
-        Card(Icon(Icons.Person, 40).Tint(Theme.Muted), Note().Grow().Out(out menu.gpgsData)).Height(96));
-
-    private static Page Picture(SettingsMenu menu) => new("<l>Graphics</l>", Mountains,
-        List("<l>Quality</l>", out menu.graphicsQuality, menu.GraphicsQuality, Grades),
-        List("<l>Shader quality</l>", out menu.shaderQuality, menu.ShaderQuality, Grades[1..^1]),
-        List("<l>Frame rate limit</l>", out menu.frameRate, menu.FrameRate, FrameRates),
-        Range("<l>Brightness</l>", out menu.screenBrightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
-        Check("<l>Vertical sync</l>", out menu.vSync, menu.VSync),
-        Check("<l>Colour effects</l>", out menu.PostProcessing, menu.PP).Only(OSPlatformType.MOBILE, menu),
-        Range("<l>Resolution</l>", out menu.screenResolution, 0.5f, 1, menu.ScreenResolution, Percent).Only(OSPlatformType.MOBILE, menu),
-        List("<l>Graphics interface</l>", out menu.gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
-            .Only(OSPlatformType.ANDROID, menu),
-        Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));
-
-    private static Page Sound(SettingsMenu menu) => new("<l>Sound</l>", Icons.Sound,
-        Range("<l>Master volume</l>", out menu.soundVolume, 0, 1, menu.SoundVolume, Percent),
-        Range("<l>Voice chat</l>", out menu.voiceChatVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
-        List("<l>Talk button</l>", out menu.voiceChatType, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>")
-            .Only(OSPlatformType.MOBILE, menu));
-
-    private static Page Controls(SettingsMenu menu) => new("<l>Controls</l>", Mouse,
-        Range("<l>Look sensitivity</l>", out menu.rotationSensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),
-        List("<l>Walking by touch</l>", out menu.playerMoveType, menu.PlayerMoveType, MoveTypes),
-        Option("<l>Touch layout</l>", Button("<l>Arrange</l>", menu.OpenInputSettings)));
 
     private static Entity List(string text, out Dropdown list, Action changed, params IEnumerable<string> options)
     {

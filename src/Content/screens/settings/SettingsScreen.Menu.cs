@@ -25,8 +25,8 @@ public static partial class SettingsScreen
             // White words must stay legible on it, and it must stay legible on black.
             Option("<l>Lightness</l>", Slider(35, 60).Named("Lightness").Out(out Slider value)),
         ];
-        menu.ColorPicker = rows[^1].Add(new ColorPicker { hue = hue, saturation = saturation, value = value });
-        menu.ColorPicker.onValueChanged += menu.ChangeAccentColor;
+        var picker = rows[^1].Add(new ColorPicker { hue = hue, saturation = saturation, value = value });
+        picker.onValueChanged += menu.ChangeAccentColor;
         return rows;
     }
 

@@ -10,21 +10,23 @@ public static partial class SettingsScreen
 
     public static Entity InGame(NewSettingsMenu menu)
     {
-        var window = Window(menu, menu.Close, out menu.layoutEditor, Option("<l>Quit to the desktop</l>", Button("<l>Exit</l>", menu.Exit, Icons.Power)))
-            .With(new WindowAnimator());
-        menu.optionsWindow = Group("Open", Cover(0.3f), window).Hidden();
-        return Screen("Settings", ScreenOrder.Settings, menu.optionsWindow, menu.layoutEditor, Overlays(menu), menu);
+        var exit = Option("<l>Quit to the desktop</l>", Button("<l>Exit</l>", menu.Exit, Icons.Power));
+        var window = Window(menu, menu.Close, out var editor, out var resolution, exit).With(new WindowAnimator());
+        var open = Group("Open", Cover(0.3f), window).Hidden();
+        var overlays = Overlays(open, editor, resolution);
+        return Screen("Settings", ScreenOrder.Settings, open, editor, overlays, menu);
     }
 
     /// <param name="around">What the menu's screen must hold besides the window.</param>
     public static Entity InMenu(NewMainMenu menu, Action close, Entity around)
     {
-        menu.optionsWindow = Window(menu, close, out var editor, MenuRows(menu));
-        around.With(editor, Overlays(menu));
-        return menu.optionsWindow;
+        var window = Window(menu, close, out var editor, out var resolution, MenuRows(menu));
+        around.With(editor, Overlays(window, editor, resolution));
+        return window;
     }
 
-    private static Entity Window(OptionsMenu menu, Action close, out Entity layoutEditor, params Entity[] generalRows)
+    private static Entity Window(
+        OptionsMenu menu, Action close, out Entity layoutEditor, out MainMenuSelection resolution, params Entity[] generalRows)
     {
         Entity editor = null!;
         layoutEditor = editor = TouchScreen.Editor(() =>
@@ -33,7 +35,7 @@ public static partial class SettingsScreen
             menu.UpdateAllMobileInput();
         });
         return Tabbed("<l>Settings</l>", close,
-            General(menu, generalRows), Display(menu), Graphics(menu), Lighting(menu), Sound(menu),
+            General(menu, generalRows), Display(menu, out resolution), Graphics(menu), Lighting(menu), Sound(menu),
             Controls(menu, () => editor.Active = true));
     }
 
@@ -44,9 +46,9 @@ public static partial class SettingsScreen
         .. more,
     ]);
 
-    private static Page Display(OptionsMenu menu) => new("<l>Display</l>", Icons.Computer,
+    private static Page Display(OptionsMenu menu, out MainMenuSelection resolution) => new("<l>Display</l>", Icons.Computer,
         Choice("<l>Display mode</l>", "DisplayMode", 1, menu.DisplayModeOption, "<l>Full screen</l>", "<l>Window</l>", "<l>Borderless</l>"),
-        Choice("<l>Resolution</l>", "Resolution", 0, menu.ResolutionOption).Out(out menu.Resolution),
+        Choice("<l>Resolution</l>", "Resolution", 0, menu.ResolutionOption).Out(out resolution),
         Range("<l>Render scale</l>", "RenderScale", 0.5f, 1, first: 1, menu.ResolutionAndroidOption, Percent),
         Choice("<l>Frame rate limit</l>", OptionsMenu.FrameRatePreference, 1, menu.FPSOption, FrameRates),
         Switch("<l>Vertical sync</l>", OptionsMenu.VerticalSyncPreference, on: false, menu.VerticalSyncOption),
@@ -90,13 +92,19 @@ public static partial class SettingsScreen
         Option("<l>Touch layout</l>", Button("<l>Arrange</l>", editLayout)),
         Footnote("<l>The on-screen controls appear once you touch the screen.</l>"));
 
-    private static Entity Overlays(OptionsMenu menu) => new Entity("Overlays").With(
-        Screen("Dimmer", ScreenOrder.Hud - 2, Box(Color.Black).Out(out menu.brightness)),
+    /// <summary>The dimmer and the performance monitor, and the widgets that the options menu writes to.</summary>
+    private static Entity Overlays(Entity window, Entity editor, MainMenuSelection resolution) => new Entity("Overlays").With(
+        Screen("Dimmer", ScreenOrder.Hud - 2, Box(Color.Black).Out(out Image dimmer)),
         Screen(
             "PerformanceMonitor",
             ScreenOrder.Console - 1,
             HudText(size: 22).Tint(Theme.Good).Align(Anchor.Right).At(Anchor.TopRight, 40, 6, 600, 30).Out(out Label readout),
-            new PerformanceMonitor(readout)).Hidden().As(out menu.performanceMonitor));
+            new PerformanceMonitor(readout)).Hidden().As(out var monitor),
+        new OptionsWidgets
+        {
+            optionsWindow = window, layoutEditor = editor, brightness = dimmer, performanceMonitor = monitor,
+            Resolution = resolution,
+        });
 
     private static Entity Choice(string text, string key, int first, Action<int>? changed, params IEnumerable<string> options) =>
         Option(text, Carousel(key, changed, options).Set<MainMenuSelection>(carousel => carousel.currentPos = first));

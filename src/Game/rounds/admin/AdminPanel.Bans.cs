@@ -7,7 +7,8 @@ public sealed partial class AdminPanel
 {
     private const int RemovalNoticeSeconds = 10;
 
-    public TextField reasonField = null!, minutesField = null!;
+    public TextField reasonField => Widgets.reasonField;
+    public TextField minutesField => Widgets.minutesField;
 
     public void Kick() => Send(KickServerServerRpc, OwnId, "", GetSelectedPlayersList(), reasonField.Text);
 

@@ -30,8 +30,9 @@ public sealed partial class AdminPanel
 
     public required Template button;
 
-    /// <summary>What holds the buttons of the rooms, of the items and of the classes.</summary>
-    public Entity horPanel = null!, itemsSpawnRect = null!, forceClassRect = null!;
+    public Entity horPanel => Widgets.horPanel;
+    public Entity itemsSpawnRect => Widgets.itemsSpawnRect;
+    public Entity forceClassRect => Widgets.forceClassRect;
 
     private bool dataUpdated;
 

@@ -3,11 +3,11 @@ namespace QUIB.GameLogic;
 // An admin's words to everybody: written on their screens, or spoken by the announcer.
 public sealed partial class AdminPanel
 {
-    public TextField noticeField = null!, secondsField = null!, sentenceField = null!;
-    public Label adminAnnouncementText = null!;
-
-    /// <summary>Holds the notice, and shows only while there is one.</summary>
-    public Entity noticePanel = null!;
+    public TextField noticeField => Widgets.noticeField;
+    public TextField secondsField => Widgets.secondsField;
+    public TextField sentenceField => Widgets.sentenceField;
+    public Label adminAnnouncementText => Widgets.adminAnnouncementText;
+    public Entity noticePanel => Widgets.noticePanel;
 
     public void AdminAnnounc()
     {

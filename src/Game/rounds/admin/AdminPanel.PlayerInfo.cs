@@ -5,7 +5,9 @@ public sealed partial class AdminPanel
 {
     private const int LongestInfoField = 128;
 
-    public Label nameText = null!, idText = null!, ipText = null!;
+    public Label nameText => Widgets.nameText;
+    public Label idText => Widgets.idText;
+    public Label ipText => Widgets.ipText;
 
     private readonly HashSet<(ulong Admin, ulong Player)> pendingLookups = [];
     private string? shownAccountId;

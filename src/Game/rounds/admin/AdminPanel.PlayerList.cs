@@ -5,7 +5,7 @@ public sealed partial class AdminPanel
 {
     /// <summary>Holds an <see cref="AdminPlayerRow"/>.</summary>
     public required Template buttonPlayer;
-    public Entity playerListRect = null!;
+    public Entity playerListRect => Widgets.playerListRect;
 
     private readonly List<AdminPlayerRow> spawnedPlayers = [];
 

@@ -20,8 +20,7 @@ public sealed partial class AdminPanel
     /// <summary>On a client: whether it holds rights, as last told.</summary>
     public bool authorized { get; private set; }
 
-    /// <summary>On a client: under the password field, why the last login was refused.</summary>
-    public Label loginMessage = null!;
+    public Label loginMessage => Widgets.loginMessage;
 
     /// <summary>On the server: the player who sent the running request, if he holds rights.</summary>
     private PlayerController? Invoker => adminClientIds.Contains(SenderId) ? PlayerController.Of(SenderId) : null;

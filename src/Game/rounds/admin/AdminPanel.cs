@@ -8,11 +8,10 @@ public sealed partial class AdminPanel : NetworkComponent, VZRInputActions.IAdmi
 {
     private const string Lock = "adminPanel";
 
-    public Entity loginPanel = null!, mainPanel = null!;
-
-    /// <summary>The pages of the main view, and at the same index the tab of each.</summary>
-    public Entity[] windows = [];
-    public Button[] tabs = [];
+    public Entity loginPanel => Widgets.loginPanel;
+    public Entity mainPanel => Widgets.mainPanel;
+    public Entity[] windows => Widgets.windows;
+    public Button[] tabs => Widgets.tabs;
 
     private readonly VZRInputActions inp = new();
 
@@ -21,6 +20,8 @@ public sealed partial class AdminPanel : NetworkComponent, VZRInputActions.IAdmi
     private static GameManager Round => GameManager.instance;
     private static ConnectionManager Connections => Round.connManager;
     private ulong OwnId => Network.LocalClientId;
+
+    private AdminWidgets Widgets => field ??= Entity.Require<AdminWidgets>();
 
     public void OnAdminPanel(InputContext context)
     {
@@ -50,6 +51,8 @@ public sealed partial class AdminPanel : NetworkComponent, VZRInputActions.IAdmi
         for (var i = 0; i < windows.Length; i++)
             windows[i].Active = tabs[i].Marked = i == window;
     }
+
+    protected override void Start() => _ = Widgets;
 
     protected override void OnEnable()
     {

@@ -8,14 +8,18 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
     public required PlayerList plyList;
     public required SettingsMenu settings;
     public required NewSettingsMenu newSettings;
-    public Entity parent = null!, AboutServerPanel = null!;
-    public Label serverName = null!, description = null!;
+    public Entity parent => Widgets.parent;
+    public Entity AboutServerPanel => Widgets.AboutServerPanel;
+    public Label serverName => Widgets.serverName;
+    public Label description => Widgets.description;
 
     private readonly VZRInputActions inp = new();
 
     public bool paused { get; private set; }
 
     private static ConnectionManager Connection => GameManager.instance.connManager;
+
+    private PauseMenuWidgets Widgets => field ??= Entity.Require<PauseMenuWidgets>();
 
     public void OnEscape(InputContext context)
     {
@@ -71,6 +75,8 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
         PluginLoader.instance.SweepKeptObjects();
         GameSceneManager.instance.ExitToMainMenu();
     }
+
+    protected override void Start() => _ = Widgets;
 
     protected override void OnEnable()
     {

@@ -7,13 +7,16 @@ public sealed class PlayerList : Component, VZRInputActions.IPlayerListActions
 
     public required Template panelPrefab;
     public required Sprite mute, unmute, pcPlatform, mobilePlatform;
-    public Entity parent = null!, panelParent = null!;
-    public Label serverName = null!;
+    public Entity parent => Widgets.parent;
+    public Entity panelParent => Widgets.panelParent;
+    public Label serverName => Widgets.serverName;
 
     private readonly List<Entity> spawnedPanels = [];
     private readonly VZRInputActions inp = new();
 
     public bool show => parent.Active;
+
+    private PlayerListWidgets Widgets => field ??= Entity.Require<PlayerListWidgets>();
 
     public void OnPlayerList(InputContext context)
     {
@@ -42,6 +45,8 @@ public sealed class PlayerList : Component, VZRInputActions.IPlayerListActions
             spawnedPanels.Clear();
         }
     }
+
+    protected override void Start() => _ = Widgets;
 
     protected override void OnEnable()
     {

@@ -10,11 +10,15 @@ public sealed partial class MainMenu
     /// <summary>How many statistics the window's texts expect, the play time included. Ban state, tag and name follow them.</summary>
     public int statsCount = 1;
 
-    public Entity mainAccInfoWindow = null!, linkQUIBAccountWindow = null!;
+    public Entity mainAccInfoWindow => Widgets.mainAccInfoWindow;
+    public Entity linkQUIBAccountWindow => Widgets.linkQUIBAccountWindow;
     public Entity[] mainAccInfoWindows = [];
     public Image[] mainAccInfoButtons = [];
-    public TextField oldPasswordField = null!, newPasswordField = null!, newNicknameField = null!;
-    public TextField linkQUIBAccountLogin = null!, linkQUIBAccountPassword = null!;
+    public TextField oldPasswordField => Widgets.oldPasswordField;
+    public TextField newPasswordField => Widgets.newPasswordField;
+    public TextField newNicknameField => Widgets.newNicknameField;
+    public TextField linkQUIBAccountLogin => Widgets.linkQUIBAccountLogin;
+    public TextField linkQUIBAccountPassword => Widgets.linkQUIBAccountPassword;
 
     /// <summary>Each stands on a button. The second is that of the game services.</summary>
     public Label[] linkAccounts = [];

@@ -5,11 +5,13 @@ namespace QUIB.UI;
 // Joining and hosting. Both only note the choice and end in the loader, so neither reaches a game.
 public sealed partial class MainMenu
 {
-    public TextField ip = null!, port = null!;
-    public Entity connectingWindow = null!;
-    public Label connectingText = null!, loadingPercent = null!;
-    public Image loadingCircle = null!;
-    public Slider loadingBar = null!;
+    public TextField ip => Widgets.ip;
+    public TextField port => Widgets.port;
+    public Entity connectingWindow => Widgets.connectingWindow;
+    public Label connectingText => Widgets.connectingText;
+    public Label loadingPercent => Widgets.loadingPercent;
+    public Image loadingCircle => Widgets.loadingCircle;
+    public Slider loadingBar => Widgets.loadingBar;
 
     public void ConnectReload()
     {

@@ -14,12 +14,17 @@ public sealed partial class MainMenu
 
     public readonly List<Entity> spawnedPanels = [];
 
-    public Entity window = null!, directConnect = null!, infoData = null!, panelParent = null!;
+    public Entity window => Widgets.window;
+    public Entity directConnect => Widgets.directConnect;
+    public Entity infoData => Widgets.infoData;
+    public Entity panelParent => Widgets.panelParent;
     public Entity? spinner;
-    public TCPClient tcpclient = null!;
-    public Template serverPanel = null!;
-    public TextField searchField = null!;
-    public Label pageText = null!, infoDataText = null!;
+    public required TCPClient tcpclient;
+
+    public Template serverPanel => Widgets.serverPanel;
+    public TextField searchField => Widgets.searchField;
+    public Label pageText => Widgets.pageText;
+    public Label infoDataText => Widgets.infoDataText;
     public int page = 1, maxPage;
 
     private Routine? description;

@@ -5,9 +5,12 @@ namespace QUIB.UI;
 // The login window, and the header that takes its place.
 public sealed partial class MainMenu
 {
-    public Entity loginWindow = null!, accHeader = null!;
-    public Label loginErrorText = null!, accHeaderText = null!;
-    public TextField loginField = null!, passwordField = null!;
+    public Entity loginWindow => Widgets.loginWindow;
+    public Entity accHeader => Widgets.accHeader;
+    public Label loginErrorText => Widgets.loginErrorText;
+    public Label accHeaderText => Widgets.accHeaderText;
+    public TextField loginField => Widgets.loginField;
+    public TextField passwordField => Widgets.passwordField;
     public Entity[] servicesButtons = [];
 
     private static AccountManager Accounts => AccountManager.instance;

@@ -5,10 +5,12 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
 {
     public const string SceneName = "OldMainMenu";
 
-    public Button selectOnLaunch = null!;
+    public Button selectOnLaunch => Widgets.selectOnLaunch;
     public Entity[] mainButtons = [], playButtons = [];
-    public Entity creditsWindow = null!, mainWindow = null!, safe_area = null!;
-    public Image background = null!;
+    public Entity creditsWindow => Widgets.creditsWindow;
+    public Entity mainWindow => Widgets.mainWindow;
+    public Entity safe_area => Widgets.safe_area;
+    public Image background => Widgets.background;
     public Sprite[] backgroundMMImages = [];
 
     /// <summary>The loader has run, and will not run again.</summary>
@@ -20,6 +22,8 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
     private PluginLoader? Loader => Node.Static<PluginLoader>();
 
     private string Repository => Web.Services[NewMainMenu.RepositorySetting];
+
+    private MainMenuWidgets Widgets => field ??= Entity.Require<MainMenuWidgets>();
 
     public void PlayButton() => ShowPlayButtons(true);
 

@@ -5,14 +5,19 @@ namespace QUIB.UI;
 /// <summary>The older menu's news, as a list whose long items open in full, and the game's version.</summary>
 public sealed class NewsLine : Component
 {
-    public Template panel = null!;
-    public Entity panelParent = null!, window = null!, mainWindow = null!;
-    public Label versionDbg = null!;
+    public required Template panel;
+
+    public Entity panelParent => Widgets.panelParent;
+    public Entity window => Widgets.window;
+    public Entity mainWindow => Widgets.mainWindow;
+    public Label versionDbg => Widgets.versionDbg;
 
     /// <summary>The number of ids in the news index.</summary>
     public int allCount { get; private set; }
 
     public GameVersion? curVersion { get; private set; }
+
+    private NewsLineWidgets Widgets => field ??= Entity.Require<NewsLineWidgets>();
 
     public void OpenMenu(ServerNewsData data)
     {
@@ -25,6 +30,7 @@ public sealed class NewsLine : Component
 
     protected override void Start()
     {
+        _ = Widgets;
         checkForUpdates();
         Run(GetNewsDatabase());
     }

@@ -6,8 +6,8 @@ namespace QUIB.UI;
 // The account window's second page: friends, their requests, and the search for a player by his account id.
 public sealed partial class NewMainMenu
 {
-    public MenuList friends = null!;
-    public TextField friendSearch = null!;
+    public MenuList friends => AccountWindow.friends;
+    public TextField friendSearch => AccountWindow.friendSearch;
 
     private Routine? friendsLoad;
 

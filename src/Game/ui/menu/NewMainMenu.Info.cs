@@ -5,7 +5,7 @@ public sealed partial class NewMainMenu
 {
     public const string RepositorySetting = "dataRepositoryBase";
 
-    public Label eventText = null!;
+    public Label eventText => Own.eventText;
     public string eventInfo = GetLang("No events for today");
 
     public string serverMainData => Web.Services[RepositorySetting];

@@ -6,13 +6,14 @@ namespace QUIB.UI;
 // The news and the list of supporters, both from the data repository.
 public sealed partial class NewMainMenu
 {
-    public MenuList news = null!;
+    public MenuList news => NewsWindow.news;
 
     /// <summary>Shows one item in full, in place of the list.</summary>
-    public Entity fullNews = null!, newsList = null!;
+    public Entity fullNews => NewsWindow.fullNews;
 
-    public Entity supporters = null!;
-    public Label patreonList = null!;
+    public Entity newsList => NewsWindow.newsList;
+    public Entity supporters => AboutWindow.supporters;
+    public Label patreonList => AboutWindow.patreonList;
 
     private NewsFeed Feed => field ??= new(this, AddNewsItem);
 

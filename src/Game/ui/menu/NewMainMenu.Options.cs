@@ -3,9 +3,9 @@ namespace QUIB.UI;
 // The options that only the menu has.
 public sealed partial class NewMainMenu
 {
-    public ColorPicker ColorPicker = null!;
+    public ColorPicker ColorPicker => field ??= Entity.Handed<ColorPicker>();
     public SoundClip[] mainMenuClips = [];
-    public SoundSource mainMenuMusic = null!;
+    public required SoundSource mainMenuMusic;
 
     public void MainMenuMusic(int option) => mainMenuMusic.Play(mainMenuClips[option]);
 

@@ -3,11 +3,12 @@ namespace QUIB.UI;
 // The account window's first page: picture, name, description and password.
 public sealed partial class NewMainMenu
 {
-    /// <summary>The menu's entry for the account window, hidden until there is an account to show.</summary>
-    public Entity accountEntry = null!;
-
-    public Image avatar = null!;
-    public TextField nickName = null!, description = null!, oldPassword = null!, newPassword = null!;
+    public Entity accountEntry => Own.accountEntry;
+    public Image avatar => AccountWindow.avatar;
+    public TextField nickName => AccountWindow.nickName;
+    public TextField description => AccountWindow.description;
+    public TextField oldPassword => AccountWindow.oldPassword;
+    public TextField newPassword => AccountWindow.newPassword;
 
     public void SetNickname(string toSet)
     {

@@ -6,10 +6,11 @@ namespace QUIB.UI;
 // The public servers, a page at a time.
 public sealed partial class NewMainMenu
 {
-    public MenuList serversLoaded = null!;
-    public Label listPageText = null!;
-    public TextField serverSearch = null!;
-    public Button previousPage = null!, nextPage = null!;
+    public MenuList serversLoaded => ServerWindow.serversLoaded;
+    public Label listPageText => ServerWindow.listPageText;
+    public TextField serverSearch => ServerWindow.serverSearch;
+    public Button previousPage => ServerWindow.previousPage;
+    public Button nextPage => ServerWindow.nextPage;
 
     /// <summary>0 until the list is first opened.</summary>
     public int currentPage;

@@ -5,9 +5,11 @@ namespace QUIB.UI;
 // The login window, and what the player is told of each result of a sign-in.
 public sealed partial class NewMainMenu
 {
-    public Entity loginWindow = null!, UIDCanvas = null!;
-    public TextField loginField = null!, passwordField = null!;
-    public Label loginServerStatus = null!;
+    public Entity loginWindow => Own.loginWindow;
+    public Entity UIDCanvas => Own.UIDCanvas;
+    public TextField loginField => Own.loginField;
+    public TextField passwordField => Own.passwordField;
+    public Label loginServerStatus => Own.loginServerStatus;
     public List<Button> servicesButtons = [];
 
     // What was typed for the sign-in under way, and how to send it again; kept only if the service accepts it.

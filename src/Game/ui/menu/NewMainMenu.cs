@@ -6,12 +6,18 @@ public sealed partial class NewMainMenu : OptionsMenu
     public Window[] windows = [], subWindows = [];
     public Window? currentWindow, currentSubWindow;
 
-    /// <summary>Shown while no window is.</summary>
-    public WindowAnimator VZRLogo = null!, gameInfo = null!;
+    public WindowAnimator VZRLogo => Own.VZRLogo;
+    public WindowAnimator gameInfo => Own.gameInfo;
 
     private static PluginLoader Loader => PluginLoader.instance;
 
     private static ADGPlay? Adverts => Loader.Entity.Get<ADGPlay>();
+
+    private NewMainMenuWidgets Own => field ??= Entity.Handed<NewMainMenuWidgets>();
+    private MenuAccountWidgets AccountWindow => field ??= Entity.Handed<MenuAccountWidgets>();
+    private MenuNewsWidgets NewsWindow => field ??= Entity.Handed<MenuNewsWidgets>();
+    private MenuServerWidgets ServerWindow => field ??= Entity.Handed<MenuServerWidgets>();
+    private MenuAboutWidgets AboutWindow => field ??= Entity.Handed<MenuAboutWidgets>();
 
     /// <summary>Shows a window in place of the one that is open, or closes it if it is that one.</summary>
     public void ChangeWindow(int window)
@@ -25,6 +31,7 @@ public sealed partial class NewMainMenu : OptionsMenu
     protected override void Start()
     {
         base.Start();
+        _ = (Own, AccountWindow, NewsWindow, ServerWindow, AboutWindow);
         ColorPicker.CurrentColor = GameAccent.Stored;
         Adverts?.initAdmob();
         MenuMessageWindow.RemoveAll();

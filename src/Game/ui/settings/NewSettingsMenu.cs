@@ -3,7 +3,7 @@ namespace QUIB.UI;
 /// <summary>The settings window within a game.</summary>
 public sealed class NewSettingsMenu : OptionsMenu
 {
-    public Entity layoutEditor = null!;
+    public Entity layoutEditor => Widgets.layoutEditor;
 
     public void Open() => optionsWindow.Active = true;
 

@@ -3,7 +3,7 @@ namespace QUIB.UI;
 // The display, and what is drawn on it.
 public abstract partial class OptionsMenu
 {
-    public MainMenuSelection Resolution = null!;
+    public MainMenuSelection Resolution => Widgets.Resolution;
 
     private IReadOnlyList<Resolution> resolutions = [];
 

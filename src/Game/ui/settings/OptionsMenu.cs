@@ -13,21 +13,20 @@ public abstract partial class OptionsMenu : Component
     public const float DimmestBrightness = 0.3f;
     public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
 
-    /// <summary>Holds the option widgets, and is hidden until it is opened.</summary>
-    public Entity optionsWindow = null!;
+    public Entity optionsWindow => Widgets.optionsWindow;
 
     /// <summary>Rows that are hidden from the start.</summary>
     public Entity[] PC = [];
 
-    /// <summary>Darkens the world.</summary>
-    public Image brightness = null!;
-
-    public Entity performanceMonitor = null!;
+    public Image brightness => Widgets.brightness;
+    public Entity performanceMonitor => Widgets.performanceMonitor;
 
     /// <summary>Holds the on-screen stick, which a class may still hide within it.</summary>
     public Entity? joystick;
 
     private static PlayerController? Player => ReferenceManager.currentPlayer.OrNull();
+
+    protected OptionsWidgets Widgets => field ??= Entity.Handed<OptionsWidgets>();
 
     public void ChangeMasterVolume(float volume) => Audio.MasterVolume = volume;
 

@@ -5,8 +5,8 @@ public sealed partial class SettingsMenu
 {
     private const string MicrophonePreference = "microphoneDevice";
 
-    public Dropdown microphoneDevice = null!;
-    public Button testMicButton = null!;
+    public Dropdown microphoneDevice => Widgets.microphoneDevice;
+    public Button testMicButton => Widgets.testMicButton;
 
     private IReadOnlyList<string> microphones = [];
     private (MicrophoneEcho Echo, SoundSource Source)? test;

@@ -9,17 +9,24 @@ public sealed partial class SettingsMenu : Component
     private static readonly string[] GraphicsInterfaces = ["gles20", "gles30", "vulkan"];
     private static readonly int[] PixelLightsByShaderQuality = [0, 1, 4];
 
-    public Dropdown graphicsQuality = null!, shaderQuality = null!, frameRate = null!, voiceChatType = null!,
-        playerMoveType = null!, gapi = null!, languages = null!;
-
-    public Toggle vSync = null!, PostProcessing = null!;
-
-    public Slider soundVolume = null!, rotationSensitivity = null!, screenResolution = null!, screenBrightness = null!,
-        voiceChatVolume = null!;
-
-    public Entity parent = null!, inputSettings = null!;
-    public Label gpgsData = null!;
-    public TabPages windows = null!;
+    public Dropdown graphicsQuality => Widgets.graphicsQuality;
+    public Dropdown shaderQuality => Widgets.shaderQuality;
+    public Dropdown frameRate => Widgets.frameRate;
+    public Dropdown voiceChatType => Widgets.voiceChatType;
+    public Dropdown playerMoveType => Widgets.playerMoveType;
+    public Dropdown gapi => Widgets.gapi;
+    public Dropdown languages => Widgets.languages;
+    public Toggle vSync => Widgets.vSync;
+    public Toggle PostProcessing => Widgets.PostProcessing;
+    public Slider soundVolume => Widgets.soundVolume;
+    public Slider rotationSensitivity => Widgets.rotationSensitivity;
+    public Slider screenResolution => Widgets.screenResolution;
+    public Slider screenBrightness => Widgets.screenBrightness;
+    public Slider voiceChatVolume => Widgets.voiceChatVolume;
+    public Entity parent => Widgets.parent;
+    public Entity inputSettings => Widgets.inputSettings;
+    public Label gpgsData => Widgets.gpgsData;
+    public TabPages windows => Widgets.windows;
 
     // Only a game has these.
     public Entity? pauseMenu, joystick, inp;
@@ -29,6 +36,8 @@ public sealed partial class SettingsMenu : Component
     public bool IsOpen => parent.Active || inputSettings.Active;
 
     private RenderSettings Graphics => Node.Graphics;
+
+    private ClassicSettingsWidgets Widgets => field ??= Entity.Require<ClassicSettingsWidgets>();
 
     public void OpenMenu()
     {

@@ -3,8 +3,8 @@ namespace QUIB.UI;
 /// <summary>The slider and the reset button that the buttons of the layout editor share.</summary>
 public sealed class TouchLayoutEditor : Component
 {
-    public Slider scaleSlider = null!;
-    public Button resetButton = null!;
+    public required Slider scaleSlider;
+    public required Button resetButton;
 
     public SettingsDraggableButton? Edited { get; private set; }
 

@@ -10,15 +10,19 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
 
     private ItemBase? held;
 
-    public Entity screen = null!, facilityInfoWindow = null!, weaponInfoWindow = null!;
-    public Image weaponImage = null!;
-    public Label weaponInfo = null!;
-    public Label[] windows = [];
-    public Image[] facilityInfoButtons = [];
+    public Entity screen => Widgets.screen;
+    public Entity facilityInfoWindow => Widgets.facilityInfoWindow;
+    public Entity weaponInfoWindow => Widgets.weaponInfoWindow;
+    public Image weaponImage => Widgets.weaponImage;
+    public Label weaponInfo => Widgets.weaponInfo;
+    public Label[] windows => Widgets.windows;
+    public Image[] facilityInfoButtons => Widgets.facilityInfoButtons;
     public Sprite?[] weaponSprites = [];
     public string[] weaponDescriptions = [];
 
     public int activeWindow { get; private set; }
+
+    private TabletWidgets Widgets => field ??= Entity.Require<TabletWidgets>();
 
     /// <summary>Shows the pages for as long as that tablet stays in the hand.</summary>
     public void Open(ItemBase tablet)
@@ -60,6 +64,8 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
         activeWindow = n;
         Send(LoadWindowDataServerRpc, n);
     }
+
+    protected override void Start() => _ = Widgets;
 
     public void Update()
     {

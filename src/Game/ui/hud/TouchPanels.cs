@@ -1,0 +1,11 @@
+namespace QUIB.UI;
+
+/// <summary>The on-screen controls' two layers, handed over by their screen.</summary>
+public sealed class TouchPanels : Component
+{
+    /// <summary>All of them; a window that needs the screen hides it.</summary>
+    public required Entity MainMobileInputPanel { get; init; }
+
+    /// <summary>Within it, those that need a class.</summary>
+    public required Entity InGameMobileInputPanel { get; init; }
+}

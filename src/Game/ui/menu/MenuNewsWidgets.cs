@@ -1,0 +1,9 @@
+namespace QUIB.UI;
+
+/// <summary>The news window's list and the item shown in full in its place, handed over by the window.</summary>
+public sealed class MenuNewsWidgets : Component
+{
+    public required MenuList news { get; init; }
+    public required Entity newsList { get; init; }
+    public required Entity fullNews { get; init; }
+}
