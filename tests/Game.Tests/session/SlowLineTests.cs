@@ -7,6 +7,9 @@ public sealed class SlowLineTests
 {
     private static readonly Vector3 Wall = new(-12, 0, 6);
 
+    // Five metres from the prisoner, each on a line of fire of his own, since a teammate's body stops a bullet.
+    private static readonly Vector3[] Posts = [Spot(-4, 11), Spot(0, 13), Spot(4, 11)];
+
     [Fact]
     public void ARoundOnASlowLossyLineEndsByItsRulesWithNobodyKickedAndEverybodyBackForTheNext()
     {
@@ -14,7 +17,7 @@ public sealed class SlowLineTests
         var config = Long.Enabled ? "" : "lobby_waiting_time: 3\nauto_round_restart_time: 2";
         using var game = Match.Lobby(guards + 1, config,
             wire: () => new UdpTransport(loopbackOnly: true) { SimulatedDelay = 0.15f, SimulatedLoss = 0.05f });
-        var (shooters, prisoner) = (game.Guests.Take(guards).ToList(), game.Guests[^1]);
+        var (shooters, prisoner) = (game.Guests.Take(guards).Zip(Posts).ToList(), game.Guests[^1]);
         var first = game.Round;
         var lost = new List<ulong>();
         game.Server.Network.ClientDisconnected += id =>
@@ -26,8 +29,8 @@ public sealed class SlowLineTests
         game.RunUntil(() => first.roundStarted && first.canFall && game.Everyone.All(person => person.IsIn), within: 60);
         game.Host.As("scientist").At(Spot(-12, 2));
         prisoner.As("classD").At(Spot(0, 8));
-        foreach (var (i, shooter) in shooters.Index())
-            shooter.As("guard").At(Spot(-6 + 3 * i, -6));
+        foreach (var (i, (shooter, post)) in shooters.Index())
+            PutCrate(game, shooter.As("guard").At(Spot(-6 + 3 * i, -6)), post);
         game.Run(1);
 
         var door = game.Server.Do(() => game.Server.Network.Spawn(Doors.Light.Name, Wall, Quaternion.Identity)).Require<DoorScript>();
@@ -75,6 +78,14 @@ public sealed class SlowLineTests
 
     private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
 
+    // More rounds of his gun's than he fires all round, at his post, where he takes them as any player would.
+    private static void PutCrate(Match game, Person guard, Vector3 post) => game.Server.Do(() =>
+    {
+        var crate = PlayerController.AmmoBoxOf(guard.OnServer.CarriedItems().OfType<Firearm>().First().weapon!.ammoType)!.Build();
+        crate.Require<AmmoBox>().count = 1000;
+        game.Server.Network.Spawn(crate.At(post with { Y = 0.1f }));
+    });
+
     private static void Walk(Match game, Person walker, int turn)
     {
         walker.Node.Look(right: turn % 2 == 0 ? 200 : -200);
@@ -82,11 +93,13 @@ public sealed class SlowLineTests
     }
 
     /// <summary>
-    /// Draws his gun, empties most of it into the wall and then fires a shot or a burst at the prisoner, reloads from his
-    /// loose rounds, and drops a few of them for himself to pick up again.
+    /// Draws his gun, goes to his post and fills his pockets from the crate there, empties most of the gun into the wall and
+    /// then fires a shot or a burst at the prisoner, reloads from his loose rounds, and drops a few of them for himself to pick
+    /// up again.
     /// </summary>
-    private static void Skirmish(Match game, Person shooter, Person prisoner, float burst)
+    private static void Skirmish(Match game, (Person Shooter, Vector3 Post) guard, Person prisoner, float burst)
     {
+        var (shooter, post) = guard;
         if (shooter.Player.usedItem?.weapon is null)
         {
             shooter.Do(() => shooter.Player.inv.UseItem(shooter.Player.CarriedItems().OfType<Firearm>().First().uniqueIdentifier));
@@ -94,12 +107,17 @@ public sealed class SlowLineTests
         }
 
         var gun = shooter.Player.usedItem!.weapon!;
-        shooter.Face(prisoner, metres: 5);
+        Vector3 Chest() => shooter.Node.CopyOf(prisoner).Position + Vector3.UnitY * 0.6f;
+        void TakeRounds(Func<IEnumerable<AmmoBox>, AmmoBox?> pick) => shooter.Node.Do(() =>
+            pick(shooter.Node.Scene.All<AmmoBox>().Where(box => box.ammoType == gun.ammoType))?.OnInteract(shooter.Id));
+
+        shooter.At(post).LookAt(Chest());
+        TakeRounds(boxes => boxes.MinBy(box => box.Position.DistanceTo(post)));
         game.Run(0.5f);
         shooter.LookAt(Spot(19, -19));
         game.Hold(shooter, 2.5f, Key.MouseLeft);
         game.Run(0.3f);
-        shooter.LookAt(prisoner.Player.Position + Vector3.UnitY * 0.6f);
+        shooter.LookAt(Chest());
         game.Hold(shooter, burst, Key.MouseLeft);
         game.Run(0.3f);
         game.Hold(shooter, 0.1f, Key.R);
@@ -107,7 +125,7 @@ public sealed class SlowLineTests
 
         shooter.Node.Do(() => shooter.Node.Scene.First<AmmoDropUI>(includeInactive: true)!.DropAmmo(gun.ammoType, 5));
         game.Run(1);
-        shooter.Node.Do(() => shooter.Node.Scene.All<AmmoBox>().LastOrDefault(box => box.ammoType == gun.ammoType)?.OnInteract(shooter.Id));
+        TakeRounds(boxes => boxes.LastOrDefault());
         game.Run(1);
     }
 }
