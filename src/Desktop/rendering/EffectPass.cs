@@ -5,8 +5,8 @@ namespace Undervault.Desktop;
 /// <summary>Draws particles and beams, as quads turned to the eye.</summary>
 internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
 {
-    private readonly Geometry<Vertex> geometry = GpuMesh.NewGeometry(gl);
-    private readonly List<Vertex> corners = [];
+    private readonly Geometry<GpuVertex> geometry = GpuMesh.NewGeometry(gl);
+    private readonly List<GpuVertex> corners = [];
     private Bounds bounds = Bounds.Empty;
     private RenderTarget? depthCopy, uncopied;
 
@@ -83,7 +83,7 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
 
     private void AddCorner(Vector3 position, Vector2 uv, uint tint)
     {
-        corners.Add(new Vertex { Position = position, Normal = Vector3.UnitY, Uv = uv, Tint = tint });
+        corners.Add(new(new Vertex { Position = position, Normal = Vector3.UnitY, Uv = uv, Tint = tint }));
         bounds = bounds.Including(position);
     }
 

@@ -67,7 +67,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         shader.Fogs = false;
         mesh.Geometry.Bind();
         foreach (var part in mesh.Parts)
-            Draw(part, part.Material, subject, [rows.X, rows.Y, rows.Z], toEye, Aperture.Whole);
+            Draw(mesh, part, part.Material, subject, [rows.X, rows.Y, rows.Z], toEye, Aperture.Whole);
         shader.Fogs = true;
         gl.DepthRange(0, 1);
     }
@@ -154,12 +154,12 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
             if (SurfaceShader.Blends(material, item.Subject.Tint) != blended)
                 continue;
             item.Mesh.Geometry.Bind();
-            Draw(item.Mesh.Parts[i], material, item.Subject, pose, item.ToEye, item.Aperture);
+            Draw(item.Mesh, item.Mesh.Parts[i], material, item.Subject, pose, item.ToEye, item.Aperture);
         }
     }
 
-    private void Draw(
-        ClusteredPart part, Material material, in Subject subject, ReadOnlySpan<Vector4> pose, in Matrix4x4 toEye, Aperture aperture)
+    private void Draw(GpuMesh mesh, ClusteredPart part, Material material, in Subject subject, ReadOnlySpan<Vector4> pose,
+        in Matrix4x4 toEye, Aperture aperture)
     {
         var starts = stackalloc nint[MostRuns];
         var counts = stackalloc uint[MostRuns];
@@ -171,7 +171,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
             if (culls && ((!material.TwoSided && Vector4.Dot(cluster.Facing, toMesh.W) < 0) || !frustum.Touches(cluster.Bounds)))
                 continue;
             if (cluster.First != end)
-                (starts[runs], counts[runs++]) = (cluster.First * sizeof(int), 0);
+                (starts[runs], counts[runs++]) = (cluster.First * mesh.IndexSize, 0);
             counts[runs - 1] += (uint)cluster.Count;
             (end, indices) = (cluster.First + cluster.Count, indices + cluster.Count);
         }
@@ -182,7 +182,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         var (min, max) = ((aperture.Min + Vector2.One) / 2 * view.Size, (aperture.Max + Vector2.One) / 2 * view.Size);
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X + 2), (uint)(max.Y - min.Y + 2));
         gl.Switch(EnableCap.ScissorTest, aperture != Aperture.Whole);
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)runs);
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, mesh.IndexType, (void**)starts, (uint)runs);
         gl.Disable(EnableCap.ScissorTest);
         Drawn = (Drawn.DrawCalls + 1, Drawn.Triangles + indices / 3);
     }

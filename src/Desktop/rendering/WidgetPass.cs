@@ -84,21 +84,33 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
     /// <summary>A painter, and its atlas, of which the uploaded copy is the only whole one.</summary>
     private sealed class Easel(GL gl)
     {
+        private GpuTexture? atlas;
+        private int rows;
+
         public UiPainter Painter { get; } = new();
 
         public GpuTexture Atlas
         {
             get
             {
-                field ??= new GpuTexture(gl, Engine.Atlas.Width, Engine.Atlas.Height, depth: false);
-                if (!Painter.Atlas.TakeChanges(out var cleared, out var drawings))
-                    return field;
-                if (cleared)
-                    field.Fill(Engine.Atlas.Width, Engine.Atlas.Height, Engine.Atlas.ClearWhite);
+                if (Painter.Atlas.TakeChanges(out var cleared, out var drawings) && cleared)
+                    Clear(Painter.Atlas.Height);
                 foreach (var (x, y, width, height, pixels) in drawings)
-                    field.Replace(x, y, width, height, pixels.Span);
-                return field;
+                    atlas!.Replace(x, y, width, height, pixels.Span);
+                return atlas!;
             }
+        }
+
+        // The atlas may have grown, and a driver keeps all of a texture however little of it is drawn.
+        private void Clear(int height)
+        {
+            if (atlas is null || rows != height)
+            {
+                atlas?.Dispose();
+                (atlas, rows) = (new GpuTexture(gl, Engine.Atlas.Width, height, depth: false), height);
+            }
+
+            atlas.Fill(Engine.Atlas.Width, height, Engine.Atlas.ClearWhite);
         }
     }
 }

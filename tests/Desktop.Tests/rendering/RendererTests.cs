@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class RendererTests : IDisposable
@@ -166,6 +168,14 @@ public sealed class RendererTests : IDisposable
         Darkroom.Shoot(node);
         Near(Color.Red, Middle());
         Assert.Single(lab.Log.Lines);
+    }
+
+    // The driver keeps every mesh near the eye, so its vertices are packed, and its indices take 16 bits where they can.
+    [Fact]
+    public void AMeshIsKeptIn36BytesAVertexAnd2AnIndex()
+    {
+        var data = new MeshData(Card(Material.Plain));
+        Assert.Equal(4 * 36 + 6 * 2, data.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + data.IndexBytes.Length);
     }
 
     private static Material Flat(Color color) => new() { Color = color, Unlit = true };

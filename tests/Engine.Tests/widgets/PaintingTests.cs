@@ -45,6 +45,21 @@ public sealed class PaintingTests : WidgetTest
             Assert.Equal(8 * 4, painter.PaintScreen(Node).Vertices.Length);
     }
 
+    // A driver keeps all of a texture however little of it is drawn, so the atlas has only the rows that its screen needs.
+    [Fact]
+    public void AnAtlasGrowsOnlyAsFarAsItsScreenNeeds()
+    {
+        var label = new Label("Undervault") { Size = 24, Wraps = false };
+        Show(Place.Fill(), label);
+        Show(Box(0, 1000, 20, 20), new Image());
+        Assert.InRange(AtlasRows(), 1, 256);
+
+        var corners = painter.PaintScreen(Node).Vertices.Length;
+        for (label.Size = 40; label.Size < 240; label.Size += 8)
+            Assert.Equal(corners, painter.PaintScreen(Node).Vertices.Length);
+        Assert.Equal(1024, AtlasRows());
+    }
+
     // Whoever draws keeps the atlas uploaded, so a whole picture of it here as well would be megabytes spent twice.
     [Fact]
     public void APainterHoldsOnlyWhatItsAtlasHasDrawn()
@@ -77,6 +92,9 @@ public sealed class PaintingTests : WidgetTest
             painter.PaintScreen(Node);
         }
     }
+
+    // A plain box is painted with the white texel at (2, 2) of the atlas, whose place tells how tall the atlas is.
+    private float AtlasRows() => 2 / painter.PaintScreen(Node).Vertices[^1].Uv.Y;
 
     private float PaintedArea() => painter.PaintScreen(Node).Vertices.ToArray().Chunk(4).Sum(quad =>
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Undervault.Content;
 
 namespace Undervault.Game.Tests;
@@ -22,4 +23,24 @@ public sealed class SoundRecipeTests
             Assert.True(samples.Any(sample => sample > 300), $"{clip} is silent.");
         }
     }
+
+    // A piece of music is dozens of notes and chords, each as long as it rings: one that is done is added up at once.
+    [Fact]
+    public async Task ANoteLetsItsSamplesGoOnceTheNextBegins()
+    {
+        var notes = new List<WeakReference<Layer>>();
+        var clip = Synth.Clip("notes", 2, s =>
+        {
+            for (var note = 0; note < 8; note++)
+                Play(s, notes, note);
+            GC.Collect();
+            Assert.All(notes.SkipLast(1), played => Assert.False(played.TryGetTarget(out _)));
+        });
+        Assert.Contains(await clip.Samples, sample => sample > 300);
+    }
+
+    // Called apart, so that no frame of the recipe's own holds the note.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Play(Synth s, List<WeakReference<Layer>> notes, int note) =>
+        notes.Add(new(s.Tone(Synth.Note(note)).Decay(0.5f).At(note * 0.2f)));
 }

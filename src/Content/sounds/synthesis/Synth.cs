@@ -22,8 +22,10 @@ public sealed class Synth
     private const float LoopOverlap = 0.5f;
     private const float MusicTail = 8;
 
-    private readonly List<Layer> layers = [];
     private readonly int count;
+
+    // A layer is shaped only until the next one begins; then it is added to what is done, and needs no memory of its own.
+    private Layer? done, shaped;
 
     private Synth(string name, float seconds)
     {
@@ -125,13 +127,13 @@ public sealed class Synth
     /// <summary>Sums the layers so far into one, to be treated as a whole.</summary>
     public Layer Mix()
     {
-        if (layers is [{ FillsClip: true } only])
+        if (done is null && shaped is { FillsClip: true } only)
             return only;
 
-        var sum = new Layer(new float[count], count);
-        layers.ForEach(sum.Add);
-        layers.Clear();
-        return Keep(sum);
+        AddShaped();
+        var sum = done ?? new Layer(new float[count], count);
+        (done, shaped) = (null, sum);
+        return sum;
     }
 
     internal static int Count(float seconds) => (int)Math.Round((double)seconds * Rate);
@@ -159,7 +161,16 @@ public sealed class Synth
 
     private Layer Keep(Layer layer)
     {
-        layers.Add(layer);
-        return layer;
+        AddShaped();
+        return shaped = layer;
+    }
+
+    private void AddShaped()
+    {
+        if (shaped is null)
+            return;
+        done ??= new Layer(new float[count], count);
+        done.Add(shaped);
+        shaped = null;
     }
 }

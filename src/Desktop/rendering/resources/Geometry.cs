@@ -34,7 +34,7 @@ internal sealed unsafe class Geometry<TVertex> : IDisposable where TVertex : unm
 
     public void Bind() => gl.BindVertexArray(array);
 
-    public void Fill(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
+    public void Fill(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<byte> indices)
     {
         SetVertices(vertices, BufferUsageARB.StaticDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Buffer = System.Buffer;
 
 namespace Undervault.Desktop;
 
@@ -9,19 +8,20 @@ internal sealed class GpuMesh : IUploaded
     public GpuMesh(GL gl, MeshData data)
     {
         (Parts, Bounds, JointBounds) = (data.Parts, data.Bounds, data.JointBounds);
-        Geometry = NewGeometry(gl);
-        Geometry.Fill(data.Vertices, data.Indices);
-        Bytes = data.Vertices.Length * Unsafe.SizeOf<Vertex>() + Buffer.ByteLength(data.Indices);
+        (Geometry, IndexType) = (NewGeometry(gl), data.IndexType);
+        Geometry.Fill(data.Vertices, data.IndexBytes);
+        Bytes = data.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + data.IndexBytes.Length;
     }
 
     public long Bytes { get; }
-    public Geometry<Vertex> Geometry { get; }
+    public Geometry<GpuVertex> Geometry { get; }
+    public DrawElementsType IndexType { get; }
+    public int IndexSize => IndexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int);
     public ClusteredPart[] Parts { get; }
     public Bounds Bounds { get; }
     public Bounds[] JointBounds { get; }
 
-    public static Geometry<Vertex> NewGeometry(GL gl) => new(gl, VertexField.Floats(3), VertexField.Floats(3), VertexField.Floats(2),
-        VertexField.Color, VertexField.Color, new VertexField(4, VertexAttribPointerType.UnsignedByte));
+    public static Geometry<GpuVertex> NewGeometry(GL gl) => new(gl, GpuVertex.Fields);
 
     public void Dispose() => Geometry.Dispose();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Undervault.Desktop;
 
 /// <summary>
@@ -21,8 +23,8 @@ internal sealed class MeshData
     public MeshData(Mesh mesh)
     {
         var parts = mesh.Build();
-        Vertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
-        Indices = new int[parts.Sum(part => part.Indices.Length)];
+        Vertices = new GpuVertex[parts.Sum(part => part.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Indices.Length)];
         var jointBounds = new List<Bounds>();
         foreach (var part in parts)
         {
@@ -39,22 +41,37 @@ internal sealed class MeshData
         Parts = new ClusteredPart[parts.Length];
         for (int i = 0, firstVertex = 0, firstIndex = 0; i < parts.Length; i++)
         {
-            parts[i].Vertices.CopyTo(Vertices, firstVertex);
-            Parts[i] = new ClusteredPart(parts[i].Material, Split(parts[i], firstVertex, firstIndex));
+            for (var vertex = 0; vertex < parts[i].Vertices.Length; vertex++)
+                Vertices[firstVertex + vertex] = new GpuVertex(parts[i].Vertices[vertex]);
+            Parts[i] = new ClusteredPart(parts[i].Material, Split(parts[i], firstVertex, indices.AsSpan(firstIndex), firstIndex));
             firstVertex += parts[i].Vertices.Length;
             firstIndex += parts[i].Indices.Length;
         }
+
+        // Nearly every mesh numbers its vertices in 16 bits, and its indices then take half the memory.
+        (Indices, IndexType) = Vertices.Length <= ushort.MaxValue + 1
+            ? (Array.ConvertAll(indices, static index => (ushort)index), DrawElementsType.UnsignedShort)
+            : ((Array)indices, DrawElementsType.UnsignedInt);
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public GpuVertex[] Vertices { get; }
+
+    /// <summary>Of <see cref="ushort"/> or <see cref="int"/>, as <see cref="IndexType"/> tells.</summary>
+    public Array Indices { get; }
+
+    public DrawElementsType IndexType { get; }
+
+    public ReadOnlySpan<byte> IndexBytes => Indices is ushort[] shorts
+        ? MemoryMarshal.AsBytes(shorts.AsSpan())
+        : MemoryMarshal.AsBytes(((int[])Indices).AsSpan());
+
     public ClusteredPart[] Parts { get; }
     public Bounds Bounds { get; }
 
     /// <summary>Around the vertices of each joint, in mesh space.</summary>
     public Bounds[] JointBounds { get; }
 
-    private Cluster[] Split(MeshPart part, int firstVertex, int firstIndex)
+    private Cluster[] Split(MeshPart part, int firstVertex, Span<int> indices, int firstIndex)
     {
         var count = part.Indices.Length / 3;
         var keys = new long[count];
@@ -72,7 +89,7 @@ internal sealed class MeshData
                 for (var corner = 0; corner < 3; corner++)
                 {
                     var index = part.Indices[(int)keys[end] * 3 + corner];
-                    Indices[firstIndex + end * 3 + corner] = firstVertex + index;
+                    indices[end * 3 + corner] = firstVertex + index;
                     bounds = bounds.Including(part.Vertices[index].Position);
                 }
             }

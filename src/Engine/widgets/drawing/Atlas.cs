@@ -6,14 +6,18 @@ namespace Undervault.Engine;
 
 /// <summary>
 /// One texture that holds glyphs, round corners and icons, each drawn at the very size at which it is shown. Only whoever
-/// draws keeps the whole picture: this hands over what it has drawn since last asked.
+/// draws keeps the whole picture: this hands over what it has drawn since last asked. It starts small, and grows as a
+/// screen needs, since a driver keeps all of a texture however little of it is drawn.
 /// </summary>
 public sealed class Atlas
 {
     /// <summary>A glyph is kept in this many positions between two pixels, so that small text is spaced evenly.</summary>
     internal const int Phases = 3;
 
-    public const int Width = 2048, Height = 1024;
+    public const int Width = 2048, MostRows = 1024;
+
+    // What the HUD and the menu take at 1280 × 720, with room to spare.
+    private const int FirstRows = 256;
 
     /// <summary>What lies between the drawings. Empty pixels stay white, or filtering would give everything a dark rim.</summary>
     public const uint ClearWhite = 0x00FFFFFF;
@@ -34,10 +38,14 @@ public sealed class Atlas
     /// <summary>Something found no room; the atlas has to be cleared and the picture painted again.</summary>
     internal bool IsFull { get; private set; }
 
-    internal static Rect White { get; } = new(2f / Width, 2f / Height, 0, 0);
+    /// <summary>Its rows, doubled by each clear that follows a lack of room, up to <see cref="MostRows"/>.</summary>
+    public int Height { get; private set; } = FirstRows;
+
+    internal Rect White => new(2f / Width, 2f / Height, 0, 0);
 
     /// <summary>
-    /// Whether all was cleared to <see cref="ClearWhite"/> since it was last asked, and what has been drawn after.
+    /// Whether all was cleared to <see cref="ClearWhite"/> since it was last asked, perhaps at a new <see cref="Height"/>, and
+    /// what has been drawn after.
     /// The drawings hold only until the atlas draws again.
     /// </summary>
     public bool TakeChanges(out bool cleared, out IReadOnlyList<Drawing> drawings)
@@ -48,8 +56,11 @@ public sealed class Atlas
         return cleared || taken.Count > 0;
     }
 
-    internal void Clear()
+    /// <summary>Starts afresh, with twice the rows if it lacked room; whether it can grow yet again.</summary>
+    internal bool Clear()
     {
+        if (IsFull)
+            Height = Math.Min(Height * 2, MostRows);
         patches.Clear();
         drawn.Clear();
         staged = 0;
@@ -57,6 +68,7 @@ public sealed class Atlas
         white.Span.Fill(uint.MaxValue);
         drawn.Add(new Drawing(0, 0, 4, 4, white));
         (x, y, shelfHeight, cleared, IsFull) = (4 + Margin, 0, 4, true, false);
+        return Height < MostRows;
     }
 
     internal Patch Glyph(Font font, Rune letter, float size, int phase)

@@ -16,10 +16,11 @@ public sealed partial class UiPainter
 
     private DrawList Paint(ReadOnlySpan<Canvas> canvases)
     {
+        // A screen that finds no room grows the atlas and is painted afresh; one that fills the largest is painted once more.
         Fill(canvases);
-        if (Atlas.IsFull)
+        for (var grows = true; grows && Atlas.IsFull;)
         {
-            Atlas.Clear();
+            grows = Atlas.Clear();
             Fill(canvases);
         }
 
