@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Installations;
 
 /// <summary>
 /// The emptiness between the levels. Whoever drops out of one would land unhurt on the roof of the next, and stay there

@@ -1,6 +1,17 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>The machinery of the chambers of VZR-173 and VZR-106.</summary>
 public static class Chambers

@@ -1,4 +1,10 @@
-namespace Undervault.Content;
+using Undervault.Content.Installations.Doorways;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Installations;
 
 /// <summary>The card readers and sounds of a checkpoint; it makes its own doors.</summary>
 public static class Checkpoints

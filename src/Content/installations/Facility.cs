@@ -1,6 +1,19 @@
+using Undervault.Content.Installations.Doorways;
+using Undervault.Content.Installations.Events;
+using Undervault.Content.Installations.Legacy;
+using Undervault.Content.Installations.Lockers;
+using Undervault.Content.Installations.Refining;
+using Undervault.Content.Interiors.Entrance;
+using Undervault.Content.Interiors.Heavy;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Interiors.Surface;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
 using static QUIB.Map.SGenerator;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>The generator as the game scene holds it.</summary>
 public static class Facility

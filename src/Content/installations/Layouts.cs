@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Installations;
 
 /// <summary>
 /// The plans of the three zones. 'o' is a room and '-' and '|' join rooms; 'S' is the cell block and 'C' the checkpoint

@@ -1,6 +1,10 @@
+using Undervault.Content.Interiors;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
 using static QUIB.Map.SGenerator;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>The networked things that stand in rooms. Rooms themselves are not networked, so the generator adds these.</summary>
 public static class Machinery

@@ -1,6 +1,9 @@
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Weapons;
+using Undervault.Engine.Scenes;
 using static QUIB.Map.InRoomDoorSpawner;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>Turns a room's design into what a generator places: its markers become spawn points, item spawners and doors.</summary>
 public static class RoomObjects

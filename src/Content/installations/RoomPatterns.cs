@@ -1,6 +1,7 @@
+using Undervault.Content.Interiors.Plan;
 using static QUIB.Map.SGenerator;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>What the generator looks for in a layout: every shape at every angle that looks different.</summary>
 public static class RoomPatterns

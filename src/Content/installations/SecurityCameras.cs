@@ -1,6 +1,11 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>The eyes of VZR-079. Each hangs from a bracket that is part of its room.</summary>
 public static class SecurityCameras

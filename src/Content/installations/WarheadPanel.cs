@@ -1,6 +1,14 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Installations.Events;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations;
 
 /// <summary>The console on the surface where two cards free the warhead's start control.</summary>
 public static class WarheadPanel

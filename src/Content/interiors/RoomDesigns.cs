@@ -1,4 +1,10 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Entrance;
+using Undervault.Content.Interiors.Heavy;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Interiors.Surface;
+
+namespace Undervault.Content.Interiors;
 
 public static class RoomDesigns
 {

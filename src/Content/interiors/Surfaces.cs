@@ -1,6 +1,9 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors;
 
 /// <summary>The floors, walls and ceilings of the facility.</summary>
 public static class Surfaces

@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Translations;
 
 /// <summary>A language is a folder here; its files, one for each area of the game, are joined. English needs none: it is the keys.</summary>
 public static class Languages

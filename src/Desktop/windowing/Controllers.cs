@@ -1,7 +1,9 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>Gamepads, and joysticks that are no gamepad, as they come and go.</summary>
 internal sealed unsafe class Controllers

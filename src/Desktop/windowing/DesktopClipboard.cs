@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Widgets;
+
+namespace Undervault.Desktop.Windowing;
 
 internal sealed class DesktopClipboard : Clipboard
 {

@@ -1,8 +1,11 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Undervault.Desktop.Rendering;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Device;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>The desktop's services, through SDL.</summary>
 internal sealed unsafe class DesktopPlatform(GlWindow window, Log log) : Platform

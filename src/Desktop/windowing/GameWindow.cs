@@ -1,4 +1,8 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Desktop.Sound;
+
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>The window through which a node is seen, heard and played.</summary>
 internal sealed unsafe class GameWindow : IDisposable

@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering.Resources;
+
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>A resizable window with a GL 3.3 context, which belongs to the thread that opened it.</summary>
 internal sealed unsafe class GlWindow : IDisposable

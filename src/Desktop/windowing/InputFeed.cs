@@ -1,6 +1,7 @@
+using Undervault.Engine.Input;
 using static SDL.SDL_EventType;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>Passes the window's events to a node's input, and holds the pointer when the game wants it held.</summary>
 internal sealed unsafe class InputFeed(GlWindow window, Node node)

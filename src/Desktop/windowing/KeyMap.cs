@@ -1,7 +1,8 @@
+using Undervault.Engine.Input;
 using static SDL.SDL_GamepadButton;
 using static SDL.SDL_Scancode;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>SDL's keys and buttons as ours; <see cref="Key.None"/> for those that the game has no use for.</summary>
 internal static class KeyMap

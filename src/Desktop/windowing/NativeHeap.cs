@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Windowing;
 
 /// <summary>How the C library hands out the memory of the graphics driver, the windowing and the fonts.</summary>
 internal static partial class NativeHeap

@@ -1,3 +1,3 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Device;
 
 public enum DisplayMode { Windowed, FullScreenWindow, ExclusiveFullScreen }

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Device;
 
 /// <summary>A full-screen advert. A desktop has no advert service, so this one never loads.</summary>
 public class Interstitial

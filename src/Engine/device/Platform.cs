@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Device;
 
 /// <summary>What the game may ask of the desktop that it runs on. This one has no window and does nothing; a window replaces it.</summary>
 public class Platform

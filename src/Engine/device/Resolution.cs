@@ -1,3 +1,3 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Device;
 
 public readonly record struct Resolution(int Width, int Height, int RefreshRate);

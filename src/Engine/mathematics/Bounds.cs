@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 /// <summary>A box aligned with the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)

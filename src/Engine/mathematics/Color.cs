@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 /// <summary>A colour as it appears on screen, with channels from 0 to 1 (lights may go above).</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)

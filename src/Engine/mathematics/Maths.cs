@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 /// <summary>Small helpers for numbers and for angles in degrees.</summary>
 public static class Maths

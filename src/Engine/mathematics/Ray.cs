@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 /// <summary>A rectangle aligned with the axes. On screens x runs right and y runs down.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)

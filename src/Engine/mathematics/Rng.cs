@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 /// <summary>Random numbers that repeat for the same seed.</summary>
 public sealed class Rng(int seed)

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Mathematics;
 
 /// <summary>Euler angles are degrees: roll about z first, then pitch about x (positive looks down), then yaw about y.</summary>
 public static class Rotations

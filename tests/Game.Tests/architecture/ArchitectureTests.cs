@@ -6,6 +6,9 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 
@@ -16,7 +19,7 @@ public sealed class ArchitectureTests
     private const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
 
     private static readonly Assembly Engine = typeof(Node).Assembly, Game = typeof(GameManager).Assembly,
-        Content = typeof(Undervault.Content.GameScene).Assembly;
+        Content = typeof(Undervault.Content.Scenes.GameScene).Assembly;
 
     // The projects in the one order that references may run: each may use only those before it.
     private static readonly string[] Layers = ["Engine", "Game", "Content", "Desktop"];

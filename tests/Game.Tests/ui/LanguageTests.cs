@@ -1,5 +1,8 @@
 using System.Text.RegularExpressions;
 using Undervault.Content;
+using Undervault.Content.Translations;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Game.Tests;
 

@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>The bones of one side of a <see cref="Biped"/>; the sign is 1 on the right and -1 on the left.</summary>
 public sealed record BodySide(int Sign, Bone Shoulder, Bone Arm, Bone ForeArm, Bone Wrist, Bone Thigh, Bone Shin, Bone Foot);

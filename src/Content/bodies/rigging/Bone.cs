@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>A joint of a <see cref="Rig"/>, at its place in the resting body.</summary>
 public sealed record Bone(int Index, string Name, Bone? Parent, Vector3 At)

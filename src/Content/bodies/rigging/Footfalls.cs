@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Bodies.Rigging;
 
 public static class Footfalls
 {

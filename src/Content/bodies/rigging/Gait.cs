@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>A way of covering ground: so many metres a second, with a left and a right step in each cycle.</summary>
 public sealed record Gait(float Speed, float Cycle)

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>How a biped stands, walks, runs and jumps, in every direction.</summary>
 public sealed class Locomotion(Biped body, Gait walk, Gait run)

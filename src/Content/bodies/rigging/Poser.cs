@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>One pose of a rig in the making. Pose parents before children; places are in the body's own frame.</summary>
 public sealed class Poser(int bones)

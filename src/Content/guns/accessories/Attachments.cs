@@ -1,6 +1,12 @@
-using static Undervault.Content.Gunsmith;
+using Undervault.Content.Guns.Gunsmithing;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>The models of everything that can be fitted to a gun, in millimetres from the mount that each hangs on.</summary>
 public static class Attachments

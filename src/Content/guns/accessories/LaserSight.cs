@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>Ends a laser's beam in a dot on the first wall in its way.</summary>
 public sealed class LaserSight : Component, ILateUpdate

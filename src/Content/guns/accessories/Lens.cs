@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+
+namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>The front glass of an optical sight, with the reticle on it.</summary>
 public sealed record Lens(Material Reticle, float Z, float Radius)

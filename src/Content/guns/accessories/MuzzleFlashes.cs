@@ -1,4 +1,9 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>What comes out of a muzzle. The gun plays the emitter at the root, and with it those below.</summary>
 public static class MuzzleFlashes

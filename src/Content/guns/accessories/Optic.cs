@@ -1,6 +1,7 @@
-using static Undervault.Content.Gunsmith;
+using Undervault.Content.Guns.Gunsmithing;
+using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>An optical sight, modelled around its line of sight.</summary>
 /// <param name="Height">Of that line over its foot.</param>

@@ -1,6 +1,9 @@
 using SkiaSharp;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>The lit marks in optical sights. The point of aim is the middle of each picture.</summary>
 public static class Reticles

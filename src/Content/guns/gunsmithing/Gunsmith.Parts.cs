@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Guns.Gunsmithing;
 
 // The parts that many guns share.
 public sealed partial class Gunsmith

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Guns.Gunsmithing;
 
 /// <summary>
 /// The shapes that guns are made of. It measures in millimetres from the middle of the grip, z towards the muzzle and y up;

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Installations.Doorways;
 
 public static class DoorSounds
 {

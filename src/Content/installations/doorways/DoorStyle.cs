@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Installations.Doorways;
 
 /// <summary>What sets one kind of door apart. Its leaf is the right-hand one, from the middle of the doorway outward.</summary>
 public sealed record DoorStyle(float Width, float Height, float Thickness, float Seconds, Mesh Leaf, Mesh? Frame)

@@ -1,6 +1,14 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Events;
 
 /// <summary>A generator against a wall: a flywheel on one side, and a cradle for a tablet under a row of lamps on the other.</summary>
 internal static class GeneratorStation

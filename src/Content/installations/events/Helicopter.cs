@@ -1,6 +1,14 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Events;
 
 /// <summary>The task force's helicopter. It is only there while one of its two clips plays.</summary>
 internal static class Helicopter

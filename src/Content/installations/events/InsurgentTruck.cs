@@ -1,6 +1,13 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Events;
 
 /// <summary>The truck that brings the insurgents out of the tunnel, waits while they get off, and backs away.</summary>
 internal static class InsurgentTruck

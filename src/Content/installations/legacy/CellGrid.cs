@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Entrance;
+using Undervault.Content.Interiors.Heavy;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Installations.Legacy;
 
 /// <summary>
 /// The cell-grid map of the three zones, made of the same rooms as the facility, and a scene that holds its generator.

@@ -1,6 +1,13 @@
+using Undervault.Content.Installations.Lockers;
+using Undervault.Content.Interiors;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Interiors.Surface;
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
 using static QUIB.Map.Rooms;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Legacy;
 
 /// <summary>
 /// The older generator as a game scene would hold it: its rooms are the kit's own, under the names and in the zones that

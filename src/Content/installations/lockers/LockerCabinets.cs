@@ -1,6 +1,18 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Installations.Doorways;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Lockers;
 
 /// <summary>A steel cabinet with two glazed doors, three shelves of loot and one of ammunition, at every locker marker.</summary>
 public static class LockerCabinets

@@ -1,6 +1,7 @@
+using Undervault.Content.Interiors.Plan;
 using static QUIB.Map.Locker;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Lockers;
 
 /// <summary>A kind of locker: how it is painted, what unlocks it and what it may hold.</summary>
 /// <param name="Name">The name of its markers in the rooms.</param>

@@ -2,7 +2,7 @@ using static QUIB.Map.room914;
 using static QUIB.Map.room914.VZR914Chance;
 using static QUIB.Map.room914.VZR914Refine.RefineType;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Refining;
 
 /// <summary>
 /// What the refining machine makes of things. The three middle settings are sure: a step down, sideways or up.

@@ -1,7 +1,18 @@
-using static Undervault.Content.ChamberProps;
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Interiors.Lightzone.ChamberProps;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Installations.Refining;
 
 /// <summary>The refining machine: a brass console with the knob and the key, between two boilers that work through a cycle.</summary>
 public static class Refiner

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>A room's light on a coarse grid, for whatever moves through it.</summary>
 internal sealed class LightProbes

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>Boxes laid out so that one ray is tested against several at once.</summary>
 internal sealed class Occluders

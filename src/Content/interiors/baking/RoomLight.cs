@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>
 /// Works out the light at points of a room: its lamps with their shadows, what they throw back, and shade in corners.

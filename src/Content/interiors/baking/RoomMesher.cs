@@ -1,4 +1,9 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>Turns a plan into one lit mesh.</summary>
 internal static class RoomMesher

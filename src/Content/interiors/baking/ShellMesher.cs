@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>Draws a room's floors, walls and ceilings on one grid, so that their edges meet without cracks.</summary>
 internal sealed class ShellMesher(RoomPlan plan)

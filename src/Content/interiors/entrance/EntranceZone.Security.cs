@@ -1,7 +1,13 @@
-using static Undervault.Content.OfficeProps;
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Heavy;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Interiors.Surface;
+using Undervault.Content.Modelling;
+using static Undervault.Content.Interiors.Entrance.OfficeProps;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Entrance;
 
 // The special rooms.
 public static partial class EntranceZone

@@ -1,6 +1,9 @@
-using static Undervault.Content.RoomShape;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using static Undervault.Content.Interiors.Plan.RoomShape;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Entrance;
 
 /// <summary>The rooms of the entrance zone.</summary>
 public static partial class EntranceZone

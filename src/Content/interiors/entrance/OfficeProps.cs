@@ -1,6 +1,12 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Entrance;
 
 /// <summary>The comforts of the entrance zone.</summary>
 public static class OfficeProps

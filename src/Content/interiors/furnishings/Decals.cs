@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>What time and accidents leave on floors and walls.</summary>
 public static class Decals

@@ -1,6 +1,9 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>Lamps, each with the light that it sheds. One with no power is dead.</summary>
 public static class Fixtures

@@ -1,6 +1,11 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>Props that turn, flicker or steam.</summary>
 public static class LiveProps

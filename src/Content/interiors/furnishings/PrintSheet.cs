@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>One picture on a sheet. What is drawn in white takes the tint that it is shown with.</summary>
 public sealed record Print(Material Material, Vector4 Region, float Aspect);

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>Puts print on a mesh. It faces +z and should lie a few millimetres before what carries it.</summary>
 public static class Printing

@@ -1,7 +1,9 @@
 using SkiaSharp;
-using static Undervault.Content.Noise;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>The letters, symbols, notices and stains that every zone shares.</summary>
 public static class Prints

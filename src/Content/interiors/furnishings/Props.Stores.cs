@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Furnishings;
 
 // What stands about in stores and corridors.
 public static partial class Props

@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>
 /// The furniture that the zones share. Nearly all of it is <see cref="Paint"/> in some tint, so that a room draws it at once.

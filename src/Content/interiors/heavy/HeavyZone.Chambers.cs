@@ -1,8 +1,11 @@
-using static Undervault.Content.HeavyProps;
-using static Undervault.Content.VaultProps;
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using static Undervault.Content.Interiors.Heavy.HeavyProps;
+using static Undervault.Content.Interiors.Heavy.VaultProps;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Heavy;
 
 // Where the creatures were kept.
 public static partial class HeavyZone

@@ -1,7 +1,9 @@
-using static Undervault.Content.HeavyProps;
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using static Undervault.Content.Interiors.Heavy.HeavyProps;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Heavy;
 
 // The ordinary straight rooms, corners and dead ends.
 public static partial class HeavyZone

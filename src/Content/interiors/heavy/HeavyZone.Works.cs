@@ -1,7 +1,10 @@
-using static Undervault.Content.HeavyProps;
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using static Undervault.Content.Interiors.Heavy.HeavyProps;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Heavy;
 
 // The special rooms that run and guard the zone.
 public static partial class HeavyZone

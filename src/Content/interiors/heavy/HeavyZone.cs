@@ -1,6 +1,8 @@
-using static Undervault.Content.RoomShape;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using static Undervault.Content.Interiors.Plan.RoomShape;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Heavy;
 
 /// <summary>The rooms of the heavy containment zone.</summary>
 public static partial class HeavyZone

@@ -1,7 +1,12 @@
-using static Undervault.Content.HeavyProps;
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Interiors.Heavy.HeavyProps;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Heavy;
 
 /// <summary>The showpieces of the heavy zone's chambers.</summary>
 public static class VaultProps

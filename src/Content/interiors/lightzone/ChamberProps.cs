@@ -1,6 +1,10 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Lightzone;
 
 /// <summary>The showpieces of the light zone's chambers.</summary>
 public static class ChamberProps

@@ -1,6 +1,8 @@
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Lightzone;
 
 // The ordinary straight rooms.
 public static partial class LightZone

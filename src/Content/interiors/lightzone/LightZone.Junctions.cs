@@ -1,6 +1,9 @@
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Lightzone;
 
 // The ordinary corners and crossings.
 public static partial class LightZone

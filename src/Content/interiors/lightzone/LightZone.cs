@@ -1,6 +1,8 @@
-using static Undervault.Content.RoomShape;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using static Undervault.Content.Interiors.Plan.RoomShape;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Lightzone;
 
 /// <summary>The rooms of the light containment zone.</summary>
 public static partial class LightZone

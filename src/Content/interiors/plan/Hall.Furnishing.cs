@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 public sealed partial class Hall
 {

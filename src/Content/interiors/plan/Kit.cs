@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>The measures that let any room meet any other, and any door fit any doorway.</summary>
 public static class Kit

@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A source of baked light. A power of 10 lights the floor of a corridor well from its ceiling.</summary>
 public sealed record Lamp(Vector3 Position, Color Color, float Power, float Range = 9)

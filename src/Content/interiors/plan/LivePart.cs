@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>What moves in a prop: every copy of the room builds an entity of its own for it.</summary>
 public sealed record LivePart(Func<Entity> Build, Vector3 Position = default, float Yaw = 0)

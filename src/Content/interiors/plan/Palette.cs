@@ -1,4 +1,9 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Heavy;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>How a hall is finished and lit. Use <c>with</c> for a variation.</summary>
 public sealed record Palette

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>
 /// A piece of furniture that faces +z. What stands has its origin in the middle of its foot; what hangs, on the wall or ceiling.

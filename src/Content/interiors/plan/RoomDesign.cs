@@ -1,4 +1,10 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Baking;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>
 /// A kind of room. It is described once, when first needed, and all its copies share the plan, the mesh and the light.

@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Plan;
 
 public enum MarkerKind
 {

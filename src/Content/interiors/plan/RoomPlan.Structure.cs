@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 // What is built into the halls.
 public sealed partial class RoomPlan

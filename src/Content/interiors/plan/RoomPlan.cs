@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>
 /// The description of a room, with the middle of its cell's floor as origin. A room is carved out of rock: halls are boxes

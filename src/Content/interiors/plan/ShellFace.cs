@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A rectangle of floor, wall or ceiling. Its normal points into its hall.</summary>
 internal readonly record struct ShellFace(Hall Hall, Bounds Area, int Axis, int Sign)

@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A box that nothing passes through.</summary>
 public readonly record struct Solid(Vector3 Center, Vector3 Size, Quaternion Turn, bool CastsShadow = true)

@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A side of a hall. North is +z and east is +x.</summary>
 public enum Wall { North, East, South, West }

@@ -1,6 +1,16 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Bodies.Creatures;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Pocket;
 
 /// <summary>
 /// Where VZR-106 sends its victims, built of the same stone as the creature: a round hall under a column of hanging slabs,

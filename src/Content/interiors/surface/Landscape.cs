@@ -1,6 +1,11 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Surface;
 
 /// <summary>The hills around the compound, and the night above them.</summary>
 public static class Landscape

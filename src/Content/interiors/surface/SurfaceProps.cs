@@ -1,7 +1,13 @@
-using static Undervault.Content.HeavyProps;
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Interiors.Heavy.HeavyProps;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Surface;
 
 /// <summary>What stands in the open.</summary>
 public static class SurfaceProps

@@ -1,8 +1,12 @@
-using static Undervault.Content.HeavyProps;
-using static Undervault.Content.SurfaceProps;
-using static Undervault.Content.Wall;
+using Undervault.Content.Interiors.Entrance;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Interiors.Heavy.HeavyProps;
+using static Undervault.Content.Interiors.Surface.SurfaceProps;
+using static Undervault.Content.Interiors.Plan.Wall;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Interiors.Surface;
 
 public static partial class SurfaceZone
 {

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>The ammunition that the player carries, beside his inventory.</summary>
 public static class AmmoPanel

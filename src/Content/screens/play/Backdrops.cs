@@ -1,6 +1,9 @@
 using SkiaSharp;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>Painted views down a corridor of each zone, for screens that are shown before there is a facility to look at.</summary>
 public static class Backdrops

@@ -1,6 +1,11 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>The last chat lines, and the field to write one in. It lies over the pause menu, which frees the pointer for it.</summary>
 public static class ChatScreen

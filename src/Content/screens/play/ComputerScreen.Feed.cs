@@ -1,6 +1,15 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Modelling;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 // What makes the picture a camera's. Thin lines cost far less than a veil over the whole screen.
 public static partial class ComputerScreen

@@ -1,6 +1,16 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Installations;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>VZR-079's surveillance terminal: the dressing of the picture, the markers, the read-outs and the panel.</summary>
 public static partial class ComputerScreen

@@ -1,6 +1,11 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Settings;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>The pause menu and the list of players, with the screens that lead to them and from them.</summary>
 public static class PauseScreen

@@ -1,6 +1,11 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>VZR-106's two buttons.</summary>
 public static class PortalScreen

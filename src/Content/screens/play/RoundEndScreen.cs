@@ -1,6 +1,10 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>The outcome and the figures of a finished round.</summary>
 public static class RoundEndScreen

@@ -1,6 +1,13 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Play;
 
 /// <summary>The tablet, held up to the eyes: a home page, the weapons' pages and the facility's windows.</summary>
 public static class TabletScreen

@@ -1,6 +1,18 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Modelling;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Terminal;
 
 /// <summary>The developer console's window. Its texts are for developers, and are not translated.</summary>
 public static class ConsoleScreen

@@ -1,4 +1,9 @@
-namespace Undervault.Content;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+
+namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>The game's name and its emblem: a vault door with the way down cut into it.</summary>
 public static class Brand

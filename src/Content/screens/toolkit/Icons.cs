@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Undervault.Engine.Widgets;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>White line icons, each a path on a grid of 24 × 24. They are drawn at the size at which they are shown.</summary>
 public static class Icons

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
+
+namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>The colours and measures that all screens share. Measures are units of the 1920 × 1080 canvas.</summary>
 public static class Theme

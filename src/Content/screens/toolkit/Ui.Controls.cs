@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+
+namespace Undervault.Content.Screens.Toolkit;
 
 public static partial class Ui
 {
@@ -47,7 +54,8 @@ public static partial class Ui
             .Set<Widget>(track => track.Place = new(new(0, 0.5f), new(1, 0.5f), new(0.5f), default, new(-26, 6))),
         new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill, Handle = knob }).At(Anchor.Center, 0, 0, 0, 44);
 
-    /// <summary>A <see cref="Engine.Slider"/> that only shows its value; its child "Fill" has the colour.</summary>
+    /// <summary>A <see cref="Engine.Widgets.Controls.Slider"/> that only shows its value; its child "Fill" has the
+    /// colour.</summary>
     public static Entity Bar(Ink ink, float min = 0, float max = 1, float height = 10) => Group(
         "Bar",
         new Image { Color = Color.Grey(1, 0.13f), Radius = 2 },

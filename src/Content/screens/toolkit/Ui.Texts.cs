@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
+
+namespace Undervault.Content.Screens.Toolkit;
 
 public static partial class Ui
 {

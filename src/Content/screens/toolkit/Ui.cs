@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+
+namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>
 /// The words that screens are written in. Each returns an entity with a <see cref="Widget"/>, which <see cref="Placing"/> then

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Serialization;
 
 /// <summary>The types that can travel. Null never arrives: a null text or list is sent as an empty one.</summary>
 internal static class Codecs

@@ -2,7 +2,7 @@ using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Serialization;
 
 /// <summary>A record travels as its public fields and settable properties, in the order of their declaration.</summary>
 internal static class RecordCodec

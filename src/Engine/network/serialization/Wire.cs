@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Serialization;
 
 internal delegate T ReadValue<T>(ref WireReader reader);
 

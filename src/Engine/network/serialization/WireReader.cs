@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Serialization;
 
 /// <summary>
 /// Reads bytes that nobody vouches for: whatever is short, too long or out of range throws a <see

@@ -2,7 +2,7 @@ using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Serialization;
 
 /// <summary>Builds a message in a buffer that is used again and again. It refuses what a reader would refuse.</summary>
 public sealed class WireWriter

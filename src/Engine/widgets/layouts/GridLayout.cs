@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>Sets its children in cells of one size, row by row.</summary>
 public sealed class GridLayout : Layout

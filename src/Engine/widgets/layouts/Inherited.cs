@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Controls;
+
+namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>What a widget takes over from its parents and hands on to its children.</summary>
 internal readonly record struct Inherited(Matrix3x2 Transform, Rect Clip, float Alpha, bool IgnoresPointer, Control? Control)

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>What gives a widget a size of its own.</summary>
 internal interface IContent

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>
 /// Where a widget lies in its parent, in canvas units with y running down. The anchors are fractions of the parent:

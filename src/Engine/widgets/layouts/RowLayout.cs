@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>Sets its children side by side. Those without a height of their own take the whole height.</summary>
 public sealed class RowLayout : Layout

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Widgets.Pointing;
 
 /// <summary>A mouse button or a finger, from its press to its release.</summary>
 public sealed class Pointer

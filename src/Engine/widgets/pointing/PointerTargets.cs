@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Pointing;
 
 // A component hears the pointer by implementing one of these. An event goes to the nearest such component
 // on the widget that was hit or on one of its parents.
