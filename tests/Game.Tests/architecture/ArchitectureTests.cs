@@ -58,7 +58,7 @@ public sealed class ArchitectureTests
         var game = MetadataOf(Game);
         var types = from handle in game.TypeReferences
                     let type = game.GetTypeReference(handle)
-                    where game.GetString(type.Namespace) == "Undervault.Engine" && shaping.Contains(game.GetString(type.Name))
+                    where IsEngine(game.GetString(type.Namespace)) && shaping.Contains(game.GetString(type.Name))
                     select game.GetString(type.Name);
         var meshes = CallsOf(game).Where(call => call == "Mesh..ctor");
 
@@ -134,6 +134,27 @@ public sealed class ArchitectureTests
 
         Holds(filledLater, "widgets that content writes into the game's fields after making their holder");
     }
+
+    [Fact]
+    public void EachEngineFolderIsANamespaceThatNoTypeIsNamedLike()
+    {
+        var engine = Path.Combine(Repository.Root, "src", "Engine");
+        var strays = from file in Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
+                     let folders = Path.GetRelativePath(engine, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar)
+                     let wanted = string.Concat(folders.Where(folder => folder != ".").Select(folder =>
+                         "." + char.ToUpperInvariant(folder[0]) + folder[1..]))
+                     where !File.ReadLines(file).Contains($"namespace Undervault.Engine{wanted};")
+                     select $"{Path.GetRelativePath(Repository.Root, file)} (wants Undervault.Engine{wanted})";
+        // A type named like its namespace leaves its callers' simple names ambiguous.
+        var namesakes = from type in Engine.GetTypes()
+                        where !type.IsNested && type.Namespace?.EndsWith("." + type.Name, StringComparison.Ordinal) == true
+                        select type.FullName!;
+
+        Holds(strays.Concat(namesakes), "engine files or types whose namespace does not follow their folder");
+    }
+
+    private static bool IsEngine(string name) =>
+        name == "Undervault.Engine" || name.StartsWith("Undervault.Engine.", StringComparison.Ordinal);
 
     private static void Holds(IEnumerable<string> breaches, string rule)
     {
