@@ -136,21 +136,31 @@ public sealed class ArchitectureTests
     }
 
     [Fact]
-    public void EachEngineFolderIsANamespaceThatNoTypeIsNamedLike()
+    public void EachFolderIsANamespaceThatNoTypeIsNamedLike()
     {
-        var engine = Path.Combine(Repository.Root, "src", "Engine");
-        var strays = from file in Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
-                     let folders = Path.GetRelativePath(engine, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar)
+        // Game's namespaces are the ones its plugins and the call by name rely on; the other projects' follow their folders.
+        var files = (from project in new[] { "Engine", "Content", "Desktop" }
+                     let top = Path.Combine(Repository.Root, "src", project)
+                     from file in Directory.EnumerateFiles(top, "*.cs", SearchOption.AllDirectories)
+                     let folders = Path.GetRelativePath(top, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar)
                      let wanted = string.Concat(folders.Where(folder => folder != ".").Select(folder =>
                          "." + char.ToUpperInvariant(folder[0]) + folder[1..]))
-                     where !File.ReadLines(file).Contains($"namespace Undervault.Engine{wanted};")
-                     select $"{Path.GetRelativePath(Repository.Root, file)} (wants Undervault.Engine{wanted})";
-        // A type named like its namespace leaves its callers' simple names ambiguous.
-        var namesakes = from type in Engine.GetTypes()
+                     where Path.GetFileName(file) != "Program.cs"
+                     select (File: file, Namespace: $"Undervault.{project}{wanted}")).ToList();
+        var strays = from each in files
+                     where !File.ReadLines(each.File).Contains($"namespace {each.Namespace};")
+                     select $"{Path.GetRelativePath(Repository.Root, each.File)} (wants {each.Namespace})";
+        // A type named like its namespace leaves its callers' simple names ambiguous. The executable is not loaded here,
+        // so its types are known by their files' names.
+        var namesakes = from type in Engine.GetTypes().Concat(Content.GetTypes())
                         where !type.IsNested && type.Namespace?.EndsWith("." + type.Name, StringComparison.Ordinal) == true
                         select type.FullName!;
+        var namedFiles = from each in files
+                         let type = Path.GetFileName(each.File).Split('.')[0]
+                         where each.Namespace.EndsWith("." + type, StringComparison.Ordinal)
+                         select $"{each.Namespace}.{type}";
 
-        Holds(strays.Concat(namesakes), "engine files or types whose namespace does not follow their folder");
+        Holds(strays.Concat(namesakes).Concat(namedFiles), "files or types whose namespace does not follow their folder");
     }
 
     private static bool IsEngine(string name) =>
