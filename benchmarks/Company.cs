@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Transport;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Benchmarks;
 

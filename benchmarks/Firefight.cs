@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
 
 namespace Undervault.Benchmarks;
 

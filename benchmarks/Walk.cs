@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Undervault.Desktop.Windowing;
+using Undervault.Engine.Input;
+using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Benchmarks;
 

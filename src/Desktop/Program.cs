@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Undervault.Content;
 using Undervault.Desktop;
+using Undervault.Desktop.Windowing;
 
 try
 {

@@ -1,3 +1,16 @@
+using Undervault.Engine.Device;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Physics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Time;
+using Undervault.Engine.Web;
+using Undervault.Engine.Widgets;
+
 namespace Undervault.Engine;
 
 /// <summary>One running copy of the game. The executable runs one; a test runs many in one process.</summary>

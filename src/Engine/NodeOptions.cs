@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Transport;
+
 namespace Undervault.Engine;
 
 /// <summary>What a node takes from the process that runs it.</summary>

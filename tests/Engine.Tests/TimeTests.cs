@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Time;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class TimeTests : IDisposable

@@ -1,3 +1,10 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Voice;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class VoiceTests : IDisposable, IVoiceRules

@@ -1,3 +1,5 @@
+using Undervault.Engine.Sound;
+
 namespace Undervault.EngineHarness;
 
 /// <summary>A clip that a node started, and how loudly its player heard the start of it: 0 for not at all.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace Undervault.EngineHarness;
 
 /// <summary>A player's hands on a node's keyboard and mouse. What they do takes effect in that node's next step.</summary>

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Network.Transport;
+using Undervault.Engine.Storage;
 
 namespace Undervault.EngineHarness;
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Undervault.Engine.Network.Transport;
 
 namespace Undervault.EngineHarness;
 

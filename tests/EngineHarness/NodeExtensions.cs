@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace Undervault.EngineHarness;
 
 public static class NodeExtensions

@@ -1,3 +1,8 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Pointing;
+using Undervault.Engine.Widgets.Text;
+
 namespace Undervault.EngineHarness;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Sound;
+
 namespace Undervault.EngineHarness;
 
 /// <summary>Stereo samples, left and right in turn. Its levels are root mean squares.</summary>

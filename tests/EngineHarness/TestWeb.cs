@@ -1,3 +1,5 @@
+using Undervault.Engine.Web;
+
 namespace Undervault.EngineHarness;
 
 /// <summary>Answers the requests of a test's nodes. What no rule answers really goes out, but to this machine only.</summary>

@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using Undervault.Engine.Network;
 
 namespace Undervault.Harness;
 

@@ -1,4 +1,4 @@
-using Undervault.Content;
+using Undervault.Content.Installations.Legacy;
 
 namespace Undervault.Harness;
 

@@ -1,4 +1,3 @@
-using Undervault.Content;
 
 namespace Undervault.Harness;
 

@@ -1,3 +1,7 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Harness;
 
 /// <summary>Finds ways on foot through a node's world by feeling for floor and walls. Doors that can open count as open.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Harness;
 
 // Getting about the facility with the keys that a player has.

@@ -1,4 +1,9 @@
-using Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
 
 namespace Undervault.Harness;
 

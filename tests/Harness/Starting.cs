@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace Undervault.Harness;
 
 public static class Starting

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 var options = new ConfigurationBuilder().AddCommandLine(args).Build();

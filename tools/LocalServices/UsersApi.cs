@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using Undervault.Engine.Graphics;
 
 namespace Undervault.LocalServices;
 

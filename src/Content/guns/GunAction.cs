@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Guns.Gunsmithing;
+using Undervault.Content.Modelling;
+
+namespace Undervault.Content.Guns;
 
 /// <summary>The bolt, slide or pump.</summary>
 /// <param name="Hold">Where the left hand takes it to pull it back.</param>

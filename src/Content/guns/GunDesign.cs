@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Guns.Accessories;
+using Undervault.Content.Guns.Gunsmithing;
+using Undervault.Content.Modelling;
+
+namespace Undervault.Content.Guns;
 
 /// <summary>One gun, in millimetres from the middle of its grip. See <see cref="Gunsmith"/>.</summary>
 public sealed record GunDesign

@@ -1,3 +1,3 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Guns;
 
 public enum GunKind { Automatic, Pistol, Shotgun }

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Guns.Gunsmithing;
+using Undervault.Content.Modelling;
+
+namespace Undervault.Content.Guns;
 
 /// <param name="Hold">Where the left hand takes it.</param>
 public sealed record GunMagazine(Action<Gunsmith> Shape, Xyz Hold)

@@ -1,6 +1,12 @@
-using static Undervault.Content.GunDesign;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Guns.Accessories;
+using Undervault.Content.Guns.Clips;
+using Undervault.Content.Guns.Gunsmithing;
+using Undervault.Content.Items;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Guns.GunDesign;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns;
 
 /// <summary>Puts a gun's design together as an item.</summary>
 public static class GunModels

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Guns;
 
 /// <summary>What a gun sounds like.</summary>
 /// <param name="Pitch">Of the blow to the chest, in hertz. The gun's mechanism rings in proportion.</param>

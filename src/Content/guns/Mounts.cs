@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Guns;
 
 /// <summary>The named points of a gun that attachments hang on.</summary>
 public static class Mounts

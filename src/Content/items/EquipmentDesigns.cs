@@ -1,7 +1,15 @@
-using static Undervault.Content.ItemDesign;
-using static Undervault.Content.Materials;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Items.ItemDesign;
+using static Undervault.Content.Modelling.Materials;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Items;
 
 /// <summary>The handcuffs, the flashlight and the radio.</summary>
 public static class EquipmentDesigns

@@ -1,4 +1,13 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Bodies.Humans;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+
+namespace Undervault.Content.Items;
 
 /// <summary>
 /// One description of an item, from which its floor, hand and first-person models and its icon are made.

@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Items;
 
 public static class ItemSounds
 {

@@ -1,6 +1,11 @@
 using SkiaSharp;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Storage;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Items;
 
 /// <summary>One card model, and eighteen faces that show at a glance whose card it is and what it opens.</summary>
 public static class KeyCardDesigns

@@ -1,7 +1,11 @@
-using static Undervault.Content.FirstPersonHands;
-using static Undervault.Content.ItemDesign;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Bodies.Hands.FirstPersonHands;
+using static Undervault.Content.Items.ItemDesign;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Items;
 
 /// <summary>A small white case and a large red bag. Each opens towards its holder, who takes dressings out of it.</summary>
 public static class MedicalKitDesigns

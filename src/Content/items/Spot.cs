@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Items;
 
 /// <summary>A position, and a turn as (pitch, yaw, roll).</summary>
 public readonly record struct Spot(Xyz At, Xyz Turn = default)

@@ -1,6 +1,12 @@
 using SkiaSharp;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Modelling;
+using Undervault.Content.Screens.Play;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Storage;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Items;
 
 /// <summary>The facility tablet: a rugged slate, held by its right edge with its face towards the holder.</summary>
 public static class TabletDesign

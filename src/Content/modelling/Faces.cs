@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Modelling;
 
 /// <summary>The sides of a box. Its front is +z.</summary>
 [Flags]

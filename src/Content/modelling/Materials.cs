@@ -1,6 +1,8 @@
-using static Undervault.Content.Noise;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Modelling;
 
 /// <summary>Everyday materials. Their textures are pale and neutral, so that a tint gives the colour.</summary>
 public static class Materials

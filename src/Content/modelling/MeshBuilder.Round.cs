@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Modelling;
 
 // Shapes skinned over rings of points.
 public sealed partial class MeshBuilder

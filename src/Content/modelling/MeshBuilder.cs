@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Modelling;
 
 /// <summary>
 /// Builds a mesh from simple shapes, in metres. Each shape takes the current frame, finish and joint:

@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Modelling;
 
 /// <summary>Noise from 0 to 1 that tiles when u and v run from 0 to 1.</summary>
 public static class Noise

@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Modelling;
 
 /// <summary>The geometry of outlines and paths.</summary>
 internal static class Outlines

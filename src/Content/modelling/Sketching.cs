@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Modelling;
 
 /// <summary>Short forms for drawing signs, labels and screens. A stroke width of 0 fills the shape.</summary>
 public static class Sketching

@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Modelling;
 
 /// <summary>One point of a generated surface. A step of 1 in height from one pixel to the next is a slope of 45 degrees.</summary>
 public readonly record struct Texel(Color Color, float Height = 0)

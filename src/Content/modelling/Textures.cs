@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Modelling;
 
 /// <summary>Recipes of generated textures.</summary>
 public static class Textures

@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Modelling;
 
 /// <summary>A point or a size that can be written as <c>(x, y, z)</c> or given as a vector.</summary>
 public readonly record struct Xyz(float X, float Y, float Z)

@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Creatures;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Player;
 
 /// <summary>The object that every connected player gets.</summary>
 public static class PlayerContent

@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Physics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Player;
 
 /// <summary>What moves a player and what he sees through. His own copy switches on the controller and the cameras.</summary>
 public static class PlayerRig

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Player;
 
 /// <summary>What a player hears of his own fate.</summary>
 public static class PlayerSounds

@@ -1,4 +1,18 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Screens;
+using Undervault.Content.Screens.Menu;
+using Undervault.Content.Screens.Settings;
+using Undervault.Content.Screens.Terminal;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Content.Sounds;
+using Undervault.Content.Translations;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Widgets;
+
+namespace Undervault.Content.Scenes;
 
 /// <summary>The scenes before a game: the start-up with its title sequence, and the menu.</summary>
 public static class MenuScenes

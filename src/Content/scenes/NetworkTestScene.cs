@@ -1,6 +1,15 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Scenes;
 
 /// <summary>A scene for trying input and the network by hand; the console's "loadlevel NetworkTest" leads there.</summary>
 public static class NetworkTestScene

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Session;
 
 /// <summary>The stings that a player hears on catching sight of a creature.</summary>
 public static class HorrorSounds

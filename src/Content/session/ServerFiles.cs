@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Session;
 
 /// <summary>The files that a server writes at its first start.</summary>
 public static class ServerFiles

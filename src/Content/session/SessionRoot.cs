@@ -1,6 +1,10 @@
+using Undervault.Content.Screens.Play;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Session;
 
 /// <summary>The managers of a game session, and the window that covers it while a client joins.</summary>
 public static class SessionRoot

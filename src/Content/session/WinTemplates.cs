@@ -1,7 +1,7 @@
 using static QUIB.GameLogic.ClassBase;
 using static QUIB.GameLogic.ClassBase.TEAMID;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Session;
 
 /// <summary>How a round can end. The task force and the guards count as SCIENTIST, the insurgents as CLASSD.</summary>
 public static class WinTemplates

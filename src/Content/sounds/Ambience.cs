@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds;
 
 public static class Ambience
 {

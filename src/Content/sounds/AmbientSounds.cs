@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>Things that happen somewhere else in the facility.</summary>
 public static class AmbientSounds

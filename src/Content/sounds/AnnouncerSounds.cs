@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>What the public address gives out besides speech.</summary>
 public static class AnnouncerSounds

@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Content.Session;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>The two announcers and their tables of clips.</summary>
 public static class Announcers

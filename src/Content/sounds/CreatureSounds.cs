@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>What the creatures sound like.</summary>
 public static class CreatureSounds

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>The warhead, the gas, the generators and the vehicles.</summary>
 public static class EventSounds

@@ -1,4 +1,9 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>Boots on each kind of floor: the heel, then the sole, then the room.</summary>
 public static class FootstepSounds

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>The menus sound like the relays and keys of an old console.</summary>
 public static class InterfaceSounds

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Sounds;
 
 public static class SoundCatalog
 {

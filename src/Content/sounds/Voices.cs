@@ -1,4 +1,12 @@
-namespace Undervault.Content;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Voice;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
+
+namespace Undervault.Content.Sounds;
 
 /// <summary>Voice chat as it is heard and seen.</summary>
 public static class Voices

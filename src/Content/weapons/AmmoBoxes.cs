@@ -1,4 +1,13 @@
-namespace Undervault.Content;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Weapons;
 
 /// <summary>A tin for each type of ammunition, told apart by its colour and its lettering.</summary>
 public static class AmmoBoxes

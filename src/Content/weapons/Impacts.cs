@@ -1,4 +1,11 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Weapons;
 
 /// <summary>What a bullet leaves where it strikes. Each looks along its z axis, out of what was hit.</summary>
 public static class Impacts

@@ -1,4 +1,9 @@
-namespace Undervault.Content;
+using Undervault.Content.Guns;
+using Undervault.Content.Installations;
+using Undervault.Content.Items;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Weapons;
 
 /// <summary>The guns, and everything around them.</summary>
 public static class WeaponContent

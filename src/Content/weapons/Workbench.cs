@@ -1,6 +1,11 @@
-using static Undervault.Content.Props;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Interiors.Furnishings.Props;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Weapons;
 
 /// <summary>The armourer's bench: a top with a mat and a vice, under a board of tools and a shelf of ammunition.</summary>
 public static class Workbench

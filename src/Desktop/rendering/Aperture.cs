@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>A part of the picture, which runs from -1 to 1 each way.</summary>
 internal readonly record struct Aperture(Vector2 Min, Vector2 Max)

@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering.Resources;
+
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>Lets what is bright in a picture glow: a small, blurred copy of its highlights is added to it.</summary>
 internal sealed class BloomPass(GL gl)

@@ -1,6 +1,10 @@
 using System.Runtime.InteropServices;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>Draws particles and beams, as quads turned to the eye.</summary>
 internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)

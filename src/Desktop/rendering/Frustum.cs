@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>The space that a projection shows through an aperture, as the planes of its sides and its far end.</summary>
 [InlineArray(5)]

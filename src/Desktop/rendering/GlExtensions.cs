@@ -1,4 +1,4 @@
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 internal static class GlExtensions
 {

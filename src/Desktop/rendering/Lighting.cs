@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>The lights and light volumes that matter to a view, and which of them fall on each thing in it.</summary>
 internal sealed class Lighting

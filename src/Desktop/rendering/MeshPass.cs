@@ -1,6 +1,10 @@
 using System.Runtime.InteropServices;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>Finds the meshes that a view shows and draws them: solid parts from near to far, blended parts from far to near.</summary>
 internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting, SurfaceShader shader)

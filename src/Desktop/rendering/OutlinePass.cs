@@ -1,4 +1,8 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>Takes a camera's picture aside, and lays it over the target with its edges traced.</summary>
 internal sealed class OutlinePass(GL gl)

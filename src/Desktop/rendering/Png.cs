@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Undervault.Engine.Graphics;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 internal static class Png
 {

@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>Follows a view from doorway to doorway, to learn in which part of the picture each <see cref="Enclosure"/> can show.</summary>
 internal sealed class Sightlines

@@ -1,4 +1,8 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>What a thing to be drawn brings along besides its materials.</summary>
 /// <param name="Bounds">Relative to the eye.</param>

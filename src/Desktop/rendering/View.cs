@@ -1,4 +1,9 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>
 /// One camera's look at the world in one frame. Everything is drawn relative to the eye,

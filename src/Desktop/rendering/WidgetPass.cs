@@ -1,4 +1,10 @@
-namespace Undervault.Desktop;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Drawing;
+
+namespace Undervault.Desktop.Rendering;
 
 /// <summary>Draws canvases, over the screen and standing in the world.</summary>
 internal sealed class WidgetPass(GL gl, GpuAssets assets)
@@ -107,10 +113,10 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
             if (atlas is null || rows != height)
             {
                 atlas?.Dispose();
-                (atlas, rows) = (new GpuTexture(gl, Engine.Atlas.Width, height, depth: false), height);
+                (atlas, rows) = (new GpuTexture(gl, Engine.Widgets.Drawing.Atlas.Width, height, depth: false), height);
             }
 
-            atlas.Fill(Engine.Atlas.Width, height, Engine.Atlas.ClearWhite);
+            atlas.Fill(Engine.Widgets.Drawing.Atlas.Width, height, Engine.Widgets.Drawing.Atlas.ClearWhite);
         }
     }
 }

@@ -1,4 +1,7 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Voice;
+
+namespace Undervault.Desktop.Sound;
 
 /// <summary>Feeds a node's <see cref="Microphone"/> from the device that it asks for. Without a device nothing is fed.</summary>
 public sealed unsafe class MicrophoneDevice : IDisposable

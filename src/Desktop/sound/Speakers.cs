@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Undervault.Engine.Sound;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Sound;
 
 /// <summary>The default sound output. Without a device it does nothing, and the game is silent.</summary>
 public sealed unsafe class Speakers : IDisposable

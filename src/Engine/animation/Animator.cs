@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Animation;
 
 /// <summary>Poses a body from parameters, through layers of states. A parameter that no state reads has no effect.</summary>
 public sealed class Animator : Component, IAnimate

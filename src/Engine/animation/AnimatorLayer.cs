@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Animation;
 
 /// <summary>
 /// States of which one plays at a time: a triggered one, else the first whose condition holds, else none.

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Animation;
 
 /// <summary>
 /// Something an <see cref="AnimatorLayer"/> can be doing: one clip, or clips laid out on a plane of two parameters,

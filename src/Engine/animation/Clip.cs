@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Animation;
 
 /// <summary>
 /// A movement of named parts over time. A part is a descendant of the entity that plays the clip, or <see cref="Self"/>.

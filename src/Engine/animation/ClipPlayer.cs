@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Animation;
 
 /// <summary>
 /// Plays one clip at a time on its entity: a door, a lever, an item in the hand. A clip that ends leaves its last pose.

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Animation;
 
 /// <summary>How a value travels to a keyframe from the one before it.</summary>
 public enum Ease { Smooth, Linear, In, Out, Overshoot, Step }

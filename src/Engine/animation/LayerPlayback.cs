@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Animation;
 
 /// <summary>Where one animator stands in one of its layers.</summary>
 internal sealed class LayerPlayback(Animator animator, AnimatorLayer layer)

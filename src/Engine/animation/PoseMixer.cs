@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Animation;
 
 /// <summary>
 /// Blends clips, layer upon layer, and writes the outcome to the parts of one tree. What no clip holds returns to rest.

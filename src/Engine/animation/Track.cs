@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Animation;
 
 public enum Channel { Position, Rotation, Scale }
 

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>A view along its entity's z axis. Active cameras are drawn in rising <see cref="Order"/>.</summary>
 public sealed class Camera : Component

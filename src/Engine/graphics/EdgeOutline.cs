@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>Beside a <see cref="Camera"/>, draws a line along the edges of what that camera sees.</summary>
 public sealed class EdgeOutline : Component

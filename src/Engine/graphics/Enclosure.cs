@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>
 /// A room that can be seen into and out of only through its openings. From inside one, the renderer draws

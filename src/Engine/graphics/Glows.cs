@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>Soft-edged materials for particles and beams.</summary>
 public static class Glows

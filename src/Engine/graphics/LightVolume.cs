@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>A room's baked light, as seen by what moves through it.</summary>
 public sealed class LightVolume : Component

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Graphics;
 
 public enum Blend { Opaque, Cutout, Transparent, Additive }
 

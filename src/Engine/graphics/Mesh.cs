@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>The triangles of one material. The front of a, b, c is the side that (b - a) × (c - a) points to.</summary>
 public sealed record MeshPart(Material Material, Vertex[] Vertices, int[] Indices);

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>Shows a mesh at its entity.</summary>
 public sealed class MeshRenderer(Mesh mesh) : Component

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Graphics;
 
 /// <summary>One particle, in world space, or in its emitter's unscaled frame if the style is attached. Age runs from 0 to 1.</summary>
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Age, float Lifetime, float Scale, float Roll);

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>How the particles of an emitter are born, move and fade. Each varies a little from these values.</summary>
 public sealed record ParticleStyle
@@ -34,7 +36,7 @@ public sealed record ParticleStyle
     /// <summary>At birth and at death, in metres.</summary>
     public (float Start, float End) Size { get; init; } = (0.1f, 0.1f);
 
-    public (Color Start, Color End) Color { get; init; } = (Engine.Color.White, Engine.Color.Grey(1, 0));
+    public (Color Start, Color End) Color { get; init; } = (Engine.Mathematics.Color.White, Engine.Mathematics.Color.Grey(1, 0));
 
     /// <summary>The share of their life over which they fade in.</summary>
     public float FadeIn { get; init; }

@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Undervault.Engine.Widgets;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Graphics;
 
 /// <summary>The bytes of a JPEG or PNG file from outside the game.</summary>
 public sealed record PictureFile(byte[] Bytes, int Width, int Height)

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>
 /// A mesh around the origin, of any size, that is shown behind everything else and free of fog, wherever the camera stands.

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Graphics;
 
 /// <summary>Rows of packed colours (<see cref="Color.Packed"/>), top row first, alpha not premultiplied.</summary>
 public sealed record Pixels(int Width, int Height, uint[] Data)

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Graphics;
 
 /// <summary>One corner of a triangle, laid out as the renderer reads it.</summary>
 public struct Vertex

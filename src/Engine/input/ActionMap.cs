@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Input;
 
 /// <summary>Actions that are switched on and off together. It belongs to the node that was current when it was made.</summary>
 public abstract class ActionMap

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 /// <summary>A group of action maps. Every user makes an instance of its own, which no other instance affects.</summary>
 public abstract class ActionSet

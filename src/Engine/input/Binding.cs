@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 /// <summary>When an action that has started counts as performed. It is canceled when its control comes to rest.</summary>
 public enum Trigger

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 /// <summary>Something a player can do. Of its bindings, the one that is moved furthest gives its value.</summary>
 public sealed class InputAction(bool isButton, Binding[] bindings, Action<InputContext> receiver)

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 // Turning what was fed into the phases of the enabled actions.
 public sealed partial class InputSystem

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 // Fingers on the screen.
 public sealed partial class InputSystem

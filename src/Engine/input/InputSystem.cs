@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 /// <summary>The state of a node's keys, pointer and sticks. The window, on-screen controls and tests feed it between steps.</summary>
 public sealed partial class InputSystem(Node node)

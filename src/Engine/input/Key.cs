@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 /// <summary>Anything that is either down or up: the keyboard's keys by position, then mouse, gamepad and touch buttons.</summary>
 public enum Key

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Input;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 

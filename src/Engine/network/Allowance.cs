@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network;
 
 /// <summary>One client's share of a <see cref="Budget"/>: it fills up with time, and each use takes one.</summary>
 public sealed class Allowance(Budget budget)

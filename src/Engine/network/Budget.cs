@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network;
 
 /// <summary>
 /// How often each client may do one kind of thing: so many times a second, and a burst more at once.

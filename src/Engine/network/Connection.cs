@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Network.Transport;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>A link and the messages that wait for its next tick. They leave as one packet, and so arrive in one frame.</summary>
 internal sealed class Connection(ILink link)

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>A connected client, as the server knows it.</summary>
 public sealed class NetworkClient

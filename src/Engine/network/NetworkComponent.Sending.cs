@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Network.Calls;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network;
 
 // Sending remote calls, with up to eight arguments; more belong in a record. The compiler checks the arguments
 // against the method and supplies its name. The method may be another component's: Send(door.OpenServerRpc).

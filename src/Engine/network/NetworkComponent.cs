@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>
 /// A component of a networked object, whose copies call each other through [ServerRpc] and [ClientRpc] methods.

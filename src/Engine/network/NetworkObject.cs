@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>
 /// Makes an entity one that every node has a copy of. Spawning a template adds it where it is missing; an entity

@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>
 /// Makes the clients' copies of an object follow the server's, which physics or code moves. At rest it sends nothing.

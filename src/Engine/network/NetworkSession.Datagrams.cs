@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Network.Serialization;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>Takes a named message. The bytes are only valid during the call; a <see cref="WireException"/> drops the sender.</summary>
 public delegate void DatagramHandler(ulong senderId, ReadOnlySpan<byte> payload);

@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Network;
 
 // The objects that every node has a copy of.
 public sealed partial class NetworkSession

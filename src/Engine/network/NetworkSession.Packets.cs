@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Network.Transport;
+
+namespace Undervault.Engine.Network;
 
 // A reliable packet is a row of messages, each behind its length. A message begins with the id of the object
 // that it calls, or with 0 and a notice from the server.

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network;
 
 // A call that the server refuses is noted, but a client that is refused over and over is dropped, not written down each time.
 public sealed partial class NetworkSession

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Transport;
+
+namespace Undervault.Engine.Network;
 
 /// <summary>A node's part in a networked game: its role, and who else is connected.</summary>
 public sealed partial class NetworkSession(Node node) : IDisposable

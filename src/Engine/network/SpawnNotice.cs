@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network;
 
 /// <summary>What a client needs to make its copy of an object. The name is a template's, or that of an entity of the scene.</summary>
 internal readonly record struct SpawnNotice(

@@ -1,4 +1,9 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics;
 
 /// <summary>Where a controller was stopped during a move.</summary>
 [Flags]

@@ -1,4 +1,9 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics;
 
 // Casts and overlaps. They see every collider where it is now, hit triggers unless told not to, and allocate nothing.
 // A cast skips the colliders that it starts in.

@@ -1,4 +1,10 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics;
 
 /// <summary>A node's colliders, triggers and rigid bodies.</summary>
 public sealed partial class PhysicsWorld : IDisposable

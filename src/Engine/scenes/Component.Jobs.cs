@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Time;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 // Timers and routines. They go on while the component is disabled, and die with it.
 public abstract partial class Component

@@ -1,4 +1,13 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Physics;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Time;
+using Undervault.Engine.Web;
+
+namespace Undervault.Engine.Scenes;
 
 /// <summary>A piece of data or behaviour on an entity. Its hooks run only once that entity is in a scene.</summary>
 public abstract partial class Component : SceneItem

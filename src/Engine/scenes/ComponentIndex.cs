@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>The components of a scene by type or interface, oldest first. A list is made when first asked for.</summary>
 internal sealed class ComponentIndex

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Scenes;
 
 // The pose. y is up, z forward and x right; angles are degrees, as (pitch, yaw, roll).
 public sealed partial class Entity

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 // Searches below and above one entity. They include what is inactive, and go depth first.
 public sealed partial class Entity

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>
 /// An object of the scene tree: a name, a pose, components and children.

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>The entities of a scene by a text key, oldest first.</summary>
 internal sealed class EntityIndex

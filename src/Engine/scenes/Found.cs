@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>The result of a search by type. Walking it allocates nothing and leaves out what is added meanwhile.</summary>
 public readonly struct Found<T>(List<Component> components, bool includeInactive) : IEnumerable<T> where T : class

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 // A component joins a phase of the frame by implementing its interface. They run in this order.
 

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>A set of layers.</summary>
 public readonly record struct LayerMask(uint Bits)

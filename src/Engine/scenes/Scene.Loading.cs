@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 // Changing from one scene to the next.
 public sealed partial class Scene

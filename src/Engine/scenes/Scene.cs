@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>A node's tree of entities: what is in it, how it is searched, and when its components run.</summary>
 public sealed partial class Scene(Node node)

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>An entity or a component: something that can be destroyed while others still refer to it.</summary>
 public abstract class SceneItem

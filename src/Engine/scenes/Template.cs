@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Scenes;
 
 /// <summary>A named function that builds an entity.</summary>
 public sealed class Template(string name, Func<Entity> build)

@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Voice;
+
+namespace Undervault.Engine.Sound;
 
 /// <summary>What is sounding on a node, and how loudly its player hears it. A <see cref="Mixer"/> turns that into samples.</summary>
 public sealed class AudioSystem(Node node)

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>A two-pole filter that gives its low, band and high outputs at once, and stays stable while it is swept.</summary>
 public struct Filter

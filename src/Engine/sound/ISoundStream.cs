@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>Live mono sound at <see cref="Pcm.Rate"/>, such as a voice.</summary>
 public interface ISoundStream

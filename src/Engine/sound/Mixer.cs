@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>Turns what a node plays into stereo samples. It only reads the node, and may mix on another thread.</summary>
 public sealed class Mixer

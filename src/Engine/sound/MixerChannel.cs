@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>A mixer's own place in one playback. It keeps the speakers' time, so a slow frame does not make it stutter.</summary>
 internal sealed class MixerChannel(Playback sound, Vector2 gain)

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>Sounds that share a volume (see <see cref="AudioSystem.SetVolume"/>).</summary>
 public sealed class MixerGroup(string name)

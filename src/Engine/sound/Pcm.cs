@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>The form of the samples that speakers, microphones and streams exchange.</summary>
 public static class Pcm

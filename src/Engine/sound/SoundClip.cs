@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Sound;
 
 /// <summary>The recipe of a mono sound. Its length is known at once; only a mixer ever has the samples made.</summary>
 public sealed class SoundClip(string name, float length, int sampleRate, Func<float[]> render)

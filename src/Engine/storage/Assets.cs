@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Storage;
 
 /// <summary>A node's view of the catalog.</summary>
 public sealed class Assets(Catalog catalog, Log log)

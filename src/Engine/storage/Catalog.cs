@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Storage;
 
 /// <summary>
 /// Everything that is asked for by name: scenes, templates, sprites, sounds, texts and tables.

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Storage;
 
 /// <summary>
 /// The node's own files. A failed read or write is logged and reported, never thrown. A file that the owner has made read-only

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Storage;
 
 /// <summary>Opens a file for reading without waiting on a pipe that nobody writes to, should one lie in its place.</summary>
 internal static class PlainFile

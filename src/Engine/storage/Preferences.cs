@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Storage;
 
 /// <summary>Stored numbers and texts by key. Changes reach the disk at <see cref="Save"/> and when the node ends.</summary>
 public sealed class Preferences(DataFolder folder, Log log)

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Storage;
 
 /// <summary>
 /// Texts that must not lie about in the clear. Each is sealed under a random key of this installation, and both are files

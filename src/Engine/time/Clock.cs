@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Time;
 
 /// <summary>A node's time, in seconds. It moves only when the node steps.</summary>
 public sealed class Clock(TimeProvider calendar)

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Time;
 
 /// <summary>Work that a component has scheduled. It dies with that component.</summary>
 public abstract class Job(Component owner)

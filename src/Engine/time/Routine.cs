@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Time;
 
 /// <summary>A running sequence of steps with waits between them.</summary>
 public sealed class Routine : Job

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Time;
 
 /// <summary>Runs a node's timers and routines, in the order in which they were started.</summary>
 internal sealed class Scheduler(Clock time, Log log)

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Time;
 
 internal sealed class TimerJob(Component owner, string name, Action action, double due, float? interval) : Job(owner)
 {

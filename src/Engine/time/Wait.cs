@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Time;
 
 /// <summary>What a routine yields to pause. A routine is a method that returns <c>IEnumerable&lt;Wait&gt;</c>.</summary>
 public readonly struct Wait

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Voice;
 
 /// <summary>What the game decides about voices. Speakers and listeners are player objects.</summary>
 public interface IVoiceRules

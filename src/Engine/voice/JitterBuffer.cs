@@ -1,6 +1,7 @@
 using Concentus;
+using Undervault.Engine.Sound;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Voice;
 
 /// <summary>Turns the packets of one utterance, which come late, out of order or not at all, into an even stream.</summary>
 internal sealed class JitterBuffer : ISoundStream

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Voice;
 
 /// <summary>A node's sound input, mono at <see cref="Pcm.Rate"/>. The device is open only while something listens.</summary>
 public sealed class Microphone

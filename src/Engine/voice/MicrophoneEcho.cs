@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Engine.Voice;
 
 /// <summary>Plays back what a <see cref="Microphone"/> has captured, a moment later.</summary>
 public sealed class MicrophoneEcho : ISoundStream

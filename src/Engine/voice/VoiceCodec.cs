@@ -1,7 +1,8 @@
 using Concentus;
 using Concentus.Enums;
+using Undervault.Engine.Sound;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Voice;
 
 /// <summary>Opus, set up for speech.</summary>
 public static class VoiceCodec

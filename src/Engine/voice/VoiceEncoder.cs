@@ -1,6 +1,7 @@
 using Concentus;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Voice;
 
 /// <summary>Gathers the microphone's samples into packets.</summary>
 internal sealed class VoiceEncoder

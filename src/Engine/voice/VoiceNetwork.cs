@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Voice;
 
 /// <summary>
 /// Voice over the game's connection. A client sends its microphone to the server, which passes it on, still encoded,

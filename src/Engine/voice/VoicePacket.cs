@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Serialization;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Engine.Voice;
 
 /// <summary>
 /// Twenty milliseconds of a voice, with the twenty before them again, so that one lost packet loses nothing.

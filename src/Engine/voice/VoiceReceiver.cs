@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Voice;
 
 /// <summary>Lets the voices of one room be heard while it is enabled.</summary>
 public sealed class VoiceReceiver : Component

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Voice;
 
 /// <summary>Sends the microphone into a room while it is enabled and <see cref="speakNow"/> is set.</summary>
 public sealed class VoiceSender : Component

@@ -1,6 +1,6 @@
 using System.Net.Http.Headers;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Web;
 
 /// <summary>Carries a request over the real network.</summary>
 public static class Http

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Undervault.Engine.Storage;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Web;
 
 /// <summary>The addresses and cipher values of the outside services: a JSON object of texts in the data folder.</summary>
 public sealed class Services(DataFolder folder, Log log)

@@ -1,7 +1,7 @@
 using System.Net.Http.Headers;
 using System.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Web;
 
 /// <summary>A node's web requests. They finish within a step, and always within <see cref="TimeLimit"/> seconds.</summary>
 public sealed class WebAccess(Node node) : IDisposable

@@ -1,6 +1,7 @@
 using System.Text;
+using Undervault.Engine.Time;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Web;
 
 /// <summary>A request under way. A routine yields <see cref="Finished"/> and then reads the outcome.</summary>
 public sealed class WebCall

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Web;
 
 /// <summary>What a server answered.</summary>
 public sealed record WebReply(int Status, byte[] Body)

@@ -1,3 +1,3 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Web;
 
 public sealed record WebRequest(HttpMethod Method, string Url, byte[]? Body = null, string? ContentType = null);

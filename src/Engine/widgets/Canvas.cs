@@ -1,4 +1,10 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Pointing;
+
+namespace Undervault.Engine.Widgets;
 
 /// <summary>
 /// The root of a tree of widgets, over the screen or standing in the world.

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets;
 
 /// <summary>Keeps its text to itself; a window puts the desktop's clipboard in its place.</summary>
 public class Clipboard

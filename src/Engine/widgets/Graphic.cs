@@ -1,4 +1,9 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Drawing;
+
+namespace Undervault.Engine.Widgets;
 
 /// <summary>Something drawn in the rectangle of its entity's <see cref="Widget"/>.</summary>
 public abstract class Graphic : Component

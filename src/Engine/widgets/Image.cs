@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Drawing;
+
+namespace Undervault.Engine.Widgets;
 
 /// <summary>The way in which an image's fill grows. A radial fill runs clockwise from the top.</summary>
 public enum FillDirection { Right, Left, Up, Down, Radial }

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Controls;
+
+namespace Undervault.Engine.Widgets;
 
 /// <summary>A colour that may follow the player's accent colour.</summary>
 public readonly record struct Ink(Color Color, bool Accented = false)

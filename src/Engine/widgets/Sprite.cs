@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Undervault.Engine.Graphics;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets;
 
 /// <summary>A picture for an <see cref="Image"/>: a texture, or a drawing that is made at the size at which it is shown.</summary>
 public sealed class Sprite

@@ -1,4 +1,9 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Pointing;
+
+namespace Undervault.Engine.Widgets;
 
 // The mouse and the fingers. Nothing is laid out while they rest and no widget comes or goes.
 public sealed partial class UiSystem

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Controls;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets;
 
 /// <summary>A node's canvases, and the way from its pointer and keys to their widgets. Pixels count from the top left.</summary>
 public sealed partial class UiSystem(Node node)

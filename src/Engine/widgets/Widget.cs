@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Layouts;
+
+namespace Undervault.Engine.Widgets;
 
 /// <summary>
 /// The rectangle of an entity below a <see cref="Canvas"/>. Later siblings lie on top.

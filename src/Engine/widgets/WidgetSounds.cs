@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Widgets.Controls;
+
+namespace Undervault.Engine.Widgets;
 
 /// <summary>Lets the player hear every control of its node that is pointed at or used.</summary>
 public sealed class WidgetSounds(SoundClip hover, SoundClip use) : Component

@@ -1,3 +1,9 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 /// <summary>A class that others can see and hit, and that leaves a corpse.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
+
 namespace Game.Classes;
 
 // Watching the living, one after the other.

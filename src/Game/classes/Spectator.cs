@@ -1,3 +1,7 @@
+using Undervault.Engine.Physics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 /// <summary>The dead and the late: no body, a grey picture, and the eyes of whoever is still alive.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.Developer;
 

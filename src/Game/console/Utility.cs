@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Reflection;
+using Undervault.Engine.Mathematics;
 
 namespace QUIB.Developer;
 

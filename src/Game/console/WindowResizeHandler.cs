@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.Developer;
 
 /// <summary>The corner by which the console's window is made smaller or larger.</summary>

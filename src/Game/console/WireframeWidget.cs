@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Developer;
 
 /// <summary>While it is enabled on the camera, the world is drawn as lines.</summary>

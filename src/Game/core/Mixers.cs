@@ -1,3 +1,5 @@
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 /// <summary>The groups whose volumes a player can set.</summary>

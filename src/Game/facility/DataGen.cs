@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>A marker without data.</summary>

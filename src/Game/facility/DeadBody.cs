@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

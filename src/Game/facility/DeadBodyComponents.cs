@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>Lets a ray that hits a limb find the corpse that it belongs to.</summary>

@@ -1,3 +1,6 @@
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Map;

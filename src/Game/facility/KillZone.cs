@@ -1,3 +1,7 @@
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>On the server: a trigger that kills every player in it who can be hurt.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>On the server: the end of a passage of the pocket dimension, which either leads out or kills.</summary>

@@ -1,3 +1,10 @@
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.GameLogic;
 
 /// <summary>The intercom: one human at a time, standing in its box, is heard by the whole facility.</summary>

@@ -1,3 +1,11 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 /// <summary>A tesla gate. Whoever comes near sets it off, and VZR-079 can fire it without the warning.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Undervault.Engine.Mathematics;
 
 namespace QUIB.Editor;
 

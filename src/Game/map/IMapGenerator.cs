@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>Builds the facility. The server's start-up calls it once.</summary>

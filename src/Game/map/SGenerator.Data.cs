@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

@@ -1,3 +1,5 @@
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 // The sounds that all doors and elevators share.

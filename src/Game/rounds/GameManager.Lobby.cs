@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

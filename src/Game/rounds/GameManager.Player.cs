@@ -1,3 +1,6 @@
+using Undervault.Engine.Sound;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.GameLogic;
 
 // What the player object plays and shows.

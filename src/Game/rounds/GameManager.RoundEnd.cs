@@ -1,3 +1,5 @@
+using Undervault.Engine.Time;
+
 namespace QUIB.GameLogic;
 
 // After a round: everybody is sent away, the scene is loaded anew, and the clients come back by themselves.

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 // The on-screen controls.

@@ -1,3 +1,6 @@
+using Undervault.Engine.Voice;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.GameLogic;
 
 // The local player's two voice channels: the main one, and a second for the radio or a creature's other voice.

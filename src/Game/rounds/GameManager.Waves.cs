@@ -1,3 +1,5 @@
+using Undervault.Engine.Animation;
+
 namespace QUIB.GameLogic;
 
 // Reinforcements: the dead come back as a task force by helicopter, or as insurgents by road.

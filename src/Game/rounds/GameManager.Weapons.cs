@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 // What weapons ask for by name.

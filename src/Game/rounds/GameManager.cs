@@ -1,3 +1,7 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 /// <summary>

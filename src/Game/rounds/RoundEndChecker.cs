@@ -1,3 +1,4 @@
+using Undervault.Engine.Scenes;
 using static QUIB.GameLogic.ClassBase;
 
 namespace QUIB.GameLogic;

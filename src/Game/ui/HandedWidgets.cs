@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>Finds the widgets that a screen handed over with a component that holds many windows.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class AdminPictureTests
@@ -10,7 +12,7 @@ public sealed class AdminPictureTests
         using var game = new Match(guests: 6, facility: true, prepare: node =>
         {
             node.Graphics.ScreenSize = new(width, height);
-            if (Content.Languages.All.FirstOrDefault(each => each.name == language) is { } chosen)
+            if (Content.Translations.Languages.All.FirstOrDefault(each => each.name == language) is { } chosen)
                 MultiLang.LoadLanguage(chosen);
         });
         foreach (var (person, classId) in game.Everyone.Zip(["scientist", "classD", "guard", "mtf-commander", "insurgent", "vzr106"]))

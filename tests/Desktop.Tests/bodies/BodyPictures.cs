@@ -1,3 +1,7 @@
+using Undervault.Content.Bodies.Humans;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class BodyPictures : IDisposable

@@ -1,3 +1,9 @@
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class CreaturePictures : IDisposable

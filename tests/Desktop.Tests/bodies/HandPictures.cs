@@ -1,3 +1,9 @@
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class HandPictures

@@ -1,3 +1,11 @@
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>A lit floor on which bodies stand for their pictures.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Each creature as its prey sees it, and what its own player sees.</summary>

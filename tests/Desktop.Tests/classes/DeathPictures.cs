@@ -1,3 +1,5 @@
+using Undervault.Engine.Mathematics;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class DeathPictures

@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class FirstPersonPictures

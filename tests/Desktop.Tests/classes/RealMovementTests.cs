@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network.Transport;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

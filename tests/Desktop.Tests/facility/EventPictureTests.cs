@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Desktop.Tests;
 
 public sealed class EventPictureTests : MatchTests

@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Pictures of every gun and attachment in play, in artifacts/screenshots/guns.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>The hand items at work, the lockers and the refining machine, in artifacts/screenshots/items.</summary>

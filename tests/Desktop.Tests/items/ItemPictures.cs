@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Widgets;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Pictures of whatever the item registry holds, in artifacts/screenshots/items.</summary>

@@ -1,4 +1,6 @@
-using Undervault.Content;
+using Undervault.Content.Installations.Legacy;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,4 +1,12 @@
-using Undervault.Content;
+using Undervault.Content.Interiors;
+using Undervault.Content.Interiors.Furnishings;
+using Undervault.Content.Interiors.Lightzone;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Content.Interiors.Surface;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

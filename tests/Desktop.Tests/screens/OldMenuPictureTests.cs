@@ -1,3 +1,4 @@
+using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 namespace Undervault.Desktop.Tests;

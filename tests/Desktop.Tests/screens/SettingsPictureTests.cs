@@ -1,4 +1,7 @@
-using Undervault.Content;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

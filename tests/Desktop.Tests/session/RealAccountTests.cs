@@ -1,3 +1,6 @@
+using Undervault.Engine.Device;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 namespace Undervault.Desktop.Tests;

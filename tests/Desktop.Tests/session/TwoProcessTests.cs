@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Desktop.Tests;
 
@@ -27,7 +29,7 @@ public sealed class TwoProcessTests
         {
             guest.Click(menu[field]);
             guest.Type(text);
-            guest.WaitUntil(() => Count(guest, menu[field], Content.Theme.Text) > 4);
+            guest.WaitUntil(() => Count(guest, menu[field], Content.Screens.Toolkit.Theme.Text) > 4);
         }
 
         host.WaitFor("Server is listening");

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Undervault.Content;
+using Undervault.Engine.Network.Transport;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
 using Xunit.Abstractions;
 
 namespace Undervault.Desktop.Tests;

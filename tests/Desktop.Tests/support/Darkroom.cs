@@ -1,5 +1,10 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Undervault.Desktop.Rendering;
+using Undervault.Desktop.Rendering.Resources;
+using Undervault.Desktop.Windowing;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,3 +1,7 @@
+using Undervault.Desktop.Rendering;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>A picture, and the measures that tests take of it.</summary>

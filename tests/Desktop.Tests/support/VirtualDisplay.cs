@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Undervault.Engine.Graphics;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Widgets;
+
 namespace Undervault.Desktop.Tests;
 
 /// <summary>The bench, ammunition, impacts and the beam in the real armoury, in artifacts/screenshots/weapons.</summary>

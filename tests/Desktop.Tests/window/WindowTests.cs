@@ -1,4 +1,6 @@
-using Undervault.Content;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,3 +1,6 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class AnimationTests : IDisposable

@@ -1,3 +1,6 @@
+using Undervault.Engine.Physics;
+using Undervault.Engine.Physics.Colliders;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class CapsuleControllerTests : PhysicsTest

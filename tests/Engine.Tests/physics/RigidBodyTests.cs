@@ -1,3 +1,7 @@
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class RigidBodyTests : PhysicsTest

@@ -1,3 +1,9 @@
+using Undervault.Engine.Physics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class TriggerTests : PhysicsTest

@@ -1,3 +1,8 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class LayoutTests : WidgetTest

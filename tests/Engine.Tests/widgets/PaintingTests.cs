@@ -1,3 +1,9 @@
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Drawing;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+
 namespace Undervault.Engine.Tests;
 
 public sealed class PaintingTests : WidgetTest

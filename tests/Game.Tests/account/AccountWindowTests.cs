@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Undervault.Engine.Device;
+using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

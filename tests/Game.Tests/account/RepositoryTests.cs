@@ -1,3 +1,4 @@
+using Undervault.Engine.Widgets.Text;
 using Undervault.LocalServices;
 
 namespace Undervault.Game.Tests;

@@ -1,4 +1,6 @@
 using Undervault.Content;
+using Undervault.Engine.Input;
+using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 namespace Undervault.Game.Tests;

@@ -1,3 +1,6 @@
+using Undervault.Engine.Device;
+using Undervault.Engine.Web;
+
 namespace Undervault.Game.Tests;
 
 public sealed class SignInTests : ServicesTest

@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace Undervault.Game.Tests;
 
 public sealed class AdminInfoTests

@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace Undervault.Game.Tests;
 
 /// <summary>What the tests of the admin panel share.</summary>

@@ -6,6 +6,9 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 
@@ -16,7 +19,7 @@ public sealed class ArchitectureTests
     private const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
 
     private static readonly Assembly Engine = typeof(Node).Assembly, Game = typeof(GameManager).Assembly,
-        Content = typeof(Undervault.Content.GameScene).Assembly;
+        Content = typeof(Undervault.Content.Scenes.GameScene).Assembly;
 
     // The projects in the one order that references may run: each may use only those before it.
     private static readonly string[] Layers = ["Engine", "Game", "Content", "Desktop"];
@@ -55,7 +58,7 @@ public sealed class ArchitectureTests
         var game = MetadataOf(Game);
         var types = from handle in game.TypeReferences
                     let type = game.GetTypeReference(handle)
-                    where game.GetString(type.Namespace) == "Undervault.Engine" && shaping.Contains(game.GetString(type.Name))
+                    where IsEngine(game.GetString(type.Namespace)) && shaping.Contains(game.GetString(type.Name))
                     select game.GetString(type.Name);
         var meshes = CallsOf(game).Where(call => call == "Mesh..ctor");
 
@@ -131,6 +134,37 @@ public sealed class ArchitectureTests
 
         Holds(filledLater, "widgets that content writes into the game's fields after making their holder");
     }
+
+    [Fact]
+    public void EachFolderIsANamespaceThatNoTypeIsNamedLike()
+    {
+        // Game's namespaces are the ones its plugins and the call by name rely on; the other projects' follow their folders.
+        var files = (from project in new[] { "Engine", "Content", "Desktop" }
+                     let top = Path.Combine(Repository.Root, "src", project)
+                     from file in Directory.EnumerateFiles(top, "*.cs", SearchOption.AllDirectories)
+                     let folders = Path.GetRelativePath(top, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar)
+                     let wanted = string.Concat(folders.Where(folder => folder != ".").Select(folder =>
+                         "." + char.ToUpperInvariant(folder[0]) + folder[1..]))
+                     where Path.GetFileName(file) != "Program.cs"
+                     select (File: file, Namespace: $"Undervault.{project}{wanted}")).ToList();
+        var strays = from each in files
+                     where !File.ReadLines(each.File).Contains($"namespace {each.Namespace};")
+                     select $"{Path.GetRelativePath(Repository.Root, each.File)} (wants {each.Namespace})";
+        // A type named like its namespace leaves its callers' simple names ambiguous. The executable is not loaded here,
+        // so its types are known by their files' names.
+        var namesakes = from type in Engine.GetTypes().Concat(Content.GetTypes())
+                        where !type.IsNested && type.Namespace?.EndsWith("." + type.Name, StringComparison.Ordinal) == true
+                        select type.FullName!;
+        var namedFiles = from each in files
+                         let type = Path.GetFileName(each.File).Split('.')[0]
+                         where each.Namespace.EndsWith("." + type, StringComparison.Ordinal)
+                         select $"{each.Namespace}.{type}";
+
+        Holds(strays.Concat(namesakes).Concat(namedFiles), "files or types whose namespace does not follow their folder");
+    }
+
+    private static bool IsEngine(string name) =>
+        name == "Undervault.Engine" || name.StartsWith("Undervault.Engine.", StringComparison.Ordinal);
 
     private static void Holds(IEnumerable<string> breaches, string rule)
     {

@@ -1,3 +1,6 @@
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Game.Tests;
 
 /// <summary>A wide floor far from the facility, with a platform above it whose edge lies a metre ahead of its middle.</summary>

@@ -1,4 +1,9 @@
-using Undervault.Content;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
 
 namespace Undervault.Game.Tests;
 

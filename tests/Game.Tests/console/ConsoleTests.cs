@@ -1,4 +1,9 @@
-using Undervault.Content;
+using Undervault.Content.Scenes;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 
@@ -31,7 +36,8 @@ public sealed class ConsoleTests : OneNodeTests
             ("fps_max 30", "Frame rate limited to 30 frames per second"),
             ("fog_color (1,0)", "Parameter [r,g,b] is given wrong."),
             ("time_scale NaN", "Parameter [float] is given wrong."),
-            ("rb_mass Wall 5", "Wall doesn't have a Undervault.Engine.RigidBody|Parameter [Rigidbody] is given wrong."),
+            ("rb_mass Wall 5",
+                "Wall doesn't have a Undervault.Engine.Physics.Bodies.RigidBody|Parameter [Rigidbody] is given wrong."),
             ("fov 75", ""),
             ("ren_wireframe false", ""),
             ("ren_wireframe true", "Wireframe mode enabled"),

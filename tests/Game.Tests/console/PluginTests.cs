@@ -1,5 +1,7 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

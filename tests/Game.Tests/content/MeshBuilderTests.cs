@@ -1,4 +1,4 @@
-using Undervault.Content;
+using Undervault.Content.Modelling;
 
 namespace Undervault.Game.Tests;
 

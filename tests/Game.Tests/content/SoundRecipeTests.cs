@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
 using Undervault.Content;
+using Undervault.Content.Sounds;
+using Undervault.Content.Sounds.Synthesis;
+using Undervault.Engine.Sound;
 
 namespace Undervault.Game.Tests;
 

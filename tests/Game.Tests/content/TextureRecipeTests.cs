@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
-using Undervault.Content;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

@@ -1,4 +1,5 @@
-using Undervault.Content;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Sound;
 
 namespace Undervault.Game.Tests;
 

@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Storage;
+
 namespace Undervault.Game.Tests;
 
 public sealed class InputTests : IDisposable

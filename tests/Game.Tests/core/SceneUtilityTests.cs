@@ -1,3 +1,6 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Game.Tests;
 
 public sealed class SceneUtilityTests

@@ -1,3 +1,7 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Voice;
+using Undervault.Engine.Widgets.Text;
+
 namespace Undervault.Game.Tests;
 
 public sealed class VoiceChatTests : MatchTests

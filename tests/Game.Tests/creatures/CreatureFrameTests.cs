@@ -1,3 +1,6 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Input;
+
 namespace Undervault.Game.Tests;
 
 public sealed class CreatureFrameTests

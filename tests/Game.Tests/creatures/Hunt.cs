@@ -1,4 +1,6 @@
-using Undervault.Content;
+using Undervault.Content.Installations.Doorways;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Undervault.Engine.Time;
+
 namespace Undervault.Game.Tests;
 
 public sealed class DecontaminationTests

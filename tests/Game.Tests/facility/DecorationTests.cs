@@ -1,3 +1,6 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Game.Tests;
 
 public sealed class DecorationTests

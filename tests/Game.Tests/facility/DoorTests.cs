@@ -1,4 +1,7 @@
-using Undervault.Content;
+using Undervault.Content.Installations.Doorways;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 using static QUIB.Map.InRoomDoorSpawner;
 
 namespace Undervault.Game.Tests;

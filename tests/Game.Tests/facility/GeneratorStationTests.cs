@@ -1,4 +1,6 @@
-using Undervault.Content;
+using Undervault.Content.Screens.Play;
+using Undervault.Engine.Input;
+using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 

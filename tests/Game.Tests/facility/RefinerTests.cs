@@ -1,3 +1,5 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 using static QUIB.Map.room914;
 using static QUIB.Map.room914.VZR914Refine.RefineType;
 

@@ -1,3 +1,7 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+
 namespace Undervault.Game.Tests;
 
 public sealed class WarheadTests

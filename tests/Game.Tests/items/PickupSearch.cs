@@ -1,3 +1,6 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Game.Tests;
 
 public static class PickupSearch

@@ -1,4 +1,5 @@
 using Undervault.Content;
+using Undervault.Content.Session;
 
 namespace Undervault.Game.Tests;
 

@@ -1,5 +1,5 @@
+using Undervault.Content.Translations;
 using static System.Text.RegularExpressions.Regex;
-using Undervault.Content;
 using static QUIB.GameLogic.ClassBase;
 
 namespace Undervault.Game.Tests;

@@ -1,3 +1,4 @@
+using Undervault.Engine.Scenes;
 using static QUIB.GameLogic.ClassBase;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
@@ -95,7 +96,7 @@ public sealed class RoundTests
     [Fact]
     public void EveryLastTeamHasAnOutcomeWhoeverEscapedAndEnemiesHaveNone()
     {
-        var templates = Content.WinTemplates.Checker().templates;
+        var templates = Content.Session.WinTemplates.Checker().templates;
         TEAMID[][] escapes = [[], [TEAMID.CLASSD], [TEAMID.SCIENTIST], [TEAMID.CLASSD, TEAMID.SCIENTIST]];
         string Outcomes(params TEAMID[] alive) =>
             string.Join(", ", escapes.Select(escaped => Array.Find(templates,

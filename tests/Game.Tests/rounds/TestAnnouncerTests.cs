@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
 namespace Undervault.Game.Tests;
 
 public sealed class TestAnnouncerTests

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Undervault.Engine.Storage;
 
 namespace Undervault.Game.Tests;
 

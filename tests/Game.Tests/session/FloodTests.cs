@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Network.Serialization;
 using Regex = System.Text.RegularExpressions.Regex;
 
 namespace Undervault.Game.Tests;

@@ -1,3 +1,9 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Network.Serialization;
+
 namespace Undervault.Game.Tests;
 
 public sealed class HostileClientTests

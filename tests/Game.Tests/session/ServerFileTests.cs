@@ -1,3 +1,5 @@
+using Undervault.Engine.Storage;
+
 namespace Undervault.Game.Tests;
 
 public sealed class ServerFileTests
@@ -54,7 +56,7 @@ public sealed class ServerFileTests
         var data = game.Server.Data;
         Array.ForEach(["config.ini", "admins.ini", "bans.ini"], file => data.Delete(file));
         game.Host.Do(game.Round.ERTimer);
-        Assert.Equal((Content.ServerFiles.Config, Content.ServerFiles.Admins, ""),
+        Assert.Equal((Content.Session.ServerFiles.Config, Content.Session.ServerFiles.Admins, ""),
             (data.ReadText("config.ini"), data.ReadText("admins.ini"), data.ReadText("bans.ini")));
         Assert.Empty(game.Round.connManager.playerConfigData);
 

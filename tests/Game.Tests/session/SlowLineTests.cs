@@ -1,4 +1,7 @@
-using Undervault.Content;
+using Undervault.Content.Installations.Doorways;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
 using Xunit.Abstractions;
 
 namespace Undervault.Game.Tests;

@@ -1,4 +1,7 @@
-using Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 

@@ -1,5 +1,8 @@
 using System.Text.RegularExpressions;
 using Undervault.Content;
+using Undervault.Content.Translations;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Game.Tests;
 
@@ -28,7 +31,7 @@ public sealed class LanguageTests : IDisposable
         {
             MultiLang.LoadLanguage(language);
             var missing = keys.Where(text => MultiLang.currentLanguage.GetValueOrDefault(text.Key, "") == "").Distinct().ToList();
-            Assert.True(missing.Count == 0, $"Add to src/Content/languages/{language.name}:\n{string.Join('\n', missing)}");
+            Assert.True(missing.Count == 0, $"Add to src/Content/translations/{language.name}:\n{string.Join('\n', missing)}");
         }
     }
 

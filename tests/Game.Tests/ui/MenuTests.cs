@@ -1,4 +1,6 @@
-using Undervault.Content;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

@@ -1,4 +1,6 @@
 using Undervault.Content;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Widgets.Controls;
 
 namespace Undervault.Game.Tests;
 

@@ -1,4 +1,8 @@
 using Undervault.Content;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 

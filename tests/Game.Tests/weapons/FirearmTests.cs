@@ -1,3 +1,8 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
 namespace Undervault.Game.Tests;
 
 public sealed class FirearmTests

@@ -1,3 +1,6 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Widgets;
+
 namespace Undervault.Game.Tests;
 
 public sealed class WorkstationTests

@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Humans;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>The body templates and the sounds of the creatures.</summary>
 public static class CreatureBodies

@@ -1,7 +1,13 @@
-using static Undervault.Content.CreatureMaterials;
-using static Undervault.Content.Locomotion;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
+using static Undervault.Content.Bodies.Rigging.Locomotion;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>
 /// VZR-096, a walking furnace. Left alone it plods along behind its two forearms, which are its doors.

@@ -1,7 +1,13 @@
-using static Undervault.Content.CreatureMaterials;
-using static Undervault.Content.Locomotion;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
+using static Undervault.Content.Bodies.Rigging.Locomotion;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>
 /// VZR-939, which hunts by ear: a bleached cave thing on six stilts. Its whole head is an ear trumpet lined with teeth,

@@ -1,6 +1,13 @@
-using static Undervault.Content.CreatureMaterials;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>How VZR-106 travels: the wound that it leaves in a floor, and its sinking and rising.</summary>
 public static class Portal

@@ -1,6 +1,12 @@
-using static Undervault.Content.CreatureMaterials;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>
 /// VZR-173, which nobody has seen move: a burst of mirror splinters, stopped in mid-lunge on three needles,

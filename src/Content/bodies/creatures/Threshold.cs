@@ -1,7 +1,14 @@
-using static Undervault.Content.CreatureMaterials;
-using static Undervault.Content.Locomotion;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
+using static Undervault.Content.Bodies.Rigging.Locomotion;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>
 /// VZR-106, a piece of the pocket dimension at large: loose slices of its black stone, held up by its green light, which is how

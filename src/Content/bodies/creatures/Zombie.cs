@@ -1,6 +1,14 @@
-using static Undervault.Content.Locomotion;
+using Undervault.Content.Bodies.Humans;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using static Undervault.Content.Bodies.Rigging.Locomotion;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>
 /// A person raised by VZR-049: the same clothes, scorched, over grey skin, and jerked along by electrodes in skull and back.

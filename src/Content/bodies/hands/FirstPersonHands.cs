@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>
 /// Puts the hands into a view model. <c>view</c> is an entity at the eye that measures in metres. A hand's origin is the middle of

@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>Keeps a first-person forearm pointing back at its elbow, wherever the hand is taken.</summary>
 public sealed class ForearmAim(Entity view) : Component, ILateUpdate

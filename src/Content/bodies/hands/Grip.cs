@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Content.Modelling;
+
+namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>A shape of the hand. Curls run from 0, straight, to 1, closed around a handle; the thumb's root turns by
 /// (pitch, yaw, roll), and a thumb that passes behind a handle curls the other way.</summary>

@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Bodies.Hands;
 
 public static class HandContent
 {

@@ -1,6 +1,9 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>
 /// The shape and the looks of the first-person hands. One material dresses all of it, from one stripe for each region.

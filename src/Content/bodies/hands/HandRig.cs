@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Rigging;
+
+namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>
 /// The bones of one first-person hand. The forearm hangs from the hand, so that an animator need only place the hand.

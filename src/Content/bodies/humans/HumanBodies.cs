@@ -1,4 +1,13 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Content.Sounds;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+
+namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>The body templates of the human classes.</summary>
 public static class HumanBodies

@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+
+namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>The animation of living people: their legs, what their arms hold, and what they do with it.</summary>
 public static class HumanMoves

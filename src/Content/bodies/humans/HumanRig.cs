@@ -1,4 +1,8 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>The skeleton of every person, living or raised.</summary>
 public sealed class HumanRig : Biped

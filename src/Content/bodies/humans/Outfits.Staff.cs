@@ -1,6 +1,7 @@
-using static Undervault.Content.Tailor;
+using Undervault.Content.Modelling;
+using static Undervault.Content.Bodies.Humans.Tailor;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>What each class of people looks like. Colour and outline tell them apart from afar.</summary>
 public static partial class Outfits

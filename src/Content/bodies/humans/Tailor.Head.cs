@@ -1,6 +1,11 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Bodies.Creatures;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Humans;
 
 // Heads are modelled around the point between the ears, at the height of the eyes.
 public sealed partial class Tailor

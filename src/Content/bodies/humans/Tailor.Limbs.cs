@@ -1,6 +1,10 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Bodies.Rigging;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Humans;
 
 public sealed partial class Tailor
 {

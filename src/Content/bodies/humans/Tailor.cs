@@ -1,6 +1,8 @@
-using static Undervault.Content.Noise;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Modelling.Noise;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>Dresses the human rig. Each method adds one garment or body part, bound to the bones that carry it.</summary>
 public sealed partial class Tailor(MeshBuilder m, bool raised = false)

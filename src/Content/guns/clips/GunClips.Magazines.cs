@@ -1,7 +1,9 @@
-using static Undervault.Content.GunDesign;
-using static Undervault.Content.ItemDesign;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Mathematics;
+using static Undervault.Content.Guns.GunDesign;
+using static Undervault.Content.Items.ItemDesign;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Clips;
 
 // Changing a magazine and cocking the gun.
 public sealed partial class GunClips

@@ -1,7 +1,8 @@
-using static Undervault.Content.GunDesign;
-using static Undervault.Content.ItemDesign;
+using Undervault.Engine.Animation;
+using static Undervault.Content.Guns.GunDesign;
+using static Undervault.Content.Items.ItemDesign;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Clips;
 
 // Pumping a shotgun and feeding it. Each clip of a reload begins in the pose that the one before it leaves.
 public sealed partial class GunClips

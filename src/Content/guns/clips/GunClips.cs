@@ -1,7 +1,9 @@
-using static Undervault.Content.GunDesign;
-using static Undervault.Content.ItemDesign;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Engine.Animation;
+using static Undervault.Content.Guns.GunDesign;
+using static Undervault.Content.Items.ItemDesign;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Clips;
 
 /// <summary>The first-person clips of a gun whose left hand rests in one pose.</summary>
 public sealed partial class GunClips(GunDesign gun, HandPose rest)

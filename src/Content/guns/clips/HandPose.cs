@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Modelling;
+
+namespace Undervault.Content.Guns.Clips;
 
 /// <summary>The left hand at a point of the gun, in metres.</summary>
 public readonly record struct HandPose(Vector3 At, Xyz Turn, Grip Grip)

@@ -1,6 +1,6 @@
-using static Undervault.Content.Gunsmith;
+using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Designs;
 
 public static class Shotguns
 {

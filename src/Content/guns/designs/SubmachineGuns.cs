@@ -1,6 +1,7 @@
-using static Undervault.Content.Gunsmith;
+using Undervault.Content.Guns.Accessories;
+using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Designs;
 
 public static class SubmachineGuns
 {

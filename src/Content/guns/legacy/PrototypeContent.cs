@@ -1,6 +1,14 @@
-using static Undervault.Content.ItemDesign;
+using Undervault.Content.Bodies.Hands;
+using Undervault.Content.Guns.Clips;
+using Undervault.Content.Guns.Gunsmithing;
+using Undervault.Content.Items;
+using Undervault.Content.Modelling;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Storage;
+using static Undervault.Content.Items.ItemDesign;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Legacy;
 
 /// <summary>The developers' prototypes, under the names that their classes ask for.</summary>
 public static class PrototypeContent

@@ -1,6 +1,8 @@
-using static Undervault.Content.Gunsmith;
+using Undervault.Content.Guns.Designs;
+using Undervault.Content.Guns.Gunsmithing;
+using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Guns.Legacy;
 
 /// <summary>Workshop frames, mostly in primer and test orange, around the magazines and bolts of finished guns.</summary>
 public static class PrototypeGuns

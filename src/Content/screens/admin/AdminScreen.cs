@@ -1,6 +1,14 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Network;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Admin;
 
 /// <summary>The admin panel with its login, and the notice that admins show to everybody.</summary>
 public static partial class AdminScreen

@@ -1,6 +1,17 @@
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Menu;
+using Undervault.Content.Screens.Play;
+using Undervault.Content.Screens.Settings;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Legacy;
 
 /// <summary>The older menu's scene: buttons, news and the login side by side before a painted corridor.</summary>
 public static partial class OldMenuScreen

@@ -1,4 +1,13 @@
-namespace Undervault.Content;
+using Undervault.Content.Screens.Settings;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+
+namespace Undervault.Content.Screens.Menu;
 
 /// <summary>The menu: its entries down the left, and on the right the logo or whichever window is open.</summary>
 public static partial class MainMenuScreen

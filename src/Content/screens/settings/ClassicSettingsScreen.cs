@@ -1,8 +1,13 @@
+using Undervault.Content.Screens.Play;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Text;
 using static QUIB.UI.SettingsMenu;
-using static Undervault.Content.SettingsKit;
-using static Undervault.Content.Ui;
+using static Undervault.Content.Screens.Settings.SettingsKit;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Settings;
 
 /// <summary>
 /// The classic settings screen. It comes before the other one in a scene, so that a slider which the player has moved there

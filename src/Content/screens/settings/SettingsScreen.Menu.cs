@@ -1,7 +1,14 @@
-using static Undervault.Content.SettingsKit;
-using static Undervault.Content.Ui;
+using Undervault.Content.Modelling;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Layouts;
+using static Undervault.Content.Screens.Settings.SettingsKit;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Settings;
 
 // The rows that only the menu has: its music, and the accent colour.
 public static partial class SettingsScreen

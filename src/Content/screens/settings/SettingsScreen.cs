@@ -1,7 +1,14 @@
-using static Undervault.Content.SettingsKit;
-using static Undervault.Content.Ui;
+using Undervault.Content.Screens.Play;
+using Undervault.Content.Screens.Toolkit;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Text;
+using static Undervault.Content.Screens.Settings.SettingsKit;
+using static Undervault.Content.Screens.Toolkit.Ui;
 
-namespace Undervault.Content;
+namespace Undervault.Content.Screens.Settings;
 
 /// <summary>The settings window of the menu and of the game. Each row names its preference key, and its value at a first start.</summary>
 public static partial class SettingsScreen

@@ -1,4 +1,4 @@
-namespace Undervault.Content;
+namespace Undervault.Content.Sounds.Synthesis;
 
 /// <summary>A pitch or cut-off over time, in hertz: a number, a glide written (from, to, seconds), or any function.</summary>
 public sealed class Curve(Func<float, float> at)

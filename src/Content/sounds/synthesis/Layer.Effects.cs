@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds.Synthesis;
 
 // Filters, distortion and rooms.
 public sealed partial class Layer

@@ -1,4 +1,6 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Content.Sounds.Synthesis;
 
 /// <summary>One strand of a sound. Every call changes it and returns it; its times count from its own start.</summary>
 public sealed partial class Layer(float[] samples, int clipLength)

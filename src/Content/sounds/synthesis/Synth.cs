@@ -1,4 +1,7 @@
-namespace Undervault.Content;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Sound;
+
+namespace Undervault.Content.Sounds.Synthesis;
 
 public enum Wave { Sine, Triangle, Saw, Square }
 

@@ -1,4 +1,4 @@
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>One value of a vertex, as a shader reads it.</summary>
 internal readonly record struct VertexField(int Size, VertexAttribPointerType Type, bool Normalized = false)

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>An uploaded mesh, with what is needed to choose which of it to draw.</summary>
 internal sealed class GpuMesh : IUploaded

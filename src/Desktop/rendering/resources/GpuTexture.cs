@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Graphics;
+
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>An uploaded texture.</summary>
 internal sealed class GpuTexture : IUploaded

@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Graphics;
+
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>
 /// A mesh's vertex as the driver keeps it, in 36 bytes where the game's takes 44: the normal in ten bits a component, which

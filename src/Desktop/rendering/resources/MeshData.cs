@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>
 /// A run of indices whose triangles lie close together. If they all face along one axis, <see cref="Facing"/> is the plane

@@ -1,4 +1,4 @@
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>How badly the result of a recipe is wanted.</summary>
 internal enum Urgency

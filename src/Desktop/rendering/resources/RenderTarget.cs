@@ -1,4 +1,6 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Graphics;
+
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>Somewhere to draw: the window, or a picture with depth off the screen.</summary>
 internal sealed class RenderTarget : IDisposable

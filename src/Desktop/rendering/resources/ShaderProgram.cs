@@ -1,4 +1,4 @@
-namespace Undervault.Desktop;
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>The uniforms of all shaders; each is called "u" and its name there.</summary>
 internal enum Uniform

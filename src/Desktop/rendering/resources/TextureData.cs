@@ -1,4 +1,7 @@
-namespace Undervault.Desktop;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>A texture, with the normal map whose relief is to be shaded into it. Widgets' pictures are kept apart.</summary>
 internal readonly record struct TextureKey(Texture? Texture, Texture? Relief = null, bool ForWidgets = false);

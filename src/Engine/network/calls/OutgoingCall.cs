@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Network.Serialization;
+
+namespace Undervault.Engine.Network.Calls;
 
 /// <summary>A remote call while its arguments are written. The default value is a call that goes nowhere.</summary>
 internal readonly struct OutgoingCall(NetworkSession session, WireWriter? message, Recipients? recipients)

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Calls;
 
 /// <summary>The clients that a message is for. One id or a list of ids converts to it; an empty list means nobody.</summary>
 public readonly struct Recipients

@@ -1,7 +1,8 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using Undervault.Engine.Network.Serialization;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Calls;
 
 /// <summary>A method that can be called over the network. The code that reads its arguments is compiled at its first call.</summary>
 internal sealed class RemoteMethod(MethodInfo method, int index)

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Calls;
 
 /// <summary>The remote methods of one component type, numbered alike on every node.</summary>
 internal sealed class RemoteMethodTable

@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Calls;
 
 /// <summary>
 /// Marks a method that a client calls and the server runs. Only the object's owner may call it, unless it says

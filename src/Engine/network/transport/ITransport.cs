@@ -1,4 +1,4 @@
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Transport;
 
 /// <summary>How a node's packets reach other nodes.</summary>
 public interface ITransport

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using LiteNetLib;
 using LiteNetLib.Layers;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Network.Transport;
 
 /// <summary>The real network.</summary>
 public sealed class UdpTransport(bool loopbackOnly = false) : ITransport

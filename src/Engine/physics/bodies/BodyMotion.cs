@@ -1,7 +1,9 @@
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Queries;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>Carries one freely moving rigid body to the solver and back.</summary>
 internal sealed class BodyMotion

@@ -1,8 +1,9 @@
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
+using Undervault.Engine.Mathematics;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>The solver's constraints for every ragdoll joint whose two bodies are moving freely.</summary>
 internal sealed class JointLinks

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>
 /// Ties its entity's rigid body, at the entity's origin, to another body; the two no longer collide.

@@ -1,6 +1,9 @@
 using Jitter2.LinearMath;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>
 /// Lets an entity fall, bounce and be pushed, with the solid colliders on it and below it as its shape.

@@ -1,8 +1,11 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>
 /// Moves the rigid bodies. The solver is told only of the colliders that a moving body comes near,

@@ -1,7 +1,9 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Queries;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>A collider as the solver sees it, placed relative to the solver's body.</summary>
 internal sealed class SolverShape(ColliderEntry entry) : RigidBodyShape

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Physics.Queries;
+
+namespace Undervault.Engine.Physics.Colliders;
 
 public enum CapsuleAxis { X, Y, Z }
 

@@ -1,4 +1,10 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics.Colliders;
 
 /// <summary>A shape that casts hit and bodies bump into. It follows its entity's pose and scale.</summary>
 public abstract class Collider : Component

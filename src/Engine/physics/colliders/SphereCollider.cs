@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Queries;
+
+namespace Undervault.Engine.Physics.Colliders;
 
 /// <summary>Stays round under an uneven scale: the largest axis counts.</summary>
 public sealed class SphereCollider : Collider

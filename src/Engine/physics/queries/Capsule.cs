@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>All points within a radius of the line from <c>Center - Reach</c> to <c>Center + Reach</c>.</summary>
 internal readonly record struct Capsule(Vector3 Center, Vector3 Reach, float Radius)

@@ -1,8 +1,11 @@
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Bodies;
+using Undervault.Engine.Physics.Colliders;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>What the physics knows of an active collider, as of the last time that anyone asked.</summary>
 internal sealed class ColliderEntry(Collider collider, ColliderIndex index) : IDynamicTreeProxy

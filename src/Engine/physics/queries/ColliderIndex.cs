@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>Every active collider of a node. A move is only noted; it is worked out when the next search needs it.</summary>
 internal sealed class ColliderIndex

@@ -1,6 +1,7 @@
 using Jitter2.Collision;
+using Undervault.Engine.Scenes;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>Colliders sorted by where they are.</summary>
 internal sealed class ColliderTree

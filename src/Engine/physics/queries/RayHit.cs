@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>Where a cast met a collider, and how far it had travelled by then.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)

@@ -1,7 +1,9 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Colliders;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>
 /// A box grown by a radius, which is every shape there is: a sphere has a point for its core, a capsule a line.

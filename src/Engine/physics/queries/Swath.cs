@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>The space that an aligned box sweeps on a straight way: a cheap first test for every search.</summary>
 internal readonly struct Swath(Bounds start, Vector3 direction = default, float distance = 0)

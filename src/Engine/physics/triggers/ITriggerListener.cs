@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Physics.Colliders;
+
+namespace Undervault.Engine.Physics.Triggers;
 
 /// <summary>
 /// Hears of a rigid body (kinematic or not) or a capsule controller in a trigger, however either of them got there.

@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+
+namespace Undervault.Engine.Physics.Triggers;
 
 /// <summary>Finds who is in which trigger, and tells the listeners what has changed since the last step.</summary>
 internal sealed class TriggerPairs(ColliderIndex colliders, Log log)

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Widgets.Pointing;
+
+namespace Undervault.Engine.Widgets.Controls;
 
 public sealed class Button : Control, IClickTarget
 {

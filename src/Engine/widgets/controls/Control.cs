@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Pointing;
+
+namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>A widget that the player operates. The <see cref="Shades"/> of the graphics on and below it follow its state.</summary>
 public abstract class Control : Component, IHoverTarget, IPressTarget

@@ -1,4 +1,9 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Layouts;
+using Undervault.Engine.Widgets.Pointing;
+using Undervault.Engine.Widgets.Text;
+
+namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>One of several options, picked from a list that opens over everything else on the screen.</summary>
 public sealed class Dropdown : Control, IClickTarget

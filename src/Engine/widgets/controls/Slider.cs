@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Pointing;
+
+namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>A value within a range, from left to right. One that is not interactable serves as a bar.</summary>
 public sealed class Slider : Control, IDragTarget

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Undervault.Engine.Input;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Controls;
 
 // Editing with the keyboard.
 public sealed partial class TextField

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Widgets.Pointing;
+using Undervault.Engine.Widgets.Text;
+
+namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>One line that the player types. While it has the focus, the game's actions hear nothing of the keyboard.</summary>
 public sealed partial class TextField : Control, IDragTarget

@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Pointing;
+
+namespace Undervault.Engine.Widgets.Controls;
 
 public sealed class Toggle : Control, IClickTarget
 {

@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Drawing;
 
 /// <summary>
 /// One texture that holds glyphs, round corners and icons, each drawn at the very size at which it is shown. Only whoever

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Undervault.Engine.Graphics;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Drawing;
 
 /// <summary>One corner of a quad, laid out as the renderer reads it. The colour is packed and multiplies the texture's.</summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);

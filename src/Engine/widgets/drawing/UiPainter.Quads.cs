@@ -1,4 +1,7 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Widgets.Drawing;
 
 // Colouring, turning and clipping quads. All of it happens here, so the renderer needs no state between batches.
 public sealed partial class UiPainter

@@ -1,6 +1,9 @@
 using System.Text;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Text;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Drawing;
 
 // What graphics draw with. They give canvas units; edges are moved onto whole pixels so that they stay sharp.
 public sealed partial class UiPainter

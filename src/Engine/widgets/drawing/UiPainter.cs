@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Widgets.Drawing;
 
 /// <summary>Turns canvases into a <see cref="DrawList"/>. Whoever draws owns one; each call reuses the same list.</summary>
 public sealed partial class UiPainter

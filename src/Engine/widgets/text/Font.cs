@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Text;
 
 public enum FontFamily { Regular, Condensed, Monospaced }
 

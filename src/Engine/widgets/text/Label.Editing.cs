@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Drawing;
+using Undervault.Engine.Widgets.Layouts;
+
+namespace Undervault.Engine.Widgets.Text;
 
 // What a label does for the text field that it belongs to: one line, slid along so that the caret stays in view.
 public sealed partial class Label

@@ -1,4 +1,8 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets.Drawing;
+using Undervault.Engine.Widgets.Layouts;
+
+namespace Undervault.Engine.Widgets.Text;
 
 /// <summary>Shows a text. Set what a player typed through <see cref="RichText.Literal"/>, or switch <see cref="Rich"/> off.</summary>
 public sealed partial class Label(string text = "") : Graphic, IContent

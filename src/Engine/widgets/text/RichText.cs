@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Text;
 
 /// <summary>Text with the tags color, size, b, i, u and link. Anything else in angle brackets is shown as it stands.</summary>
 public static class RichText

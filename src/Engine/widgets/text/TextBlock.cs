@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Undervault.Engine.Mathematics;
 
-namespace Undervault.Engine;
+namespace Undervault.Engine.Widgets.Text;
 
 /// <summary>Everything that decides where a text's letters lie.</summary>
 internal readonly record struct TextSetting(

@@ -1,4 +1,6 @@
-namespace Undervault.Engine;
+using Undervault.Engine.Mathematics;
+
+namespace Undervault.Engine.Widgets.Text;
 
 /// <summary>How a stretch of text is set. No colour means the label's own.</summary>
 internal readonly record struct TextStyle(

@@ -1,3 +1,6 @@
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 // The owner aims a blow, and the server deals it.

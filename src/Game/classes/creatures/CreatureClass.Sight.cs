@@ -1,3 +1,6 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 // Whether the player at this machine sees the creature.

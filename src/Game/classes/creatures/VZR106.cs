@@ -1,3 +1,7 @@
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Sound;
+
 namespace Game.Classes;
 
 /// <summary>Walks through doors, and sends whom it strikes to the pocket dimension.</summary>

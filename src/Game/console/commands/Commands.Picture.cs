@@ -1,3 +1,6 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+
 namespace QUIB.Developer;
 
 // Commands about the picture.

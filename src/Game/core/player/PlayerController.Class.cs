@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Scenes;
 using static QUIB.GameLogic.ClassBase;
 
 namespace QUIB.GameLogic;

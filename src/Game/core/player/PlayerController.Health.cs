@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Calls;
+
 namespace QUIB.GameLogic;
 
 // Health, damage and death.

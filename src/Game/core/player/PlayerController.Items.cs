@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Calls;
+
 namespace QUIB.GameLogic;
 
 // The items he carries, each a component on his object.

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 /// <summary>A base for a plugin's main class.</summary>

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.Loader;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Time;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.GameLogic;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.GameLogic;
 
 /// <summary>The local player's health display, and the way his view fades as he weakens.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Time;
+
 namespace QUIB.GameLogic;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Time;
+
 namespace QUIB.Networking;
 
 // Named values that the server tells its clients about the lobby and the round.

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Undervault.Engine.Time;
 
 namespace QUIB.Networking;
 

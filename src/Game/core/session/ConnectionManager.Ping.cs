@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Calls;
+
 namespace QUIB.Networking;
 
 // A client measures its ping, and gives up on a server that stops answering.

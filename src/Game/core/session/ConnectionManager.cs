@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Time;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Networking;

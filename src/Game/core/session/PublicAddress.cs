@@ -1,3 +1,5 @@
+using Undervault.Engine.Time;
+
 namespace QUIB.Networking;
 
 /// <summary>This machine's address as the outside world sees it.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Destroys its entity some seconds after it has started.</summary>

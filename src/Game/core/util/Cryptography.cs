@@ -1,3 +1,5 @@
+using Undervault.Engine.Web;
+
 namespace QUIB.GameLogic;
 
 /// <summary>The <see cref="TextCipher"/> under the values of "services.json".</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Saves a numbered picture of the screen when L is pressed.</summary>

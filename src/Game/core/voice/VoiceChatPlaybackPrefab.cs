@@ -1,3 +1,9 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Voice;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Shows who is talking: someone nearby by a marker over his head, anyone else in the list on the screen.</summary>

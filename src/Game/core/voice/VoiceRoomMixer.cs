@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Voice;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Makes a voice sound like the room that it comes from.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Voice;
 using static QUIB.GameLogic.ClassBase;
 
 namespace QUIB.GameLogic;

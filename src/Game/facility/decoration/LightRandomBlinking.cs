@@ -1,3 +1,6 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>A failing lamp.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>Spins about its own axes, in degrees per second.</summary>

@@ -1,3 +1,11 @@
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
+using Undervault.Engine.Physics.Colliders;
+using Undervault.Engine.Physics.Triggers;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+using Undervault.Engine.Time;
+
 namespace QUIB.Map;
 
 /// <summary>One of an elevator's two cabins. Neither moves: a ride sets what is in one down in the other.</summary>

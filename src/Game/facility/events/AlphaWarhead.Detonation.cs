@@ -1,3 +1,4 @@
+using Undervault.Engine.Network.Calls;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Map;

@@ -1,3 +1,7 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.Map;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Map;

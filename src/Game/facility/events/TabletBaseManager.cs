@@ -1,3 +1,6 @@
+using Undervault.Engine.Network;
+using Undervault.Engine.Network.Calls;
+
 namespace QUIB.Map;
 
 /// <summary>

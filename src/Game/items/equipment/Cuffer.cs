@@ -1,3 +1,4 @@
+using Undervault.Engine.Sound;
 using static QUIB.GameLogic.ClassBase;
 
 namespace Game.Classes;

@@ -1,3 +1,5 @@
+using Undervault.Engine.Animation;
+
 namespace Game.Classes;
 
 /// <summary>A grenade in the hand. Fire pulls the pin, and then the server throws a <see cref="Grenade"/>.</summary>

@@ -1,3 +1,8 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Finds what the local player can use: of all near his line of sight, the closest to the screen's centre.</summary>

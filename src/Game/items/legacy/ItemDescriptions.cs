@@ -1,3 +1,5 @@
+using Undervault.Engine.Widgets;
+
 namespace QUIB.GameLogic;
 
 // Items as data, from before they were components. Assets may still hold these; nothing in play reads them.

@@ -1,3 +1,4 @@
+using Undervault.Engine.Mathematics;
 using static QUIB.Map.Rooms;
 
 namespace QUIB.Map;

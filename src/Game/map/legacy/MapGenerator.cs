@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 using static QUIB.Map.Rooms;
 
 namespace QUIB.Map;

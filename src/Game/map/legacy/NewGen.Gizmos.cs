@@ -1,4 +1,5 @@
 using QUIB.Editor;
+using Undervault.Engine.Mathematics;
 
 namespace QUIB.Map;
 

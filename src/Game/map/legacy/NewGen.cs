@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.Map;
 
 /// <summary>Keeps the seed that a cell-grid map is made again with.</summary>

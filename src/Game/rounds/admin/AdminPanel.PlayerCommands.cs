@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Calls;
+
 namespace QUIB.GameLogic;
 
 // What an admin does to the ticked players: each in turn, with a log line for each.

@@ -1,3 +1,5 @@
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 // From a sentence to the queue of clips.

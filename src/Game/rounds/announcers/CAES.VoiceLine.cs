@@ -1,4 +1,5 @@
 using System.Globalization;
+using Undervault.Engine.Sound;
 
 namespace QUIB.GameLogic;
 

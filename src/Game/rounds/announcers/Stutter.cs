@@ -1,3 +1,6 @@
+using Undervault.Engine.Sound;
+using Undervault.Engine.Time;
+
 namespace QUIB.GameLogic;
 
 /// <summary>A worn recording that catches somewhere and skips back a few times.</summary>

@@ -1,3 +1,4 @@
+using Undervault.Engine.Time;
 using Reply = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace QUIB.AccountManagement;

@@ -1,4 +1,6 @@
 using System.Net;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Time;
 using static QUIB.AccountManagement.LoginResults;
 
 namespace QUIB.AccountManagement;

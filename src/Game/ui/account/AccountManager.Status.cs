@@ -1,4 +1,5 @@
 using System.Text;
+using Undervault.Engine.Time;
 
 namespace QUIB.AccountManagement;
 

@@ -1,3 +1,9 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Pointing;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 /// <summary>One slot of the inventory window. An icon dropped on it changes places with its own, on the screen only.</summary>

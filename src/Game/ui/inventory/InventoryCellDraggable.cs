@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.UI;
 
 /// <summary>A cell's icon: a click uses the item, and a drag takes it to another cell or to the drop zone.</summary>

@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.UI;
 
 /// <summary>Where an item is dragged to drop it into the world. It is shown only during a drag.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Pointing;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 /// <summary>Opens the link that is clicked in the label beside it. The platform opens web pages only.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>One row of the older menu's server browser.</summary>

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text.Json;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Time;
 
 namespace QUIB.Networking;
 

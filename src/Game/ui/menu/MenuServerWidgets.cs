@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 /// <summary>The public servers' window, a page at a time, handed over by the window.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Time;
+using Undervault.Engine.Web;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 // What the data repository has to say, and the links to pages outside the game.

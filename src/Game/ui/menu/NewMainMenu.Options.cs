@@ -1,3 +1,6 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Sound;
+
 namespace QUIB.UI;
 
 // The options that only the menu has.

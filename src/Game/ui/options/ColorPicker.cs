@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
 
 namespace QUIB.UI;
 

@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+
 namespace QUIB.UI;
 
 /// <summary>Pages of which one is shown, with its tab marked.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.UI;
 
 /// <summary>The player's accent colour. Every graphic painted in an accented <see cref="Ink"/> follows it, by that ink's factors.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>The settings window within a game.</summary>

@@ -1,3 +1,8 @@
+using Undervault.Engine.Device;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 // The display, and what is drawn on it.

@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.UI;
 
 /// <summary>

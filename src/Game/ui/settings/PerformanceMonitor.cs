@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 /// <summary>Shows the frame rate, and what the last frame took.</summary>

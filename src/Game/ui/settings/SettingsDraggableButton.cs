@@ -1,3 +1,7 @@
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.UI;
 
 /// <summary>An on-screen control's copy in the layout editor. The editor's slider and reset button act on the one touched last.</summary>

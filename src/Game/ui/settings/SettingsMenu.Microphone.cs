@@ -1,3 +1,8 @@
+using Undervault.Engine.Sound;
+using Undervault.Engine.Voice;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 // Choosing the microphone, and listening to it.

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 // What the screen shows before the player changes anything.

@@ -1,3 +1,9 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Voice;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Text;
+
 namespace QUIB.UI;
 
 /// <summary>

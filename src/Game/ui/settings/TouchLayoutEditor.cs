@@ -1,3 +1,6 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets.Controls;
+
 namespace QUIB.UI;
 
 /// <summary>The slider and the reset button that the buttons of the layout editor share.</summary>

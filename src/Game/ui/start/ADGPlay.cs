@@ -1,3 +1,6 @@
+using Undervault.Engine.Device;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>Keeps one advert ready, for the menu to show after a game.</summary>

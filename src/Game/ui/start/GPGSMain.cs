@@ -1,3 +1,6 @@
+using Undervault.Engine.Device;
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>Starts the sign-in to the platform's game services with the game.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>Starts the translation of scenes, and tells the player if that fails.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>The templates that a scene offers by name.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.UI;
 
 /// <summary>Opens and closes popups.</summary>

@@ -1,3 +1,6 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 public static class MuzzleFlash

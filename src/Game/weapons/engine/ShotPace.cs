@@ -1,3 +1,6 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Storage;
+
 namespace Game.Classes;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Time;
+
 namespace Game.Classes;
 
 // A shot on the holder's machine: its timing, its rays and its recoil.

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace Game.Classes;
 
 public sealed partial class Weapon

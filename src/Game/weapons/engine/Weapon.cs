@@ -1,3 +1,7 @@
+using Undervault.Engine.Animation;
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Sound;
+
 namespace Game.Classes;
 
 /// <summary>

@@ -1,4 +1,8 @@
-using Undervault.Content;
+using Undervault.Content.Installations.Legacy;
+using Undervault.Content.Interiors;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

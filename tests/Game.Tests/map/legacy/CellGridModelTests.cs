@@ -1,4 +1,5 @@
-using Undervault.Content;
+using Undervault.Content.Interiors.Plan;
+using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Storage;
+using Undervault.Engine.Widgets;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Where an on-screen button lies and how large it is, as kept in the preferences under the button's name.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Puts an on-screen control where the player has laid it out.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Scenes;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Keeps the on-screen controls away from a player who has never touched the screen.</summary>

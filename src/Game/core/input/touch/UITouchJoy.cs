@@ -1,3 +1,8 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.GameLogic;
 
 /// <summary>The on-screen stick. It is deflected by how far the finger has come from where it went down.</summary>

@@ -1,3 +1,7 @@
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Widgets;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.GameLogic;
 
 /// <summary>A widget across which a finger turns the view, so that the thumb on the trigger can aim as well.</summary>

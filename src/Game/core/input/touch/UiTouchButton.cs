@@ -1,3 +1,7 @@
+using Undervault.Engine.Input;
+using Undervault.Engine.Widgets.Controls;
+using Undervault.Engine.Widgets.Pointing;
+
 namespace QUIB.GameLogic;
 
 /// <summary>An on-screen button that holds a key down while a finger is on it, or raises an event instead.</summary>

@@ -1,3 +1,5 @@
+using Undervault.Engine.Input;
+
 namespace QUIB.GameLogic;
 
 // Keys, mouse, gamepad and touch all steer; whichever is not at rest wins.

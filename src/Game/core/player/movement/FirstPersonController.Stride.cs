@@ -1,3 +1,6 @@
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 // What walking sounds and looks like from inside.

@@ -1,3 +1,10 @@
+using Undervault.Engine.Graphics;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Physics;
+using Undervault.Engine.Physics.Queries;
+using Undervault.Engine.Scenes;
+using Undervault.Engine.Sound;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Turns and moves the local player. It runs on his own copy only, and his class sets the speeds.</summary>

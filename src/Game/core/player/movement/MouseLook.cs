@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Undervault.Engine.Input;
+using Undervault.Engine.Mathematics;
+using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

@@ -1,3 +1,5 @@
+using Undervault.Engine.Network;
+
 namespace QUIB.GameLogic;
 
 /// <summary>Settings of an earlier plan for voice. Nothing reads them; <see cref="VoiceRules"/> decides.</summary>

@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Undervault.Desktop.Windowing;
+
+/// <summary>How the C library hands out the memory of the graphics driver, the windowing and the fonts.</summary>
+internal static partial class NativeHeap
+{
+    private const int MmapThreshold = -3, LargeBlock = 128 * 1024;
+
+    /// <summary>
+    /// A software driver frees large blocks all the time, for textures and for the shaders it compiles. Each such free
+    /// would raise glibc's threshold for blocks of their own, until they all came from a heap that never shrinks;
+    /// fixing it gives them back to the system as soon as they are freed.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MmapThreshold, LargeBlock);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

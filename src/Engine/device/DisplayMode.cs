@@ -1,0 +1,3 @@
+namespace Undervault.Engine.Device;
+
+public enum DisplayMode { Windowed, FullScreenWindow, ExclusiveFullScreen }

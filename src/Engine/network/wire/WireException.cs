@@ -1,4 +1,0 @@
-namespace Undervault.Engine;
-
-/// <summary>A value that may not travel, or a message that cannot be read.</summary>
-public sealed class WireException(string message) : Exception(message);

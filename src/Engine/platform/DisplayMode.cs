@@ -1,3 +1,0 @@
-namespace Undervault.Engine;
-
-public enum DisplayMode { Windowed, FullScreenWindow, ExclusiveFullScreen }

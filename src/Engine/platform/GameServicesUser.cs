@@ -1,4 +1,0 @@
-namespace Undervault.Engine;
-
-/// <summary>Whoever is signed in to a phone's game services.</summary>
-public sealed record GameServicesUser(string Id, string Name);

@@ -1,3 +1,0 @@
-namespace Undervault.Engine;
-
-public readonly record struct Resolution(int Width, int Height, int RefreshRate);
