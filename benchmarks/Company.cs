@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Network;
 using Undervault.Engine.Network.Transport;
 using Undervault.Engine.Scenes;

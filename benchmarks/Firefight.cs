@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Benchmarks;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Benchmarks;
 
 /// <summary>What the server saw of a firefight: a figure is only worth having if everybody really ran and fired.</summary>

@@ -1,17 +1,11 @@
 using Undervault.Content.Bodies.Creatures;
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Bodies.Humans;
-using Undervault.Content.Installations;
 using Undervault.Content.Installations.Legacy;
-using Undervault.Content.Items;
 using Undervault.Content.Player;
 using Undervault.Content.Scenes;
 using Undervault.Content.Screens;
 using Undervault.Content.Screens.Legacy;
 using Undervault.Content.Screens.Terminal;
-using Undervault.Content.Sounds;
 using Undervault.Content.Weapons;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content;
 

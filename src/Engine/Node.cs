@@ -1,11 +1,6 @@
 using Undervault.Engine.Device;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Network;
 using Undervault.Engine.Physics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
 using Undervault.Engine.Storage;
 using Undervault.Engine.Time;
 using Undervault.Engine.Web;

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Engine.Tests;
 
 public sealed class SceneTests : IDisposable

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Sound;
 
 namespace Undervault.Engine.Tests;

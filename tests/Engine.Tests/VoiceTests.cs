@@ -1,8 +1,5 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Network.Serialization;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 using Undervault.Engine.Voice;
 
 namespace Undervault.Engine.Tests;

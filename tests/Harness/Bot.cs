@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Widgets;
 
 namespace Undervault.Harness;

@@ -1,6 +1,5 @@
 using Undervault.Content;
 using Undervault.Engine.Network.Transport;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Storage;
 
 namespace Undervault.Harness;

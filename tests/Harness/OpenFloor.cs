@@ -1,4 +1,3 @@
-
 namespace Undervault.Harness;
 
 /// <summary>A plain hall far from everything else, for stories that need a clear floor whatever the facility looks like.</summary>

@@ -1,6 +1,4 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Harness;
 

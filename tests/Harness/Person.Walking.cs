@@ -1,7 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Harness;
 
 // Getting about the facility with the keys that a player has.

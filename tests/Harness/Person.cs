@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Harness;
 
 /// <summary>Somebody who plays in a <see cref="Match"/>. What he is told to do has reached every node when the call returns.</summary>

@@ -1,8 +1,6 @@
 using Undervault.Content.Modelling;
 using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Storage;
 
 namespace Undervault.Harness;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Harness;
 
 public static class Starting

@@ -1,6 +1,3 @@
-using Undervault.Content.Guns.Gunsmithing;
-using Undervault.Content.Modelling;
-
 namespace Undervault.Content.Guns;
 
 /// <summary>The bolt, slide or pump.</summary>

@@ -1,12 +1,7 @@
 using Undervault.Content.Guns.Accessories;
 using Undervault.Content.Guns.Clips;
 using Undervault.Content.Guns.Designs;
-using Undervault.Content.Guns.Gunsmithing;
 using Undervault.Content.Guns.Legacy;
-using Undervault.Content.Items;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 using Slot = Game.Classes.Weapon.WeaponAttachment.AttachmentType;
 
 namespace Undervault.Content.Guns;

@@ -1,6 +1,4 @@
 using Undervault.Content.Guns.Accessories;
-using Undervault.Content.Guns.Gunsmithing;
-using Undervault.Content.Modelling;
 
 namespace Undervault.Content.Guns;
 

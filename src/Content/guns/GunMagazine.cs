@@ -1,6 +1,3 @@
-using Undervault.Content.Guns.Gunsmithing;
-using Undervault.Content.Modelling;
-
 namespace Undervault.Content.Guns;
 
 /// <param name="Hold">Where the left hand takes it.</param>

@@ -1,9 +1,5 @@
-using Undervault.Content.Bodies.Hands;
 using Undervault.Content.Guns.Accessories;
 using Undervault.Content.Guns.Clips;
-using Undervault.Content.Guns.Gunsmithing;
-using Undervault.Content.Items;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Guns.GunDesign;
 
 namespace Undervault.Content.Guns;

@@ -1,6 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Guns;
 
 /// <summary>The named points of a gun that attachments hang on.</summary>

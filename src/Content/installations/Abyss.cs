@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Installations;
 
 /// <summary>

@@ -1,8 +1,4 @@
 using Undervault.Content.Installations.Doorways;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Installations;
 

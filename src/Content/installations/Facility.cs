@@ -4,13 +4,7 @@ using Undervault.Content.Installations.Legacy;
 using Undervault.Content.Installations.Lockers;
 using Undervault.Content.Installations.Refining;
 using Undervault.Content.Interiors.Entrance;
-using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Interiors.Surface;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static QUIB.Map.SGenerator;
 
 namespace Undervault.Content.Installations;

@@ -1,14 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Installations;
 
 /// <summary>The intercom's box before the room's microphone, and its screen on the wall.</summary>

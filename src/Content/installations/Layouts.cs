@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Installations;
 
 /// <summary>

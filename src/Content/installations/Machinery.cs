@@ -1,7 +1,4 @@
 using Undervault.Content.Interiors;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static QUIB.Map.SGenerator;
 
 namespace Undervault.Content.Installations;

@@ -1,6 +1,4 @@
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Weapons;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.InRoomDoorSpawner;
 
 namespace Undervault.Content.Installations;

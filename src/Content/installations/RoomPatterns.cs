@@ -1,4 +1,3 @@
-using Undervault.Content.Interiors.Plan;
 using static QUIB.Map.SGenerator;
 
 namespace Undervault.Content.Installations;

@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Interiors.Furnishings.Props;
 
 namespace Undervault.Content.Installations;

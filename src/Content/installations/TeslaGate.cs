@@ -1,11 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Installations;
 
 /// <summary>What lives between the coils of a tesla room: arcs, sparks, sounds and the two volumes.</summary>

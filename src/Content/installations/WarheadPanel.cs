@@ -1,11 +1,4 @@
 using Undervault.Content.Installations.Events;
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Interiors.Furnishings.Props;
 
 namespace Undervault.Content.Installations;

@@ -1,7 +1,4 @@
 using Undervault.Content.Interiors.Entrance;
-using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Interiors.Surface;
 
 namespace Undervault.Content.Interiors;

@@ -1,6 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Interiors;

@@ -1,11 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Items.ItemDesign;
 using static Undervault.Content.Modelling.Materials;
 

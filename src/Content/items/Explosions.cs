@@ -1,8 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Items;
 
 /// <summary>What a grenade looks like as it goes off.</summary>

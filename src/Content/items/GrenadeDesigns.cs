@@ -1,12 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Bodies.Hands.FirstPersonHands;
 using static Undervault.Content.Items.ItemDesign;
 using static Undervault.Content.Modelling.Materials;

@@ -1,9 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Items;
 
 /// <summary>The items, and the object that carries one while it lies in the world.</summary>

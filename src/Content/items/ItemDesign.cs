@@ -1,12 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Bodies.Humans;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Content.Items;
 
 /// <summary>

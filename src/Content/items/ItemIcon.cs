@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Items;
 
 /// <summary>Paints an item's icon from its model, with no graphics device: a lit, flat view that fills the picture.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Items;
 
 /// <summary>A named piece of an item, modelled around its own pivot. Without a shape it is only a point: a muzzle, a mount.</summary>

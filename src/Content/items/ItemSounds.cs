@@ -1,7 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Items;
 
 public static class ItemSounds

@@ -1,9 +1,4 @@
 using SkiaSharp;
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Items;
 

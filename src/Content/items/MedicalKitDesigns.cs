@@ -1,7 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Bodies.Hands.FirstPersonHands;
 using static Undervault.Content.Items.ItemDesign;
 

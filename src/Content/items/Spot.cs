@@ -1,6 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Items;
 
 /// <summary>A position, and a turn as (pitch, yaw, roll).</summary>

@@ -1,10 +1,4 @@
 using SkiaSharp;
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Modelling;
-using Undervault.Content.Screens.Play;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Items;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Modelling;
 
 /// <summary>What a shape is made of. Finishes that share a material are drawn together, whatever their tint.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Modelling;

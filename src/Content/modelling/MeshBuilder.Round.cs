@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Modelling;
 
 // Shapes skinned over rings of points.

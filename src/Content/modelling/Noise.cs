@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Modelling;
 
 /// <summary>Noise from 0 to 1 that tiles when u and v run from 0 to 1.</summary>

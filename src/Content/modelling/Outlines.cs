@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Modelling;
 
 /// <summary>The geometry of outlines and paths.</summary>

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Content.Modelling;
 

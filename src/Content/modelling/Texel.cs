@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Modelling;
 
 /// <summary>One point of a generated surface. A step of 1 in height from one pixel to the next is a slope of 45 degrees.</summary>

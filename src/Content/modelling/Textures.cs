@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Content.Modelling;
 

@@ -1,9 +1,4 @@
 using Undervault.Content.Bodies.Creatures;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Player;
 

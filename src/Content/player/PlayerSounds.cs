@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Player;
 
 /// <summary>What a player hears of his own fate.</summary>

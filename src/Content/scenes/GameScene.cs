@@ -1,15 +1,8 @@
-using Undervault.Content.Installations;
 using Undervault.Content.Interiors.Pocket;
 using Undervault.Content.Screens;
 using Undervault.Content.Screens.Admin;
-using Undervault.Content.Screens.Play;
-using Undervault.Content.Screens.Toolkit;
 using Undervault.Content.Session;
-using Undervault.Content.Sounds;
 using Undervault.Content.Weapons;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Scenes;
 

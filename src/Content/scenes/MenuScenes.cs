@@ -1,16 +1,8 @@
-using Undervault.Content.Interiors.Lightzone;
 using Undervault.Content.Screens;
 using Undervault.Content.Screens.Menu;
 using Undervault.Content.Screens.Settings;
 using Undervault.Content.Screens.Terminal;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Content.Sounds;
 using Undervault.Content.Translations;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Content.Scenes;
 

@@ -1,12 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Scenes;

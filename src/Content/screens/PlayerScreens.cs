@@ -1,13 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Content.Screens.Play;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Screens;
 
 /// <summary>What the local player sees of himself: his health, what he can use, and what he carries.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Session;
 
 /// <summary>The stings that a player hears on catching sight of a creature.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Content.Screens.Play;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace Undervault.Content.Session;

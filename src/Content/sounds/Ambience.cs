@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 public static class Ambience

@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>Things that happen somewhere else in the facility.</summary>

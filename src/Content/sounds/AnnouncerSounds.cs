@@ -1,7 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>What the public address gives out besides speech.</summary>

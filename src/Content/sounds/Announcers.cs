@@ -1,9 +1,4 @@
 using Undervault.Content.Session;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Sounds;
 

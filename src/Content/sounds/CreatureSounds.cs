@@ -1,7 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>What the creatures sound like.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>The warhead, the gas, the generators and the vehicles.</summary>

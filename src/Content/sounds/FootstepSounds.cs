@@ -1,7 +1,4 @@
 using Undervault.Content.Interiors;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
 
 namespace Undervault.Content.Sounds;
 

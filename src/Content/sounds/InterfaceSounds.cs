@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>The menus sound like the relays and keys of an old console.</summary>

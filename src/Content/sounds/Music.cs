@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>Slow loops in and around D minor. Notes are semitones from the A at 440 Hz, so D is -31, -19, -7 and 5.</summary>

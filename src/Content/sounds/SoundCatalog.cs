@@ -1,6 +1,3 @@
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Sounds;
 
 public static class SoundCatalog

@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds;
 
 /// <summary>The clips that tools/speech/make.sh records. Each ends in <see cref="AnnouncmentSystem.Tail"/> seconds of echo.</summary>

@@ -1,10 +1,4 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
 using Undervault.Engine.Voice;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
 
 namespace Undervault.Content.Sounds;
 

@@ -1,12 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Weapons;
 
 /// <summary>A tin for each type of ammunition, told apart by its colour and its lettering.</summary>

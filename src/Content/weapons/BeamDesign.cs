@@ -1,13 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Bodies.Humans;
-using Undervault.Content.Items;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Weapons;
 
 /// <summary>The heavy beam: a pressure tank, a coiled barrel and three prongs, held by a grip and a handle.</summary>

@@ -1,10 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Weapons;
 
 /// <summary>What a bullet leaves where it strikes. Each looks along its z axis, out of what was hit.</summary>

@@ -1,7 +1,4 @@
 using Undervault.Content.Guns;
-using Undervault.Content.Installations;
-using Undervault.Content.Items;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Weapons;
 

@@ -1,10 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Weapons;
 
 /// <summary>The game scene's weapon manager, with the hit marker.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Interiors.Furnishings.Props;
 
 namespace Undervault.Content.Weapons;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>A part of the picture, which runs from -1 to 1 each way.</summary>

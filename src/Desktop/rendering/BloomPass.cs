@@ -1,5 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>Lets what is bright in a picture glow: a small, blurred copy of its highlights is added to it.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Desktop.Rendering;
 

@@ -1,8 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Rendering;
 

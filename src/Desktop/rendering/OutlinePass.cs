@@ -1,7 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>Takes a camera's picture aside, and lays it over the target with its edges traced.</summary>

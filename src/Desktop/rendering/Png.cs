@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Undervault.Engine.Graphics;
 
 namespace Undervault.Desktop.Rendering;
 

@@ -1,7 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>Draws a node: each camera's view of the world in turn, then the widgets. It reads the node and changes nothing in play.</summary>

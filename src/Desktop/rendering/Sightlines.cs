@@ -1,7 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Rendering;
 

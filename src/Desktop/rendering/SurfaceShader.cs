@@ -1,7 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>What a thing to be drawn brings along besides its materials.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>

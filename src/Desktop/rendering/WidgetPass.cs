@@ -1,6 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Widgets;
 using Undervault.Engine.Widgets.Drawing;
 

@@ -1,4 +1,3 @@
-using Undervault.Engine.Sound;
 using Undervault.Engine.Voice;
 
 namespace Undervault.Desktop.Sound;

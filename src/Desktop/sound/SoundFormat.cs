@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace Undervault.Desktop.Sound;
 
 /// <summary>Devices are opened for 16-bit samples, which every one of them takes; SDL converts from and to the game's floats.</summary>

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Undervault.Engine.Sound;
 
 namespace Undervault.Desktop.Sound;
 

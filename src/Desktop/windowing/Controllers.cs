@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Undervault.Desktop.Rendering;
-using Undervault.Desktop.Rendering.Resources;
 using Undervault.Engine.Device;
 
 namespace Undervault.Desktop.Windowing;

@@ -1,5 +1,4 @@
 using Undervault.Desktop.Rendering;
-using Undervault.Desktop.Rendering.Resources;
 using Undervault.Desktop.Sound;
 
 namespace Undervault.Desktop.Windowing;

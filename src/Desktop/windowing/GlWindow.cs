@@ -1,5 +1,3 @@
-using Undervault.Desktop.Rendering.Resources;
-
 namespace Undervault.Desktop.Windowing;
 
 /// <summary>A resizable window with a GL 3.3 context, which belongs to the thread that opened it.</summary>

@@ -1,4 +1,3 @@
-using Undervault.Engine.Input;
 using static SDL.SDL_GamepadButton;
 using static SDL.SDL_Scancode;
 

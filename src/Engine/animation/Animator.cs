@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Animation;
 
 /// <summary>Poses a body from parameters, through layers of states. A parameter that no state reads has no effect.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Animation;
 
 /// <summary>How a value travels to a keyframe from the one before it.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Animation;
 
 /// <summary>Where one animator stands in one of its layers.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Animation;
 

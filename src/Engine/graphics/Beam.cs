@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>A ribbon through points that always faces the camera: a laser, a tracer, an arc. Its texture's v runs across it.</summary>

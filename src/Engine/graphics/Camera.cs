@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>A view along its entity's z axis. Active cameras are drawn in rising <see cref="Order"/>.</summary>

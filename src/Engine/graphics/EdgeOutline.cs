@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>Beside a <see cref="Camera"/>, draws a line along the edges of what that camera sees.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>Soft-edged materials for particles and beams.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Graphics;
 
 public enum LightKind { Point, Spot, Directional }

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>A room's baked light, as seen by what moves through it.</summary>

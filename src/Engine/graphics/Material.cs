@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Graphics;
 
 public enum Blend { Opaque, Cutout, Transparent, Additive }

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>The triangles of one material. The front of a, b, c is the side that (b - a) × (c - a) points to.</summary>

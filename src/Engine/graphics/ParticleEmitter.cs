@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Graphics;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>How the particles of an emitter are born, move and fade. Each varies a little from these values.</summary>

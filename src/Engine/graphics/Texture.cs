@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Graphics;
 
 /// <summary>Rows of packed colours (<see cref="Color.Packed"/>), top row first, alpha not premultiplied.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Input;
 
 /// <summary>Actions that are switched on and off together. It belongs to the node that was current when it was made.</summary>

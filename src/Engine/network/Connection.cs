@@ -1,4 +1,3 @@
-using Undervault.Engine.Network.Serialization;
 using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Engine.Network;

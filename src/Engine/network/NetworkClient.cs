@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Network;
 
 /// <summary>A connected client, as the server knows it.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Undervault.Engine.Network.Calls;
 
 namespace Undervault.Engine.Network;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Network;
 
 /// <summary>

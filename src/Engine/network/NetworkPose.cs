@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Network;
 
 /// <summary>

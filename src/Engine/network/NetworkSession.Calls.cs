@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Network.Serialization;
-
 namespace Undervault.Engine.Network;
 
 // A remote call is the object's id, the method's number within that object, and the arguments.

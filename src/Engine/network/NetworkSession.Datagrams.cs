@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Network.Serialization;
-
 namespace Undervault.Engine.Network;
 
 /// <summary>Takes a named message. The bytes are only valid during the call; a <see cref="WireException"/> drops the sender.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Network.Serialization;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Network;
 
 // The objects that every node has a copy of.

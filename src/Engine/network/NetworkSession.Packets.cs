@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Network.Serialization;
 using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Engine.Network;

@@ -1,8 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Physics;
 
 /// <summary>Where a controller was stopped during a move.</summary>

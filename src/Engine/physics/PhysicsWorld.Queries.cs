@@ -1,8 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Physics;
 
 // Casts and overlaps. They see every collider where it is now, hit triggers unless told not to, and allocate nothing.

@@ -1,8 +1,5 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Network;
 using Undervault.Engine.Physics;
-using Undervault.Engine.Sound;
 using Undervault.Engine.Storage;
 using Undervault.Engine.Time;
 using Undervault.Engine.Web;

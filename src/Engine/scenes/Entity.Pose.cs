@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Scenes;
 
 // The pose. y is up, z forward and x right; angles are degrees, as (pitch, yaw, roll).

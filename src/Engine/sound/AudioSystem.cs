@@ -1,5 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Voice;
 
 namespace Undervault.Engine.Sound;

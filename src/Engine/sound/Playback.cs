@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Sound;
 
 /// <summary>One sounding of a clip or a stream. It runs by the node's clock, whether or not anything makes it heard.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Sound;
 
 /// <summary>The player's ears. While none is active, they are at the camera that the player sees through.</summary>

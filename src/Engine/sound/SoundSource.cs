@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Sound;
 
 /// <summary>Plays one clip at a time, and any number of one-shots beside it. Disabling it stops them all.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Time;
 
 /// <summary>Work that a component has scheduled. It dies with that component.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Time;
 
 /// <summary>A running sequence of steps with waits between them.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Time;
 
 internal sealed class TimerJob(Component owner, string name, Action action, double due, float? interval) : Job(owner)

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Voice;
 
 /// <summary>What the game decides about voices. Speakers and listeners are player objects.</summary>

@@ -1,5 +1,4 @@
 using Concentus;
-using Undervault.Engine.Sound;
 
 namespace Undervault.Engine.Voice;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace Undervault.Engine.Voice;
 
 /// <summary>Plays back what a <see cref="Microphone"/> has captured, a moment later.</summary>

@@ -1,6 +1,5 @@
 using Concentus;
 using Concentus.Enums;
-using Undervault.Engine.Sound;
 
 namespace Undervault.Engine.Voice;
 

@@ -1,5 +1,4 @@
 using Concentus;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Engine.Voice;
 

@@ -1,6 +1,4 @@
 using Undervault.Engine.Network;
-using Undervault.Engine.Network.Serialization;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Voice;
 

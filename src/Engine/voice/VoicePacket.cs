@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Serialization;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Engine.Voice;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Engine.Voice;
 
 /// <summary>Plays one other player's voice through the <see cref="SoundSource"/> beside it, and follows that player about.</summary>

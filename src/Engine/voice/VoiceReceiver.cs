@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Voice;
 
 /// <summary>Lets the voices of one room be heard while it is enabled.</summary>

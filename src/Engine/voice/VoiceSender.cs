@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Voice;
 
 /// <summary>Sends the microphone into a room while it is enabled and <see cref="speakNow"/> is set.</summary>

@@ -1,9 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets;
 
 /// <summary>

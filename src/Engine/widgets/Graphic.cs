@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
 using Undervault.Engine.Widgets.Drawing;
 
 namespace Undervault.Engine.Widgets;

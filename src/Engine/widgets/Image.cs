@@ -1,4 +1,3 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Widgets.Drawing;
 
 namespace Undervault.Engine.Widgets;

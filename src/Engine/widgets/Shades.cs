@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Undervault.Engine.Widgets;
 
 /// <summary>A colour that may follow the player's accent colour.</summary>

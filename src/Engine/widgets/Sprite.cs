@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Undervault.Engine.Graphics;
 
 namespace Undervault.Engine.Widgets;
 

@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets;
 
 // The mouse and the fingers. Nothing is laid out while they rest and no widget comes or goes.

@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets.Controls;
 
 namespace Undervault.Engine.Widgets;
 

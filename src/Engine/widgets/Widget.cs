@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Layouts;
-
 namespace Undervault.Engine.Widgets;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Undervault.Engine.Widgets;
 
 /// <summary>Lets the player hear every control of its node that is pointed at or used.</summary>

@@ -1,9 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>A class that others can see and hit, and that leaves a corpse.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 // His last seconds, seen from the head of his own corpse.

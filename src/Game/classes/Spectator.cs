@@ -1,6 +1,4 @@
 using Undervault.Engine.Physics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace Game.Classes;
 

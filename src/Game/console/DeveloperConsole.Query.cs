@@ -1,5 +1,4 @@
 using System.Text;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Developer;
 

@@ -1,9 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.Developer;
 
 // The window: showing it, typing into it, and its history.

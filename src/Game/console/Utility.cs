@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Reflection;
-using Undervault.Engine.Mathematics;
 
 namespace QUIB.Developer;
 

@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.Developer;
 
 /// <summary>Helps typing in the console: a command's parameters after its name, and the names that begin with what is typed.</summary>

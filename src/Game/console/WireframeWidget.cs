@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Developer;
 
 /// <summary>While it is enabled on the camera, the world is drawn as lines.</summary>

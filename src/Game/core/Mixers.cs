@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The groups whose volumes a player can set.</summary>

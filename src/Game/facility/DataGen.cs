@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>A marker without data.</summary>

@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

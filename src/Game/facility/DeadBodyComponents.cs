@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Lets a ray that hits a limb find the corpse that it belongs to.</summary>

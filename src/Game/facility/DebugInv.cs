@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Fills the inventory beside it with two items that belong to nobody, for trying the inventory window.</summary>

@@ -1,10 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.Map;
 
 /// <summary>A cabinet of loot. The first use with the right card unlocks it; later ones open and shut it.</summary>

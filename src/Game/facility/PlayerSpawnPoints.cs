@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Marks a place where players of a class appear, at the height of a player's origin.</summary>

@@ -1,6 +1,4 @@
-using Undervault.Engine.Physics.Colliders;
 using Undervault.Engine.Physics.Triggers;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

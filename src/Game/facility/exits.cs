@@ -1,7 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.Map;
 
 /// <summary>The warhead's key panel on the surface: two slots, and a start control under a glass cover.</summary>

@@ -1,10 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Colliders;
 using Undervault.Engine.Physics.Triggers;
-using Undervault.Engine.Sound;
 
 namespace QUIB.Map;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>The chamber of VZR-173, whose gate holds it for the first seconds of a round.</summary>

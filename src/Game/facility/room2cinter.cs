@@ -1,9 +1,4 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Colliders;
 using Undervault.Engine.Physics.Triggers;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

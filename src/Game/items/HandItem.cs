@@ -1,7 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>

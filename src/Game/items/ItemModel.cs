@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>On the root of an item's models. The world model is built to sit in a hand; this knows how it lies on the floor.</summary>

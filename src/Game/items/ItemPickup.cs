@@ -1,9 +1,4 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
 using Undervault.Engine.Physics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

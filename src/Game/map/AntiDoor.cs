@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Marks a helper object of a door that play does not need.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Builds the facility. The server's start-up calls it once.</summary>

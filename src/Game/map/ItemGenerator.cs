@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Presets for spreading items over rooms by name, and a locker's loot. Rooms bring their own spawners instead.</summary>

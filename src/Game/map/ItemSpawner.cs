@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>A place in a room where an item may lie when the round begins.</summary>

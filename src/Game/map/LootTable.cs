@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace QUIB.Map;
 
 /// <summary>Item names, each as likely as its weight. Each generator fills its lockers from a table of its own.</summary>

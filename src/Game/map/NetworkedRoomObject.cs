@@ -1,9 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>The networked shell of a room. The room itself is never sent: each client builds its own from a name and a pose.</summary>

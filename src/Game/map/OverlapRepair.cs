@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace QUIB.Map;
 
 /// <summary>Parts rooms whose boxes meet, by turning them about or by swapping them with a room of the same shape and zone.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>A kind of room that a generator can place, with what it must know to choose one without building it.</summary>

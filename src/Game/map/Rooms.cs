@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

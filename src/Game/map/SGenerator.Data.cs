@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

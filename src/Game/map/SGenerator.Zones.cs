@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 // From a layout to the rooms and doors of one zone.

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

@@ -1,9 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 // The panels of VZR-079 and VZR-106. Their buttons only pass a press on to the local player's class.

@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 // The sounds that all doors and elevators share.

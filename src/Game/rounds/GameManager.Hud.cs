@@ -1,8 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 // The local player's screen. Classes and items write to most of these widgets themselves.

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

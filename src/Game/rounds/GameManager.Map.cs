@@ -1,9 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 using static QUIB.Map.SGenerator;
 
 namespace QUIB.GameLogic;

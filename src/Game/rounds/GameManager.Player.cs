@@ -1,6 +1,3 @@
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 // What the player object plays and shows.

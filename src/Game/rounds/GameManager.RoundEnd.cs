@@ -1,5 +1,3 @@
-using Undervault.Engine.Time;
-
 namespace QUIB.GameLogic;
 
 // After a round: everybody is sent away, the scene is loaded anew, and the clients come back by themselves.

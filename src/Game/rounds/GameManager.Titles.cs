@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,4 @@
 using Undervault.Engine.Voice;
-using Undervault.Engine.Widgets;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Animation;
-
 namespace QUIB.GameLogic;
 
 // Reinforcements: the dead come back as a task force by helicopter, or as insurgents by road.

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 // What weapons ask for by name.

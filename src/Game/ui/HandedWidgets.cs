@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>Finds the widgets that a screen handed over with a component that holds many windows.</summary>

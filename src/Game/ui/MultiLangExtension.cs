@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>Translates what the player reads. In keys and translations, a backslash and an n stand for a line break.</summary>

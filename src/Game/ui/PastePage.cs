@@ -1,6 +1,3 @@
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The page of the paste service on which a server describes itself.</summary>

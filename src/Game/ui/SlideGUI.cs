@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.UI;
 
 /// <summary>Eases the slider on its entity towards a target, closing the gap at a rate of one per second.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace Game.Classes;
 
 /// <summary>A short, deadly beam with a single charge. It winds up, fires, and cannot be put away meanwhile.</summary>

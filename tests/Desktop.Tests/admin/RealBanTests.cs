@@ -1,7 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Undervault.Desktop.Tests;
 
 public sealed class RealBanTests

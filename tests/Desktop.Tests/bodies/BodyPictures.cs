@@ -1,6 +1,4 @@
 using Undervault.Content.Bodies.Humans;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,8 +1,4 @@
 using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

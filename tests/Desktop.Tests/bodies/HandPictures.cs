@@ -1,8 +1,4 @@
 using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Desktop.Tests;
 
 public sealed class ComputerPictures() : MatchTests(new Match(guests: 1, Match.Unhurt, facility: true))

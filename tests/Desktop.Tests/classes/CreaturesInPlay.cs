@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Each creature as its prey sees it, and what its own player sees.</summary>

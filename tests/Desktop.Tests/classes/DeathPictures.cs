@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Tests;
 
 public sealed class DeathPictures

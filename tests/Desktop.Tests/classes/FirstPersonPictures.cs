@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Tests;
 
 public sealed class FirstPersonPictures

@@ -1,9 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network.Transport;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,7 +1,4 @@
 using System.Runtime.CompilerServices;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network.Transport;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

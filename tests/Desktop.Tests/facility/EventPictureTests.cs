@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Desktop.Tests;
 
 public sealed class EventPictureTests : MatchTests

@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Pictures of every gun and attachment in play, in artifacts/screenshots/guns.</summary>

@@ -1,6 +1,4 @@
-using Undervault.Engine.Input;
 using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

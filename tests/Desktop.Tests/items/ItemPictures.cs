@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Desktop.Tests;
 
 /// <summary>Pictures of whatever the item registry holds, in artifacts/screenshots/items.</summary>

@@ -1,9 +1,5 @@
 using System.Runtime.CompilerServices;
 using Undervault.Desktop.Rendering.Resources;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 using Undervault.Engine.Widgets.Layouts;
 
 namespace Undervault.Desktop.Tests;

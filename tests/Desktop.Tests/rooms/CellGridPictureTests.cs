@@ -1,6 +1,4 @@
 using Undervault.Content.Installations.Legacy;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,6 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Tests;
 
 public class OlderFacilityPictureTests

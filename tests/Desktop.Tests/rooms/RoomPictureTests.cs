@@ -1,12 +1,7 @@
 using Undervault.Content.Interiors;
 using Undervault.Content.Interiors.Furnishings;
 using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Interiors.Surface;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,4 +1,3 @@
-using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 namespace Undervault.Desktop.Tests;

@@ -1,9 +1,4 @@
 using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
 using Undervault.Engine.Widgets.Layouts;
 
 namespace Undervault.Desktop.Tests;

@@ -1,6 +1,4 @@
 using Undervault.Engine.Device;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 namespace Undervault.Desktop.Tests;

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Undervault.Engine.Network.Transport;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Sound;
 using Xunit.Abstractions;
 

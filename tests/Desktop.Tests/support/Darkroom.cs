@@ -3,8 +3,6 @@ using SkiaSharp;
 using Undervault.Desktop.Rendering;
 using Undervault.Desktop.Rendering.Resources;
 using Undervault.Desktop.Windowing;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,6 +1,4 @@
 using Undervault.Desktop.Rendering;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Desktop.Tests;
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using Undervault.Engine.Graphics;
 
 namespace Undervault.Desktop.Tests;
 

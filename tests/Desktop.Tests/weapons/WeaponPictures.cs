@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Desktop.Tests;
 
 /// <summary>The bench, ammunition, impacts and the beam in the real armoury, in artifacts/screenshots/weapons.</summary>

@@ -1,5 +1,4 @@
 using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Tests;
 

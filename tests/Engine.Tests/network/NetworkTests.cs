@@ -1,9 +1,6 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Network;
 using Undervault.Engine.Network.Calls;
 using Undervault.Engine.Network.Transport;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Engine.Tests;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics;
-using Undervault.Engine.Physics.Colliders;
-
 namespace Undervault.Engine.Tests;
 
 public sealed class CapsuleControllerTests : PhysicsTest

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Tests;
 
 public sealed class CastTests : PhysicsTest

@@ -1,8 +1,5 @@
-using Undervault.Engine.Physics;
 using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
 using Undervault.Engine.Physics.Triggers;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Tests;
 

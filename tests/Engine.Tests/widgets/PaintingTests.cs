@@ -1,8 +1,4 @@
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
 using Undervault.Engine.Widgets.Drawing;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Tests;
 

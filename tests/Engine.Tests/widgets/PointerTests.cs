@@ -1,11 +1,6 @@
 using Undervault.Engine.Graphics;
 using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
 using Undervault.Engine.Widgets.Pointing;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Tests;
 

@@ -1,7 +1,4 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Widgets.Drawing;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Tests;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
-
 namespace Undervault.Engine.Tests;
 
 /// <summary>A node with one canvas on a screen of 1920 × 1080, where a unit is a pixel.</summary>

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Undervault.Engine.Device;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

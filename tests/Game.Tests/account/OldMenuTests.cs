@@ -1,9 +1,3 @@
-using Undervault.Engine.Device;
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Game.Tests;
 
 public sealed class OldMenuTests : ServicesTest

@@ -1,4 +1,3 @@
-using Undervault.Engine.Widgets.Text;
 using Undervault.LocalServices;
 
 namespace Undervault.Game.Tests;

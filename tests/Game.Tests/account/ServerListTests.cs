@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Network;
-using Undervault.Engine.Web;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Game.Tests;
 
 public sealed class ServerListTests : ServicesTest

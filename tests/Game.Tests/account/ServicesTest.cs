@@ -1,6 +1,4 @@
 using Undervault.Content;
-using Undervault.Engine.Input;
-using Undervault.Engine.Web;
 using Undervault.LocalServices;
 
 namespace Undervault.Game.Tests;

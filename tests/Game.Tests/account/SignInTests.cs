@@ -1,6 +1,3 @@
-using Undervault.Engine.Device;
-using Undervault.Engine.Web;
-
 namespace Undervault.Game.Tests;
 
 public sealed class SignInTests : ServicesTest

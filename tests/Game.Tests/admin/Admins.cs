@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>What the tests of the admin panel share.</summary>

@@ -7,8 +7,6 @@ using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 

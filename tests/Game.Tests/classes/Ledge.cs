@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>A wide floor far from the facility, with a platform above it whose edge lies a metre ahead of its middle.</summary>

@@ -1,9 +1,3 @@
-using Undervault.Content.Sounds;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class MovementTests() : MatchTests(new Match(guests: 2))

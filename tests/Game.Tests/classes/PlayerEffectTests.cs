@@ -1,8 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 using Undervault.Engine.Widgets.Layouts;
 
 namespace Undervault.Game.Tests;

@@ -1,7 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class SpectatorTests : MatchTests

@@ -1,12 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Undervault.Game.Tests;
 
 public sealed class VZR079Tests() : MatchTests(new Match(guests: 1, facility: true))

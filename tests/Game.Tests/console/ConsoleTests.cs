@@ -1,9 +1,4 @@
 using Undervault.Content.Scenes;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

@@ -1,7 +1,5 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

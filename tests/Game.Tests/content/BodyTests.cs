@@ -1,12 +1,6 @@
 using Undervault.Content;
 using Undervault.Content.Bodies.Humans;
 using Undervault.Content.Bodies.Rigging;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

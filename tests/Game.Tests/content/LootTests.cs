@@ -1,8 +1,6 @@
 using Undervault.Content.Installations.Lockers;
 using Undervault.Content.Installations.Refining;
-using Undervault.Content.Interiors;
 using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
 using static QUIB.Map.room914;
 
 namespace Undervault.Game.Tests;

@@ -1,10 +1,6 @@
 using Undervault.Content.Interiors.Furnishings;
 using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

@@ -1,9 +1,6 @@
-using Undervault.Content.Interiors;
 using Undervault.Content.Interiors.Entrance;
 using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Interiors.Surface;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
 using Undervault.Content;
-using Undervault.Content.Sounds;
 using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Sound;
 
 namespace Undervault.Game.Tests;
 

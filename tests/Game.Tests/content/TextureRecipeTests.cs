@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Game.Tests;
 

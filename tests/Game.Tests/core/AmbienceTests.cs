@@ -1,6 +1,3 @@
-using Undervault.Content.Sounds;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Game.Tests;
 
 public sealed class AmbienceTests

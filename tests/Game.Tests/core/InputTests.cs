@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Game.Tests;
 
 public sealed class InputTests : IDisposable

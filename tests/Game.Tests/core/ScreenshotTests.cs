@@ -1,7 +1,3 @@
-using Undervault.Engine.Device;
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class ScreenshotTests

@@ -1,6 +1,4 @@
-using Undervault.Engine.Input;
 using Undervault.Engine.Voice;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Game.Tests;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-
 namespace Undervault.Game.Tests;
 
 public sealed class ChamberTests

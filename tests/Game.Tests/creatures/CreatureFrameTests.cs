@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-
 namespace Undervault.Game.Tests;
 
 public sealed class CreatureFrameTests

@@ -1,7 +1,3 @@
-using Undervault.Content.Installations.Doorways;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>A creature and a test subject, one of them the host, and a third who only looks on.</summary>

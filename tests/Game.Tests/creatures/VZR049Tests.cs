@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Game.Tests;
 
 public sealed class VZR049Tests

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Physics.Colliders;
-
 namespace Undervault.Game.Tests;
 
 public sealed class VZR096Tests

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class DecorationTests

@@ -1,7 +1,3 @@
-using Undervault.Content.Installations.Doorways;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.InRoomDoorSpawner;
 
 namespace Undervault.Game.Tests;

@@ -1,6 +1,4 @@
 using Undervault.Content.Screens.Play;
-using Undervault.Engine.Input;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.room914;
 using static QUIB.Map.room914.VZR914Refine.RefineType;
 

@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Game.Tests;
 
 public sealed class WayOutTests

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Game.Tests;
 
 public sealed class EquipmentTests() : MatchTests(new Match(guests: 2).WithOpenFloor())

@@ -1,9 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class GrenadeTests() : MatchTests(new Match(guests: 3).WithOpenFloor())

@@ -1,8 +1,4 @@
 using Undervault.Content;
-using Undervault.Engine.Input;
-using Undervault.Engine.Network;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

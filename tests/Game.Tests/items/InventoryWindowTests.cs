@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Game.Tests;
 
 public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, prepare: Gadget.Register).WithOpenFloor())

@@ -1,7 +1,5 @@
 using Undervault.Content;
 using Undervault.Content.Installations;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.SGenerator;
 
 namespace Undervault.Game.Tests;

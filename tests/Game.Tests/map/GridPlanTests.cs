@@ -1,4 +1,3 @@
-using Undervault.Engine.Mathematics;
 using static QUIB.Map.Rooms;
 
 namespace Undervault.Game.Tests;

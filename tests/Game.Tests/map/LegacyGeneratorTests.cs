@@ -1,11 +1,5 @@
 using Undervault.Content;
-using Undervault.Content.Installations.Doorways;
 using Undervault.Content.Installations.Legacy;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.Rooms;
 
 namespace Undervault.Game.Tests;

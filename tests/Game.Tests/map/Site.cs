@@ -1,9 +1,4 @@
 using Undervault.Content.Installations;
-using Undervault.Content.Interiors;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Time;
 
 namespace Undervault.Game.Tests;

@@ -1,4 +1,3 @@
-using Undervault.Engine.Scenes;
 using static QUIB.GameLogic.ClassBase;
 using EventHandler = QUIB.GameLogic.EventHandler;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Game.Tests;
 
 public sealed class TestAnnouncerTests

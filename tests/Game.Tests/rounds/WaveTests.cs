@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Game.Tests;
 
 public sealed class WaveTests

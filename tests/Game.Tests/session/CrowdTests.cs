@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Transport;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>Many guests whose games start together, over real UDP on this machine.</summary>

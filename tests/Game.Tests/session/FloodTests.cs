@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Network.Serialization;
 using Regex = System.Text.RegularExpressions.Regex;
 
 namespace Undervault.Game.Tests;

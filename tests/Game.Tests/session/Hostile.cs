@@ -1,8 +1,4 @@
 using System.Reflection;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Serialization;
-using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Game.Tests;
 

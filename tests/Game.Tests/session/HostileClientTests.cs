@@ -1,8 +1,4 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
 using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Network.Serialization;
 
 namespace Undervault.Game.Tests;
 

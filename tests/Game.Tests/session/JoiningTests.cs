@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>From the menu to a server and back, as a player goes.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Storage;
-
 namespace Undervault.Game.Tests;
 
 public sealed class ServerFileTests

@@ -1,8 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Undervault.Engine.Input;
-using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Game.Tests;
 

@@ -1,8 +1,3 @@
-using Undervault.Content.Installations.Doorways;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network.Transport;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>Real UDP on this machine, where each link holds every packet back 150 ms each way and loses one in twenty.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
 using Xunit.Abstractions;
 
 namespace Undervault.Game.Tests;

@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Game.Tests;
 
 public sealed class CreaturePanelTests

@@ -1,8 +1,6 @@
 using System.Text.RegularExpressions;
 using Undervault.Content;
 using Undervault.Content.Translations;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Game.Tests;
 

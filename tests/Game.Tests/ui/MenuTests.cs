@@ -1,7 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class MenuTests : OneNodeTests

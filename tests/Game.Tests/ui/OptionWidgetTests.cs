@@ -1,6 +1,4 @@
 using Undervault.Content;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Widgets.Controls;
 
 namespace Undervault.Game.Tests;
 

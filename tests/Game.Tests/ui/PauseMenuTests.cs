@@ -1,8 +1,4 @@
 using Undervault.Content;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Game.Tests;
 

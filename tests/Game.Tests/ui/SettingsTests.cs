@@ -1,12 +1,4 @@
 using Undervault.Content;
-using Undervault.Engine.Device;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Game.Tests;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-
 namespace Undervault.Game.Tests;
 
 public sealed class AmmunitionTests

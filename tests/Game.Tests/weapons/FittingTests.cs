@@ -1,9 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 public sealed class FittingTests : OneNodeTests

@@ -1,10 +1,5 @@
 using Undervault.Content.Bodies.Hands;
 using Undervault.Content.Guns;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
 
 namespace Undervault.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Game.Tests;
 
 public sealed class PrototypeTests

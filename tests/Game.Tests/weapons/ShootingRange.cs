@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>A test subject, as host or guest, a scientist four metres before him, and another subject who looks on.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Content.Bodies.Humans;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Bodies.Creatures;
 
 /// <summary>The body templates and the sounds of the creatures.</summary>

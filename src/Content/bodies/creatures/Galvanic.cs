@@ -1,10 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
 using static Undervault.Content.Bodies.Rigging.Locomotion;
 

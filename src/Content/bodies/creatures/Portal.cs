@@ -1,10 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
 
 namespace Undervault.Content.Bodies.Creatures;

@@ -1,9 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Bodies.Creatures.CreatureMaterials;
 
 namespace Undervault.Content.Bodies.Creatures;

@@ -1,7 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>Keeps a first-person forearm pointing back at its elbow, wherever the hand is taken.</summary>

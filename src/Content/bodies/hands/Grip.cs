@@ -1,5 +1,3 @@
-using Undervault.Content.Modelling;
-
 namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>A shape of the hand. Curls run from 0, straight, to 1, closed around a handle; the thumb's root turns by

@@ -1,7 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Bodies.Hands;
 
 public static class HandContent

@@ -1,5 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-
 namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>

@@ -1,12 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>The body templates of the human classes.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-
 namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>The animation of living people: their legs, what their arms hold, and what they do with it.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Bodies.Humans;
 
 /// <summary>The skeleton of every person, living or raised.</summary>

@@ -1,4 +1,3 @@
-using Undervault.Content.Modelling;
 using static Undervault.Content.Bodies.Humans.Tailor;
 
 namespace Undervault.Content.Bodies.Humans;

@@ -1,8 +1,4 @@
 using Undervault.Content.Bodies.Creatures;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Bodies.Humans;

@@ -1,7 +1,3 @@
-using Undervault.Content.Bodies.Rigging;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Bodies.Humans;

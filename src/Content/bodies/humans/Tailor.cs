@@ -1,5 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Bodies.Humans;

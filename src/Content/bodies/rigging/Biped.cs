@@ -1,7 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>The bones of one side of a <see cref="Biped"/>; the sign is 1 on the right and -1 on the left.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>A soft dark patch on the floor below a body, without which it would seem to float.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 public static class Footfalls

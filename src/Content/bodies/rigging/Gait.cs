@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>A way of covering ground: so many metres a second, with a left and a right step in each cycle.</summary>

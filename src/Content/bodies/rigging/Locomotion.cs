@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>How a biped stands, walks, runs and jumps, in every direction.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>One pose of a rig in the making. Pose parents before children; places are in the body's own frame.</summary>

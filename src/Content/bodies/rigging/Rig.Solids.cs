@@ -1,9 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 // The solid parts: hit boxes on a living body, a ragdoll on a dead one.

@@ -1,9 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Bodies.Rigging;
 
 /// <summary>A skeleton that stands on y = 0 and faces +z, with the solid parts that are hit in life and fall in death.</summary>

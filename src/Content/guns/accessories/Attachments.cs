@@ -1,9 +1,3 @@
-using Undervault.Content.Guns.Gunsmithing;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
 namespace Undervault.Content.Guns.Accessories;

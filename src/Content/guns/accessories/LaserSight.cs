@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>Ends a laser's beam in a dot on the first wall in its way.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-
 namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>The front glass of an optical sight, with the reticle on it.</summary>

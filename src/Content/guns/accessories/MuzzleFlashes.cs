@@ -1,8 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Guns.Accessories;
 
 /// <summary>What comes out of a muzzle. The gun plays the emitter at the root, and with it those below.</summary>

@@ -1,7 +1,4 @@
 using SkiaSharp;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Content.Guns.Accessories;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Guns.GunDesign;
 using static Undervault.Content.Items.ItemDesign;
 

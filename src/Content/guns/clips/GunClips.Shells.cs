@@ -1,4 +1,3 @@
-using Undervault.Engine.Animation;
 using static Undervault.Content.Guns.GunDesign;
 using static Undervault.Content.Items.ItemDesign;
 

@@ -1,5 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Engine.Animation;
 using static Undervault.Content.Guns.GunDesign;
 using static Undervault.Content.Items.ItemDesign;
 

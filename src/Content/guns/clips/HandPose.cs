@@ -1,6 +1,3 @@
-using Undervault.Content.Bodies.Hands;
-using Undervault.Content.Modelling;
-
 namespace Undervault.Content.Guns.Clips;
 
 /// <summary>The left hand at a point of the gun, in metres.</summary>

@@ -1,4 +1,3 @@
-using Undervault.Content.Guns.Gunsmithing;
 using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
 namespace Undervault.Content.Guns.Designs;

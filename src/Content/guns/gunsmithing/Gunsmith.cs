@@ -1,6 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Guns.Gunsmithing;
 
 /// <summary>

@@ -1,11 +1,4 @@
-using Undervault.Content.Bodies.Hands;
 using Undervault.Content.Guns.Clips;
-using Undervault.Content.Guns.Gunsmithing;
-using Undervault.Content.Items;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Items.ItemDesign;
 
 namespace Undervault.Content.Guns.Legacy;

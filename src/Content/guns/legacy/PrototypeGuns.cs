@@ -1,5 +1,4 @@
 using Undervault.Content.Guns.Designs;
-using Undervault.Content.Guns.Gunsmithing;
 using static Undervault.Content.Guns.Gunsmithing.Gunsmith;
 
 namespace Undervault.Content.Guns.Legacy;

@@ -1,7 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
 using static Undervault.Content.Interiors.Furnishings.Props;
 
 namespace Undervault.Content.Installations.Doorways;

@@ -1,7 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Installations.Doorways;
 
 /// <summary>What sets one kind of door apart. Its leaf is the right-hand one, from the middle of the doorway outward.</summary>

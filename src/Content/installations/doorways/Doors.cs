@@ -1,11 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Installations.Doorways;
 
 /// <summary>The templates of doors, gates and elevator cabins.</summary>

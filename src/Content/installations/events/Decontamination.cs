@@ -1,13 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Installations.Events;

@@ -1,10 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
-
 namespace Undervault.Content.Installations.Events;
 
 /// <summary>The managers of the facility's events, and the machinery through which players meet them.</summary>

@@ -1,11 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Layouts;
-
 namespace Undervault.Content.Installations.Events;
 
 /// <summary>A screen two metres wide that hangs on a wall, with a title along its top.</summary>

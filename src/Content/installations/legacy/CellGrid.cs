@@ -1,9 +1,4 @@
 using Undervault.Content.Interiors.Entrance;
-using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 
 namespace Undervault.Content.Installations.Legacy;
 

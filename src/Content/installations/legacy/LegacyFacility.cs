@@ -1,10 +1,6 @@
 using Undervault.Content.Installations.Lockers;
 using Undervault.Content.Interiors;
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Interiors.Surface;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Storage;
 using static QUIB.Map.Rooms;
 
 namespace Undervault.Content.Installations.Legacy;

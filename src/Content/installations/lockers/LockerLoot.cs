@@ -1,4 +1,3 @@
-using Undervault.Content.Interiors.Plan;
 using static QUIB.Map.Locker;
 
 namespace Undervault.Content.Installations.Lockers;

@@ -1,14 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Storage;
 using static Undervault.Content.Interiors.Lightzone.ChamberProps;
 using static Undervault.Content.Interiors.Furnishings.Props;
 

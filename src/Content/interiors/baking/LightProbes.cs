@@ -1,6 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>A room's light on a coarse grid, for whatever moves through it.</summary>

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Content.Interiors.Baking;
 

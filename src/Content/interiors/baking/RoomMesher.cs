@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>Turns a plan into one lit mesh.</summary>

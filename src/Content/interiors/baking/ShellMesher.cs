@@ -1,7 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Baking;
 
 /// <summary>Draws a room's floors, walls and ceilings on one grid, so that their edges meet without cracks.</summary>

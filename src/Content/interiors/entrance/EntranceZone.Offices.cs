@@ -1,9 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Interiors.Entrance.OfficeProps;
 using static Undervault.Content.Interiors.Plan.Wall;
 

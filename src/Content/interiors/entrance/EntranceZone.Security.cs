@@ -1,9 +1,4 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
 using Undervault.Content.Interiors.Surface;
-using Undervault.Content.Modelling;
 using static Undervault.Content.Interiors.Entrance.OfficeProps;
 using static Undervault.Content.Interiors.Plan.Wall;
 

@@ -1,6 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
 using static Undervault.Content.Interiors.Plan.RoomShape;
 
 namespace Undervault.Content.Interiors.Entrance;

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
 
 namespace Undervault.Content.Interiors.Furnishings;
 

@@ -1,6 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Furnishings;
 
 /// <summary>Puts print on a mesh. It faces +z and should lie a few millimetres before what carries it.</summary>

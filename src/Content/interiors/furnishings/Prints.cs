@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Interiors.Furnishings;

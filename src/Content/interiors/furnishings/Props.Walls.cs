@@ -1,7 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Furnishings;
 
 // What hangs on walls and ceilings.

@@ -1,6 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
 using static Undervault.Content.Interiors.Heavy.HeavyProps;
 using static Undervault.Content.Interiors.Plan.Wall;
 

@@ -1,6 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
 using static Undervault.Content.Interiors.Heavy.HeavyProps;
 using static Undervault.Content.Interiors.Plan.Wall;
 

@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Lightzone;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Interiors.Heavy.HeavyProps;
 using static Undervault.Content.Interiors.Furnishings.Props;
 

@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Interiors.Plan.Wall;
 
 namespace Undervault.Content.Interiors.Lightzone;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A source of baked light. A power of 10 lights the floor of a corridor well from its ceiling.</summary>

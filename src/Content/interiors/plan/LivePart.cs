@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>What moves in a prop: every copy of the room builds an entity of its own for it.</summary>

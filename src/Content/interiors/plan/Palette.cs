@@ -1,8 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Heavy;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>How a hall is finished and lit. Use <c>with</c> for a variation.</summary>

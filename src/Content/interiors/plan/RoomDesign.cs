@@ -1,8 +1,4 @@
 using Undervault.Content.Interiors.Baking;
-using Undervault.Content.Sounds;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Content.Interiors.Plan;
 

@@ -1,7 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Plan;
 
 // What is built into the halls.

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A rectangle of floor, wall or ceiling. Its normal points into its hall.</summary>

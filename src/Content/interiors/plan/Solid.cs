@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Interiors.Plan;
 
 /// <summary>A box that nothing passes through.</summary>

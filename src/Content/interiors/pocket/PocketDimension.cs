@@ -1,13 +1,4 @@
 using Undervault.Content.Bodies.Creatures;
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
 using static Undervault.Content.Modelling.Noise;
 
 namespace Undervault.Content.Interiors.Pocket;

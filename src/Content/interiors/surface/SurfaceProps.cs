@@ -1,9 +1,3 @@
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static Undervault.Content.Interiors.Heavy.HeavyProps;
 using static Undervault.Content.Interiors.Furnishings.Props;
 

@@ -1,7 +1,4 @@
 using Undervault.Content.Interiors.Entrance;
-using Undervault.Content.Interiors.Furnishings;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
 using static Undervault.Content.Interiors.Heavy.HeavyProps;
 using static Undervault.Content.Interiors.Surface.SurfaceProps;
 using static Undervault.Content.Interiors.Plan.Wall;

@@ -1,11 +1,3 @@
-using Undervault.Content.Installations;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Interiors.Surface;
 
 /// <summary>The fenced compound above the facility: two yards and the road that leads past both gates to the way out.</summary>

@@ -1,11 +1,4 @@
 using Undervault.Content.Screens.Menu;
-using Undervault.Content.Screens.Play;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Legacy;

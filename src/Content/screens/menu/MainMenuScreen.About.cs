@@ -1,10 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
-
 namespace Undervault.Content.Screens.Menu;
 
 public static partial class MainMenuScreen

@@ -1,9 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Screens.Menu;
 
 public static partial class MainMenuScreen

@@ -1,11 +1,4 @@
 using Undervault.Content.Screens.Settings;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Content.Screens.Menu;
 

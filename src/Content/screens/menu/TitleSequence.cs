@@ -1,12 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Screens.Menu;
 
 /// <summary>The vault door unlocks, the name comes out of the dark, and all of it fades again.</summary>

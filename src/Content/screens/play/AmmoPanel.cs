@@ -1,6 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Content.Screens.Play;
 
 /// <summary>The ammunition that the player carries, beside his inventory.</summary>

@@ -1,7 +1,4 @@
 using SkiaSharp;
-using Undervault.Content.Modelling;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Content.Screens.Play;
 

@@ -1,12 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Content.Sounds.Synthesis;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Play;

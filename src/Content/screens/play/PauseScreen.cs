@@ -1,8 +1,4 @@
 using Undervault.Content.Screens.Settings;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Play;

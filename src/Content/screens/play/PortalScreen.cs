@@ -1,8 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Play;

@@ -1,10 +1,3 @@
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Play;

@@ -1,10 +1,4 @@
-using Undervault.Content.Screens.Toolkit;
 using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
 using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Play;

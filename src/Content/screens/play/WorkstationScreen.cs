@@ -1,12 +1,3 @@
-using Undervault.Content.Modelling;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
-
 namespace Undervault.Content.Screens.Play;
 
 /// <summary>The bench's menu, over the gun on a cutting mat.</summary>

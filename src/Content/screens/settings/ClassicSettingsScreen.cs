@@ -1,8 +1,3 @@
-using Undervault.Content.Screens.Play;
-using Undervault.Content.Screens.Toolkit;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 using static QUIB.UI.SettingsMenu;
 using static Undervault.Content.Screens.Settings.SettingsKit;
 using static Undervault.Content.Screens.Toolkit.Ui;

@@ -1,8 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>The game's name and its emblem: a vault door with the way down cut into it.</summary>

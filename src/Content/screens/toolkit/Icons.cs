@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Undervault.Engine.Widgets;
 
 namespace Undervault.Content.Screens.Toolkit;
 

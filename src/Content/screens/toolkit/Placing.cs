@@ -1,9 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>Places, sizes and colours what <see cref="Ui"/> builds. Each returns the entity, so that they chain.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets;
-
 namespace Undervault.Content.Screens.Toolkit;
 
 /// <summary>The colours and measures that all screens share. Measures are units of the 1920 × 1080 canvas.</summary>

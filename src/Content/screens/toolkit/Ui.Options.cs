@@ -1,9 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Layouts;
-
 namespace Undervault.Content.Screens.Toolkit;
 
 // Controls that step through a list, or remember what was chosen.

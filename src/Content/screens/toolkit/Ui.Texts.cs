@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace Undervault.Content.Screens.Toolkit;
 
 public static partial class Ui

@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds.Synthesis;
 
 // Filters, distortion and rooms.

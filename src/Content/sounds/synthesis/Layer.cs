@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Content.Sounds.Synthesis;
 
 /// <summary>One strand of a sound. Every call changes it and returns it; its times count from its own start.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Sound;
-
 namespace Undervault.Content.Sounds.Synthesis;
 
 public enum Wave { Sine, Triangle, Saw, Square }

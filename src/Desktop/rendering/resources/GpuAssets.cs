@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>The uploaded meshes and textures. What is around the camera is built ahead, so that it is there when it comes into view.</summary>

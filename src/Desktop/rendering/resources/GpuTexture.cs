@@ -1,5 +1,3 @@
-using Undervault.Engine.Graphics;
-
 namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>An uploaded texture.</summary>

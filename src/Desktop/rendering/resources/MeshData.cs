@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Desktop.Rendering.Resources;
 

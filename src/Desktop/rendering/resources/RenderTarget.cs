@@ -1,5 +1,3 @@
-using Undervault.Engine.Graphics;
-
 namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>Somewhere to draw: the window, or a picture with depth off the screen.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>A texture, with the normal map whose relief is to be shaded into it. Widgets' pictures are kept apart.</summary>

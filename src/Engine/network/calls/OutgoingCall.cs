@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Serialization;
-
 namespace Undervault.Engine.Network.Calls;
 
 /// <summary>A remote call while its arguments are written. The default value is a call that goes nowhere.</summary>

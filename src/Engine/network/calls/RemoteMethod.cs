@@ -1,6 +1,5 @@
 using System.Linq.Expressions;
 using System.Reflection;
-using Undervault.Engine.Network.Serialization;
 
 namespace Undervault.Engine.Network.Calls;
 

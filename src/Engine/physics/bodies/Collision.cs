@@ -1,5 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-
 namespace Undervault.Engine.Physics.Bodies;
 
 /// <summary>A body's first touch of another collider. The normal points towards the body; the speed is that of their meeting.</summary>

@@ -1,6 +1,5 @@
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
-using Undervault.Engine.Mathematics;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Undervault.Engine.Physics.Bodies;

@@ -1,7 +1,4 @@
 using Jitter2.LinearMath;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Physics.Bodies;
 

@@ -1,9 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Physics.Bodies;
 

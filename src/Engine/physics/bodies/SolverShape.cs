@@ -1,7 +1,5 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Queries;
 
 namespace Undervault.Engine.Physics.Bodies;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Physics.Queries;
-
 namespace Undervault.Engine.Physics.Colliders;
 
 public sealed class BoxCollider : Collider

@@ -1,8 +1,5 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Queries;
 using Undervault.Engine.Physics.Triggers;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Physics.Colliders;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Queries;
-
 namespace Undervault.Engine.Physics.Colliders;
 
 /// <summary>Stays round under an uneven scale: the largest axis counts.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>All points within a radius of the line from <c>Center - Reach</c> to <c>Center + Reach</c>.</summary>

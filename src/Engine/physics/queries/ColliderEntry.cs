@@ -1,9 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
 
 namespace Undervault.Engine.Physics.Queries;
 

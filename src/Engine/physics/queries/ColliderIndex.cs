@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>Every active collider of a node. A move is only noted; it is worked out when the next search needs it.</summary>

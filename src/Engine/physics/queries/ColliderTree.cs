@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Engine.Physics.Queries;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>Where a cast met a collider, and how far it had travelled by then.</summary>

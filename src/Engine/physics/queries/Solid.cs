@@ -1,7 +1,5 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
 
 namespace Undervault.Engine.Physics.Queries;
 

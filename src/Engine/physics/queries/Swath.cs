@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Physics.Queries;
 
 /// <summary>The space that an aligned box sweeps on a straight way: a cheap first test for every search.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-
 namespace Undervault.Engine.Physics.Triggers;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Physics.Triggers;
 
 /// <summary>Finds who is in which trigger, and tells the listeners what has changed since the last step.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets.Controls;
 
 public sealed class Button : Control, IClickTarget

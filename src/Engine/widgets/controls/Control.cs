@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>A widget that the player operates. The <see cref="Shades"/> of the graphics on and below it follow its state.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Pointing;
 using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Widgets.Controls;

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets.Layouts;
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>Shows a part of its one child, which is as tall as its content. Its widget should clip.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets.Controls;
 
 /// <summary>A value within a range, from left to right. One that is not interactable serves as a bar.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Input;
 
 namespace Undervault.Engine.Widgets.Controls;
 

@@ -1,4 +1,3 @@
-using Undervault.Engine.Widgets.Pointing;
 using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Widgets.Controls;

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Pointing;
-
 namespace Undervault.Engine.Widgets.Controls;
 
 public sealed class Toggle : Control, IClickTarget

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Widgets.Drawing;

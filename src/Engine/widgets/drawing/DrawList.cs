@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Undervault.Engine.Graphics;
 
 namespace Undervault.Engine.Widgets.Drawing;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Widgets.Drawing;
 
 // Colouring, turning and clipping quads. All of it happens here, so the renderer needs no state between batches.

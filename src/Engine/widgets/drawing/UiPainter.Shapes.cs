@@ -1,6 +1,4 @@
 using System.Text;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Widgets.Text;
 
 namespace Undervault.Engine.Widgets.Drawing;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Widgets.Drawing;
 
 /// <summary>Turns canvases into a <see cref="DrawList"/>. Whoever draws owns one; each call reuses the same list.</summary>

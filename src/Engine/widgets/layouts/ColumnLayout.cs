@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>Sets its children one below the other. Those without a width of their own take the whole width.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>Sets its children in cells of one size, row by row.</summary>

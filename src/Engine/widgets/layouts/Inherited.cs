@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>What a widget takes over from its parents and hands on to its children.</summary>

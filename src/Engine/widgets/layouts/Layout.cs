@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>What gives a widget a size of its own.</summary>

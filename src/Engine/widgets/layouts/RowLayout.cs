@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Widgets.Layouts;
 
 /// <summary>Sets its children side by side. Those without a height of their own take the whole height.</summary>

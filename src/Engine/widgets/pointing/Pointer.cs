@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Engine.Widgets.Pointing;
 
 /// <summary>A mouse button or a finger, from its press to its release.</summary>

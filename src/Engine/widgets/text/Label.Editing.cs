@@ -1,6 +1,4 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Widgets.Drawing;
-using Undervault.Engine.Widgets.Layouts;
 
 namespace Undervault.Engine.Widgets.Text;
 

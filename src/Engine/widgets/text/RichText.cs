@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Engine.Widgets.Text;
 

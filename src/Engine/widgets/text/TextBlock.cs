@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using Undervault.Engine.Mathematics;
 
 namespace Undervault.Engine.Widgets.Text;
 

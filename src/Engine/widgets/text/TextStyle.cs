@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Engine.Widgets.Text;
 
 /// <summary>How a stretch of text is set. No colour means the label's own.</summary>

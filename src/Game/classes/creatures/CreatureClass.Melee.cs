@@ -1,5 +1,4 @@
 using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
 
 namespace Game.Classes;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>What the creatures with a body share: how each machine sets one up, how it is seen, how it strikes and how it dies.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>The mark on the floor to which VZR-106 travels.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace Game.Classes;
 
 /// <summary>Kills at a touch, and raises those whom it has just killed.</summary>

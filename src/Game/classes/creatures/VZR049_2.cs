@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>One whom VZR-049 has raised. Only the server knows what he was before, so the others ask before they build his body.</summary>

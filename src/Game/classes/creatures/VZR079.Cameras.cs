@@ -1,8 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.SGenerator;
 
 namespace Game.Classes;

@@ -1,8 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Game.Classes;
 
 // The buttons that float over the cameras, elevators and doors within the owner's reach.

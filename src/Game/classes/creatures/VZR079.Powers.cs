@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 // What it does to doors, tesla gates and lights. Doors and gates take their own prices.

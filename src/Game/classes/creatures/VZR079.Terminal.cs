@@ -1,10 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-
 namespace Game.Classes;
 
 // The owner's screen. His pointer is free, so he turns the camera by dragging with the right button.

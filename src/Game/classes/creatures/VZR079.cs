@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>The facility's computer. It has no body: it looks through cameras, and pays for all that it does with energy.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 // What a client makes of the rage. It keeps flags of its own, because on a host the server's stand beside them.

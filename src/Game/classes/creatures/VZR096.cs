@@ -1,6 +1,3 @@
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace Game.Classes;
 
 /// <summary>Slow and harmless until it is seen or hurt. Then it winds up, rages and rests, all by the server's clock.</summary>

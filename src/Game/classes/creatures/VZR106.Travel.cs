@@ -1,8 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-
 namespace Game.Classes;
 
 // Its mark on the floor, and the way there: it sinks into the ground, and rises at the mark.

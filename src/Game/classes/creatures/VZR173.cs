@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>Cannot move while it is watched. The server hears from the watchers, makes them blink, and frees the owner.</summary>

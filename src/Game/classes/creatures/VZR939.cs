@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>Blind: its player sees the facility in outline, and of the humans only those who are near or make a noise.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Game.Classes;
 
 /// <summary>The facility's own security, there from the start of a round.</summary>

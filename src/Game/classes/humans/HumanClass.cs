@@ -1,8 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>What all humans share. Every machine builds the body; the owner gets his controls, and the server equips him.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Game.Classes;
 
 /// <summary>What sets one human class apart from the others.</summary>

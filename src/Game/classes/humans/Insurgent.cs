@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>A raider, on the side of the test subjects.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Game.Classes;
 
 /// <summary>The task force. Its three ranks wear the same armour, and are announced by their unit.</summary>

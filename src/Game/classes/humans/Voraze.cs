@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>An administrator's body, which nothing hurts. No round hands it out.</summary>

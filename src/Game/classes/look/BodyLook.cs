@@ -1,7 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>A part of a body model that bends the animated pose after its player's view.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Turns a body into the way it moves, while its chest stays with the view. The chest bone's x axis points down.</summary>

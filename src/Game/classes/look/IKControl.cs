@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Bends a body's spine, head and arms so that it looks and aims where its player does.</summary>

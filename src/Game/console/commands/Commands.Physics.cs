@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Developer;
 
 // Commands that move things and tune the physics.

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Text;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Storage;
 
 namespace QUIB.Developer;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Keeps a set of the shell's actions live, with nobody listening to it.</summary>

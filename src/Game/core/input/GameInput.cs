@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The controls of play. On-screen buttons press the same keys.</summary>

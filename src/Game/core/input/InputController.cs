@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Lets any window suspend a kind of input while it is open, without knowing which other windows do the same.</summary>

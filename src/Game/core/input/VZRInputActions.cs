@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The keys that open and close windows. Play itself listens to <see cref="GameInput"/>, not to the Player map.</summary>

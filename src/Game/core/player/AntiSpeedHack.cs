@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Networking;
 
 /// <summary>A record of how a player may move. Classes and teleports keep it; no check reads it yet.</summary>

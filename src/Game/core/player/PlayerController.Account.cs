@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 // Who a player is: the owner says so, the server checks it, and every other copy asks the server.

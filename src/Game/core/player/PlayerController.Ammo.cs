@@ -1,8 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 // Loose ammunition. The server and the owner each keep a store and make the same changes to it; only a reset is sent.

@@ -1,9 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 // How his body looks and sounds to the others. Each machine works out the legs from the positions it gets anyway.

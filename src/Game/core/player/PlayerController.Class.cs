@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
 using static QUIB.GameLogic.ClassBase;
 
 namespace QUIB.GameLogic;

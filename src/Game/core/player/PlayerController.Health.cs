@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 // Health, damage and death.

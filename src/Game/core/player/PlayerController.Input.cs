@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace QUIB.GameLogic;
 
 // The local player's input, passed on to his class and then to the item in his hand.

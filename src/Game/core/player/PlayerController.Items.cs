@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 // The items he carries, each a component on his object.

@@ -1,8 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 // What the local player sees: who is in front of him, the fog, and which lights and rooms are near enough to be drawn.

@@ -1,10 +1,4 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Network;
 using Undervault.Engine.Physics;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>A base for a plugin's main class.</summary>

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.Loader;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Lives for the whole run: it starts the game, and carries what the menu and the game scene tell each other.</summary>

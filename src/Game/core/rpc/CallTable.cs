@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Undervault.Engine.Network;
 
 namespace QUIB.GameLogic;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>A player's role. It sets itself up in <c>Start</c>, on every machine, and clears up in <see cref="StopClass"/>.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 /// <summary>

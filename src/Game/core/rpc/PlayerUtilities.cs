@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The local player's health display, and the way his view fades as he weakens.</summary>

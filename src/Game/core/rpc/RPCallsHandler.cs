@@ -1,6 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Carries the calls of the classes and items on its object, and makes and removes their copies on the clients.</summary>

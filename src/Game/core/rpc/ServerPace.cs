@@ -1,5 +1,3 @@
-using Undervault.Engine.Time;
-
 namespace QUIB.GameLogic;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.Networking;
 
 /// <summary>The screen that covers the game while a client joins: a picture, a hint and the progress.</summary>

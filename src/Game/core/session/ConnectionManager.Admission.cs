@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Time;
-
 namespace QUIB.Networking;
 
 // From a new connection to a place in the lobby: the server asks who is there, checks version and bans, and says welcome.

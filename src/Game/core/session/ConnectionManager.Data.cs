@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Time;
-
 namespace QUIB.Networking;
 
 // Named values that the server tells its clients about the lobby and the round.

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Undervault.Engine.Time;
 
 namespace QUIB.Networking;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.Networking;
 
 // A client measures its ping, and gives up on a server that stops answering.

@@ -1,7 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.Networking;
 
 // What the server passes on for things that have no networked object of their own: chat lines and weapons' fittings.

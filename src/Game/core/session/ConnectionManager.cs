@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Networking;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>What happens on the server, for plugins and scene objects to listen to. The game itself only raises these.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.Networking;
 
 /// <summary>Starts the game scene as a host or as a client, as the menu asked, and leaves it when the session ends.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Time;
-
 namespace QUIB.Networking;
 
 /// <summary>This machine's address as the outside world sees it.</summary>

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Networking;
 

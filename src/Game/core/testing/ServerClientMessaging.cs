@@ -1,8 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 /// <summary>A test panel that passes random numbers between a host and its clients on this machine.</summary>

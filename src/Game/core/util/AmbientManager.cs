@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Distant noises now and then, and music for a player who has company, is alone, or is the last of his kind.</summary>

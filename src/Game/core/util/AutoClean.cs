@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Destroys its entity some seconds after it has started.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

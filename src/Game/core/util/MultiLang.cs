@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Loads the player's language, and translates the marked texts of every scene. The English text is the key.</summary>

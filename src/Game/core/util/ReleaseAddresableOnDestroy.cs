@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Notes the end of an entity that was loaded by name. The catalog keeps no copies, so there is nothing to hand back.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Storage;
 
 namespace QUIB.GameLogic;

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>How loudly the local player speaks, whether or not he is sending.</summary>

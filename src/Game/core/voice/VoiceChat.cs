@@ -1,9 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>A player's voice: his two talk keys, of which the last one pressed wins, and whether he is muted.</summary>

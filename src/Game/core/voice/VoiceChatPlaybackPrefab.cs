@@ -1,8 +1,4 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Voice;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

@@ -1,4 +1,3 @@
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Voice;
 
 namespace QUIB.GameLogic;

@@ -1,4 +1,3 @@
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Voice;
 using static QUIB.GameLogic.ClassBase;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Makes the beams of its entity jump between two points, along a new crooked path in every frame.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>A failing lamp.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Swings between the angles it starts with and others, one way every 1 / <see cref="speed"/> seconds.</summary>

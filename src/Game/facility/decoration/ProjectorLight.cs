@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>The flicker of a projector: its beam, the glow around it, and the picture that it throws.</summary>

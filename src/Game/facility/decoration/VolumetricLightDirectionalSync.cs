@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Makes the light on its entity follow the light of the sky.</summary>

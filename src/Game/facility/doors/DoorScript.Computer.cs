@@ -1,7 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-
 namespace QUIB.Map;
 
 // VZR-079 pays with energy to use a door and to hold it locked.

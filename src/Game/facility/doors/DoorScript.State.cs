@@ -1,6 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Colliders;
-
 namespace QUIB.Map;
 
 // What a client is told about a door when it first meets it.

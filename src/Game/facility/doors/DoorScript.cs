@@ -1,9 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace QUIB.Map;
 
 /// <summary>A door. The server alone decides whether it moves; clients show what they are told.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Holds the door templates, and puts a cabin at every elevator marker once the rooms stand.</summary>

@@ -1,10 +1,4 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Colliders;
 using Undervault.Engine.Physics.Triggers;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
 
 namespace QUIB.Map;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>A component whose entity rides elevators: a player, an item on the floor, a grenade, a portal.</summary>

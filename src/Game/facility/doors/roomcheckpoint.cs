@@ -1,10 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace QUIB.Map;
 
 /// <summary>The pair of doors between two zones. They open together, and close again by themselves.</summary>

@@ -1,4 +1,3 @@
-using Undervault.Engine.Network.Calls;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Map;

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-
 namespace QUIB.Map;
 
 // On a client: the facility is lit red while the countdown runs.

@@ -1,8 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Map;

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Turns a lamp red for the warhead's countdown, and back.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Network;
-
 namespace QUIB.Map;
 
 /// <summary>VZR-106's marks on the floor, which neither gas nor fire leaves behind.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
 using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Map;

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Time;
-
 namespace QUIB.Map;
 
 /// <summary>How light flickers away and comes back, as steps that give a darkness from 0 to 1.</summary>

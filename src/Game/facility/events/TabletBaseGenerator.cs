@@ -1,11 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Animation;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Physics.Bodies;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
 
 namespace QUIB.Map;
 

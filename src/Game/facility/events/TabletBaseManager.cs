@@ -1,6 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.Map;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.Map;
 
 /// <summary>A screen that shows whether the warhead is armed, and how long its countdown has left.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.Map;
 
 /// <summary>The lever that arms the warhead. Pulling it down also stops a countdown.</summary>

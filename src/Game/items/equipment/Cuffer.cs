@@ -1,4 +1,3 @@
-using Undervault.Engine.Sound;
 using static QUIB.GameLogic.ClassBase;
 
 namespace Game.Classes;

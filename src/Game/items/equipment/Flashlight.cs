@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>Either attack switches it. Its holder's own light changes at once, and the others' through the server.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>While it is on, in the hand or not, its holder's second voice channel is in the radio room.</summary>

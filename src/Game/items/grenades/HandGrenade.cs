@@ -1,5 +1,3 @@
-using Undervault.Engine.Animation;
-
 namespace Game.Classes;
 
 /// <summary>A grenade in the hand. Fire pulls the pin, and then the server throws a <see cref="Grenade"/>.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 public sealed class InteractableObjectDoorButton : Component, IInteractable

@@ -1,7 +1,4 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 /// <summary>What a player carries. The server's list is the truth, the owner keeps a mirror, and the others' stay empty.</summary>

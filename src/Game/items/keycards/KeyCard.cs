@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>What every keycard is: one model, printed with the card's own face, and what it opens.</summary>

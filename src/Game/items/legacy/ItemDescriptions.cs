@@ -1,5 +1,3 @@
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 // Items as data, from before they were components. Assets may still hold these; nothing in play reads them.

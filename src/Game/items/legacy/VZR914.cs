@@ -1,6 +1,3 @@
-using Undervault.Engine.Physics.Colliders;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The outline of a first refining machine. It finds nothing in its chamber, and so changes nothing.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>One cell of a zone: what it holds, and the state of the corridor search that passes through it.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 // What the rooms get once they stand: lockers with loot, the machinery of the special rooms, cameras and generators.

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 using static QUIB.Map.Rooms;
 
 namespace QUIB.Map;

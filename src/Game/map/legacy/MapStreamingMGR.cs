@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>Holds the place of a cell-grid map's room streaming in the scene.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 // Corridors from one start to every required room and every passage, and the rooms that fill them.

@@ -1,5 +1,4 @@
 using QUIB.Editor;
-using Undervault.Engine.Mathematics;
 
 namespace QUIB.Map;
 

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.Map;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.Map;
 
 /// <summary>A room set into a cell, turned to face one way.</summary>

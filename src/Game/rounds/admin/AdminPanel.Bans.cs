@@ -1,8 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

@@ -1,8 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 // An admin's words to everybody: written on their screens, or spoken by the announcer.

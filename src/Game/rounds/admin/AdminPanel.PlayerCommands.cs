@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 // What an admin does to the ticked players: each in turn, with a log line for each.

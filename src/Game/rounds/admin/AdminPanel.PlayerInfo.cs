@@ -1,7 +1,3 @@
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 // Looking a player up. Only his own game knows his device and his public address, so the server asks it on the admin's behalf.

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 // The list of players. Those who are ticked in it are the ones that a command is for.

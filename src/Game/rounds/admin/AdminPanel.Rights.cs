@@ -1,8 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Network.Calls;
-
 namespace QUIB.GameLogic;
 
 // The keywords that steer the round and the facility. Their effects reach the clients through what they act on.

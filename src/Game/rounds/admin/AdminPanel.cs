@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.GameLogic;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The admin panel's windows, pages, fields and texts, handed over by its screen beside the panel.</summary>

@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 // From a sentence to the queue of clips.

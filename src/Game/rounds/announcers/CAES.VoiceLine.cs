@@ -1,5 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Sound;
 
 namespace QUIB.GameLogic;
 

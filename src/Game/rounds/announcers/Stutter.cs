@@ -1,6 +1,3 @@
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace QUIB.GameLogic;
 
 /// <summary>A worn recording that catches somewhere and skips back a few times.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace QUIB.AccountManagement;
 
 /// <summary>The signed-in account; its id is empty until a sign-in is accepted.</summary>

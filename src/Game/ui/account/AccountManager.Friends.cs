@@ -1,4 +1,3 @@
-using Undervault.Engine.Time;
 using Reply = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace QUIB.AccountManagement;

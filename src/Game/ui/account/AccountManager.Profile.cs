@@ -1,10 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.AccountManagement;
 

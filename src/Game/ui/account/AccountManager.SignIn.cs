@@ -1,6 +1,5 @@
 using System.Net;
 using Undervault.Engine.Storage;
-using Undervault.Engine.Time;
 using static QUIB.AccountManagement.LoginResults;
 
 namespace QUIB.AccountManagement;

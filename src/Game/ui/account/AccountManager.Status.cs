@@ -1,5 +1,4 @@
 using System.Text;
-using Undervault.Engine.Time;
 
 namespace QUIB.AccountManagement;
 

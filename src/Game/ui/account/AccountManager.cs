@@ -1,5 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.AccountManagement;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Net;
 using System.Text.Json;
-using Undervault.Engine.Time;
 using Undervault.Engine.Web;
 
 namespace QUIB.AccountManagement;

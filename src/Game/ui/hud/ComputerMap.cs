@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.UI;
 
 /// <summary>VZR-079's plan of a zone, handed over by its screen: the game manager lays the rooms out on it.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The widgets that show the local player's health. <see cref="PlayerUtilities"/> drives them.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The lobby's screen, where players wait for the round: the game manager writes its counts and countdown.</summary>

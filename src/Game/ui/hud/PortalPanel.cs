@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>VZR-106's panel, which places its mark and takes it there, handed over by its screen.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>The on-screen controls' two layers, handed over by their screen.</summary>

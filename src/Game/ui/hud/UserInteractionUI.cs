@@ -1,8 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The prompt over whatever the local player can use.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The menu within a game. The round goes on behind it.</summary>

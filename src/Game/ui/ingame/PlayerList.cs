@@ -1,10 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>Who was on the server when the list was opened. Muting somebody silences him for this player alone.</summary>

@@ -1,4 +1,3 @@
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Widgets.Pointing;
 
 namespace QUIB.UI;

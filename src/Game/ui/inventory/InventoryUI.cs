@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>The inventory window. It mirrors the local player's inventory, and only knows which cell shows which entry.</summary>

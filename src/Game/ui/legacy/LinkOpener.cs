@@ -1,6 +1,4 @@
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Widgets.Pointing;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.UI;
 

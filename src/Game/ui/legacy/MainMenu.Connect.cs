@@ -1,9 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.UI;
 

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 using static QUIB.AccountManagement.AccountWindows;
 
 namespace QUIB.UI;

@@ -1,9 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The menu that <see cref="NewMainMenu"/> replaced. It still sets itself up, and then passes straight on to that one.</summary>

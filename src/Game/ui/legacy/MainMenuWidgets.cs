@@ -1,8 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The older menu's windows, fields and texts, handed over by its screen beside the menu.</summary>

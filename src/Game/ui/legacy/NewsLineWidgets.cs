@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The older menu's news list, the item shown in full in its place and the game's version, from the screen.</summary>

@@ -1,7 +1,5 @@
 using System.Net;
 using System.Text.Json;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
 
 namespace QUIB.Networking;
 

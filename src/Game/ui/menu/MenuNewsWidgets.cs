@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>The news window's list and the item shown in full in its place, handed over by the window.</summary>

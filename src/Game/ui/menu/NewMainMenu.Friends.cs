@@ -1,7 +1,3 @@
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 using static QUIB.AccountManagement.AccountManager;
 using static QUIB.UI.MenuList;
 

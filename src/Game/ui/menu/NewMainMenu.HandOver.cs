@@ -1,7 +1,4 @@
 using System.Globalization;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets.Controls;
 
 namespace QUIB.UI;
 

@@ -1,6 +1,4 @@
-using Undervault.Engine.Time;
 using Undervault.Engine.Web;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.UI;
 

@@ -1,9 +1,4 @@
 using System.Text.RegularExpressions;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 using static QUIB.UI.MenuList;
 
 namespace QUIB.UI;

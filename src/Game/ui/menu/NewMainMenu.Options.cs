@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Sound;
-
 namespace QUIB.UI;
 
 // The options that only the menu has.

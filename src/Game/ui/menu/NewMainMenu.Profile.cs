@@ -1,8 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.UI;
 
 // The account window's first page: picture, name, description and password.

@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 using static QUIB.UI.MenuList;
 
 namespace QUIB.UI;

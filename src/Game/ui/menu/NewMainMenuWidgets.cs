@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>What the menu's own screen shows beside its windows: the logo, the login window, the badge and the entries.</summary>

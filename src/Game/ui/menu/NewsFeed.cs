@@ -1,9 +1,5 @@
 using System.Globalization;
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
 using Undervault.Engine.Web;
-using Undervault.Engine.Widgets;
 
 namespace QUIB.UI;
 

@@ -1,7 +1,4 @@
 using SkiaSharp;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
 
 namespace QUIB.UI;
 

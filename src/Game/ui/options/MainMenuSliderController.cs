@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.UI;
 
 /// <summary>Keeps the value of the slider on or below it in the preferences, under the name of its parent.</summary>

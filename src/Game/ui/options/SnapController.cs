@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>A list of texts, each on a panel of its own, of which one is shown at a time.</summary>

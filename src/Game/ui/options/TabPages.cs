@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.UI;
 
 /// <summary>Pages of which one is shown, with its tab marked.</summary>

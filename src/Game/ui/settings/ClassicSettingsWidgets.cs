@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>The classic settings screen's window and controls, handed over by their screen beside the menu.</summary>

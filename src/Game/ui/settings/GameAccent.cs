@@ -1,6 +1,4 @@
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Storage;
-using Undervault.Engine.Widgets;
 
 namespace QUIB.UI;
 

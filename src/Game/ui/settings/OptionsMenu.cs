@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.UI;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.UI;
 
 /// <summary>The settings window and its overlays, handed over by their screen beside the options menu or below it.</summary>

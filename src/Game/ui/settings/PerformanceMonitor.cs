@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>Shows the frame rate, and what the last frame took.</summary>

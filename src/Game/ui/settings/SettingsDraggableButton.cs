@@ -1,5 +1,3 @@
-using Undervault.Engine.Widgets;
-using Undervault.Engine.Widgets.Controls;
 using Undervault.Engine.Widgets.Pointing;
 
 namespace QUIB.UI;

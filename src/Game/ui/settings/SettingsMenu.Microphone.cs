@@ -1,7 +1,4 @@
-using Undervault.Engine.Sound;
 using Undervault.Engine.Voice;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.UI;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 // What the screen shows before the player changes anything.

@@ -1,8 +1,4 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Voice;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
 
 namespace QUIB.UI;
 

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-
 namespace QUIB.UI;
 
 /// <summary>The slider and the reset button that the buttons of the layout editor share.</summary>

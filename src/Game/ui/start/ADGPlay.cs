@@ -1,5 +1,4 @@
 using Undervault.Engine.Device;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.UI;
 

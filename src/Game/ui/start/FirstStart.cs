@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>A first start is lit and bump-mapped. Any start has the stored accent and volume from the title on.</summary>

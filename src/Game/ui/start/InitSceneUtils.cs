@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>Starts the translation of scenes, and tells the player if that fails.</summary>

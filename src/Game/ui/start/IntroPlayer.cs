@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.UI;
 
 /// <summary>Plays the title sequence. Any key or click ends it, and so does a game asked for on the command line.</summary>

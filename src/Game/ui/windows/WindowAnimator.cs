@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.UI;
 
 /// <summary>Fades and slides its widget in and out. A hidden window's entity is inactive.</summary>

@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets.Controls;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.UI;
 
 /// <summary>While it is shown: a row for each type of the local player's ammunition, with buttons that drop some as a box.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace Game.Classes;
 
 /// <summary>The sounds of a weapon model, played by name on the sound source beside it.</summary>

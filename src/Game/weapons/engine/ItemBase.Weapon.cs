@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 // An item's firearm, if it has one: the server's count of its rounds, and the messages of its shots.

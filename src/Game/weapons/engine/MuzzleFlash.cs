@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 public static class MuzzleFlash

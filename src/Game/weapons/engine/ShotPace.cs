@@ -1,4 +1,3 @@
-using Undervault.Engine.Animation;
 using Undervault.Engine.Storage;
 
 namespace Game.Classes;

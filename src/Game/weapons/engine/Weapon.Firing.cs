@@ -1,9 +1,4 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
 
 namespace Game.Classes;
 

@@ -1,8 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 // How the holder carries it: at the eye, or lowered while he sprints.

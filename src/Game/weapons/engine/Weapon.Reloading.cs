@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Time;
-
 namespace Game.Classes;
 
 // Reloading on the holder's machine: a whole magazine, or shell by shell for as long as the key is held.

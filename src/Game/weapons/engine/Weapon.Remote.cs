@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 // What the other machines make of the holder's reports.

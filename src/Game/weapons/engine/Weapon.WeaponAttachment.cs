@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 public sealed partial class Weapon

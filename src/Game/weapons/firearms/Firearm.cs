@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>What every gun is: an item that hands its values, clips, sounds and attachments to a <see cref="Weapon"/>.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>Binds a pair of hands to the bones of a first-person model. As a component, it does so when it starts.</summary>

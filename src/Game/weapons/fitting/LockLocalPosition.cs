@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>Puts a fitted part back at its place on its first frame.</summary>

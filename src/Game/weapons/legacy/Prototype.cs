@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>A developer's unfinished item. It borrows the radio's icon, and the others never see it drawn or put away.</summary>

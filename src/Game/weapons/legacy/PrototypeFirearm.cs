@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>A gun with placeholder values. Nobody carries its ammunition, so it fires one magazine and no more.</summary>

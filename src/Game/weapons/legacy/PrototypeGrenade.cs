@@ -1,5 +1,3 @@
-using Undervault.Engine.Animation;
-
 namespace Game.Classes;
 
 /// <summary>A throwable without an effect of its own yet: whatever it looks like, a frag grenade leaves the hand.</summary>

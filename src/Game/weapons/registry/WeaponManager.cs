@@ -1,9 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 /// <summary>What all weapons share: who is whose enemy, what their rays can meet, and the hit marker.</summary>

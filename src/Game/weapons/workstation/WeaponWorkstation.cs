@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-
 namespace Game.Classes;
 
 /// <summary>The bench at which the local player changes the attachments of the gun in his hand. It has no networked state.</summary>

@@ -1,8 +1,4 @@
 using Undervault.Content.Installations.Legacy;
-using Undervault.Content.Interiors;
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace Undervault.Game.Tests;
 

@@ -1,6 +1,3 @@
-using Undervault.Content.Interiors.Plan;
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Game.Tests;
 
 public sealed class CellGridModelTests : GridBench

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace Undervault.Game.Tests;
 
 // Whole runs of small presets, each built to show one rule.

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace Undervault.Game.Tests;
 
 /// <summary>A bare node that a test of the cell grid runs on from start to end, for the grid's log and a generator to call.</summary>

@@ -1,6 +1,4 @@
-using Undervault.Engine.Scenes;
 using Undervault.Engine.Storage;
-using Undervault.Engine.Widgets;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Puts an on-screen control where the player has laid it out.</summary>

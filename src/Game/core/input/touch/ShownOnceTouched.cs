@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Keeps the on-screen controls away from a player who has never touched the screen.</summary>

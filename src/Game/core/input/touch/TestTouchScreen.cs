@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Lets the mouse stand in for a finger, for trying the touch controls without a touch screen.</summary>

@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Fingers on the free screen: one on the right half turns the view, and one on the left half may walk.</summary>

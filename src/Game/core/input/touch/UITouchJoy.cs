@@ -1,6 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 using Undervault.Engine.Widgets.Pointing;
 
 namespace QUIB.GameLogic;

@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
 using Undervault.Engine.Widgets.Pointing;
 
 namespace QUIB.GameLogic;

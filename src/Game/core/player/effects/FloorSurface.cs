@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Gives the colliders on and below its entity their own sound under ordinary boots.</summary>

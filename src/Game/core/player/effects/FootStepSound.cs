@@ -1,6 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Sounds the steps of a body when its animation puts a foot down.</summary>

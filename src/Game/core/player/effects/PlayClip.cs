@@ -1,6 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Plays its entity's animation, for buttons and animation events.</summary>

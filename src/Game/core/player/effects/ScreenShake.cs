@@ -1,7 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Time;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Shakes a camera's holder: one jolt that dies away, or without end.</summary>

@@ -1,8 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Keeps a widget over something in the world.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Input;
-
 namespace QUIB.GameLogic;
 
 // Keys, mouse, gamepad and touch all steer; whichever is not at rest wins.

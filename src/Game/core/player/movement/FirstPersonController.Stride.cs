@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Sound;
-
 namespace QUIB.GameLogic;
 
 // What walking sounds and looks like from inside.

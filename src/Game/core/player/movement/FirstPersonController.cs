@@ -1,9 +1,5 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
 using Undervault.Engine.Physics;
 using Undervault.Engine.Physics.Queries;
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
 
 namespace QUIB.GameLogic;
 

@@ -1,5 +1,3 @@
-using Undervault.Engine.Mathematics;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The figure of eight that a walker's head draws: down at every step, and from side to side every two.</summary>

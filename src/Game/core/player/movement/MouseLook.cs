@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
 
 namespace QUIB.GameLogic;
 

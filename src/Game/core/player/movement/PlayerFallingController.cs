@@ -1,6 +1,3 @@
-using Undervault.Engine.Network;
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>On the server: hurts a human who lands after a long drop, and kills whoever falls out of the world.</summary>

@@ -1,5 +1,3 @@
-using Undervault.Engine.Network;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Settings of an earlier plan for voice. Nothing reads them; <see cref="VoiceRules"/> decides.</summary>

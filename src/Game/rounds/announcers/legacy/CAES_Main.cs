@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Time;
-
 namespace QUIB.GameLogic;
 
 /// <summary>The older, local form of <see cref="CAES"/>: a tool for trying a sentence on one machine. No scene holds it.</summary>

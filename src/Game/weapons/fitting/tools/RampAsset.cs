@@ -1,6 +1,3 @@
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Widgets;
-
 namespace Game.Classes;
 
 /// <summary>For developers: describes a colour ramp of so many pixels, level or upright.</summary>

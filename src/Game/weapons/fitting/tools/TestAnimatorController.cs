@@ -1,8 +1,3 @@
-using Undervault.Engine.Animation;
-using Undervault.Engine.Input;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>For developers: drives a body's animator by keys and mouse, and can bend its arms into fixed poses.</summary>

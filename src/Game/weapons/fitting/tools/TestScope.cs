@@ -1,7 +1,3 @@
-using Undervault.Engine.Graphics;
-using Undervault.Engine.Mathematics;
-using Undervault.Engine.Scenes;
-
 namespace Game.Classes;
 
 /// <summary>For developers: fits a sight to a gun's model and aims through it, without a player.</summary>

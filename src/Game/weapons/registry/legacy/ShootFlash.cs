@@ -1,5 +1,3 @@
-using Undervault.Engine.Scenes;
-
 namespace QUIB.GameLogic;
 
 /// <summary>Receives the flash event of older weapon models. Each gun now plays its own flash.</summary>

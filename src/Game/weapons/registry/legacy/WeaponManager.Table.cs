@@ -1,8 +1,3 @@
-using Undervault.Engine.Input;
-using Undervault.Engine.Network.Calls;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets.Text;
-
 namespace QUIB.GameLogic;
 
 // From before guns were items: the weapon table, the ammunition text and the manager's own input. No gun uses them now.

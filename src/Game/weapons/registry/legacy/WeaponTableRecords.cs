@@ -1,7 +1,3 @@
-using Undervault.Engine.Scenes;
-using Undervault.Engine.Sound;
-using Undervault.Engine.Widgets;
-
 namespace QUIB.GameLogic;
 
 // The records of the old weapon table. Firearms have attachments of their own kind.
