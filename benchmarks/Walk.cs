@@ -34,8 +34,8 @@ internal static class Walk
 
         return
         [
-            new("frame_rate", 1000 / times.Average(), "fps"),
-            new("frame_p99", times.Order().ElementAt(times.Count * 99 / 100), "ms"),
+            new("frame_rate", 1000 / times.Average(), "fps", Environment.ProcessorCount),
+            new("frame_p99", times.Order().ElementAt(times.Count * 99 / 100), "ms", Environment.ProcessorCount),
             new("client_memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB"),
             new("frame_alloc", allocations.Average() / 1000, "kB"),
         ];

@@ -7,6 +7,9 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 {
     private const int MostRuns = 128;
 
+    // The driver shades vertices and sorts triangles on this thread, and its painters start only on what they are handed.
+    private const int TrianglesPerHandOver = 3000;
+
     private readonly List<MeshRenderer> awaited = [];
     private readonly List<Shown> shown = [];
     private readonly List<Vector4> poses = [];
@@ -43,8 +46,17 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
     public void DrawSolid()
     {
+        var handedOver = Drawn.Triangles;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+        {
             Draw(item, blended: false);
+            if (Drawn.Triangles - handedOver < TrianglesPerHandOver)
+                continue;
+
+            // The painters get on with the near rooms while this thread goes on to the far ones.
+            gl.Flush();
+            handedOver = Drawn.Triangles;
+        }
     }
 
     public void DrawBlended()
