@@ -8,7 +8,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     private const int MostRuns = 128;
 
     // The driver shades vertices and sorts triangles on this thread, and its painters start only on what they are handed.
-    private const int TrianglesPerHandOver = 3000;
+    private const int TrianglesPerHandOver = 6000;
 
     private readonly List<MeshRenderer> awaited = [];
     private readonly List<Shown> shown = [];
