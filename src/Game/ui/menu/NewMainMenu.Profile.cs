@@ -5,7 +5,6 @@ public sealed partial class NewMainMenu
 {
     public Image avatar => AccountWindow.avatar;
     public TextField description => AccountWindow.description;
-    public TextField oldPassword => AccountWindow.oldPassword;
     public TextField newPassword => AccountWindow.newPassword;
 
     public void SetNickname(string toSet)
@@ -18,14 +17,15 @@ public sealed partial class NewMainMenu
 
     public void ChangePassword()
     {
-        if (oldPassword.Text == newPassword.Text)
+        var (old, typed) = (AccountWindow.oldPassword, newPassword);
+        if (old.Text == typed.Text)
         {
             MenuMessageWindow.Notice("ChangePasswordError", AccountWindows.Red(GetLang("ERROR: OLD PASSWORD AND NEW PASSWORD SAME")));
             return;
         }
 
-        Run(Accounts.ChangePassword(oldPassword.Text, newPassword.Text));
-        oldPassword.Text = newPassword.Text = "";
+        Run(Accounts.ChangePassword(old.Text, typed.Text));
+        old.Text = typed.Text = "";
     }
 
     public void SetAvatar() => Node.Platform.PickFile(
