@@ -3,19 +3,16 @@ namespace QUIB.GameLogic;
 // An admin's words to everybody: written on their screens, or spoken by the announcer.
 public sealed partial class AdminPanel
 {
-    public TextField noticeField => Widgets.noticeField;
-    public TextField secondsField => Widgets.secondsField;
-    public TextField sentenceField => Widgets.sentenceField;
     public Label adminAnnouncementText => Widgets.adminAnnouncementText;
     public Entity noticePanel => Widgets.noticePanel;
 
     public void AdminAnnounc()
     {
-        if (WholeNumberIn(secondsField) is { } time)
-            Send(SendAdminAnnouncServerRpc, OwnId, noticeField.Text, time);
+        if (WholeNumberIn(Widgets.secondsField) is { } time)
+            Send(SendAdminAnnouncServerRpc, OwnId, Widgets.noticeField.Text, time);
     }
 
-    public void CAESAnnounc() => Send(CAESAnnouncServerRpc, OwnId, sentenceField.Text);
+    public void CAESAnnounc() => Send(CAESAnnouncServerRpc, OwnId, Widgets.sentenceField.Text);
 
     public void HideAnnounc() => ShowNotice("");
 

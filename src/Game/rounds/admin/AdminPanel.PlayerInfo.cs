@@ -5,10 +5,6 @@ public sealed partial class AdminPanel
 {
     private const int LongestInfoField = 128;
 
-    public Label nameText => Widgets.nameText;
-    public Label idText => Widgets.idText;
-    public Label ipText => Widgets.ipText;
-
     private readonly HashSet<(ulong Admin, ulong Player)> pendingLookups = [];
     private string? shownAccountId;
 
@@ -18,7 +14,8 @@ public sealed partial class AdminPanel
     /// <summary>Looks up the first of the ticked players.</summary>
     public void GetPlayerInfo()
     {
-        (nameText.Text, idText.Text, ipText.Text, currUserInfo) = (GetLang("Loading") + "...", GetLang("Please wait"), "", "");
+        (Widgets.nameText.Text, Widgets.idText.Text) = (GetLang("Loading") + "...", GetLang("Please wait"));
+        (Widgets.ipText.Text, currUserInfo) = ("", "");
         if (GetSelectedPlayersList() is [var first, ..])
             Send(ServerClientInfoServerRpc, "", first, OwnId);
     }
@@ -60,8 +57,8 @@ public sealed partial class AdminPanel
     private void GotPLYINFODATAClientRpc(string pName, string gid, string did, string ip, string img)
     {
         (currUserInfo, shownAccountId) = ($"{gid};{did};{ip}", gid);
-        nameText.Text = RichText.Literal($"{GetLang("Player name")}: {pName}");
-        idText.Text = RichText.Literal(gid.Length > 0 ? $"{GetLang("Account ID")}: {gid}" : $"ID: NOT PRESENT;{did}");
-        ipText.Text = RichText.Literal($"IP: {ip}");
+        Widgets.nameText.Text = RichText.Literal($"{GetLang("Player name")}: {pName}");
+        Widgets.idText.Text = RichText.Literal(gid.Length > 0 ? $"{GetLang("Account ID")}: {gid}" : $"ID: NOT PRESENT;{did}");
+        Widgets.ipText.Text = RichText.Literal($"IP: {ip}");
     }
 }

@@ -5,5 +5,7 @@ public sealed class MenuNewsWidgets : Component
 {
     public required MenuList news { get; init; }
     public required Entity newsList { get; init; }
+
+    /// <summary>Shows one item in full, in place of the list.</summary>
     public required Entity fullNews { get; init; }
 }

@@ -8,13 +8,6 @@ public sealed partial class NewMainMenu
 {
     public MenuList news => NewsWindow.news;
 
-    /// <summary>Shows one item in full, in place of the list.</summary>
-    public Entity fullNews => NewsWindow.fullNews;
-
-    public Entity newsList => NewsWindow.newsList;
-    public Entity supporters => AboutWindow.supporters;
-    public Label patreonList => AboutWindow.patreonList;
-
     private NewsFeed Feed => field ??= new(this, AddNewsItem);
 
     public void LoadNewsList()
@@ -24,7 +17,7 @@ public sealed partial class NewMainMenu
         Run(LoadNews());
     }
 
-    public void CloseNewsItem() => (fullNews.Active, newsList.Active) = (false, true);
+    public void CloseNewsItem() => (NewsWindow.fullNews.Active, NewsWindow.newsList.Active) = (false, true);
 
     private IEnumerable<Wait> LoadNews()
     {
@@ -42,11 +35,11 @@ public sealed partial class NewMainMenu
         Part<Image>(item, "IMAGE").Sprite = data.image;
         item.Require<Button>().Clicked += () =>
         {
-            (fullNews.Active, newsList.Active) = (true, false);
-            Part<Label>(fullNews, "HEADER").Text = data.head;
-            Part<Label>(fullNews, "DESCRIPTION").Text = data.desc;
-            Part<Image>(fullNews, "IMAGE").Sprite = data.image;
-            fullNews.GetInTree<ScrollView>()!.Offset = 0;
+            (NewsWindow.fullNews.Active, NewsWindow.newsList.Active) = (true, false);
+            Part<Label>(NewsWindow.fullNews, "HEADER").Text = data.head;
+            Part<Label>(NewsWindow.fullNews, "DESCRIPTION").Text = data.desc;
+            Part<Image>(NewsWindow.fullNews, "IMAGE").Sprite = data.image;
+            NewsWindow.fullNews.GetInTree<ScrollView>()!.Offset = 0;
         };
     }
 
@@ -54,7 +47,7 @@ public sealed partial class NewMainMenu
     {
         var list = Web.Get(serverMainData + "ps.txt");
         yield return list.Finished;
-        (patreonList.Text, supporters.Active) = (Cryptography.ReadList(list) ?? "-//-", true);
+        (AboutWindow.patreonList.Text, AboutWindow.supporters.Active) = (Cryptography.ReadList(list) ?? "-//-", true);
     }
 
     [GeneratedRegex("<.?size.?[0-9]?[0-9]?.?", RegexOptions.IgnoreCase | RegexOptions.Singleline)]

@@ -3,11 +3,8 @@ namespace QUIB.UI;
 // The account window's first page: picture, name, description and password.
 public sealed partial class NewMainMenu
 {
-    public Entity accountEntry => Own.accountEntry;
     public Image avatar => AccountWindow.avatar;
-    public TextField nickName => AccountWindow.nickName;
     public TextField description => AccountWindow.description;
-    public TextField oldPassword => AccountWindow.oldPassword;
     public TextField newPassword => AccountWindow.newPassword;
 
     public void SetNickname(string toSet)
@@ -20,14 +17,15 @@ public sealed partial class NewMainMenu
 
     public void ChangePassword()
     {
-        if (oldPassword.Text == newPassword.Text)
+        var (old, typed) = (AccountWindow.oldPassword, newPassword);
+        if (old.Text == typed.Text)
         {
             MenuMessageWindow.Notice("ChangePasswordError", AccountWindows.Red(GetLang("ERROR: OLD PASSWORD AND NEW PASSWORD SAME")));
             return;
         }
 
-        Run(Accounts.ChangePassword(oldPassword.Text, newPassword.Text));
-        oldPassword.Text = newPassword.Text = "";
+        Run(Accounts.ChangePassword(old.Text, typed.Text));
+        old.Text = typed.Text = "";
     }
 
     public void SetAvatar() => Node.Platform.PickFile(
@@ -56,7 +54,7 @@ public sealed partial class NewMainMenu
         if (Accounts.getUsername() == "User")
         {
             MenuMessageWindow.Ask("changeUserName", GetLang("Set your nickname.") + "\n\n", [GetLang("Nickname")], GetLang("Submit"),
-                no: null, typed => SetNickname(nickName.Text = typed[0]));
+                no: null, typed => SetNickname(AccountWindow.nickName.Text = typed[0]));
         }
 
         Accounts.StartOnlineStatus("Main Menu");
@@ -64,7 +62,7 @@ public sealed partial class NewMainMenu
 
     private void LoadAccountData()
     {
-        (accountEntry.Active, nickName.Text) = (true, Accounts.acc.username);
+        (Own.accountEntry.Active, AccountWindow.nickName.Text) = (true, Accounts.acc.username);
         Run(Accounts.GetDescription(description));
         Run(Accounts.GetAvatar(Accounts.getAccountID(), avatar));
         KeepEventInfoCurrent();
@@ -77,8 +75,8 @@ public sealed partial class NewMainMenu
         if (!this.Exists())
             yield break;
 
-        if (!nickName.HasFocus)
-            nickName.Text = Accounts.acc.username;
+        if (!AccountWindow.nickName.HasFocus)
+            AccountWindow.nickName.Text = Accounts.acc.username;
         UpdateEventInfo();
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class NewMainMenu
 {
     public MenuList serversLoaded => ServerWindow.serversLoaded;
     public Label listPageText => ServerWindow.listPageText;
-    public TextField serverSearch => ServerWindow.serverSearch;
-    public Button previousPage => ServerWindow.previousPage;
-    public Button nextPage => ServerWindow.nextPage;
 
     /// <summary>0 until the list is first opened.</summary>
     public int currentPage;
@@ -37,7 +34,7 @@ public sealed partial class NewMainMenu
 
     private void ShowPage(int page, string search)
     {
-        (currentPage, serverSearch.Text, listPageText.Text) = (page, search, GetLang("Loading..."));
+        (currentPage, ServerWindow.serverSearch.Text, listPageText.Text) = (page, search, GetLang("Loading..."));
         serversLoaded.Clear("");
 
         // The reply to an earlier request is of no use any more.
@@ -68,7 +65,8 @@ public sealed partial class NewMainMenu
             serversLoaded.Clear(GetLang(@"The server list cannot be reached.\nYou can still host a game or connect directly."));
         }
 
-        (previousPage.Interactable, nextPage.Interactable) = (HasPage(currentPage - 1), HasPage(currentPage + 1));
+        ServerWindow.previousPage.Interactable = HasPage(currentPage - 1);
+        ServerWindow.nextPage.Interactable = HasPage(currentPage + 1);
     }
 
     private static ServersContainer? ReadPage(Dictionary<string, object?> reply)
