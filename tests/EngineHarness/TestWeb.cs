@@ -7,6 +7,14 @@ public sealed class TestWeb
 {
     private readonly List<(string UrlPart, Func<WebRequest, Task<WebReply>> Answer)> rules = [];
 
+    // A test thread waits for each real reply, and on a machine with few cores the pool adds the threads that carry and
+    // serve it about one a second, long enough for the request to outlast its time limit. So it starts with enough.
+    static TestWeb()
+    {
+        var threads = Math.Max(64, Environment.ProcessorCount);
+        ThreadPool.SetMinThreads(threads, threads);
+    }
+
     public List<WebRequest> Requests { get; } = [];
 
     /// <summary>Answers every address that contains a text. The newest rule that fits holds.</summary>
