@@ -7,8 +7,7 @@ public sealed class USP() : Firearm(Profile)
 {
     public static readonly FirearmProfile Profile = new("weapon_usp", "USP")
     {
-        Look = FirearmProfile.Held("usp", "USP", BodyPose.Pistol,
-            offset: new(-0.05770702f, 0.1397343f, 0.0158678f), rotation: new(-70.354f, -222.142f, 306.654f)),
+        Look = FirearmProfile.HeldPistol("usp", "USP"),
         HandPose = "Pistol_Idle;1",
         Type = Weapon.WeaponType.PISTOL,
         SemiAutomatic = true,
