@@ -12,6 +12,16 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
 
     private bool IsBeingUsed => ViewClips is { IsPlaying: true, Current.Name: UseClip };
 
+    /// <summary>Kits are held alike; only the model, its place on the hand and its size differ.</summary>
+    protected static HandItemLook Held(string model, Vector3 offset, Vector3 rotation, float size) =>
+        new(model, BodyPose.HandItem)
+        {
+            Offset = offset,
+            Rotation = rotation,
+            Size = new(size),
+            Buttons = ["Shoot", "AltShoot"],
+        };
+
     public override void OnAttack(bool right)
     {
         if (right)

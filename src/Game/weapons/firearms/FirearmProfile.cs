@@ -59,4 +59,8 @@ public sealed record FirearmProfile(string Id, string Name)
         Size = new(0.025f),
         Buttons = ["Shoot", "AltShoot", "Reload"],
     };
+
+    /// <summary>Every pistol lies alike in the right hand.</summary>
+    public static HandItemLook HeldPistol(string model, string viewModel) => Held(model, viewModel, BodyPose.Pistol,
+        offset: new(-0.05770702f, 0.1397343f, 0.0158678f), rotation: new(-70.354f, -222.142f, 306.654f));
 }
