@@ -47,7 +47,8 @@ public sealed class PaintingTests : WidgetTest
             Assert.Equal(8 * 4, painter.PaintScreen(Node).Vertices.Length);
     }
 
-    // A driver keeps all of a texture however little of it is drawn, so the atlas has only the rows that its screen needs.
+    // A driver keeps all of a texture however little of it is drawn, so the atlas has only the rows that its screen needs:
+    // what earlier screens left in it is let go before it grows.
     [Fact]
     public void AnAtlasGrowsOnlyAsFarAsItsScreenNeeds()
     {
@@ -59,7 +60,12 @@ public sealed class PaintingTests : WidgetTest
         var corners = painter.PaintScreen(Node).Vertices.Length;
         for (label.Size = 40; label.Size < 240; label.Size += 8)
             Assert.Equal(corners, painter.PaintScreen(Node).Vertices.Length);
-        Assert.Equal(1024, AtlasRows());
+        Assert.Equal(256, AtlasRows());
+
+        label.Text = "ABCDEFGHIJKLM";
+        Show(Box(0, 400, 1920, 300), new Label("NOPQRSTUVWXYZ") { Size = label.Size, Wraps = false });
+        Assert.Equal((26 + 1) * 4, painter.PaintScreen(Node).Vertices.Length);
+        Assert.Equal(512, AtlasRows());
     }
 
     // Whoever draws keeps the atlas uploaded, so a whole picture of it here as well would be megabytes spent twice.
@@ -96,7 +102,8 @@ public sealed class PaintingTests : WidgetTest
     }
 
     // A plain box is painted with the white texel at (2, 2) of the atlas, whose place tells how tall the atlas is.
-    private float AtlasRows() => 2 / painter.PaintScreen(Node).Vertices[^1].Uv.Y;
+    private float AtlasRows() =>
+        2 / painter.PaintScreen(Node).Vertices.ToArray().Chunk(4).First(quad => quad[0].Uv == quad[2].Uv)[0].Uv.Y;
 
     private float PaintedArea() => painter.PaintScreen(Node).Vertices.ToArray().Chunk(4).Sum(quad =>
     {

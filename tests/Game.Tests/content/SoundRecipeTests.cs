@@ -40,6 +40,26 @@ public sealed class SoundRecipeTests
         Assert.Contains(await clip.Samples, sample => sample > 300);
     }
 
+    // A piece of music is megabytes to a copy, so its room is worked out beside it in one copy, not two.
+    [Fact]
+    public async Task AReverbTakesOneCopyOfTheSound()
+    {
+        const float Seconds = 4;
+        var taken = 0L;
+        var clip = Synth.Clip("hall", Seconds, s =>
+        {
+            s.Noise().Decay(1);
+            var sound = s.Mix();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            sound.Reverb(2, wet: 0.5f);
+            taken = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Contains(await clip.Samples, sample => sample > 300);
+
+        var copy = Seconds * Synth.Rate * sizeof(float);
+        Assert.InRange(taken, copy, 1.2f * copy);
+    }
+
     // Called apart, so that no frame of the recipe's own holds the note.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Play(Synth s, List<WeakReference<Layer>> notes, int note) =>

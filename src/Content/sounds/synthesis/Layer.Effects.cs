@@ -31,7 +31,8 @@ public sealed partial class Layer
     public Layer Reverb(float seconds, float wet = 0.25f, float brightness = 3500)
     {
         Array.Resize(ref samples, Math.Min(clipLength, samples.Length + Synth.Count(seconds * 1.5f)));
-        var tail = Tail(Diffused(), seconds, 1 - MathF.Exp(-MathF.Tau * brightness * Tick));
+        var tail = Diffused();
+        Tail(tail, seconds, 1 - MathF.Exp(-MathF.Tau * brightness * Tick));
         Add(tail, 0, wet);
         return this;
     }
@@ -66,23 +67,21 @@ public sealed partial class Layer
         return smeared;
     }
 
-    // Delay lines that feed each other, so that the echoes grow ever denser.
-    private static float[] Tail(float[] input, float seconds, float openness)
+    // Delay lines that feed each other, so that the echoes grow ever denser. Each sample is read before its tail is written
+    // over it, since a piece of music is megabytes to a copy.
+    private static void Tail(float[] sound, float seconds, float openness)
     {
         var lines = Array.ConvertAll(EchoLengths, length => new float[length]);
         var keeps = Array.ConvertAll(EchoLengths, length => MathF.Exp(-6 * length * Tick / seconds));
         var dulled = new float[lines.Length];
-        var tail = new float[input.Length];
-        for (var i = 0; i < input.Length; i++)
+        for (var i = 0; i < sound.Length; i++)
         {
             var sum = 0f;
             for (var n = 0; n < lines.Length; n++)
                 sum += dulled[n] += (lines[n][i % lines[n].Length] * keeps[n] - dulled[n]) * openness;
             for (var n = 0; n < lines.Length; n++)
-                lines[n][i % lines[n].Length] = (n % 2 == 0 ? input[i] : -input[i]) + dulled[n] - sum * 2 / lines.Length;
-            tail[i] = sum * 0.6f;
+                lines[n][i % lines[n].Length] = (n % 2 == 0 ? sound[i] : -sound[i]) + dulled[n] - sum * 2 / lines.Length;
+            sound[i] = sum * 0.6f;
         }
-
-        return tail;
     }
 }

@@ -34,12 +34,12 @@ public sealed class Atlas
     private int x, y, shelfHeight;
     private bool cleared;
 
-    internal Atlas() => Clear();
+    internal Atlas() => Clear(grow: false);
 
     /// <summary>Something found no room; the atlas has to be cleared and the picture painted again.</summary>
     internal bool IsFull { get; private set; }
 
-    /// <summary>Its rows, doubled by each clear that follows a lack of room, up to <see cref="MostRows"/>.</summary>
+    /// <summary>Its rows, doubled by each clear told to grow after a lack of room, up to <see cref="MostRows"/>.</summary>
     public int Height { get; private set; } = FirstRows;
 
     internal Rect White => new(2f / Width, 2f / Height, 0, 0);
@@ -57,10 +57,10 @@ public sealed class Atlas
         return cleared || taken.Count > 0;
     }
 
-    /// <summary>Starts afresh, with twice the rows if it lacked room; whether it can grow yet again.</summary>
-    internal bool Clear()
+    /// <summary>Starts afresh, with twice the rows if it is to grow and lacked room; whether it can grow yet again.</summary>
+    internal bool Clear(bool grow)
     {
-        if (IsFull)
+        if (grow && IsFull)
             Height = Math.Min(Height * 2, MostRows);
         patches.Clear();
         drawn.Clear();

@@ -16,11 +16,12 @@ public sealed partial class UiPainter
 
     private DrawList Paint(ReadOnlySpan<Canvas> canvases)
     {
-        // A screen that finds no room grows the atlas and is painted afresh; one that fills the largest is painted once more.
+        // A screen that finds no room is painted afresh, since what filled the atlas may be what earlier screens left; only
+        // one that fills it alone grows it. One that fills the largest is painted once more.
         Fill(canvases);
-        for (var grows = true; grows && Atlas.IsFull;)
+        for (var (grows, alone) = (true, false); grows && Atlas.IsFull; alone = true)
         {
-            grows = Atlas.Clear();
+            grows = Atlas.Clear(grow: alone);
             Fill(canvases);
         }
 
