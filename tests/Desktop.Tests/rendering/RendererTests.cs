@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Undervault.Desktop.Rendering.Resources;
 using Undervault.Engine.Widgets.Layouts;
@@ -178,6 +179,29 @@ public sealed class RendererTests : IDisposable
     {
         var data = new MeshData(Card(Material.Plain));
         Assert.Equal(4 * 36 + 6 * 2, data.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + data.IndexBytes.Length);
+    }
+
+    // A mesh's keeping is timed by the wall clock, which the lab's clock does not move.
+    [Fact]
+    public void AMeshLeftFarBehindIsLetGoWithinSecondsAndBuiltAgainWhenItIsNear()
+    {
+        var renderer = Darkroom.NewRenderer();
+        node.Scene.Add(new Entity("Card").At(0, 2000, 4).With(new MeshRenderer(Card(Flat(Color.Red)))));
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        var kept = node.Graphics.UploadedBytes;
+
+        camera.Entity.LocalPosition += new Vector3(0, 0, -1000);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(7) && node.Graphics.UploadedBytes == kept)
+        {
+            Darkroom.Shoot(node, renderer);
+            Thread.Sleep(10);
+        }
+
+        Assert.True(node.Graphics.UploadedBytes < kept, "The mesh far behind is still kept.");
+        camera.Entity.LocalPosition -= new Vector3(0, 0, -1000);
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        Assert.Equal(kept, node.Graphics.UploadedBytes);
     }
 
     private static Material Flat(Color color) => new() { Color = color, Unlit = true };
