@@ -16,7 +16,11 @@ internal sealed class GpuAssets
 
     public GpuAssets(GL gl)
     {
-        Meshes = new(mesh => new MeshData(mesh), (_, data) => new GpuMesh(gl, data));
+        Meshes = new(mesh => new MeshData(mesh), (_, data) =>
+        {
+            using (data)
+                return new GpuMesh(gl, data);
+        });
         Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
             ? new GpuTexture(gl, levels, tiles: false)
             : new GpuTexture(gl, Reduced(levels), key.Texture?.Tiles ?? true, quality.Anisotropic));
