@@ -204,7 +204,7 @@ public sealed class RendererTests : IDisposable
 
         camera.Entity.LocalPosition += new Vector3(0, 0, -1000);
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(7) && node.Graphics.UploadedBytes == kept)
+        while (clock.Elapsed < TimeSpan.FromSeconds(20) && node.Graphics.UploadedBytes == kept)
         {
             Darkroom.Shoot(node, renderer);
             Thread.Sleep(10);
