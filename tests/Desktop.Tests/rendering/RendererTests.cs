@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Undervault.Desktop.Rendering.Resources;
 using Undervault.Engine.Widgets.Layouts;
@@ -172,15 +173,65 @@ public sealed class RendererTests : IDisposable
         Assert.Single(lab.Log.Lines);
     }
 
-    // The driver keeps every mesh near the eye, so its vertices are packed, and its indices take 16 bits where they can.
+    // The driver keeps every mesh near the eye, so its vertices are packed, its indices take 16 bits where they can, and
+    // nothing waits for the collector once the driver has its copy.
     [Fact]
-    public void AMeshIsKeptIn36BytesAVertexAnd2AnIndex()
+    public void AMeshIsKeptIn36BytesAVertexAnd2AnIndexAndOnlyByTheDriver()
     {
-        var data = new MeshData(Card(Material.Plain));
-        Assert.Equal(4 * 36 + 6 * 2, data.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + data.IndexBytes.Length);
+        using (var card = new MeshData(Card(Material.Plain)))
+            Assert.Equal(4 * 36 + 6 * 2, card.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + card.IndexBytes.Length);
+
+        var floor = Floor(tiles: 100);
+        floor.Build();
+        var recipe = GC.GetAllocatedBytesForCurrentThread();
+        floor.Build();
+        recipe = GC.GetAllocatedBytesForCurrentThread() - recipe;
+        var prepared = GC.GetAllocatedBytesForCurrentThread();
+        using var data = new MeshData(floor);
+        prepared = GC.GetAllocatedBytesForCurrentThread() - prepared - recipe;
+        var driver = data.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + data.IndexBytes.Length;
+        Assert.True(prepared < driver / 10, $"Preparing {driver} bytes for the driver left {prepared} in the managed heap.");
+    }
+
+    // A mesh's keeping is timed by the wall clock, which the lab's clock does not move.
+    [Fact]
+    public void AMeshLeftFarBehindIsLetGoWithinSecondsAndBuiltAgainWhenItIsNear()
+    {
+        var renderer = Darkroom.NewRenderer();
+        node.Scene.Add(new Entity("Card").At(0, 2000, 4).With(new MeshRenderer(Card(Flat(Color.Red)))));
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        var kept = node.Graphics.UploadedBytes;
+
+        camera.Entity.LocalPosition += new Vector3(0, 0, -1000);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(20) && node.Graphics.UploadedBytes == kept)
+        {
+            Darkroom.Shoot(node, renderer);
+            Thread.Sleep(10);
+        }
+
+        Assert.True(node.Graphics.UploadedBytes < kept, "The mesh far behind is still kept.");
+        camera.Entity.LocalPosition -= new Vector3(0, 0, -1000);
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        Assert.Equal(kept, node.Graphics.UploadedBytes);
     }
 
     private static Material Flat(Color color) => new() { Color = color, Unlit = true };
+
+    /// <summary>A square of tiles, each of its own four corners.</summary>
+    private static Mesh Floor(int tiles) => new("floor", () =>
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        for (var tile = 0; tile < tiles * tiles; tile++)
+        {
+            var (x, z, first) = (tile % tiles, tile / tiles, vertices.Count);
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            foreach (var (u, v) in new[] { (0, 0), (1, 0), (1, 1), (0, 1) })
+                vertices.Add(new() { Position = new(x + u, 0, z + v), Normal = Vector3.UnitY, Uv = new(u, v) });
+        }
+
+        return [new(Material.Plain, [.. vertices], [.. indices])];
+    });
 
     /// <summary>Two metres square, facing the camera.</summary>
     private static Mesh Card(Material material, Color? baked = null, byte joint = 0, float z = 0)

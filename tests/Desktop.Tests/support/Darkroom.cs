@@ -59,16 +59,27 @@ public static class Darkroom
         Repository.SaveScreenshot(name, png.ToArray());
     }
 
-    private static Photo Develop(Node node, string? name, Camera? only)
+    /// <summary>A renderer of its own, as a game's window has, for a test of what it keeps; pictures are taken with it.</summary>
+    internal static Renderer NewRenderer() => OnGlThread(() => new Renderer(Window.Value.Gl));
+
+    internal static Photo Shoot(Node node, Renderer renderer) => Develop(node, name: null, only: null, renderer);
+
+    private static Photo Develop(Node node, string? name, Camera? only, Renderer? renderer = null)
     {
-        var job = new Task<Pixels>(() =>
+        var pixels = OnGlThread(() =>
         {
             var size = node.Graphics.ScreenSize;
             var target = RenderTarget.Keep(Window.Value.Gl, ref film, (int)size.X, (int)size.Y);
-            Renderer.Value.Draw(node, target, only);
+            (renderer ?? Renderer.Value).Draw(node, target, only);
             return target.Read();
         });
+        return new Photo(name ?? "", pixels).Saved();
+    }
+
+    private static T OnGlThread<T>(Func<T> work)
+    {
+        var job = new Task<T>(work);
         Jobs.Add(job);
-        return new Photo(name ?? "", job.GetAwaiter().GetResult()).Saved();
+        return job.GetAwaiter().GetResult();
     }
 }

@@ -8,11 +8,19 @@ internal sealed class GpuAssets
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
+    // All within reach is asked for at every look ahead, so a mesh left unasked is far behind, and is built again in the
+    // background long before it comes back. A texture takes longer to paint, and widgets ask for theirs only when shown.
+    private static readonly TimeSpan MeshesKept = TimeSpan.FromSeconds(5), TexturesKept = TimeSpan.FromSeconds(45);
+
     private (int Reduction, bool Anisotropic) quality;
 
     public GpuAssets(GL gl)
     {
-        Meshes = new(mesh => new MeshData(mesh), (_, data) => new GpuMesh(gl, data));
+        Meshes = new(mesh => new MeshData(mesh), (_, data) =>
+        {
+            using (data)
+                return new GpuMesh(gl, data);
+        });
         Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
             ? new GpuTexture(gl, levels, tiles: false)
             : new GpuTexture(gl, Reduced(levels), key.Texture?.Tiles ?? true, quality.Anisotropic));
@@ -70,8 +78,8 @@ internal sealed class GpuAssets
                 HasTextures(renderer, mesh, Urgency.Soon);
         }
 
-        Meshes.DropUnused();
-        Textures.DropUnused();
+        Meshes.DropUnused(MeshesKept);
+        Textures.DropUnused(TexturesKept);
     }
 
     // Never below 32 pixels, which is six levels.

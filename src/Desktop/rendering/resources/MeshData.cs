@@ -10,8 +10,11 @@ internal readonly record struct Cluster(int First, int Count, Bounds Bounds, Vec
 
 internal sealed record ClusteredPart(Material Material, Cluster[] Clusters);
 
-/// <summary>A built mesh, made ready for drawing: one array of vertices, and triangles sorted so that most can be skipped.</summary>
-internal sealed class MeshData
+/// <summary>
+/// A built mesh, made ready for drawing: one array of vertices, and triangles sorted so that most can be skipped. Its vertices
+/// and indices wait outside the managed heap until they are uploaded, and are let go at once, so that the driver's copy is the only one.
+/// </summary>
+internal sealed unsafe class MeshData : IDisposable
 {
     private const int CellsAcross = 4;
     private const int FewestTrianglesToSplit = 200;
@@ -20,11 +23,20 @@ internal sealed class MeshData
     private static readonly Vector3[] Axes =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ, Vector3.Zero];
 
+    private readonly int vertexCount, indexCount, indexSize;
+    private byte* block;
+
     public MeshData(Mesh mesh)
     {
         var parts = mesh.Build();
-        Vertices = new GpuVertex[parts.Sum(part => part.Vertices.Length)];
-        var indices = new int[parts.Sum(part => part.Indices.Length)];
+        (vertexCount, indexCount) = (parts.Sum(part => part.Vertices.Length), parts.Sum(part => part.Indices.Length));
+
+        // Nearly every mesh numbers its vertices in 16 bits, and its indices then take half the memory.
+        (IndexType, indexSize) = vertexCount <= ushort.MaxValue + 1
+            ? (DrawElementsType.UnsignedShort, sizeof(ushort))
+            : (DrawElementsType.UnsignedInt, sizeof(int));
+        block = (byte*)NativeMemory.Alloc((nuint)(vertexCount * sizeof(GpuVertex) + indexCount * indexSize));
+
         var jointBounds = new List<Bounds>();
         foreach (var part in parts)
         {
@@ -37,69 +49,83 @@ internal sealed class MeshData
         }
 
         JointBounds = [.. jointBounds];
-        Bounds = Vertices.Length == 0 ? default : jointBounds.Aggregate((all, joint) => all.Including(joint));
+        Bounds = vertexCount == 0 ? default : jointBounds.Aggregate((all, joint) => all.Including(joint));
         Parts = new ClusteredPart[parts.Length];
+        var vertices = new Span<GpuVertex>(block, vertexCount);
+        var indices = block + vertexCount * sizeof(GpuVertex);
         for (int i = 0, firstVertex = 0, firstIndex = 0; i < parts.Length; i++)
         {
             for (var vertex = 0; vertex < parts[i].Vertices.Length; vertex++)
-                Vertices[firstVertex + vertex] = new GpuVertex(parts[i].Vertices[vertex]);
-            Parts[i] = new ClusteredPart(parts[i].Material, Split(parts[i], firstVertex, indices.AsSpan(firstIndex), firstIndex));
+                vertices[firstVertex + vertex] = new GpuVertex(parts[i].Vertices[vertex]);
+            var clusters = IndexType == DrawElementsType.UnsignedShort
+                ? Split(parts[i], firstVertex, new Span<ushort>(indices, indexCount)[firstIndex..], firstIndex)
+                : Split(parts[i], firstVertex, new Span<int>(indices, indexCount)[firstIndex..], firstIndex);
+            Parts[i] = new ClusteredPart(parts[i].Material, clusters);
             firstVertex += parts[i].Vertices.Length;
             firstIndex += parts[i].Indices.Length;
         }
-
-        // Nearly every mesh numbers its vertices in 16 bits, and its indices then take half the memory.
-        (Indices, IndexType) = Vertices.Length <= ushort.MaxValue + 1
-            ? (Array.ConvertAll(indices, static index => (ushort)index), DrawElementsType.UnsignedShort)
-            : ((Array)indices, DrawElementsType.UnsignedInt);
     }
 
-    public GpuVertex[] Vertices { get; }
+    ~MeshData() => NativeMemory.Free(block);
 
-    /// <summary>Of <see cref="ushort"/> or <see cref="int"/>, as <see cref="IndexType"/> tells.</summary>
-    public Array Indices { get; }
+    public ReadOnlySpan<GpuVertex> Vertices => new(Block, vertexCount);
+
+    public ReadOnlySpan<byte> IndexBytes => new(Block + vertexCount * sizeof(GpuVertex), indexCount * indexSize);
 
     public DrawElementsType IndexType { get; }
-
-    public ReadOnlySpan<byte> IndexBytes => Indices is ushort[] shorts
-        ? MemoryMarshal.AsBytes(shorts.AsSpan())
-        : MemoryMarshal.AsBytes(((int[])Indices).AsSpan());
-
     public ClusteredPart[] Parts { get; }
     public Bounds Bounds { get; }
 
     /// <summary>Around the vertices of each joint, in mesh space.</summary>
     public Bounds[] JointBounds { get; }
 
-    private Cluster[] Split(MeshPart part, int firstVertex, Span<int> indices, int firstIndex)
+    private byte* Block => block is not null ? block : throw new ObjectDisposedException(nameof(MeshData));
+
+    public void Dispose()
+    {
+        NativeMemory.Free(block);
+        block = null;
+        GC.SuppressFinalize(this);
+    }
+
+    private Cluster[] Split<TIndex>(MeshPart part, int firstVertex, Span<TIndex> indices, int firstIndex)
+        where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         var count = part.Indices.Length / 3;
-        var keys = new long[count];
-        var splits = count >= FewestTrianglesToSplit && JointBounds.Length == 1 && part.Material.Blend <= Blend.Cutout;
-        for (var triangle = 0; triangle < count; triangle++)
-            keys[triangle] = (long)(splits ? GroupOf(part, triangle) : AnyFacing << 8) << 32 | (uint)triangle;
-        Array.Sort(keys);
-
-        var clusters = new List<Cluster>();
-        for (int start = 0, end = 0; start < count; start = end)
+        var sorting = (long*)NativeMemory.Alloc((nuint)count, sizeof(long));
+        try
         {
-            var bounds = Bounds.Empty;
-            for (; end < count && keys[end] >> 32 == keys[start] >> 32; end++)
+            var keys = new Span<long>(sorting, count);
+            var splits = count >= FewestTrianglesToSplit && JointBounds.Length == 1 && part.Material.Blend <= Blend.Cutout;
+            for (var triangle = 0; triangle < count; triangle++)
+                keys[triangle] = (long)(splits ? GroupOf(part, triangle) : AnyFacing << 8) << 32 | (uint)triangle;
+            keys.Sort();
+
+            var clusters = new List<Cluster>();
+            for (int start = 0, end = 0; start < count; start = end)
             {
-                for (var corner = 0; corner < 3; corner++)
+                var bounds = Bounds.Empty;
+                for (; end < count && keys[end] >> 32 == keys[start] >> 32; end++)
                 {
-                    var index = part.Indices[(int)keys[end] * 3 + corner];
-                    indices[end * 3 + corner] = firstVertex + index;
-                    bounds = bounds.Including(part.Vertices[index].Position);
+                    for (var corner = 0; corner < 3; corner++)
+                    {
+                        var index = part.Indices[(int)keys[end] * 3 + corner];
+                        indices[end * 3 + corner] = TIndex.CreateTruncating(firstVertex + index);
+                        bounds = bounds.Including(part.Vertices[index].Position);
+                    }
                 }
+
+                var axis = Axes[keys[start] >> 40];
+                var rearmost = MathF.Min(Vector3.Dot(axis, bounds.Min), Vector3.Dot(axis, bounds.Max));
+                clusters.Add(new Cluster(firstIndex + start * 3, (end - start) * 3, bounds, new Vector4(axis, -rearmost)));
             }
 
-            var axis = Axes[keys[start] >> 40];
-            var rearmost = MathF.Min(Vector3.Dot(axis, bounds.Min), Vector3.Dot(axis, bounds.Max));
-            clusters.Add(new Cluster(firstIndex + start * 3, (end - start) * 3, bounds, new Vector4(axis, -rearmost)));
+            return [.. clusters];
         }
-
-        return [.. clusters];
+        finally
+        {
+            NativeMemory.Free(sorting);
+        }
     }
 
     private int GroupOf(MeshPart part, int triangle)

@@ -23,8 +23,6 @@ internal interface IUploaded : IDisposable
 internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prepare, Func<TKey, TData, TUploaded> upload)
     where TKey : notnull where TUploaded : class, IUploaded
 {
-    private const long KeptMilliseconds = 45_000;
-
     private static readonly TaskFactory Background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
@@ -61,7 +59,8 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
         return entry.Uploaded;
     }
 
-    public void DropUnused() => DropOlderThan(Environment.TickCount64 - KeptMilliseconds);
+    /// <summary>Lets go of whatever has not been asked for in that long.</summary>
+    public void DropUnused(TimeSpan unusedFor) => DropOlderThan(Environment.TickCount64 - (long)unusedFor.TotalMilliseconds);
 
     public void Clear() => DropOlderThan(long.MaxValue);
 
