@@ -40,9 +40,9 @@ public sealed class SoundRecipeTests
         Assert.Contains(await clip.Samples, sample => sample > 300);
     }
 
-    // A piece of music is megabytes to a copy, so its room is worked out beside it in one copy, not two.
+    // A piece of music is megabytes to a copy, so its room is added where it lies, and takes only its short delay lines.
     [Fact]
-    public async Task AReverbTakesOneCopyOfTheSound()
+    public async Task AReverbTakesNoCopyOfTheSound()
     {
         const float Seconds = 4;
         var taken = 0L;
@@ -57,7 +57,7 @@ public sealed class SoundRecipeTests
         Assert.Contains(await clip.Samples, sample => sample > 300);
 
         var copy = Seconds * Synth.Rate * sizeof(float);
-        Assert.InRange(taken, copy, 1.2f * copy);
+        Assert.InRange(taken, 0, copy / 5);
     }
 
     // Called apart, so that no frame of the recipe's own holds the note.
