@@ -26,11 +26,11 @@ public sealed partial class Layer
     /// <summary>Adds the tail of a room, which dies in about that time and is duller than the sound itself.</summary>
     public Layer Reverb(float seconds, float wet = 0.25f, float brightness = 3500)
     {
-        Array.Resize(ref samples, Math.Min(clipLength, samples.Length + Synth.Count(seconds * 1.5f)));
+        Lengthen(Math.Min(clipLength, length + Synth.Count(seconds * 1.5f)));
 
         // The tail at a sample hears only the sound before it, so it is added in place: a piece of music is megabytes to a copy.
         var room = new RoomTail(seconds, 1 - MathF.Exp(-MathF.Tau * brightness * Tick));
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < length; i++)
             samples[i] += room.Next(samples[i]) * wet;
         return this;
     }
@@ -38,7 +38,7 @@ public sealed partial class Layer
     private Layer Filtered(Curve hertz, float resonance, Func<(float Low, float Band, float High), float> pick)
     {
         var filter = new Filter();
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < length; i++)
         {
             if (i % SamplesPerTuning == 0)
                 filter.Tune(hertz[i * Tick], Synth.Rate, resonance);
