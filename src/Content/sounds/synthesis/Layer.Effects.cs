@@ -15,8 +15,19 @@ public sealed partial class Layer
     /// <summary>Keeps two resonances, as a mouth or a hollow body does, at full level.</summary>
     public Layer Formants(Curve low, Curve high, float resonance = 6)
     {
-        var upper = new Layer([.. samples], clipLength).BandPass(high, resonance);
-        BandPass(low, resonance).Add(upper);
+        // Both filters hear each sample before it is replaced by their sum, so the sound needs no copy.
+        var (lower, upper) = (new Filter(), new Filter());
+        for (var i = 0; i < length; i++)
+        {
+            if (i % SamplesPerTuning == 0)
+            {
+                lower.Tune(low[i * Tick], Synth.Rate, resonance);
+                upper.Tune(high[i * Tick], Synth.Rate, resonance);
+            }
+
+            samples[i] = lower.Next(samples[i]).Band + upper.Next(samples[i]).Band;
+        }
+
         return Normalize();
     }
 
