@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Undervault.Content;
 using Undervault.Content.Sounds.Synthesis;
 
@@ -25,19 +24,20 @@ public sealed class SoundRecipeTests
         }
     }
 
-    // A piece of music is dozens of notes and chords, each as long as it rings: one that is done is added up at once.
+    // A piece of music is dozens of notes and chords, each as long as it rings: one that is done is added up at once, and lets
+    // its samples go even while the recipe still holds it.
     [Fact]
     public async Task ANoteLetsItsSamplesGoOnceTheNextBegins()
     {
-        var notes = new List<WeakReference<Layer>>();
+        var left = new List<int>();
         var clip = Synth.Clip("notes", 2, s =>
         {
-            for (var note = 0; note < 8; note++)
-                Play(s, notes, note);
-            GC.Collect();
-            Assert.All(notes.SkipLast(1), played => Assert.False(played.TryGetTarget(out _)));
+            var notes = Enumerable.Range(0, 8).Select(note => s.Tone(Synth.Note(note)).Decay(0.5f).At(note * 0.2f)).ToList();
+            left.AddRange(notes.Select(Length));
         });
         Assert.Contains(await clip.Samples, sample => sample > 300);
+        Assert.All(left.SkipLast(1), length => Assert.Equal(0, length));
+        Assert.Equal(Synth.Rate, left[^1]); // The last still rings, for the second that its decay lasts.
     }
 
     // A piece of music is megabytes to a copy, so its room is added where it lies, and takes only its short delay lines.
@@ -60,8 +60,14 @@ public sealed class SoundRecipeTests
         Assert.InRange(taken, 0, copy / 5);
     }
 
-    // Called apart, so that no frame of the recipe's own holds the note.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Play(Synth s, List<WeakReference<Layer>> notes, int note) =>
-        notes.Add(new(s.Tone(Synth.Note(note)).Decay(0.5f).At(note * 0.2f)));
+    private static int Length(Layer layer)
+    {
+        var length = 0;
+        layer.Map((sample, _) =>
+        {
+            length++;
+            return sample;
+        });
+        return length;
+    }
 }

@@ -75,7 +75,12 @@ public sealed partial class Layer(float[] samples, int clipLength)
         return this;
     }
 
-    internal void Add(Layer other) => Add(other.Sound, other.offset, 1);
+    /// <summary>Adds it to a sum and lets its samples go, since the recipe that shaped it may hold it a while yet.</summary>
+    internal void AddTo(Layer sum)
+    {
+        sum.Add(Sound, offset, 1);
+        (samples, length) = ([], 0);
+    }
 
     internal void AddRinging(float pitch, float seconds, float level)
     {

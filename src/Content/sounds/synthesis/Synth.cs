@@ -170,7 +170,7 @@ public sealed class Synth
         if (shaped is null)
             return;
         done ??= new Layer(new float[count], count);
-        done.Add(shaped);
+        shaped.AddTo(done);
         shaped = null;
     }
 }
