@@ -24,20 +24,27 @@ public sealed class SoundRecipeTests
         }
     }
 
-    // A piece of music is dozens of notes and chords, each as long as it rings: one that is done is added up at once, and lets
-    // its samples go even while the recipe still holds it.
+    // A piece of music is dozens of notes and chords, each as long as it rings: one is added up, and lets its samples go, before
+    // the next is made, even while the recipe still holds it.
     [Fact]
-    public async Task ANoteLetsItsSamplesGoOnceTheNextBegins()
+    public async Task ANoteLetsItsSamplesGoBeforeTheNextIsMade()
     {
-        var left = new List<int>();
+        int? heldWhileTheNextIsMade = null;
+        var held = new List<int>();
         var clip = Synth.Clip("notes", 2, s =>
         {
-            var notes = Enumerable.Range(0, 8).Select(note => s.Tone(Synth.Note(note)).Decay(0.5f).At(note * 0.2f)).ToList();
-            left.AddRange(notes.Select(Length));
+            var first = s.Tone(Synth.Note(0)).Decay(0.5f);
+            var next = s.Add(1, time =>
+            {
+                heldWhileTheNextIsMade ??= Length(first);
+                return MathF.Sin(MathF.Tau * Synth.Note(4) * time);
+            });
+            var last = s.Tone(Synth.Note(7)).Decay(0.5f).At(1);
+            held.AddRange([Length(first), Length(next), Length(last)]);
         });
         Assert.Contains(await clip.Samples, sample => sample > 300);
-        Assert.All(left.SkipLast(1), length => Assert.Equal(0, length));
-        Assert.Equal(Synth.Rate, left[^1]); // The last still rings, for the second that its decay lasts.
+        Assert.Equal(0, heldWhileTheNextIsMade);
+        Assert.Equal([0, 0, Synth.Rate], held); // The last still rings, for the second that its decay lasts.
     }
 
     // A piece of music is megabytes to a copy, so its room is added where it lies, and takes only its short delay lines.
