@@ -54,7 +54,7 @@ public static class Music
             Chords(s, 620, [-31, -19, -16, -12], [-35, -23, -16, -11], [-38, -23, -19, -14], [-36, -24, -20, -11]);
             Melody(s, 0.6f, (0, 5), (2, 0), (3, 1), (4, 0), (8, 5), (10, 8), (11, 7), (12, 1), (16, 1), (18, -2), (19, 0), (20, 1),
                 (24, 0), (26, -5), (28, -8));
-            s.Thump(44, 1.2f).Repeat(4, Bar).Gain(0.7f);
+            Drum(s, 44, 1.2f, 0.7f);
         }),
         Piece("menu2", 0.38f, s =>
         {
@@ -100,6 +100,13 @@ public static class Music
     {
         foreach (var note in notes)
             s.Tone(Curve.Wobble(Synth.Note(note), 0.005f, s.About(5)), Wave.Saw, 10).LowPass(1800).Swell(6, 1, 3).Gain(level).At(at);
+    }
+
+    /// <summary>A low thump at the start of each bar, each a note of its own: a repeat would be as long as the piece.</summary>
+    private static void Drum(Synth s, float pitch, float seconds, float level)
+    {
+        for (var bar = 0; bar < 4; bar++)
+            s.Thump(pitch, seconds).Gain(level).At(bar * Bar);
     }
 
     private static void Wind(Synth s, float pitch) =>

@@ -7,5 +7,13 @@ public static class Pcm
 
     public static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
+    public static short[] ToShorts(ReadOnlySpan<float> samples)
+    {
+        var converted = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            converted[i] = ToShort(samples[i]);
+        return converted;
+    }
+
     public static float ToFloat(short sample) => sample * (1f / short.MaxValue);
 }

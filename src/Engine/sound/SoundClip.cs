@@ -1,7 +1,7 @@
 namespace Undervault.Engine.Sound;
 
 /// <summary>The recipe of a mono sound. Its length is known at once; only a mixer ever has the samples made.</summary>
-public sealed class SoundClip(string name, float length, int sampleRate, Func<float[]> render)
+public sealed class SoundClip(string name, float length, int sampleRate, Func<ReadOnlyMemory<float>> render)
 {
     private Task<short[]>? samples;
 
@@ -13,7 +13,7 @@ public sealed class SoundClip(string name, float length, int sampleRate, Func<fl
     public int SampleRate => sampleRate;
 
     /// <summary>Made in the background when first asked for, and kept until <see cref="Forget"/>.</summary>
-    public Task<short[]> Samples => samples ??= Task.Run(() => Array.ConvertAll(render(), Pcm.ToShort));
+    public Task<short[]> Samples => samples ??= Task.Run(() => Pcm.ToShorts(render().Span));
 
     /// <summary>A clip from an Ogg Vorbis file, of which only the header is read now.</summary>
     public static SoundClip FromOgg(string name, Func<Stream> open)

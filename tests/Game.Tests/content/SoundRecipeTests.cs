@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Undervault.Content;
 using Undervault.Content.Sounds.Synthesis;
 
@@ -25,24 +24,32 @@ public sealed class SoundRecipeTests
         }
     }
 
-    // A piece of music is dozens of notes and chords, each as long as it rings: one that is done is added up at once.
+    // A piece of music is dozens of notes and chords, each as long as it rings: one is added up, and lets its samples go, before
+    // the next is made, even while the recipe still holds it.
     [Fact]
-    public async Task ANoteLetsItsSamplesGoOnceTheNextBegins()
+    public async Task ANoteLetsItsSamplesGoBeforeTheNextIsMade()
     {
-        var notes = new List<WeakReference<Layer>>();
+        int? heldWhileTheNextIsMade = null;
+        var held = new List<int>();
         var clip = Synth.Clip("notes", 2, s =>
         {
-            for (var note = 0; note < 8; note++)
-                Play(s, notes, note);
-            GC.Collect();
-            Assert.All(notes.SkipLast(1), played => Assert.False(played.TryGetTarget(out _)));
+            var first = s.Tone(Synth.Note(0)).Decay(0.5f);
+            var next = s.Add(1, time =>
+            {
+                heldWhileTheNextIsMade ??= Length(first);
+                return MathF.Sin(MathF.Tau * Synth.Note(4) * time);
+            });
+            var last = s.Tone(Synth.Note(7)).Decay(0.5f).At(1);
+            held.AddRange([Length(first), Length(next), Length(last)]);
         });
         Assert.Contains(await clip.Samples, sample => sample > 300);
+        Assert.Equal(0, heldWhileTheNextIsMade);
+        Assert.Equal([0, 0, Synth.Rate], held); // The last still rings, for the second that its decay lasts.
     }
 
-    // A piece of music is megabytes to a copy, so its room is worked out beside it in one copy, not two.
+    // A piece of music is megabytes to a copy, so its room is added where it lies, and takes only its short delay lines.
     [Fact]
-    public async Task AReverbTakesOneCopyOfTheSound()
+    public async Task AReverbTakesNoCopyOfTheSound()
     {
         const float Seconds = 4;
         var taken = 0L;
@@ -57,11 +64,17 @@ public sealed class SoundRecipeTests
         Assert.Contains(await clip.Samples, sample => sample > 300);
 
         var copy = Seconds * Synth.Rate * sizeof(float);
-        Assert.InRange(taken, copy, 1.2f * copy);
+        Assert.InRange(taken, 0, copy / 5);
     }
 
-    // Called apart, so that no frame of the recipe's own holds the note.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Play(Synth s, List<WeakReference<Layer>> notes, int note) =>
-        notes.Add(new(s.Tone(Synth.Note(note)).Decay(0.5f).At(note * 0.2f)));
+    private static int Length(Layer layer)
+    {
+        var length = 0;
+        layer.Map((sample, _) =>
+        {
+            length++;
+            return sample;
+        });
+        return length;
+    }
 }

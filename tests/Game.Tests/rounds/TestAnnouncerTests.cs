@@ -5,7 +5,8 @@ public sealed class TestAnnouncerTests
     [Fact]
     public void ItSpeaksNumbersAndGlitchesAndSkipsWhatItCannotRead()
     {
-        static SoundClip[] Clips(params string[] names) => [.. names.Select(name => new SoundClip(name, 0.5f, 8000, () => []))];
+        static SoundClip[] Clips(params string[] names) =>
+            [.. names.Select(name => new SoundClip(name, 0.5f, 8000, () => ReadOnlyMemory<float>.Empty))];
         using var lab = new Lab();
         var (node, speaker) = (lab.AddNode(), new SoundSource());
         var announcer = new CAES_Main

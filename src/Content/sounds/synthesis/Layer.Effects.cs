@@ -5,10 +5,6 @@ public sealed partial class Layer
 {
     private const int SamplesPerTuning = 16;
 
-    // No two share a factor, so that their echoes never line up into a pitch.
-    private static readonly int[] EchoLengths = [743, 941, 1151, 1373, 1621, 1889, 2203, 2579];
-    private static readonly int[] DiffuserLengths = [113, 281, 419];
-
     public Layer LowPass(Curve hertz, float resonance = 0.707f) => Filtered(hertz, resonance, static outputs => outputs.Low);
 
     public Layer HighPass(Curve hertz, float resonance = 0.707f) => Filtered(hertz, resonance, static outputs => outputs.High);
@@ -19,8 +15,19 @@ public sealed partial class Layer
     /// <summary>Keeps two resonances, as a mouth or a hollow body does, at full level.</summary>
     public Layer Formants(Curve low, Curve high, float resonance = 6)
     {
-        var upper = new Layer([.. samples], clipLength).BandPass(high, resonance);
-        BandPass(low, resonance).Add(upper);
+        // Both filters hear each sample before it is replaced by their sum, so the sound needs no copy.
+        var (lower, upper) = (new Filter(), new Filter());
+        for (var i = 0; i < length; i++)
+        {
+            if (i % SamplesPerTuning == 0)
+            {
+                lower.Tune(low[i * Tick], Synth.Rate, resonance);
+                upper.Tune(high[i * Tick], Synth.Rate, resonance);
+            }
+
+            samples[i] = lower.Next(samples[i]).Band + upper.Next(samples[i]).Band;
+        }
+
         return Normalize();
     }
 
@@ -30,17 +37,19 @@ public sealed partial class Layer
     /// <summary>Adds the tail of a room, which dies in about that time and is duller than the sound itself.</summary>
     public Layer Reverb(float seconds, float wet = 0.25f, float brightness = 3500)
     {
-        Array.Resize(ref samples, Math.Min(clipLength, samples.Length + Synth.Count(seconds * 1.5f)));
-        var tail = Diffused();
-        Tail(tail, seconds, 1 - MathF.Exp(-MathF.Tau * brightness * Tick));
-        Add(tail, 0, wet);
+        Lengthen(Math.Min(clipLength, length + Synth.Count(seconds * 1.5f)));
+
+        // The tail at a sample hears only the sound before it, so it is added in place: a piece of music is megabytes to a copy.
+        var room = new RoomTail(seconds, 1 - MathF.Exp(-MathF.Tau * brightness * Tick));
+        for (var i = 0; i < length; i++)
+            samples[i] += room.Next(samples[i]) * wet;
         return this;
     }
 
     private Layer Filtered(Curve hertz, float resonance, Func<(float Low, float Band, float High), float> pick)
     {
         var filter = new Filter();
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < length; i++)
         {
             if (i % SamplesPerTuning == 0)
                 filter.Tune(hertz[i * Tick], Synth.Rate, resonance);
@@ -48,40 +57,5 @@ public sealed partial class Layer
         }
 
         return this;
-    }
-
-    private float[] Diffused()
-    {
-        float[] smeared = [.. samples];
-        foreach (var length in DiffuserLengths)
-        {
-            var line = new float[length];
-            for (var i = 0; i < smeared.Length; i++)
-            {
-                var delayed = line[i % length];
-                var fed = line[i % length] = smeared[i] + 0.6f * delayed + 1e-18f;
-                smeared[i] = delayed - 0.6f * fed;
-            }
-        }
-
-        return smeared;
-    }
-
-    // Delay lines that feed each other, so that the echoes grow ever denser. Each sample is read before its tail is written
-    // over it, since a piece of music is megabytes to a copy.
-    private static void Tail(float[] sound, float seconds, float openness)
-    {
-        var lines = Array.ConvertAll(EchoLengths, length => new float[length]);
-        var keeps = Array.ConvertAll(EchoLengths, length => MathF.Exp(-6 * length * Tick / seconds));
-        var dulled = new float[lines.Length];
-        for (var i = 0; i < sound.Length; i++)
-        {
-            var sum = 0f;
-            for (var n = 0; n < lines.Length; n++)
-                sum += dulled[n] += (lines[n][i % lines[n].Length] * keeps[n] - dulled[n]) * openness;
-            for (var n = 0; n < lines.Length; n++)
-                lines[n][i % lines[n].Length] = (n % 2 == 0 ? sound[i] : -sound[i]) + dulled[n] - sum * 2 / lines.Length;
-            sound[i] = sum * 0.6f;
-        }
     }
 }

@@ -6,9 +6,14 @@ public sealed partial class Layer(float[] samples, int clipLength)
     private const float Tick = 1f / Synth.Rate;
 
     private float[] samples = samples;
+
+    // A cut only moves the end, since a piece of music is megabytes to a copy; what lies past the end is kept silent.
+    private int length = samples.Length;
     private int offset;
 
-    internal bool FillsClip => offset == 0 && samples.Length == clipLength;
+    internal bool FillsClip => offset == 0 && length == clipLength;
+
+    private Span<float> Sound => samples.AsSpan(0, length);
 
     /// <summary>Starts it later in the clip.</summary>
     public Layer At(float seconds)
@@ -20,7 +25,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
     /// <summary>Replaces each sample by a function of it and its time.</summary>
     public Layer Map(Func<float, float, float> change)
     {
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < length; i++)
             samples[i] = change(samples[i], i * Tick);
         return this;
     }
@@ -28,7 +33,8 @@ public sealed partial class Layer(float[] samples, int clipLength)
     public Layer Gain(float factor) => Map((sample, _) => sample * factor);
 
     /// <summary>Brings its loudest sample to a level; useful after a narrow filter.</summary>
-    public Layer Normalize(float peak = 1) => Gain(peak / samples.Aggregate(1e-9f, (most, sample) => Math.Max(most, Math.Abs(sample))));
+    public Layer Normalize(float peak = 1) =>
+        Gain(peak / samples.Take(length).Aggregate(1e-9f, (most, sample) => Math.Max(most, Math.Abs(sample))));
 
     /// <summary>Dies away as a struck thing does, to a hundredth after this time.</summary>
     public Layer Decay(float seconds) => Cut(seconds * 2).Map((sample, time) => sample * MathF.Exp(-4.6f * time / seconds));
@@ -61,20 +67,26 @@ public sealed partial class Layer(float[] samples, int clipLength)
     /// <summary>Sounds several times in all, each time weaker by a factor: a ratchet, a rattle, an echo.</summary>
     public Layer Repeat(int times, float every, float fade = 1)
     {
-        var once = samples;
-        samples = new float[Math.Min(clipLength, once.Length + Synth.Count(every * times))];
+        ReadOnlySpan<float> once = Sound;
+        samples = new float[Math.Min(clipLength, length + Synth.Count(every * times))];
+        length = samples.Length;
         for (var i = 0; i < times; i++)
             Add(once, Synth.Count(every * i), MathF.Pow(fade, i));
         return this;
     }
 
-    internal void Add(Layer other) => Add(other.samples, other.offset, 1);
+    /// <summary>Adds it to a sum and lets its samples go, since the recipe that shaped it may hold it a while yet.</summary>
+    internal void AddTo(Layer sum)
+    {
+        sum.Add(Sound, offset, 1);
+        (samples, length) = ([], 0);
+    }
 
     internal void AddRinging(float pitch, float seconds, float level)
     {
         var turn = Complex.FromPolarCoordinates(Math.Exp(-4.6 * Tick / seconds), Math.Tau * pitch * Tick);
         var swing = new Complex(level, 0);
-        for (var i = 0; i < samples.Length; i++, swing *= turn)
+        for (var i = 0; i < length; i++, swing *= turn)
             samples[i] += (float)swing.Imaginary;
     }
 
@@ -82,7 +94,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
     internal Layer Wrapped(float seconds)
     {
         var end = Synth.Count(seconds);
-        var overlap = Math.Min(samples.Length - end, end);
+        var overlap = Math.Min(length - end, end);
         for (var i = 0; i < overlap; i++)
             samples[i] = float.Lerp(samples[end + i], samples[i], (float)i / overlap);
         return Cut(seconds);
@@ -91,21 +103,32 @@ public sealed partial class Layer(float[] samples, int clipLength)
     /// <summary>Adds what lies beyond a time to the start, and ends there.</summary>
     internal Layer Folded(float seconds)
     {
-        Add(samples[Synth.Count(seconds)..], 0, 1);
+        var end = Synth.Count(seconds);
+        for (var i = 0; i < Math.Min(length - end, end); i++)
+            samples[i] += samples[end + i];
         return Cut(seconds);
     }
 
-    internal float[] Finish(float peak) => Normalize(peak).samples;
+    internal ReadOnlyMemory<float> Finish(float peak) => Normalize(peak).samples.AsMemory(0, length);
 
     private Layer Cut(float seconds)
     {
-        Array.Resize(ref samples, Math.Min(samples.Length, Synth.Count(seconds)));
+        var end = Math.Min(length, Synth.Count(seconds));
+        Sound[end..].Clear();
+        length = end;
         return this;
     }
 
-    private void Add(float[] other, int start, float level)
+    private void Lengthen(int to)
     {
-        for (var i = Math.Max(0, -start); i < other.Length && start + i < samples.Length; i++)
+        if (to > samples.Length)
+            Array.Resize(ref samples, to);
+        length = to;
+    }
+
+    private void Add(ReadOnlySpan<float> other, int start, float level)
+    {
+        for (var i = Math.Max(0, -start); i < other.Length && start + i < length; i++)
             samples[start + i] += other[i] * level;
     }
 }

@@ -121,8 +121,12 @@ public sealed class Synth
     }
 
     /// <summary>Any function of the time in seconds.</summary>
-    public Layer Add(float seconds, Func<float, float> sample) =>
-        Keep(new Layer(new float[Math.Min(count, Count(seconds))], count).Map((_, time) => sample(time)));
+    public Layer Add(float seconds, Func<float, float> sample)
+    {
+        // The last is added up before this one is made, so that the two are never held at once.
+        AddShaped();
+        return shaped = new Layer(new float[Math.Min(count, Count(seconds))], count).Map((_, time) => sample(time));
+    }
 
     /// <summary>Sums the layers so far into one, to be treated as a whole.</summary>
     public Layer Mix()
@@ -159,18 +163,12 @@ public sealed class Synth
 
     private static float Squared(float value) => value * value;
 
-    private Layer Keep(Layer layer)
-    {
-        AddShaped();
-        return shaped = layer;
-    }
-
     private void AddShaped()
     {
         if (shaped is null)
             return;
         done ??= new Layer(new float[count], count);
-        done.Add(shaped);
+        shaped.AddTo(done);
         shaped = null;
     }
 }
