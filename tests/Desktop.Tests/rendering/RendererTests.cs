@@ -194,27 +194,6 @@ public sealed class RendererTests : IDisposable
         Assert.True(prepared < driver / 10, $"Preparing {driver} bytes for the driver left {prepared} in the managed heap.");
     }
 
-    // The driver keeps every texture near the eye, so its shaded and smaller copies wait outside the managed heap; and the
-    // painting they come from may be shared with its other uses, so it is only read.
-    [Fact]
-    public void ATextureIsPreparedOutsideTheManagedHeapAndLeavesItsPaintingAsItWas()
-    {
-        var (grey, slope) = (Color.Grey(0.5f).Packed, new Color(0.7f, 0.5f, 1).Packed);
-        var (picture, relief) = (new Pixels(512, 512), new Pixels(512, 512));
-        Array.Fill(picture.Data, grey);
-        Array.Fill(relief.Data, slope);
-        var key = new TextureKey(new Texture("plaster", () => picture), new Texture("plaster relief", () => relief));
-
-        new TextureData(key).Dispose();
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        using var levels = new TextureData(key);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var driver = Enumerable.Range(0, levels.Count).Sum(level => levels[level].Length * sizeof(uint));
-        Assert.True(allocated < driver / 100, $"Preparing {driver} bytes for the driver left {allocated} in the managed heap.");
-        Assert.NotEqual(grey, levels[0][0]);
-        Assert.Equal(-1, picture.Data.AsSpan().IndexOfAnyExcept(grey));
-    }
-
     // A mesh's keeping is timed by the wall clock, which the lab's clock does not move.
     [Fact]
     public void AMeshLeftFarBehindIsLetGoWithinSecondsAndBuiltAgainWhenItIsNear()

@@ -21,19 +21,13 @@ internal sealed class GpuAssets
             using (data)
                 return new GpuMesh(gl, data);
         });
-        Textures = new(key => new TextureData(key), (key, levels) =>
-        {
-            using (levels)
-            {
-                return key.ForWidgets
-                    ? new GpuTexture(gl, levels, 0, tiles: false)
-                    : new GpuTexture(gl, levels, Reduction(levels), key.Texture?.Tiles ?? true, quality.Anisotropic);
-            }
-        });
+        Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
+            ? new GpuTexture(gl, levels, tiles: false)
+            : new GpuTexture(gl, Reduced(levels), key.Texture?.Tiles ?? true, quality.Anisotropic));
     }
 
     public RecipeCache<Mesh, MeshData, GpuMesh> Meshes { get; }
-    public RecipeCache<TextureKey, TextureData, GpuTexture> Textures { get; }
+    public RecipeCache<TextureKey, List<Pixels>, GpuTexture> Textures { get; }
 
     /// <summary>Where a mesh is taken to lie until it is built.</summary>
     public static Bounds ExpectedBounds(MeshRenderer renderer) => renderer.Mesh.Bounds?.Transformed(renderer.Entity.LocalToWorld)
@@ -108,5 +102,5 @@ internal sealed class GpuAssets
     }
 
     // Never below 32 pixels, which is six levels.
-    private int Reduction(TextureData levels) => Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0));
+    private List<Pixels> Reduced(List<Pixels> levels) => levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..];
 }

@@ -12,22 +12,21 @@ internal sealed class GpuTexture : IUploaded
         gl.TexImage2D(Target, 0, depth ? InternalFormat.DepthComponent24 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, depth ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
 
-    /// <param name="first">The largest of the levels to upload; it and all smaller ones are.</param>
-    public GpuTexture(GL gl, TextureData levels, int first, bool tiles, bool anisotropic = false)
-        : this(gl, tiles, levels.Count - first == 1 ? GLEnum.Linear : anisotropic ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
+    public GpuTexture(GL gl, IReadOnlyList<Pixels> levels, bool tiles, bool anisotropic = false)
+        : this(gl, tiles, levels.Count == 1 ? GLEnum.Linear : anisotropic ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
     {
-        for (var level = first; level < levels.Count; level++)
+        for (var level = 0; level < levels.Count; level++)
         {
-            var (width, height) = levels.SizeOf(level);
-            Bytes += width * height * sizeof(uint);
-            gl.TexImage2D(Target, level - first, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, levels[level]);
+            var (width, height, data) = levels[level];
+            Bytes += data.Length * sizeof(uint);
+            gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
 
         // Floors are seen at a slant, where the level that GL picks by itself is needlessly blurred.
         if (anisotropic)
             gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, 8f);
-        else if (levels.Count - first > 1)
+        else if (levels.Count > 1)
             gl.TexParameter(Target, GLEnum.TextureLodBias, -0.5f);
     }
 
