@@ -8,9 +8,11 @@ internal sealed class GpuAssets
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
-    // All within reach is asked for at every look ahead, so a mesh or texture left unasked is far behind, and is made again in
-    // the background long before it comes back. Widgets ask for their pictures only while they are shown.
-    private static readonly TimeSpan Kept = TimeSpan.FromSeconds(5), WidgetPicturesKept = TimeSpan.FromSeconds(45);
+    // All within reach is asked for at every look ahead, just before what is left unasked is let go, so whatever goes is far
+    // behind, and is made again in the background long before it comes back. A zone's textures go within a second of its being
+    // left, before the next zone's rooms arrive together; widgets ask for their pictures only while they are shown.
+    private static readonly TimeSpan MeshesKept = TimeSpan.FromSeconds(5), TexturesKept = TimeSpan.FromSeconds(1),
+        WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
     private (int Reduction, bool Anisotropic) quality;
 
@@ -97,8 +99,8 @@ internal sealed class GpuAssets
                 TextureOf(beam.Material, Urgency.Soon);
         }
 
-        Meshes.DropUnused(static _ => Kept);
-        Textures.DropUnused(static key => key.ForWidgets ? WidgetPicturesKept : Kept);
+        Meshes.DropUnused(static _ => MeshesKept);
+        Textures.DropUnused(static key => key.ForWidgets ? WidgetPicturesKept : TexturesKept);
     }
 
     // Never below 32 pixels, which is six levels.
