@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Undervault.Desktop.Rendering.Resources;
@@ -214,6 +215,64 @@ public sealed class RendererTests : IDisposable
         camera.Entity.LocalPosition -= new Vector3(0, 0, -1000);
         Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
         Assert.Equal(kept, node.Graphics.UploadedBytes);
+    }
+
+    // Within reach stay, unseen once the eye turns: a card, sparks long gone out and a normal map that a torch once lit. Of the
+    // cards left far behind, only the texture that no near card shares is let go.
+    [Fact]
+    public void ATextureLeftFarBehindIsLetGoWithinSecondsAndNoneWithinReachIsPaintedAgain()
+    {
+        var renderer = Darkroom.NewRenderer();
+        var paints = new ConcurrentDictionary<string, int>();
+        Texture Counted(string name) => new(name, () =>
+        {
+            paints.AddOrUpdate(name, 1, static (_, count) => count + 1);
+            return new Pixels(2, 2, [uint.MaxValue, uint.MaxValue, uint.MaxValue, uint.MaxValue]);
+        });
+
+        var shared = Flat(Color.Red) with { Texture = Counted("shared") };
+        var spark = Glows.Spark with { Texture = Counted("spark") };
+        node.Scene.Add(new Entity("Near").At(0, 2000, 4).With(new MeshRenderer(Card(shared))));
+        node.Scene.Add(new Entity("Bumped").At(3, 2000, 6).With(
+            new MeshRenderer(Card(new Material { Texture = Counted("bumped"), NormalMap = Counted("relief") })),
+            new ParticleEmitter(new() { Burst = 5, Size = (1, 1), Material = spark })));
+        var torch = camera.Entity.Add(
+            new Entity("Torch").At(0, 0, 0, yaw: 26.5f).With(new Light { Kind = LightKind.Spot, SpotAngle = 15, Range = 30 }));
+        var near = Settled();
+
+        var far = node.Scene.Add(new Entity("Far").At(-3, 2000, 6).With(
+            new MeshRenderer(Card(Flat(Color.Green) with { Texture = Counted("far") })),
+            new Entity("Twin").At(-3, 0, 0).With(new MeshRenderer(Card(shared)))));
+        Assert.True(Settled() > near);
+        var painted = paints.ToDictionary();
+
+        far.LocalPosition += new Vector3(0, 0, 1000);
+        (torch.Culled, camera.Entity.LocalEuler) = (true, new(0, 180, 0));
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(20) && node.Graphics.UploadedBytes > near)
+        {
+            Darkroom.Shoot(node, renderer);
+            Thread.Sleep(10);
+        }
+
+        Assert.Equal(near, node.Graphics.UploadedBytes);
+        (torch.Culled, camera.Entity.LocalEuler) = (false, default);
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        Assert.Equal(painted, paints.ToDictionary());
+
+        // Until what is near has all been painted and uploaded.
+        long Settled()
+        {
+            long before;
+            do
+            {
+                before = node.Graphics.UploadedBytes;
+                for (var shot = 0; shot < 3; shot++)
+                    Darkroom.Shoot(node, renderer);
+            }
+            while (node.Graphics.UploadedBytes != before || !paints.ContainsKey("relief"));
+            return before;
+        }
     }
 
     private static Material Flat(Color color) => new() { Color = color, Unlit = true };

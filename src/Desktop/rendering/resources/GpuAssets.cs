@@ -8,9 +8,11 @@ internal sealed class GpuAssets
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
-    // All within reach is asked for at every look ahead, so a mesh left unasked is far behind, and is built again in the
-    // background long before it comes back. A texture takes longer to paint, and widgets ask for theirs only when shown.
-    private static readonly TimeSpan MeshesKept = TimeSpan.FromSeconds(5), TexturesKept = TimeSpan.FromSeconds(45);
+    // All within reach is asked for at every look ahead, just before what is left unasked is let go, so whatever goes is far
+    // behind, and is made again in the background long before it comes back. A zone's textures go within a second of its being
+    // left, before the next zone's rooms arrive together; widgets ask for their pictures only while they are shown.
+    private static readonly TimeSpan MeshesKept = TimeSpan.FromSeconds(5), TexturesKept = TimeSpan.FromSeconds(1),
+        WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
     private (int Reduction, bool Anisotropic) quality;
 
@@ -48,10 +50,16 @@ internal sealed class GpuAssets
         return all;
     }
 
-    private void AskForTextures(GpuMesh mesh)
+    // A normal map of its own is drawn only under a spot light, so it is kept while it is near but never painted ahead.
+    private void AskForTextures(MeshRenderer? renderer, GpuMesh mesh)
     {
-        foreach (var part in mesh.Parts)
-            TextureOf(part.Material, Urgency.Soon);
+        for (var part = 0; part < mesh.Parts.Length; part++)
+        {
+            var material = renderer is null ? mesh.Parts[part].Material : MaterialOf(renderer, mesh, part);
+            TextureOf(material, Urgency.Soon);
+            if (material.NormalMap is { } map)
+                Textures.Keep(new(map));
+        }
     }
 
     public void Follow(RenderSettings settings)
@@ -67,7 +75,7 @@ internal sealed class GpuAssets
         foreach (var sky in scene.All<Sky>())
         {
             if (Meshes.Get(sky.Mesh, Urgency.Soon) is { } mesh)
-                AskForTextures(mesh);
+                AskForTextures(null, mesh);
         }
 
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
@@ -75,11 +83,24 @@ internal sealed class GpuAssets
         {
             if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < reach
                 && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
-                HasTextures(renderer, mesh, Urgency.Soon);
+                AskForTextures(renderer, mesh);
         }
 
-        Meshes.DropUnused(MeshesKept);
-        Textures.DropUnused(TexturesKept);
+        // Sparks and beams show only now and then, and would otherwise be painted again on this thread when they next do.
+        foreach (var emitter in scene.All<ParticleEmitter>())
+        {
+            if (emitter.Position.DistanceTo(eye) < reach)
+                TextureOf(emitter.Style.Material, Urgency.Soon);
+        }
+
+        foreach (var beam in scene.All<Beam>())
+        {
+            if (beam.Position.DistanceTo(eye) < reach)
+                TextureOf(beam.Material, Urgency.Soon);
+        }
+
+        Meshes.DropUnused(static _ => MeshesKept);
+        Textures.DropUnused(static key => key.ForWidgets ? WidgetPicturesKept : TexturesKept);
     }
 
     // Never below 32 pixels, which is six levels.

@@ -59,20 +59,37 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
         return entry.Uploaded;
     }
 
-    /// <summary>Lets go of whatever has not been asked for in that long.</summary>
-    public void DropUnused(TimeSpan unusedFor) => DropOlderThan(Environment.TickCount64 - (long)unusedFor.TotalMilliseconds);
-
-    public void Clear() => DropOlderThan(long.MaxValue);
-
-    private void DropOlderThan(long time)
+    /// <summary>Counts what is held as asked for, without starting on what is not.</summary>
+    public void Keep(TKey key)
     {
+        if (entries.GetValueOrDefault(key) is { } entry)
+            entry.LastUsed = Environment.TickCount64;
+    }
+
+    /// <summary>Lets go of whatever has not been asked for in as long as its key is kept.</summary>
+    public void DropUnused(Func<TKey, TimeSpan> keptFor)
+    {
+        var now = Environment.TickCount64;
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed >= time || !entries.Remove(key) || entry.Uploaded is not { } uploaded)
-                continue;
-            Bytes -= uploaded.Bytes;
-            uploaded.Dispose();
+            if (now - entry.LastUsed > keptFor(key).TotalMilliseconds)
+                Drop(key, entry);
         }
+    }
+
+    public void Clear()
+    {
+        foreach (var (key, entry) in entries)
+            Drop(key, entry);
+    }
+
+    private void Drop(TKey key, Entry entry)
+    {
+        entries.Remove(key);
+        if (entry.Uploaded is not { } uploaded)
+            return;
+        Bytes -= uploaded.Bytes;
+        uploaded.Dispose();
     }
 
     private Entry Begin(TKey key)
