@@ -33,8 +33,13 @@ public sealed partial class Layer(float[] samples, int clipLength)
     public Layer Gain(float factor) => Map((sample, _) => sample * factor);
 
     /// <summary>Brings its loudest sample to a level; useful after a narrow filter.</summary>
-    public Layer Normalize(float peak = 1) =>
-        Gain(peak / samples.Take(length).Aggregate(1e-9f, (most, sample) => Math.Max(most, Math.Abs(sample))));
+    public Layer Normalize(float peak = 1)
+    {
+        var loudest = 1e-9f;
+        foreach (var sample in Sound)
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        return Gain(peak / loudest);
+    }
 
     /// <summary>Dies away as a struck thing does, to a hundredth after this time.</summary>
     public Layer Decay(float seconds) => Cut(seconds * 2).Map((sample, time) => sample * MathF.Exp(-4.6f * time / seconds));
