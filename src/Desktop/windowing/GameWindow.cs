@@ -35,6 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
         input = new InputFeed(window, node);
         speakers = new Speakers(node.Log);
         microphone = new MicrophoneDevice();
+        node.Scene.Loaded += _ => ManagedHeap.GiveBack();
     }
 
     public void RunFrame(float deltaTime)
