@@ -196,22 +196,29 @@ public sealed class RendererTests : IDisposable
 
     // A mesh's keeping is timed by the wall clock, which the lab's clock does not move.
     [Fact]
-    public void AMeshLeftFarBehindIsLetGoWithinSecondsAndBuiltAgainWhenItIsNear()
+    public void AMeshLeftFarBehindIsLetGoWithItsTextureAndBuiltAgainWhenItIsNear()
     {
         var renderer = Darkroom.NewRenderer();
+        Darkroom.Shoot(node, renderer);
+        var none = node.Graphics.UploadedBytes;
         node.Scene.Add(new Entity("Card").At(0, 2000, 4).With(new MeshRenderer(Card(Flat(Color.Red)))));
         Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
         var kept = node.Graphics.UploadedBytes;
 
+        // A texture goes a second after it leaves reach, and a zone's rooms must not stay in the driver beside the next's longer.
         camera.Entity.LocalPosition += new Vector3(0, 0, -1000);
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(20) && node.Graphics.UploadedBytes == kept)
+        var firstGone = TimeSpan.Zero;
+        while (clock.Elapsed < TimeSpan.FromSeconds(20) && node.Graphics.UploadedBytes > none)
         {
             Darkroom.Shoot(node, renderer);
-            Thread.Sleep(10);
+            if (firstGone == TimeSpan.Zero && node.Graphics.UploadedBytes < kept)
+                firstGone = clock.Elapsed;
         }
 
-        Assert.True(node.Graphics.UploadedBytes < kept, "The mesh far behind is still kept.");
+        Assert.Equal(none, node.Graphics.UploadedBytes);
+        Assert.True(clock.Elapsed - firstGone < TimeSpan.FromSeconds(2.5),
+            $"The mesh and its texture were let go {(clock.Elapsed - firstGone).TotalSeconds:F1} s apart.");
         camera.Entity.LocalPosition -= new Vector3(0, 0, -1000);
         Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
         Assert.Equal(kept, node.Graphics.UploadedBytes);

@@ -9,10 +9,9 @@ internal sealed class GpuAssets
     private const float GuessedSize = 8;
 
     // All within reach is asked for at every look ahead, just before what is left unasked is let go, so whatever goes is far
-    // behind, and is made again in the background long before it comes back. A zone's textures go within a second of its being
-    // left, before the next zone's rooms arrive together; widgets ask for their pictures only while they are shown.
-    private static readonly TimeSpan MeshesKept = TimeSpan.FromSeconds(5), TexturesKept = TimeSpan.FromSeconds(1),
-        WidgetPicturesKept = TimeSpan.FromSeconds(45);
+    // behind, and is made again in the background long before it comes back. A zone's rooms and textures go within a second of
+    // its being left, before the next zone's arrive together; widgets ask for their pictures only while they are shown.
+    private static readonly TimeSpan FarBehindKept = TimeSpan.FromSeconds(1), WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
     private (int Reduction, bool Anisotropic) quality;
 
@@ -99,8 +98,8 @@ internal sealed class GpuAssets
                 TextureOf(beam.Material, Urgency.Soon);
         }
 
-        Meshes.DropUnused(static _ => MeshesKept);
-        Textures.DropUnused(static key => key.ForWidgets ? WidgetPicturesKept : TexturesKept);
+        Meshes.DropUnused(static _ => FarBehindKept);
+        Textures.DropUnused(static key => key.ForWidgets ? WidgetPicturesKept : FarBehindKept);
     }
 
     // Never below 32 pixels, which is six levels.
