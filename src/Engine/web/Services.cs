@@ -21,7 +21,7 @@ public sealed class Services(DataFolder folder, Log log)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(folder.ReadText(FileName) ?? "{}")
+            return JsonSerializer.Deserialize(folder.ReadText(FileName) ?? "{}", ServicesJson.Default.DictionaryStringString)
                 ?? throw new JsonException("it holds no JSON object");
         }
         catch (JsonException error)
