@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace QUIB.Developer;
 
@@ -9,13 +11,42 @@ public static class Utility
 {
     public static IEnumerable<Command> GetTypesWithCommandAttribute(IEnumerable<Assembly> assemblies) =>
         from assembly in assemblies
-        from type in assembly.GetTypes()
+        from type in Marked(assembly)
         where type.IsSubclassOf(typeof(Command)) && !type.IsAbstract
         // A class that derives from another command is not one of its own.
         where IsCommand(type) && !IsCommand(type.BaseType!)
         select (Command)Activator.CreateInstance(type)!;
 
     private static bool IsCommand(Type type) => type.IsDefined(typeof(ConsoleCommandAttribute), inherit: false);
+
+    // The types that carry an attribute of the command attribute's name, found in the metadata: loading every type of the game
+    // to ask each would keep hundreds of them in memory that the menu never uses.
+    private static IEnumerable<Type> Marked(Assembly assembly)
+    {
+        var reader = MetadataOf(assembly);
+        return from handle in reader.TypeDefinitions
+               where reader.GetTypeDefinition(handle).GetCustomAttributes().Any(attribute => NamesCommand(reader, attribute))
+               select assembly.ManifestModule.ResolveType(MetadataTokens.GetToken(handle));
+    }
+
+    private static unsafe MetadataReader MetadataOf(Assembly assembly) => assembly.TryGetRawMetadata(out var blob, out var length)
+        ? new MetadataReader(blob, length)
+        : throw new BadImageFormatException($"{assembly.GetName().Name} has no metadata to be read.");
+
+    private static bool NamesCommand(MetadataReader reader, CustomAttributeHandle handle)
+    {
+        var constructor = reader.GetCustomAttribute(handle).Constructor;
+        var type = constructor.Kind == HandleKind.MemberReference
+            ? reader.GetMemberReference((MemberReferenceHandle)constructor).Parent
+            : reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType();
+        var name = type.Kind switch
+        {
+            HandleKind.TypeReference => reader.GetTypeReference((TypeReferenceHandle)type).Name,
+            HandleKind.TypeDefinition => reader.GetTypeDefinition((TypeDefinitionHandle)type).Name,
+            _ => default,
+        };
+        return !name.IsNil && reader.StringComparer.Equals(name, nameof(ConsoleCommandAttribute));
+    }
 
     /// <summary>Whether both hold the same elements equally often, in whatever order.</summary>
     public static bool CompareLists<T>(List<T>? aListA, List<T>? aListB) where T : notnull =>
@@ -55,7 +86,29 @@ public static class Utility
 
     public static string AwakeMessage() =>
         $"Engine started, loaded {AppDomain.CurrentDomain.GetAssemblies().Length} assemblies, network is "
-        + $"{(NetworkInterface.GetIsNetworkAvailable() ? "reachable" : "not reachable")}.";
+        + $"{(IsNetworkAvailable() ? "reachable" : "not reachable")}.";
+
+    // Whether an interface other than the loopback is up. The runtime's network classes would answer it too, but setting them up
+    // takes megabytes for this one line; where the system lists its interfaces as files, they are read there.
+    private static bool IsNetworkAvailable()
+    {
+        const string Interfaces = "/sys/class/net";
+        if (!OperatingSystem.IsLinux() || !Directory.Exists(Interfaces))
+            return NetworkInterface.GetIsNetworkAvailable();
+        return Directory.EnumerateDirectories(Interfaces).Any(folder => Path.GetFileName(folder) != "lo" && IsUp(folder));
+
+        static bool IsUp(string folder)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(folder, "operstate")).Trim() == "up";
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
 
     private static CultureInfo Culture => DeveloperConsole.Instance.Culture;
 
