@@ -106,28 +106,28 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
         var waits = inView && DistanceTo(expected) < WaitWithin;
         if (assets.Meshes.Get(renderer.Mesh, waits ? Urgency.Hurry : Urgency.Soon) is { } mesh)
-            Add(renderer, StandInFor(renderer.Mesh, DistanceTo(expected)) ?? mesh);
+        {
+            // Until its stand-in is built, the fine mesh wears the stand-in's pictures.
+            var afar = GpuAssets.StandsIn(renderer, view.Camera, DistanceTo(expected));
+            Add(renderer, (afar ? assets.Meshes.Get(renderer.Mesh.Distant!, Urgency.Soon) : null) ?? mesh, afar);
+        }
         else if (waits || WaitWithin == float.PositiveInfinity)
             awaited.Add(renderer);
     }
 
-    // A scope's narrow view brings things closer.
-    private GpuMesh? StandInFor(Mesh mesh, float distance) =>
-        mesh.Distant is { } coarse && distance * view.Camera.FieldOfView > 9 * 60 * view.Camera.Node.Graphics.LodBias ? assets.Meshes.Get(coarse, Urgency.Soon) : null;
-
-    private void Add(MeshRenderer renderer, GpuMesh mesh)
+    private void Add(MeshRenderer renderer, GpuMesh mesh, bool afar = false)
     {
         var firstRow = poses.Count;
         var (toEye, bounds) = Pose(renderer, mesh);
         var (distance, aperture) = (DistanceTo(bounds), ApertureOnto(renderer, bounds));
         var waits = distance < WaitWithin;
-        if (aperture.IsShut || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon) || waits))
+        if (aperture.IsShut || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon, afar) || waits))
             return;
 
         // What the player holds may poke through a wall; it keeps the light of where the player stands.
         var place = view.Camera.Overlay && distance < 1 ? Vector3.Zero : bounds.Center;
         var (light, brightness) = renderer.Mesh.Baked ? (Vector3.Zero, lighting.BrightnessAt(place)) : lighting.At(place);
-        var subject = new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0);
+        var subject = new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0, afar);
         shown.Add(new Shown(renderer, mesh, subject, toEye, aperture, distance, firstRow, poses.Count - firstRow));
     }
 

@@ -3,8 +3,9 @@ namespace Undervault.Desktop.Rendering;
 /// <summary>What a thing to be drawn brings along besides its materials.</summary>
 /// <param name="Bounds">Relative to the eye.</param>
 /// <param name="Light">The room's light on it, if it is not baked.</param>
+/// <param name="Afar">Drawn as a coarse stand-in, with smaller pictures.</param>
 internal readonly record struct Subject(
-    Bounds Bounds, Color Tint, Vector3 Light, float Brightness, bool Baked = false, bool Mirrored = false);
+    Bounds Bounds, Color Tint, Vector3 Light, float Brightness, bool Baked = false, bool Mirrored = false, bool Afar = false);
 
 /// <summary>Sets GL up for one material on one subject, with the cheapest variant of the surface shader that will do.</summary>
 internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
@@ -61,7 +62,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
     /// <returns>False if the material's texture could not be made.</returns>
     public bool Prepare(Material material, in Subject subject, ReadOnlySpan<Vector4> pose)
     {
-        if (assets.TextureOf(material, Urgency.Now) is not { } texture)
+        if (assets.TextureOf(material, Urgency.Now, subject.Afar) is not { } texture)
             return false;
 
         var blends = Blends(material, subject.Tint);

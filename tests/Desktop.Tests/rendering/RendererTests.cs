@@ -224,6 +224,48 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(kept, node.Graphics.UploadedBytes);
     }
 
+    // Beyond nine metres a thing with a coarse stand-in is drawn as that, and the look ahead paints only its small pictures until
+    // it comes within building reach of that distance.
+    [Fact]
+    public void AThingSeenFromAfarKeepsOnlySmallPicturesInTheDriverUntilItComesNear()
+    {
+        const int Size = 256;
+        var renderer = Darkroom.NewRenderer();
+        Darkroom.Shoot(node, renderer);
+        var none = node.Graphics.UploadedBytes;
+        var red = new Texture("face", () => new Pixels(Size, Size, [.. Enumerable.Repeat(0xFF0000FFu, Size * Size)]));
+        var face = new Material { Unlit = true, Texture = red };
+        var card = node.Scene.Add(new Entity("Card").At(0, 2000, 40).With(
+            new MeshRenderer(Card(Material.Plain, distant: Card(Material.Plain))) { Material = face }));
+
+        var far = Settled();
+        var fullPicture = Size * Size * 4;
+        Assert.True(far - none < fullPicture / 8, $"From afar the driver holds {far - none} bytes.");
+
+        card.LocalPosition = new(0, 2000, 4);
+        var near = Settled();
+        Assert.True(near - far >= fullPicture, $"Near, the driver holds {near - none} bytes.");
+
+        // Until the card shows and nothing more is uploaded.
+        long Settled()
+        {
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < 10
+                && Darkroom.Shoot(node, renderer).At(0.5f, 0.5f).Rgb.DistanceTo(Color.Red.Rgb) > 0.06f)
+                Thread.Sleep(10);
+            long before;
+            do
+            {
+                before = node.Graphics.UploadedBytes;
+                for (var shot = 0; shot < 3; shot++)
+                    Darkroom.Shoot(node, renderer);
+            }
+            while (node.Graphics.UploadedBytes != before);
+            Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+            return before;
+        }
+    }
+
     // Within reach stay, unseen once the eye turns: a card, sparks long gone out and a normal map that a torch once lit. Of the
     // cards left far behind, only the texture that no near card shares is let go.
     [Fact]
@@ -300,7 +342,7 @@ public sealed class RendererTests : IDisposable
     });
 
     /// <summary>Two metres square, facing the camera.</summary>
-    private static Mesh Card(Material material, Color? baked = null, byte joint = 0, float z = 0)
+    private static Mesh Card(Material material, Color? baked = null, byte joint = 0, float z = 0, Mesh? distant = null)
     {
         Vertex Corner(float u, float v) => new()
         {
@@ -313,7 +355,7 @@ public sealed class RendererTests : IDisposable
         };
         return new("card", () => [new(material,
             [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3])])
-        { Baked = baked is not null };
+        { Baked = baked is not null, Distant = distant };
     }
 
     private static void Near(Color expected, Color actual) =>

@@ -8,6 +8,9 @@ internal sealed class GpuAssets
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
+    // A coarse stand-in is drawn at least nine metres away, where the first levels of its pictures are never sampled.
+    private const int HalvingsAfar = 2;
+
     // All within reach is asked for at every look ahead, just before what is left unasked is let go, so whatever goes is far
     // behind, and is made again in the background long before it comes back. A zone's rooms and textures go within a second of
     // its being left, before the next zone's arrive together; widgets ask for their pictures only while they are shown.
@@ -24,7 +27,7 @@ internal sealed class GpuAssets
         });
         Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
             ? new GpuTexture(gl, levels, tiles: false)
-            : new GpuTexture(gl, Reduced(levels), key.Texture?.Tiles ?? true, quality.Anisotropic));
+            : new GpuTexture(gl, Reduced(levels, key.Afar ? HalvingsAfar : 0), key.Texture?.Tiles ?? true, quality.Anisotropic));
     }
 
     public RecipeCache<Mesh, MeshData, GpuMesh> Meshes { get; }
@@ -37,25 +40,31 @@ internal sealed class GpuAssets
     public static Material MaterialOf(MeshRenderer renderer, GpuMesh mesh, int part) =>
         (part == 0 ? renderer.Material : null) ?? mesh.Parts[part].Material;
 
-    public GpuTexture? TextureOf(Material material, Urgency urgency) =>
-        Textures.Get(new(material.Texture, material.NormalMap), urgency);
+    /// <summary>Whether a renderer is far enough to be drawn as its coarse stand-in. A scope's narrow view brings things closer.</summary>
+    public static bool StandsIn(MeshRenderer renderer, Camera camera, float distance) =>
+        renderer.Mesh.Distant is not null && distance > StandInBeyond(camera);
+
+    public GpuTexture? TextureOf(Material material, Urgency urgency, bool afar = false) =>
+        Textures.Get(new(material.Texture, material.NormalMap, Afar: afar), urgency);
 
     /// <summary>Asks for all the textures of a mesh and tells whether they are there.</summary>
-    public bool HasTextures(MeshRenderer renderer, GpuMesh mesh, Urgency urgency)
+    public bool HasTextures(MeshRenderer renderer, GpuMesh mesh, Urgency urgency, bool afar = false)
     {
         var all = true;
         for (var part = 0; part < mesh.Parts.Length; part++)
-            all &= TextureOf(MaterialOf(renderer, mesh, part), urgency) is not null;
+            all &= TextureOf(MaterialOf(renderer, mesh, part), urgency, afar) is not null;
         return all;
     }
 
+    private static float StandInBeyond(Camera camera) => 9 * 60 * camera.Node.Graphics.LodBias / camera.FieldOfView;
+
     // A normal map of its own is drawn only under a spot light, so it is kept while it is near but never painted ahead.
-    private void AskForTextures(MeshRenderer? renderer, GpuMesh mesh)
+    private void AskForTextures(MeshRenderer? renderer, GpuMesh mesh, bool afar = false)
     {
         for (var part = 0; part < mesh.Parts.Length; part++)
         {
             var material = renderer is null ? mesh.Parts[part].Material : MaterialOf(renderer, mesh, part);
-            TextureOf(material, Urgency.Soon);
+            TextureOf(material, Urgency.Soon, afar);
             if (material.NormalMap is { } map)
                 Textures.Keep(new(map));
         }
@@ -78,10 +87,18 @@ internal sealed class GpuAssets
         }
 
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
+        var fullWithin = camera is null ? 0 : StandInBeyond(camera) + BuildAheadBy;
         foreach (var renderer in scene.All<MeshRenderer>())
         {
-            if (ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye) < reach
-                && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
+            var distance = ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye);
+            if (distance >= reach)
+                continue;
+
+            // A stand-in's small pictures are always at hand, so that it never waits where it takes over; its full ones and
+            // its fine mesh are made only as it comes near.
+            if (renderer.Mesh.Distant is { } coarse && Meshes.Get(coarse, Urgency.Soon) is { } standIn)
+                AskForTextures(renderer, standIn, afar: true);
+            if ((renderer.Mesh.Distant is null || distance < fullWithin) && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
                 AskForTextures(renderer, mesh);
         }
 
@@ -103,5 +120,6 @@ internal sealed class GpuAssets
     }
 
     // Never below 32 pixels, which is six levels.
-    private List<Pixels> Reduced(List<Pixels> levels) => levels[Math.Clamp(quality.Reduction, 0, Math.Max(levels.Count - 6, 0))..];
+    private List<Pixels> Reduced(List<Pixels> levels, int halvings) =>
+        levels[Math.Clamp(quality.Reduction + halvings, 0, Math.Max(levels.Count - 6, 0))..];
 }

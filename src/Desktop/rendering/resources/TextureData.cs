@@ -1,7 +1,10 @@
 namespace Undervault.Desktop.Rendering.Resources;
 
-/// <summary>A texture, with the normal map whose relief is to be shaded into it. Widgets' pictures are kept apart.</summary>
-internal readonly record struct TextureKey(Texture? Texture, Texture? Relief = null, bool ForWidgets = false);
+/// <summary>
+/// A texture, with the normal map whose relief is to be shaded into it. Widgets' pictures are kept apart, and so are the
+/// smaller copies for coarse stand-ins, which are only ever drawn far away.
+/// </summary>
+internal readonly record struct TextureKey(Texture? Texture, Texture? Relief = null, bool ForWidgets = false, bool Afar = false);
 
 /// <summary>Paints a texture and its ever smaller copies.</summary>
 internal static class TextureData
