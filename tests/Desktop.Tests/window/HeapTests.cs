@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Undervault.Desktop.Windowing;
 
 namespace Undervault.Desktop.Tests;
@@ -32,6 +34,52 @@ public sealed class HeapTests
         }
 
         GCSettings.LatencyMode = latency;
+    }
+
+    [Fact]
+    public void OnceAWindowIsOpenTheCLibraryGivesBackWhatIsFreedAmongWhatStays()
+    {
+        const int Blocks = 200, BlockBytes = 64 * 1024;
+        using var window = new GlWindow("Heap", 16, 16, offscreen: true);
+        var (blocks, ones) = (new nint[Blocks], Enumerable.Repeat((byte)1, BlockBytes).ToArray());
+        for (var i = 0; i < Blocks; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(BlockBytes);
+            Marshal.Copy(ones, 0, blocks[i], BlockBytes);
+        }
+
+        // One that stays above them keeps the heap from simply shrinking.
+        var stays = Marshal.AllocHGlobal(BlockBytes);
+        foreach (var block in blocks)
+            Marshal.FreeHGlobal(block);
+
+        var clock = Stopwatch.StartNew();
+        while (Resident(blocks, BlockBytes).Held > Blocks && clock.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(50);
+        var (held, pages) = Resident(blocks, BlockBytes);
+        Marshal.FreeHGlobal(stays);
+        Assert.True(held <= Blocks, $"{held} of the {pages} freed pages are still in memory.");
+    }
+
+    private const int Page = 4096;
+
+    // Of the pages wholly inside the blocks, those that the system still holds for the process.
+    private static (int Held, int Pages) Resident(nint[] blocks, int bytes)
+    {
+        using var map = File.OpenRead("/proc/self/pagemap");
+        var entry = new byte[8];
+        var (held, pages) = (0, 0);
+        foreach (var block in blocks)
+        {
+            for (var page = (block + Page - 1) / Page; (page + 1) * Page <= block + bytes; page++)
+            {
+                map.Position = page * 8;
+                map.ReadExactly(entry);
+                (held, pages) = (held + (entry[7] >> 7), pages + 1);
+            }
+        }
+
+        return (held, pages);
     }
 
     // Every other array is let go of, as a mesh's or a picture's working arrays are between those that stay.
