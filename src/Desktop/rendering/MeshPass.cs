@@ -121,6 +121,9 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         var (toEye, bounds) = Pose(renderer, mesh);
         var (distance, aperture) = (DistanceTo(bounds), ApertureOnto(renderer, bounds));
         var waits = distance < WaitWithin;
+
+        // A scope brings what was afar nearer than its full pictures are painted ahead; its small ones stand in meanwhile.
+        afar = afar || (!waits && renderer.Mesh.Distant is not null && !assets.HasTextures(renderer, mesh, Urgency.Soon));
         if (aperture.IsShut || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon, afar) || waits))
             return;
 

@@ -224,8 +224,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(kept, node.Graphics.UploadedBytes);
     }
 
-    // Beyond nine metres a thing with a coarse stand-in is drawn as that, and the look ahead paints only its small pictures until
-    // it comes within building reach of that distance.
+    // Beyond nine metres at this field of view a thing with a coarse stand-in is drawn as that, and the look ahead paints only
+    // its small pictures until it comes within building reach of that distance.
     [Fact]
     public void AThingSeenFromAfarKeepsOnlySmallPicturesInTheDriverUntilItComesNear()
     {
@@ -241,6 +241,11 @@ public sealed class RendererTests : IDisposable
         var far = Settled();
         var fullPicture = Size * Size * 4;
         Assert.True(far - none < fullPicture / 8, $"From afar the driver holds {far - none} bytes.");
+
+        // Through a scope it is no longer afar, and shows at once, before its full picture is painted.
+        camera.FieldOfView = 10;
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        camera.FieldOfView = 60;
 
         card.LocalPosition = new(0, 2000, 4);
         var near = Settled();
