@@ -3,7 +3,7 @@ namespace Undervault.Desktop.Rendering;
 /// <summary>What a thing to be drawn brings along besides its materials.</summary>
 /// <param name="Bounds">Relative to the eye.</param>
 /// <param name="Light">The room's light on it, if it is not baked.</param>
-/// <param name="Afar">Drawn as a coarse stand-in, with smaller pictures.</param>
+/// <param name="Afar">Drawn with the small pictures that a coarse stand-in wears.</param>
 internal readonly record struct Subject(
     Bounds Bounds, Color Tint, Vector3 Light, float Brightness, bool Baked = false, bool Mirrored = false, bool Afar = false);
 
