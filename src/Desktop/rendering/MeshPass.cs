@@ -122,8 +122,10 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         var (distance, aperture) = (DistanceTo(bounds), ApertureOnto(renderer, bounds));
         var waits = distance < WaitWithin;
 
-        // A scope brings what was afar nearer than its full pictures are painted ahead; its small ones stand in meanwhile.
-        afar = afar || (!waits && renderer.Mesh.Distant is not null && !assets.HasTextures(renderer, mesh, Urgency.Soon));
+        // Each set of pictures stands in for the other while it is painted: the small ones when a scope brings a far thing near,
+        // the full ones when a near thing has just gone far.
+        if (!waits && renderer.Mesh.Distant is not null && !assets.HasTextures(renderer, mesh, Urgency.Soon, afar))
+            afar = !afar;
         if (aperture.IsShut || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon, afar) || waits))
             return;
 

@@ -94,12 +94,10 @@ internal sealed class GpuAssets
             if (distance >= reach)
                 continue;
 
-            // A stand-in's small pictures are always at hand, so that it never waits where it takes over; its full ones and
-            // its fine mesh are made only as it comes near.
-            if (renderer.Mesh.Distant is { } coarse && Meshes.Get(coarse, Urgency.Soon) is { } standIn)
-                AskForTextures(renderer, standIn, afar: true);
-            if ((renderer.Mesh.Distant is null || distance < fullWithin) && Meshes.Get(renderer.Mesh, Urgency.Soon) is { } mesh)
-                AskForTextures(renderer, mesh);
+            // Beyond building reach of where its coarse stand-in takes over, a thing needs only that and its small pictures.
+            var wanted = renderer.Mesh.Distant is { } coarse && distance >= fullWithin ? coarse : renderer.Mesh;
+            if (Meshes.Get(wanted, Urgency.Soon) is { } mesh)
+                AskForTextures(renderer, mesh, afar: wanted != renderer.Mesh);
         }
 
         // Sparks and beams show only now and then, and would otherwise be painted again on this thread when they next do.
