@@ -121,12 +121,18 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         var (toEye, bounds) = Pose(renderer, mesh);
         var (distance, aperture) = (DistanceTo(bounds), ApertureOnto(renderer, bounds));
         var waits = distance < WaitWithin;
+        if (aperture.IsShut)
+            return;
 
         // Each set of pictures stands in for the other while it is painted: the small ones when a scope brings a far thing near,
         // the full ones when a near thing has just gone far.
-        if (!waits && renderer.Mesh.Distant is not null && !assets.HasTextures(renderer, mesh, Urgency.Soon, afar))
+        var ready = assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon, afar);
+        if (!ready && !waits && renderer.Mesh.Distant is not null)
+        {
             afar = !afar;
-        if (aperture.IsShut || !(assets.HasTextures(renderer, mesh, waits ? Urgency.Hurry : Urgency.Soon, afar) || waits))
+            ready = assets.HasTextures(renderer, mesh, Urgency.Soon, afar);
+        }
+        if (!(ready || waits))
             return;
 
         // What the player holds may poke through a wall; it keeps the light of where the player stands.

@@ -23,6 +23,8 @@ internal static partial class NativeHeap
         try
         {
             SetOption(MmapThreshold, LargeBlock);
+
+            // Once here, so that a C library without it is found out before the timer would call it.
             Trim(0);
             trimming ??= new Timer(static _ => Trim(0), null, BetweenTrims, BetweenTrims);
         }
