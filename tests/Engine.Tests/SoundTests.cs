@@ -80,7 +80,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void AClipLetsItsSamplesGoOnlyOnceItHasNotBeenHeardForAMinute()
+    public void AClipOrALoopLetsItsSamplesGoOnlyOnceItHasNotBeenHeardForAMinute()
     {
         var makes = new Dictionary<string, int>();
         SoundClip Counted(string name, int seconds = 1) => new(name, seconds, 8000, () =>
@@ -88,11 +88,15 @@ public sealed class SoundTests : IDisposable
             makes[name] = makes.GetValueOrDefault(name) + 1;
             return Sine(seconds);
         });
-        var (click, hum, countdown) = (Counted("click"), Counted("hum"), Counted("countdown", 12));
+        var (click, hum, countdown, piece) = (Counted("click"), Counted("hum"), Counted("countdown", 12), Counted("piece", 12));
 
-        // A long clip keeps its time while it is made, so it would be cut at its start if it had to be made again.
+        // A long clip keeps its time while it is made, so it would be cut at its start if it had to be made again; a long
+        // loop, such as a piece of music, may as well begin anywhere.
+        var music = Place(SoundSource.Looping(piece));
         node.Audio.Play(countdown);
         lab.Record(node, 12);
+        music.Stop();
+        var played = Held(piece);
         node.Audio.Play(click);
         var clicked = Held(click);
         lab.Record(node, 30);
@@ -104,15 +108,19 @@ public sealed class SoundTests : IDisposable
         lab.Record(node, 65);
         Assert.True(Listen().Level > 0.1f);
         source.Stop();
-        Assert.Equal(new Dictionary<string, int> { ["click"] = 1, ["hum"] = 1, ["countdown"] = 1 }, makes);
+        Assert.Equal(new Dictionary<string, int> { ["click"] = 1, ["hum"] = 1, ["countdown"] = 1, ["piece"] = 1 }, makes);
 
         GC.Collect();
         Assert.False(clicked.IsAlive);
+        Assert.False(played.IsAlive);
+        music.Play();
+        lab.Record(node, 0.5f);
+        Assert.True(Listen().Level > 0.1f);
         node.Audio.Play(click);
         Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
         node.Audio.Play(countdown);
         Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
-        Assert.Equal((2, 1), (makes["click"], makes["countdown"]));
+        Assert.Equal((2, 1, 2), (makes["click"], makes["countdown"], makes["piece"]));
     }
 
     private static float[] Sine(int seconds = 1) =>

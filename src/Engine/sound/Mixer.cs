@@ -11,7 +11,8 @@ public sealed class Mixer
     private const float RecoveryPerSample = 2f / Pcm.Rate;
 
     // A clip heard again within this time is still at hand; one left behind in another zone lets its samples go. A long clip
-    // made again would be cut at its start, so only those that wait for their samples are let go.
+    // made again would be cut at its start, so only those that wait for their samples are let go, and loops, which may as well
+    // begin anywhere: a piece of music that the mood has moved on from.
     private const float KeepUnheard = 60;
 
     private readonly Lock gate = new();
@@ -46,7 +47,7 @@ public sealed class Mixer
                 }
                 else if (channel.IsSpent && (gain == default || !sound.IsPlaying))
                     channels.Remove(sound);
-                else if (sound.Clip is { Length: <= MixerChannel.LongClip } clip)
+                else if (sound.Clip is { } clip && (clip.Length <= MixerChannel.LongClip || sound.Loops))
                     lastHeard[clip] = node.Time.UnscaledNow;
             }
         }

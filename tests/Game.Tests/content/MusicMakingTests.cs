@@ -19,8 +19,9 @@ public sealed class MusicMakingTests
         var samples = await clip.Samples;
         var taken = GC.GetTotalAllocatedBytes(precise: true) - before;
 
-        // It is made eight seconds longer, for what rings on past its end.
-        var sound = (Seconds + 8) * Synth.Rate * sizeof(float);
+        // It is made eight seconds longer, for what rings on past its end, at the rate that music is made at.
+        Assert.Equal(Synth.MusicRate, clip.SampleRate);
+        var sound = (Seconds + 8) * Synth.MusicRate * sizeof(float);
         var made = sound + samples.Length * sizeof(short);
         Assert.InRange(taken, made, made + sound / 4);
     }

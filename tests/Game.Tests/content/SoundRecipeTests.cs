@@ -67,6 +67,38 @@ public sealed class SoundRecipeTests
         Assert.InRange(taken, 0, copy / 5);
     }
 
+    // Music is made at half the clips' rate: its notes keep their pitch, and its room the time it takes to die away.
+    [Fact]
+    public async Task MusicSoundsAtHalfTheRateAsAClipDoes()
+    {
+        static void Recipe(Synth s)
+        {
+            s.Tone(Synth.Note(0), seconds: 0.5f);
+            s.Mix().Reverb(1.5f, wet: 1);
+        }
+
+        var (clip, music) = (Synth.Clip("room", 6, Recipe), Synth.Music("room", 6, Recipe, peak: 0.8f));
+        var (clipped, played) = (await clip.Samples, await music.Samples);
+
+        Assert.Equal(Synth.MusicRate, music.SampleRate);
+        Assert.Equal(played.Length, clipped.Length / (Synth.Rate / Synth.MusicRate));
+        Assert.Equal(Crossings(clipped, clip.SampleRate, 0.5f), Crossings(played, music.SampleRate, 0.5f), tolerance: 4);
+        Assert.Equal(FadedBy(clipped, clip.SampleRate), FadedBy(played, music.SampleRate), tolerance: 0.15);
+    }
+
+    // Zero crossings over the first seconds: twice the pitch a second.
+    private static int Crossings(short[] samples, int rate, float seconds) =>
+        Enumerable.Range(1, (int)(seconds * rate) - 1).Count(i => samples[i - 1] < 0 != samples[i] < 0);
+
+    // Seconds until the sound has fallen 40 dB below its loudest, in slices of a twentieth of a second.
+    private static double FadedBy(short[] samples, int rate)
+    {
+        var slice = rate / 20;
+        var levels = samples.Chunk(slice).Select(chunk => chunk.Max(sample => Math.Abs((int)sample))).ToArray();
+        var loudest = levels.Max();
+        return (double)Array.FindIndex(levels, Array.IndexOf(levels, loudest), level => level < loudest / 100) / 20;
+    }
+
     private static int Length(Layer layer)
     {
         var length = 0;

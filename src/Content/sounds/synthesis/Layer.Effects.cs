@@ -21,8 +21,8 @@ public sealed partial class Layer
         {
             if (i % SamplesPerTuning == 0)
             {
-                lower.Tune(low[i * Tick], Synth.Rate, resonance);
-                upper.Tune(high[i * Tick], Synth.Rate, resonance);
+                lower.Tune(low[i * tick], rate, resonance);
+                upper.Tune(high[i * tick], rate, resonance);
             }
 
             samples[i] = lower.Next(samples[i]).Band + upper.Next(samples[i]).Band;
@@ -37,10 +37,10 @@ public sealed partial class Layer
     /// <summary>Adds the tail of a room, which dies in about that time and is duller than the sound itself.</summary>
     public Layer Reverb(float seconds, float wet = 0.25f, float brightness = 3500)
     {
-        Lengthen(Math.Min(clipLength, length + Synth.Count(seconds * 1.5f)));
+        Lengthen(Math.Min(clipLength, length + Count(seconds * 1.5f)));
 
         // The tail at a sample hears only the sound before it, so it is added in place: a piece of music is megabytes to a copy.
-        var room = new RoomTail(seconds, 1 - MathF.Exp(-MathF.Tau * brightness * Tick));
+        var room = new RoomTail(seconds, rate, 1 - MathF.Exp(-MathF.Tau * brightness * tick));
         for (var i = 0; i < length; i++)
             samples[i] += room.Next(samples[i]) * wet;
         return this;
@@ -52,7 +52,7 @@ public sealed partial class Layer
         for (var i = 0; i < length; i++)
         {
             if (i % SamplesPerTuning == 0)
-                filter.Tune(hertz[i * Tick], Synth.Rate, resonance);
+                filter.Tune(hertz[i * tick], rate, resonance);
             samples[i] = pick(filter.Next(samples[i]));
         }
 

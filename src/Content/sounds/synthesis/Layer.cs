@@ -1,10 +1,9 @@
 namespace Undervault.Content.Sounds.Synthesis;
 
 /// <summary>One strand of a sound. Every call changes it and returns it; its times count from its own start.</summary>
-public sealed partial class Layer(float[] samples, int clipLength)
+public sealed partial class Layer(float[] samples, int clipLength, int rate)
 {
-    private const float Tick = 1f / Synth.Rate;
-
+    private readonly float tick = 1f / rate;
     private float[] samples = samples;
 
     // A cut only moves the end, since a piece of music is megabytes to a copy; what lies past the end is kept silent.
@@ -18,7 +17,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
     /// <summary>Starts it later in the clip.</summary>
     public Layer At(float seconds)
     {
-        offset = Synth.Count(seconds);
+        offset = Count(seconds);
         return this;
     }
 
@@ -26,7 +25,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
     public Layer Map(Func<float, float, float> change)
     {
         for (var i = 0; i < length; i++)
-            samples[i] = change(samples[i], i * Tick);
+            samples[i] = change(samples[i], i * tick);
         return this;
     }
 
@@ -66,17 +65,17 @@ public sealed partial class Layer(float[] samples, int clipLength)
     public Layer Tremolo(Curve perSecond, float depth = 1)
     {
         var phase = 0.0;
-        return Map((sample, time) => sample * (1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase += Math.Tau * perSecond[time] * Tick))));
+        return Map((sample, time) => sample * (1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase += Math.Tau * perSecond[time] * tick))));
     }
 
     /// <summary>Sounds several times in all, each time weaker by a factor: a ratchet, a rattle, an echo.</summary>
     public Layer Repeat(int times, float every, float fade = 1)
     {
         ReadOnlySpan<float> once = Sound;
-        samples = new float[Math.Min(clipLength, length + Synth.Count(every * times))];
+        samples = new float[Math.Min(clipLength, length + Count(every * times))];
         length = samples.Length;
         for (var i = 0; i < times; i++)
-            Add(once, Synth.Count(every * i), MathF.Pow(fade, i));
+            Add(once, Count(every * i), MathF.Pow(fade, i));
         return this;
     }
 
@@ -89,7 +88,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
 
     internal void AddRinging(float pitch, float seconds, float level)
     {
-        var turn = Complex.FromPolarCoordinates(Math.Exp(-4.6 * Tick / seconds), Math.Tau * pitch * Tick);
+        var turn = Complex.FromPolarCoordinates(Math.Exp(-4.6 * tick / seconds), Math.Tau * pitch * tick);
         var swing = new Complex(level, 0);
         for (var i = 0; i < length; i++, swing *= turn)
             samples[i] += (float)swing.Imaginary;
@@ -98,7 +97,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
     /// <summary>Blends what lies beyond a time into the start, and ends there.</summary>
     internal Layer Wrapped(float seconds)
     {
-        var end = Synth.Count(seconds);
+        var end = Count(seconds);
         var overlap = Math.Min(length - end, end);
         for (var i = 0; i < overlap; i++)
             samples[i] = float.Lerp(samples[end + i], samples[i], (float)i / overlap);
@@ -108,7 +107,7 @@ public sealed partial class Layer(float[] samples, int clipLength)
     /// <summary>Adds what lies beyond a time to the start, and ends there.</summary>
     internal Layer Folded(float seconds)
     {
-        var end = Synth.Count(seconds);
+        var end = Count(seconds);
         for (var i = 0; i < Math.Min(length - end, end); i++)
             samples[i] += samples[end + i];
         return Cut(seconds);
@@ -116,9 +115,11 @@ public sealed partial class Layer(float[] samples, int clipLength)
 
     internal ReadOnlyMemory<float> Finish(float peak) => Normalize(peak).samples.AsMemory(0, length);
 
+    private int Count(float seconds) => Synth.Count(seconds, rate);
+
     private Layer Cut(float seconds)
     {
-        var end = Math.Min(length, Synth.Count(seconds));
+        var end = Math.Min(length, Count(seconds));
         Sound[end..].Clear();
         length = end;
         return this;

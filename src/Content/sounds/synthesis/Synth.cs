@@ -19,17 +19,20 @@ public sealed class Synth
 {
     public const int Rate = 32000;
 
+    /// <summary>Music has next to nothing above four kilohertz, so it is made with half the samples, and kept so.</summary>
+    public const int MusicRate = 16000;
+
     private const float LoopOverlap = 0.5f;
     private const float MusicTail = 8;
 
-    private readonly int count;
+    private readonly int count, rate;
 
     // A layer is shaped only until the next one begins; then it is added to what is done, and needs no memory of its own.
     private Layer? done, shaped;
 
-    private Synth(string name, float seconds)
+    private Synth(string name, float seconds, int rate)
     {
-        count = Count(seconds);
+        (this.rate, count) = (rate, Count(seconds, rate));
         Random = new Rng(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
     }
 
@@ -47,7 +50,7 @@ public sealed class Synth
 
     /// <summary>A loop of notes: whatever rings on past its end, for up to eight seconds, is heard over its start.</summary>
     public static SoundClip Music(string name, float seconds, Action<Synth> recipe, float peak) =>
-        new(name, seconds, Rate, () => Render(name, seconds + MusicTail, recipe).Folded(seconds).Finish(peak));
+        new(name, seconds, MusicRate, () => Render(name, seconds + MusicTail, recipe, MusicRate).Folded(seconds).Finish(peak));
 
     /// <summary>Takes of one recipe, named "name1", "name2" and so on.</summary>
     public static SoundClip[] Takes(string name, int takes, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
@@ -67,14 +70,14 @@ public sealed class Synth
 
     /// <summary>Sparse ticks: grit, sparks, fire, debris.</summary>
     public Layer Crackle(float perSecond, float seconds = float.MaxValue) =>
-        Add(seconds, _ => Random.Chance(perSecond / Rate) ? Random.Range(-1f, 1f) : 0);
+        Add(seconds, _ => Random.Chance(perSecond / rate) ? Random.Range(-1f, 1f) : 0);
 
     public Layer Tone(Curve pitch, Wave wave = Wave.Sine, float seconds = float.MaxValue)
     {
         var phase = 0.0;
         return Add(seconds, time =>
         {
-            var step = pitch[time] / Rate;
+            var step = pitch[time] / rate;
             phase += step;
             phase -= Math.Floor(phase);
             return Shape(wave, (float)phase, step);
@@ -85,7 +88,7 @@ public sealed class Synth
     public Layer Ring(float pitch, float seconds, params float[] multiples)
     {
         var layer = Add(seconds * 1.5f, _ => 0);
-        foreach (var (index, multiple) in multiples.Where(multiple => multiple * pitch < Rate * 0.45f).Index())
+        foreach (var (index, multiple) in multiples.Where(multiple => multiple * pitch < rate * 0.45f).Index())
             layer.AddRinging(pitch * multiple, seconds / (1 + 0.35f * index), 1 / (1 + 0.6f * index));
         return layer.Normalize();
     }
@@ -125,7 +128,7 @@ public sealed class Synth
     {
         // The last is added up before this one is made, so that the two are never held at once.
         AddShaped();
-        return shaped = new Layer(new float[Math.Min(count, Count(seconds))], count).Map((_, time) => sample(time));
+        return shaped = new Layer(new float[Math.Min(count, Count(seconds, rate))], count, rate).Map((_, time) => sample(time));
     }
 
     /// <summary>Sums the layers so far into one, to be treated as a whole.</summary>
@@ -135,16 +138,16 @@ public sealed class Synth
             return only;
 
         AddShaped();
-        var sum = done ?? new Layer(new float[count], count);
+        var sum = done ?? new Layer(new float[count], count, rate);
         (done, shaped) = (null, sum);
         return sum;
     }
 
-    internal static int Count(float seconds) => (int)Math.Round((double)seconds * Rate);
+    internal static int Count(float seconds, int rate) => (int)Math.Round((double)seconds * rate);
 
-    private static Layer Render(string name, float seconds, Action<Synth> recipe)
+    private static Layer Render(string name, float seconds, Action<Synth> recipe, int rate = Rate)
     {
-        var synth = new Synth(name, seconds);
+        var synth = new Synth(name, seconds, rate);
         recipe(synth);
         return synth.Mix().HighPass(18);
     }
@@ -167,7 +170,7 @@ public sealed class Synth
     {
         if (shaped is null)
             return;
-        done ??= new Layer(new float[count], count);
+        done ??= new Layer(new float[count], count, rate);
         shaped.AddTo(done);
         shaped = null;
     }
