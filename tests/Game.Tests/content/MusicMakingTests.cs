@@ -7,22 +7,32 @@ namespace Undervault.Game.Tests;
 [Collection(nameof(MusicMakingTests))]
 public sealed class MusicMakingTests
 {
-    // A piece of music is megabytes to a copy: its tail is folded into its start and it is cut where it lies, and only its
-    // 16-bit samples are made beside it.
+    // A piece of music is megabytes of samples while it is made: they live outside the managed heap, where nothing waits for a
+    // collection to give them back, and only its 16-bit samples are kept.
     [Fact]
-    public async Task APieceIsMadeOverOneCopyOfItself()
+    public async Task APieceLeavesNothingBehindButItsSixteenBitSamples()
     {
         const float Seconds = 60;
-        var clip = Synth.Music("piece", Seconds, s => s.Noise().Reverb(5, wet: 0.5f), peak: 0.5f);
+        Layer? whole = null;
+        var clip = Synth.Music("piece", Seconds, s =>
+        {
+            s.Noise(20).Repeat(3, 20);
+            s.Tone(Synth.Note(0)).Gain(0.5f);
+            whole = s.Mix().Reverb(5, wet: 0.5f);
+        }, peak: 0.5f);
 
         var before = GC.GetTotalAllocatedBytes(precise: true);
         var samples = await clip.Samples;
         var taken = GC.GetTotalAllocatedBytes(precise: true) - before;
 
-        // It is made eight seconds longer, for what rings on past its end, at the rate that music is made at.
-        Assert.Equal(Synth.MusicRate, clip.SampleRate);
-        var sound = (Seconds + 8) * Synth.MusicRate * sizeof(float);
-        var made = sound + samples.Length * sizeof(short);
-        Assert.InRange(taken, made, made + sound / 4);
+        Assert.Equal(Seconds * Synth.MusicRate, samples.Length);
+        Assert.InRange(taken, samples.Length * sizeof(short), samples.Length * sizeof(short) + 100_000);
+        var left = 0;
+        whole!.Map((sample, _) =>
+        {
+            left++;
+            return sample;
+        });
+        Assert.Equal(0, left);
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class Layer
     {
         // Both filters hear each sample before it is replaced by their sum, so the sound needs no copy.
         var (lower, upper) = (new Filter(), new Filter());
+        var samples = buffer.Span;
         for (var i = 0; i < length; i++)
         {
             if (i % SamplesPerTuning == 0)
@@ -41,6 +42,7 @@ public sealed partial class Layer
 
         // The tail at a sample hears only the sound before it, so it is added in place: a piece of music is megabytes to a copy.
         var room = new RoomTail(seconds, rate, 1 - MathF.Exp(-MathF.Tau * brightness * tick));
+        var samples = buffer.Span;
         for (var i = 0; i < length; i++)
             samples[i] += room.Next(samples[i]) * wet;
         return this;
@@ -49,6 +51,7 @@ public sealed partial class Layer
     private Layer Filtered(Curve hertz, float resonance, Func<(float Low, float Band, float High), float> pick)
     {
         var filter = new Filter();
+        var samples = buffer.Span;
         for (var i = 0; i < length; i++)
         {
             if (i % SamplesPerTuning == 0)

@@ -1,18 +1,18 @@
 namespace Undervault.Content.Sounds.Synthesis;
 
 /// <summary>One strand of a sound. Every call changes it and returns it; its times count from its own start.</summary>
-public sealed partial class Layer(float[] samples, int clipLength, int rate)
+public sealed partial class Layer(int size, int clipLength, int rate)
 {
     private readonly float tick = 1f / rate;
-    private float[] samples = samples;
+    private SampleBuffer buffer = new(size);
 
     // A cut only moves the end, since a piece of music is megabytes to a copy; what lies past the end is kept silent.
-    private int length = samples.Length;
+    private int length = size;
     private int offset;
 
     internal bool FillsClip => offset == 0 && length == clipLength;
 
-    private Span<float> Sound => samples.AsSpan(0, length);
+    private Span<float> Sound => buffer.Span[..length];
 
     /// <summary>Starts it later in the clip.</summary>
     public Layer At(float seconds)
@@ -24,6 +24,7 @@ public sealed partial class Layer(float[] samples, int clipLength, int rate)
     /// <summary>Replaces each sample by a function of it and its time.</summary>
     public Layer Map(Func<float, float, float> change)
     {
+        var samples = buffer.Span;
         for (var i = 0; i < length; i++)
             samples[i] = change(samples[i], i * tick);
         return this;
@@ -71,11 +72,12 @@ public sealed partial class Layer(float[] samples, int clipLength, int rate)
     /// <summary>Sounds several times in all, each time weaker by a factor: a ratchet, a rattle, an echo.</summary>
     public Layer Repeat(int times, float every, float fade = 1)
     {
-        ReadOnlySpan<float> once = Sound;
-        samples = new float[Math.Min(clipLength, length + Count(every * times))];
-        length = samples.Length;
+        using var once = buffer;
+        var sound = once.Span[..length];
+        buffer = new SampleBuffer(Math.Min(clipLength, length + Count(every * times)));
+        length = buffer.Length;
         for (var i = 0; i < times; i++)
-            Add(once, Count(every * i), MathF.Pow(fade, i));
+            Add(sound, Count(every * i), MathF.Pow(fade, i));
         return this;
     }
 
@@ -83,13 +85,14 @@ public sealed partial class Layer(float[] samples, int clipLength, int rate)
     internal void AddTo(Layer sum)
     {
         sum.Add(Sound, offset, 1);
-        (samples, length) = ([], 0);
+        Release();
     }
 
     internal void AddRinging(float pitch, float seconds, float level)
     {
         var turn = Complex.FromPolarCoordinates(Math.Exp(-4.6 * tick / seconds), Math.Tau * pitch * tick);
         var swing = new Complex(level, 0);
+        var samples = buffer.Span;
         for (var i = 0; i < length; i++, swing *= turn)
             samples[i] += (float)swing.Imaginary;
     }
@@ -99,6 +102,7 @@ public sealed partial class Layer(float[] samples, int clipLength, int rate)
     {
         var end = Count(seconds);
         var overlap = Math.Min(length - end, end);
+        var samples = buffer.Span;
         for (var i = 0; i < overlap; i++)
             samples[i] = float.Lerp(samples[end + i], samples[i], (float)i / overlap);
         return Cut(seconds);
@@ -108,14 +112,27 @@ public sealed partial class Layer(float[] samples, int clipLength, int rate)
     internal Layer Folded(float seconds)
     {
         var end = Count(seconds);
+        var samples = buffer.Span;
         for (var i = 0; i < Math.Min(length - end, end); i++)
             samples[i] += samples[end + i];
         return Cut(seconds);
     }
 
-    internal ReadOnlyMemory<float> Finish(float peak) => Normalize(peak).samples.AsMemory(0, length);
+    /// <summary>Its samples in their 16-bit form, which is all that is kept of it.</summary>
+    internal short[] Finish(float peak)
+    {
+        var finished = Pcm.ToShorts(Normalize(peak).Sound);
+        Release();
+        return finished;
+    }
 
     private int Count(float seconds) => Synth.Count(seconds, rate);
+
+    private void Release()
+    {
+        buffer.Dispose();
+        length = 0;
+    }
 
     private Layer Cut(float seconds)
     {
@@ -127,13 +144,14 @@ public sealed partial class Layer(float[] samples, int clipLength, int rate)
 
     private void Lengthen(int to)
     {
-        if (to > samples.Length)
-            Array.Resize(ref samples, to);
+        if (to > buffer.Length)
+            buffer.Lengthen(to);
         length = to;
     }
 
     private void Add(ReadOnlySpan<float> other, int start, float level)
     {
+        var samples = buffer.Span;
         for (var i = Math.Max(0, -start); i < other.Length && start + i < length; i++)
             samples[start + i] += other[i] * level;
     }

@@ -41,16 +41,17 @@ public sealed class Synth
 
     /// <param name="peak">How loud its loudest sample is, from 0 to 1.</param>
     public static SoundClip Clip(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
-        new(name, seconds, Rate, () =>
+        SoundClip.OfShorts(name, seconds, Rate, () =>
             Render(name, seconds, recipe).FadeIn(0.0005f).FadeOut(seconds, Math.Min(seconds * 0.08f, 0.4f)).Finish(peak));
 
     /// <summary>A clip whose end runs into its start. A steady tone should fit a whole number of cycles into it.</summary>
     public static SoundClip Loop(string name, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
-        new(name, seconds, Rate, () => Render(name, seconds + LoopOverlap, recipe).Wrapped(seconds).Finish(peak));
+        SoundClip.OfShorts(name, seconds, Rate, () => Render(name, seconds + LoopOverlap, recipe).Wrapped(seconds).Finish(peak));
 
     /// <summary>A loop of notes: whatever rings on past its end, for up to eight seconds, is heard over its start.</summary>
     public static SoundClip Music(string name, float seconds, Action<Synth> recipe, float peak) =>
-        new(name, seconds, MusicRate, () => Render(name, seconds + MusicTail, recipe, MusicRate).Folded(seconds).Finish(peak));
+        SoundClip.OfShorts(name, seconds, MusicRate, () =>
+            Render(name, seconds + MusicTail, recipe, MusicRate).Folded(seconds).Finish(peak));
 
     /// <summary>Takes of one recipe, named "name1", "name2" and so on.</summary>
     public static SoundClip[] Takes(string name, int takes, float seconds, Action<Synth> recipe, float peak = 0.8f) =>
@@ -128,7 +129,7 @@ public sealed class Synth
     {
         // The last is added up before this one is made, so that the two are never held at once.
         AddShaped();
-        return shaped = new Layer(new float[Math.Min(count, Count(seconds, rate))], count, rate).Map((_, time) => sample(time));
+        return shaped = new Layer(Math.Min(count, Count(seconds, rate)), count, rate).Map((_, time) => sample(time));
     }
 
     /// <summary>Sums the layers so far into one, to be treated as a whole.</summary>
@@ -138,7 +139,7 @@ public sealed class Synth
             return only;
 
         AddShaped();
-        var sum = done ?? new Layer(new float[count], count, rate);
+        var sum = done ?? new Layer(count, count, rate);
         (done, shaped) = (null, sum);
         return sum;
     }
@@ -170,7 +171,7 @@ public sealed class Synth
     {
         if (shaped is null)
             return;
-        done ??= new Layer(new float[count], count, rate);
+        done ??= new Layer(count, count, rate);
         shaped.AddTo(done);
         shaped = null;
     }
