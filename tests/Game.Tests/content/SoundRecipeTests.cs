@@ -67,9 +67,9 @@ public sealed class SoundRecipeTests
         Assert.InRange(taken, 0, copy / 5);
     }
 
-    // Music is made at half the clips' rate: its notes keep their pitch, and its room the time it takes to die away.
+    // Music is made at a rate of its own: its notes keep their pitch, and its room the time it takes to die away.
     [Fact]
-    public async Task MusicSoundsAtHalfTheRateAsAClipDoes()
+    public async Task MusicSoundsAtItsOwnRateAsAClipDoes()
     {
         static void Recipe(Synth s)
         {
@@ -81,7 +81,7 @@ public sealed class SoundRecipeTests
         var (clipped, played) = (await clip.Samples, await music.Samples);
 
         Assert.Equal(Synth.MusicRate, music.SampleRate);
-        Assert.Equal(played.Length, clipped.Length / (Synth.Rate / Synth.MusicRate));
+        Assert.Equal(played.Length, (long)clipped.Length * Synth.MusicRate / Synth.Rate);
         Assert.Equal(Crossings(clipped, clip.SampleRate, 0.5f), Crossings(played, music.SampleRate, 0.5f), tolerance: 4);
         Assert.Equal(FadedBy(clipped, clip.SampleRate), FadedBy(played, music.SampleRate), tolerance: 0.15);
     }

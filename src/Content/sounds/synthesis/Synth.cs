@@ -19,8 +19,11 @@ public sealed class Synth
 {
     public const int Rate = 32000;
 
-    /// <summary>Music has next to nothing above four kilohertz, so it is made with half the samples, and kept so.</summary>
-    public const int MusicRate = 16000;
+    /// <summary>
+    /// Music has next to nothing above four kilohertz, so it is made with fewer samples, and kept so. Played at twice this rate,
+    /// the mirror image that linear steps between its samples leave lies above 20 kHz, beyond hearing.
+    /// </summary>
+    public const int MusicRate = 24000;
 
     private const float LoopOverlap = 0.5f;
     private const float MusicTail = 8;
