@@ -94,7 +94,8 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     private void Consider(MeshRenderer renderer)
     {
         var expected = view.FromEye(GpuAssets.ExpectedBounds(renderer));
-        if (DistanceTo(expected) > view.Camera.Far * 2)
+        var distance = DistanceTo(expected);
+        if (distance > view.Camera.Far * 2)
             return;
         if (renderer is { IsShadow: true, Node.Graphics: var settings }
             && (settings.Shadows == ShadowKind.None || renderer.Position.DistanceTo(view.Eye) > settings.ShadowDistance))
@@ -104,11 +105,11 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         if (!inView && renderer is { Mesh.Bounds: not null, Joints: null })
             return;
 
-        var waits = inView && DistanceTo(expected) < WaitWithin;
+        var waits = inView && distance < WaitWithin;
         if (assets.Meshes.Get(renderer.Mesh, waits ? Urgency.Hurry : Urgency.Soon) is { } mesh)
         {
             // Until its stand-in is built, the fine mesh wears the stand-in's pictures.
-            var afar = GpuAssets.StandsIn(renderer, view.Camera, DistanceTo(expected));
+            var afar = GpuAssets.StandsIn(renderer, view.Camera, distance);
             Add(renderer, (afar ? assets.Meshes.Get(renderer.Mesh.Distant!, Urgency.Soon) : null) ?? mesh, afar);
         }
         else if (waits || WaitWithin == float.PositiveInfinity)
