@@ -71,11 +71,18 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(2, After(() => animator.SetInteger("Pose", 0)), 0.01f);
         Assert.Equal(100, knob.LocalEuler.Y, 0.01f);
 
+        // The first call of a method compiles it, and that may allocate; a frame afterwards must not.
+        Pose();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        animator.SetTrigger("Fire");
-        animator.SetFloat("Y", 2, dampTime: 1, deltaTime: 0.2f);
-        animator.Animate();
+        Pose();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Pose()
+        {
+            animator.SetTrigger("Fire");
+            animator.SetFloat("Y", 2, dampTime: 1, deltaTime: 0.2f);
+            animator.Animate();
+        }
 
         float After(Action change)
         {
