@@ -271,6 +271,37 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A grey or a white picture takes one byte a pixel in the driver, and looks as it did in four.
+    [Theory]
+    [InlineData(0xFF606060u, 1)]
+    [InlineData(0x80FFFFFFu, 1)]
+    [InlineData(0xFF6060A0u, 4)]
+    [InlineData(0x80FFFFFEu, 4)]
+    public void APictureThatOneChannelTellsTakesOneByteAPixelInTheDriver(uint pixel, int bytesAPixel)
+    {
+        const int Size = 64;
+        var renderer = Darkroom.NewRenderer();
+        Darkroom.Shoot(node, renderer);
+        var none = node.Graphics.UploadedBytes;
+        var picture = new Texture("picture", () => new Pixels(Size, Size, [.. Enumerable.Repeat(pixel, Size * Size)]));
+        var shown = Color.Unpack(pixel);
+        node.Scene.Add(new Entity("Card").At(0, 2000, 2).With(
+            new MeshRenderer(Card(new Material { Texture = picture, Unlit = true, Blend = Blend.Transparent }))));
+
+        long uploaded;
+        Color seen;
+        do
+        {
+            uploaded = node.Graphics.UploadedBytes;
+            seen = Darkroom.Shoot(node, renderer).At(0.5f, 0.5f);
+        }
+        while (uploaded != node.Graphics.UploadedBytes || uploaded == none);
+
+        Near(Color.Lerp(Color.Blue, shown with { A = 1 }, shown.A), seen);
+        var levels = Enumerable.Range(0, 7).Sum(halvings => (Size >> halvings) * (Size >> halvings));
+        Assert.Equal(4 * 36 + 6 * 2 + levels * bytesAPixel, uploaded - none);
+    }
+
     // Within reach stay, unseen once the eye turns: a card, sparks long gone out and a normal map that a torch once lit. Of the
     // cards left far behind, only the texture that no near card shares is let go.
     [Fact]

@@ -25,13 +25,14 @@ internal sealed class GpuAssets
             using (data)
                 return new GpuMesh(gl, data);
         });
-        Textures = new(TextureData.Levels, (key, levels) => key.ForWidgets
-            ? new GpuTexture(gl, levels, tiles: false)
-            : new GpuTexture(gl, Reduced(levels, key.Afar ? HalvingsAfar : 0), key.Texture?.Tiles ?? true, quality.Anisotropic));
+        Textures = new(TextureData.Paint, (key, painted) => key.ForWidgets
+            ? new GpuTexture(gl, painted.Levels, painted.Texels, tiles: false)
+            : new GpuTexture(gl, Reduced(painted.Levels, key.Afar ? HalvingsAfar : 0), painted.Texels, key.Texture?.Tiles ?? true,
+                quality.Anisotropic));
     }
 
     public RecipeCache<Mesh, MeshData, GpuMesh> Meshes { get; }
-    public RecipeCache<TextureKey, List<Pixels>, GpuTexture> Textures { get; }
+    public RecipeCache<TextureKey, PaintedTexture, GpuTexture> Textures { get; }
 
     /// <summary>Where a mesh is taken to lie until it is built.</summary>
     public static Bounds ExpectedBounds(MeshRenderer renderer) => renderer.Mesh.Bounds?.Transformed(renderer.Entity.LocalToWorld)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>An uploaded texture.</summary>
@@ -12,16 +14,10 @@ internal sealed class GpuTexture : IUploaded
         gl.TexImage2D(Target, 0, depth ? InternalFormat.DepthComponent24 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, depth ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
 
-    public GpuTexture(GL gl, IReadOnlyList<Pixels> levels, bool tiles, bool anisotropic = false)
+    public GpuTexture(GL gl, IReadOnlyList<Pixels> levels, Texels texels, bool tiles, bool anisotropic = false)
         : this(gl, tiles, levels.Count == 1 ? GLEnum.Linear : anisotropic ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
     {
-        for (var level = 0; level < levels.Count; level++)
-        {
-            var (width, height, data) = levels[level];
-            Bytes += data.Length * sizeof(uint);
-            gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        }
+        Bytes = texels == Texels.Colour ? UploadColours(levels) : UploadChannel(levels, texels);
 
         // Floors are seen at a slant, where the level that GL picks by itself is needlessly blurred.
         if (anisotropic)
@@ -69,4 +65,50 @@ internal sealed class GpuTexture : IUploaded
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private long UploadColours(IReadOnlyList<Pixels> levels)
+    {
+        var bytes = 0L;
+        for (var level = 0; level < levels.Count; level++)
+        {
+            var (width, height, data) = levels[level];
+            bytes += data.Length * sizeof(uint);
+            gl.TexImage2D<uint>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        return bytes;
+    }
+
+    // One byte a pixel, read back as the colour that it stands for, so that no shader knows the difference.
+    private unsafe long UploadChannel(IReadOnlyList<Pixels> levels, Texels texels)
+    {
+        var (shift, rgb, alpha) = texels == Texels.Grey ? (0, GLEnum.Red, GLEnum.One) : (24, GLEnum.One, GLEnum.Red);
+        var bytes = 0L;
+        var channel = (byte*)NativeMemory.Alloc((nuint)levels[0].Data.Length);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        try
+        {
+            for (var level = 0; level < levels.Count; level++)
+            {
+                var (width, height, data) = levels[level];
+                for (var i = 0; i < data.Length; i++)
+                    channel[i] = (byte)(data[i] >> shift);
+                bytes += data.Length;
+                gl.TexImage2D(Target, level, InternalFormat.R8, (uint)width, (uint)height, 0,
+                    PixelFormat.Red, PixelType.UnsignedByte, channel);
+            }
+        }
+        finally
+        {
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+            NativeMemory.Free(channel);
+        }
+
+        gl.TexParameter(Target, GLEnum.TextureSwizzleR, (int)rgb);
+        gl.TexParameter(Target, GLEnum.TextureSwizzleG, (int)rgb);
+        gl.TexParameter(Target, GLEnum.TextureSwizzleB, (int)rgb);
+        gl.TexParameter(Target, GLEnum.TextureSwizzleA, (int)alpha);
+        return bytes;
+    }
 }

@@ -6,20 +6,50 @@ namespace Undervault.Desktop.Rendering.Resources;
 /// </summary>
 internal readonly record struct TextureKey(Texture? Texture, Texture? Relief = null, bool ForWidgets = false, bool Afar = false);
 
+/// <summary>What a texture's pixels vary in: the driver keeps one byte a pixel where a single channel tells all.</summary>
+internal enum Texels
+{
+    Colour,
+
+    /// <summary>Opaque, and red, green and blue alike: concrete, steel, cloth.</summary>
+    Grey,
+
+    /// <summary>White, and only its alpha varies: letters, stains, glows.</summary>
+    Coverage,
+}
+
+/// <summary>A texture's levels, largest first.</summary>
+internal sealed record PaintedTexture(List<Pixels> Levels, Texels Texels);
+
 /// <summary>Paints a texture and its ever smaller copies.</summary>
 internal static class TextureData
 {
     // Baked light has no direction, so relief is shaded in once, as if lit from the top of the picture.
     private static readonly Vector2 ReliefLight = new(-0.35f, -0.7f);
 
-    public static List<Pixels> Levels(TextureKey key)
+    public static PaintedTexture Paint(TextureKey key)
     {
         var (picture, relief) = (key.Texture?.Paint(), key.Relief?.Paint());
         picture ??= White(relief?.Width ?? 2, relief?.Height ?? 2);
         List<Pixels> levels = [relief is null ? picture : Embossed(picture, relief)];
         while (levels[^1] is { Width: > 1 } or { Height: > 1 })
             levels.Add(Halved(levels[^1]));
-        return levels;
+        return new(levels, TexelsOf(levels[0].Data));
+    }
+
+    // The smaller copies keep what the largest has: halving averages the channels alike, and white stays white.
+    private static Texels TexelsOf(uint[] pixels)
+    {
+        bool grey = true, white = true;
+        foreach (var pixel in pixels)
+        {
+            grey &= pixel >> 24 == 255 && (pixel & 255) == (pixel >> 8 & 255) && (pixel & 255) == (pixel >> 16 & 255);
+            white &= (pixel & 0xFFFFFF) == 0xFFFFFF;
+            if (!(grey || white))
+                return Texels.Colour;
+        }
+
+        return grey ? Texels.Grey : Texels.Coverage;
     }
 
     private static Pixels White(int width, int height) => new(width, height, [.. Enumerable.Repeat(uint.MaxValue, width * height)]);
