@@ -12,13 +12,13 @@ public sealed class PrintSheet
 
     private readonly List<(SKRect Place, Action<SKCanvas> Draw)> prints = [];
     private readonly Material material;
-    private readonly int size;
+    private readonly Vector2 size;
     private int x, y, rowHeight;
 
-    public PrintSheet(string name, int size)
+    public PrintSheet(string name, int width, int height)
     {
-        this.size = size;
-        var drawn = Textures.Drawn(name, size, size, DrawAll);
+        size = new(width, height);
+        var drawn = Textures.Drawn(name, width, height, DrawAll);
         material = new Material
         {
             Name = name, Blend = Blend.Transparent,
@@ -29,16 +29,16 @@ public sealed class PrintSheet
     /// <summary>Adds a picture of so many pixels. Rows fill from the left, so add pictures of like height together.</summary>
     public Print Add(int width, int height, Action<SKCanvas> draw)
     {
-        if (x + width > size)
+        if (x + width > size.X)
             (x, y, rowHeight) = (0, y + rowHeight + Gutter, 0);
-        if (y + height > size)
+        if (y + height > size.Y)
             throw new InvalidOperationException($"The sheet \"{material.Name}\" is full.");
 
         var place = SKRect.Create(x, y, width, height);
         prints.Add((place, draw));
         (x, rowHeight) = (x + width + Gutter, Math.Max(rowHeight, height));
-        return new Print(material, new Vector4(place.Left + 1, place.Top + 1, place.Right - 1, place.Bottom - 1) / size,
-            (float)width / height);
+        var corners = new Vector4(place.Left + 1, place.Top + 1, place.Right - 1, place.Bottom - 1);
+        return new Print(material, corners / new Vector4(size, size.X, size.Y), (float)width / height);
     }
 
     private void DrawAll(SKCanvas canvas)

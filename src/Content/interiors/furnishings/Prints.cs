@@ -6,7 +6,12 @@ namespace Undervault.Content.Interiors.Furnishings;
 /// <summary>The letters, symbols, notices and stains that every zone shares.</summary>
 public static class Prints
 {
-    private static readonly PrintSheet Sheet = new("prints", 1024);
+    // Letters, symbols and stains are white, and take their colour where they are shown: one byte a pixel holds them.
+    private static readonly PrintSheet Marks = new("marks", 1024, 512);
+
+    // Filled in this order, tallest first, so that all fits.
+    private static readonly PrintSheet Sheet = new("prints", 1024, 512);
+
     private static readonly Color Ink = Color.Hex(0x1C2024), Paper = Color.Hex(0xE4E0D2), Amber = Color.Hex(0xE2B020),
         Blood = Color.Hex(0xA82A22);
     private static readonly Color White = Color.White, Phosphor = Color.Hex(0x7FE8D0), Night = Color.Hex(0x0A2228);
@@ -14,53 +19,33 @@ public static class Prints
     /// <summary>The characters from the space to 'Z', 80 pixels in size.</summary>
     internal static readonly Print[] Letters =
         [.. Enumerable.Range(' ', 'Z' - ' ' + 1)
-            .Select(code => Sheet.Add(60, 76, c => c.Words($"{(char)code}", 30, 38, 80, White, 58)))];
+            .Select(code => Marks.Add(60, 76, c => c.Words($"{(char)code}", 30, 38, 80, White, 58)))];
 
     public static readonly Print Arrow =
-        Sheet.Add(76, 76, c => c.Shape(White, (4, 28), (38, 28), (38, 8), (72, 38), (38, 68), (38, 48), (4, 48)));
+        Marks.Add(76, 76, c => c.Shape(White, (4, 28), (38, 28), (38, 8), (72, 38), (38, 68), (38, 48), (4, 48)));
 
-    public static readonly Print Hazard = Sheet.Add(152, 38, c =>
-    {
-        c.Rect(0, 0, 152, 38, Amber);
-        for (var x = -38; x < 152; x += 76)
-            c.Shape(Ink, (x, 38), (x + 38, 0), (x + 76, 0), (x + 38, 38));
-    });
-
-    public static readonly Print Keys = Sheet.Add(120, 40, c =>
+    public static readonly Print Keys = Marks.Add(120, 40, c =>
     {
         for (var key = 0; key < 48; key++)
             c.Rect(key % 12 * 10 + 1, key / 12 * 10 + 1, 8, 8, White, 1);
     });
 
-    public static readonly Print Stain = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
+    public static readonly Print Stain = Marks.Add(128, 128, c => Mist(c, (u, v) =>
         Ramp(Clouds(u, v, 4, 3, 4) - 1.1f * Vector2.Distance(new(u, v), new(0.5f)), 0.02f, 0.36f)
             * Ramp(Vector2.Distance(new(u, v), new(0.5f)), 0.5f, 0.4f)));
 
-    public static readonly Print Streaks = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
+    public static readonly Print Streaks = Marks.Add(128, 128, c => Mist(c, (u, v) =>
         Ramp(Blobs(u, v, 26, 1, 5) * 0.6f + Blobs(u, v, 7, 2, 6) * 0.4f - v, -0.15f, 0.7f) * float.SinPi(u) * (1 - v)));
 
-    public static readonly Print Halo = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
+    public static readonly Print Halo = Marks.Add(128, 128, c => Mist(c, (u, v) =>
         MathF.Pow(Ramp(Vector2.Distance(new(u, v), new(0.5f)), 0.5f, 0), 1.5f)));
 
-    public static readonly Print Splash = Sheet.Add(128, 128, c => Mist(c, (u, v) =>
+    public static readonly Print Splash = Marks.Add(128, 128, c => Mist(c, (u, v) =>
         Ramp(Clouds(u, v, 7, 8, 3) - 1.15f * Vector2.Distance(new(u, v), new(0.5f)), 0.22f, 0.27f)));
 
     /// <summary>The facility's mark: a vault door under a line of ground.</summary>
-    public static readonly Print Emblem = Sheet.Add(128, 128, c => c.Disc(64, 64, 58, White, 6).Line(White, 7, (20, 42), (108, 42))
+    public static readonly Print Emblem = Marks.Add(128, 128, c => c.Disc(64, 64, 58, White, 6).Line(White, 7, (20, 42), (108, 42))
         .Shape(White, (30, 52), (48, 52), (64, 84), (80, 52), (98, 52), (64, 112)).Disc(64, 25, 7, White));
-
-    public static readonly Print Warning = Sheet.Add(128, 128, c => c.Shape(Ink, (64, 6), (126, 118), (2, 118))
-        .Shape(Amber, (64, 22), (112, 110), (16, 110)).Words("!", 64, 78, 70, Ink));
-
-    public static readonly Print Clock = Sheet.Add(128, 128, c =>
-    {
-        c.Disc(64, 64, 62, Paper).Line(Ink, 5, (44, 44), (64, 64), (98, 36));
-        for (var hour = 0; hour < 12; hour++)
-            c.Disc(64 + 52 * float.SinPi(hour / 6f), 64 + 52 * float.CosPi(hour / 6f), hour % 3 == 0 ? 4 : 2.5f, Ink);
-    });
-
-    public static readonly Print Page =
-        Sheet.Add(96, 128, c => SmallPrint(c.Rect(0, 0, 96, 128, Paper).Rect(10, 10, 46, 7, Ink), 10, 28, 76, 11, Ink));
 
     public static readonly Print[] Posters =
     [
@@ -89,6 +74,19 @@ public static class Prints
         c.Disc(122, 146, 8, Blood);
     });
 
+    public static readonly Print Warning = Sheet.Add(128, 128, c => c.Shape(Ink, (64, 6), (126, 118), (2, 118))
+        .Shape(Amber, (64, 22), (112, 110), (16, 110)).Words("!", 64, 78, 70, Ink));
+
+    public static readonly Print Clock = Sheet.Add(128, 128, c =>
+    {
+        c.Disc(64, 64, 62, Paper).Line(Ink, 5, (44, 44), (64, 64), (98, 36));
+        for (var hour = 0; hour < 12; hour++)
+            c.Disc(64 + 52 * float.SinPi(hour / 6f), 64 + 52 * float.CosPi(hour / 6f), hour % 3 == 0 ? 4 : 2.5f, Ink);
+    });
+
+    public static readonly Print Page =
+        Sheet.Add(96, 128, c => SmallPrint(c.Rect(0, 0, 96, 128, Paper).Rect(10, 10, 46, 7, Ink), 10, 28, 76, 11, Ink));
+
     public static readonly Print[] Screens =
     [
         Screen("STATUS", c => SmallPrint(c, 10, 30, 130, 10, Phosphor)),
@@ -108,6 +106,13 @@ public static class Prints
     public static readonly Print Scribbles = Sheet.Add(256, 112, c => SmallPrint(c, 150, 44, 90, 6, Color.Hex(0x28407A))
         .Words("TRIAL 14: NO SURVIVORS", 128, 18, 19, Blood).Line(Ink, 2, (16, 38), (16, 100), (128, 100))
         .Line(Color.Hex(0x28407A), 2, (18, 94), (44, 86), (62, 90), (86, 70), (104, 74), (122, 42)).Disc(120, 44, 9, Blood, 2));
+
+    public static readonly Print Hazard = Sheet.Add(152, 38, c =>
+    {
+        c.Rect(0, 0, 152, 38, Amber);
+        for (var x = -38; x < 152; x += 76)
+            c.Shape(Ink, (x, 38), (x + 38, 0), (x + 76, 0), (x + 38, 38));
+    });
 
     private static Print Poster(Color color, string title, string line, Action<SKCanvas> picture) => Sheet.Add(160, 216, c =>
     {
