@@ -19,7 +19,8 @@ public class RoomPlanTests
         var parts = design.Mesh.Build();
 
         Assert.InRange(MathF.Max(reach.X, reach.Z), 0, Kit.Cell / 2);
-        Assert.InRange(parts.Length, 1, 8);
+        // A draw a material: at most seven surfaces, and the white marks and the coloured prints.
+        Assert.InRange(parts.Length, 1, 9);
         Assert.InRange(parts.Sum(part => part.Indices.Length / 3), 1, 20_000);
     }
 
