@@ -12,7 +12,7 @@ public static class ChatScreen
             8,
             Field("<l>Chat</l>").Grow().Out(out TextField input),
             IconButton(Icons.Chat, game.SendTextChatToServer, Theme.ControlHeight).Named("SendChat"))
-            .At(Anchor.BottomRight, 40, 190, 460, Theme.ControlHeight);
+            .At(Anchor.BottomRight, 40, 190, 460, Theme.ControlHeight).Hidden();
         input.MaxLength = ConnectionManager.LongestChatLine;
         input.Submitted += _ => game.SendTextChatToServer();
         var panel = new ChatPanel { lines = text, input = input, entry = entry, covers = [map] };

@@ -25,7 +25,7 @@ public static class HudScreen
             UnderCrosshair(90).Out(out Label plyInfo),
             UnderCrosshair(130).Out(out Label deadBodyText),
             HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50)
-                .As(out var cuffedText),
+                .Hidden().As(out var cuffedText),
             Bar(Theme.Text, height: 12).At(Anchor.Bottom, 0, 230, 420).Hidden().Out(out Slider useItemSlider),
             Group("Revival", new Image { Color = Color.Hex(0xE03828), Radius = 60, Outline = 12, FillDirection = FillDirection.Radial, FillAmount = 0 })
                 .At(Anchor.Center, 0, 0, 120, 120).Out(out Image vzr049Circle),
