@@ -44,7 +44,8 @@ public sealed class AdminPictureTests
     private static void OnlyTickedRowsStandOut(Person admin, Photo photo)
     {
         Color At(Vector2 pixel) => photo.Pixels[(int)pixel.X, (int)pixel.Y];
-        Rect OnScreen(Entity entity) => entity.Require<Widget>() is var widget ? new(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One)) : default;
+        Rect OnScreen(Entity entity) =>
+            entity.Require<Widget>() is var widget ? new(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One)) : default;
         var rows = admin.Node.Scene.All<AdminPlayerRow>().Select(row => (
             Ticked: row.tick.IsOn,
             Ground: At(row.plate.Parent!.Require<Widget>().ToScreen(new(0.98f, 0.5f))),
@@ -53,7 +54,7 @@ public sealed class AdminPictureTests
         var plain = rows.Where(row => !row.Ticked).ToList();
         Assert.All(plain, row => Assert.True(row.Ground.Brightness < 0.15f, $"an unticked row stands on {row.Ground}"));
         var ticked = rows.Single(row => row.Ticked).Ground;
-        Assert.All(plain, row => Assert.True(row.Ground.Rgb.DistanceTo(ticked.Rgb) > 0.1f, "the ticked row looks like the others"));
-        Assert.All(rows, row => Assert.True(row.Name.Share(colour => colour.Brightness > 0.35f) > 0.02f, "a name is too dark to read"));
+        Assert.All(plain, row => Assert.True(row.Ground.Rgb.DistanceTo(ticked.Rgb) > 0.1f, "the ticked row looks like others"));
+        Assert.All(rows, row => Assert.True(row.Name.Share(colour => colour.Brightness > 0.35f) > 0.02f, "a name is too dark"));
     }
 }

@@ -15,7 +15,8 @@ public sealed class OverlapPictureTests
         game.Run(0.5f);
 
         // The rebel stands before the door's button, and the guard looks at his head: the button's prompt lies just below.
-        var button = guard.Node.Scene.All<InteractableObjectDoorButton>().Select(each => each.Entity).First(each => each.Position.Z < 6);
+        var button = guard.Node.Scene.All<InteractableObjectDoorButton>().Select(each => each.Entity)
+            .First(each => each.Position.Z < 6);
         rebel.At(new(button.Position.X, 1.03f, 5));
         guard.At(new(button.Position.X, 1.03f, 3.4f));
         game.Run(1);
