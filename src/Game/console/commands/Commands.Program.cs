@@ -25,9 +25,16 @@ public sealed partial class Commands
     {
         public override ConsoleOutput Logic()
         {
-            var (folder, name) = (new DataFolder(Node.Options.PicturesFolder, Node.Log), $"screenshot-{FileStamp}.png");
-            Node.Platform.CaptureFrame(png => folder.Write(name, png));
-            return Logged($"Screenshot saved to {folder.PathOf(name)}.");
+            var (log, name) = (Node.Log, $"screenshot-{FileStamp}.png");
+            var folder = new DataFolder(Node.Options.PicturesFolder, log);
+
+            // The picture is written once the frame is drawn, and only then can the console tell whether it was.
+            Node.Platform.CaptureFrame(png =>
+            {
+                if (folder.Write(name, png))
+                    log.Info($"Screenshot saved to {folder.PathOf(name)}.");
+            });
+            return Logged("");
         }
     }
 
