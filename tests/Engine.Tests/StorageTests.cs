@@ -45,7 +45,10 @@ public sealed class StorageTests
         lab.Close(node);
 
         var again = lab.AddNode("player");
-        Assert.Equal(stored, File.ReadAllBytes(again.Data.PathOf("preferences.json.bad")));
+        var aside = again.Data.PathOf("preferences.json.bad");
+        Assert.Equal(stored, File.ReadAllBytes(aside));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(aside));
         Assert.Equal((2, false), (again.Prefs.GetFloat("Sensitivity"), again.Prefs.TakeUnreadableNotice()));
     }
 

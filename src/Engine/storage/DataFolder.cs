@@ -39,10 +39,10 @@ public sealed class DataFolder(string root, Log log)
     }
 
     /// <summary>Copies the file whole under another name, which it replaces; true when there was nothing to copy.</summary>
-    public bool Keep(string name, string copy)
+    public bool Keep(string name, string copy, bool ownerOnly = false)
     {
         byte[]? bytes = null;
-        return !Exists(name) || (Attempt("read", name, path => bytes = ReadWhole(path)) && Write(copy, bytes!));
+        return !Exists(name) || (Attempt("read", name, path => bytes = ReadWhole(path)) && Write(copy, bytes!, ownerOnly));
     }
 
     public bool WriteText(string name, string text, bool ownerOnly = false) =>

@@ -73,7 +73,7 @@ public sealed class Preferences(DataFolder folder, Log log)
 
     private bool KeepAside()
     {
-        if (!folder.Keep(FileName, Aside))
+        if (!folder.Keep(FileName, Aside, ownerOnly: true))
             return false;
         log.Info($"The settings that could not be read are kept in \"{Aside}\".");
         damaged = false;

@@ -1,6 +1,6 @@
 namespace Undervault.Desktop.Tests;
 
-/// <summary>The real window with settings that a careless hand has broken. A twin in this process shows where the notice is.</summary>
+/// <summary>The real window with settings that a careless hand has broken. A twin here shows where the notice is.</summary>
 public sealed class UnreadSettingsTests : IDisposable
 {
     private const string Broken = """{"MasterVolume": 0.5,}""",
