@@ -91,6 +91,14 @@ public sealed class ServerListTests : ServicesTest
         AssertShows(node, "Site 3");
     }
 
+    [Fact]
+    public void TheStandInsSampleServersFillPages()
+    {
+        Service.Servers.AddSamples(13);
+        var node = Click(Start("ada"), "Servers", "Right", "Right");
+        AssertShows(node, "Sample server 1 | CROSS PLATFORM | 1/20 INFO | Connect | Page 3/3");
+    }
+
     [Theory]
     [InlineData("<html>", 200)]
     [InlineData("[1]", 200)]

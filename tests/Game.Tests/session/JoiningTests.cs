@@ -97,7 +97,8 @@ public sealed class JoiningTests
         guest.Click("Close");
         Dial(game, guest, game.Server.Network.Port);
         game.Run(17);
-        Assert.Equal((3, ""), (game.Round.connManager.currPlayers, game.Server.Data.ReadText("bans.ini")));
+        Assert.Equal((3, Content.Session.ServerFiles.Bans),
+            (game.Round.connManager.currPlayers, game.Server.Data.ReadText("bans.ini")));
     }
 
     [Fact]

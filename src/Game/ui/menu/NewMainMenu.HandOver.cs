@@ -91,4 +91,13 @@ public sealed partial class NewMainMenu
         Log.Info($"The game ended: {message}");
         MenuMessageWindow.Notice("kickmsg", message);
     }
+
+    private void ShowUnreadSettings()
+    {
+        if (Prefs.TakeUnreadableNotice())
+        {
+            MenuMessageWindow.Notice("unreadSettings", GetLang(
+                @"YOUR SETTINGS COULD NOT BE READ\nThe defaults are used. The file that held them is kept in the data folder."));
+        }
+    }
 }

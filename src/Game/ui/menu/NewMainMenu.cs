@@ -37,6 +37,7 @@ public sealed partial class NewMainMenu : OptionsMenu
         MenuMessageWindow.RemoveAll();
         Run(LoadMainInfo());
         ShowReturnMessage();
+        ShowUnreadSettings();
         StartSignIn();
         Run(FollowLaunchOptions());
     }
