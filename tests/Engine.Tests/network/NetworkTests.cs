@@ -216,6 +216,7 @@ public sealed class NetworkTests : IDisposable
         udp = true;
         var host = Host();
         var (ann, bob, cid) = (Join(host), Join(host), Join(host));
+        var (annId, cidId) = (ann.Network.LocalClientId, cid.Network.LocalClientId);
         Probe Board(Node node) => node.Scene.Named("Board")!.Require<Probe>();
         bool In(Node guest) => host.Network.Client(guest.Network.LocalClientId) is not null && guest.Network.IsConnected;
 
@@ -232,13 +233,13 @@ public sealed class NetworkTests : IDisposable
         Until(() => !In(ann) && Board(cid).Heard.Count >= 20);
         lab.Run(0.5f);
         Assert.InRange(Board(cid).Heard.Count, 20, 30);
-        Assert.True(lab.Log.Has($"Dropped client {ann.Network.LocalClientId}, whose calls asked for more than"));
+        Assert.True(lab.Log.Has($"Dropped client {annId}, whose calls asked for more than"));
 
         // The server's own excess is the failure of the link it is for.
         for (var i = 0; i < 300; i++)
-            Board(host).SendTo(cid.Network.LocalClientId, Board(host).HearClientRpc, new string('?', 10_000));
+            Board(host).SendTo(cidId, Board(host).HearClientRpc, new string('?', 10_000));
         Until(() => !In(cid));
-        Assert.True(lab.Log.Has($"Dropped client {cid.Network.LocalClientId}, whose link could not take this tick"));
+        Assert.True(lab.Log.Has($"Dropped client {cidId}, whose link could not take this tick"));
         Board(host).SendToAll(Board(host).HearClientRpc, "still here");
         Until(() => Board(bob).Heard[^1] == "still here from 1");
         Assert.True(In(bob));
