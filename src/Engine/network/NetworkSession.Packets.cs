@@ -29,6 +29,9 @@ public sealed partial class NetworkSession
     private void Queue(WireWriter message, Recipients recipients)
     {
         var bytes = message.Written.Span;
+        if (!Charge(bytes.Length))
+            return;
+
         foreach (var client in clients)
         {
             if (recipients.Includes(client.Id))
@@ -84,9 +87,12 @@ public sealed partial class NetworkSession
                 ReadDatagram(sender, ref reader);
 
             // Any message may end the connection that it came by.
-            PacketNumber = ++packetsRead;
+            (PacketNumber, asker) = (++packetsRead, IsServer ? Client(sender) : null);
             while (!reader.IsAtEnd && IdOf(link) == sender)
+            {
                 ReadMessage(sender, new WireReader(reader.ReadBlock()));
+                DropIfOverasked();
+            }
         }
         catch (WireException error)
         {
@@ -95,7 +101,7 @@ public sealed partial class NetworkSession
         }
         finally
         {
-            PacketNumber = 0;
+            (PacketNumber, asker) = (0, null);
         }
     }
 

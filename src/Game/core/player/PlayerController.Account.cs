@@ -82,7 +82,7 @@ public sealed partial class PlayerController
         SendToAll(SetPlayerPlatformClientRpc, platform);
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetInfoServerRpc(ulong plyID)
     {
         if (plyID != SenderId)
