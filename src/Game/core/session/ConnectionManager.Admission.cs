@@ -4,7 +4,7 @@ namespace QUIB.Networking;
 public sealed partial class ConnectionManager
 {
     private const float AdmissionTime = 10;
-    private const int LongestName = 64;
+    internal const int LongestName = 64;
 
     public required int serverVersion;
     public required List<int> supportedVersions;
@@ -86,7 +86,7 @@ public sealed partial class ConnectionManager
     private void RecUserDataServerRpc(ulong id, string plyName)
     {
         if (id == SenderId && askedForName.Remove(id))
-            SendToAll(SomeOneConnectedClientRpc, OneLine(plyName, LongestName), currPlayers);
+            SendToAll(SomeOneConnectedClientRpc, OutsideText.OneLine(plyName, LongestName), currPlayers);
     }
 
     [ClientRpc]
@@ -99,6 +99,7 @@ public sealed partial class ConnectionManager
     [ClientRpc]
     private void GetInfoServerClientRpc(string svName, string svDesc)
     {
+        svName = OutsideText.OneLine(svName);
         GameSceneManager.instance.connectingWindow.Show(LoadingStage.ServerInfo);
         SetConfigData("server_name", svName);
         SetConfigData("serverinfo_pastebin_id", svDesc);
@@ -111,6 +112,4 @@ public sealed partial class ConnectionManager
         gameManager.roundStarted = startedRound;
         gameManager.roundStartingCanvas.Active = !startedRound;
     }
-
-    internal static string OneLine(string text, int longest) => text[..Math.Min(text.Length, longest)].ReplaceLineEndings(" ");
 }
