@@ -85,6 +85,7 @@ public sealed class ServerListTests : ServicesTest
         AssertShows(node, "Site 1 | CROSS PLATFORM | Official | 7/20 INFO");
         Assert.Single(Lab.Web.Requests, request => request.Url.Contains("serverlist"));
         AssertShows(Click(node, "Right", "Right"), "Search | Site 7 | CROSS PLATFORM | Official | 7/20 INFO | Connect | Page 2/2");
+        Assert.Contains("Site 7", node.Texts());
 
         // Its time runs out after the next reply has come.
         Lab.Web.NeverAnswer("search=slow");
