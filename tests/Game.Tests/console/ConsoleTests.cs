@@ -17,6 +17,7 @@ public sealed class ConsoleTests : OneNodeTests
     public void LinesGetTheirExactAnswers()
     {
         node.Scene.Add(new Entity("Wall"));
+        node.Scene.Add(new Entity("Ball").With(new RigidBody()));
         node.Do(() => Console.Culture = CultureInfo.InvariantCulture);
         const string Far = "from -100000 to 100000";
         (string Line, string Answer)[] table =
@@ -40,6 +41,8 @@ public sealed class ConsoleTests : OneNodeTests
             ("time_scale NaN", "Parameter [float] is given wrong. It takes a number from 0 to 100."),
             ("phys_gravity 0,-3e38,0",
                 "Parameter [Vector3] is given wrong. It takes two or three numbers from -1000 to 1000, with commas between."),
+            ("rb_addforce Ball 3e38,0,0",
+                $"Parameter [Vector3] is given wrong. It takes two or three numbers {Far}, with commas between."),
             ("rb_mass Wall 5", "Wall doesn't have a Undervault.Engine.Physics.Bodies.RigidBody"
                 + "|Parameter [Rigidbody] is given wrong. It takes the name of an object in the scene with a RigidBody."),
             ("loadlevel 99", "Parameter [level] is given wrong. It takes an id from 0 to 2 or the name of a level: "
