@@ -21,7 +21,8 @@ public sealed class StartUpTests
     public void AHeadlessHostNeedsNoDisplayAndEndsCleanlyWhenToldTo()
     {
         using var game = new RealGame();
-        File.WriteAllText(Path.Combine(game.DataFolder, "config.ini"), "port: 0\nmaster_server_listen_port: 0");
+        var config = $"port: {RealGame.FreePort()}\nmaster_server_listen_port: 0";
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.ini"), config);
         game.Start("--headless", "--host").WaitFor("Server is listening");
         Assert.Equal(0, game.Stop());
         Assert.Contains("Closing.", game.Lines);

@@ -26,8 +26,15 @@ public sealed partial class ConnectionManager
         After(AdmissionTime, () =>
         {
             if (askedForIdentity.Remove(id))
-                Kick(KickReasons.NotAuthorized, id);
+                TurnAway(id, $"it did not say who it is within {AdmissionTime} s");
         });
+    }
+
+    /// <summary>Sends away a client that has not shown who it is. It is told nothing; the host's operator learns why.</summary>
+    public void TurnAway(ulong id, string why)
+    {
+        Log.Info($"Client {id} is sent away: {why}.");
+        Kick(KickReasons.NotAuthorized, id);
     }
 
     private void ForgetAdmission(ulong id)
