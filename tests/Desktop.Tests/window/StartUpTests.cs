@@ -29,6 +29,25 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("port in use")]
+    [InlineData("no server")]
+    public void AHeadlessRunWhoseGameEndsLeavesWithAFailureAndTheReason(string ending)
+    {
+        var port = RealGame.FreePort();
+        using var rival = new RealGame();
+        using var game = new RealGame();
+        foreach (var folder in (string[])[rival.DataFolder, game.DataFolder])
+            File.WriteAllText(Path.Combine(folder, "config.ini"), $"port: {port}\nmaster_server_listen_port: 0");
+        if (ending == "port in use")
+            rival.Start("--headless", "--host").WaitFor("Server is listening");
+
+        var told = ending == "no server" ? "Server not found" : $"Could not host a game: port {port} is in use.";
+        string[] options = ending == "no server" ? ["--headless", "--connect", $"127.0.0.1:{port}"] : ["--headless", "--host"];
+        Assert.NotEqual(0, game.RunToEnd(options));
+        Assert.Contains($"undervault: {told}", game.Lines);
+    }
+
+    [Theory]
     [InlineData("example.org", "example.org", null)]
     [InlineData("10.0.0.7:7000", "10.0.0.7", 7000)]
     [InlineData("::1", "::1", null)]
