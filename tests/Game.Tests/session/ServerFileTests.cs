@@ -29,10 +29,12 @@ public sealed class ServerFileTests
         Assert.Equal((true, true), (settings.GetConfigData("isPrivate", true), settings.friendly_fire));
         Assert.Equal((5, 6), (settings.GetConfigData("big", 5), settings.GetConfigData<ushort>("far_port", 6)));
         Assert.True(game.Log.Has("\"far_port\" has a value that cannot be used"));
+        Assert.True(game.Log.Has("Guests join on port 7778 (UDP)."));
     }
 
     [Theory]
     [InlineData("max_players: -5", "max_players", "20", 20)]
+    [InlineData("port: 0", "port", "7777", 100)]
     [InlineData("admin_password: open:sesame", "admin_password", "no password", 100)]
     [InlineData("admin_password: open\u2028sesame", "admin_password", "no password", 100)]
     [InlineData("admin_password: open\u0085sesame", "admin_password", "no password", 100)]

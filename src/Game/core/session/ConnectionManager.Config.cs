@@ -18,6 +18,11 @@ public sealed partial class ConnectionManager
     private const int UsualMaxPlayers = 20;
     private const string ConfigFile = "config.ini";
 
+    /// <summary>The port that guests join by. Port 0 would have the system pick one that nobody knows.</summary>
+    public ushort GamePort => GetConfigData("port", GameSceneManager.DefaultPort) is > 0 and var port
+        ? port
+        : Unusable("port", GameSceneManager.DefaultPort);
+
     /// <summary>
     /// A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.
     /// </summary>

@@ -90,6 +90,10 @@ public sealed partial class NewMainMenu
 
         Log.Info($"The game ended: {message}");
         MenuMessageWindow.Notice("kickmsg", message);
+
+        // Nobody is there to read it, and whatever started a run without a window waits for it to end.
+        if (LaunchOptions.Current.Headless)
+            Node.Fail(message);
     }
 
     private void ShowUnreadSettings()
