@@ -21,7 +21,7 @@ public static partial class OldMenuScreen
         var main = Group(
             "Main",
             MainMenuScreen.Logo(),
-            Buttons(menu, out var play),
+            Buttons(menu, out var play, out var buttons),
             News(news, out var newsParts),
             Login(menu, out var login),
             Header(menu, out var header),
@@ -30,16 +30,18 @@ public static partial class OldMenuScreen
         var browser = Browser(menu, out var servers);
         var direct = DirectConnect(menu, out var address);
         var description = Description(menu, out var info);
-        var account = AccountWindow(menu, out var changes);
+        var account = AccountWindow(menu, out var changes, out var pages);
         var link = LinkWindow(menu, out var linking);
         var safeArea = Group("SafeArea", main, credits, browser, direct, description, account, link);
         var connecting = Connecting(out var loading);
         var menuParts = new MainMenuWidgets
         {
             background = background, safe_area = safeArea, mainWindow = main, selectOnLaunch = play, creditsWindow = credits,
+            mainButtons = buttons.Main, playButtons = buttons.Play,
             loginWindow = login.Window, loginField = login.Field, passwordField = login.Password, loginErrorText = login.Error,
-            accHeader = header.Panel, accHeaderText = header.Text,
-            mainAccInfoWindow = account, newNicknameField = changes.Nickname, oldPasswordField = changes.OldPassword,
+            servicesButtons = [login.Services], accHeader = header.Panel, accHeaderText = header.Text,
+            mainAccInfoWindow = account, mainAccInfoWindows = pages.Pages, mainAccInfoButtons = pages.Tabs,
+            linkAccounts = pages.Links, newNicknameField = changes.Nickname, oldPasswordField = changes.OldPassword,
             newPasswordField = changes.NewPassword,
             linkQUIBAccountWindow = link, linkQUIBAccountLogin = linking.Login, linkQUIBAccountPassword = linking.Password,
             window = browser, serverPanel = servers.Row, panelParent = servers.Rows, searchField = servers.Search,
@@ -56,22 +58,23 @@ public static partial class OldMenuScreen
             "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, newsWidgets);
     }
 
-    private static Entity Buttons(MainMenu menu, out Button play)
+    private static Entity Buttons(MainMenu menu, out Button play, out (Entity[] Main, Entity[] Play) buttons)
     {
-        menu.mainButtons =
+        Entity[] main =
         [
             MenuButton("<l>Play</l>", Icons.Play, menu.PlayButton).Out(out play),
             MenuButton("<l>Settings</l>", Icons.Settings, menu.SettingsButton),
             MenuButton("<l>Credits</l>", Icons.Heart, menu.CreditsButton),
             MenuButton("<l>Exit</l>", Icons.Power, menu.Quit),
         ];
-        menu.playButtons =
+        Entity[] others =
         [
             MenuButton("<l>Servers</l>", Icons.Servers, menu.OpenConnectWindow).Hidden(),
             MenuButton("<l>Host</l>", Icons.Play, () => menu.WarningWindowState(true)).Hidden(),
             MenuButton("<l>Back</l>", Icons.Left, menu.BackButton).Hidden(),
         ];
-        return Column(4, [.. menu.mainButtons, .. menu.playButtons]).At(Anchor.TopLeft, Margin, Top, ButtonsWidth);
+        buttons = (main, others);
+        return Column(4, [.. main, .. others]).At(Anchor.TopLeft, Margin, Top, ButtonsWidth);
     }
 
     private static Entity Version(out Label version) =>

@@ -10,8 +10,10 @@ namespace Undervault.Content.Screens.Settings;
 /// </summary>
 public static class ClassicSettingsScreen
 {
-    public static Entity Build(SettingsMenu menu)
+    /// <param name="paused">In a game, the pause menu that the screen stands in for, the stick and the touch controls.</param>
+    public static Entity Build(SettingsMenu menu, (Entity Menu, Entity? Stick, Entity Controls)? paused = null)
     {
+        List<OSParams> platformRows = [];
         Page general = new("<l>General</l>", Icons.Globe,
             List("<l>Language</l>", out var languages, menu.ChangeLang),
             Footnote("<l>The language changes at the next start.</l>"),
@@ -26,18 +28,18 @@ public static class ClassicSettingsScreen
             List("<l>Frame rate limit</l>", out var frameRate, menu.FrameRate, FrameRates),
             Range("<l>Brightness</l>", out var brightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
             Check("<l>Vertical sync</l>", out var vSync, menu.VSync),
-            Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, menu),
+            Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, platformRows),
             Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent)
-                .Only(OSPlatformType.MOBILE, menu),
+                .Only(OSPlatformType.MOBILE, platformRows),
             List("<l>Graphics interface</l>", out var gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
-                .Only(OSPlatformType.ANDROID, menu),
+                .Only(OSPlatformType.ANDROID, platformRows),
             Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));
 
         Page sound = new("<l>Sound</l>", Icons.Sound,
             Range("<l>Master volume</l>", out var volume, 0, 1, menu.SoundVolume, Percent),
             Range("<l>Voice chat</l>", out var voiceVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
             List("<l>Talk button</l>", out var talk, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>")
-                .Only(OSPlatformType.MOBILE, menu));
+                .Only(OSPlatformType.MOBILE, platformRows));
 
         Page controls = new("<l>Controls</l>", Mouse,
             Range("<l>Look sensitivity</l>", out var sensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),
@@ -47,7 +49,7 @@ public static class ClassicSettingsScreen
         var window = Tabbed("<l>Classic settings</l>", menu.Return, general, picture, sound, controls);
 
         // In a game the world stays in sight for judging the brightness, and in the menu its corridor, as behind every window.
-        var cover = menu.pauseMenu is null ? Cover() : Cover(0.5f);
+        var cover = paused is null ? Cover() : Cover(0.5f);
         var open = Group("Open", cover, window.Out(out TabPages pages).With(new WindowAnimator())).Hidden();
         var layout = TouchScreen.Editor(menu.ReturnFromInputSettings);
         var widgets = new ClassicSettingsWidgets
@@ -57,7 +59,8 @@ public static class ClassicSettingsScreen
             graphicsQuality = quality, shaderQuality = shaders, frameRate = frameRate, screenBrightness = brightness,
             vSync = vSync, PostProcessing = effects, screenResolution = resolution, gapi = gapi,
             soundVolume = volume, voiceChatVolume = voiceVolume, voiceChatType = talk,
-            rotationSensitivity = sensitivity, playerMoveType = walking,
+            rotationSensitivity = sensitivity, playerMoveType = walking, OSparams = [.. platformRows],
+            pauseMenu = paused?.Menu, joystick = paused?.Stick, inp = paused?.Controls,
         };
         return Screen("ClassicSettings", ScreenOrder.Settings + 1, open, layout, menu, widgets);
     }
@@ -83,9 +86,9 @@ public static class ClassicSettingsScreen
         return Option(text, control);
     }
 
-    private static Entity Only(this Entity row, OSPlatformType platform, SettingsMenu menu)
+    private static Entity Only(this Entity row, OSPlatformType platform, List<OSParams> rows)
     {
-        menu.OSparams = [.. menu.OSparams, new(row, platform)];
+        rows.Add(new(row, platform));
         return row;
     }
 }

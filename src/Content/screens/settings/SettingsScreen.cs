@@ -8,12 +8,12 @@ public static partial class SettingsScreen
 {
     private static readonly int[] Samples = [0, 2, 4, 8];
 
-    public static Entity InGame(NewSettingsMenu menu)
+    public static Entity InGame(NewSettingsMenu menu, Entity? joystick)
     {
         var exit = Option("<l>Quit to the desktop</l>", Button("<l>Exit</l>", menu.Exit, Icons.Power));
         var window = Window(menu, menu.Close, out var editor, out var resolution, exit).With(new WindowAnimator());
         var open = Group("Open", Cover(0.3f), window).Hidden();
-        var overlays = Overlays(open, editor, resolution);
+        var overlays = Overlays(open, editor, resolution, joystick);
         return Screen("Settings", ScreenOrder.Settings, open, editor, overlays, menu);
     }
 
@@ -21,7 +21,7 @@ public static partial class SettingsScreen
     public static Entity InMenu(NewMainMenu menu, Action close, Entity around)
     {
         var window = Window(menu, close, out var editor, out var resolution, MenuRows(menu));
-        around.With(editor, Overlays(window, editor, resolution));
+        around.With(editor, Overlays(window, editor, resolution, joystick: null));
         return window;
     }
 
@@ -93,7 +93,8 @@ public static partial class SettingsScreen
         Footnote("<l>The on-screen controls appear once you touch the screen.</l>"));
 
     /// <summary>The dimmer and the performance monitor, and the widgets that the options menu writes to.</summary>
-    private static Entity Overlays(Entity window, Entity editor, MainMenuSelection resolution) => new Entity("Overlays").With(
+    private static Entity Overlays(Entity window, Entity editor, MainMenuSelection resolution, Entity? joystick) =>
+        new Entity("Overlays").With(
         Screen("Dimmer", ScreenOrder.Hud - 2, Box(Color.Black).Out(out Image dimmer)),
         Screen(
             "PerformanceMonitor",
@@ -103,7 +104,7 @@ public static partial class SettingsScreen
         new OptionsWidgets
         {
             optionsWindow = window, layoutEditor = editor, brightness = dimmer, performanceMonitor = monitor,
-            Resolution = resolution,
+            Resolution = resolution, joystick = joystick,
         });
 
     private static Entity Choice(string text, string key, int first, Action<int>? changed, params IEnumerable<string> options) =>

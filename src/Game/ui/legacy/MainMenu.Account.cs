@@ -12,16 +12,15 @@ public sealed partial class MainMenu
 
     public Entity mainAccInfoWindow => Widgets.mainAccInfoWindow;
     public Entity linkQUIBAccountWindow => Widgets.linkQUIBAccountWindow;
-    public Entity[] mainAccInfoWindows = [];
-    public Image[] mainAccInfoButtons = [];
+    public Entity[] mainAccInfoWindows => Widgets.mainAccInfoWindows;
+    public Image[] mainAccInfoButtons => Widgets.mainAccInfoButtons;
     public TextField oldPasswordField => Widgets.oldPasswordField;
     public TextField newPasswordField => Widgets.newPasswordField;
     public TextField newNicknameField => Widgets.newNicknameField;
     public TextField linkQUIBAccountLogin => Widgets.linkQUIBAccountLogin;
     public TextField linkQUIBAccountPassword => Widgets.linkQUIBAccountPassword;
 
-    /// <summary>Each stands on a button. The second is that of the game services.</summary>
-    public Label[] linkAccounts = [];
+    public Label[] linkAccounts => Widgets.linkAccounts;
 
     public void LinkServiceAccount()
     {

@@ -11,7 +11,7 @@ public sealed partial class MainMenu
     public Label accHeaderText => Widgets.accHeaderText;
     public TextField loginField => Widgets.loginField;
     public TextField passwordField => Widgets.passwordField;
-    public Entity[] servicesButtons = [];
+    public Entity[] servicesButtons => Widgets.servicesButtons;
 
     private static AccountManager Accounts => AccountManager.instance;
 
@@ -71,6 +71,7 @@ public sealed partial class MainMenu
 
     private void StartAccount()
     {
+        OpenAccountWindow(0);
         UpdateAccountInfo();
         foreach (var (i, button) in servicesButtons.Index())
             button.Active = i == 0;

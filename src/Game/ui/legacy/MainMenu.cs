@@ -6,12 +6,13 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
     public const string SceneName = "OldMainMenu";
 
     public Button selectOnLaunch => Widgets.selectOnLaunch;
-    public Entity[] mainButtons = [], playButtons = [];
+    public Entity[] mainButtons => Widgets.mainButtons;
+    public Entity[] playButtons => Widgets.playButtons;
     public Entity creditsWindow => Widgets.creditsWindow;
     public Entity mainWindow => Widgets.mainWindow;
     public Entity safe_area => Widgets.safe_area;
     public Image background => Widgets.background;
-    public Sprite[] backgroundMMImages = [];
+    public required Sprite[] backgroundMMImages;
 
     /// <summary>The loader has run, and will not run again.</summary>
     public bool hostBeingLoaded;

@@ -22,7 +22,7 @@ public abstract partial class OptionsMenu : Component
     public Entity performanceMonitor => Widgets.performanceMonitor;
 
     /// <summary>Holds the on-screen stick, which a class may still hide within it.</summary>
-    public Entity? joystick;
+    public Entity? joystick => Widgets.joystick;
 
     private static PlayerController? Player => ReferenceManager.currentPlayer.OrNull();
 

@@ -3,7 +3,7 @@ namespace QUIB.UI;
 // What the screen shows before the player changes anything.
 public sealed partial class SettingsMenu
 {
-    public OSParams[] OSparams = [];
+    public OSParams[] OSparams => Widgets.OSparams;
 
     /// <summary>By the entries of the list.</summary>
     private string[] languageNames = [];

@@ -31,7 +31,9 @@ public sealed partial class SettingsMenu : Component
     public TabPages windows => Widgets.windows;
 
     // Only a game has these.
-    public Entity? pauseMenu, joystick, inp;
+    public Entity? pauseMenu => Widgets.pauseMenu;
+    public Entity? joystick => Widgets.joystick;
+    public Entity? inp => Widgets.inp;
 
     public static SettingsMenu instance => Node.Current.Static<SettingsMenu>();
 
