@@ -26,7 +26,7 @@ public static class ClassicSettingsScreen
             List("<l>Quality</l>", out var quality, menu.GraphicsQuality, Grades),
             List("<l>Shader quality</l>", out var shaders, menu.ShaderQuality, Grades[1..^1]),
             List("<l>Frame rate limit</l>", out var frameRate, menu.FrameRate, FrameRates),
-            Range("<l>Brightness</l>", out var brightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
+            Range("<l>Brightness</l>", out var brightness, StoredSettings.Brightness, menu.ScreenBrightness, Percent),
             Check("<l>Vertical sync</l>", out var vSync, menu.VSync),
             Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, platformRows),
             Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent)
@@ -36,13 +36,13 @@ public static class ClassicSettingsScreen
             Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));
 
         Page sound = new("<l>Sound</l>", Icons.Sound,
-            Range("<l>Master volume</l>", out var volume, 0, 1, menu.SoundVolume, Percent),
-            Range("<l>Voice chat</l>", out var voiceVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
+            Range("<l>Master volume</l>", out var volume, StoredSettings.MasterVolume, menu.SoundVolume, Percent),
+            Range("<l>Voice chat</l>", out var voiceVolume, StoredSettings.ClassicVoiceChat, menu.SetVoiceChatVolume, Percent),
             List("<l>Talk button</l>", out var talk, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>")
                 .Only(OSPlatformType.MOBILE, platformRows));
 
         Page controls = new("<l>Controls</l>", Mouse,
-            Range("<l>Look sensitivity</l>", out var sensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),
+            Range("<l>Look sensitivity</l>", out var sensitivity, StoredSettings.Sensitivity, menu.RotationSensitivity, Fine),
             List("<l>Walking by touch</l>", out var walking, menu.PlayerMoveType, MoveTypes),
             Option("<l>Touch layout</l>", Button("<l>Arrange</l>", menu.OpenInputSettings)));
 
@@ -71,6 +71,9 @@ public static class ClassicSettingsScreen
         list.Changed += _ => changed();
         return Option(text, control);
     }
+
+    private static Entity Range(string text, out Slider slider, RangeSetting setting, Action changed, string format) =>
+        Range(text, out slider, setting.Min, setting.Max, changed, format);
 
     private static Entity Range(string text, out Slider slider, float min, float max, Action changed, string format)
     {
