@@ -37,11 +37,9 @@ public static partial class OldMenuScreen
         var menuParts = new MainMenuWidgets
         {
             background = background, safe_area = safeArea, mainWindow = main, selectOnLaunch = play, creditsWindow = credits,
-            mainButtons = buttons.Main, playButtons = buttons.Play,
             loginWindow = login.Window, loginField = login.Field, passwordField = login.Password, loginErrorText = login.Error,
-            servicesButtons = [login.Services], accHeader = header.Panel, accHeaderText = header.Text,
-            mainAccInfoWindow = account, mainAccInfoWindows = pages.Pages, mainAccInfoButtons = pages.Tabs,
-            linkAccounts = pages.Links, newNicknameField = changes.Nickname, oldPasswordField = changes.OldPassword,
+            accHeader = header.Panel, accHeaderText = header.Text,
+            mainAccInfoWindow = account, newNicknameField = changes.Nickname, oldPasswordField = changes.OldPassword,
             newPasswordField = changes.NewPassword,
             linkQUIBAccountWindow = link, linkQUIBAccountLogin = linking.Login, linkQUIBAccountPassword = linking.Password,
             window = browser, serverPanel = servers.Row, panelParent = servers.Rows, searchField = servers.Search,
@@ -50,12 +48,17 @@ public static partial class OldMenuScreen
             connectingWindow = connecting, connectingText = loading.Text, loadingPercent = loading.Percent,
             loadingCircle = loading.Circle, loadingBar = loading.Bar,
         };
+        var lists = new MainMenuLists
+        {
+            mainButtons = buttons.Main, playButtons = buttons.Play, servicesButtons = [login.Services],
+            mainAccInfoWindows = pages.Pages, mainAccInfoButtons = pages.Tabs, linkAccounts = pages.Links,
+        };
         var newsWidgets = new NewsLineWidgets
         {
             mainWindow = newsParts.List, panelParent = newsParts.Rows, window = newsParts.Full, versionDbg = version,
         };
         return Screen(
-            "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, newsWidgets);
+            "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, lists, newsWidgets);
     }
 
     private static Entity Buttons(MainMenu menu, out Button play, out (Entity[] Main, Entity[] Play) buttons)

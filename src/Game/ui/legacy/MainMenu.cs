@@ -6,8 +6,6 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
     public const string SceneName = "OldMainMenu";
 
     public Button selectOnLaunch => Widgets.selectOnLaunch;
-    public Entity[] mainButtons => Widgets.mainButtons;
-    public Entity[] playButtons => Widgets.playButtons;
     public Entity creditsWindow => Widgets.creditsWindow;
     public Entity mainWindow => Widgets.mainWindow;
     public Entity safe_area => Widgets.safe_area;
@@ -25,6 +23,7 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
     private string Repository => Web.Services[NewMainMenu.RepositorySetting];
 
     private MainMenuWidgets Widgets => field ??= Entity.Require<MainMenuWidgets>();
+    private MainMenuLists Lists => field ??= Entity.Require<MainMenuLists>();
 
     public void PlayButton() => ShowPlayButtons(true);
 
@@ -108,8 +107,8 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
 
     private void ShowPlayButtons(bool shown)
     {
-        Array.ForEach(mainButtons, button => button.Active = !shown);
-        Array.ForEach(playButtons, button => button.Active = shown);
+        Array.ForEach(Lists.mainButtons, button => button.Active = !shown);
+        Array.ForEach(Lists.playButtons, button => button.Active = shown);
     }
 
     private void ExitFLoader()

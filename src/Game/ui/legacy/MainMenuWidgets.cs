@@ -6,11 +6,6 @@ public sealed class MainMenuWidgets : Component
     public required Image background { get; init; }
     public required Entity safe_area { get; init; }
     public required Entity mainWindow { get; init; }
-
-    /// <summary>The first column of buttons, and the one that takes its place under "Play".</summary>
-    public required Entity[] mainButtons { get; init; }
-
-    public required Entity[] playButtons { get; init; }
     public required Button selectOnLaunch { get; init; }
     public required Entity creditsWindow { get; init; }
 
@@ -21,19 +16,7 @@ public sealed class MainMenuWidgets : Component
     public required Entity accHeader { get; init; }
     public required Label accHeaderText { get; init; }
 
-    /// <summary>The first is the game services' button.</summary>
-    public required Entity[] servicesButtons { get; init; }
-
     public required Entity mainAccInfoWindow { get; init; }
-
-    /// <summary>The account window's pages, and at the same index each one's tab.</summary>
-    public required Entity[] mainAccInfoWindows { get; init; }
-
-    public required Image[] mainAccInfoButtons { get; init; }
-
-    /// <summary>Each stands on a button. The second is that of the game services.</summary>
-    public required Label[] linkAccounts { get; init; }
-
     public required TextField newNicknameField { get; init; }
     public required TextField oldPasswordField { get; init; }
     public required TextField newPasswordField { get; init; }
