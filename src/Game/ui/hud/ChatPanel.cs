@@ -13,7 +13,7 @@ public sealed class ChatPanel : Component, IUpdate
     public required Label lines;
     public required TextField input;
     public required Entity entry;
-    public Entity[] covers = [];
+    public required Entity[] covers;
 
     private string seen = "";
     private float fadesAt;
