@@ -360,7 +360,58 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A cabin may carry the eye to its far end on any frame. Near it, what lies within reach of the far end is built and
+    // uploaded ahead, so that the first frame there waits for nothing; away from it, nothing there is built.
+    [Fact]
+    public void WhatAPassageLeadsToIsBuiltAheadWhileTheEyeStandsNearIt()
+    {
+        var renderer = Darkroom.NewRenderer();
+        var built = new ConcurrentDictionary<string, int>();
+        Mesh Counted(string name, Color color) => new(name, () =>
+        {
+            built.AddOrUpdate(name, 1, static (_, count) => count + 1);
+            return Card(Flat(color)).Build();
+        });
+
+        var farEnd = new Vector3(0, 2000, 1000);
+        foreach (var (name, color, ahead) in new[] { ("there", Color.Red, 4), ("beyond", Color.Green, 60) })
+            node.Scene.Add(new Entity(name).At(farEnd + new Vector3(0, 0, ahead)).With(new MeshRenderer(Counted(name, color))));
+        var cabin = node.Scene.Add(new Entity("Cabin").At(0, 2000, 20).With(new Hatch(farEnd)));
+        var before = Settled();
+        Assert.Empty(built);
+
+        cabin.LocalPosition = new(0, 2000, 3);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10) && Settled() == before)
+            Thread.Sleep(10);
+        Assert.Equal(new Dictionary<string, int> { ["there"] = 1 }, built.ToDictionary());
+        Assert.True(node.Graphics.UploadedBytes > before, "Nothing at the far end was uploaded ahead.");
+
+        camera.Entity.LocalPosition = farEnd;
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        Assert.Equal(1, built["there"]);
+
+        // Until three looks ahead have uploaded nothing more.
+        long Settled()
+        {
+            long last;
+            do
+            {
+                last = node.Graphics.UploadedBytes;
+                for (var shot = 0; shot < 60; shot++)
+                    Darkroom.Shoot(node, renderer);
+            }
+            while (node.Graphics.UploadedBytes != last);
+            return last;
+        }
+    }
+
     private static Material Flat(Color color) => new() { Color = color, Unlit = true };
+
+    private sealed class Hatch(Vector3 farEnd) : Component, IPassage
+    {
+        public Vector3? FarEnd => farEnd;
+    }
 
     /// <summary>A square of tiles, each of its own four corners.</summary>
     private static Mesh Floor(int tiles) => new("floor", () =>

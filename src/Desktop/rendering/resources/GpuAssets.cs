@@ -5,6 +5,10 @@ internal sealed class GpuAssets
 {
     private const float BuildAheadBy = 25, FarthestSight = 150;
 
+    // Standing this near a passage, the eye may be carried to its far end at any moment; what the first frames there show, and
+    // what the way out of a closed cabin opens onto, lies within the arrival's reach of it.
+    private const float NearPassage = 8, ArrivalReach = 40;
+
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
@@ -16,6 +20,7 @@ internal sealed class GpuAssets
     // its being left, before the next zone's arrive together; widgets ask for their pictures only while they are shown.
     private static readonly TimeSpan FarBehindKept = TimeSpan.FromSeconds(1), WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
+    private readonly List<Vector3> arrivals = [];
     private (int Reduction, bool Anisotropic) quality;
 
     public GpuAssets(GL gl)
@@ -89,9 +94,23 @@ internal sealed class GpuAssets
 
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         var fullWithin = camera is null ? 0 : StandInBeyond(camera) + BuildAheadBy;
+        arrivals.Clear();
+        foreach (var passage in scene.All<IPassage>())
+        {
+            if (passage.Position.DistanceTo(eye) < NearPassage && passage.FarEnd is { } end)
+                arrivals.Add(end);
+        }
+
         foreach (var renderer in scene.All<MeshRenderer>())
         {
-            var distance = ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye);
+            var bounds = ExpectedBounds(renderer);
+            var distance = bounds.ClosestPoint(eye).DistanceTo(eye);
+            foreach (var end in arrivals)
+            {
+                if (bounds.ClosestPoint(end).DistanceTo(end) is var fromEnd && fromEnd < ArrivalReach)
+                    distance = MathF.Min(distance, fromEnd);
+            }
+
             if (distance >= reach)
                 continue;
 
