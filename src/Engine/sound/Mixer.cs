@@ -10,9 +10,9 @@ public sealed class Mixer
     private const float Ceiling = 0.97f;
     private const float RecoveryPerSample = 2f / Pcm.Rate;
 
-    // A clip heard again within this time is still at hand; one left behind in another zone lets its samples go. A long clip
-    // made again would be cut at its start, so only those that wait for their samples are let go, and loops, which may as well
-    // begin anywhere: a piece of music that the mood has moved on from.
+    // Every clip is kept once made: a cue, of ten seconds at most, must sound on the frame it is asked for, and all of them
+    // together take a few MB; a long one made again would be cut at its start. Only a piece of music, a long loop of 1.5 MB,
+    // lets its samples go once it has been neither heard nor asked for in this time, and is asked for before it plays again.
     private const float KeepUnheard = 60;
 
     private readonly Lock gate = new();
@@ -47,8 +47,17 @@ public sealed class Mixer
                 }
                 else if (channel.IsSpent && (gain == default || !sound.IsPlaying))
                     channels.Remove(sound);
-                else if (sound.Clip is { } clip && (clip.Length <= MixerChannel.LongClip || sound.Loops))
+                else if (sound.Clip is { Length: > MixerChannel.LongClip } clip && sound.Loops)
                     lastHeard[clip] = node.Time.UnscaledNow;
+            }
+        }
+
+        foreach (var (clip, asked) in audio.Expected)
+        {
+            if (node.Time.UnscaledNow - asked < KeepUnheard)
+            {
+                _ = clip.Samples;
+                lastHeard[clip] = Math.Max(lastHeard.GetValueOrDefault(clip), asked);
             }
         }
 
