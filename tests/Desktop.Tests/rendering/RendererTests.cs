@@ -361,7 +361,8 @@ public sealed class RendererTests : IDisposable
     }
 
     // A cabin may carry the eye to its far end on any frame. Near it, what lies within reach of the far end is built and
-    // uploaded ahead, so that the first frame there waits for nothing; away from it, nothing there is built.
+    // uploaded ahead, so that the first frame there waits for nothing; away from it, nothing there is built. Having arrived,
+    // the eye stands by the cabin back, but what it left goes as usual and does not stand beside what it arrived at.
     [Fact]
     public void WhatAPassageLeadsToIsBuiltAheadWhileTheEyeStandsNearIt()
     {
@@ -374,22 +375,30 @@ public sealed class RendererTests : IDisposable
         });
 
         var farEnd = new Vector3(0, 2000, 1000);
-        foreach (var (name, color, ahead) in new[] { ("there", Color.Red, 4), ("beyond", Color.Green, 60) })
-            node.Scene.Add(new Entity(name).At(farEnd + new Vector3(0, 0, ahead)).With(new MeshRenderer(Counted(name, color))));
+        var cards = new[] { ("here", Color.Green, 4), ("there", Color.Red, 1004), ("beyond", Color.Green, 1060) };
+        foreach (var (name, color, z) in cards)
+            node.Scene.Add(new Entity(name).At(0, 2000, z).With(new MeshRenderer(Counted(name, color))));
         var cabin = node.Scene.Add(new Entity("Cabin").At(0, 2000, 20).With(new Hatch(farEnd)));
+        node.Scene.Add(new Entity("Back").At(farEnd).With(new Hatch(new(0, 2000, 3))));
         var before = Settled();
-        Assert.Empty(built);
+        Assert.Equal(new Dictionary<string, int> { ["here"] = 1 }, built.ToDictionary());
 
         cabin.LocalPosition = new(0, 2000, 3);
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < TimeSpan.FromSeconds(10) && Settled() == before)
             Thread.Sleep(10);
-        Assert.Equal(new Dictionary<string, int> { ["there"] = 1 }, built.ToDictionary());
-        Assert.True(node.Graphics.UploadedBytes > before, "Nothing at the far end was uploaded ahead.");
+        Assert.Equal(new Dictionary<string, int> { ["here"] = 1, ["there"] = 1 }, built.ToDictionary());
+        var card = node.Graphics.UploadedBytes - before;
+        Assert.True(card > 0, "Nothing at the far end was uploaded ahead.");
 
         camera.Entity.LocalPosition = farEnd;
         Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
         Assert.Equal(1, built["there"]);
+
+        clock.Restart();
+        while (clock.Elapsed < TimeSpan.FromSeconds(5) && node.Graphics.UploadedBytes != before + card)
+            Darkroom.Shoot(node, renderer);
+        Assert.Equal(before + card, node.Graphics.UploadedBytes);
 
         // Until three looks ahead have uploaded nothing more.
         long Settled()

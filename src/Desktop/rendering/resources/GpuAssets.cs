@@ -9,6 +9,10 @@ internal sealed class GpuAssets
     // what the way out of a closed cabin opens onto, lies within the arrival's reach of it.
     private const float NearPassage = 8, ArrivalReach = 40;
 
+    // A passage that has just carried the eye leads back to what it left, which goes as usual rather than stand beside the
+    // zone that arrives, until a ride back could begin: a lift's cabin is ready again nine seconds after it arrives.
+    private static readonly TimeSpan WayBackAfter = TimeSpan.FromSeconds(8);
+
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
@@ -21,6 +25,8 @@ internal sealed class GpuAssets
     private static readonly TimeSpan FarBehindKept = TimeSpan.FromSeconds(1), WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
     private readonly List<Vector3> arrivals = [];
+    private (Vector3 From, long At) cameThrough;
+    private Vector3 lastEye;
     private (int Reduction, bool Anisotropic) quality;
 
     public GpuAssets(GL gl)
@@ -94,10 +100,16 @@ internal sealed class GpuAssets
 
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         var fullWithin = camera is null ? 0 : StandInBeyond(camera) + BuildAheadBy;
+        // Farther than anyone runs between two looks ahead.
+        if (eye.DistanceTo(lastEye) > BuildAheadBy)
+            cameThrough = (lastEye, Environment.TickCount64);
+        lastEye = eye;
+        var justCame = Environment.TickCount64 - cameThrough.At < WayBackAfter.TotalMilliseconds;
         arrivals.Clear();
         foreach (var passage in scene.All<IPassage>())
         {
-            if (passage.Position.DistanceTo(eye) < NearPassage && passage.FarEnd is { } end)
+            if (passage.Position.DistanceTo(eye) < NearPassage && passage.FarEnd is { } end
+                && !(justCame && end.DistanceTo(cameThrough.From) < ArrivalReach))
                 arrivals.Add(end);
         }
 
