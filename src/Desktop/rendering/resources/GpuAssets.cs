@@ -10,8 +10,9 @@ internal sealed class GpuAssets
     private const float NearPassage = 8, ArrivalReach = 40;
 
     // A passage that has just carried the eye leads back to what it left, which goes as usual rather than stand beside the
-    // zone that arrives, until a ride back could begin: a lift's cabin is ready again nine seconds after it arrives.
-    private static readonly TimeSpan WayBackAfter = TimeSpan.FromSeconds(8);
+    // zone that arrives. A lift's cabin is ready again nine seconds after it arrives, and carries four after it is called, so
+    // a ride back leaves at least three seconds to build, and one who walks out when its door opens is gone by then.
+    private static readonly TimeSpan WayBackAfter = TimeSpan.FromSeconds(10);
 
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
