@@ -11,13 +11,13 @@ public sealed class Mixer
     private const float RecoveryPerSample = 2f / Pcm.Rate;
 
     // Every clip is kept once made: a cue, of ten seconds at most, must sound on the frame it is asked for, and all of them
-    // together take a few MB; a long one made again would be cut at its start. Only a piece of music, a long loop of 1.5 MB,
-    // lets its samples go once it has been neither heard nor asked for in this time, and is asked for before it plays again.
-    private const float KeepUnheard = 60;
+    // together take a few MB; a long one made again would be cut at its start. A piece of music, a long loop of 1.5 MB, is
+    // what pays for them: it is made ahead while it is expected, and kept only that long and a little after it falls silent.
+    private const float KeptSilent = 10, KeptExpected = 60;
 
     private readonly Lock gate = new();
     private readonly Dictionary<Playback, MixerChannel> channels = [];
-    private readonly Dictionary<SoundClip, float> lastHeard = [];
+    private readonly Dictionary<SoundClip, float> keptUntil = [];
     private readonly float[] mono = new float[Block];
     private float limiter = Headroom;
 
@@ -48,28 +48,30 @@ public sealed class Mixer
                 else if (channel.IsSpent && (gain == default || !sound.IsPlaying))
                     channels.Remove(sound);
                 else if (sound.Clip is { Length: > MixerChannel.LongClip } clip && sound.Loops)
-                    lastHeard[clip] = node.Time.UnscaledNow;
+                    KeepUntil(clip, node.Time.UnscaledNow + KeptSilent);
             }
         }
 
         foreach (var (clip, asked) in audio.Expected)
         {
-            if (node.Time.UnscaledNow - asked < KeepUnheard)
+            if (node.Time.UnscaledNow - asked < KeptExpected)
             {
                 _ = clip.Samples;
-                lastHeard[clip] = Math.Max(lastHeard.GetValueOrDefault(clip), asked);
+                KeepUntil(clip, asked + KeptExpected);
             }
         }
 
-        foreach (var (clip, heard) in lastHeard)
+        foreach (var (clip, until) in keptUntil)
         {
-            if (node.Time.UnscaledNow - heard > KeepUnheard)
+            if (node.Time.UnscaledNow > until)
             {
                 clip.Forget();
-                lastHeard.Remove(clip);
+                keptUntil.Remove(clip);
             }
         }
     }
+
+    private void KeepUntil(SoundClip clip, float time) => keptUntil[clip] = Math.Max(keptUntil.GetValueOrDefault(clip), time);
 
     /// <summary>Fills a buffer with the next samples at <see cref="Pcm.Rate"/>, left and right in turn.</summary>
     public void Mix(Span<float> interleaved)
