@@ -12,7 +12,7 @@ internal sealed class GpuAssets
     // A passage that has just carried the eye leads back to what it left, which goes as usual rather than stand beside the
     // zone that arrives. A lift's cabin is ready again nine seconds after it arrives, and carries four after it is called, so
     // a ride back leaves at least three seconds to build, and one who walks out when its door opens is gone by then.
-    private static readonly TimeSpan WayBackAfter = TimeSpan.FromSeconds(10);
+    private const float WayBackAfter = 10;
 
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
@@ -26,7 +26,7 @@ internal sealed class GpuAssets
     private static readonly TimeSpan FarBehindKept = TimeSpan.FromSeconds(1), WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
     private readonly List<Vector3> arrivals = [];
-    private (Vector3 From, long At) cameThrough;
+    private (Vector3 From, float At) cameThrough = (default, float.NegativeInfinity);
     private Vector3 lastEye;
     private (int Reduction, bool Anisotropic) quality;
 
@@ -101,11 +101,12 @@ internal sealed class GpuAssets
 
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         var fullWithin = camera is null ? 0 : StandInBeyond(camera) + BuildAheadBy;
-        // Farther than anyone runs between two looks ahead.
+        // Farther than anyone runs between two looks ahead. The ride is timed by the game's clock.
+        var now = scene.Node.Time.UnscaledNow;
         if (eye.DistanceTo(lastEye) > BuildAheadBy)
-            cameThrough = (lastEye, Environment.TickCount64);
+            cameThrough = (lastEye, now);
         lastEye = eye;
-        var justCame = Environment.TickCount64 - cameThrough.At < WayBackAfter.TotalMilliseconds;
+        var justCame = now - cameThrough.At < WayBackAfter;
         arrivals.Clear();
         foreach (var passage in scene.All<IPassage>())
         {
