@@ -395,10 +395,11 @@ public sealed class RendererTests : IDisposable
         Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
         Assert.Equal(1, built["there"]);
 
+        // What lies beyond comes in, and what was left goes a second later.
         clock.Restart();
-        while (clock.Elapsed < TimeSpan.FromSeconds(5) && node.Graphics.UploadedBytes != before + card)
+        while (clock.Elapsed.TotalSeconds < 3 || (clock.Elapsed.TotalSeconds < 10 && !built.ContainsKey("beyond")))
             Darkroom.Shoot(node, renderer);
-        Assert.Equal(before + card, node.Graphics.UploadedBytes);
+        Assert.Equal(before + card, Settled());
 
         // Until three looks ahead have uploaded nothing more.
         long Settled()
