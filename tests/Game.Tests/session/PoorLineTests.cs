@@ -68,6 +68,27 @@ public sealed class PoorLineTests
         Assert.All(took, deed => Assert.True(deed.Seconds <= Slowest, $"A {deed.What} took {deed.Seconds:0.00} s"));
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(12, true)]
+    public void ACutShorterThanThePatienceIsRiddenOutAndALongerOneEndsTheGame(float seconds, bool ends)
+    {
+        using var game = new Match(guests: 1, wire: _ => new UdpTransport(loopbackOnly: true));
+        using var relay = new PoorRelay(game.Server.Network.Port);
+        var far = Dial(game, relay);
+        game.Run(4);
+
+        relay.IsCut = true;
+        game.Run(seconds);
+        relay.IsCut = false;
+        game.Run(5);
+        if (ends)
+            Assert.Equal((PluginLoader.MenuScene, true), (far.Node.Scene.Name, far.Node.Texts().Contains(KickReasons.Unstable)));
+        else
+            Assert.True(far.IsIn && far.Game.connManager.ping < 1000, $"ping {far.Game.connManager.ping}");
+        Assert.Equal(ends ? 2 : 3, game.Server.Network.Clients.Count);
+    }
+
     private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
 
     private static Person Dial(Match game, PoorRelay relay)
