@@ -14,6 +14,7 @@ public sealed class PoorRelay : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly Random random = new(7);
     private IPEndPoint? client;
+    private long bytesToClient;
 
     public PoorRelay(int serverPort)
     {
@@ -33,6 +34,20 @@ public sealed class PoorRelay : IDisposable
     public float Loss { get; init; }
     public float Duplication { get; init; }
     public bool IsCut { get; set; }
+
+    /// <summary>Bytes of the datagrams that have reached the client.</summary>
+    public long BytesToClient => Interlocked.Read(ref bytesToClient);
+
+    /// <summary>Lets one more guest into a match on the real wire by way of this line.</summary>
+    public Person Join(Match game, string name = "far")
+    {
+        var guest = game.AddGuest(name);
+        guest.Loader.connectionPort = (ushort)Port;
+        game.Step(2);
+        guest.Do(() => GameSceneManager.instance.ConnectToServer());
+        game.RunUntil(() => guest.IsIn, within: 30);
+        return guest;
+    }
 
     public void Dispose()
     {
@@ -93,8 +108,11 @@ public sealed class PoorRelay : IDisposable
         try
         {
             await Task.Delay(TimeSpan.FromSeconds(seconds), closing.Token).ConfigureAwait(false);
-            if (destination() is { } end && !IsCut)
-                await to.SendToAsync(datagram, end, closing.Token).ConfigureAwait(false);
+            if (destination() is not { } end || IsCut)
+                return;
+            await to.SendToAsync(datagram, end, closing.Token).ConfigureAwait(false);
+            if (to == outer)
+                Interlocked.Add(ref bytesToClient, datagram.Length);
         }
         catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException or SocketException)
         {

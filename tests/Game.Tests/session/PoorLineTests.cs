@@ -24,14 +24,14 @@ public sealed class PoorLineTests
         {
             Delay = OneWay - Jitter, Jitter = 2 * Jitter, Loss = 0.2f, Duplication = 0.05f,
         };
-        var far = Dial(game, relay);
+        var far = relay.Join(game);
         var (pings, took) = (new List<int>(), new List<(string What, float Seconds)>());
         var lost = new List<ulong>();
         game.Server.Network.ClientDisconnected += lost.Add;
         game.StepNode = (node, seconds) =>
         {
             node.Step(seconds);
-            if (node == far.Node && far.Game.connManager.ping is var ping and > 0 && (pings.Count == 0 || pings[^1] != ping))
+            if (node == far.Node && far.Game?.connManager.ping is { } ping and > 0 && (pings.Count == 0 || pings[^1] != ping))
                 pings.Add(ping);
         };
 
@@ -75,7 +75,7 @@ public sealed class PoorLineTests
     {
         using var game = new Match(guests: 1, wire: _ => new UdpTransport(loopbackOnly: true));
         using var relay = new PoorRelay(game.Server.Network.Port);
-        var far = Dial(game, relay);
+        var far = relay.Join(game);
         game.Run(4);
 
         relay.IsCut = true;
@@ -90,16 +90,6 @@ public sealed class PoorLineTests
     }
 
     private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
-
-    private static Person Dial(Match game, PoorRelay relay)
-    {
-        var far = game.AddGuest("far");
-        far.Loader.connectionPort = (ushort)relay.Port;
-        game.Step(2);
-        far.Do(() => GameSceneManager.instance.ConnectToServer());
-        game.RunUntil(() => far.IsIn, within: 30);
-        return far;
-    }
 
     private static float OpenDoor(Match game, Person far, DoorScript door)
     {
