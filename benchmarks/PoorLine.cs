@@ -13,7 +13,10 @@ internal static class PoorLine
     public static Figure[] Measure()
     {
         using var game = new Match(guests: 2, wire: _ => new UdpTransport(loopbackOnly: true));
-        using var relay = new PoorRelay(game.Server.Network.Port) { Delay = 0.24f, Jitter = 0.12f, Loss = 0.2f, Duplication = 0.05f };
+        using var relay = new PoorRelay(game.Server.Network.Port)
+        {
+            Delay = 0.24f, Jitter = 0.12f, Loss = 0.2f, Duplication = 0.05f,
+        };
         var far = relay.Join(game);
         Person[][] pairs = [[game.Host, game.Guests[0]], [game.Guests[1], far]];
         foreach (var (i, pair) in pairs.Index())
@@ -58,7 +61,8 @@ internal static class PoorLine
     {
         player.ByServer(each => ServerUtilities.AddItemToPlayerInventory(each, gun));
         game.RunUntil(() => player.Player.CarriedItems().Any(item => item.GetType().Name == gun), within: 10);
-        player.Do(() => player.Player.inv.UseItem(player.Player.CarriedItems().First(item => item.GetType().Name == gun).uniqueIdentifier));
+        var carried = player.Player.CarriedItems().First(item => item.GetType().Name == gun);
+        player.Do(() => player.Player.inv.UseItem(carried.uniqueIdentifier));
         game.RunUntil(() => player.Player.usedItem?.weapon is { canShoot: true }, within: 10);
     }
 }

@@ -162,14 +162,10 @@ public sealed class NetworkTests : IDisposable
     [Fact]
     public void APoorLineDelaysLosesDoublesAndReordersDatagramsYetReliableMessagesArriveOnceAndInOrder()
     {
-        line = new UdpTransport(loopbackOnly: true)
+        var (host, guest, own) = OnPoorLine(new(loopbackOnly: true)
         {
             SimulatedDelay = 0.1f, SimulatedJitter = 0.1f, SimulatedLoss = 0.05f, SimulatedDuplication = 0.1f,
-        };
-        udp = true;
-        var host = Host();
-        var guest = Join(host);
-        var own = guest.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>();
+        });
 
         // Each way holds a message back from 100 to 200 ms, differently each time.
         var trips = new List<long>();
@@ -208,6 +204,44 @@ public sealed class NetworkTests : IDisposable
         Assert.InRange(distinct, 330, 399);
         Assert.InRange(arrived.Count - distinct, 10, 80);
         Assert.Contains(arrived.Zip(arrived.Skip(1)), pair => pair.Second < pair.First);
+    }
+
+    [Fact]
+    public void ALineThatLosesOneDatagramInFiveEachWayAddsLittleToACallsRoundTripAndLosesNothing()
+    {
+        var (host, guest, own) = OnPoorLine(new(loopbackOnly: true)
+        {
+            SimulatedDelay = 0.1f, SimulatedJitter = 0.02f, SimulatedLoss = 0.2f, SimulatedDuplication = 0.05f,
+        });
+
+        // Waiting for a lost datagram to be sent again would take a round trip or two more.
+        var slowest = 0L;
+        for (var trip = 1; trip <= 20; trip++)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            own.Send(own.EchoServerRpc, $"{trip}");
+            Until(() => own.Heard.Count == trip);
+            slowest = Math.Max(slowest, clock.ElapsedMilliseconds);
+        }
+
+        Assert.InRange(slowest, 200, 450);
+
+        // A joiner's world comes in one tick, far larger than a datagram, and every piece of it must come through.
+        var filler = new string('x', 30_000);
+        var hostProbe = host.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>();
+        for (var i = 0; i < 20; i++)
+            hostProbe.SendToAll(hostProbe.HearClientRpc, $"{i}{filler}");
+        Until(() => own.Heard.Count == 40);
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"{i}{filler} from 1"), own.Heard.Skip(20));
+    }
+
+    /// <summary>A host and a guest whose every datagram, either way, fares as on that line; and the guest's own probe.</summary>
+    private (Node Host, Node Guest, Probe Own) OnPoorLine(UdpTransport poor)
+    {
+        (line, udp) = (poor, true);
+        var host = Host();
+        var guest = Join(host);
+        return (host, guest, guest.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>());
     }
 
     private Node AddNode()
