@@ -9,6 +9,9 @@ public sealed class NetworkObject : Component
 {
     private NetworkComponent[] members = [];
 
+    // For each sender and method sent as the newest state, the number of the packet that it last came in.
+    private Dictionary<(ulong Sender, int Method), ulong>? newestHeard;
+
     /// <summary>The same on every node; 0 until it is spawned.</summary>
     public ulong Id { get; private set; }
 
@@ -39,6 +42,17 @@ public sealed class NetworkObject : Component
     {
         foreach (var member in members)
             Log.Guard(member, static member => member.OnSpawned());
+    }
+
+    /// <summary>True, and noted, unless a newer call of that method from that sender has already acted.</summary>
+    internal bool IsNewest(ulong sender, int method, ulong packet)
+    {
+        newestHeard ??= [];
+        if (newestHeard.GetValueOrDefault((sender, method)) > packet)
+            return false;
+
+        newestHeard[(sender, method)] = packet;
+        return true;
     }
 
     internal (NetworkComponent Target, RemoteMethod Method) MethodAt(int number)

@@ -26,13 +26,17 @@ public sealed partial class NetworkSession
         return notice.WriteUnsigned(0).Write(kind);
     }
 
-    private void Queue(WireWriter message, Recipients recipients)
+    private void Queue(WireWriter message, Recipients recipients, bool newest = false)
     {
         var bytes = message.Written.Span;
         foreach (var client in clients)
         {
-            if (recipients.Includes(client.Id))
-                client.Connection?.Queue(bytes);
+            if (!recipients.Includes(client.Id) || client.Connection is not { } connection)
+                continue;
+            if (newest)
+                connection.QueueNewest(bytes);
+            else
+                connection.Queue(bytes);
         }
     }
 
@@ -80,11 +84,14 @@ public sealed partial class NetworkSession
                 throw new WireException("A packet is too long.");
 
             var reader = new WireReader(packet);
+            PacketNumber = ++packetsRead;
             if (!reliable)
-                ReadDatagram(sender, ref reader);
+            {
+                ReadUnreliable(sender, ref reader);
+                return;
+            }
 
             // Any message may end the connection that it came by.
-            PacketNumber = ++packetsRead;
             while (!reader.IsAtEnd && IdOf(link) == sender)
                 ReadMessage(sender, new WireReader(reader.ReadBlock()));
         }

@@ -8,8 +8,18 @@ namespace Undervault.Engine.Network.Calls;
 public sealed class ServerRpcAttribute : Attribute
 {
     public bool AnyClient { get; set; }
+
+    /// <inheritdoc cref="ClientRpcAttribute.Newest"/>
+    public bool Newest { get; set; }
 }
 
 /// <summary>Marks a method that the server calls and clients run.</summary>
 [AttributeUsage(AttributeTargets.Method, Inherited = false)]
-public sealed class ClientRpcAttribute : Attribute;
+public sealed class ClientRpcAttribute : Attribute
+{
+    /// <summary>
+    /// What the next call replaces, such as a position: it travels unreliably, so that a lost one delays nothing, and a call
+    /// that comes after a newer one of the same object's is dropped. The caller sends it often enough that a loss heals.
+    /// </summary>
+    public bool Newest { get; set; }
+}

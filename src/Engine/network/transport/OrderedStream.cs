@@ -17,7 +17,7 @@ internal sealed class OrderedStream(int longestDatagram)
     public const int LongestPacket = 2 << 20;
 
     /// <summary>Ticks in a row in which a piece is sent, before its acknowledgement can be back on a slow line.</summary>
-    private const int Copies = 8;
+    private const int Copies = 12;
 
     // A joiner's first tick can carry a great deal, which goes once; the repeats are for the few newest bytes, where a
     // ping, a shot or a door is.
@@ -57,9 +57,10 @@ internal sealed class OrderedStream(int longestDatagram)
         }
     }
 
-    /// <summary>Sends what is due in this tick, and the acknowledgement that the other end waits for.</summary>
+    /// <summary>Sends what is due, and the acknowledgement that the other end waits for.</summary>
     /// <param name="now">Seconds on a steady clock.</param>
-    public void Pump(double now, Action<ReadOnlySpan<byte>> send)
+    /// <param name="repeat">Once a tick, and no more often: copies that go together are lost together.</param>
+    public void Pump(double now, bool repeat, Action<ReadOnlySpan<byte>> send)
     {
         var resendAfter = Math.Clamp(1.25 * roundTrip + 0.03, 0.05, 1);
         var length = Begin();
@@ -72,7 +73,7 @@ internal sealed class OrderedStream(int longestDatagram)
                 budget -= Put(piece);
         }
 
-        budget = RepeatsPerTick;
+        budget = repeat ? RepeatsPerTick : 0;
         for (var i = unacknowledged.Count - 1; i >= 0 && budget > 0; i--)
         {
             if (unacknowledged[i] is { Sends: < Copies } piece && piece.LastSent != now)

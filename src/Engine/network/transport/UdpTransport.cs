@@ -115,12 +115,12 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             manager.PollEvents();
 
             // What the listener sent, and the acknowledgements of what it heard, go without waiting for the next tick.
-            Pump();
+            Pump(repeat: false);
         }
 
         public void Flush()
         {
-            Pump();
+            Pump(repeat: true);
             manager.TriggerUpdate();
         }
 
@@ -130,11 +130,11 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             line?.Dispose();
         }
 
-        private void Pump()
+        private void Pump(bool repeat)
         {
             manager.GetConnectedPeers(peers);
             foreach (var peer in peers)
-                (peer.Tag as Link)?.Pump();
+                (peer.Tag as Link)?.Pump(repeat);
         }
 
         private void Answer(LiteConnectionRequest request)
@@ -186,13 +186,13 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         public void Close()
         {
-            Pump();
+            Pump(repeat: false);
             peer.Disconnect();
         }
 
         private static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
-        public void Pump() => stream.Pump(Now, send);
+        public void Pump(bool repeat) => stream.Pump(Now, repeat, send);
 
         public void Read(ReadOnlySpan<byte> datagram)
         {
