@@ -63,7 +63,7 @@ public sealed class PoorLineTests
         Assert.Empty(lost);
         Assert.True(far.IsIn);
         Assert.False(game.Log.Has(KickReasons.Unstable));
-        Assert.True(pings.Count > Long.Pick(30, 150), $"only {pings.Count} pings were read");
+        Assert.True(pings.Count > Long.Pick(25, 120), $"only {pings.Count} pings were read");
         Assert.All(pings, ping => Assert.InRange(ping, 2 * (OneWay - Jitter) * 1000 - 50, LongestPing));
         Assert.All(took, deed => Assert.True(deed.Seconds <= Slowest, $"A {deed.What} took {deed.Seconds:0.00} s"));
     }

@@ -27,7 +27,10 @@ internal sealed class OrderedStream(int longestDatagram)
     private const double FirstRoundTrip = 0.25;
 
     // Beyond a gap the other end holds at most this much, so that a hostile sender fills no memory.
-    private const int LongestGap = 4 << 20;
+    private const int LongestGap = 4 << 20, MostEarlyPieces = 8192;
+
+    /// <summary>Bytes that the other end has not yet acknowledged, past which it is taken for one that never will.</summary>
+    public const long LongestBacklog = 16 << 20;
 
     private const int Header = 1 + sizeof(long), PieceHeader = sizeof(long) + sizeof(ushort), LengthPrefix = sizeof(int);
 
@@ -43,6 +46,8 @@ internal sealed class OrderedStream(int longestDatagram)
     private bool owesAcknowledgement;
 
     private int PieceLength => longestDatagram - Header - PieceHeader;
+
+    public long Backlog => written - acknowledged;
 
     public void Write(ReadOnlySpan<byte> packet)
     {
@@ -116,7 +121,7 @@ internal sealed class OrderedStream(int longestDatagram)
                 return false;
             var offset = BinaryPrimitives.ReadInt64LittleEndian(bytes);
             var length = BinaryPrimitives.ReadUInt16LittleEndian(bytes[sizeof(long)..]);
-            if (offset < 0 || bytes.Length < PieceHeader + length)
+            if (offset < 0 || length == 0 || bytes.Length < PieceHeader + length)
                 return false;
 
             owesAcknowledgement = true;
@@ -154,7 +159,8 @@ internal sealed class OrderedStream(int longestDatagram)
     {
         if (offset > received)
         {
-            var fits = offset + piece.Length - received <= LongestGap && earlyBytes + piece.Length <= LongestGap;
+            var fits = offset + piece.Length - received <= LongestGap && earlyBytes + piece.Length <= LongestGap
+                && early.Count < MostEarlyPieces;
             if (fits && early.TryAdd(offset, piece.ToArray()))
                 earlyBytes += piece.Length;
             return true;

@@ -175,6 +175,8 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             if (reliable)
             {
                 stream.Write(packet);
+                if (stream.Backlog > OrderedStream.LongestBacklog)
+                    peer.Disconnect();
                 return;
             }
 
