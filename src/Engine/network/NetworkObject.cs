@@ -12,6 +12,9 @@ public sealed class NetworkObject : Component
     // For each sender and method sent as the newest state, the number of the packet that it last came in.
     private Dictionary<(ulong Sender, int Method), ulong>? newestHeard;
 
+    // The clients that have made a call that each may make only once, with the number of the method.
+    private HashSet<(ulong Client, int Method)>? calledOnce;
+
     /// <summary>The same on every node; 0 until it is spawned.</summary>
     public ulong Id { get; private set; }
 
@@ -54,6 +57,9 @@ public sealed class NetworkObject : Component
         newestHeard[(sender, method)] = packet;
         return true;
     }
+
+    /// <summary>Notes a client's call of a method that it may call only once; false when it has called it before.</summary>
+    internal bool CallsFirst(ulong client, int method) => (calledOnce ??= []).Add((client, method));
 
     internal (NetworkComponent Target, RemoteMethod Method) MethodAt(int number)
     {

@@ -29,6 +29,9 @@ public sealed partial class NetworkSession
     private void Queue(WireWriter message, Recipients recipients, bool newest = false)
     {
         var bytes = message.Written.Span;
+        if (!Charge(bytes.Length))
+            return;
+
         foreach (var client in clients)
         {
             if (!recipients.Includes(client.Id) || client.Connection is not { } connection)
@@ -84,16 +87,20 @@ public sealed partial class NetworkSession
                 throw new WireException("A packet is too long.");
 
             var reader = new WireReader(packet);
-            PacketNumber = ++packetsRead;
+            (PacketNumber, asker) = (++packetsRead, IsServer ? Client(sender) : null);
             if (!reliable)
             {
                 ReadUnreliable(sender, ref reader);
+                DropIfOverasked();
                 return;
             }
 
             // Any message may end the connection that it came by.
             while (!reader.IsAtEnd && IdOf(link) == sender)
+            {
                 ReadMessage(sender, new WireReader(reader.ReadBlock()));
+                DropIfOverasked();
+            }
         }
         catch (WireException error)
         {
@@ -102,7 +109,7 @@ public sealed partial class NetworkSession
         }
         finally
         {
-            PacketNumber = 0;
+            (PacketNumber, asker) = (0, null);
         }
     }
 
