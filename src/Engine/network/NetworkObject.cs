@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Undervault.Engine.Network;
 
 /// <summary>
@@ -50,11 +52,11 @@ public sealed class NetworkObject : Component
     /// <summary>True, and noted, unless a newer call of that method from that sender has already acted.</summary>
     internal bool IsNewest(ulong sender, int method, ulong packet)
     {
-        newestHeard ??= [];
-        if (newestHeard.GetValueOrDefault((sender, method)) > packet)
+        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(newestHeard ??= [], (sender, method), out _);
+        if (last > packet)
             return false;
 
-        newestHeard[(sender, method)] = packet;
+        last = packet;
         return true;
     }
 
