@@ -77,7 +77,7 @@ internal static class Firefight
     }
 
     // He strafes to and fro without pause, and fires for half of every two seconds.
-    private static void Act(Person player, Person enemy, int tick)
+    internal static void Act(Person player, Person enemy, int tick)
     {
         var (input, eye, gun) = (player.Node.Input, player.Player.playerCamera!.Entity, player.Player.usedItem!.weapon!);
         var (firing, leftwards) = (tick / TickRate % 2 == 0, tick / (TickRate * 3 / 4) % 2 == 0);

@@ -2,10 +2,20 @@ using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Engine.Network;
 
-/// <summary>A link and the messages that wait for its next tick. They leave as one packet, and so arrive in one frame.</summary>
+/// <summary>
+/// A link and the messages that wait for its next tick. The calls leave as one reliable packet, and so arrive in one frame;
+/// the newest states leave beside them in numbered packets that may be lost.
+/// </summary>
 internal sealed class Connection(ILink link)
 {
-    private readonly WireWriter waiting = new();
+    /// <summary>The first number of a packet that may be lost: a named message, or the newest states.</summary>
+    public const ulong Named = 0, Newest = 1;
+
+    // Well within a datagram of any link, with room for the header.
+    private const int LongestNewest = 900;
+
+    private readonly WireWriter waiting = new(), newest = new(), packet = new();
+    private ulong newestSent;
 
     public ILink Link => link;
 
@@ -16,6 +26,19 @@ internal sealed class Connection(ILink link)
 
     public void Queue(ReadOnlySpan<byte> message) => waiting.WriteBlock(message);
 
+    public void QueueNewest(ReadOnlySpan<byte> message)
+    {
+        if (message.Length > LongestNewest)
+        {
+            Queue(message);
+            return;
+        }
+
+        if (newest.Written.Length + message.Length + sizeof(int) > LongestNewest)
+            SendNewest();
+        newest.WriteBlock(message);
+    }
+
     /// <summary>Sends what waits. Returns why the link could not take it, which is that link's failure alone.</summary>
     public string? Flush()
     {
@@ -23,6 +46,7 @@ internal sealed class Connection(ILink link)
         {
             if (!waiting.Written.IsEmpty)
                 link.Send(waiting.Written.Span, reliable: true);
+            SendNewest();
             return null;
         }
         catch (Exception error) when (error is not OutOfMemoryException)
@@ -32,6 +56,18 @@ internal sealed class Connection(ILink link)
         finally
         {
             waiting.Clear();
+            newest.Clear();
         }
+    }
+
+    private void SendNewest()
+    {
+        if (newest.Written.IsEmpty)
+            return;
+
+        packet.Clear();
+        packet.WriteUnsigned(Newest).WriteUnsigned(++newestSent).WriteBlock(newest.Written.Span);
+        link.Send(packet.Written.Span, reliable: false);
+        newest.Clear();
     }
 }

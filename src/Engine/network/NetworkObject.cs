@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Undervault.Engine.Network;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace Undervault.Engine.Network;
 public sealed class NetworkObject : Component
 {
     private NetworkComponent[] members = [];
+
+    // For each sender and method sent as the newest state, the number of the packet that it last came in.
+    private Dictionary<(ulong Sender, int Method), ulong>? newestHeard;
 
     // The clients that have made a call that each may make only once, with the number of the method.
     private HashSet<(ulong Client, int Method)>? calledOnce;
@@ -42,6 +47,17 @@ public sealed class NetworkObject : Component
     {
         foreach (var member in members)
             Log.Guard(member, static member => member.OnSpawned());
+    }
+
+    /// <summary>True, and noted, unless a newer call of that method from that sender has already acted.</summary>
+    internal bool IsNewest(ulong sender, int method, ulong packet)
+    {
+        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(newestHeard ??= [], (sender, method), out _);
+        if (last > packet)
+            return false;
+
+        last = packet;
+        return true;
     }
 
     /// <summary>Notes a client's call of a method that it may call only once; false when it has called it before.</summary>

@@ -20,14 +20,17 @@ public sealed partial class NetworkSession
             throw new InvalidOperationException($"{target.GetType().Name} came after the spawn and cannot send {method.Name}.");
 
         var message = spareWriters.TryPop(out var spare) ? spare : new WireWriter();
-        return new(this, message.WriteUnsigned(spawned.Id).WriteUnsigned((ulong)(first + method.Index)), recipients);
+        message.WriteUnsigned(spawned.Id).WriteUnsigned((ulong)(first + method.Index));
+        return new(this, message, recipients, method.Newest);
     }
 
     /// <summary>Sends a call to clients or, without recipients, to the server.</summary>
-    internal void Post(WireWriter message, Recipients? recipients)
+    internal void Post(WireWriter message, Recipients? recipients, bool newest)
     {
         if (recipients is { } chosen)
-            Queue(message, chosen);
+            Queue(message, chosen, newest);
+        else if (newest)
+            toServer?.QueueNewest(message.Written.Span);
         else
             toServer?.Queue(message);
 

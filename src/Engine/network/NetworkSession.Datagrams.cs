@@ -3,7 +3,8 @@ namespace Undervault.Engine.Network;
 /// <summary>Takes a named message. The bytes are only valid during the call; a <see cref="WireException"/> drops the sender.</summary>
 public delegate void DatagramHandler(ulong senderId, ReadOnlySpan<byte> payload);
 
-// Named messages that leave at once and may be lost or overtaken: for voice, where late is worse than never.
+// Packets that may be lost or overtaken: named messages that leave at once, for voice, where late is worse than never; and
+// the newest states, where the next replaces the last.
 public sealed partial class NetworkSession
 {
     /// <summary>The most bytes of one such message, so that it fits any link in one piece.</summary>
@@ -46,7 +47,7 @@ public sealed partial class NetworkSession
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(payload.Length, LongestDatagram);
         datagram.Clear();
-        return datagram.Write(name).WriteBlock(payload).Written.Span;
+        return datagram.WriteUnsigned(Connection.Named).Write(name).WriteBlock(payload).Written.Span;
     }
 
     private void HandleOwn(string name, ReadOnlySpan<byte> payload)
@@ -56,7 +57,46 @@ public sealed partial class NetworkSession
         Span<byte> copy = stackalloc byte[packet.Length];
         packet.CopyTo(copy);
         var reader = new WireReader(copy);
-        ReadDatagram(ServerId, ref reader);
+        ReadUnreliable(ServerId, ref reader);
+    }
+
+    private void ReadUnreliable(ulong sender, ref WireReader reader)
+    {
+        switch (reader.ReadUnsigned())
+        {
+            case Connection.Named:
+                ReadDatagram(sender, ref reader);
+                break;
+            case Connection.Newest:
+                ReadNewest(sender, ref reader);
+                break;
+            default:
+                throw new WireException("A packet is of no known kind.");
+        }
+    }
+
+    private void ReadNewest(ulong sender, ref WireReader reader)
+    {
+        var number = reader.ReadUnsigned();
+        var messages = new WireReader(reader.ReadBlock());
+        reader.ExpectEnd();
+
+        // Any message may end the connection that it came by.
+        var connected = clients;
+        while (!messages.IsAtEnd && clients == connected)
+        {
+            var message = new WireReader(messages.ReadBlock());
+            var objectId = message.ReadUnsigned();
+            if (Find(objectId) is not { } spawned)
+                continue;
+
+            var peek = message;
+            var index = (int)peek.ReadUnsigned(int.MaxValue);
+            if (!spawned.MethodAt(index).Method.Newest)
+                throw new WireException("A call came among the newest states.");
+            if (spawned.IsNewest(sender, index, number))
+                ReadCall(sender, objectId, ref message, fromWire: true);
+        }
     }
 
     private void ReadDatagram(ulong sender, ref WireReader reader)

@@ -26,7 +26,7 @@ public sealed partial class NetworkSession
         return notice.WriteUnsigned(0).Write(kind);
     }
 
-    private void Queue(WireWriter message, Recipients recipients)
+    private void Queue(WireWriter message, Recipients recipients, bool newest = false)
     {
         var bytes = message.Written.Span;
         if (!Charge(bytes.Length))
@@ -34,8 +34,12 @@ public sealed partial class NetworkSession
 
         foreach (var client in clients)
         {
-            if (recipients.Includes(client.Id))
-                client.Connection?.Queue(bytes);
+            if (!recipients.Includes(client.Id) || client.Connection is not { } connection)
+                continue;
+            if (newest)
+                connection.QueueNewest(bytes);
+            else
+                connection.Queue(bytes);
         }
     }
 
@@ -83,11 +87,15 @@ public sealed partial class NetworkSession
                 throw new WireException("A packet is too long.");
 
             var reader = new WireReader(packet);
+            (PacketNumber, asker) = (++packetsRead, IsServer ? Client(sender) : null);
             if (!reliable)
-                ReadDatagram(sender, ref reader);
+            {
+                ReadUnreliable(sender, ref reader);
+                DropIfOverasked();
+                return;
+            }
 
             // Any message may end the connection that it came by.
-            (PacketNumber, asker) = (++packetsRead, IsServer ? Client(sender) : null);
             while (!reader.IsAtEnd && IdOf(link) == sender)
             {
                 ReadMessage(sender, new WireReader(reader.ReadBlock()));

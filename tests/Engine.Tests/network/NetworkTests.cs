@@ -162,16 +162,13 @@ public sealed class NetworkTests : IDisposable
     [Fact]
     public void APoorLineDelaysLosesDoublesAndReordersDatagramsYetReliableMessagesArriveOnceAndInOrder()
     {
-        line = new UdpTransport(loopbackOnly: true)
+        var (host, guest, own) = OnPoorLine(new(loopbackOnly: true)
         {
             SimulatedDelay = 0.1f, SimulatedJitter = 0.1f, SimulatedLoss = 0.05f, SimulatedDuplication = 0.1f,
-        };
-        udp = true;
-        var host = Host();
-        var guest = Join(host);
-        var own = guest.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>();
+        });
 
-        // Each way holds a message back from 100 to 200 ms, differently each time.
+        // Each way holds a message back from 100 to 200 ms, differently each time; of the copies that a message goes in, the
+        // quickest counts, so the round trips scatter less than the datagrams do.
         var trips = new List<long>();
         for (var trip = 1; trip <= 12; trip++)
         {
@@ -184,7 +181,7 @@ public sealed class NetworkTests : IDisposable
         trips.Sort();
         Assert.InRange(trips[0], 200, 420);
         Assert.InRange(trips[trips.Count / 2], 200, 450);
-        Assert.InRange(trips[^3] - trips[2], 20, 400);
+        Assert.InRange(trips[^3] - trips[2], 0, 400);
 
         var sent = Enumerable.Range(0, 200).Select(i => $"{i}").ToList();
         sent.ForEach(text => own.Send(own.EchoServerRpc, text));
@@ -208,6 +205,72 @@ public sealed class NetworkTests : IDisposable
         Assert.InRange(distinct, 330, 399);
         Assert.InRange(arrived.Count - distinct, 10, 80);
         Assert.Contains(arrived.Zip(arrived.Skip(1)), pair => pair.Second < pair.First);
+    }
+
+    [Fact]
+    public void ALineThatLosesOneDatagramInFiveEachWayAddsLittleToACallsRoundTripAndLosesNothing()
+    {
+        var (host, guest, own) = OnPoorLine(new(loopbackOnly: true)
+        {
+            SimulatedDelay = 0.1f, SimulatedJitter = 0.02f, SimulatedLoss = 0.2f, SimulatedDuplication = 0.05f,
+        });
+
+        // Waiting for a lost datagram to be sent again would take a round trip or two more.
+        var slowest = 0L;
+        for (var trip = 1; trip <= 20; trip++)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            own.Send(own.EchoServerRpc, $"{trip}");
+            Until(() => own.Heard.Count == trip);
+            slowest = Math.Max(slowest, clock.ElapsedMilliseconds);
+        }
+
+        Assert.InRange(slowest, 200, 450);
+
+        // A joiner's world comes in one tick, far larger than a datagram, and every piece of it must come through.
+        var filler = new string('x', 30_000);
+        var hostProbe = host.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>();
+        for (var i = 0; i < 20; i++)
+            hostProbe.SendToAll(hostProbe.HearClientRpc, $"{i}{filler}");
+        Until(() => own.Heard.Count == 40);
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"{i}{filler} from 1"), own.Heard.Skip(20));
+    }
+
+    [Theory, MemberData(nameof(OverMemoryAndUdp))]
+    public void ANewestStateThatIsLostOrOvertakenHoldsUpNoCallAndNeverUndoesANewerOne(bool overUdp)
+    {
+        var poor = new UdpTransport(loopbackOnly: true) { SimulatedJitter = 0.1f, SimulatedLoss = 0.2f };
+        var (host, guest, own) = OnPoorLine(overUdp ? poor : null);
+        if (!overUdp)
+            guest.Wire().LosesEvery = 3;
+
+        var heard = host.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>().Heard;
+        for (var step = 1; step <= 60; step++)
+        {
+            own.Send(own.TurnServerRpc, step);
+            own.Send(own.EchoServerRpc, $"{step}");
+            lab.Step();
+            Thread.Sleep(udp ? 2 : 0);
+        }
+
+        Until(() => heard.Count(each => each.StartsWith("echoed", StringComparison.Ordinal)) == 60);
+        lab.Run(0.3f);
+        var turns = heard.Where(each => each.StartsWith("turned", StringComparison.Ordinal)).Select(each => int.Parse(each[7..]))
+            .ToList();
+        Assert.Equal(turns.Order(), turns);
+        if (overUdp)
+            Assert.InRange(turns[^1], 50, 60);
+        else
+            Assert.Equal(40, turns.Count);
+    }
+
+    /// <summary>A host and a guest whose every datagram, either way, fares as on that line, or in memory without one.</summary>
+    private (Node Host, Node Guest, Probe Own) OnPoorLine(UdpTransport? poor)
+    {
+        (line, udp) = (poor, poor is not null);
+        var host = Host();
+        var guest = Join(host);
+        return (host, guest, guest.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>());
     }
 
     [Fact]
@@ -302,6 +365,9 @@ public sealed class NetworkTests : IDisposable
 
         [ServerRpc(AnyClient = true)]
         public void PostServerRpc(Parcel parcel, ulong stamp) => Parcel = stamp == ulong.MaxValue ? parcel : null;
+
+        [ServerRpc(Newest = true)]
+        public void TurnServerRpc(int step) => Heard.Add($"turned {step}");
 
         [ServerRpc(AnyClient = true)]
         public void ShoutServerRpc(int length) => SendToAll(HearClientRpc, new string('!', length));

@@ -116,7 +116,8 @@ public sealed partial class FloodTests
         var speech = new byte[100];
         var payload = new WireWriter().WriteUnsigned(sequence % ushort.MaxValue).Write("3D").Write(true).Write((byte)80)
             .WriteBlock(speech).WriteBlock(speech).Written.ToArray();
-        return new WireWriter().Write("voice>").WriteBlock(payload).Written.ToArray();
+        // A packet that may be lost begins with its kind, which is 0 for a named message.
+        return new WireWriter().WriteUnsigned(0).Write("voice>").WriteBlock(payload).Written.ToArray();
     }
 
     [System.Text.RegularExpressions.GeneratedRegex(@"(spam \d+\.\d+|hello \d+)")]

@@ -1,7 +1,7 @@
 namespace Undervault.Engine.Network.Calls;
 
 /// <summary>A remote call while its arguments are written. The default value is a call that goes nowhere.</summary>
-internal readonly struct OutgoingCall(NetworkSession session, WireWriter? message, Recipients? recipients)
+internal readonly struct OutgoingCall(NetworkSession session, WireWriter? message, Recipients? recipients, bool newest)
 {
     public OutgoingCall With<T>(T argument)
     {
@@ -12,6 +12,6 @@ internal readonly struct OutgoingCall(NetworkSession session, WireWriter? messag
     public void Post()
     {
         if (message is not null)
-            session.Post(message, recipients);
+            session.Post(message, recipients, newest);
     }
 }

@@ -7,6 +7,8 @@ namespace Undervault.Engine.Network.Calls;
 internal sealed class RemoteMethod(MethodInfo method, int index)
 {
     private readonly ServerRpcAttribute? onServer = method.GetCustomAttribute<ServerRpcAttribute>();
+    private readonly bool newest = method.GetCustomAttribute<ServerRpcAttribute>()?.Newest
+        ?? method.GetCustomAttribute<ClientRpcAttribute>()?.Newest ?? false;
     private Invoker? invoker;
 
     private delegate void Invoker(NetworkComponent target, ref WireReader arguments);
@@ -15,6 +17,7 @@ internal sealed class RemoteMethod(MethodInfo method, int index)
     public int Index => index;
     public bool RunsOnServer => onServer is not null;
     public bool AnyClient => onServer is { AnyClient: true };
+    public bool Newest => newest;
     public bool OncePerClient => onServer is { OncePerClient: true };
 
     /// <summary>Runs the method only if all of its arguments, and nothing more, can be read.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -63,6 +64,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         private readonly ILinkListener listener;
         private readonly LiteNetManager manager;
         private readonly PoorLine? line;
+        private readonly List<LiteNetPeer> peers = [];
 
         public Endpoint(ILinkListener listener, UdpTransport transport, int port)
         {
@@ -70,16 +72,12 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             events.ConnectionRequestEvent += Answer;
             events.PeerConnectedEvent += peer =>
             {
-                var link = new Link(peer);
+                var link = new Link(peer, listener);
                 peer.Tag = link;
                 listener.Opened(link);
             };
             events.PeerDisconnectedEvent += (peer, _) => listener.Closed(peer.Tag as Link);
-            events.NetworkReceiveEvent += (peer, packet, delivery) =>
-            {
-                if (peer.Tag is Link link)
-                    listener.Received(link, packet.GetRemainingBytesSpan(), delivery == DeliveryMethod.ReliableOrdered);
-            };
+            events.NetworkReceiveEvent += (peer, packet, _) => (peer.Tag as Link)?.Read(packet.GetRemainingBytesSpan());
 
             this.listener = listener;
             line = transport.Simulates ? new PoorLine(transport) : null;
@@ -115,14 +113,28 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             }
 
             manager.PollEvents();
+
+            // What the listener sent, and the acknowledgements of what it heard, go without waiting for the next tick.
+            Pump(repeat: false);
         }
 
-        public void Flush() => manager.TriggerUpdate();
+        public void Flush()
+        {
+            Pump(repeat: true);
+            manager.TriggerUpdate();
+        }
 
         public void Dispose()
         {
             manager.Stop();
             line?.Dispose();
+        }
+
+        private void Pump(bool repeat)
+        {
+            manager.GetConnectedPeers(peers);
+            foreach (var peer in peers)
+                (peer.Tag as Link)?.Pump(repeat);
         }
 
         private void Answer(LiteConnectionRequest request)
@@ -134,14 +146,65 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         }
     }
 
-    private sealed class Link(LiteNetPeer peer) : ILink
+    /// <summary>
+    /// The reliable packets travel on a stream of our own, since the library's resends wait two round trips and hold up
+    /// everything behind them, which a lossy line turns into seconds.
+    /// </summary>
+    private sealed class Link : ILink
     {
-        public string Address { get; } = peer.Address.ToString();
+        private readonly LiteNetPeer peer;
+        private readonly ILinkListener listener;
+        private readonly OrderedStream stream;
+        private readonly byte[] plain;
+        private readonly Action<ReadOnlySpan<byte>> send, deliver;
 
-        public void Send(ReadOnlySpan<byte> packet, bool reliable) =>
-            peer.Send(packet, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        public Link(LiteNetPeer peer, ILinkListener listener)
+        {
+            (this.peer, this.listener) = (peer, listener);
+            var longest = peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
+            (stream, plain) = (new OrderedStream(longest), new byte[longest]);
+            send = datagram => peer.Send(datagram, DeliveryMethod.Unreliable);
+            deliver = packet => listener.Received(this, packet, reliable: true);
+            Address = peer.Address.ToString();
+        }
 
-        public void Close() => peer.Disconnect();
+        public string Address { get; }
+
+        public void Send(ReadOnlySpan<byte> packet, bool reliable)
+        {
+            if (reliable)
+            {
+                stream.Write(packet);
+                if (stream.Backlog > OrderedStream.LongestBacklog)
+                    peer.Disconnect();
+                return;
+            }
+
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(packet.Length, plain.Length - 1);
+            plain[0] = 0;
+            packet.CopyTo(plain.AsSpan(1));
+            peer.Send(plain.AsSpan(0, packet.Length + 1), DeliveryMethod.Unreliable);
+        }
+
+        public void Close()
+        {
+            Pump(repeat: false);
+            peer.Disconnect();
+        }
+
+        private static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+        public void Pump(bool repeat) => stream.Pump(Now, repeat, send);
+
+        public void Read(ReadOnlySpan<byte> datagram)
+        {
+            if (datagram.IsEmpty)
+                return;
+            if (datagram[0] != OrderedStream.Mark)
+                listener.Received(this, datagram[1..], reliable: false);
+            else if (!stream.Read(datagram, Now, deliver))
+                peer.Disconnect();
+        }
     }
 
     /// <summary>

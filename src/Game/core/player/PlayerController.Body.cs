@@ -6,12 +6,14 @@ public sealed partial class PlayerController
     private const float AnimationPeriod = 0.1f;
     private const float NeckShare = 0.28f;
     private const float LeanDegrees = -3;
+    private const int LooksBeforeRepeat = 20;
 
     /// <summary>Being pressed to the floor never leaves a speed of exactly zero.</summary>
     private const float StandingSpeed = 0.1f;
 
     private Vector3 previousPosition;
     private float prevNeckBoneX;
+    private int stillLooks;
 
     // The class sets these with its body.
     public Animator? animator { get; set; }
@@ -87,23 +89,27 @@ public sealed partial class PlayerController
             Send(ClientWalkStateServerRpc, walking = chController!.Velocity.Length() > StandingSpeed);
     }
 
+    // A look that is lost on the way heals with the next, so one that stays still is told again now and then.
     private void HeadRotationSync()
     {
         var pitch = playerCamera!.Entity.LocalEuler.X;
-        if (pitch != prevNeckBoneX)
-            Send(HeadRotationSyncServerRpc, prevNeckBoneX = pitch);
+        if (pitch == prevNeckBoneX && ++stillLooks < LooksBeforeRepeat)
+            return;
+
+        stillLooks = 0;
+        Send(HeadRotationSyncServerRpc, prevNeckBoneX = pitch);
     }
 
-    [ServerRpc]
+    [ServerRpc(Newest = true)]
     private void ClientWalkStateServerRpc(bool walking) => SendToAll(ClientWalkStateClientRpc, walking);
 
-    [ClientRpc]
+    [ClientRpc(Newest = true)]
     private void ClientWalkStateClientRpc(bool state) => walking = state;
 
-    [ServerRpc]
+    [ServerRpc(Newest = true)]
     private void HeadRotationSyncServerRpc(float ang) => SendTo(Recipients.Except(OwnerClientId), HeadRotationSyncClientRpc, ang);
 
-    [ClientRpc]
+    [ClientRpc(Newest = true)]
     private void HeadRotationSyncClientRpc(float ang)
     {
         cameraXRotation = ang;

@@ -77,7 +77,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
             Entity.Rotation = toMoveRot = rotation;
     }
 
-    [ServerRpc]
+    [ServerRpc(Newest = true)]
     private void SendPositionServerRpc(Vector3 position)
     {
         if (unconfirmedTeleports > 0)
@@ -87,7 +87,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
         SendTo(Recipients.Except(OwnerClientId), GetPositionClientRpc, position);
     }
 
-    [ServerRpc]
+    [ServerRpc(Newest = true)]
     private void SendRotationServerRpc(Quaternion rotation)
     {
         // Four numbers that are no rotation would spoil the pose on every machine.
@@ -101,10 +101,10 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
     [ServerRpc]
     private void TeleportedServerRpc() => unconfirmedTeleports = Math.Max(unconfirmedTeleports - 1, 0);
 
-    [ClientRpc]
+    [ClientRpc(Newest = true)]
     private void GetPositionClientRpc(Vector3 position) => toMovePos = position;
 
-    [ClientRpc]
+    [ClientRpc(Newest = true)]
     private void GetRotationClientRpc(Quaternion rotation) => toMoveRot = rotation;
 
     [ClientRpc]

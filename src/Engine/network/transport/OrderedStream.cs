@@ -1,0 +1,226 @@
+using System.Buffers.Binary;
+
+namespace Undervault.Engine.Network.Transport;
+
+/// <summary>
+/// Packets that arrive whole and in order, over datagrams that may be lost, doubled or overtaken. The newest pieces go out
+/// in several ticks in a row, so that a lost datagram costs a tick rather than a round trip, and every piece goes again
+/// after each round trip for as long as the other end has not acknowledged it.
+/// </summary>
+/// <param name="longestDatagram">The most bytes that one datagram carries, headers included.</param>
+internal sealed class OrderedStream(int longestDatagram)
+{
+    /// <summary>The first byte of a datagram that carries part of the stream; any other is a plain one.</summary>
+    public const byte Mark = 1;
+
+    /// <summary>The longest packet, as the library's own reassembly allowed.</summary>
+    public const int LongestPacket = 2 << 20;
+
+    /// <summary>Ticks in a row in which a piece is sent, before its acknowledgement can be back on a slow line.</summary>
+    private const int Copies = 12;
+
+    // A joiner's first tick can carry a great deal, which goes once; the repeats are for the few newest bytes, where a
+    // ping, a shot or a door is.
+    private const int BytesPerTick = 64 * 1024, RepeatsPerTick = 4 * 1024;
+
+    // Until the first acknowledgement tells how long the line is.
+    private const double FirstRoundTrip = 0.25;
+
+    // Beyond a gap the other end holds at most this much, so that a hostile sender fills no memory.
+    private const int LongestGap = 4 << 20, MostEarlyPieces = 8192;
+
+    /// <summary>Bytes that the other end has not yet acknowledged, past which it is taken for one that never will.</summary>
+    public const long LongestBacklog = 16 << 20;
+
+    private const int Header = 1 + sizeof(long), PieceHeader = sizeof(long) + sizeof(ushort), LengthPrefix = sizeof(int);
+
+    private readonly List<Piece> unacknowledged = [];
+    private readonly byte[] datagram = new byte[longestDatagram];
+    private long written, acknowledged;
+    private double roundTrip = FirstRoundTrip;
+
+    private readonly SortedList<long, byte[]> early = [];
+    private long received, earlyBytes;
+    private byte[] incoming = new byte[1024];
+    private int incomingLength;
+    private bool owesAcknowledgement;
+
+    private int PieceLength => longestDatagram - Header - PieceHeader;
+
+    public long Backlog => written - acknowledged;
+
+    public void Write(ReadOnlySpan<byte> packet)
+    {
+        var framed = new byte[LengthPrefix + packet.Length];
+        BinaryPrimitives.WriteInt32LittleEndian(framed, packet.Length);
+        packet.CopyTo(framed.AsSpan(LengthPrefix));
+        for (var start = 0; start < framed.Length; start += PieceLength)
+        {
+            var bytes = framed[start..Math.Min(start + PieceLength, framed.Length)];
+            unacknowledged.Add(new Piece(written, bytes));
+            written += bytes.Length;
+        }
+    }
+
+    /// <summary>Sends what is due, and the acknowledgement that the other end waits for.</summary>
+    /// <param name="now">Seconds on a steady clock.</param>
+    /// <param name="repeat">Once a tick, and no more often: copies that go together are lost together.</param>
+    public void Pump(double now, bool repeat, Action<ReadOnlySpan<byte>> send)
+    {
+        var resendAfter = Math.Clamp(1.25 * roundTrip + 0.03, 0.05, 1);
+        var length = Begin();
+        var budget = BytesPerTick;
+        foreach (var piece in unacknowledged)
+        {
+            if (budget <= 0)
+                break;
+            if (piece.Sends == 0 || now - piece.LastSent >= resendAfter)
+                budget -= Put(piece);
+        }
+
+        budget = repeat ? RepeatsPerTick : 0;
+        for (var i = unacknowledged.Count - 1; i >= 0 && budget > 0; i--)
+        {
+            if (unacknowledged[i] is { Sends: < Copies } piece && piece.LastSent != now)
+                budget -= Put(piece);
+        }
+
+        if (length > Header || owesAcknowledgement)
+            send(datagram.AsSpan(0, length));
+        owesAcknowledgement = false;
+
+        int Put(Piece piece)
+        {
+            if (length + PieceHeader + piece.Bytes.Length > datagram.Length)
+            {
+                send(datagram.AsSpan(0, length));
+                length = Begin();
+            }
+
+            BinaryPrimitives.WriteInt64LittleEndian(datagram.AsSpan(length), piece.Offset);
+            BinaryPrimitives.WriteUInt16LittleEndian(datagram.AsSpan(length + sizeof(long)), (ushort)piece.Bytes.Length);
+            piece.Bytes.CopyTo(datagram.AsSpan(length + PieceHeader));
+            length += PieceHeader + piece.Bytes.Length;
+            if (piece.Sends++ == 0)
+                piece.FirstSent = now;
+            piece.LastSent = now;
+            return piece.Bytes.Length;
+        }
+    }
+
+    /// <summary>Reads one datagram of the stream and hands on each packet that it completes; false if it is malformed.</summary>
+    public bool Read(ReadOnlySpan<byte> bytes, double now, Action<ReadOnlySpan<byte>> deliver)
+    {
+        if (bytes.Length < Header || bytes[0] != Mark)
+            return false;
+
+        Acknowledge(BinaryPrimitives.ReadInt64LittleEndian(bytes[1..]), now);
+        for (bytes = bytes[Header..]; !bytes.IsEmpty;)
+        {
+            if (bytes.Length < PieceHeader)
+                return false;
+            var offset = BinaryPrimitives.ReadInt64LittleEndian(bytes);
+            var length = BinaryPrimitives.ReadUInt16LittleEndian(bytes[sizeof(long)..]);
+            if (offset < 0 || length == 0 || bytes.Length < PieceHeader + length)
+                return false;
+
+            owesAcknowledgement = true;
+            if (!Take(offset, bytes.Slice(PieceHeader, length), deliver))
+                return false;
+            bytes = bytes[(PieceHeader + length)..];
+        }
+
+        return true;
+    }
+
+    private int Begin()
+    {
+        datagram[0] = Mark;
+        BinaryPrimitives.WriteInt64LittleEndian(datagram.AsSpan(1), received);
+        return Header;
+    }
+
+    private void Acknowledge(long upTo, double now)
+    {
+        if (upTo <= acknowledged || upTo > written)
+            return;
+
+        acknowledged = upTo;
+        var done = unacknowledged.FindIndex(piece => piece.Offset + piece.Bytes.Length > upTo);
+        done = done < 0 ? unacknowledged.Count : done;
+
+        // The newest piece that this answers says how long the line is, give or take the ticks between its copies.
+        if (done > 0 && unacknowledged[done - 1].Sends is > 0 and <= Copies)
+            roundTrip = 0.875 * roundTrip + 0.125 * (now - unacknowledged[done - 1].FirstSent);
+        unacknowledged.RemoveRange(0, done);
+    }
+
+    private bool Take(long offset, ReadOnlySpan<byte> piece, Action<ReadOnlySpan<byte>> deliver)
+    {
+        if (offset > received)
+        {
+            var fits = offset + piece.Length - received <= LongestGap && earlyBytes + piece.Length <= LongestGap
+                && early.Count < MostEarlyPieces;
+            if (fits && early.TryAdd(offset, piece.ToArray()))
+                earlyBytes += piece.Length;
+            return true;
+        }
+
+        if (!Append(piece[(int)Math.Min(received - offset, piece.Length)..], deliver))
+            return false;
+
+        // What came before its turn may now follow on.
+        while (early.Count > 0 && early.Keys[0] <= received)
+        {
+            var (start, bytes) = (early.Keys[0], early.Values[0]);
+            early.RemoveAt(0);
+            earlyBytes -= bytes.Length;
+            if (!Append(bytes.AsSpan((int)Math.Min(received - start, bytes.Length)), deliver))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool Append(ReadOnlySpan<byte> bytes, Action<ReadOnlySpan<byte>> deliver)
+    {
+        if (bytes.IsEmpty)
+            return true;
+
+        received += bytes.Length;
+        if (incoming.Length < incomingLength + bytes.Length)
+            Array.Resize(ref incoming, Math.Max(2 * incoming.Length, incomingLength + bytes.Length));
+        bytes.CopyTo(incoming.AsSpan(incomingLength));
+        incomingLength += bytes.Length;
+
+        var start = 0;
+        while (incomingLength - start >= LengthPrefix)
+        {
+            var length = BinaryPrimitives.ReadInt32LittleEndian(incoming.AsSpan(start));
+            if (length is < 0 or > LongestPacket)
+                return false;
+            if (incomingLength - start - LengthPrefix < length)
+                break;
+
+            deliver(incoming.AsSpan(start + LengthPrefix, length));
+            start += LengthPrefix + length;
+        }
+
+        if (start > 0)
+        {
+            incoming.AsSpan(start, incomingLength - start).CopyTo(incoming);
+            incomingLength -= start;
+        }
+
+        return true;
+    }
+
+    private sealed class Piece(long offset, byte[] bytes)
+    {
+        public long Offset => offset;
+        public byte[] Bytes => bytes;
+        public int Sends { get; set; }
+        public double FirstSent { get; set; }
+        public double LastSent { get; set; }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Undervault.Harness;
+
+/// <summary>
+/// A poor line both ways between one client and a server on this machine: the client dials <see cref="Port"/>, and every
+/// datagram either way is held back, scattered, lost or doubled as given. A cut passes nothing until it is mended.
+/// </summary>
+public sealed class PoorRelay : IDisposable
+{
+    private readonly Socket outer = Bound(), inner = Bound();
+    private readonly IPEndPoint server;
+    private readonly CancellationTokenSource closing = new();
+    private readonly Random random = new(7);
+    private IPEndPoint? client;
+    private long bytesToClient;
+
+    public PoorRelay(int serverPort)
+    {
+        server = new IPEndPoint(IPAddress.Loopback, serverPort);
+        _ = Task.Run(() => Pass(outer, inner, () => server));
+        _ = Task.Run(() => Pass(inner, outer, () => client));
+    }
+
+    /// <summary>The port that the client dials in place of the server's.</summary>
+    public int Port => ((IPEndPoint)outer.LocalEndPoint!).Port;
+
+    public float Delay { get; init; }
+
+    /// <summary>Up to this many seconds more, drawn for each datagram.</summary>
+    public float Jitter { get; init; }
+
+    public float Loss { get; init; }
+    public float Duplication { get; init; }
+    public bool IsCut { get; set; }
+
+    /// <summary>Bytes of the datagrams that have reached the client.</summary>
+    public long BytesToClient => Interlocked.Read(ref bytesToClient);
+
+    /// <summary>Lets one more guest into a match on the real wire by way of this line.</summary>
+    public Person Join(Match game, string name = "far")
+    {
+        var guest = game.AddGuest(name);
+        guest.Loader.connectionPort = (ushort)Port;
+        game.Step(2);
+        guest.Do(() => GameSceneManager.instance.ConnectToServer());
+        game.RunUntil(() => guest.IsIn, within: 30);
+        return guest;
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        outer.Dispose();
+        inner.Dispose();
+    }
+
+    private static Socket Bound()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
+    }
+
+    private async Task Pass(Socket from, Socket to, Func<IPEndPoint?> destination)
+    {
+        var buffer = new byte[64 * 1024];
+        EndPoint anyone = new IPEndPoint(IPAddress.Any, 0);
+        while (!closing.IsCancellationRequested)
+        {
+            SocketReceiveFromResult got;
+            try
+            {
+                got = await from.ReceiveFromAsync(buffer, anyone, closing.Token).ConfigureAwait(false);
+            }
+            catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException or SocketException)
+            {
+                if (closing.IsCancellationRequested)
+                    return;
+                continue;
+            }
+
+            if (from == outer)
+                client = (IPEndPoint)got.RemoteEndPoint;
+            var copies = Draw(out var waits);
+            var datagram = buffer[..got.ReceivedBytes];
+            for (var i = 0; i < copies; i++)
+                _ = Later(waits[i], to, datagram, destination);
+        }
+    }
+
+    // How many copies of a datagram go on, and after how long each.
+    private int Draw(out float[] waits)
+    {
+        lock (random)
+        {
+            var copies = IsCut || random.NextSingle() < Loss ? 0 : random.NextSingle() < Duplication ? 2 : 1;
+            waits = [Wait(), Wait()];
+            return copies;
+        }
+
+        float Wait() => Delay + random.NextSingle() * Jitter;
+    }
+
+    private async Task Later(float seconds, Socket to, byte[] datagram, Func<IPEndPoint?> destination)
+    {
+        try
+        {
+            await Task.Delay(TimeSpan.FromSeconds(seconds), closing.Token).ConfigureAwait(false);
+            if (destination() is not { } end || IsCut)
+                return;
+            await to.SendToAsync(datagram, end, closing.Token).ConfigureAwait(false);
+            if (to == outer)
+                Interlocked.Add(ref bytesToClient, datagram.Length);
+        }
+        catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException or SocketException)
+        {
+            // The relay has closed, and what was still on the line with it.
+        }
+    }
+}
