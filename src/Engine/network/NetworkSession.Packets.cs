@@ -8,15 +8,29 @@ public sealed partial class NetworkSession
 {
     private const int LongestClientPacket = 64 * 1024;
 
+    /// <summary>
+    /// The longest that a line is taken to hold a client's packets back behind a lost one. What he sends over that time may
+    /// come at once, but only after as long a silence.
+    /// </summary>
+    public const float LongestHold = 2.5f;
+
     private readonly WireWriter notice = new();
     private Listener? listener;
     private long packetsRead;
+    private float sentAfter;
 
     /// <summary>
     /// On the server: which packet from a client is being read, or 0 outside of one. A game sends one packet a frame, so
     /// two calls with the same number were made in one frame of their sender's.
     /// </summary>
     public long PacketNumber { get; private set; }
+
+    /// <summary>
+    /// On the server: the earliest moment at which the packet being read can have left its sender, or now outside of one.
+    /// A line that lost a packet holds back all that follows until it comes again, and then hands it over at once; all
+    /// that was sent after the last packet that came in time may have been sent as early as then.
+    /// </summary>
+    public float SentAfter => PacketNumber == 0 ? node.Time.Now : sentAfter;
 
     private enum Notice { Welcome, Spawn, Despawn, CaughtUp }
 
@@ -82,6 +96,16 @@ public sealed partial class NetworkSession
             var reader = new WireReader(packet);
             if (!reliable)
                 ReadDatagram(sender, ref reader);
+
+            if (reliable && Client(sender) is { } client)
+            {
+                client.HeardAt(node.Time.Now);
+                sentAfter = MathF.Max(client.Heard.Before, node.Time.Now - LongestHold);
+            }
+            else
+            {
+                sentAfter = node.Time.Now;
+            }
 
             // Any message may end the connection that it came by.
             PacketNumber = ++packetsRead;
