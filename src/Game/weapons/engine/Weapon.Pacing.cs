@@ -26,8 +26,8 @@ public sealed partial class Weapon
     /// <param name="roundsLeft">Those left in the magazine after it.</param>
     public bool PaceShot(int roundsLeft)
     {
-        var network = Node.Network;
-        return Pace.Shoot(Node.Time.Now, network.SentAfter, network.PacketNumber, RecordedFactors, pumps: IsShotgun && roundsLeft > 0);
+        var (network, pumps) = (Node.Network, IsShotgun && roundsLeft > 0);
+        return Pace.Shoot(Node.Time.Now, network.SentAfter, network.PacketNumber, RecordedFactors, pumps);
     }
 
     public void PaceReload() => Pace.Reload(Node.Network.SentAfter, RecordedFactors);
