@@ -14,7 +14,7 @@ internal static class Walk
     public static Figure[] Measure()
     {
         using var window = new GameWindow();
-        using var game = new Match(config: Match.Unhurt, facility: true, wire: () => new UdpTransport(loopbackOnly: true));
+        using var game = new Match(config: Match.Unhurt, facility: true, wire: _ => new UdpTransport(loopbackOnly: true));
         using var company = Company.Join(game);
         var walker = game.Host.As("classD").Draw<KeyAnalyst>();
 

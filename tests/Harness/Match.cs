@@ -20,16 +20,20 @@ public sealed class Match : Lab
 
     private readonly List<Person> guests = [];
     private readonly Action<Node>? prepare;
-    private readonly Func<ITransport>? wire;
+    private readonly Func<int, ITransport>? wire;
     private bool signsGuestsIn;
+    private int guestsAdded;
 
     /// <param name="config">Lines of "config.ini".</param>
     /// <param name="serverOnly">The server has no player. A stand-in account service vouches for the guests.</param>
     /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a service.</param>
-    /// <param name="wire">The real network for every node, on this machine, in place of the one in memory; play then keeps wall time.</param>
+    /// <param name="wire">
+    /// The real network for each node, on this machine, in place of the one in memory; play then keeps wall time. It is given
+    /// the node's place: 0 for the host, then 1, 2 and on for the guests in the order they are added.
+    /// </param>
     /// <param name="expected">Texts of errors that may be logged from the start, as <see cref="LogWatch.Expect"/> lets pass.</param>
     public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null,
-        bool facility = false, Func<ITransport>? wire = null, string[]? expected = null)
+        bool facility = false, Func<int, ITransport>? wire = null, string[]? expected = null)
         : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility, wire, expected)
     {
         Round.canEnd = false;
@@ -40,12 +44,12 @@ public sealed class Match : Lab
     }
 
     private Match(string config, int guests, bool serverOnly, Action<Node>? prepare, Catalog? catalog, bool facility,
-        Func<ITransport>? wire, string[]? expected = null)
+        Func<int, ITransport>? wire, string[]? expected = null)
         : base(PlainHall.AddedTo(catalog ?? GameContent.Catalog))
     {
         Array.ForEach(expected ?? [], Log.Expect);
         (this.prepare, this.wire, KeepsWallTime) = (prepare, wire, wire is not null);
-        Host = Boot("host", address: "");
+        Host = Boot("host", address: "", place: 0);
         Server.Data.WriteText("config.ini", $"{config}\n{(wire is null ? "" : $"port: {FreePort()}\n")}{Always}");
         if (!facility)
             PlainHall.ReplaceFacilityOn(Server);
@@ -67,7 +71,7 @@ public sealed class Match : Lab
     public GameManager Round => Host.Game;
 
     public static Match Lobby(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null,
-        Catalog? catalog = null, bool facility = false, Func<ITransport>? wire = null) =>
+        Catalog? catalog = null, bool facility = false, Func<int, ITransport>? wire = null) =>
         new(config, guests, serverOnly, prepare, catalog, facility, wire);
 
     /// <summary>Lets one more guest in, and runs until it has left the connecting window.</summary>
@@ -85,7 +89,7 @@ public sealed class Match : Lab
     /// <summary>A guest that is about to load the game scene, and will connect after the usual wait.</summary>
     public Person AddGuest(string? name = null)
     {
-        guests.Add(Boot(name, wire is null ? "server" : "127.0.0.1"));
+        guests.Add(Boot(name, wire is null ? "server" : "127.0.0.1", place: ++guestsAdded));
         return guests[^1];
     }
 
@@ -106,9 +110,9 @@ public sealed class Match : Lab
 
     private static void Connect(Person guest) => guest.Do(() => GameSceneManager.instance.ConnectToServer());
 
-    private Person Boot(string? name, string address)
+    private Person Boot(string? name, string address, int place)
     {
-        var node = AddNode(name, wire is null ? null : options => options with { Transport = wire() });
+        var node = AddNode(name, wire is null ? null : options => options with { Transport = wire(place) });
         var port = address.Length == 0 ? 0 : Server.Network.Port;
         node.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = address, connectionPort = (ushort)port }));
         if (signsGuestsIn)

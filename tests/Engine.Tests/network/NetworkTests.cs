@@ -160,38 +160,54 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Fact]
-    public void ASlowLossyLineHoldsEveryPacketBackAndStillDeliversTheReliableOnesInOrder()
+    public void APoorLineDelaysLosesDoublesAndReordersDatagramsYetReliableMessagesArriveOnceAndInOrder()
     {
-        line = new UdpTransport(loopbackOnly: true) { SimulatedDelay = 0.15f, SimulatedLoss = 0.05f };
+        line = new UdpTransport(loopbackOnly: true)
+        {
+            SimulatedDelay = 0.1f, SimulatedJitter = 0.1f, SimulatedLoss = 0.05f, SimulatedDuplication = 0.1f,
+        };
         udp = true;
         var host = Host();
         var guest = Join(host);
         var own = guest.Network.PlayerOf(guest.Network.LocalClientId)!.Require<Probe>();
 
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        own.Send(own.EchoServerRpc, "ping");
-        Until(() => own.Heard.Count == 1);
-        Assert.InRange(clock.ElapsedMilliseconds, 290, 2000);
+        // Each way holds a message back from 100 to 200 ms, differently each time.
+        var trips = new List<long>();
+        for (var trip = 1; trip <= 12; trip++)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            own.Send(own.EchoServerRpc, "ping");
+            Until(() => own.Heard.Count == trip);
+            trips.Add(clock.ElapsedMilliseconds);
+        }
+
+        trips.Sort();
+        Assert.InRange(trips[0], 200, 420);
+        Assert.InRange(trips[trips.Count / 2], 200, 450);
+        Assert.InRange(trips[^3] - trips[2], 20, 400);
 
         var sent = Enumerable.Range(0, 200).Select(i => $"{i}").ToList();
         sent.ForEach(text => own.Send(own.EchoServerRpc, text));
-        Until(() => own.Heard.Count == 201);
-        Assert.Equal(["ping", .. sent], own.Heard.Select(heard => heard.Split(' ')[0]));
+        Until(() => own.Heard.Count >= trips.Count + sent.Count);
+        lab.Run(0.5f);
+        Assert.Equal(sent, own.Heard.Skip(trips.Count).Select(heard => heard.Split(' ')[0]));
 
-        // One to a packet, so that each is lost or not by itself.
-        var arrived = 0;
-        host.Network.HandleDatagrams("v", (_, _) => arrived++);
+        // One to a packet, so that each is lost, doubled or overtaken by itself.
+        var arrived = new List<int>();
+        host.Network.HandleDatagrams("v", (_, bytes) => arrived.Add(BitConverter.ToUInt16(bytes)));
         for (var i = 0; i < 400; i++)
         {
-            guest.Network.SendDatagramToServer("v", [1]);
+            guest.Network.SendDatagramToServer("v", BitConverter.GetBytes((ushort)i));
             lab.Step();
             Thread.Sleep(2);
         }
 
-        lab.Run(0.5f);
         Thread.Sleep(300);
         lab.Step();
-        Assert.InRange(arrived, 330, 399);
+        var distinct = arrived.Distinct().Count();
+        Assert.InRange(distinct, 330, 399);
+        Assert.InRange(arrived.Count - distinct, 10, 80);
+        Assert.Contains(arrived.Zip(arrived.Skip(1)), pair => pair.Second < pair.First);
     }
 
     private Node AddNode()

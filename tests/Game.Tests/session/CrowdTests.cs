@@ -7,7 +7,7 @@ public sealed class CrowdTests
     public void ACrowdAtOnceFillsEveryPlaceOnceAndOnlyTheOneTooManyIsTurnedAway()
     {
         const int Places = 60;
-        using var game = Match.Lobby(serverOnly: true, config: $"max_players: {Places}", wire: () => new UdpTransport(loopbackOnly: true));
+        using var game = Match.Lobby(serverOnly: true, config: $"max_players: {Places}", wire: _ => new UdpTransport(loopbackOnly: true));
         var (connected, lost) = (new List<ulong>(), new List<ulong>());
         game.Server.Network.ClientConnected += connected.Add;
         game.Server.Network.ClientDisconnected += lost.Add;

@@ -14,7 +14,7 @@ public sealed class SlowLineTests
         var guards = Long.Pick(1, 3);
         var config = Long.Enabled ? "" : "lobby_waiting_time: 3\nauto_round_restart_time: 2";
         using var game = Match.Lobby(guards + 1, config,
-            wire: () => new UdpTransport(loopbackOnly: true) { SimulatedDelay = 0.15f, SimulatedLoss = 0.05f });
+            wire: _ => new UdpTransport(loopbackOnly: true) { SimulatedDelay = 0.15f, SimulatedLoss = 0.05f });
         var (shooters, prisoner) = (game.Guests.Take(guards).Zip(Posts).ToList(), game.Guests[^1]);
         var first = game.Round;
         var lost = new List<ulong>();

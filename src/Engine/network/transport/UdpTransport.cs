@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -16,11 +16,22 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
     public bool LoopbackOnly => loopbackOnly;
 
-    /// <summary>Seconds by which all that arrives is held back before the node hears of it, to try the game on a slow line.</summary>
+    // To try the game on a poor line, each endpoint can make what arrives at it fare as on one: every datagram is held
+    // back, some are lost and some come twice, all before the library's resends, acknowledgements and ordering see them.
+
+    /// <summary>Seconds by which every arriving datagram is held back.</summary>
     public float SimulatedDelay { get; init; }
 
-    /// <summary>The share of arriving datagrams that is thrown away, from 0 to 1; the reliable ones are sent again.</summary>
+    /// <summary>Up to this many seconds more, drawn for each datagram, so that one may overtake another.</summary>
+    public float SimulatedJitter { get; init; }
+
+    /// <summary>The share of arriving datagrams that is thrown away, from 0 to 1.</summary>
     public float SimulatedLoss { get; init; }
+
+    /// <summary>The share of arriving datagrams that comes twice, from 0 to 1.</summary>
+    public float SimulatedDuplication { get; init; }
+
+    private bool Simulates => SimulatedDelay > 0 || SimulatedJitter > 0 || SimulatedLoss > 0 || SimulatedDuplication > 0;
 
     public IEndpoint? Listen(int port, ILinkListener listener)
     {
@@ -51,10 +62,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         private readonly ILinkListener listener;
         private readonly LiteNetManager manager;
-
-        // What has arrived on a slow line, in order, with the moment at which the node may hear of it.
-        private readonly Queue<(long Due, Action Deliver)> held = [];
-        private readonly long delay;
+        private readonly PoorLine? line;
 
         public Endpoint(ILinkListener listener, UdpTransport transport, int port)
         {
@@ -64,23 +72,18 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             {
                 var link = new Link(peer);
                 peer.Tag = link;
-                Hand(() => listener.Opened(link));
+                listener.Opened(link);
             };
-            events.PeerDisconnectedEvent += (peer, _) => Hand(() => listener.Closed(peer.Tag as Link));
+            events.PeerDisconnectedEvent += (peer, _) => listener.Closed(peer.Tag as Link);
             events.NetworkReceiveEvent += (peer, packet, delivery) =>
             {
-                var reliable = delivery == DeliveryMethod.ReliableOrdered;
-                if (peer.Tag is not Link link)
-                    return;
-                if (delay == 0)
-                    listener.Received(link, packet.GetRemainingBytesSpan(), reliable);
-                else if (packet.GetRemainingBytes() is var copy)
-                    Hand(() => listener.Received(link, copy, reliable));
+                if (peer.Tag is Link link)
+                    listener.Received(link, packet.GetRemainingBytesSpan(), delivery == DeliveryMethod.ReliableOrdered);
             };
 
             this.listener = listener;
-            delay = (long)(transport.SimulatedDelay * Stopwatch.Frequency);
-            manager = new LiteNetManager(events, transport.SimulatedLoss > 0 ? new Loss(transport.SimulatedLoss) : null)
+            line = transport.Simulates ? new PoorLine(transport) : null;
+            manager = new LiteNetManager(events, line)
             {
                 AutoRecycle = true,
                 ReconnectDelay = RetryMilliseconds,
@@ -89,6 +92,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
                 MaxFragmentsCount = 2048,
             };
             IsOpen = transport.LoopbackOnly ? manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : manager.Start(port);
+            line?.Serve(manager.LocalPort);
         }
 
         public bool IsOpen { get; }
@@ -111,20 +115,14 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             }
 
             manager.PollEvents();
-            while (held.TryPeek(out var next) && next.Due <= Stopwatch.GetTimestamp())
-                held.Dequeue().Deliver();
         }
 
         public void Flush() => manager.TriggerUpdate();
 
-        public void Dispose() => manager.Stop();
-
-        private void Hand(Action deliver)
+        public void Dispose()
         {
-            if (delay == 0)
-                deliver();
-            else
-                held.Enqueue((Stopwatch.GetTimestamp() + delay, deliver));
+            manager.Stop();
+            line?.Dispose();
         }
 
         private void Answer(LiteConnectionRequest request)
@@ -146,16 +144,79 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         public void Close() => peer.Disconnect();
     }
 
-    /// <summary>Throws away some of what arrives, as a poor line would, before the library sees it.</summary>
-    private sealed class Loss(float share) : PacketLayerBase(0)
+    /// <summary>
+    /// Makes raw datagrams fare as on a poor line on their way in. The library cannot be handed a datagram later, so one that
+    /// is held back is taken out of its way and, when due, a ticket for it is sent to the endpoint's own port from a socket
+    /// of the line's; the ticket is then exchanged for the datagram and its true sender.
+    /// </summary>
+    private sealed class PoorLine(UdpTransport line) : PacketLayerBase(0), IDisposable
     {
+        private readonly Socket relay = Relay();
+        private readonly ConcurrentDictionary<int, (IPEndPoint Sender, byte[] Data)> held = [];
+        private IPEndPoint? endpoint;
+        private int tickets;
+
+        private int RelayPort => ((IPEndPoint)relay.LocalEndPoint!).Port;
+
+        public void Serve(int port) => endpoint = new IPEndPoint(IPAddress.Loopback, port);
+
         public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
         {
-            if (Random.Shared.NextSingle() < share)
-                length = 0;
+            if (endPoint.Port == RelayPort && IPAddress.IsLoopback(endPoint.Address))
+            {
+                // The buffer is one the library receives into, so any datagram fits in it.
+                if (length == sizeof(int) && held.TryRemove(BitConverter.ToInt32(data), out var due) && due.Data.Length <= data.Length)
+                {
+                    (endPoint, length) = (due.Sender, due.Data.Length);
+                    due.Data.CopyTo(data, 0);
+                }
+                else
+                    length = 0;
+                return;
+            }
+
+            if (Random.Shared.NextSingle() >= line.SimulatedLoss)
+            {
+                var copy = data.AsSpan(0, length).ToArray();
+                Hold(endPoint, copy);
+                if (Random.Shared.NextSingle() < line.SimulatedDuplication)
+                    Hold(endPoint, copy);
+            }
+
+            length = 0;
         }
 
         public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
+
+        public void Dispose() => relay.Dispose();
+
+        private static Socket Relay()
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            return socket;
+        }
+
+        private void Hold(IPEndPoint sender, byte[] data)
+        {
+            var ticket = Interlocked.Increment(ref tickets);
+            held[ticket] = (sender, data);
+            var wait = TimeSpan.FromSeconds(line.SimulatedDelay + Random.Shared.NextSingle() * line.SimulatedJitter);
+            Task.Delay(wait).ContinueWith(_ => Release(ticket), TaskScheduler.Default);
+        }
+
+        private void Release(int ticket)
+        {
+            try
+            {
+                if (endpoint is { } to)
+                    relay.SendTo(BitConverter.GetBytes(ticket), to);
+            }
+            catch (ObjectDisposedException)
+            {
+                // The endpoint has closed, and what was still on the line with it.
+            }
+        }
     }
 
     private sealed class Silence : INetLogger
