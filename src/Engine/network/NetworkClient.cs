@@ -22,14 +22,7 @@ public sealed class NetworkClient
     /// <summary>How many of its calls the server has refused.</summary>
     internal int Refused { get; set; }
 
-    /// <summary>When its last reliable packet came, and the one that came in an earlier frame than that.</summary>
-    internal (float Last, float Before) Heard { get; private set; } = (float.NegativeInfinity, float.NegativeInfinity);
-
-    internal void HeardAt(float now)
-    {
-        if (now > Heard.Last)
-            Heard = (now, Heard.Last);
-    }
+    internal LineWatch Line { get; } = new();
 
     /// <summary>What is left of its share of a budget.</summary>
     public Allowance Share(Budget budget) =>

@@ -8,11 +8,6 @@ public sealed partial class NetworkSession
 {
     private const int LongestClientPacket = 64 * 1024;
 
-    /// <summary>
-    /// The longest that a line is taken to hold a client's packets back behind a lost one. What he sends over that time may
-    /// come at once, but only after as long a silence.
-    /// </summary>
-    public const float LongestHold = 2.5f;
 
     private readonly WireWriter notice = new();
     private Listener? listener;
@@ -27,8 +22,7 @@ public sealed partial class NetworkSession
 
     /// <summary>
     /// On the server: the earliest moment at which the packet being read can have left its sender, or now outside of one.
-    /// A line that lost a packet holds back all that follows until it comes again, and then hands it over at once; all
-    /// that was sent after the last packet that came in time may have been sent as early as then.
+    /// What a lossy line held back and then handed over at once may have been sent before the last that came in time.
     /// </summary>
     public float SentAfter => PacketNumber == 0 ? node.Time.Now : sentAfter;
 
@@ -97,14 +91,11 @@ public sealed partial class NetworkSession
             if (!reliable)
                 ReadDatagram(sender, ref reader);
 
-            if (reliable && Client(sender) is { } client)
+            sentAfter = node.Time.Now;
+            if (reliable && Client(sender)?.Line is { } line)
             {
-                client.HeardAt(node.Time.Now);
-                sentAfter = MathF.Max(client.Heard.Before, node.Time.Now - LongestHold);
-            }
-            else
-            {
-                sentAfter = node.Time.Now;
+                line.Heard(node.Time.Now);
+                sentAfter = line.SentAfter;
             }
 
             // Any message may end the connection that it came by.
