@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures the game in play, on a virtual display with software GL, and prints one "name: value unit" line for each figure.
-# Arguments choose some of the measures: walk, firefight, startup, menu.
+# Arguments choose some of the measures: walk, wayback, firefight, startup, menu.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")
 source "$root/tools/prepare.sh"

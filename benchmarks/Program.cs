@@ -1,6 +1,6 @@
 using Undervault.Benchmarks;
 
-// The first argument is the game's own executable; any others choose among walk, firefight, startup and menu.
+// The first argument is the game's own executable; any others choose among walk, wayback, firefight, startup and menu.
 // Memory is the whole process's, so the walk comes first. The walk starts this program again to play its other players.
 if (args is [Company.Mode, var port])
 {
@@ -8,9 +8,11 @@ if (args is [Company.Mode, var port])
     return;
 }
 
-var chosen = args.Length > 1 ? args[1..] : ["walk", "firefight", "startup", "menu"];
+var chosen = args.Length > 1 ? args[1..] : ["walk", "wayback", "firefight", "startup", "menu"];
 if (chosen.Contains("walk"))
     Print(Walk.Measure());
+if (chosen.Contains("wayback"))
+    Print(WayBack.Measure());
 if (chosen.Contains("firefight"))
     Print(Firefight.Measure());
 if (chosen.Contains("startup"))

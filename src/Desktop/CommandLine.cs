@@ -12,7 +12,9 @@ internal sealed record CommandLine(LaunchOptions Launch, string? DataFolder = nu
           --host                    host a game, as the menu would
           --connect ADDRESS[:PORT]  join a game, as the menu would
           --data DIR                keep settings, server files, logs, plugins and pictures in DIR
-          --headless                run without a window or sound
+          --headless                run without a window or sound; a game that ends (the
+                                    server gone, a kick, a port in use) ends the program
+                                    with exit code 1 and the reason on standard error
           --help                    show this text
         """;
 

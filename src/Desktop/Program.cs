@@ -7,18 +7,26 @@ try
 {
     var line = CommandLine.Parse(args);
     if (line.WantsHelp)
+    {
         Console.WriteLine(CommandLine.Help);
-    else
-        Play(line);
-    return 0;
+        return 0;
+    }
+
+    return Play(line) is { } failure ? Fail(failure) : 0;
 }
 catch (PlatformException failure)
 {
-    Console.Error.WriteLine($"undervault: {failure.Message.ReplaceLineEndings(" ")}");
+    return Fail(failure.Message);
+}
+
+static int Fail(string why)
+{
+    Console.Error.WriteLine($"undervault: {why.ReplaceLineEndings(" ")}");
     return 1;
 }
 
-static void Play(CommandLine line)
+// Why the game could not go on, if it could not.
+static string? Play(CommandLine line)
 {
     using var stop = new CancellationTokenSource();
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -41,6 +49,7 @@ static void Play(CommandLine line)
     }
 
     node.Log.Info("Closing.");
+    return node.Failure;
 
     void Stop(PosixSignalContext signal)
     {

@@ -57,6 +57,9 @@ public sealed class Node : IDisposable
     /// <summary>Set once the game wants to end; whoever steps the node then stops.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>Why the game ends, when it is not because the player wanted it to; null otherwise.</summary>
+    public string? Failure { get; private set; }
+
     internal Scheduler Scheduler { get; }
 
     /// <summary>This node's value of a game-wide static; null until set, and once a stored component is gone.</summary>
@@ -72,6 +75,9 @@ public sealed class Node : IDisposable
     public Scope Enter() => new(this);
 
     public void Quit() => WantsToQuit = true;
+
+    /// <summary>Ends the game because it cannot go on; the program leaves with a failure, and tells why.</summary>
+    public void Fail(string why) => (WantsToQuit, Failure) = (true, why);
 
     /// <summary>Advances everything by one frame.</summary>
     public void Step(float deltaTime)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Undervault.Engine.Graphics;
 using Undervault.Engine.Sound;
@@ -79,48 +81,57 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, lab.Record(node, 0.2f).Level, 0.001f);
     }
 
+    // As the speakers hear it: they wait for nothing to be made. A change of mood asks for its piece while the last fades out.
     [Fact]
-    public void AClipOrALoopLetsItsSamplesGoOnlyOnceItHasNotBeenHeardForAMinute()
+    public async Task AClipAndAPieceOfMusicUnheardForTwoMinutesStartOnTheFrameTheyAreAskedFor()
     {
-        var makes = new Dictionary<string, int>();
-        SoundClip Counted(string name, int seconds = 1) => new(name, seconds, 8000, () =>
+        var made = new ConcurrentDictionary<string, int>();
+        SoundClip Counted(string name, int seconds, int sounding) => new(name, seconds, 8000, () =>
         {
-            makes[name] = makes.GetValueOrDefault(name) + 1;
-            return Sine(seconds);
+            var samples = Sine(seconds).Select((sample, i) => i < sounding * 8000 ? sample : 0).ToArray();
+            made.AddOrUpdate(name, 1, static (_, count) => count + 1);
+            return samples;
         });
-        var (click, hum, countdown, piece) = (Counted("click"), Counted("hum"), Counted("countdown", 12), Counted("piece", 12));
 
-        // A long clip keeps its time while it is made, so it would be cut at its start if it had to be made again; a long
-        // loop, such as a piece of music, may as well begin anywhere.
-        var music = Place(SoundSource.Looping(piece));
-        node.Audio.Play(countdown);
-        lab.Record(node, 12);
+        // Only the first second of the piece sounds, so one that joined partway would be silent.
+        var (click, piece) = (Counted("click", 1, 1), Counted("piece", 12, 1));
+        var music = Place(new SoundSource { Clip = piece, Loop = true });
+        node.Audio.Play(click);
+        music.Play();
+        lab.Record(node, 1);
         music.Stop();
         var played = Held(piece);
-        node.Audio.Play(click);
-        var clicked = Held(click);
-        lab.Record(node, 30);
-        node.Audio.Play(click);
-        Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
+        lab.Record(node, 120, live: true);
 
-        // A hum heard all the while keeps its samples, however long it plays.
-        var source = Place(SoundSource.Looping(hum));
-        lab.Record(node, 65);
-        Assert.True(Listen().Level > 0.1f);
-        source.Stop();
-        Assert.Equal(new Dictionary<string, int> { ["click"] = 1, ["hum"] = 1, ["countdown"] = 1, ["piece"] = 1 }, makes);
-
-        GC.Collect();
-        Assert.False(clicked.IsAlive);
-        Assert.False(played.IsAlive);
+        // The lab's seconds pass faster than the making's, which the fade of the last piece gives four real ones.
+        node.Audio.Expect(piece);
+        var clock = Stopwatch.StartNew();
+        while (made["piece"] < 2 && clock.Elapsed < TimeSpan.FromSeconds(4))
+            lab.Record(node, lab.FrameTime, live: true);
+        node.Audio.Play(click);
+        Assert.True(FirstFrame() > 0.1f, "The click was late.");
+        lab.Record(node, 1, live: true);
         music.Play();
-        lab.Record(node, 0.5f);
-        Assert.True(Listen().Level > 0.1f);
-        node.Audio.Play(click);
-        Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
-        node.Audio.Play(countdown);
-        Assert.True(lab.Record(node, 0.5f).Level > 0.1f);
-        Assert.Equal((2, 1, 2), (makes["click"], makes["countdown"], makes["piece"]));
+        Assert.True(FirstFrame() > 0.1f, "The music was late, or joined partway.");
+
+        // The piece went and was made again; the click was kept.
+        GC.Collect();
+        Assert.False(played.IsAlive);
+        Assert.Equal((1, 2), (made["click"], made["piece"]));
+
+        // One that is still being made when it is played, on a busy machine, comes in late but at its start.
+        using var making = new ManualResetEventSlim();
+        music.Play(new("slow", 12, 8000, () =>
+        {
+            making.Wait();
+            return Sine(12).Select((sample, i) => i < 1600 ? sample : 0).ToArray();
+        }));
+        lab.Record(node, 0.5f, live: true);
+        making.Set();
+        await music.Clip!.Samples;
+        Assert.True(FirstFrame() > 0.1f, "The music joined partway.");
+
+        float FirstFrame() => lab.Record(node, lab.FrameTime, live: true).Level;
     }
 
     private static float[] Sine(int seconds = 1) =>

@@ -19,20 +19,67 @@ public sealed class StorageTests
         Assert.Equal(7, prefs.GetInt("language", 7));
     }
 
+    public static TheoryData<byte[]> Unreadable => new()
+    {
+        "{\"Volume\": 0."u8.ToArray(),
+        "{\"Volume\": 0, \"Volume\": 2}"u8.ToArray(),
+        "[{\"Volume\": 0}]"u8.ToArray(),
+        "null"u8.ToArray(),
+        "{\"Volume\": 0.5,}"u8.ToArray(),
+        Array.Empty<byte>(),
+        new byte[] { 0x7F, 0x45, 0x4C, 0x46, 0x02, 0x01, 0x00, 0xFF, 0xD8, 0x7B },
+    };
+
     [Theory]
-    [InlineData("{\"Volume\": 0.")]
-    [InlineData("{\"Volume\": 0, \"Volume\": 2}")]
-    [InlineData("[{\"Volume\": 0}]")]
-    [InlineData("null")]
-    public void CorruptPreferencesAreLoggedAndReadAsUnset(string text)
+    [MemberData(nameof(Unreadable))]
+    public void UnreadablePreferencesAreReadAsUnsetToldOfOnceAndKeptAsideBeforeANewFileIsWritten(byte[] stored)
     {
         using var lab = new Lab();
-        lab.Log.Expect("Could not read");
-        var node = lab.AddNode();
-        node.Data.WriteText("preferences.json", text);
+        var node = lab.AddNode("player");
+        node.Data.Write("preferences.json", stored);
 
         Assert.Equal(1, node.Prefs.GetFloat("Volume", 1));
-        Assert.True(lab.Log.Has("Could not read"));
+        Assert.True(lab.Log.Has("Could not read \"preferences.json\""));
+        Assert.Equal((true, false), (node.Prefs.TakeUnreadableNotice(), node.Prefs.TakeUnreadableNotice()));
+        node.Prefs.SetFloat("Sensitivity", 2);
+        lab.Close(node);
+
+        var again = lab.AddNode("player");
+        var aside = again.Data.PathOf("preferences.json.bad");
+        Assert.Equal(stored, File.ReadAllBytes(aside));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(aside));
+        Assert.Equal((2, false), (again.Prefs.GetFloat("Sensitivity"), again.Prefs.TakeUnreadableNotice()));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeKeptAsideAreNotOverwritten()
+    {
+        using var lab = new Lab();
+        lab.Log.Expect("Could not write \"preferences.json.bad\"");
+        var node = lab.AddNode("player");
+        node.Data.WriteText("preferences.json", "{\"Volume\": 0.5,}");
+        Directory.CreateDirectory(node.Data.PathOf("preferences.json.bad"));
+
+        node.Prefs.SetFloat("Volume", 1);
+        lab.Close(node);
+        Assert.Equal("{\"Volume\": 0.5,}", File.ReadAllText(lab.AddNode("player").Data.PathOf("preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("utf-16", false)]
+    [InlineData("utf-16BE", false)]
+    [InlineData("utf-16", true)]
+    [InlineData("utf-8", true)]
+    [InlineData("latin1", false)]
+    public void PreferencesSavedInAnotherEncodingAreReadAsWritten(string encoding, bool marked)
+    {
+        using var lab = new Lab();
+        var node = lab.AddNode("player");
+        var text = System.Text.Encoding.GetEncoding(encoding);
+        node.Data.Write("preferences.json", [.. marked ? text.Preamble : [], .. text.GetBytes("{\"name\": \"Zoë Ångström\"}")]);
+
+        Assert.Equal(("Zoë Ångström", false), (node.Prefs.GetString("name"), node.Prefs.TakeUnreadableNotice()));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public static class Ears
     }
 
     /// <summary>Runs all nodes and returns what one node's speakers give meanwhile.</summary>
-    public static Recording Record(this Lab lab, Node node, float seconds, Action? eachFrame = null)
+    /// <param name="live">Waits for no clip to be made, as real speakers do not.</param>
+    public static Recording Record(this Lab lab, Node node, float seconds, Action? eachFrame = null, bool live = false)
     {
         var mixer = node.State<Mixer>();
         var perFrame = 2 * (int)MathF.Round(lab.FrameTime * Pcm.Rate);
@@ -35,7 +36,7 @@ public static class Ears
         {
             eachFrame?.Invoke();
             lab.Step();
-            foreach (var sound in node.Audio.Playing.Where(sound => node.Audio.GainOf(sound) != default))
+            foreach (var sound in node.Audio.Playing.Where(sound => !live && node.Audio.GainOf(sound) != default))
                 sound.Clip?.Samples.Wait();
             mixer.Follow(node);
             mixer.Mix(samples.AsSpan(start, perFrame));

@@ -10,6 +10,10 @@ public sealed class ServerList
 
     public List<ServerData> Entries { get; } = [];
 
+    /// <summary>Lists made-up servers, which lead nowhere, so that the menu has pages of them to turn.</summary>
+    public void AddSamples(int count) => Entries.AddRange(Enumerable.Range(1, count).Select(number =>
+        new ServerData(new($"Sample server {number}", ""), ["pc", "mobile"], "127.0.0.1", 9, "", null, number % 21, 20)));
+
     internal Reply Enter(string json, string address)
     {
         if (Read(json) is not { server.serverName: not null } entry)

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Undervault.Content.Guns.Accessories;
 using Undervault.Content.Guns.Clips;
 using Undervault.Content.Guns.Designs;
@@ -11,14 +12,28 @@ public static class GunContent
 {
     private const string OthersReload = "reload";
 
-    private static readonly (FirearmProfile Profile, GunDesign Design)[] Guns =
-    [
-        (AK15.Profile, Rifles.Ak15), (HK416C.Profile, Rifles.Hk416c), (RPK74M.Profile, Rifles.Rpk74m),
-        (KRISSVECTOR.Profile, SubmachineGuns.KrissVector), (MP7.Profile, SubmachineGuns.Mp7), (P90.Profile, SubmachineGuns.P90),
-        (SR2M.Profile, SubmachineGuns.Sr2m), (UMP45.Profile, SubmachineGuns.Ump45),
-        (KSG.Profile, Shotguns.Ksg), (SPAS12.Profile, Shotguns.Spas12),
-        (CZ75B.Profile, Pistols.Cz75b), (USP.Profile, Pistols.Usp),
-    ];
+    /// <summary>The design of each of the game's guns, by its profile's id.</summary>
+    private static readonly FrozenDictionary<string, GunDesign> Designs = new Dictionary<string, GunDesign>
+    {
+        [AK15.Profile.Id] = Rifles.Ak15, [HK416C.Profile.Id] = Rifles.Hk416c, [RPK74M.Profile.Id] = Rifles.Rpk74m,
+        [KRISSVECTOR.Profile.Id] = SubmachineGuns.KrissVector, [MP7.Profile.Id] = SubmachineGuns.Mp7,
+        [P90.Profile.Id] = SubmachineGuns.P90, [SR2M.Profile.Id] = SubmachineGuns.Sr2m, [UMP45.Profile.Id] = SubmachineGuns.Ump45,
+        [KSG.Profile.Id] = Shotguns.Ksg, [SPAS12.Profile.Id] = Shotguns.Spas12,
+        [CZ75B.Profile.Id] = Pistols.Cz75b, [USP.Profile.Id] = Pistols.Usp,
+    }.ToFrozenDictionary();
+
+    /// <summary>Each gun of the game with its design; a gun without one, or a design for no gun, stops the content.</summary>
+    private static IEnumerable<(FirearmProfile Profile, GunDesign Design)> Guns
+    {
+        get
+        {
+            var profiles = FirearmProfile.All.ToList();
+            if (Designs.Keys.Except(profiles.Select(profile => profile.Id)).FirstOrDefault() is { } stray)
+                throw new InvalidOperationException($"The design of {stray} belongs to no gun of the game.");
+            return profiles.Select(profile => (profile, Designs.GetValueOrDefault(profile.Id)
+                ?? throw new InvalidOperationException($"The gun {profile.Id} has no design.")));
+        }
+    }
 
     public static Catalog AddGuns(this Catalog catalog)
     {

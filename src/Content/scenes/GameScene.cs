@@ -31,8 +31,9 @@ public static class GameScene
         yield return WeaponRegistry.Build();
 
         // The screens
-        yield return HudScreen.Build();
-        foreach (var screen in PlayerScreens.Build())
+        var hud = HudScreen.Build();
+        yield return hud;
+        foreach (var screen in PlayerScreens.Build(nameTag: hud.Require<HudWidgets>().deadBodyText))
             yield return screen;
         var (terminal, map) = ComputerScreen.Build(game);
         yield return terminal;
@@ -42,11 +43,19 @@ public static class GameScene
         yield return WorkstationScreen.Build();
         yield return LobbyScreen.Build();
         yield return AdminScreen.Build();
-        foreach (var screen in PauseScreen.Build(game))
+        var pause = PauseScreen.Build(game).ToList();
+        foreach (var screen in pause)
             yield return screen;
-        yield return ChatScreen.Build(game, map);
+        yield return ChatScreen.Build(game, covers: [map, .. SettingsWindows(pause)]);
         yield return RoundEndScreen.Build();
         yield return Ui.Screen("UIMenus", ScreenOrder.Messages);
         yield return Dialogs.Container();
     }
+
+    // The chat lies beside the pause menu, and gives way to the wider windows that open from it.
+    private static IEnumerable<Entity> SettingsWindows(List<Entity> pause) =>
+    [
+        .. pause.SelectMany(screen => screen.AllInTree<OptionsWidgets>()).Select(widgets => widgets.optionsWindow),
+        .. pause.SelectMany(screen => screen.AllInTree<ClassicSettingsWidgets>()).Select(widgets => widgets.parent),
+    ];
 }

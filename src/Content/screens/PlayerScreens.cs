@@ -16,7 +16,8 @@ public static class PlayerScreens
         "M8 13V5.5a1.5 1.5 0 0 1 3 0V11M11 11V3.5a1.5 1.5 0 0 1 3 0V11M14 11V5a1.5 1.5 0 0 1 3 0v6.5M17 11.5V8a1.5 1.5 0 0 1 3 0v7"
         + "a7 7 0 0 1-7 7h-1a7 7 0 0 1-5.6-2.8L3.3 15a1.6 1.6 0 0 1 2.4-2.1L8 15v-2", 1.6f);
 
-    public static IEnumerable<Entity> Build() => [Health(), Prompt(), Inventory()];
+    /// <param name="nameTag">The name of whoever is in view, which a prompt moves out of its way.</param>
+    public static IEnumerable<Entity> Build(Label nameTag) => [Health(), Prompt(nameTag), Inventory()];
 
     private static Entity Health() => Ui.Screen("Health", ScreenOrder.Hud - 1,
         Ui.Group("Wounds", new Image(Wounds) { Enabled = false }).Out(out Image wounds),
@@ -28,13 +29,13 @@ public static class PlayerScreens
             .At(Anchor.BottomLeft, 40, 40, 460, 58).Hidden().As(out var hud),
         new HealthDisplay { healthHud = hud, healthSlider = bar, healthText = number, healthImage = wounds });
 
-    private static Entity Prompt() => Ui.Screen("Interaction", ScreenOrder.Hud,
+    private static Entity Prompt(Label nameTag) => Ui.Screen("Interaction", ScreenOrder.Hud,
         Ui.Group("Marker",
             Ui.Frame(Theme.Text.WithAlpha(0.85f), 2.5f, radius: 11),
             Ui.Row(10, Ui.Icon(Hand, 32), Ui.HudText(size: 28).Out(out Label hint)).Pad(16, 0)
                 .With(new Image { Color = Theme.Night.WithAlpha(0.6f), Radius = Theme.Radius }).At(Anchor.Top, 0, 62, 0, 52))
             .At(Anchor.Center, 0, 0, 22, 22).Out(out Widget marker),
-        new UserInteractionUI { displayIcon = marker, description = hint });
+        new UserInteractionUI { displayIcon = marker, description = hint, nameTag = nameTag.Entity.Require<Widget>() });
 
     private static Entity Inventory()
     {

@@ -22,6 +22,7 @@ public static class SessionRoot
             supportedVersions = [ProtocolVersion],
             standardConfig = ServerFiles.Config,
             standartAdminConfig = ServerFiles.Admins,
+            standardBans = ServerFiles.Bans,
         };
         var status = new TCPServer { connManager = connections, Enabled = false };
         var connecting = ConnectingScreen.Build().Out(out ConnectingWindow window);

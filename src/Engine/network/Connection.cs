@@ -9,14 +9,29 @@ internal sealed class Connection(ILink link)
 
     public ILink Link => link;
 
+    /// <summary>The bytes that wait for the next tick.</summary>
+    public int Waiting => waiting.Written.Length;
+
     public void Queue(WireWriter message) => Queue(message.Written.Span);
 
     public void Queue(ReadOnlySpan<byte> message) => waiting.WriteBlock(message);
 
-    public void Flush()
+    /// <summary>Sends what waits. Returns why the link could not take it, which is that link's failure alone.</summary>
+    public string? Flush()
     {
-        if (!waiting.Written.IsEmpty)
-            link.Send(waiting.Written.Span, reliable: true);
-        waiting.Clear();
+        try
+        {
+            if (!waiting.Written.IsEmpty)
+                link.Send(waiting.Written.Span, reliable: true);
+            return null;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            return error.Message;
+        }
+        finally
+        {
+            waiting.Clear();
+        }
     }
 }

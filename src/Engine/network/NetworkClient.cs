@@ -22,6 +22,9 @@ public sealed class NetworkClient
     /// <summary>How many of its calls the server has refused.</summary>
     internal int Refused { get; set; }
 
+    /// <summary>The bytes that its calls have made the server send since the last tick.</summary>
+    internal int Asked { get; set; }
+
     internal LineWatch Line { get; } = new();
 
     /// <summary>What is left of its share of a budget.</summary>

@@ -9,6 +9,9 @@ public sealed class NetworkObject : Component
 {
     private NetworkComponent[] members = [];
 
+    // The clients that have made a call that each may make only once, with the number of the method.
+    private HashSet<(ulong Client, int Method)>? calledOnce;
+
     /// <summary>The same on every node; 0 until it is spawned.</summary>
     public ulong Id { get; private set; }
 
@@ -40,6 +43,9 @@ public sealed class NetworkObject : Component
         foreach (var member in members)
             Log.Guard(member, static member => member.OnSpawned());
     }
+
+    /// <summary>Notes a client's call of a method that it may call only once; false when it has called it before.</summary>
+    internal bool CallsFirst(ulong client, int method) => (calledOnce ??= []).Add((client, method));
 
     internal (NetworkComponent Target, RemoteMethod Method) MethodAt(int number)
     {

@@ -49,7 +49,8 @@ public sealed partial class NetworkSession
         if (Find(objectId) is not { } spawned)
             return;
 
-        var (target, method) = spawned.MethodAt((int)message.ReadUnsigned(int.MaxValue));
+        var number = (int)message.ReadUnsigned(int.MaxValue);
+        var (target, method) = spawned.MethodAt(number);
         if (fromWire && method.RunsOnServer != IsServer)
             throw new WireException($"{method.Name} was sent in the wrong direction.");
         if (target.IsGone)
@@ -60,6 +61,9 @@ public sealed partial class NetworkSession
             Refuse(sender, $"Refused {method.Name} from client {sender}, who does not own \"{spawned.Entity.Name}\".");
             return;
         }
+
+        if (!MayCall(sender, spawned, number, method))
+            return;
 
         var outer = SenderId;
         try

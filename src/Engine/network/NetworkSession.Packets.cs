@@ -37,6 +37,9 @@ public sealed partial class NetworkSession
     private void Queue(WireWriter message, Recipients recipients)
     {
         var bytes = message.Written.Span;
+        if (!Charge(bytes.Length))
+            return;
+
         foreach (var client in clients)
         {
             if (recipients.Includes(client.Id))
@@ -99,9 +102,12 @@ public sealed partial class NetworkSession
             }
 
             // Any message may end the connection that it came by.
-            PacketNumber = ++packetsRead;
+            (PacketNumber, asker) = (++packetsRead, IsServer ? Client(sender) : null);
             while (!reader.IsAtEnd && IdOf(link) == sender)
+            {
                 ReadMessage(sender, new WireReader(reader.ReadBlock()));
+                DropIfOverasked();
+            }
         }
         catch (WireException error)
         {
@@ -110,7 +116,7 @@ public sealed partial class NetworkSession
         }
         finally
         {
-            PacketNumber = 0;
+            (PacketNumber, asker) = (0, null);
         }
     }
 

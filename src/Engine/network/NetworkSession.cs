@@ -86,9 +86,10 @@ public sealed partial class NetworkSession(Node node) : IDisposable
         if (Client(clientId) is not { Connection: { } connection, IsLeaving: false } client)
             return;
 
-        client.IsLeaving = true;
+        // What goes with him is nobody's asking.
+        (client.IsLeaving, asker) = (true, asker == client ? null : asker);
         SumUpRefusals(client);
-        connection.Flush();
+        Send(connection);
         connection.Link.Close();
         node.Log.Guard(clientId, ClientDisconnected);
         Seat(Array.FindAll(clients, other => other != client));
@@ -168,13 +169,5 @@ public sealed partial class NetworkSession(Node node) : IDisposable
         node.Log.Guard(LocalClientId, ClientDisconnected);
         if (endpoint == lost)
             Stop();
-    }
-
-    private void SendWaiting()
-    {
-        toServer?.Flush();
-        foreach (var client in clients)
-            client.Connection?.Flush();
-        endpoint?.Flush();
     }
 }

@@ -7,6 +7,7 @@ public sealed class AudioSystem(Node node)
 {
     private readonly List<Playback> playing = [];
     private readonly Dictionary<MixerGroup, float> volumes = [];
+    private readonly Dictionary<SoundClip, float> expected = [];
     private int startedThisFrame;
 
     public event Action<Playback>? Started;
@@ -16,6 +17,9 @@ public sealed class AudioSystem(Node node)
     public Microphone Microphone { get; } = new();
 
     public IReadOnlyList<Playback> Playing => playing;
+
+    /// <summary>Clips that are to play soon, and when each was last said to be.</summary>
+    public IReadOnlyDictionary<SoundClip, float> Expected => expected;
 
     /// <summary>Where the player's ears are; without any, nothing in space is heard.</summary>
     public Entity? Listener
@@ -43,6 +47,9 @@ public sealed class AudioSystem(Node node)
 
     /// <summary>From 0, silent, to 1, as made.</summary>
     public void SetVolume(MixerGroup group, float volume) => volumes[group] = Math.Max(volume, 0);
+
+    /// <summary>Has a mixer make a clip ahead, and keep it for a minute, so that it starts on the frame it is played.</summary>
+    public void Expect(SoundClip clip) => expected[clip] = node.Time.UnscaledNow;
 
     /// <summary>Plays a clip once, from no place; it outlives the scene.</summary>
     public void Play(SoundClip? clip, float volume = 1, float pitch = 1, MixerGroup? group = null)

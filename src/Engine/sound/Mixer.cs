@@ -10,14 +10,14 @@ public sealed class Mixer
     private const float Ceiling = 0.97f;
     private const float RecoveryPerSample = 2f / Pcm.Rate;
 
-    // A clip heard again within this time is still at hand; one left behind in another zone lets its samples go. A long clip
-    // made again would be cut at its start, so only those that wait for their samples are let go, and loops, which may as well
-    // begin anywhere: a piece of music that the mood has moved on from.
-    private const float KeepUnheard = 60;
+    // Every clip is kept once made: a cue, of ten seconds at most, must sound on the frame it is asked for, and all of them
+    // together take a few MB; a long one made again would be cut at its start. A piece of music, a long loop of 1.5 MB, is
+    // what pays for them: it is made ahead while it is expected, and kept only that long and a little after it falls silent.
+    private const float KeptSilent = 10, KeptExpected = 60;
 
     private readonly Lock gate = new();
     private readonly Dictionary<Playback, MixerChannel> channels = [];
-    private readonly Dictionary<SoundClip, float> lastHeard = [];
+    private readonly Dictionary<SoundClip, float> keptUntil = [];
     private readonly float[] mono = new float[Block];
     private float limiter = Headroom;
 
@@ -47,20 +47,31 @@ public sealed class Mixer
                 }
                 else if (channel.IsSpent && (gain == default || !sound.IsPlaying))
                     channels.Remove(sound);
-                else if (sound.Clip is { } clip && (clip.Length <= MixerChannel.LongClip || sound.Loops))
-                    lastHeard[clip] = node.Time.UnscaledNow;
+                else if (sound.Clip is { Length: > MixerChannel.LongClip } clip && sound.Loops)
+                    KeepUntil(clip, node.Time.UnscaledNow + KeptSilent);
             }
         }
 
-        foreach (var (clip, heard) in lastHeard)
+        foreach (var (clip, asked) in audio.Expected)
         {
-            if (node.Time.UnscaledNow - heard > KeepUnheard)
+            if (node.Time.UnscaledNow - asked < KeptExpected)
+            {
+                _ = clip.Samples;
+                KeepUntil(clip, asked + KeptExpected);
+            }
+        }
+
+        foreach (var (clip, until) in keptUntil)
+        {
+            if (node.Time.UnscaledNow > until)
             {
                 clip.Forget();
-                lastHeard.Remove(clip);
+                keptUntil.Remove(clip);
             }
         }
     }
+
+    private void KeepUntil(SoundClip clip, float time) => keptUntil[clip] = Math.Max(keptUntil.GetValueOrDefault(clip), time);
 
     /// <summary>Fills a buffer with the next samples at <see cref="Pcm.Rate"/>, left and right in turn.</summary>
     public void Mix(Span<float> interleaved)

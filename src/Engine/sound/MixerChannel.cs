@@ -37,8 +37,8 @@ internal sealed class MixerChannel(Playback sound, Vector2 gain)
     {
         if (!Fill(mono))
         {
-            // A short clip waits for its samples; a long one, such as a countdown, must keep its time.
-            if (sound.Clip is { Length: > LongClip })
+            // A short clip or a piece of music waits for its samples; a long clip, such as a countdown, must keep its time.
+            if (sound.Clip is { Length: > LongClip } && !loops)
                 cursor += step * mono.Length;
             if (cursor > 0 || target == default)
                 current = default;

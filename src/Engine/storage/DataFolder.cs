@@ -27,15 +27,22 @@ public sealed class DataFolder(string root, Log log)
     public (DateTime Written, long Length)? Stamp(string name) =>
         new FileInfo(PathOf(name)) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : null;
 
-    /// <summary>The file's text, or null when it is missing or unreadable.</summary>
+    /// <summary>The file's text, in whichever encoding <see cref="StoredText"/> finds; null if missing or unreadable.</summary>
     public string? ReadText(string name)
     {
         string? text = null;
-        if (Exists(name) && !Attempt("read", name, path => text = ReadWhole(path)))
+        if (Exists(name) && !Attempt("read", name, path => text = StoredText.Decode(ReadWhole(path))))
             unread.Add(name);
         else
             unread.Remove(name);
         return text;
+    }
+
+    /// <summary>Copies the file whole under another name, which it replaces; true when there was nothing to copy.</summary>
+    public bool Keep(string name, string copy, bool ownerOnly = false)
+    {
+        byte[]? bytes = null;
+        return !Exists(name) || (Attempt("read", name, path => bytes = ReadWhole(path)) && Write(copy, bytes!, ownerOnly));
     }
 
     public bool WriteText(string name, string text, bool ownerOnly = false) =>
@@ -82,7 +89,7 @@ public sealed class DataFolder(string root, Log log)
 
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
 
-    private static string ReadWhole(string path)
+    private static byte[] ReadWhole(string path)
     {
         if (Directory.Exists(path))
             throw new IOException("it is a folder");
@@ -100,14 +107,17 @@ public sealed class DataFolder(string root, Log log)
                 throw new IOException($"it is larger than {LargestFile >> 20} MiB");
         }
 
-        kept.Position = 0;
-        return new StreamReader(kept).ReadToEnd();
+        return kept.ToArray();
     }
 
     private string MakeDeviceId()
     {
         var id = Guid.NewGuid().ToString("N");
-        WriteText(DeviceIdFile, id, ownerOnly: true);
+        if (!WriteText(DeviceIdFile, id, ownerOnly: true))
+        {
+            log.Warning($"This device's id could not be kept in \"{DeviceIdFile}\", so the next start gives it another, "
+                + "and a ban on this device will not hold.");
+        }
         return id;
     }
 

@@ -6,9 +6,12 @@ namespace Undervault.Engine.Storage;
 /// <summary>Stored numbers and texts by key. Changes reach the disk at <see cref="Save"/> and when the node ends.</summary>
 public sealed class Preferences(DataFolder folder, Log log)
 {
-    private const string FileName = "preferences.json";
+    private const string FileName = "preferences.json", Aside = FileName + ".bad";
 
     private bool changed;
+
+    // A file that could not be understood is overwritten only once a copy of it is kept aside.
+    private bool unreadable, damaged, told;
 
     private JsonObject Values => field ??= Read();
 
@@ -28,10 +31,18 @@ public sealed class Preferences(DataFolder folder, Log log)
 
     public void Delete(string key) => changed |= Values.Remove(key);
 
+    /// <summary>True once, if the stored file could not be read and so every value is its default.</summary>
+    public bool TakeUnreadableNotice()
+    {
+        _ = Values;
+        return unreadable && !told && (told = true);
+    }
+
     public void Save()
     {
-        if (changed)
-            changed = !folder.WriteText(FileName, Values.ToJsonString(new() { WriteIndented = true }), ownerOnly: true);
+        if (!changed || (damaged && !KeepAside()))
+            return;
+        changed = !folder.WriteText(FileName, Values.ToJsonString(new() { WriteIndented = true }), ownerOnly: true);
     }
 
     private T Get<T>(string key, T fallback) => Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
@@ -45,16 +56,27 @@ public sealed class Preferences(DataFolder folder, Log log)
 
     private JsonObject Read()
     {
+        var text = folder.ReadText(FileName);
+        unreadable = text is null && folder.Exists(FileName);
         try
         {
-            var text = folder.ReadText(FileName) ?? "{}";
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+            return JsonNode.Parse(text ?? "{}", documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
                 ?? throw new JsonException("it holds no JSON object");
         }
         catch (JsonException error)
         {
-            log.Error($"Could not read \"{FileName}\": {error.Message}");
+            log.Warning($"Could not read \"{FileName}\": {error.Message}");
+            unreadable = damaged = true;
             return [];
         }
+    }
+
+    private bool KeepAside()
+    {
+        if (!folder.Keep(FileName, Aside, ownerOnly: true))
+            return false;
+        log.Info($"The settings that could not be read are kept in \"{Aside}\".");
+        damaged = false;
+        return true;
     }
 }

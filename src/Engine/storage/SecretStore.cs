@@ -7,16 +7,20 @@ namespace Undervault.Engine.Storage;
 /// Texts that must not lie about in the clear. Each is sealed under a random key of this installation, and both are files
 /// that only their owner may read.
 /// </summary>
-public sealed class SecretStore(DataFolder folder)
+public sealed class SecretStore(DataFolder folder, Log log)
 {
     private const string KeyFile = "secrets/key";
     private const int KeySize = 32, NonceSize = 12, TagSize = 16, HeadSize = NonceSize + TagSize;
 
-    /// <summary>Empty for an entry that is missing or damaged.</summary>
-    public string Get(string name)
+    /// <summary>Null for an entry that is missing, or damaged, which is logged with the file to blame.</summary>
+    public string? Get(string name)
     {
-        if (Read(KeyFile) is not { Length: KeySize } key || Read(FileOf(name)) is not { Length: >= HeadSize } box)
-            return "";
+        if (!folder.Exists(FileOf(name)))
+            return null;
+        if (Read(KeyFile) is not { Length: KeySize } key)
+            return Damaged(name, KeyFile);
+        if (Read(FileOf(name)) is not { Length: >= HeadSize } box)
+            return Damaged(name, FileOf(name));
 
         try
         {
@@ -27,7 +31,7 @@ public sealed class SecretStore(DataFolder folder)
         }
         catch (CryptographicException)
         {
-            return "";
+            return Damaged(name, $"{FileOf(name)}\" or \"{KeyFile}");
         }
     }
 
@@ -44,6 +48,12 @@ public sealed class SecretStore(DataFolder folder)
     }
 
     public void Delete(string name) => folder.Delete(FileOf(name));
+
+    private string? Damaged(string name, string blamed)
+    {
+        log.Warning($"The kept \"{name}\" cannot be unsealed, since \"{blamed}\" is damaged.");
+        return null;
+    }
 
     private static string FileOf(string name) => $"secrets/{name}.sealed";
 

@@ -33,6 +33,9 @@ public abstract class Command : ICommand
 
     public virtual ConsoleOutput Logic() => Logged("");
 
+    /// <summary>For a value that reads well but that the command cannot use: what it takes instead. Null lets it pass.</summary>
+    public virtual string? Refusal(string hint, object value) => null;
+
     protected static ConsoleOutput Logged(string text, bool stamped = true) => new(text, OutputType.Log, stamped);
 
     /// <summary>For a command that changes something and has nothing to say about it.</summary>

@@ -53,10 +53,12 @@ public sealed partial class Commands
                 continue;
             }
 
+            var bounds = command.GetType().GetCustomAttributes<WithinAttribute>()
+                .ToDictionary(within => within.hint, within => (NumberRange?)within.bounds);
             foreach (var field in command.GetType().GetFields())
             {
-                if (field.GetCustomAttribute<CommandParameterAttribute>() is { } parameter)
-                    command.commandParameters.TryAdd(parameter.description, new(command, field));
+                if (field.GetCustomAttribute<CommandParameterAttribute>() is { description: var hint })
+                    command.commandParameters.TryAdd(hint, new(command, field, bounds.GetValueOrDefault(hint)));
             }
 
             _commands.Add(command);

@@ -40,7 +40,7 @@ public sealed partial class DeveloperConsole
         return forms.Find(Fits) ?? forms.FirstOrDefault();
 
         bool Fits(Command form) =>
-            form.commandParameters.Values.Zip(inputKeywords[1..]).All(pair => ParamQuery(pair.Second, pair.First.genericType) is not null);
+            form.commandParameters.Values.Zip(inputKeywords[1..]).All(pair => ParamQuery(pair.Second, pair.First) is not null);
     }
 
     public static void QueryInput(string input)
@@ -62,8 +62,9 @@ public sealed partial class DeveloperConsole
         {
             if (index == texts.Length)
                 return $"Parameter [{hint}] is not given.";
-            if (ParamQuery(texts[index], parameter.genericType) is not { } value)
-                return $"Parameter [{hint}] is given wrong.";
+            var value = ParamQuery(texts[index], parameter);
+            if ((value is null ? Utility.Accepted(parameter.genericType, parameter.Bounds) : command.Refusal(hint, value)) is { } wanted)
+                return $"Parameter [{hint}] is given wrong. It takes {wanted}.";
             parameter.Value = value;
         }
 
@@ -76,10 +77,11 @@ public sealed partial class DeveloperConsole
             Write(record);
     }
 
-    private static object? ParamQuery(string parameter, Type kind)
+    private static object? ParamQuery(string parameter, CommandParameter wanted)
     {
+        var kind = wanted.genericType;
         if (!kind.IsAssignableTo(typeof(SceneItem)))
-            return Utility.Convert(parameter, kind);
+            return Utility.Convert(parameter, kind, wanted.Bounds);
 
         var entity = Node.Current.Scene.Named(parameter);
         if (entity is null || kind == typeof(Entity))

@@ -9,6 +9,8 @@ namespace QUIB.Developer;
 /// <summary>Finding commands, and reading their parameters in the console's culture.</summary>
 public static class Utility
 {
+    private static readonly NumberRange Anywhere = new(-CommandParameter.Far, CommandParameter.Far);
+
     public static IEnumerable<Command> GetTypesWithCommandAttribute(IEnumerable<Assembly> assemblies) =>
         from assembly in assemblies
         from type in Marked(assembly)
@@ -52,32 +54,55 @@ public static class Utility
     public static bool CompareLists<T>(List<T>? aListA, List<T>? aListB) where T : notnull =>
         aListA is not null && aListB is not null && aListA.CountBy(item => item).ToHashSet().SetEquals(aListB.CountBy(item => item));
 
-    /// <summary>The value of that kind which a keyword stands for, or null.</summary>
-    public static object? Convert(string text, Type kind) => kind.Name switch
+    /// <summary>The value of that kind which a keyword stands for, or null. Each of its numbers lies within the bounds.</summary>
+    public static object? Convert(string text, Type kind, NumberRange? bounds = null)
     {
-        nameof(String) => text,
-        nameof(Int32) => int.TryParse(text, Culture, out var whole) ? whole : null,
-        nameof(Single) => Numbers(text, separated: false) is [var number] ? number : null,
-        nameof(Boolean) => bool.TryParse(text, out var flag) ? flag : null,
-        nameof(Vector3) => Numbers(text) is { Length: 2 or 3 } axes ? new Vector3([.. axes, 0]) : null,
-        nameof(Quaternion) => GetQuaternionFromString(text, out var rotation) ? rotation : null,
-        nameof(Color) => Numbers(text) is { Length: 3 or 4 } channels ? Color.From(new Vector4([.. channels, 1])) : null,
-        nameof(CultureInfo) => text.Split(',') is { Length: <= 2 } parts ? CultureInfo.GetCultureInfo(parts[0], predefinedOnly: true) : null,
-        _ => null,
-    };
+        var within = bounds ?? Anywhere;
+        return kind.Name switch
+        {
+            nameof(String) => text,
+            nameof(Int32) => int.TryParse(text, Culture, out var whole) && within.Hold(whole) ? whole : null,
+            nameof(Single) => Numbers(text, within, separated: false) is [var number] ? number : null,
+            nameof(Boolean) => bool.TryParse(text, out var flag) ? flag : null,
+            nameof(Vector3) => Numbers(text, within) is { Length: 2 or 3 } axes ? new Vector3([.. axes, 0]) : null,
+            nameof(Quaternion) => Numbers(text, within) is { Length: 4 } parts ? new Vector4(parts).AsQuaternion() : null,
+            nameof(Color) => Numbers(text, within) is { Length: 3 or 4 } channels ? Color.From(new Vector4([.. channels, 1])) : null,
+            nameof(CultureInfo) => text.Split(',') is { Length: <= 2 } parts ? CultureNamed(parts[0]) : null,
+            _ => null,
+        };
+    }
+
+    /// <summary>What a parameter of that kind takes, said to whoever gave it wrong.</summary>
+    public static string Accepted(Type kind, NumberRange bounds)
+    {
+        var range = $"from {bounds.Min.ToString(Culture)} to {bounds.Max.ToString(Culture)}";
+        return kind.Name switch
+        {
+            nameof(Int32) => $"a whole number {range}",
+            nameof(Single) => $"a number {range}",
+            nameof(Vector3) => $"two or three numbers {range}, with commas between",
+            nameof(Quaternion) => $"four numbers {range}, with commas between",
+            nameof(Color) => $"three or four numbers {range}, with commas between",
+            nameof(Boolean) => "true or false",
+            nameof(CultureInfo) => "the name of a culture, such as en-US",
+            nameof(Entity) => "the name of an object in the scene",
+            _ when kind.IsAssignableTo(typeof(SceneItem)) => $"the name of an object in the scene with a {kind.Name}",
+            _ => "a text",
+        };
+    }
 
     public static bool TryConvert(string dummy, Type targetType) => Convert(dummy, targetType) is not null;
 
     public static bool GetVector3FromString(string data, out Vector3 result)
     {
-        var numbers = Numbers(data);
+        var numbers = Numbers(data, Anywhere);
         result = numbers.Length == 3 ? new(numbers) : Vector3.Zero;
         return numbers.Length == 3;
     }
 
     public static bool GetQuaternionFromString(string data, out Quaternion result)
     {
-        var numbers = Numbers(data);
+        var numbers = Numbers(data, Anywhere);
         result = numbers.Length == 4 ? new Vector4(numbers).AsQuaternion() : Quaternion.Identity;
         return numbers.Length == 4;
     }
@@ -112,10 +137,22 @@ public static class Utility
 
     private static CultureInfo Culture => DeveloperConsole.Instance.Culture;
 
-    // None if any of them is no finite number: one that is not would spread through the physics.
-    private static float[] Numbers(string text, bool separated = true)
+    // None if any of them is out of bounds (or no number at all): a huge one would overflow the physics within a few steps.
+    private static float[] Numbers(string text, NumberRange within, bool separated = true)
     {
         var numbers = Array.ConvertAll(separated ? text.Split(',') : [text], part => float.TryParse(part, Culture, out var number) ? number : float.NaN);
-        return Array.TrueForAll(numbers, float.IsFinite) ? numbers : [];
+        return Array.TrueForAll(numbers, within.Hold) ? numbers : [];
+    }
+
+    private static CultureInfo? CultureNamed(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
     }
 }

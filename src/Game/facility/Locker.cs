@@ -92,7 +92,7 @@ public sealed class Locker : NetworkComponent
         }
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetServerDataServerRpc(ulong plyID)
     {
         if (plyID == SenderId && unlocked)

@@ -38,7 +38,7 @@ public sealed class exits : NetworkComponent
         }
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetRunDataServerRpc(ulong plyID)
     {
         if (plyID == SenderId && k1 && k2)

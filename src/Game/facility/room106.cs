@@ -58,7 +58,7 @@ public sealed class room106 : NetworkComponent, ITriggerListener
             CAES.singleton.ServerOnlyAddGlitchyPhrase($"VZR 1 0 6 CONTAINED SUCCESSFULLY . {plyClassKillerMessage}", 0.05f, 0.05f);
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetServerStateServerRpc(ulong clientID)
     {
         if (clientID == SenderId && runned)

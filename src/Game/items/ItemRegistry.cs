@@ -36,18 +36,8 @@ public sealed class ItemRegistry : TypeRegistry<ItemBase>
         Add<KeyMaster>();
 
         // Firearms
-        Add<CZ75B>();
-        Add<USP>();
-        Add<MP7>();
-        Add<P90>();
-        Add<SR2M>();
-        Add<UMP45>();
-        Add<KRISSVECTOR>();
-        Add<AK15>();
-        Add<HK416C>();
-        Add<RPK74M>();
-        Add<KSG>();
-        Add<SPAS12>();
+        foreach (var (gun, _) in FirearmProfile.Guns)
+            Add(gun);
         Add<HeavyBeam>();
 
         // Prototypes, which only developers can spawn

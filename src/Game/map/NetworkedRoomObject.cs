@@ -24,9 +24,9 @@ public sealed class NetworkedRoomObject : NetworkComponent
     public void Run()
     {
         roomName = room!.Name;
-        if (Prefs.GetInt("LightType", 1) == 0)
+        if (StoredSettings.DynamicLights.In(Prefs) == 0)
             Entity.AllInTree<Light>().ForEach(light => light.Destroy());
-        Node.Graphics.NormalMaps = Prefs.GetInt("RoomShaderType", 1) is not (0 or 2);
+        Node.Graphics.NormalMaps = StoredSettings.SurfaceRelief.In(Prefs) is not (0 or 2);
     }
 
     protected override void Start()

@@ -4,6 +4,7 @@ namespace QUIB.GameLogic;
 public sealed partial class GameManager
 {
     private const int ChatLinesShown = 6;
+    private const float NoticeTime = 4;
 
     public Entity connectingWindow => Connecting.Entity;
 
@@ -25,6 +26,16 @@ public sealed partial class GameManager
     public Label vzrPlayersText => Hud.vzrPlayersText;
     public Label inGamePing => Hud.inGamePing;
     public Slider useItemSlider => Hud.useItemSlider;
+
+    /// <summary>Tells the player, for a few seconds, of something the game did or failed to do for him.</summary>
+    public void Notify(string text)
+    {
+        Hud.notice.Text = text;
+        Cancel(nameof(EndNotice));
+        After(NoticeTime, EndNotice);
+    }
+
+    private void EndNotice() => Hud.notice.Text = "";
 
     public required SoundSource horrorSource { get; init; }
     public SoundClip[] horror = [];

@@ -99,10 +99,8 @@ public sealed partial class GameManager
         Log.Info($"Class D Spawned: {split.ClassD}\nScientists Spawned: {split.Scientists}\nVZRs Count: {split.Creatures}"
             + $"\n\nGuards: {split.Guards}\n\nOthers: 0");
 
-        // VZR-079 cannot hunt, so it is never the only creature.
-        List<string> creatures = ["vzr173", "vzr106", "vzr049", "vzr096", "vzr939"];
-        if (split.Creatures > 1)
-            creatures.Add("vzr079");
+        var drawn = ClassRegistry.Current.RoundCreatures.Where(creature => creature.Hunts || split.Creatures > 1);
+        List<string> creatures = [.. drawn.Select(creature => creature.Id)];
         Random.Shuffle(creatures);
         Random.Shuffle(waiting);
 

@@ -5,8 +5,10 @@ namespace QUIB.GameLogic;
 // The local player's two voice channels: the main one, and a second for the radio or a creature's other voice.
 public sealed partial class GameManager
 {
-    /// <summary>The on-screen talk buttons, where there are any.</summary>
-    public Image? micMobileButton, micAltMobileButton;
+    /// <summary>The on-screen talk buttons' lamps.</summary>
+    public Image micMobileButton => Touch.MicLamp;
+
+    public Image micAltMobileButton => Touch.AltMicLamp;
 
     public VoiceSender sendMain => field ??= Entity.Add(new VoiceSender { Enabled = false });
     public VoiceSender sendSecond => field ??= Entity.Add(new VoiceSender { Enabled = false });

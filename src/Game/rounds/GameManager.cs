@@ -136,8 +136,8 @@ public sealed partial class GameManager : Component, IUpdate
     private T Part<T>() where T : Component =>
         Scene.First<T>(includeInactive: true) ?? throw new InvalidOperationException($"The game scene has no {typeof(T).Name}.");
 
-    // Small text in a deep blue is lost against the dark of the facility.
-    private static Color Legible(Color color) => Color.Lerp(color, Color.White, 0.5f - color.Brightness);
+    /// <summary>A team's colour lifted until it reads on the dark of the facility and of the panels.</summary>
+    internal static Color Legible(Color color) => Color.Lerp(color, Color.White, 0.5f - color.Brightness);
 
     private void CheckHeadphones()
     {

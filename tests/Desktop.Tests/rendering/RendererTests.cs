@@ -360,7 +360,68 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A cabin may carry the eye to its far end on any frame. Near it, what lies within reach of the far end is built and
+    // uploaded ahead, so that the first frame there waits for nothing; away from it, nothing there is built. Having arrived,
+    // the eye stands by the cabin back, but what it left goes as usual and does not stand beside what it arrived at.
+    [Fact]
+    public void WhatAPassageLeadsToIsBuiltAheadWhileTheEyeStandsNearIt()
+    {
+        var renderer = Darkroom.NewRenderer();
+        var built = new ConcurrentDictionary<string, int>();
+        Mesh Counted(string name, Color color) => new(name, () =>
+        {
+            built.AddOrUpdate(name, 1, static (_, count) => count + 1);
+            return Card(Flat(color)).Build();
+        });
+
+        var farEnd = new Vector3(0, 2000, 1000);
+        var cards = new[] { ("here", Color.Green, 4), ("there", Color.Red, 1004), ("beyond", Color.Green, 1060) };
+        foreach (var (name, color, z) in cards)
+            node.Scene.Add(new Entity(name).At(0, 2000, z).With(new MeshRenderer(Counted(name, color))));
+        var cabin = node.Scene.Add(new Entity("Cabin").At(0, 2000, 20).With(new Hatch(farEnd)));
+        node.Scene.Add(new Entity("Back").At(farEnd).With(new Hatch(new(0, 2000, 3))));
+        var before = Settled();
+        Assert.Equal(new Dictionary<string, int> { ["here"] = 1 }, built.ToDictionary());
+
+        cabin.LocalPosition = new(0, 2000, 3);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10) && Settled() == before)
+            Thread.Sleep(10);
+        Assert.Equal(new Dictionary<string, int> { ["here"] = 1, ["there"] = 1 }, built.ToDictionary());
+        var card = node.Graphics.UploadedBytes - before;
+        Assert.True(card > 0, "Nothing at the far end was uploaded ahead.");
+
+        camera.Entity.LocalPosition = farEnd;
+        Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
+        Assert.Equal(1, built["there"]);
+
+        // What lies beyond comes in, and what was left goes a second later.
+        clock.Restart();
+        while (clock.Elapsed.TotalSeconds < 3 || (clock.Elapsed.TotalSeconds < 10 && !built.ContainsKey("beyond")))
+            Darkroom.Shoot(node, renderer);
+        Assert.Equal(before + card, Settled());
+
+        // Until three looks ahead have uploaded nothing more.
+        long Settled()
+        {
+            long last;
+            do
+            {
+                last = node.Graphics.UploadedBytes;
+                for (var shot = 0; shot < 60; shot++)
+                    Darkroom.Shoot(node, renderer);
+            }
+            while (node.Graphics.UploadedBytes != last);
+            return last;
+        }
+    }
+
     private static Material Flat(Color color) => new() { Color = color, Unlit = true };
+
+    private sealed class Hatch(Vector3 farEnd) : Component, IPassage
+    {
+        public Vector3? FarEnd => farEnd;
+    }
 
     /// <summary>A square of tiles, each of its own four corners.</summary>
     private static Mesh Floor(int tiles) => new("floor", () =>

@@ -78,7 +78,7 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
     private Node StartHost()
     {
         var host = lab.AddNode(adjust: options => options with { Transport = new UdpTransport(loopbackOnly: true) });
-        host.Data.WriteText("config.ini", "port: 0\nmap_seed: 1\nmaster_server_listen_port: 0\nstart_round_minimum_players: 1000");
+        host.Data.WriteText("config.ini", $"port: {RealGame.FreePort()}\nmap_seed: 1\nmaster_server_listen_port: 0\nstart_round_minimum_players: 1000");
         host.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = "", connectionPort = 0 }));
         host.Scene.Load(PluginLoader.GameScene);
         lab.RunUntil(() => host.Network.IsServer);

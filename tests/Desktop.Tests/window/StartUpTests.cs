@@ -21,10 +21,30 @@ public sealed class StartUpTests
     public void AHeadlessHostNeedsNoDisplayAndEndsCleanlyWhenToldTo()
     {
         using var game = new RealGame();
-        File.WriteAllText(Path.Combine(game.DataFolder, "config.ini"), "port: 0\nmaster_server_listen_port: 0");
+        var config = $"port: {RealGame.FreePort()}\nmaster_server_listen_port: 0";
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.ini"), config);
         game.Start("--headless", "--host").WaitFor("Server is listening");
         Assert.Equal(0, game.Stop());
         Assert.Contains("Closing.", game.Lines);
+    }
+
+    [Theory]
+    [InlineData("port in use")]
+    [InlineData("no server")]
+    public void AHeadlessRunWhoseGameEndsLeavesWithAFailureAndTheReason(string ending)
+    {
+        var port = RealGame.FreePort();
+        using var rival = new RealGame();
+        using var game = new RealGame();
+        foreach (var folder in (string[])[rival.DataFolder, game.DataFolder])
+            File.WriteAllText(Path.Combine(folder, "config.ini"), $"port: {port}\nmaster_server_listen_port: 0");
+        if (ending == "port in use")
+            rival.Start("--headless", "--host").WaitFor("Server is listening");
+
+        var told = ending == "no server" ? "Server not found" : $"Could not host a game: port {port} is in use.";
+        string[] options = ending == "no server" ? ["--headless", "--connect", $"127.0.0.1:{port}"] : ["--headless", "--host"];
+        Assert.NotEqual(0, game.RunToEnd(options));
+        Assert.Contains($"undervault: {told}", game.Lines);
     }
 
     [Theory]

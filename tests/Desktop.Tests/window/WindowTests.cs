@@ -61,7 +61,7 @@ public sealed class WindowTests
         var lettering = Darkroom.Shoot(twin).Within(host).Lettering();
         var bright = FloorOnceInMenu();
 
-        foreach (var name in (string[])["Settings", "Display", OptionsMenu.BrightnessPreference])
+        foreach (var name in (string[])["Settings", "Display", StoredSettings.Brightness.Key])
         {
             var (widget, at) = (twin.Reach(name), new Vector2(0.05f, 0.5f));
             widget = widget.Entity.Parent!.GetInTree<Slider>()?.Entity.Require<Widget>() ?? widget;

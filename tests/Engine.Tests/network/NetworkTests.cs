@@ -210,6 +210,41 @@ public sealed class NetworkTests : IDisposable
         Assert.Contains(arrived.Zip(arrived.Skip(1)), pair => pair.Second < pair.First);
     }
 
+    [Fact]
+    public void NoClientCanMakeTheServerSendMoreThanALineCarriesAndALinkThatCannotTakeItsTickFailsAlone()
+    {
+        udp = true;
+        var host = Host();
+        var (ann, bob, cid) = (Join(host), Join(host), Join(host));
+        var (annId, cidId) = (ann.Network.LocalClientId, cid.Network.LocalClientId);
+        Probe Board(Node node) => node.Scene.Named("Board")!.Require<Probe>();
+        bool In(Node guest) => host.Network.Client(guest.Network.LocalClientId) is not null && guest.Network.IsConnected;
+
+        // A joiner's request for the state of an object is answered once, and asking again is refused.
+        Enumerable.Range(0, 3).ToList().ForEach(_ => Board(ann).Send(Board(ann).StateServerRpc));
+        Board(bob).Send(Board(bob).StateServerRpc);
+        Until(() => Board(bob).Heard.Count == 1 && lab.Log.Has("Refused StateServerRpc"));
+        lab.Run(0.5f);
+        Assert.Equal(["state from 1"], Board(ann).Heard);
+
+        // Three megabytes for everybody at one word of Ann's, more than a line carries in a packet: she is refused and
+        // dropped, and the others hear what came before her share ran out.
+        Enumerable.Range(0, 300).ToList().ForEach(_ => Board(ann).Send(Board(ann).ShoutServerRpc, 10_000));
+        Until(() => !In(ann) && Board(cid).Heard.Count >= 20);
+        lab.Run(0.5f);
+        Assert.InRange(Board(cid).Heard.Count, 20, 30);
+        Assert.True(lab.Log.Has($"Dropped client {annId}, whose calls asked for more than"));
+
+        // The server's own excess is the failure of the link it is for.
+        for (var i = 0; i < 300; i++)
+            Board(host).SendTo(cidId, Board(host).HearClientRpc, new string('?', 10_000));
+        Until(() => !In(cid));
+        Assert.True(lab.Log.Has($"Dropped client {cidId}, whose link could not take this tick"));
+        Board(host).SendToAll(Board(host).HearClientRpc, "still here");
+        Until(() => Board(bob).Heard[^1] == "still here from 1");
+        Assert.True(In(bob));
+    }
+
     private Node AddNode()
     {
         var node = lab.AddNode(adjust: options => udp ? options with { Transport = line ?? new UdpTransport(loopbackOnly: true) } : options);
@@ -267,6 +302,12 @@ public sealed class NetworkTests : IDisposable
 
         [ServerRpc(AnyClient = true)]
         public void PostServerRpc(Parcel parcel, ulong stamp) => Parcel = stamp == ulong.MaxValue ? parcel : null;
+
+        [ServerRpc(AnyClient = true)]
+        public void ShoutServerRpc(int length) => SendToAll(HearClientRpc, new string('!', length));
+
+        [ServerRpc(AnyClient = true, OncePerClient = true)]
+        public void StateServerRpc() => SendTo(SenderId, HearClientRpc, "state");
     }
 
     private sealed class Intruder(byte[] forged) : ILinkListener

@@ -71,6 +71,26 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThrownBeyondAllMeasureIsPutBackAtRestAndSaidSoOnceAndFallsAgainUnderASanePull()
+    {
+        var (ball, told) = (Add(new(0, 5, 0), new RigidBody(), new SphereCollider { Radius = 0.2f }), new List<string>());
+        Node.Log.Written += entry => told.Add(entry.Message);
+        Physics.Gravity = new(0, -3e38f, 0);
+        Lab.Run(3);
+        Assert.True(ball.Position.AllFinite && ball.Velocity.AllFinite, $"{ball.Position} {ball.Velocity}");
+        Assert.Equal(["\"RigidBody\" was thrown beyond all measure, and is put back at rest where it was."], told);
+
+        Floor();
+        Physics.Gravity = new(0, -9.81f, 0);
+
+        // The solver feels a new pull from the step after.
+        Lab.Step();
+        (ball.Entity.Position, ball.Velocity) = (new(0, 5, 0), Vector3.Zero);
+        Lab.Run(2);
+        AssertNear(new(0, 0.2f, 0), ball.Position, 0.02f);
+    }
+
+    [Fact]
     public void AnIgnoredColliderLetsABodyThrough()
     {
         Floor();

@@ -77,18 +77,29 @@ public sealed class ServerListTests : ServicesTest
     [Fact]
     public void PagesTurnWithinBoundsAndAStaleReplyIsDropped()
     {
+        // The last one's name would ring the bell and turn what follows it around, were it shown as it came.
+        static string Name(int number) => number == 7 ? "Site 7\u0007\u202e" : $"Site {number}";
         Service.Servers.Entries.AddRange(Enumerable.Range(1, 7).Select(number =>
-            new ServerData(new($"Site {number}", ""), ["pc", "mobile", "official"], "10.0.0.1", 1, "", null, 7, 20)));
+            new ServerData(new(Name(number), ""), ["pc", "mobile", "official"], "10.0.0.1", 1, "", null, 7, 20)));
         var node = Click(Start("ada"), "Servers", "Left", "Close", "Servers");
         AssertShows(node, "Site 1 | CROSS PLATFORM | Official | 7/20 INFO");
         Assert.Single(Lab.Web.Requests, request => request.Url.Contains("serverlist"));
         AssertShows(Click(node, "Right", "Right"), "Search | Site 7 | CROSS PLATFORM | Official | 7/20 INFO | Connect | Page 2/2");
+        Assert.Contains("Site 7", node.Texts());
 
         // Its time runs out after the next reply has come.
         Lab.Web.NeverAnswer("search=slow");
         Enter(Enter(node, "SearchField", "slow"), "SearchField", "site 3");
         Lab.Run(WebAccess.TimeLimit);
         AssertShows(node, "Site 3");
+    }
+
+    [Fact]
+    public void TheStandInsSampleServersFillPages()
+    {
+        Service.Servers.AddSamples(13);
+        var node = Click(Start("ada"), "Servers", "Right", "Right");
+        AssertShows(node, "Sample server 1 | CROSS PLATFORM | 1/20 INFO | Connect | Page 3/3");
     }
 
     [Theory]

@@ -31,6 +31,22 @@ public sealed class SignInTests : ServicesTest
     }
 
     [Theory]
+    [InlineData("secrets/key", "c29tZSBnYXJiYWdl")]
+    [InlineData("secrets/key", "\u0000\u00ff not even base64")]
+    [InlineData("secrets/account_password.sealed", "c29tZSBnYXJiYWdl")]
+    public void ADamagedSealAsksForASignInAsIfSignedOutAndNamesTheFile(string file, string garbage)
+    {
+        var node = Restart(Registered("ada"), node => File.WriteAllText(node.Data.PathOf(file), garbage));
+        Lab.Run(WebAccess.TimeLimit);
+
+        AssertShows(node, "Server status: Online");
+        Assert.False(node.Shows("ERROR") || node.Shows("Close") || Lab.Log.Has("Sign-in: NF"));
+        Assert.True(Lab.Log.Has($"since \"{file}\" is damaged"));
+        AssertShows(Submit(node, "Sign in", "ada@example.org", Password), "Welcome back, ada!");
+        AssertShows(Restart(node), "Welcome back, ada!");
+    }
+
+    [Theory]
     [InlineData("login", 402, "", "closed test", false)]
     [InlineData("login", 401, """{"detail": "NT42"}""", "UID: 0000000042", false)]
     [InlineData("login", 401, """{"detail": "GB"}""", "suspended", false)]

@@ -141,7 +141,8 @@ public sealed class AdminPlayerCommandTests
         game.Host.Node.Fill("Time", "30");
         game.Host.Click("Ban");
 
-        var id = Assert.Single(game.Server.Data.ReadText("bans.ini")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Split(':')[1];
+        var lines = game.Server.Data.ReadText("bans.ini")!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var id = Assert.Single(lines, line => !line.StartsWith('#')).Split(':')[1];
         Assert.Matches(@"\Aag_[1-9][0-9]{6,10}\z", id);
         Assert.StartsWith($"User \"LocalPlayer\"(NONE) used command \"Ban\" on user \"Player\"({id}) with data", game.AdminLog()[^1]);
     }

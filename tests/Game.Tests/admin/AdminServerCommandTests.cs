@@ -71,6 +71,23 @@ public sealed class AdminServerCommandTests
         }
     }
 
+    [Fact]
+    public void AnUnknownKeywordIsLoggedWithItsSenderAndDoesNothing()
+    {
+        using var game = new Match(guests: 2, Admins.Config);
+        var (admin, target) = (game.Guests[0].LogIn(), game.Guests[1]);
+        var (health, log) = (target.OnServer.health, game.AdminLog());
+
+        admin.Forge(admin.Panel, "ServerCommandServerRpc", "lockwave", "", admin.Id);
+        admin.Forge(admin.Panel, "ServerPlyCommandServerRpc", "makeImmortal", "", admin.Id, new[] { target.Id });
+        game.Run(1);
+
+        Assert.All(["lockwave", "makeImmortal"], keyword => Assert.True(
+            game.Log.Has($"User {admin.InLog} sent the unknown admin command \"{keyword}\""), keyword));
+        Assert.Equal((false, health), (game.Round.waveLock, target.OnServer.health));
+        Assert.Equal(log, game.AdminLog());
+    }
+
     private static void Use(Match game, Person admin, string keyword, Func<bool> effect, float after = 0)
     {
         var before = game.AdminLog();

@@ -45,8 +45,17 @@ public sealed class ArchitectureTests
                        where !field.IsInitOnly
                            || each.assembly != Content && !field.IsPrivate && IsChangeableTable(field.FieldType)
                        select $"{field.DeclaringType!.FullName}.{field.Name} ({field.FieldType.Name})";
+        // A property's own field is the compiler's, but a setter makes it as changeable as any other; a getter that fills
+        // it once is a cache.
+        var properties = from assembly in new[] { Engine, Game, Content }
+                         from type in assembly.GetTypes()
+                         where type != typeof(Node)
+                         from property in type.GetProperties(BindingFlags.Static | Declared)
+                         where property.SetMethod is not null
+                             && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
+                         select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
 
-        Holds(breaches, "static fields that can change outside the node");
+        Holds(breaches.Concat(properties), "static fields or properties that can change outside the node");
     }
 
     [Fact]
@@ -114,23 +123,46 @@ public sealed class ArchitectureTests
     }
 
     [Fact]
+    public void ContentHoldsNoRule()
+    {
+        // What the game decides lives in its networked components; content only draws, sounds and lays out what they decide.
+        string[] roles = ["IsServer", "IsClient", "IsHost", "IsOwner", "IsLocalPlayer", "OwnerClientId", "SenderId"];
+        var networked = from type in Content.GetTypes()
+                        where typeof(Undervault.Engine.Network.NetworkComponent).IsAssignableFrom(type)
+                        select $"{type.FullName} is networked";
+        var asked = from call in CallsOf(MetadataOf(Content))
+                    where roles.Any(role => call.EndsWith($".{role}", StringComparison.Ordinal)
+                        || call.EndsWith($".get_{role}", StringComparison.Ordinal))
+                    select $"asks {call}";
+
+        Holds(networked.Concat(asked), "networked types or questions of role in content");
+    }
+
+    [Fact]
     public void ScreensHandOverTheirWidgetsWhole()
     {
-        // A widget written into its holder after the holder was made is missed only when it is first used, deep in a round.
+        // A widget written into its holder after the holder was made is missed only when it is first used, deep in a round;
+        // so is one added to a list or array of them, or to a record that holds them.
         var content = MetadataOf(Content);
-        var nullability = new NullabilityInfoContext();
-        var filledLater = from handle in content.MemberReferences
-                          let member = content.GetMemberReference(handle)
-                          where member.GetKind() == MemberReferenceKind.Field && member.Parent.Kind == HandleKind.TypeReference
-                          let type = content.GetTypeReference((TypeReferenceHandle)member.Parent)
-                          let holder = Game.GetType($"{content.GetString(type.Namespace)}.{content.GetString(type.Name)}")
-                          let field = holder?.GetField(content.GetString(member.Name), PublicInstance)
-                          where field is not null && IsScenePart(field.FieldType)
-                              && !field.IsDefined(typeof(RequiredMemberAttribute))
-                              && nullability.Create(field).WriteState == NullabilityState.NotNull
-                          select $"{holder!.Name}.{field.Name}";
+        var members = from handle in content.MemberReferences
+                      let member = content.GetMemberReference(handle)
+                      where member.Parent.Kind == HandleKind.TypeReference
+                      let holder = Game.GetType(FullName(content, (TypeReferenceHandle)member.Parent))
+                      where holder is not null
+                      select (holder, name: content.GetString(member.Name), kind: member.GetKind());
+        var fields = from each in members
+                     where each.kind == MemberReferenceKind.Field
+                     let field = each.holder.GetField(each.name, PublicInstance)
+                     where field is not null && HoldsWidgets(field.FieldType) && !field.IsDefined(typeof(RequiredMemberAttribute))
+                     select $"{each.holder.Name}.{field.Name}";
+        var setters = from each in members
+                      where each.kind == MemberReferenceKind.Method && each.name.StartsWith("set_", StringComparison.Ordinal)
+                      let property = each.holder.GetProperty(each.name["set_".Length..], PublicInstance)
+                      where property?.SetMethod is { } setter && HoldsWidgets(property.PropertyType)
+                          && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit))
+                      select $"{each.holder.Name}.{property.Name}";
 
-        Holds(filledLater, "widgets that content writes into the game's fields after making their holder");
+        Holds(fields.Concat(setters), "widgets that content writes into the game's members after making their holder");
     }
 
     [Fact]
@@ -172,6 +204,26 @@ public sealed class ArchitectureTests
 
     private static bool IsScenePart(Type type) =>
         typeof(Component).IsAssignableFrom(type) || type == typeof(Entity) || type == typeof(Template) || type == typeof(Sprite);
+
+    /// <summary>A widget, a collection of them, or one of the game's records or tuples with a widget among its values.</summary>
+    private static bool HoldsWidgets(Type type) => HoldsWidgets(type, depth: 2);
+
+    private static bool HoldsWidgets(Type type, int depth) =>
+        IsScenePart(type) || depth > 0 && !typeof(Delegate).IsAssignableFrom(type) && (
+            type.HasElementType && HoldsWidgets(type.GetElementType()!, depth - 1)
+            || type.IsGenericType && type.GetGenericArguments().Any(argument => HoldsWidgets(argument, depth - 1))
+            || type.Assembly == Game
+                && type.GetProperties(PublicInstance).Any(value => HoldsWidgets(value.PropertyType, depth - 1)));
+
+    /// <summary>The name that reflection knows a referenced type by, nested ones with their holders.</summary>
+    private static string FullName(MetadataReader reader, TypeReferenceHandle handle)
+    {
+        var type = reader.GetTypeReference(handle);
+        var name = reader.GetString(type.Name);
+        return type.ResolutionScope.Kind == HandleKind.TypeReference
+            ? $"{FullName(reader, (TypeReferenceHandle)type.ResolutionScope)}+{name}"
+            : type.Namespace.IsNil ? name : $"{reader.GetString(type.Namespace)}.{name}";
+    }
 
     /// <summary>Anyone who reaches a value of this type can add to it or write into it.</summary>
     private static bool IsChangeableTable(Type type) =>

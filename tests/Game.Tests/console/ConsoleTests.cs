@@ -1,3 +1,4 @@
+using System.Globalization;
 using Undervault.Content.Scenes;
 
 namespace Undervault.Game.Tests;
@@ -16,8 +17,12 @@ public sealed class ConsoleTests : OneNodeTests
     public void LinesGetTheirExactAnswers()
     {
         node.Scene.Add(new Entity("Wall"));
+        node.Scene.Add(new Entity("Ball").With(new RigidBody()));
+        node.Do(() => Console.Culture = CultureInfo.InvariantCulture);
+        const string Far = "from -100000 to 100000";
         (string Line, string Answer)[] table =
         [
+            ("culture", "Culture is invariant (of no language or country)"),
             ("HELP", "There is no command such as 'HELP'"),
             ("   ", "There is no command such as ''"),
             ("echo", "No invoke definiton for command 'echo' takes 0 parameters."),
@@ -25,14 +30,24 @@ public sealed class ConsoleTests : OneNodeTests
             ("echo a(b  c)", "ab  c"),
             ("echo hello world", "hello"),
             ("move Wall", "Parameter [position] is not given."),
-            ("move Nothing 1,2", "Parameter [transform] is given wrong."),
+            ("move Nothing 1,2", "Parameter [transform] is given wrong. It takes the name of an object in the scene."),
+            ("move Wall 3e38,0,0",
+                $"Parameter [position] is given wrong. It takes two or three numbers {Far}, with commas between."),
             ("move Wall (1, 2.5)", "Wall moved to (1.00, 2.50, 0.00)"),
-            ("fps_max  60", "Parameter [maxFPS] is given wrong."),
+            ("fps_max  60", "Parameter [maxFPS] is given wrong. It takes a whole number from 0 to 1000."),
+            ("fps_max -1", "Parameter [maxFPS] is given wrong. It takes a whole number from 0 to 1000."),
             ("fps_max 30", "Frame rate limited to 30 frames per second"),
-            ("fog_color (1,0)", "Parameter [r,g,b] is given wrong."),
-            ("time_scale NaN", "Parameter [float] is given wrong."),
-            ("rb_mass Wall 5",
-                "Wall doesn't have a Undervault.Engine.Physics.Bodies.RigidBody|Parameter [Rigidbody] is given wrong."),
+            ("fog_color (1,0)", $"Parameter [r,g,b] is given wrong. It takes three or four numbers {Far}, with commas between."),
+            ("time_scale NaN", "Parameter [float] is given wrong. It takes a number from 0 to 100."),
+            ("phys_gravity 0,-3e38,0",
+                "Parameter [Vector3] is given wrong. It takes two or three numbers from -1000 to 1000, with commas between."),
+            ("rb_addforce Ball 3e38,0,0",
+                $"Parameter [Vector3] is given wrong. It takes two or three numbers {Far}, with commas between."),
+            ("rb_mass Wall 5", "Wall doesn't have a Undervault.Engine.Physics.Bodies.RigidBody"
+                + "|Parameter [Rigidbody] is given wrong. It takes the name of an object in the scene with a RigidBody."),
+            ("loadlevel 99", "Parameter [level] is given wrong. It takes an id from 0 to 2 or the name of a level: "
+                + "CellGrid, Init, MainGame, MainMenuTest, NetworkTest, OldMainMenu."),
+            ("culture xx-ZZ", "Parameter [CultureInfo] is given wrong. It takes the name of a culture, such as en-US."),
             ("fov 75", ""),
             ("ren_wireframe false", ""),
             ("ren_wireframe true", "Wireframe mode enabled"),
@@ -114,12 +129,14 @@ public sealed class ConsoleTests : OneNodeTests
     }
 
     [Fact]
-    public void AFailingCommandIsShownAndStaysInTheField()
+    public void ACommandThatFailsIsShownAndStaysInTheField()
     {
-        lab.Log.Expect("Nowhere");
-        Enter("loadlevel Nowhere");
-        Assert.Equal(OutputType.Error, Console.ConsoleOutputs[^1].outputType);
-        Assert.Equal("loadlevel Nowhere", Console.input.Text);
+        foreach (var camera in node.Scene.All<Camera>())
+            camera.Entity.Destroy();
+        lab.Step();
+        lab.Log.Expect("There is no camera");
+        Enter("fov 75");
+        Assert.Equal((OutputType.Error, "fov 75"), (Console.ConsoleOutputs[^1].outputType, Console.input.Text));
     }
 
     [Fact]

@@ -78,6 +78,23 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
         game.RunUntil(() => Guest.Player.DistanceTo(lower) < 3);
     }
 
+    // The renderer builds ahead around where a cabin leads while the eye is near it, on a guest as on the host.
+    [Fact]
+    public void EveryNodeKnowsWhereEachCabinLeads()
+    {
+        var cabins = game.Server.Scene.All<Elevator>().ToList();
+        Assert.NotEmpty(cabins);
+        Assert.All(cabins, cabin =>
+        {
+            foreach (var node in (Node[])[game.Server, Guest.Node])
+            {
+                var copy = node.Network.Find(cabin.NetworkObjectId)!.Entity.Require<Elevator>();
+                var farEnd = cabin.secondElevator.Position;
+                Assert.True(copy.FarEnd?.DistanceTo(farEnd) < 0.1f, $"{cabin.secElevName} leads to {copy.FarEnd}, not {farEnd}.");
+            }
+        });
+    }
+
     [Fact]
     public void ALateGuestHasTheSameRoomsAndDoorsInTheSameStates()
     {

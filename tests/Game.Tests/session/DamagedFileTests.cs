@@ -19,15 +19,16 @@ public sealed class DamagedFileTests
 
     public static TheoryData<string, string[], bool> Damages => new()
     {
-        { "random bytes", [Unreadable("preferences.json"), Unreadable("services.json")], false },
-        { "truncated", [Unreadable("preferences.json"), Unreadable("services.json")], false },
+        { "random bytes", [Unreadable("preferences.json"), Unreadable("services.json"), NoSetting, AllBansDropped], false },
+        { "truncated", [Unreadable("preferences.json"), Unreadable("services.json"), NoSetting], false },
         { "wrong types", [Unreadable("services.json")], false },
         { "huge", [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
         { "pipe", [.. Files.Select(file => Unreadable(file, "it is not a plain file")), Kept("preferences.json")], false },
         { "endless device", [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
         { "folder", [.. Files.Select(file => Unreadable(file, "it is a folder")), Unwritable("config.ini", "it is a folder"), Kept("preferences.json")], false },
         { "read-only", [.. new[] { "config.ini", "bans.ini", "preferences.json" }.Select(file => Unwritable(file, "it is read-only"))], true },
-        { "read-only folder", [.. new[] { "device-id", "config.ini", "bans.ini", "preferences.json", "Logs" }.Select(Unwritable)], true },
+        { "read-only folder", [.. new[] { "device-id", "config.ini", "bans.ini", "preferences.json", "Logs" }.Select(Unwritable),
+            "This device's id could not be kept in \"device-id\", so the next start gives it another"], true },
     };
 
     [Theory]
@@ -66,6 +67,9 @@ public sealed class DamagedFileTests
             game?.Dispose();
         }
     }
+
+    private const string NoSetting = "No line of \"config.ini\" is a setting",
+        AllBansDropped = "the file as it was is kept as \"bans.ini.bak\"";
 
     private static string Unreadable(string file, string why = "") => $"Could not read \"{file}\": {why}";
 

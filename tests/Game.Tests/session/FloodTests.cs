@@ -58,6 +58,26 @@ public sealed partial class FloodTests
     }
 
     [Fact]
+    public void AGuestWhoAsksForAnotherPlayerOverAndOverOnTheRealWireIsDroppedWhileTheHostAndTheOthersPlayOn()
+    {
+        using var game = new Match(guests: 2, wire: _ => new UdpTransport(loopbackOnly: true));
+        var (flooder, guard) = (game.Guests[0], game.Guests[1].As("guard"));
+        var (flooderId, start) = (flooder.Id, guard.OnServer.Position);
+
+        // Each packet as full as the server takes, each request answered with all that a guard carries.
+        guard.Node.Hold(Key.W);
+        for (var bulk = 0; bulk < 10 && game.Server.Network.Client(flooderId) is not null; bulk++)
+            flooder.Flood(9_000, flooder.Node.CopyOf(guard), "GetInfoServerRpc", flooderId);
+        game.Run(1);
+        guard.Node.Release(Key.W);
+
+        Assert.Null(game.Server.Network.Client(flooderId));
+        Assert.True(game.Log.Has($"Dropped client {flooderId}, whose calls are refused over and over."));
+        Assert.True(guard.IsIn);
+        Assert.True(guard.OnServer.Position.DistanceTo(start) > 1);
+    }
+
+    [Fact]
     public void AVoiceFloodIsPassedOnOnlyUpToItsBudgetWhileAnHonestSpeakerIsPassedOnWhole()
     {
         using var game = new Match(guests: 3).WithOpenFloor();

@@ -40,10 +40,12 @@ public sealed class JoiningTests
     [InlineData("kick", "Be nice")]
     [InlineData("host quits", "Connection lost")]
     [InlineData("cable", "Unstable connection.")]
-    public void AGuestWhoseGameEndsIsToldWhy(string ending, string message)
+    public void AGuestWhoseGameEndsIsToldWhyAndARunWithoutAWindowEndsWithTheReason(string ending, string message)
     {
         using var game = Match.Lobby();
-        var guest = game.OpenMenu(game.AddNode());
+        var guest = game.AddNode();
+        guest.SetStatic(new LaunchOptions { Headless = true });
+        game.OpenMenu(guest);
         Dial(game, guest, game.Server.Network.Port);
         game.RunUntil(() => guest.Static<GameManager>() is { Enabled: true, connectingWindow.Active: false });
 
@@ -54,6 +56,7 @@ public sealed class JoiningTests
         else
             guest.Wire().IsCut = true;
         Assert.Contains(message, BackInTheMenu(game, guest));
+        Assert.Equal((true, message), (guest.WantsToQuit, guest.Failure));
     }
 
     [Fact]
@@ -97,7 +100,8 @@ public sealed class JoiningTests
         guest.Click("Close");
         Dial(game, guest, game.Server.Network.Port);
         game.Run(17);
-        Assert.Equal((3, ""), (game.Round.connManager.currPlayers, game.Server.Data.ReadText("bans.ini")));
+        Assert.Equal((3, Content.Session.ServerFiles.Bans),
+            (game.Round.connManager.currPlayers, game.Server.Data.ReadText("bans.ini")));
     }
 
     [Fact]

@@ -163,7 +163,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void AClientThatNeverAnswersIsKicked()
+    public void AClientThatNeverAnswersIsKickedAndTheHostSaysWhy()
     {
         using var game = Match.Lobby();
         var mute = new Mute();
@@ -173,6 +173,24 @@ public sealed class SessionTests
 
         Assert.InRange(game.RunUntil(() => game.Server.Network.Clients.Count == 1, within: 12), 10.9f, 11.1f);
         Assert.False(game.Round.timerStared);
+        Assert.True(game.Log.Has("Client 2 is sent away: it did not say who it is within 10 s."));
+    }
+
+    [Fact]
+    public void ATakenStatusPortIsNamedWithItsSetting()
+    {
+        var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        try
+        {
+            var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+            using var game = Match.Lobby(config: $"master_server_listen_port: {port}");
+            Assert.True(game.Log.Has($"The status port {port} (\"master_server_listen_port\" in config.ini) cannot be"));
+        }
+        finally
+        {
+            taken.Stop();
+        }
     }
 
     [Fact]

@@ -37,6 +37,30 @@ public sealed class MenuTests : OneNodeTests
         Assert.DoesNotContain(message, node.Texts());
     }
 
+    [Fact]
+    public void SettingsThatCouldNotBeReadAreToldOfOnceAndKeptBesideTheNewOnes()
+    {
+        lab.Log.Expect("Could not read");
+        lab.Close(node);
+        var path = node.Data.PathOf("preferences.json");
+        Directory.CreateDirectory(node.Data.Root);
+        File.WriteAllText(path, """{"MasterVolume": 0.5,}""");
+
+        var player = lab.OpenMenu(lab.AddNode(Path.GetFileName(node.Data.Root)));
+        Assert.Contains("The defaults are used", string.Join(" | ", player.Texts()));
+        player.Click("Close");
+        player.Click("Settings");
+        player.Click("Sound");
+        player.Click(player.Ui.Visible().Single(widget => widget.Entity.Name == "MasterVolume"), at: new(0.001f, 0.5f));
+        player.Scene.Load(PluginLoader.MenuScene);
+        lab.Step(2);
+        Assert.DoesNotContain("The defaults are used", string.Join(" | ", player.Texts()));
+
+        lab.Close(player);
+        Assert.Equal("""{"MasterVolume": 0.5,}""", File.ReadAllText(path + ".bad"));
+        Assert.Equal(0, lab.AddNode(Path.GetFileName(node.Data.Root)).Prefs.GetFloat("MasterVolume", 1));
+    }
+
     [Theory]
     [InlineData("10.0.0.7", " 7777 ", true)]
     [InlineData("10.0.0.7", "70000", false)]

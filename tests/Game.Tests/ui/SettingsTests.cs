@@ -52,6 +52,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void BeforeAnyChoiceEachRowStandsWhereItsSettingBeginsAndSoDoItsReaders()
+    {
+        var node = Start();
+        node.Click("Settings");
+        var choices = node.Scene.All<MainMenuSelection>(includeInactive: true);
+        var sliders = node.Scene.All<MainMenuSliderController>(includeInactive: true);
+        var shown = choices.Select(row => (row.Entity.Name, (float)row.currentPos))
+            .Concat(sliders.Select(row => (row.Entity.Parent!.Name, row.slider.Value))).ToDictionary();
+
+        // The resolution row shows the display's present mode.
+        var declared = typeof(StoredSettings).GetFields().Select(field => field.GetValue(null) switch
+        {
+            RangeSetting range => (range.Key, range.First),
+            ChoiceSetting choice => (choice.Key, choice.First),
+            _ => (Key: "", First: 0f),
+        }).Where(setting => shown.ContainsKey(setting.Key) && setting.Key != StoredSettings.Resolution.Key).ToList();
+        Assert.True(declared.Count > 25, $"{declared.Count} rows");
+        Assert.All(declared, setting => Assert.Equal(setting, (setting.Key, shown[setting.Key])));
+        Assert.Equal(StoredSettings.Sensitivity.First, node.Scene.First<SettingsMenu>()!.rotationSensitivity.Value);
+        Assert.Equal(StoredSettings.MasterVolume.First, node.Audio.MasterVolume);
+    }
+
+    [Fact]
     public void EveryOptionActsAtOnceAndAgainAtTheNextStart()
     {
         var node = Start();
@@ -128,8 +151,8 @@ public sealed class SettingsTests : IDisposable
     {
         var node = Start();
         node.Click("Settings");
-        Change(node, "Controls", TouchCameraRotator.Preference, "Next");
-        Change(node, "Display", OptionsMenu.BrightnessPreference);
+        Change(node, "Controls", StoredSettings.TouchWalking.Key, "Next");
+        Change(node, "Display", StoredSettings.Brightness.Key);
         node.Click("General");
         node.Click("Classic settings");
         Assert.Equal((Walk(node), Brightness(node)), ClassicWalkAndBrightness(node));
@@ -216,11 +239,11 @@ public sealed class SettingsTests : IDisposable
     }
 
     private static string Walk(Node node) =>
-        node.Scene.Named(TouchCameraRotator.Preference, includeInactive: true)!.Descendant("Status")!.Require<Label>().Text;
+        node.Scene.Named(StoredSettings.TouchWalking.Key, includeInactive: true)!.Descendant("Status")!.Require<Label>().Text;
 
     // The value, and where the handle stands along the slider.
     private static (float Value, float Share) Brightness(Node node) =>
-        Round(node.Scene.Named(OptionsMenu.BrightnessPreference, includeInactive: true)!.GetInTree<Slider>()!);
+        Round(node.Scene.Named(StoredSettings.Brightness.Key, includeInactive: true)!.GetInTree<Slider>()!);
 
     private static (string, (float, float)) ClassicWalkAndBrightness(Node node)
     {

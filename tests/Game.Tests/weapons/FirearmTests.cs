@@ -13,6 +13,10 @@ public sealed class FirearmTests
         ("UMP45", 28, true, 0.125f, 25, 26, 25), ("USP", 24.5f, false, 0.166f, 15, 16, 15),
     ];
 
+    [Fact]
+    public void EveryGunOfTheGameHasItsValuesHere() =>
+        Assert.Equal(FirearmProfile.Guns.Select(gun => gun.Gun.Name).Order(), Guns.Select(row => row.Gun).Order());
+
     [Theory, InlineData(false), InlineData(true)]
     public void EveryGunHitsFiresAndReloadsByItsOwnValues(bool asHost)
     {

@@ -6,33 +6,11 @@ public static partial class AdminScreen
 {
     private const float ButtonGap = 6, ButtonHeight = 50, ScrollBarWidth = 14;
 
-    private static Entity ServerPage(AdminPanel panel)
-    {
-        return Page(
-            Commands("<l>Lobby countdown</l>", ("<l>Start</l>", "startPreRoundTimer"), ("<l>Reset</l>", "resetPreRoundTimer"),
-                ("<l>Hold</l>", "lockPreRoundTimer"), ("<l>Release</l>", "unlockPreRoundTimer")),
-            Commands("<l>Round</l>", ("<l>Start now</l>", "startRound"), ("<l>Restart</l>", "restartRound"),
-                ("<l>Keep from ending</l>", "lockRound"), ("<l>Let it end</l>", "unlockRound")),
-            Commands("<l>Reinforcements</l>", ("<l>Send MTF</l>", "spawnMTF"), ("<l>Send insurgents</l>", "spawnInsurgents"),
-                ("<l>Hold waves</l>", "lockWave"), ("<l>Release waves</l>", "unlockWave")),
-            Commands("<l>Doors and checkpoints</l>", ("<l>Open light zone</l>", "openLCZ"), ("<l>Open entrance zone</l>", "openEZ"),
-                ("<l>Lock all</l>", "lockDoors"), ("<l>Unlock all</l>", "unlockDoors")),
-            Commands("<l>Alpha warhead</l>", ("<l>Arm</l>", "enableAW"), ("<l>Disarm</l>", "disableAW"),
-                ("<l>Start countdown</l>", "activateAW"), ("<l>Detonate</l>", "detonateAW")),
-            Commands("<l>Intercom</l>", ("<l>Go on air</l>", "startIC"), ("<l>End broadcast</l>", "stopIC"),
-                ("<l>Skip cooldown</l>", "restartIC"), ("<l>Lock or unlock</l>", "lockIC")),
-            Commands("<l>Your tag</l>", ("<l>Show</l>", "showTag"), ("<l>Hide</l>", "hideTag")));
-
-        Entity Commands(string caption, params (string Text, string Keyword)[] commands) =>
-            Section(caption, Keywords(4, panel.RunServerCommand, commands));
-    }
+    private static Entity ServerPage(AdminPanel panel) => Page(AdminPanel.RoundCommands.GroupBy(command => command.Section)
+        .Select(section => Section(section.Key, Keywords(4, panel.RunServerCommand, section))));
 
     private static Entity ActionsPage(AdminPanel panel, out Entity rooms) => Page(
-        Section("<l>The ticked players</l>", Keywords(
-            3,
-            panel.RunPLYCommand,
-            ("<l>Bring to me</l>", "teleportToMe"), ("<l>Make immortal</l>", "makeIm"), ("<l>Mute voice</l>", "vcMute"),
-            ("<l>Go to player</l>", "teleportToHim"), ("<l>Make mortal</l>", "removeIm"), ("<l>Unmute voice</l>", "vcUnmute"))),
+        Section(AdminPanel.PlayerCommands[0].Section, Keywords(3, panel.RunPLYCommand, AdminPanel.PlayerCommands)),
         Section("<l>Send them to a room</l>", Choices(4, 44, out rooms)).Grow());
 
     private static Entity ChoicePage(string caption, int columns, float height, out Entity grid) =>
@@ -86,7 +64,7 @@ public static partial class AdminScreen
     private static Entity Cells(int columns, float height, float width) =>
         Grid(columns, new((width + ButtonGap) / columns - ButtonGap, height), ButtonGap).Align(Anchor.TopLeft);
 
-    private static Entity Keywords(int columns, Action<string> run, params (string Text, string Keyword)[] commands) =>
+    private static Entity Keywords(int columns, Action<string> run, IEnumerable<AdminCommand> commands) =>
         Cells(columns, ButtonHeight, PageWidth).With(commands.Select(command =>
             Button(command.Text, () => run(command.Keyword)).Named(command.Keyword).Pad(10, 0).Set<Label>(label => label.Size = 21)));
 

@@ -9,18 +9,19 @@ public static partial class OldMenuScreen
         Statistics = ["<l>Kills</l>", "<l>Deaths</l>", "<l>Escapes</l>", "<l>Play time</l>"],
         Standing = ["<l>Status</l>", "<l>Tag</l>", "<l>Nickname</l>"];
 
-    private static Entity Login(MainMenu menu, out (Entity Window, TextField Field, TextField Password, Label Error) login)
+    private static Entity Login(
+        MainMenu menu, out (Entity Window, TextField Field, TextField Password, Label Error, Entity Services) login)
     {
-        menu.servicesButtons = [Button("<l>Game services</l>", menu.LoginByService, Icons.Phone)];
+        var services = Button("<l>Game services</l>", menu.LoginByService, Icons.Phone);
         var window = Window(
             "<l>Account</l>",
             close: null,
             Field("<l>Email</l>").Named("LoginField").Out(out TextField field),
             Field("<l>Password</l>", password: true).Named("PasswordField").Out(out TextField password),
             Row(12, PrimaryButton("<l>Sign in</l>", menu.Login).Grow(), Button("<l>Register</l>", menu.Register).Grow()),
-            menu.servicesButtons[0],
+            services,
             Text(size: 22).Out(out Label error)).At(Anchor.TopRight, Margin, Top, SideWidth).Hidden();
-        login = (window, field, password, error);
+        login = (window, field, password, error, services);
         return window;
     }
 
@@ -34,23 +35,23 @@ public static partial class OldMenuScreen
         return panel;
     }
 
-    private static Entity AccountWindow(MainMenu menu, out ProfileFields changes)
+    private static Entity AccountWindow(
+        MainMenu menu, out ProfileFields changes, out (Entity[] Pages, Image[] Tabs, Label[] Links) handed)
     {
         (string Name, Entity Page)[] pages =
         [
             ("<l>Statistics</l>", Values()),
             ("<l>Profile</l>", Changes(menu, out changes)),
-            ("<l>Linked accounts</l>", Links(menu)),
+            ("<l>Linked accounts</l>", Links(menu, out var links)),
         ];
         Entity[] tabs = [.. pages.Select((page, i) => Button(page.Name, () => menu.OpenAccountWindow(i)).Grow())];
-        (menu.statsCount, menu.mainAccInfoWindows) = (Statistics.Length, [.. pages.Select(page => page.Page)]);
-        menu.mainAccInfoButtons = [.. tabs.Select(tab => tab.Tint(Color.White).Require<Image>())];
-        menu.OpenAccountWindow(0);
+        menu.statsCount = Statistics.Length;
+        handed = ([.. pages.Select(page => page.Page)], [.. tabs.Select(tab => tab.Tint(Color.White).Require<Image>())], links);
         return Over(Window(
             "<l>Account</l>",
             () => menu.MainAccountInfoWindowState(false),
             Row(8, [.. tabs]),
-            Column(0, [.. menu.mainAccInfoWindows]).Grow(),
+            Column(0, [.. handed.Pages]).Grow(),
             Row(12, Button("<l>Copy ID</l>", menu.CopyID), Space(), Button("<l>Log out</l>", menu.LogOut, Icons.Exit)))
             .Size(900, 740));
     }
@@ -78,11 +79,11 @@ public static partial class OldMenuScreen
         return page;
     }
 
-    private static Entity Links(MainMenu menu)
+    private static Entity Links(MainMenu menu, out Label[] links)
     {
         var email = Button("", () => menu.OpenLinkQUIBWindow(true)).Out(out Label first);
         var services = Button("", menu.LinkServiceAccount).Out(out Label second);
-        menu.linkAccounts = [first, second];
+        links = [first, second];
         return Column(12, Setting("<l>Email</l>", email), Setting("<l>Game services</l>", services));
     }
 

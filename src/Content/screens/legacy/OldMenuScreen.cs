@@ -21,7 +21,7 @@ public static partial class OldMenuScreen
         var main = Group(
             "Main",
             MainMenuScreen.Logo(),
-            Buttons(menu, out var play),
+            Buttons(menu, out var play, out var buttons),
             News(news, out var newsParts),
             Login(menu, out var login),
             Header(menu, out var header),
@@ -30,7 +30,7 @@ public static partial class OldMenuScreen
         var browser = Browser(menu, out var servers);
         var direct = DirectConnect(menu, out var address);
         var description = Description(menu, out var info);
-        var account = AccountWindow(menu, out var changes);
+        var account = AccountWindow(menu, out var changes, out var pages);
         var link = LinkWindow(menu, out var linking);
         var safeArea = Group("SafeArea", main, credits, browser, direct, description, account, link);
         var connecting = Connecting(out var loading);
@@ -48,30 +48,36 @@ public static partial class OldMenuScreen
             connectingWindow = connecting, connectingText = loading.Text, loadingPercent = loading.Percent,
             loadingCircle = loading.Circle, loadingBar = loading.Bar,
         };
+        var lists = new MainMenuLists
+        {
+            mainButtons = buttons.Main, playButtons = buttons.Play, servicesButtons = [login.Services],
+            mainAccInfoWindows = pages.Pages, mainAccInfoButtons = pages.Tabs, linkAccounts = pages.Links,
+        };
         var newsWidgets = new NewsLineWidgets
         {
             mainWindow = newsParts.List, panelParent = newsParts.Rows, window = newsParts.Full, versionDbg = version,
         };
         return Screen(
-            "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, newsWidgets);
+            "Canvas", ScreenOrder.Hud, backdrop, safeArea, connecting, menu, menu.tcpclient, news, menuParts, lists, newsWidgets);
     }
 
-    private static Entity Buttons(MainMenu menu, out Button play)
+    private static Entity Buttons(MainMenu menu, out Button play, out (Entity[] Main, Entity[] Play) buttons)
     {
-        menu.mainButtons =
+        Entity[] main =
         [
             MenuButton("<l>Play</l>", Icons.Play, menu.PlayButton).Out(out play),
             MenuButton("<l>Settings</l>", Icons.Settings, menu.SettingsButton),
             MenuButton("<l>Credits</l>", Icons.Heart, menu.CreditsButton),
             MenuButton("<l>Exit</l>", Icons.Power, menu.Quit),
         ];
-        menu.playButtons =
+        Entity[] others =
         [
             MenuButton("<l>Servers</l>", Icons.Servers, menu.OpenConnectWindow).Hidden(),
             MenuButton("<l>Host</l>", Icons.Play, () => menu.WarningWindowState(true)).Hidden(),
             MenuButton("<l>Back</l>", Icons.Left, menu.BackButton).Hidden(),
         ];
-        return Column(4, [.. menu.mainButtons, .. menu.playButtons]).At(Anchor.TopLeft, Margin, Top, ButtonsWidth);
+        buttons = (main, others);
+        return Column(4, [.. main, .. others]).At(Anchor.TopLeft, Margin, Top, ButtonsWidth);
     }
 
     private static Entity Version(out Label version) =>

@@ -2,7 +2,8 @@ namespace Undervault.Content.Screens.Menu;
 
 public static partial class MainMenuScreen
 {
-    private static Entity LoginWindow(NewMainMenu menu, out TextField login, out TextField password, out Label status) =>
+    private static Entity LoginWindow(
+        NewMainMenu menu, out TextField login, out TextField password, out Label status, out Button service) =>
         Ui.Window(
             "<l>Account</l>",
             close: null,
@@ -13,7 +14,7 @@ public static partial class MainMenuScreen
             Ui.Row(
                 12,
                 Small(Ui.QuietButton("<l>Forgot password?</l>", menu.ForgotPassword)),
-                Small(ServiceButton(menu, Ui.QuietButton("<l>Game services</l>", menu.LoginByService)))),
+                Small(Ui.QuietButton("<l>Game services</l>", menu.LoginByService).Out(out service))),
             Ui.Rule(),
             Ui.Note("<l>Connecting...</l>", 20).Out(out status))
             .Named("LoginWindow").At(Anchor.TopRight, Margin, Margin, SideWidth).Hidden();
@@ -28,6 +29,7 @@ public static partial class MainMenuScreen
     private static Entity AccountWindow(NewMainMenu menu, Action close)
     {
         var pages = Ui.Group("Pages").Grow();
+        List<NewMainMenu.Window> shown = [];
         var tabs = Ui.Row(
             8,
             Tab("<l>Profile</l>", Icons.Person, Profile(menu, out var profile)),
@@ -36,29 +38,28 @@ public static partial class MainMenuScreen
         return Ui.Window("<l>Account</l>", close, tabs, pages).Named("AccountWindow").Size(1040, 740).With(new MenuAccountWidgets
         {
             avatar = profile.Avatar, nickName = profile.Nickname, description = profile.Description,
-            oldPassword = profile.OldPassword, newPassword = profile.NewPassword, friends = friends, friendSearch = search,
+            pages = [.. shown], oldPassword = profile.OldPassword, newPassword = profile.NewPassword,
+            linkService = profile.LinkService, friends = friends, friendSearch = search,
         });
 
         Entity Tab(string text, Sprite icon, Entity page, Action<bool>? toAct = null)
         {
-            var index = menu.subWindows.Length;
-            var tab = Ui.QuietButton(text, () => ShowAccountPage(menu, index), icon).Out(out Button button);
+            var index = shown.Count;
+            var tab = Ui.QuietButton(text, () => menu.OpenSubWindow(index), icon).Out(out Button button);
             var animator = pages.Add(page.Hidden()).Add(new WindowAnimator());
-            menu.subWindows = [.. menu.subWindows, new(animator, (shown => button.Marked = shown) + toAct)];
+            shown.Add(new(animator, (open => button.Marked = open) + toAct));
             return tab;
         }
     }
 
-    // Choosing the page that is open would close it, and leave the window empty.
-    private static void ShowAccountPage(NewMainMenu menu, int page)
-    {
-        if (menu.currentSubWindow != menu.subWindows[page])
-            menu.ChangeSubWindow(page);
-    }
-
     /// <summary>The profile page's picture, texts and password fields.</summary>
     private sealed record ProfileFields(
-        Image Avatar, TextField Nickname, TextField Description, TextField OldPassword, TextField NewPassword);
+        Image Avatar,
+        TextField Nickname,
+        TextField Description,
+        TextField OldPassword,
+        TextField NewPassword,
+        Button LinkService);
 
     private static Entity Profile(NewMainMenu menu, out ProfileFields fields)
     {
@@ -90,10 +91,10 @@ public static partial class MainMenuScreen
             Ui.Space(),
             Ui.Row(
                 12,
-                ServiceButton(menu, Ui.Button("<l>Link game services</l>", menu.LinkServiceAccount, Icons.Phone)),
+                Ui.Button("<l>Link game services</l>", menu.LinkServiceAccount, Icons.Phone).Out(out Button link),
                 Ui.Space(),
                 Ui.Button("<l>Log out</l>", menu.LogOut, Icons.Exit))).Named("SettingsList");
-        fields = new(avatar, nickname, description, oldPassword, newPassword);
+        fields = new(avatar, nickname, description, oldPassword, newPassword, link);
         return page;
     }
 
@@ -131,8 +132,6 @@ public static partial class MainMenuScreen
                 edited = false;
             };
         });
-
-    private static Entity ServiceButton(NewMainMenu menu, Entity button) => button.Set<Button>(menu.servicesButtons.Add);
 
     private static Entity Small(Entity button) => button.Pad(8, 0).Height(44).Grow().Set<Label>(label => label.Size = 20);
 }

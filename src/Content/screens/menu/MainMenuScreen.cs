@@ -13,6 +13,7 @@ public static partial class MainMenuScreen
     public static Entity Build(NewMainMenu menu)
     {
         var overlays = new Entity("Options");
+        List<NewMainMenu.Window> opened = [];
         var windows = Ui.Group("Windows").Fill(Margin + EntriesWidth + 48, Margin, Margin, Margin);
 
         var entries = Ui.Column(
@@ -20,7 +21,7 @@ public static partial class MainMenuScreen
             Ui.MenuButton("<l>Host</l>", Icons.Play, menu.HostLocal),
             Ui.MenuButton("<l>Direct connection</l>", Icons.Link, menu.DirectConnection),
             Opens("<l>Servers</l>", Icons.Servers, Servers, WhenShown(menu.OpenServerListPage)),
-            Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => ShowAccountPage(menu, 0)))
+            Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => menu.OpenSubWindow(0)))
                 .Hidden().As(out var accountEntry),
             Opens("<l>News</l>", Icons.Page, News, WhenShown(menu.LoadNewsList)),
             Opens("<l>Settings</l>", Icons.Settings, (_, close) => SettingsScreen.InMenu(menu, close, overlays), _ => menu.Node.Prefs.Save()),
@@ -28,7 +29,7 @@ public static partial class MainMenuScreen
             Ui.MenuButton("<l>Exit</l>", Icons.Power, menu.Exit));
 
         var (logo, side) = (new WindowAnimator { Slide = new(-40, 0) }, new WindowAnimator());
-        var login = LoginWindow(menu, out var loginField, out var passwordField, out var loginStatus);
+        var login = LoginWindow(menu, out var loginField, out var passwordField, out var loginStatus, out var service);
         var badge = Badge();
         return Ui.Screen(
             "Canvas",
@@ -44,19 +45,20 @@ public static partial class MainMenuScreen
             menu,
             new NewMainMenuWidgets
             {
-                VZRLogo = logo, gameInfo = side, eventText = eventText, accountEntry = accountEntry, loginWindow = login,
-                loginField = loginField, passwordField = passwordField, loginServerStatus = loginStatus, UIDCanvas = badge,
+                VZRLogo = logo, gameInfo = side, eventText = eventText, accountEntry = accountEntry, windows = [.. opened],
+                loginWindow = login, loginField = loginField, passwordField = passwordField, loginServerStatus = loginStatus,
+                loginByService = service, UIDCanvas = badge,
             });
 
         // An entry that opens a window, and stays marked while it is open. The window is given the action that closes it.
         Entity Opens(string text, Sprite icon, Func<NewMainMenu, Action, Entity> window, Action<bool>? toAct = null)
         {
-            var index = menu.windows.Length;
+            var index = opened.Count;
             void Switch() => menu.ChangeWindow(index);
 
             var entry = Ui.MenuButton(text, icon, Switch).Out(out Button button);
             var animator = windows.Add(window(menu, Switch).Hidden()).Add(new WindowAnimator());
-            menu.windows = [.. menu.windows, new(animator, (shown => button.Marked = shown) + toAct)];
+            opened.Add(new(animator, (shown => button.Marked = shown) + toAct));
             return entry;
         }
     }

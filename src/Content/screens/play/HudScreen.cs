@@ -17,6 +17,7 @@ public static class HudScreen
             ScreenOrder.Hud,
             RedEdges().Hidden().As(out var vzrRed),
             HudText(size: 22).Tint(Theme.Muted).At(Anchor.TopLeft, Margin, 24, 200, 30).Out(out Label inGamePing),
+            HudText(size: 24).At(Anchor.TopLeft, Margin, 60, 1200, 34).Out(out Label notice),
             HudText(size: 30).Set<Label>(label => label.Bold = true).At(Anchor.BottomLeft, Margin, 124, 600, 40)
                 .Out(out Label healthClassName),
             Roster().Out(out Label spectatorPlayerList),
@@ -25,7 +26,7 @@ public static class HudScreen
             UnderCrosshair(90).Out(out Label plyInfo),
             UnderCrosshair(130).Out(out Label deadBodyText),
             HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50)
-                .As(out var cuffedText),
+                .Hidden().As(out var cuffedText),
             Bar(Theme.Text, height: 12).At(Anchor.Bottom, 0, 230, 420).Hidden().Out(out Slider useItemSlider),
             Group("Revival", new Image { Color = Color.Hex(0xE03828), Radius = 60, Outline = 12, FillDirection = FillDirection.Radial, FillAmount = 0 })
                 .At(Anchor.Center, 0, 0, 120, 120).Out(out Image vzr049Circle),
@@ -40,7 +41,7 @@ public static class HudScreen
             canvasRectT = canvas, cuffedText = cuffedText, flashImage = flashImage, vzrRed = vzrRed, watchHint = watchHint,
             healthClassName = healthClassName, plyInfo = plyInfo, deadBodyText = deadBodyText,
             spectatorPlayerList = spectatorPlayerList, squadsListText = squadsListText, vzrPlayersText = vzrPlayersText,
-            inGamePing = inGamePing, useItemSlider = useItemSlider, vzr049Circle = vzr049Circle, blink = blink,
+            inGamePing = inGamePing, notice = notice, useItemSlider = useItemSlider, vzr049Circle = vzr049Circle, blink = blink,
             classDescText = classDescText, classDescGroup = classDescGroup,
             deathMessageText = deathMessageText, deathMessageGroup = deathMessageGroup,
         });

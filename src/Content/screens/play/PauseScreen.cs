@@ -20,13 +20,11 @@ public static class PauseScreen
         var menu = new PauseMenu { plyList = list, settings = classic, newSettings = settings };
         var (paused, roster) = (Menu(menu, out var menuWidgets), Roster(list, out var listWidgets));
         yield return Screen("PauseMenu", ScreenOrder.Pause, paused, roster, menu, list, menuWidgets, listWidgets);
-        var touch = TouchScreen.Build(game, menu, out settings.joystick);
+        var touch = TouchScreen.Build(game, menu, out var joystick);
         yield return touch;
 
-        var controls = touch.Require<TouchPanels>().MainMobileInputPanel;
-        (classic.pauseMenu, classic.joystick, classic.inp) = (paused, settings.joystick, controls);
-        yield return ClassicSettingsScreen.Build(classic);
-        yield return SettingsScreen.InGame(settings);
+        yield return ClassicSettingsScreen.Build(classic, (paused, joystick, touch.Require<TouchPanels>().MainMobileInputPanel));
+        yield return SettingsScreen.InGame(settings, joystick);
     }
 
     private static Entity Menu(PauseMenu menu, out PauseMenuWidgets widgets)

@@ -49,7 +49,6 @@ public static class TouchScreen
 
         Named("Shoot").Add(new UITouchSlideArea());
         var mic = Live(Mic);
-        (game.micMobileButton, game.micAltMobileButton) = (Lamp(mic), Lamp(Named("AltMic")));
 
         // What needs a class lies under the game's windows, and the rest over them, the lobby among them.
         joystick = Group("Joystick", Named(Stick));
@@ -67,7 +66,11 @@ public static class TouchScreen
         return new Entity("TouchControls").With(
             controls,
             new ShownOnceTouched(controls),
-            new TouchPanels { MainMobileInputPanel = main, InGameMobileInputPanel = inGame });
+            new TouchPanels
+            {
+                MainMobileInputPanel = main, InGameMobileInputPanel = inGame,
+                MicLamp = Lamp(mic), AltMicLamp = Lamp(Named("AltMic")),
+            });
     }
 
     public static Entity Editor(Action done)

@@ -10,8 +10,10 @@ namespace Undervault.Content.Screens.Settings;
 /// </summary>
 public static class ClassicSettingsScreen
 {
-    public static Entity Build(SettingsMenu menu)
+    /// <param name="paused">In a game, the pause menu that the screen stands in for, the stick and the touch controls.</param>
+    public static Entity Build(SettingsMenu menu, (Entity Menu, Entity? Stick, Entity Controls)? paused = null)
     {
+        List<OSParams> platformRows = [];
         Page general = new("<l>General</l>", Icons.Globe,
             List("<l>Language</l>", out var languages, menu.ChangeLang),
             Footnote("<l>The language changes at the next start.</l>"),
@@ -24,30 +26,30 @@ public static class ClassicSettingsScreen
             List("<l>Quality</l>", out var quality, menu.GraphicsQuality, Grades),
             List("<l>Shader quality</l>", out var shaders, menu.ShaderQuality, Grades[1..^1]),
             List("<l>Frame rate limit</l>", out var frameRate, menu.FrameRate, FrameRates),
-            Range("<l>Brightness</l>", out var brightness, OptionsMenu.DimmestBrightness, 1, menu.ScreenBrightness, Percent),
+            Range("<l>Brightness</l>", out var brightness, StoredSettings.Brightness, menu.ScreenBrightness, Percent),
             Check("<l>Vertical sync</l>", out var vSync, menu.VSync),
-            Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, menu),
+            Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, platformRows),
             Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent)
-                .Only(OSPlatformType.MOBILE, menu),
+                .Only(OSPlatformType.MOBILE, platformRows),
             List("<l>Graphics interface</l>", out var gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
-                .Only(OSPlatformType.ANDROID, menu),
+                .Only(OSPlatformType.ANDROID, platformRows),
             Footnote("<l>Quality and shader quality are not kept for the next start.</l>"));
 
         Page sound = new("<l>Sound</l>", Icons.Sound,
-            Range("<l>Master volume</l>", out var volume, 0, 1, menu.SoundVolume, Percent),
-            Range("<l>Voice chat</l>", out var voiceVolume, 0, 1, menu.SetVoiceChatVolume, Percent),
+            Range("<l>Master volume</l>", out var volume, StoredSettings.MasterVolume, menu.SoundVolume, Percent),
+            Range("<l>Voice chat</l>", out var voiceVolume, StoredSettings.ClassicVoiceChat, menu.SetVoiceChatVolume, Percent),
             List("<l>Talk button</l>", out var talk, menu.VoiceChat, "<l>Hold to talk</l>", "<l>Tap to talk</l>")
-                .Only(OSPlatformType.MOBILE, menu));
+                .Only(OSPlatformType.MOBILE, platformRows));
 
         Page controls = new("<l>Controls</l>", Mouse,
-            Range("<l>Look sensitivity</l>", out var sensitivity, 0.1f, 3, menu.RotationSensitivity, Fine),
+            Range("<l>Look sensitivity</l>", out var sensitivity, StoredSettings.Sensitivity, menu.RotationSensitivity, Fine),
             List("<l>Walking by touch</l>", out var walking, menu.PlayerMoveType, MoveTypes),
             Option("<l>Touch layout</l>", Button("<l>Arrange</l>", menu.OpenInputSettings)));
 
         var window = Tabbed("<l>Classic settings</l>", menu.Return, general, picture, sound, controls);
 
         // In a game the world stays in sight for judging the brightness, and in the menu its corridor, as behind every window.
-        var cover = menu.pauseMenu is null ? Cover() : Cover(0.5f);
+        var cover = paused is null ? Cover() : Cover(0.5f);
         var open = Group("Open", cover, window.Out(out TabPages pages).With(new WindowAnimator())).Hidden();
         var layout = TouchScreen.Editor(menu.ReturnFromInputSettings);
         var widgets = new ClassicSettingsWidgets
@@ -57,7 +59,8 @@ public static class ClassicSettingsScreen
             graphicsQuality = quality, shaderQuality = shaders, frameRate = frameRate, screenBrightness = brightness,
             vSync = vSync, PostProcessing = effects, screenResolution = resolution, gapi = gapi,
             soundVolume = volume, voiceChatVolume = voiceVolume, voiceChatType = talk,
-            rotationSensitivity = sensitivity, playerMoveType = walking,
+            rotationSensitivity = sensitivity, playerMoveType = walking, OSparams = [.. platformRows],
+            pauseMenu = paused?.Menu, joystick = paused?.Stick, inp = paused?.Controls,
         };
         return Screen("ClassicSettings", ScreenOrder.Settings + 1, open, layout, menu, widgets);
     }
@@ -68,6 +71,9 @@ public static class ClassicSettingsScreen
         list.Changed += _ => changed();
         return Option(text, control);
     }
+
+    private static Entity Range(string text, out Slider slider, RangeSetting setting, Action changed, string format) =>
+        Range(text, out slider, setting.Min, setting.Max, changed, format);
 
     private static Entity Range(string text, out Slider slider, float min, float max, Action changed, string format)
     {
@@ -83,9 +89,9 @@ public static class ClassicSettingsScreen
         return Option(text, control);
     }
 
-    private static Entity Only(this Entity row, OSPlatformType platform, SettingsMenu menu)
+    private static Entity Only(this Entity row, OSPlatformType platform, List<OSParams> rows)
     {
-        menu.OSparams = [.. menu.OSparams, new(row, platform)];
+        rows.Add(new(row, platform));
         return row;
     }
 }

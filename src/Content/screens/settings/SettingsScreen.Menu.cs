@@ -13,7 +13,7 @@ public static partial class SettingsScreen
     {
         Entity[] rows =
         [
-            Choice("<l>Menu music</l>", "MenuMusic", 0, menu.MainMenuMusic, "<l>Descent</l>", "<l>Pulse</l>"),
+            Choice("<l>Menu music</l>", StoredSettings.MenuMusic, menu.MainMenuMusic, "<l>Descent</l>", "<l>Pulse</l>"),
             Group("Break", Rule().Along(Anchor.Bottom, 1.5f, inset: 8)).Height(20),
             Option("<l>Accent colour</l>", Row(
                 Theme.Gap,

@@ -5,6 +5,15 @@ internal sealed class GpuAssets
 {
     private const float BuildAheadBy = 25, FarthestSight = 150;
 
+    // Standing this near a passage, the eye may be carried to its far end at any moment; what the first frames there show, and
+    // what the way out of a closed cabin opens onto, lies within the arrival's reach of it.
+    private const float NearPassage = 8, ArrivalReach = 40;
+
+    // A passage that has just carried the eye leads back to what it left, which goes as usual rather than stand beside the
+    // zone that arrives. A lift's cabin is ready again nine seconds after it arrives, and carries four after it is called, so
+    // a ride back leaves at least three seconds to build, and one who walks out when its door opens is gone by then.
+    private const float WayBackAfter = 10;
+
     // For a mesh that does not tell its bounds before it is built.
     private const float GuessedSize = 8;
 
@@ -16,6 +25,9 @@ internal sealed class GpuAssets
     // its being left, before the next zone's arrive together; widgets ask for their pictures only while they are shown.
     private static readonly TimeSpan FarBehindKept = TimeSpan.FromSeconds(1), WidgetPicturesKept = TimeSpan.FromSeconds(45);
 
+    private readonly List<Vector3> arrivals = [];
+    private (Vector3 From, float At) cameThrough = (default, float.NegativeInfinity);
+    private Vector3 lastEye;
     private (int Reduction, bool Anisotropic) quality;
 
     public GpuAssets(GL gl)
@@ -89,9 +101,30 @@ internal sealed class GpuAssets
 
         var (eye, reach) = (camera?.Position ?? Vector3.Zero, MathF.Min(camera?.Far ?? 0, FarthestSight) + BuildAheadBy);
         var fullWithin = camera is null ? 0 : StandInBeyond(camera) + BuildAheadBy;
+        // Farther than anyone runs between two looks ahead. The ride is timed by the game's clock.
+        var now = scene.Node.Time.UnscaledNow;
+        if (eye.DistanceTo(lastEye) > BuildAheadBy)
+            cameThrough = (lastEye, now);
+        lastEye = eye;
+        var justCame = now - cameThrough.At < WayBackAfter;
+        arrivals.Clear();
+        foreach (var passage in scene.All<IPassage>())
+        {
+            if (passage.Position.DistanceTo(eye) < NearPassage && passage.FarEnd is { } end
+                && !(justCame && end.DistanceTo(cameThrough.From) < ArrivalReach))
+                arrivals.Add(end);
+        }
+
         foreach (var renderer in scene.All<MeshRenderer>())
         {
-            var distance = ExpectedBounds(renderer).ClosestPoint(eye).DistanceTo(eye);
+            var bounds = ExpectedBounds(renderer);
+            var distance = bounds.ClosestPoint(eye).DistanceTo(eye);
+            foreach (var end in arrivals)
+            {
+                if (bounds.ClosestPoint(end).DistanceTo(end) is var fromEnd && fromEnd < ArrivalReach)
+                    distance = MathF.Min(distance, fromEnd);
+            }
+
             if (distance >= reach)
                 continue;
 

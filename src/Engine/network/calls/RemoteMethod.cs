@@ -15,6 +15,7 @@ internal sealed class RemoteMethod(MethodInfo method, int index)
     public int Index => index;
     public bool RunsOnServer => onServer is not null;
     public bool AnyClient => onServer is { AnyClient: true };
+    public bool OncePerClient => onServer is { OncePerClient: true };
 
     /// <summary>Runs the method only if all of its arguments, and nothing more, can be read.</summary>
     public void Invoke(NetworkComponent target, ref WireReader arguments) => (invoker ??= Compile())(target, ref arguments);

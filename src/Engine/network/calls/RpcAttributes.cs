@@ -8,6 +8,12 @@ namespace Undervault.Engine.Network.Calls;
 public sealed class ServerRpcAttribute : Attribute
 {
     public bool AnyClient { get; set; }
+
+    /// <summary>
+    /// Each client may call it once for each object, as a joiner asks for an object's state; the server refuses repeats,
+    /// so that nobody can have an answer sent to him over and over.
+    /// </summary>
+    public bool OncePerClient { get; set; }
 }
 
 /// <summary>Marks a method that the server calls and clients run.</summary>

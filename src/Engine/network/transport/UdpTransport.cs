@@ -212,7 +212,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
                 if (endpoint is { } to)
                     relay.SendTo(BitConverter.GetBytes(ticket), to);
             }
-            catch (ObjectDisposedException)
+            catch (Exception error) when (error is ObjectDisposedException or SocketException)
             {
                 // The endpoint has closed, and what was still on the line with it.
             }

@@ -14,6 +14,7 @@ internal sealed class BodyMotion
     private readonly Simulation simulation;
     private Vector3 centerOffset;
     private bool disturbed = true;
+    private bool putBack;
 
     public BodyMotion(RigidBody body, Jitter2.Dynamics.RigidBody solver, Simulation simulation)
     {
@@ -87,6 +88,24 @@ internal sealed class BodyMotion
         (Solver.AffectedByGravity, Solver.Friction, Solver.Restitution) = (Body.UseGravity, Body.Friction, Body.Bounce);
         Solver.Damping = (LossPerStep(Body.Drag), LossPerStep(Body.AngularDrag));
         Solver.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// After a step whose numbers overflowed (a push or a pull beyond all measure), puts the body back where the step began, and
+    /// at rest. Only the first time is logged: what threw it may go on doing so.
+    /// </summary>
+    public void KeepFinite()
+    {
+        var orientation = ((Quaternion)Solver.Orientation).LengthSquared();
+        var speeds = (Vector3)Solver.Velocity + (Vector3)Solver.AngularVelocity;
+        if (((Vector3)Solver.Position).AllFinite && speeds.AllFinite && float.IsFinite(orientation))
+            return;
+
+        if (!putBack)
+            Body.Node.Log.Warning($"\"{Body.Entity.Name}\" was thrown beyond all measure, and is put back at rest where it was.");
+        putBack = true;
+        (Solver.Position, Solver.Orientation) = (LastCenter, Body.Entity.Rotation);
+        (Solver.Velocity, Solver.AngularVelocity) = (JVector.Zero, JVector.Zero);
     }
 
     /// <summary>Puts the entity where the solver has moved the body.</summary>

@@ -102,8 +102,10 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         moving.Clear();
         foreach (var body in bodies)
         {
-            if (body.IsAwake)
-                KeepOutOfWalls(body);
+            if (!body.IsAwake)
+                continue;
+            body.KeepFinite();
+            KeepOutOfWalls(body);
         }
 
         foreach (var body in bodies)

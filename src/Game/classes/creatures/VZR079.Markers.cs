@@ -21,8 +21,7 @@ public sealed partial class VZR079
         var cabins = Scene.AllTagged(DoorSpawner.ElevatorTag);
         foreach (var cabin in cabins.Where(cabin => cabin.Position.DistanceTo(Position) <= ElevatorReach))
         {
-            var shaft = cabin.Name.Split("_a")[0];
-            if (cabins.Find(other => other != cabin && other.Name.StartsWith(shaft, StringComparison.Ordinal)) is { } farEnd)
+            if (DoorSpawner.FarEndOf(cabin, cabins) is { } farEnd)
                 MarkWay(cabin, ElevatorMarkerHeight, Game.vzr079door, () => SwitchToCameraNearest(farEnd.Position));
         }
     }

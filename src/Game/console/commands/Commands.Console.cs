@@ -76,13 +76,17 @@ public sealed partial class Commands
         public override ConsoleOutput Logic()
         {
             Console.Culture = value;
-            return Logged($"Culture is now {value.Name}", stamped: false);
+            return Logged($"Culture is now {NameOf(value)}", stamped: false);
         }
     }
 
     [ConsoleCommand("culture", "Get the culture.")]
     public sealed class CultureGet : Command
     {
-        public override ConsoleOutput Logic() => Logged($"Culture is {Console.Culture.Name}", stamped: false);
+        public override ConsoleOutput Logic() => Logged($"Culture is {NameOf(Console.Culture)}", stamped: false);
     }
+
+    // The invariant culture has an empty name.
+    private static string NameOf(CultureInfo culture) =>
+        culture.Name.Length > 0 ? culture.Name : "invariant (of no language or country)";
 }

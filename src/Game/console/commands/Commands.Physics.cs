@@ -46,7 +46,9 @@ public sealed partial class Commands
         }
     }
 
+    // A hundred times the earth's, and more would throw a body through a wall within a step.
     [ConsoleCommand("phys_gravity")]
+    [Within(nameof(Vector3), -1000, 1000)]
     public sealed class Phys_Gravity : Command
     {
         [CommandParameter(nameof(Vector3))] public Vector3 gravity;
@@ -77,6 +79,7 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("rb_mass", "Set mass of rigidbody.")]
+    [Within("float", 0.001f, CommandParameter.Far)]
     public sealed class SetMass : Command
     {
         [CommandParameter("Rigidbody")] public RigidBody Rigidbody = null!;
@@ -86,12 +89,13 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("rb_drag", "Set drag of object.")]
+    [Within("float", 0, CommandParameter.Far)]
     public sealed class SetDrag : Command
     {
         [CommandParameter("Rigidbody")] public RigidBody Rigidbody = null!;
         [CommandParameter("float")] public float drag;
 
-        public override ConsoleOutput Logic() => Quietly(() => Rigidbody.Drag = Math.Max(drag, 0));
+        public override ConsoleOutput Logic() => Quietly(() => Rigidbody.Drag = drag);
     }
 
     [ConsoleCommand("rb_freezerot", "Freeze rotation of object.")]

@@ -6,6 +6,7 @@ public sealed partial class Commands
     private static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("There is no camera to look through.");
 
     [ConsoleCommand("fps_max", "Limit the frame rate. Set 0 for unlimited.")]
+    [Within("maxFPS", 0, 1000)]
     public sealed class Fps_max : Command
     {
         [CommandParameter("maxFPS")] public int maxFPS;
@@ -18,7 +19,8 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("fov", "Set field of view of the current camera.")]
-    public sealed class FieldOfView() : FloatSetting(value => MainCamera.FieldOfView = Math.Clamp(value, 1, 179));
+    [Within("float", 1, 179)]
+    public sealed class FieldOfView() : FloatSetting(value => MainCamera.FieldOfView = value);
 
     [ConsoleCommand("fog_color")]
     public sealed class Fog_Color : Command

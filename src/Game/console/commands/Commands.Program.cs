@@ -25,9 +25,16 @@ public sealed partial class Commands
     {
         public override ConsoleOutput Logic()
         {
-            var (folder, name) = (new DataFolder(Node.Options.PicturesFolder, Node.Log), $"screenshot-{FileStamp}.png");
-            Node.Platform.CaptureFrame(png => folder.Write(name, png));
-            return Logged($"Screenshot saved to {folder.PathOf(name)}.");
+            var (log, name) = (Node.Log, $"screenshot-{FileStamp}.png");
+            var folder = new DataFolder(Node.Options.PicturesFolder, log);
+
+            // The picture is written once the frame is drawn, and only then can the console tell whether it was.
+            Node.Platform.CaptureFrame(png =>
+            {
+                if (folder.Write(name, png))
+                    log.Info($"Screenshot saved to {folder.PathOf(name)}.");
+            });
+            return Logged("");
         }
     }
 
@@ -36,14 +43,23 @@ public sealed partial class Commands
     {
         [CommandParameter("level")] public string targetLevel = "";
 
+        public override string? Refusal(string hint, object value)
+        {
+            if (Node.Assets.Catalog.Find<ScenePlan>(NameOf((string)value)) is not null)
+                return null;
+            var names = string.Join(", ", Node.Assets.Catalog.NamesOf<ScenePlan>().Order(StringComparer.Ordinal));
+            return $"an id from 0 to {ScenesById.Length - 1} or the name of a level: {names}";
+        }
+
         public override ConsoleOutput Logic()
         {
-            var byId = int.TryParse(targetLevel, Console.Culture, out var id);
-            var name = (byId ? ScenesById.ElementAtOrDefault(id) : null) ?? targetLevel;
-            Node.Assets.Require<ScenePlan>(name);
-            Node.Scene.Load(name);
-            return Logged(byId ? $"Loading level with id {id}." : $"Loading level {name}.");
+            Node.Scene.Load(NameOf(targetLevel));
+            return Logged(IdOf(targetLevel) is { } id ? $"Loading level with id {id}." : $"Loading level {targetLevel}.");
         }
+
+        private static int? IdOf(string level) => int.TryParse(level, Console.Culture, out var id) ? id : null;
+
+        private static string NameOf(string level) => (IdOf(level) is { } id ? ScenesById.ElementAtOrDefault(id) : null) ?? level;
     }
 
     [ConsoleCommand("restart", "Restart the game on the same level.")]
@@ -93,11 +109,14 @@ public sealed partial class Commands
     }
 
     [ConsoleCommand("time_scale", "Scale time.")]
+    [Within("float", 0, 100)]
     public sealed class Time_Scale() : FloatSetting(value => Node.Time.Scale = value);
 
     [ConsoleCommand("time_fixeddeltatime")]
+    [Within("float", 0.0001f, 1)]
     public sealed class Time_Fixedtimestep() : FloatSetting(value => Node.Time.FixedDelta = value);
 
     [ConsoleCommand("au_volume", "Set volume of the current audio listener.")]
-    public sealed class Au_Volume() : FloatSetting(value => Node.Audio.MasterVolume = Maths.Clamp01(value));
+    [Within("float", 0, 1)]
+    public sealed class Au_Volume() : FloatSetting(value => Node.Audio.MasterVolume = value);
 }

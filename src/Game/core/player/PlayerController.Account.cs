@@ -55,8 +55,10 @@ public sealed partial class PlayerController
     private void AutoUnAKick()
     {
         // Keeping quiet about the platform must not be a way round its check.
-        if (unique_id.Length == 0 || platform.Length == 0)
-            Connections.Kick(KickReasons.NotAuthorized, OwnerClientId);
+        if (unique_id.Length == 0)
+            Connections.TurnAway(OwnerClientId, $"his account was not confirmed within {TimeToIdentify} s");
+        else if (platform.Length == 0)
+            Connections.TurnAway(OwnerClientId, $"he did not name his platform within {TimeToIdentify} s");
     }
 
     [ServerRpc]
@@ -82,7 +84,7 @@ public sealed partial class PlayerController
         SendToAll(SetPlayerPlatformClientRpc, platform);
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetInfoServerRpc(ulong plyID)
     {
         if (plyID != SenderId)

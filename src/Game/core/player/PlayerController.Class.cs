@@ -152,7 +152,7 @@ public sealed partial class PlayerController
         Game.cuffedText.Active = Game.vzrRed.Active = false;
         Game.blink.Entity.Active = false;
         Game.vzr049Circle.FillAmount = 0;
-        Scene.First<NewSettingsMenu>()?.PlayerMoveType(Prefs.GetInt(TouchCameraRotator.Preference));
+        Scene.First<NewSettingsMenu>()?.PlayerMoveType(StoredSettings.TouchWalking.In(Prefs));
 
         Game.healthClassName.Text =
             Game.teamColors.TryGetValue(IsNumberedCreature ? "vzr" : className, out var color)

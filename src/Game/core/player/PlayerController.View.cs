@@ -3,8 +3,6 @@ namespace QUIB.GameLogic;
 // What the local player sees: who is in front of him, the fog, and which lights and rooms are near enough to be drawn.
 public sealed partial class PlayerController
 {
-    public const string FieldOfViewPreference = "FOV";
-    public const float UsualFieldOfView = 60;
 
     private const float LookReach = 4.5f;
 
@@ -35,7 +33,7 @@ public sealed partial class PlayerController
 
     private void StartViewWork()
     {
-        noLight = Prefs.GetInt("LightType", 1) == 0;
+        noLight = StoredSettings.DynamicLights.In(Prefs) == 0;
         if (noLight)
         {
             Node.Graphics.Ambient = Color.Grey(90 / 255f);
@@ -89,12 +87,12 @@ public sealed partial class PlayerController
             return;
 
         graphics.Ambient = weather.Ambient;
-        Game.MoonLight?.Active = IsOnSurface && Prefs.GetInt("VolumetricLight", 1) == 1;
+        Game.MoonLight?.Active = IsOnSurface && StoredSettings.Moonlight.In(Prefs) == 1;
     }
 
     private void LightChecker()
     {
-        var (reach, moon) = (Prefs.GetFloat("LightDistance", 60), Game.MoonLight);
+        var (reach, moon) = (StoredSettings.LightDistance.In(Prefs), Game.MoonLight);
         foreach (var light in Scene.All<Light>(includeInactive: true))
         {
             if (light.Entity != moon)

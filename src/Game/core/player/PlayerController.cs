@@ -93,7 +93,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         screenShake = Entity.Child("ScreenShake")!;
         playerCamera = screenShake.GetInTree<Camera>()!;
         itemCamera = playerCamera.Entity.Children[0].Require<Camera>();
-        fieldOfView = Prefs.GetFloat(FieldOfViewPreference, UsualFieldOfView);
+        fieldOfView = StoredSettings.FieldOfView.In(Prefs);
         screenShake.Active = true;
         fps.Enabled = true;
         ReferenceManager.currentPlayer = this;

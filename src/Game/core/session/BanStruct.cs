@@ -8,7 +8,7 @@ namespace QUIB.Networking;
 public sealed record BanStruct(string ip, string google_id, string device_id, string reason, long unbanDate = 0)
 {
     /// <summary>The reason with its line breaks put back.</summary>
-    public string ShownReason => reason.Replace("\\n", "\n");
+    public string ShownReason => OutsideText.Printable(reason.Replace("\\n", "\n"), lines: true);
 
     public string Line => $"{ip}:{google_id}:{device_id}:{reason}:{unbanDate}";
 

@@ -4,7 +4,7 @@ namespace QUIB.Networking;
 public sealed partial class ConnectionManager
 {
     private const float AdmissionTime = 10;
-    private const int LongestName = 64;
+    internal const int LongestName = 64;
 
     public required int serverVersion;
     public required List<int> supportedVersions;
@@ -26,8 +26,15 @@ public sealed partial class ConnectionManager
         After(AdmissionTime, () =>
         {
             if (askedForIdentity.Remove(id))
-                Kick(KickReasons.NotAuthorized, id);
+                TurnAway(id, $"it did not say who it is within {AdmissionTime} s");
         });
+    }
+
+    /// <summary>Sends away a client that has not shown who it is. It is told nothing; the host's operator learns why.</summary>
+    public void TurnAway(ulong id, string why)
+    {
+        Log.Info($"Client {id} is sent away: {why}.");
+        Kick(KickReasons.NotAuthorized, id);
     }
 
     private void ForgetAdmission(ulong id)
@@ -86,7 +93,7 @@ public sealed partial class ConnectionManager
     private void RecUserDataServerRpc(ulong id, string plyName)
     {
         if (id == SenderId && askedForName.Remove(id))
-            SendToAll(SomeOneConnectedClientRpc, OneLine(plyName, LongestName), currPlayers);
+            SendToAll(SomeOneConnectedClientRpc, OutsideText.OneLine(plyName, LongestName), currPlayers);
     }
 
     [ClientRpc]
@@ -99,6 +106,7 @@ public sealed partial class ConnectionManager
     [ClientRpc]
     private void GetInfoServerClientRpc(string svName, string svDesc)
     {
+        svName = OutsideText.OneLine(svName);
         GameSceneManager.instance.connectingWindow.Show(LoadingStage.ServerInfo);
         SetConfigData("server_name", svName);
         SetConfigData("serverinfo_pastebin_id", svDesc);
@@ -111,6 +119,4 @@ public sealed partial class ConnectionManager
         gameManager.roundStarted = startedRound;
         gameManager.roundStartingCanvas.Active = !startedRound;
     }
-
-    internal static string OneLine(string text, int longest) => text[..Math.Min(text.Length, longest)].ReplaceLineEndings(" ");
 }

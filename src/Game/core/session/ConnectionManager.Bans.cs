@@ -5,13 +5,25 @@ namespace QUIB.Networking;
 // This server's own bans, kept in a file, and the global ones.
 public sealed partial class ConnectionManager
 {
-    private const string BanFile = "bans.ini";
+    private const string BanFile = "bans.ini", BanBackup = BanFile + ".bak";
+
+    // So many lines that are not bans are named one by one; a file of garbage gets a count of the rest.
+    private const int NamedDroppedLines = 100;
+
+    /// <summary>What a new ban file holds before its first ban: comments that say how a line is made.</summary>
+    public required string standardBans;
 
     public readonly List<BanStruct> bans = [];
     public readonly List<BanStruct> global_bans = [];
 
+    // The file's comments, which every rewrite keeps at its head.
+    private readonly List<string> banComments = [];
+
     // Whether the file holds every ban of the list. One that it would not take is kept for the rest of the round.
     private bool bansSaved = true;
+
+    // The last read dropped lines that were no bans, so the file as it was is copied aside before it is rewritten.
+    private bool bansNeedBackup;
 
     // The file as it was when last read or written, so that a join parses a long list again only once it has changed.
     private (DateTime, long)? bansStamp;
@@ -20,7 +32,11 @@ public sealed partial class ConnectionManager
     public void LoadBans()
     {
         if (!Node.Data.Exists(BanFile))
+        {
+            banComments.Clear();
+            banComments.AddRange(Lines(standardBans));
             UpdateBans();
+        }
         if (!bansSaved)
             return;
         if (Node.Data.Stamp(BanFile) is { } stamp && stamp == bansStamp)
@@ -34,16 +50,22 @@ public sealed partial class ConnectionManager
 
         bansStamp = Node.Data.Stamp(BanFile);
         bans.Clear();
-        foreach (var line in Lines(text))
+        banComments.Clear();
+        var dropped = 0;
+        foreach (var (line, number) in text.Replace("\r\n", "\n").Split('\r', '\n').Select((line, at) => (line, at + 1)))
         {
-            if (line.Split(':') is not [var ip, var account, var device, var reason, var end])
-                continue;
-            if (long.TryParse(end, CultureInfo.InvariantCulture, out var unbanDate))
+            if (line.StartsWith('#'))
+                banComments.Add(line);
+            else if (line.Split(':') is [var ip, var account, var device, var reason, var end]
+                && long.TryParse(end, CultureInfo.InvariantCulture, out var unbanDate))
                 bans.Add(new(ip, account, device, reason, unbanDate));
-            else
-                Log.Warning("Cant load ban data on line: " + line);
+            else if (!string.IsNullOrWhiteSpace(line) && ++dropped <= NamedDroppedLines)
+                Log.Warning($"Cant load ban data on line: {Shown(line)} (line {number} of \"{BanFile}\")");
         }
+        if (dropped > NamedDroppedLines)
+            Log.Warning($"And {dropped - NamedDroppedLines} more lines of \"{BanFile}\" that are no bans.");
 
+        bansNeedBackup = dropped > 0;
         bans.RemoveAll(ban => !IsInForce(ban));
         if (BanLines != text)
             UpdateBans();
@@ -51,11 +73,28 @@ public sealed partial class ConnectionManager
 
     public void UpdateBans()
     {
+        // What a rewrite drops may be bans in a form that nobody meant, so it is kept whole first.
+        if (bansNeedBackup && Node.Data.Exists(BanFile))
+        {
+            bansSaved = Node.Data.Keep(BanFile, BanBackup);
+            if (!bansSaved)
+            {
+                bansStamp = null;
+                return;
+            }
+            Log.Warning($"The lines of \"{BanFile}\" that are no bans are dropped; "
+                + $"the file as it was is kept as \"{BanBackup}\".");
+        }
+        bansNeedBackup = false;
         bansSaved = Node.Data.WriteText(BanFile, BanLines);
         bansStamp = bansSaved ? Node.Data.Stamp(BanFile) : null;
     }
 
-    private string BanLines => string.Concat(bans.Select(ban => ban.Line + "\n"));
+    private string BanLines => string.Concat(banComments.Concat(bans.Select(ban => ban.Line)).Select(line => line + "\n"));
+
+    // A line of garbage is logged short, and without what would upset a terminal.
+    private static string Shown(string line) =>
+        new([.. line.Take(120).Select(character => char.IsControl(character) ? '?' : character)]);
 
     /// <summary>
     /// Bans and kicks client <paramref name="p"/>. The address that it connects from counts before the one it claims.

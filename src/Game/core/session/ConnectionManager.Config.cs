@@ -16,6 +16,12 @@ public sealed partial class ConnectionManager
     public int MaxPlayers => GetConfigData("max_players", UsualMaxPlayers) is >= 0 and var most ? most : Unusable("max_players", UsualMaxPlayers);
 
     private const int UsualMaxPlayers = 20;
+    private const string ConfigFile = "config.ini";
+
+    /// <summary>The port that guests join by. Port 0 would have the system pick one that nobody knows.</summary>
+    public ushort GamePort => GetConfigData("port", GameSceneManager.DefaultPort) is > 0 and var port
+        ? port
+        : Unusable("port", GameSceneManager.DefaultPort);
 
     /// <summary>
     /// A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.
@@ -28,8 +34,14 @@ public sealed partial class ConnectionManager
     {
         LoadBans();
         LoadGlobalPly();
-        foreach (var line in LinesOf("config.ini", standardConfig))
+        var settings = LinesOf(ConfigFile, standardConfig);
+        foreach (var line in settings)
             AssignDataToVariable(line);
+        if (settings.Any(line => !string.IsNullOrWhiteSpace(line)) && !settings.Any(IsSetting))
+        {
+            Log.Warning($"No line of \"{ConfigFile}\" is a setting such as \"port: 7777\", so every setting has its default. "
+                + "Is it saved as plain text?");
+        }
 
         playerConfigData.AddRange(defAdminConfigData);
         foreach (var line in LinesOf("admins.ini", standartAdminConfig))
@@ -60,6 +72,9 @@ public sealed partial class ConnectionManager
         else
             Log.Warning("Cant get admin rights/tag in this line:\n" + line);
     }
+
+    private static bool IsSetting(string line) => line.Split(':') is [var key, _]
+        && key.Trim() is { Length: > 0 } name && name.All(character => char.IsAsciiLetterOrDigit(character) || character == '_');
 
     private static bool IsTypable(string text) => !text.Any(character => character == ':' || char.IsControl(character)
         || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator);

@@ -11,7 +11,7 @@ public sealed partial class ConnectionManager
         new ServerHosts(ServerName, GetConfigData("serverinfo_pastebin_id", "")),
         tags: GetConfigData("platforms", "pc,mobile").Split(','),
         ip: null,
-        GetConfigData("port", GameSceneManager.DefaultPort),
+        GamePort,
         GetConfigData("branch", "release"),
         GetConfigData("verKey", ""),
         currPlayers,

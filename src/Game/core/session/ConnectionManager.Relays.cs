@@ -26,7 +26,7 @@ public sealed partial class ConnectionManager
         if (!gameManager.teamColors.TryGetValue(player.className.Contains("vzr") ? "vzr" : player.className, out var colour))
             return;
 
-        var line = RichText.Literal($"{player.playerName}: {OneLine(text, LongestChatLine)}");
+        var line = RichText.Literal($"{player.playerName}: {OutsideText.OneLine(text, LongestChatLine)}");
         SendToAll(RecTextChatDataClientRpc, $"<color={colour}>{line}</color>\n");
     }
 

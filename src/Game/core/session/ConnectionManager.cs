@@ -99,7 +99,7 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     [ClientRpc]
     private void kickReasonClientRpc(string r)
     {
-        PluginLoader.instance.kickReason = r;
+        PluginLoader.instance.kickReason = OutsideText.Printable(r, lines: true);
         GameSceneManager.instance.ReturnToMenu();
     }
 }

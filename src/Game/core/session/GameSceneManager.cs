@@ -120,20 +120,22 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         Network.TickRate = Math.Clamp(connManager.GetConfigData("server_tickrate", 64), 20, 120);
         Network.PlayerTemplate = PlayerController.Template;
 
-        var port = connManager.GetConfigData("port", DefaultPort);
+        var port = connManager.GamePort;
         if (!(serverOnly ? Network.StartServer(port) : Network.StartHost(port)))
         {
             FailToHost(string.Format(GetLang("Could not host a game: port {0} is in use."), port));
+            return;
         }
-        else if (!GenerateMap())
+
+        Log.Info($"Guests join on port {Network.Port} (UDP).");
+        if (!GenerateMap())
         {
             FailToHost(GetLang("Could not host a game: the facility could not be generated."));
+            return;
         }
-        else
-        {
-            gameManager.server = true;
-            gameManager.Enabled = statusListener.Enabled = true;
-        }
+
+        gameManager.server = true;
+        gameManager.Enabled = statusListener.Enabled = true;
     }
 
     private bool GenerateMap()

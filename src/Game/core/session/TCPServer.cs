@@ -10,6 +10,7 @@ namespace QUIB.Networking;
 /// </summary>
 public sealed class TCPServer : Component
 {
+    private const string PortSetting = "master_server_listen_port";
     private const int PatienceMilliseconds = 1000;
     private const int LongestRequest = 1024;
 
@@ -27,7 +28,8 @@ public sealed class TCPServer : Component
     protected override void OnEnable()
     {
         var address = Node.Options.Transport.LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;
-        var listener = tcpListener = new TcpListener(address, connManager.GetConfigData<ushort>("master_server_listen_port", 8152));
+        var wanted = connManager.GetConfigData<ushort>(PortSetting, 8152);
+        var listener = tcpListener = new TcpListener(address, wanted);
         Log.Info("GAME SERVER LISTENER STARTED");
         try
         {
@@ -35,7 +37,7 @@ public sealed class TCPServer : Component
         }
         catch (SocketException error)
         {
-            Log.Warning("SocketException " + error.Message);
+            Log.Warning($"The status port {wanted} (\"{PortSetting}\" in config.ini) cannot be listened on: {error.Message}");
             return;
         }
 

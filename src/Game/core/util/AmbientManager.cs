@@ -34,6 +34,7 @@ public sealed class AmbientManager : Component, IUpdate
         }
 
         (mainAmbient, aloneAmbient) = (Random.Pick(mainAmbients), Random.Pick(aloneAmbients));
+        Audio.Expect(mainAmbient);
         ScheduleNoise();
         Every(25, checkAmbient, first: 10);
     }
@@ -48,15 +49,25 @@ public sealed class AmbientManager : Component, IUpdate
         ScheduleNoise();
     }
 
+    // A piece of music takes a second or more to make, so the next is asked for while the last fades out, and the first
+    // while the lobby waits.
     private void checkAmbient()
     {
         if (!GameManager.instance.roundStarted)
+        {
             source.Play(null);
+            Audio.Expect(mainAmbient);
+        }
         else if (source.Clip is null)
+        {
             source.Play(mainAmbient);
+        }
         else if (CanKeepCompany(ReferenceManager.currentPlayer) && MoodOf(ReferenceManager.currentPlayer) is var wanted
             && wanted != source.Clip)
+        {
             nextClip = wanted;
+            Audio.Expect(wanted);
+        }
     }
 
     private SoundClip MoodOf(PlayerController local)

@@ -30,6 +30,13 @@ public sealed class Screenshot : Component, IUpdate
         var folder = new DataFolder(pathToYourFile, Log);
         var name = $"{fileName}{CurrentScreenshot++}_{(int)Node.Graphics.ScreenSize.X}{fileType}";
         Prefs.Save();
-        Node.Platform.CaptureFrame(png => folder.Write(name, png));
+        var (game, path) = (GameManager.instance.OrNull(), folder.PathOf(name));
+        Node.Platform.CaptureFrame(png =>
+        {
+            var said = folder.Write(name, png)
+                ? GetLang("Screenshot saved to {0}.")
+                : GetLang("Could not save the screenshot to {0}.");
+            game?.Notify(string.Format(said, path));
+        });
     }
 }

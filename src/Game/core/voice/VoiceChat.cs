@@ -82,8 +82,8 @@ public sealed class VoiceChat : NetworkComponent, IUpdate, GameInput.IVoiceChatA
         if (!Game.Exists())
             return;
 
-        Game.micMobileButton?.Color = recordVoice ? Talking : Silent;
-        Game.micAltMobileButton?.Color = recordAltVoice ? Talking : Silent;
+        Game.micMobileButton.Color = recordVoice ? Talking : Silent;
+        Game.micAltMobileButton.Color = recordAltVoice ? Talking : Silent;
     }
 
     [ServerRpc]

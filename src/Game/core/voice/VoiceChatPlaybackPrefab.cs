@@ -6,7 +6,6 @@ namespace QUIB.GameLogic;
 public sealed class VoiceChatPlaybackPrefab : Component, IUpdate
 {
     public const string ListName = "VChatContent";
-    public const string VolumePreference = "voiceChatVolume";
 
     /// <summary>An entry of the list, with the label "PLYNAME" and the image "Level".</summary>
     public required Template instVoicePrefab;
@@ -37,7 +36,7 @@ public sealed class VoiceChatPlaybackPrefab : Component, IUpdate
 
     protected override void Start()
     {
-        voicePlayback.Source.Volume = Prefs.GetFloat(VolumePreference, 1);
+        voicePlayback.Source.Volume = StoredSettings.ClassicVoiceChat.In(Prefs);
         if (Scene.Named(ListName, includeInactive: true) is not { } list)
             return;
 

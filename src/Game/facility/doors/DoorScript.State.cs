@@ -20,7 +20,7 @@ public sealed partial class DoorScript
             $"{opened};{damage};{keyData.haveAnyKey()};{lift};{data}.{(int)scale.X}.{(int)scale.Y}.{(int)scale.Z}");
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetInfoServerRpc(ulong plyID)
     {
         if (plyID == SenderId)

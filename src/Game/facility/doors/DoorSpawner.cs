@@ -39,6 +39,13 @@ public sealed class DoorSpawner : Component
         }
     }
 
+    /// <summary>The marker of the cabin at the other end of a cabin's shaft, which every node can tell by its name.</summary>
+    public static Entity? FarEndOf(Entity marker, List<Entity> markers)
+    {
+        var shaft = marker.Name.Split("_a")[0] + "_a";
+        return markers.Find(other => other != marker && other.Name.StartsWith(shaft, StringComparison.Ordinal));
+    }
+
     protected override void OnEnable() => Node.SetStatic(this);
 
     private Elevator SpawnCabin(Entity marker)

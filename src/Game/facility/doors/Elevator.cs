@@ -3,8 +3,10 @@ using Undervault.Engine.Physics.Triggers;
 namespace QUIB.Map;
 
 /// <summary>One of an elevator's two cabins. Neither moves: a ride sets what is in one down in the other.</summary>
-public sealed class Elevator : NetworkComponent, ITriggerListener
+public sealed class Elevator : NetworkComponent, ITriggerListener, IPassage
 {
+    private Entity? farMarker;
+
     /// <summary>What rides keeps its pose relative to this.</summary>
     public required Entity teleportPoint { get; init; }
 
@@ -29,6 +31,9 @@ public sealed class Elevator : NetworkComponent, ITriggerListener
 
     public bool moving { get; private set; }
     public List<ulong> playerIDs { get; } = [];
+
+    /// <summary>The floor of the other cabin, which a guest knows by the markers that both stand on.</summary>
+    public Vector3? FarEnd => (farMarker ??= FarMarker())?.Position;
 
     /// <summary>Sends the elevator from wherever it stands ready to its other cabin.</summary>
     public void UseElevator()
@@ -93,6 +98,13 @@ public sealed class Elevator : NetworkComponent, ITriggerListener
         yield return Wait.Seconds(3);
 
         (moving, far.moving, far.canUse) = (false, false, true);
+    }
+
+    private Entity? FarMarker()
+    {
+        var markers = Scene.AllTagged(DoorSpawner.ElevatorTag);
+        return markers.MinBy(marker => marker.Position.DistanceTo(Position)) is { } own && own.Position.DistanceTo(Position) < 1
+            ? DoorSpawner.FarEndOf(own, markers) : null;
     }
 
     private void Carry(IElevatorCargo cargo, Entity destination) => cargo.SetDown(

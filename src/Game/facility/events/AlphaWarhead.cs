@@ -139,7 +139,7 @@ public sealed partial class AlphaWarhead : NetworkComponent
     [ServerRpc]
     private void ServerStopServerRpc() => R2NukeStop();
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetRunDataServerRpc(ulong plyID)
     {
         if (plyID != SenderId)

@@ -117,7 +117,7 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
         return true;
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetServerDataServerRpc(ulong plyID)
     {
         if (plyID != SenderId)

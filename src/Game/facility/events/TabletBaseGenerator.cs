@@ -144,7 +144,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
 
     private void SoundAlarm() => alarmSource.Play();
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetServerDataServerRpc(ulong plyID) => SendTo(SenderId, GetClientDataClientRpc, engaged, running, timer, TabletId);
 
     [ServerRpc(AnyClient = true)]

@@ -132,7 +132,7 @@ public sealed class TabletBaseManager : NetworkComponent
             AnnouncmentSystem.instance.Speak(clips);
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetServerDataServerRpc()
     {
         if (warningDue is { } due)

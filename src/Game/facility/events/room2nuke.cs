@@ -43,7 +43,7 @@ public sealed class room2nuke : NetworkComponent
             useLeverServer();
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetRunDataServerRpc(ulong plyID)
     {
         if (plyID == SenderId)

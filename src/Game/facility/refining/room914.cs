@@ -127,7 +127,7 @@ public sealed partial class room914 : NetworkComponent
         SendToAll(changeKnobPosClientRpc, type);
     }
 
-    [ServerRpc(AnyClient = true)]
+    [ServerRpc(AnyClient = true, OncePerClient = true)]
     private void GetServerDataServerRpc() => SendTo(SenderId, CatchUpClientRpc, type);
 
     [ClientRpc]

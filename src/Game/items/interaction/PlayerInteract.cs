@@ -40,7 +40,8 @@ public sealed class PlayerInteract : Component, IUpdate
             }
         }
 
-        if (selected is null)
+        // A window that holds the pointer lies over the world, and its prompts give way to it.
+        if (selected is null || InputController.mouseLock.isLocked())
             ReferenceManager.userInteractionUI?.hide();
         else
             ReferenceManager.userInteractionUI?.HighlightItem(selected, selectedHint);

@@ -42,6 +42,7 @@ public sealed partial class AdminPanel
     [ServerRpc(AnyClient = true)]
     private void KickServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r)
     {
+        r = OutsideText.Printable(r, lines: true);
         ulong[] unprotected = [.. IDs.TakeWhile(id => PlayerController.Of(id) is not { cantBan: true })];
         ActOn(WithoutHost(unprotected, "Kick"), "Kick", r, (invoker, target) =>
         {
@@ -52,11 +53,14 @@ public sealed partial class AdminPanel
 
     // "uInfo" tells of whoever the admin last looked up. A ban needs each target's own identity, which the server has.
     [ServerRpc(AnyClient = true)]
-    private void BanServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r, int minutes, string uInfo) =>
+    private void BanServerServerRpc(ulong invokerId, string p, ulong[] IDs, string r, int minutes, string uInfo)
+    {
+        r = OutsideText.Printable(r, lines: true);
         ActOn(WithoutHost(IDs, "Ban"), "Ban", FormattableString.Invariant($"minutes={minutes}; {r}"), (invoker, target) =>
         {
             var (address, device) = (target.Identity?.ClaimedAddress ?? "", target.Identity?.DeviceId ?? "");
             Connections.BanPlayer(Signed(r, invoker), minutes, address, target.unique_id, device, target.OwnerClientId);
             TellOfRemoval(target, "banned", r);
         });
+    }
 }

@@ -18,16 +18,17 @@ public sealed partial class AdminPanel
     /// <summary>Those of the clients that are still connected when their turn comes.</summary>
     private static IEnumerable<PlayerController> Targets(ulong[] ids) => ids.Select(PlayerController.Of).OfType<PlayerController>();
 
-    private static Action PlayerCommand(string keyword, PlayerController invoker, PlayerController target) => keyword switch
-    {
-        "teleportToMe" => () => target.Teleport(invoker.Position),
-        "teleportToHim" => () => invoker.Teleport(target.Position),
-        "makeIm" => () => target.health = ImmortalHealth,
-        "removeIm" => () => target.health = target.maxHealth,
-        "vcMute" => () => target.Entity.Require<VoiceChat>().GlobalMute(true),
-        "vcUnmute" => () => target.Entity.Require<VoiceChat>().GlobalMute(false),
-        _ => DoNothing,
-    };
+    /// <summary>What an admin can do to the ticked players, in the order of the panel's buttons.</summary>
+    public static IReadOnlyList<AdminCommand<PlayerAct>> PlayerCommands { get; } =
+    [
+        .. Ticked(
+            ("<l>Bring to me</l>", "teleportToMe", (invoker, target) => target.Teleport(invoker.Position)),
+            ("<l>Make immortal</l>", "makeIm", (_, target) => target.health = ImmortalHealth),
+            ("<l>Mute voice</l>", "vcMute", (_, target) => target.Entity.Require<VoiceChat>().GlobalMute(true)),
+            ("<l>Go to player</l>", "teleportToHim", (invoker, target) => invoker.Teleport(target.Position)),
+            ("<l>Make mortal</l>", "removeIm", (_, target) => target.health = target.maxHealth),
+            ("<l>Unmute voice</l>", "vcUnmute", (_, target) => target.Entity.Require<VoiceChat>().GlobalMute(false))),
+    ];
 
     /// <summary>Runs a request of an admin, and of nobody else, on each of its players.</summary>
     private void ActOn(ulong[] ids, string cmd, string data, Action<PlayerController, PlayerController> act)
@@ -43,8 +44,11 @@ public sealed partial class AdminPanel
     }
 
     [ServerRpc(AnyClient = true)]
-    private void ServerPlyCommandServerRpc(string cl, string p, ulong invokerID, ulong[] IDs) =>
-        ActOn(IDs, cl, "null", (invoker, target) => PlayerCommand(cl, invoker, target).Invoke());
+    private void ServerPlyCommandServerRpc(string cl, string p, ulong invokerID, ulong[] IDs)
+    {
+        if (Invoker is { } invoker && Find(PlayerCommands, cl, invoker) is { } command)
+            ActOn(IDs, cl, "null", command.Act.Invoke);
+    }
 
     [ServerRpc(AnyClient = true)]
     private void ForceClassServerRpc(string cl, string p, ulong invokerID, ulong[] IDs)
@@ -70,4 +74,7 @@ public sealed partial class AdminPanel
         if (arrivals.Count > 0)
             ActOn(IDs, "Teleport", roomName, (_, target) => target.Teleport(Random.Pick(arrivals)));
     }
+
+    private static IEnumerable<AdminCommand<PlayerAct>> Ticked(params (string Text, string Keyword, PlayerAct Act)[] rows) =>
+        rows.Select(row => new AdminCommand<PlayerAct>("<l>The ticked players</l>", row.Text, row.Keyword, row.Act));
 }

@@ -27,7 +27,7 @@ public sealed partial class AdminPanel
     }
 
     /// <summary>One short line without the separator, so that it cannot pass for the field after it.</summary>
-    private static string AsField(string text) => ConnectionManager.OneLine(text, LongestInfoField).Replace(";", "");
+    private static string AsField(string text) => OutsideText.OneLine(text, LongestInfoField).Replace(";", "");
 
     [ServerRpc(AnyClient = true)]
     private void ServerClientInfoServerRpc(string p, ulong ply, ulong me)

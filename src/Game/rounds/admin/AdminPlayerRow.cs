@@ -1,14 +1,12 @@
 namespace QUIB.GameLogic;
 
-/// <summary>One player in the admin panel's list: a tick, and his name in the colour of his class.</summary>
+/// <summary>One player in the admin panel's list: a tick, and his name in the colour of his class, lit up while ticked.</summary>
 public sealed class AdminPlayerRow : Component
 {
-    private const float DarkestOnDark = 0.19f;
-
     public required Toggle tick;
     public required Label label;
 
-    /// <summary>A light ground, for a colour that would be lost on the dark panel.</summary>
+    /// <summary>The ground of a ticked row.</summary>
     public required Entity plate;
 
     private (string Name, string Colour) shown;
@@ -22,7 +20,13 @@ public sealed class AdminPlayerRow : Component
             return;
 
         (shown, ClientId, Entity.Name) = (wanted, player.OwnerClientId, $"{player.OwnerClientId}");
-        label.Text = $"<color={shown.Colour}>{RichText.Literal(shown.Name)} ({ClientId})</color>";
-        plate.Active = Color.TryParse(shown.Colour, out var colour) && colour.Brightness < DarkestOnDark;
+        var colour = Color.TryParse(shown.Colour, out var parsed) ? GameManager.Legible(parsed) : Color.White;
+        label.Text = $"<color=#{colour.ToHex()}>{RichText.Literal(shown.Name)} ({ClientId})</color>";
+    }
+
+    protected override void OnCreate()
+    {
+        plate.Active = tick.IsOn;
+        tick.Changed += on => plate.Active = on;
     }
 }

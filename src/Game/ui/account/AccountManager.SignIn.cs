@@ -18,12 +18,25 @@ public sealed partial class AccountManager
     public event Action? accountDataFailed;
 
     /// <summary>Whether <see cref="UpdateStats"/> has a login to send, and so will end in a result.</summary>
-    public bool CanReplayLogin =>
-        StoredLogin == ServiceLogin ? GPGSMain.Initialise() && ServiceFields is not null : !string.IsNullOrWhiteSpace(StoredLogin);
+    public bool CanReplayLogin => StoredLogin == ServiceLogin
+        ? GPGSMain.Initialise() && ServiceFields is not null
+        : !string.IsNullOrWhiteSpace(StoredLogin) && StoredPassword is not null;
 
     private string StoredLogin => Prefs.GetString(LoginPreference);
 
-    private SecretStore Secrets => field ??= new(Node.Data);
+    // A login whose password is gone or cannot be unsealed would only be refused, so the player is asked to sign in anew.
+    private string? StoredPassword
+    {
+        get
+        {
+            var password = Secrets.Get(PasswordEntry);
+            if (password is null)
+                Prefs.Delete(LoginPreference);
+            return password;
+        }
+    }
+
+    private SecretStore Secrets => field ??= new(Node.Data, Log);
 
     private static (string, string)[]? ServiceFields => GPGSMain.LocalUser?.Id is { } id && !string.IsNullOrWhiteSpace(id)
         ? [("service_type", "google"), ("service_id", id)]
@@ -52,7 +65,7 @@ public sealed partial class AccountManager
 
     /// <summary>Signs in with the stored login, if there is one.</summary>
     public IEnumerable<Wait> UpdateStats() =>
-        !CanReplayLogin ? [] : StoredLogin == ServiceLogin ? LoginByService() : Login(StoredLogin, Secrets.Get(PasswordEntry));
+        !CanReplayLogin ? [] : StoredLogin == ServiceLogin ? LoginByService() : Login(StoredLogin, StoredPassword ?? "");
 
     /// <summary>Runs <see cref="UpdateStats"/> behind a window that says so.</summary>
     public void ReplayLogin()

@@ -27,8 +27,9 @@ internal sealed record AccountVerdict(bool IsBanned, string Id = "", string Nick
             return new(IsBanned: true);
 
         var tag = !string.IsNullOrWhiteSpace(Text("global_tag")) && Flag("global_tag_show") ? Text("global_tag") : "";
+        var nickname = OutsideText.OneLine(Text("nickname"), ConnectionManager.LongestName);
         return Convert.ToString(reply["id"], CultureInfo.InvariantCulture) is { Length: > 0 } id
-            ? new(IsBanned: false, id, Text("nickname"), tag, Flag("global_admin"), Flag("global_mute"))
+            ? new(IsBanned: false, id, nickname, tag, Flag("global_admin"), Flag("global_mute"))
             : throw new InvalidCastException("\"id\" is empty.");
 
         bool Flag(string key) => reply[key] as bool? ?? throw new InvalidCastException($"\"{key}\" is no flag.");

@@ -63,7 +63,8 @@ public sealed class MSComm
     public string GetText() => webCode == Ok ? web.Text : "";
 
     /// <summary>
-    /// The reply's fields: long, double, bool, text, null, or a <see cref="JsonElement"/> for what is nested.
+    /// The reply's fields: long, double, bool, text (<see cref="OutsideText.Printable"/>, since strangers chose some of it),
+    /// null, or a <see cref="JsonElement"/> for what is nested.
     /// A failed request gives "code", "data" and, where the service explains itself, "detail".
     /// </summary>
     /// <exception cref="JsonException">The service said 200, but not in JSON.</exception>
@@ -97,7 +98,8 @@ public sealed class MSComm
 
     private Dictionary<string, object?> ReadFailure()
     {
-        Dictionary<string, object?> fields = new() { ["code"] = webCode, ["data"] = Quotes(web.Text) ? Withheld : web.Text };
+        var data = Quotes(web.Text) ? Withheld : OutsideText.Printable(web.Text, lines: true);
+        Dictionary<string, object?> fields = new() { ["code"] = webCode, ["data"] = data };
 
         // An error page need not be JSON. A detail of one word is a code, whatever short password it happens to hold.
         if (Readable(ReadObject)?.TryGetValue("detail", out var detail) == true)
@@ -134,7 +136,7 @@ public sealed class MSComm
     {
         JsonValueKind.Null => null,
         JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
-        JsonValueKind.String => value.GetString(),
+        JsonValueKind.String => OutsideText.Printable(value.GetString()!, lines: true),
         JsonValueKind.Number => value.TryGetInt64(out var whole) ? whole : (object)value.GetDouble(),
         _ => value,
     };

@@ -3,7 +3,8 @@ namespace QUIB.UI;
 /// <summary>
 /// Keeps the chat out of the way: the field shows while the pointer is offered to the player, the lines then and for a while
 /// after a new one. A spectator's pointer is loose, but he too opens the chat with Escape.
-/// Neither shows over a screen that fills the window.
+/// Neither shows over a screen that fills the window, nor before the game has begun, so that a scene still loading shows
+/// nothing of play.
 /// </summary>
 public sealed class ChatPanel : Component, IUpdate
 {
@@ -12,7 +13,7 @@ public sealed class ChatPanel : Component, IUpdate
     public required Label lines;
     public required TextField input;
     public required Entity entry;
-    public Entity[] covers = [];
+    public required Entity[] covers;
 
     private string seen = "";
     private float fadesAt;
@@ -23,7 +24,7 @@ public sealed class ChatPanel : Component, IUpdate
     {
         if (lines.Text != seen)
             (seen, fadesAt) = (lines.Text, Time.Now + ReadingTime);
-        var covered = Array.Exists(covers, static cover => cover.Active);
+        var covered = !GameManager.instance.Enabled || Array.Exists(covers, static cover => cover.Active);
         entry.Active = InputController.PointerOffered && !covered;
         Lines.Alpha = covered ? 0 : entry.Active ? 1 : Maths.Clamp01(fadesAt - Time.Now);
     }

@@ -20,6 +20,9 @@ public sealed class HudWidgets : Component
     public required Label squadsListText { get; init; }
     public required Label vzrPlayersText { get; init; }
     public required Label inGamePing { get; init; }
+
+    /// <summary>A word to the player on what the game did for him, such as saving a picture.</summary>
+    public required Label notice { get; init; }
     public required Slider useItemSlider { get; init; }
 
     /// <summary>Fills while VZR-049 raises a corpse.</summary>

@@ -8,4 +8,9 @@ public sealed class TouchPanels : Component
 
     /// <summary>Within it, those that need a class.</summary>
     public required Entity InGameMobileInputPanel { get; init; }
+
+    /// <summary>The talk buttons' lamps, red while silent.</summary>
+    public required Image MicLamp { get; init; }
+
+    public required Image AltMicLamp { get; init; }
 }

@@ -12,16 +12,11 @@ public sealed partial class MainMenu
 
     public Entity mainAccInfoWindow => Widgets.mainAccInfoWindow;
     public Entity linkQUIBAccountWindow => Widgets.linkQUIBAccountWindow;
-    public Entity[] mainAccInfoWindows = [];
-    public Image[] mainAccInfoButtons = [];
     public TextField oldPasswordField => Widgets.oldPasswordField;
     public TextField newPasswordField => Widgets.newPasswordField;
     public TextField newNicknameField => Widgets.newNicknameField;
     public TextField linkQUIBAccountLogin => Widgets.linkQUIBAccountLogin;
     public TextField linkQUIBAccountPassword => Widgets.linkQUIBAccountPassword;
-
-    /// <summary>Each stands on a button. The second is that of the game services.</summary>
-    public Label[] linkAccounts = [];
 
     public void LinkServiceAccount()
     {
@@ -41,8 +36,8 @@ public sealed partial class MainMenu
 
     public void OpenAccountWindow(int window)
     {
-        foreach (var (i, shown) in mainAccInfoWindows.Index())
-            (shown.Active, mainAccInfoButtons[i].Color) = (i == window, Color.Grey((i == window ? 72 : 48) / 255f));
+        foreach (var (i, shown) in Lists.mainAccInfoWindows.Index())
+            (shown.Active, Lists.mainAccInfoButtons[i].Color) = (i == window, Color.Grey((i == window ? 72 : 48) / 255f));
     }
 
     public void MainAccountInfoWindowState(bool open)
@@ -85,7 +80,7 @@ public sealed partial class MainMenu
 
     private void ShowLinks(string[] flags)
     {
-        foreach (var (i, label) in linkAccounts.Index())
+        foreach (var (i, label) in Lists.linkAccounts.Index())
         {
             var (linked, canLink) = (flags.ElementAtOrDefault(i) == "1", i != 1);
             label.Text = linked ? Green(GetLang("LINKED")) : canLink ? Amber(GetLang("LINK")) : Red(GetLang("CANT LINK"));

@@ -11,7 +11,6 @@ public sealed partial class MainMenu
     public Label accHeaderText => Widgets.accHeaderText;
     public TextField loginField => Widgets.loginField;
     public TextField passwordField => Widgets.passwordField;
-    public Entity[] servicesButtons = [];
 
     private static AccountManager Accounts => AccountManager.instance;
 
@@ -71,8 +70,9 @@ public sealed partial class MainMenu
 
     private void StartAccount()
     {
+        OpenAccountWindow(0);
         UpdateAccountInfo();
-        foreach (var (i, button) in servicesButtons.Index())
+        foreach (var (i, button) in Lists.servicesButtons.Index())
             button.Active = i == 0;
         if (Loader is null)
             return;

@@ -6,12 +6,11 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
     public const string SceneName = "OldMainMenu";
 
     public Button selectOnLaunch => Widgets.selectOnLaunch;
-    public Entity[] mainButtons = [], playButtons = [];
     public Entity creditsWindow => Widgets.creditsWindow;
     public Entity mainWindow => Widgets.mainWindow;
     public Entity safe_area => Widgets.safe_area;
     public Image background => Widgets.background;
-    public Sprite[] backgroundMMImages = [];
+    public required Sprite[] backgroundMMImages;
 
     /// <summary>The loader has run, and will not run again.</summary>
     public bool hostBeingLoaded;
@@ -24,6 +23,7 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
     private string Repository => Web.Services[NewMainMenu.RepositorySetting];
 
     private MainMenuWidgets Widgets => field ??= Entity.Require<MainMenuWidgets>();
+    private MainMenuLists Lists => field ??= Entity.Require<MainMenuLists>();
 
     public void PlayButton() => ShowPlayButtons(true);
 
@@ -107,8 +107,8 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
 
     private void ShowPlayButtons(bool shown)
     {
-        Array.ForEach(mainButtons, button => button.Active = !shown);
-        Array.ForEach(playButtons, button => button.Active = shown);
+        Array.ForEach(Lists.mainButtons, button => button.Active = !shown);
+        Array.ForEach(Lists.playButtons, button => button.Active = shown);
     }
 
     private void ExitFLoader()

@@ -90,5 +90,18 @@ public sealed partial class NewMainMenu
 
         Log.Info($"The game ended: {message}");
         MenuMessageWindow.Notice("kickmsg", message);
+
+        // Nobody is there to read it, and whatever started a run without a window waits for it to end.
+        if (LaunchOptions.Current.Headless)
+            Node.Fail(message);
+    }
+
+    private void ShowUnreadSettings()
+    {
+        if (Prefs.TakeUnreadableNotice())
+        {
+            MenuMessageWindow.Notice("unreadSettings", GetLang(
+                @"YOUR SETTINGS COULD NOT BE READ\nThe defaults are used. The file that held them is kept in the data folder."));
+        }
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class NewMainMenu
     private void ShowServer(ServerData server)
     {
         var (row, tags) = (serversLoaded.Add(), server.tags ?? []);
-        Part<Label>(row, "ServerName").Text = server.server?.serverName?.ReplaceLineEndings(" ") ?? "";
+        Part<Label>(row, "ServerName").Text = OutsideText.OneLine(server.server?.serverName ?? "");
         Part<Label>(row, "Info").Text = string.Format(GetLang("{0}/{1} INFO"), server.currentPlayersCount, server.maxPlayers);
         Part<Button>(row, "Connect").Clicked += () => Enter(server.ip!, server.port);
         row.Descendant("Official")!.Active = tags.Contains("official");

@@ -10,7 +10,7 @@ public sealed partial class NewMainMenu
     public TextField loginField => Own.loginField;
     public TextField passwordField => Own.passwordField;
     public Label loginServerStatus => Own.loginServerStatus;
-    public List<Button> servicesButtons = [];
+    public IEnumerable<Button> servicesButtons => [Own.loginByService, AccountWindow.linkService];
 
     // What was typed for the sign-in under way, and how to send it again; kept only if the service accepts it.
     private string log = "", pass = "";
@@ -77,7 +77,8 @@ public sealed partial class NewMainMenu
     {
         Accounts.loginResult += LoginResult;
         Accounts.accountDataFailed += ShowLoginWindow;
-        servicesButtons.ForEach(button => button.Interactable = GPGSMain.LocalUser is not null);
+        foreach (var button in servicesButtons)
+            button.Interactable = GPGSMain.LocalUser is not null;
         if (Accounts.CanReplayLogin)
             Accounts.ReplayLogin();
         else

@@ -3,8 +3,10 @@ namespace QUIB.UI;
 /// <summary>Runs the menu scene, which is built anew at start-up and after every game.</summary>
 public sealed partial class NewMainMenu : OptionsMenu
 {
-    public Window[] windows = [], subWindows = [];
     public Window? currentWindow, currentSubWindow;
+
+    public Window[] windows => Own.windows;
+    public Window[] subWindows => AccountWindow.pages;
 
     public WindowAnimator VZRLogo => Own.VZRLogo;
     public WindowAnimator gameInfo => Own.gameInfo;
@@ -28,6 +30,13 @@ public sealed partial class NewMainMenu : OptionsMenu
 
     public void ChangeSubWindow(int window) => currentSubWindow = Switch(currentSubWindow, subWindows[window]);
 
+    /// <summary>Shows a page of the account window; choosing the page that is open would close it, and leave it empty.</summary>
+    public void OpenSubWindow(int window)
+    {
+        if (currentSubWindow != subWindows[window])
+            ChangeSubWindow(window);
+    }
+
     protected override void Start()
     {
         base.Start();
@@ -37,6 +46,7 @@ public sealed partial class NewMainMenu : OptionsMenu
         MenuMessageWindow.RemoveAll();
         Run(LoadMainInfo());
         ShowReturnMessage();
+        ShowUnreadSettings();
         StartSignIn();
         Run(FollowLaunchOptions());
     }

@@ -27,4 +27,13 @@ public sealed class ClassicSettingsWidgets : Component
 
     public required Slider rotationSensitivity { get; init; }
     public required Dropdown playerMoveType { get; init; }
+
+    /// <summary>The rows that only some platforms show.</summary>
+    public required SettingsMenu.OSParams[] OSparams { get; init; }
+
+    /// <summary>In a game, the pause menu that the screen stands in for while open, the stick and the touch controls.</summary>
+    public required Entity? pauseMenu { get; init; }
+
+    public required Entity? joystick { get; init; }
+    public required Entity? inp { get; init; }
 }

@@ -6,11 +6,8 @@ namespace QUIB.UI;
 /// </summary>
 public abstract partial class OptionsMenu : Component
 {
-    public const string BrightnessPreference = "Brightness", VolumePreference = "MasterVolume";
-    public const string FrameRatePreference = "FPS", VerticalSyncPreference = "VerticalSync";
 
     /// <summary>Below it the world could not be made out.</summary>
-    public const float DimmestBrightness = 0.3f;
     public const string CommunitySetting = "communityPageUrl", DonationSetting = "donationPageUrl";
 
     public Entity optionsWindow => Widgets.optionsWindow;
@@ -22,7 +19,7 @@ public abstract partial class OptionsMenu : Component
     public Entity performanceMonitor => Widgets.performanceMonitor;
 
     /// <summary>Holds the on-screen stick, which a class may still hide within it.</summary>
-    public Entity? joystick;
+    public Entity? joystick => Widgets.joystick;
 
     private static PlayerController? Player => ReferenceManager.currentPlayer.OrNull();
 
@@ -68,7 +65,7 @@ public abstract partial class OptionsMenu : Component
 
     protected override void OnCreate()
     {
-        ChangeBrightness(Prefs.GetFloat(BrightnessPreference, 1));
+        ChangeBrightness(StoredSettings.Brightness.In(Prefs));
         ListResolutions();
         foreach (var row in PC)
             row.Active = false;

@@ -13,4 +13,7 @@ public sealed class OptionsWidgets : Component
 
     public required Entity performanceMonitor { get; init; }
     public required MainMenuSelection Resolution { get; init; }
+
+    /// <summary>The touch screen's stick, which a game has and the menu has not.</summary>
+    public required Entity? joystick { get; init; }
 }

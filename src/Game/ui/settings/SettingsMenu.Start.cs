@@ -3,7 +3,7 @@ namespace QUIB.UI;
 // What the screen shows before the player changes anything.
 public sealed partial class SettingsMenu
 {
-    public OSParams[] OSparams = [];
+    public OSParams[] OSparams => Widgets.OSparams;
 
     /// <summary>By the entries of the list.</summary>
     private string[] languageNames = [];
@@ -13,12 +13,11 @@ public sealed partial class SettingsMenu
     protected override void Start()
     {
         SetupButtons();
-        rotationSensitivity.Max = 3;
-        rotationSensitivity.SetSilently(HasFloat(MouseLook.Preference, 1));
-        playerMoveType.SetSilently(HasInt(TouchCameraRotator.Preference, 0));
-        voiceChatType.SetSilently(HasInt("voiceChatType", 0));
-        soundVolume.SetSilently(HasFloat(OptionsMenu.VolumePreference, 1));
-        voiceChatVolume.SetSilently(HasFloat(VoiceChatPlaybackPrefab.VolumePreference, 1));
+        rotationSensitivity.SetSilently(Restored(StoredSettings.Sensitivity));
+        playerMoveType.SetSilently(Restored(StoredSettings.TouchWalking));
+        voiceChatType.SetSilently(Restored(StoredSettings.ClassicTalkButton));
+        soundVolume.SetSilently(Restored(StoredSettings.MasterVolume));
+        voiceChatVolume.SetSilently(Restored(StoredSettings.ClassicVoiceChat));
         gapi.SetSilently(Array.IndexOf(GraphicsInterfaces, Node.Platform.GraphicsInterface));
         ListMicrophones();
         SetLang();
@@ -63,10 +62,10 @@ public sealed partial class SettingsMenu
     // The other screen may have changed these since this one was last open.
     private void ShowShared()
     {
-        soundVolume.SetSilently(Prefs.GetFloat(OptionsMenu.VolumePreference, 1));
-        rotationSensitivity.SetSilently(Prefs.GetFloat(MouseLook.Preference, 1));
-        playerMoveType.SetSilently(Prefs.GetInt(TouchCameraRotator.Preference));
-        screenBrightness.SetSilently(Prefs.GetFloat(OptionsMenu.BrightnessPreference, 1));
+        soundVolume.SetSilently(StoredSettings.MasterVolume.In(Prefs));
+        rotationSensitivity.SetSilently(StoredSettings.Sensitivity.In(Prefs));
+        playerMoveType.SetSilently(StoredSettings.TouchWalking.In(Prefs));
+        screenBrightness.SetSilently(StoredSettings.Brightness.In(Prefs));
     }
 
     /// <summary>A row that is shown on one kind of machine only.</summary>

@@ -31,7 +31,9 @@ public sealed partial class SettingsMenu : Component
     public TabPages windows => Widgets.windows;
 
     // Only a game has these.
-    public Entity? pauseMenu, joystick, inp;
+    public Entity? pauseMenu => Widgets.pauseMenu;
+    public Entity? joystick => Widgets.joystick;
+    public Entity? inp => Widgets.inp;
 
     public static SettingsMenu instance => Node.Current.Static<SettingsMenu>();
 
@@ -89,6 +91,10 @@ public sealed partial class SettingsMenu : Component
 
     public int HasInt(string key, int def) => Prefs.Has(key) ? Prefs.GetInt(key, def) : Store(key, def);
 
+    private float Restored(RangeSetting setting) => HasFloat(setting.Key, setting.First);
+
+    private int Restored(ChoiceSetting setting) => HasInt(setting.Key, setting.First);
+
     public string HasString(string key, string def)
     {
         if (!Prefs.Has(key))
@@ -96,17 +102,17 @@ public sealed partial class SettingsMenu : Component
         return Prefs.GetString(key, def);
     }
 
-    public void SoundVolume() => Audio.MasterVolume = Store(OptionsMenu.VolumePreference, soundVolume.Value);
+    public void SoundVolume() => Audio.MasterVolume = Store(StoredSettings.MasterVolume.Key, soundVolume.Value);
 
     public void RotationSensitivity()
     {
-        Store(MouseLook.Preference, rotationSensitivity.Value);
+        Store(StoredSettings.Sensitivity.Key, rotationSensitivity.Value);
         ReferenceManager.currentPlayer.OrNull()?.fps!.m_MouseLook.SetSensitivity(rotationSensitivity.Value);
     }
 
     public void PlayerMoveType()
     {
-        var stick = Store(TouchCameraRotator.Preference, playerMoveType.Value) == 0;
+        var stick = Store(StoredSettings.TouchWalking.Key, playerMoveType.Value) == 0;
         if (ReferenceManager.currentPlayer.OrNull() is not { className: not "vzr079" })
             return;
 
@@ -114,16 +120,16 @@ public sealed partial class SettingsMenu : Component
         TouchCameraRotator.Local?.TSMOVE = !stick;
     }
 
-    public void VoiceChat() => Store("voiceChatType", voiceChatType.Value);
+    public void VoiceChat() => Store(StoredSettings.ClassicTalkButton.Key, voiceChatType.Value);
 
     public void SetVoiceChatVolume()
     {
-        Store(VoiceChatPlaybackPrefab.VolumePreference, voiceChatVolume.Value);
+        Store(StoredSettings.ClassicVoiceChat.Key, voiceChatVolume.Value);
         foreach (var voice in Scene.All<VoicePlayback>())
             voice.Source.Volume = voiceChatVolume.Value;
     }
 
-    public void ScreenBrightness() => Scene.First<OptionsMenu>()?.ChangeBrightness(Store(OptionsMenu.BrightnessPreference, screenBrightness.Value));
+    public void ScreenBrightness() => Scene.First<OptionsMenu>()?.ChangeBrightness(Store(StoredSettings.Brightness.Key, screenBrightness.Value));
 
     public void GraphicsQuality()
     {
@@ -136,9 +142,9 @@ public sealed partial class SettingsMenu : Component
     public void ShaderQuality() =>
         Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(Store("shaderQuality", shaderQuality.Value), 2)];
 
-    public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store(OptionsMenu.FrameRatePreference, frameRate.Value));
+    public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store(StoredSettings.FrameRate.Key, frameRate.Value));
 
-    public void VSync() => Graphics.VerticalSync = Store(OptionsMenu.VerticalSyncPreference, vSync.IsOn ? 1 : 0) == 1;
+    public void VSync() => Graphics.VerticalSync = Store(StoredSettings.VerticalSync.Key, vSync.IsOn ? 1 : 0) == 1;
 
     public void PP() => Store("PostProcessing", PostProcessing.IsOn ? 1 : 0);
 

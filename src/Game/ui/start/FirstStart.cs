@@ -3,23 +3,25 @@ namespace QUIB.UI;
 /// <summary>A first start is lit and bump-mapped. Any start has the stored accent and volume from the title on.</summary>
 public sealed class FirstStart : Component
 {
-    private static readonly string[] SwitchedOn = ["LightType", "RoomShaderType"];
+    // The rooms of a round read these without the settings screen.
+    private static readonly ChoiceSetting[] StoredAtOnce = [StoredSettings.DynamicLights, StoredSettings.SurfaceRelief];
 
     // The classic screen kept the look sensitivity apart once, and it counted while the other screen's stood where it began.
     private const string OlderSensitivity = "rotationSensitivity";
 
     protected override void OnCreate()
     {
-        foreach (var key in SwitchedOn.Where(key => !Prefs.Has(key)))
-            Prefs.SetInt(key, 1);
+        foreach (var setting in StoredAtOnce.Where(setting => !Prefs.Has(setting.Key)))
+            Prefs.SetInt(setting.Key, setting.First);
         if (Prefs.Has(OlderSensitivity))
         {
-            if (Prefs.GetFloat(MouseLook.Preference, 1) == 1)
-                Prefs.SetFloat(MouseLook.Preference, Prefs.GetFloat(OlderSensitivity));
+            var sensitivity = StoredSettings.Sensitivity;
+            if (sensitivity.In(Prefs) == sensitivity.First)
+                Prefs.SetFloat(sensitivity.Key, Prefs.GetFloat(OlderSensitivity));
             Prefs.Delete(OlderSensitivity);
         }
 
         GameAccent.ChangeColor(GameAccent.Stored);
-        Audio.MasterVolume = Maths.Clamp01(Prefs.GetFloat(OptionsMenu.VolumePreference, 1));
+        Audio.MasterVolume = Maths.Clamp01(StoredSettings.MasterVolume.In(Prefs));
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
     public Label weaponInfo => Widgets.weaponInfo;
     public Label[] windows => Widgets.windows;
     public Image[] facilityInfoButtons => Widgets.facilityInfoButtons;
-    public Sprite?[] weaponSprites = [];
+    public required Sprite?[] weaponSprites;
     public string[] weaponDescriptions = [];
 
     public int activeWindow { get; private set; }

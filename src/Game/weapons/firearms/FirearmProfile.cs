@@ -3,11 +3,16 @@ namespace Game.Classes;
 /// <summary>Everything in which one gun differs from another.</summary>
 public sealed record FirearmProfile(string Id, string Name)
 {
-    public static IReadOnlyList<FirearmProfile> All =>
+    /// <summary>Every gun of the game with its type, which the registry, the content and the tests read.</summary>
+    public static IReadOnlyList<(Type Gun, FirearmProfile Profile)> Guns =>
     [
-        CZ75B.Profile, USP.Profile, MP7.Profile, P90.Profile, SR2M.Profile, UMP45.Profile, KRISSVECTOR.Profile,
-        AK15.Profile, HK416C.Profile, RPK74M.Profile, KSG.Profile, SPAS12.Profile,
+        (typeof(CZ75B), CZ75B.Profile), (typeof(USP), USP.Profile), (typeof(MP7), MP7.Profile), (typeof(P90), P90.Profile),
+        (typeof(SR2M), SR2M.Profile), (typeof(UMP45), UMP45.Profile), (typeof(KRISSVECTOR), KRISSVECTOR.Profile),
+        (typeof(AK15), AK15.Profile), (typeof(HK416C), HK416C.Profile), (typeof(RPK74M), RPK74M.Profile),
+        (typeof(KSG), KSG.Profile), (typeof(SPAS12), SPAS12.Profile),
     ];
+
+    public static IEnumerable<FirearmProfile> All => Guns.Select(gun => gun.Profile);
 
     public string Icon { get; init; } = Id;
     public required HandItemLook Look { get; init; }

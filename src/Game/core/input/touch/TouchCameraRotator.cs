@@ -3,7 +3,6 @@ namespace QUIB.GameLogic;
 /// <summary>Fingers on the free screen: one on the right half turns the view, and one on the left half may walk.</summary>
 public sealed class TouchCameraRotator : Component, IUpdate
 {
-    public const string Preference = "PlayerMoveType";
 
     private const int None = -999;
     private const float DegreesAcrossScreen = 100, FullDeflection = 0.15f;
@@ -37,7 +36,7 @@ public sealed class TouchCameraRotator : Component, IUpdate
             touchRotation = None;
     }
 
-    protected override void Start() => TSMOVE = Prefs.GetInt(Preference) == 1;
+    protected override void Start() => TSMOVE = StoredSettings.TouchWalking.In(Prefs) == 1;
 
     private void Follow(Touch touch)
     {

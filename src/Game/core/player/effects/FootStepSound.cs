@@ -6,7 +6,7 @@ public sealed class FootStepSound : Component
     // Blended clips each report the same step.
     private const float ShortestPause = 0.25f;
 
-    public SoundSource? footStepsSource;
+    public required SoundSource footStepsSource;
     public SoundClip[] footsteps = [];
 
     private float nextStepAt;
@@ -15,7 +15,7 @@ public sealed class FootStepSound : Component
 
     public void PlayFootstep()
     {
-        if (!canPlay || footStepsSource is null)
+        if (!canPlay)
             return;
 
         nextStepAt = Time.Now + ShortestPause;

@@ -5,7 +5,6 @@ namespace QUIB.GameLogic;
 /// <summary>Turns the body and tilts the camera, and holds or frees the pointer.</summary>
 public sealed class MouseLook
 {
-    public const string Preference = "Sensitivity";
 
     /// <summary>
     /// Owns the pointer's release while the look is switched off, as it is for a spectator: nobody asked for the pointer.
@@ -39,7 +38,7 @@ public sealed class MouseLook
     {
         (node, init) = (Node.Current, true);
 
-        SetSensitivity(node.Prefs.GetFloat(Preference, 1));
+        SetSensitivity(StoredSettings.Sensitivity.In(node.Prefs));
         (yaw, pitch) = (character.LocalEuler.Y, Maths.DeltaAngle(0, camera.LocalEuler.X));
     }
 
