@@ -183,6 +183,24 @@ public sealed class FirearmTests
     }
 
     [Fact]
+    public void ABurstThatTheLineHeldBackAndThenHandedOverAtOnceLosesNoShot()
+    {
+        using var range = new ShootingRange(asHost: false).Arm("AK15");
+        var (game, gun, wire) = (range.Game, range.Gun, range.Shooter.Node.Wire());
+        range.Shooter.LookAt(OpenFloor.At(10, -10)).Node.Hold(Key.MouseLeft);
+        game.Run(0.3f);
+        wire.IsCut = true;
+        game.Run(1.7f);
+        wire.IsCut = false;
+        game.RunUntil(() => gun.currentAmmo == 0);
+        range.Shooter.Node.Release(Key.MouseLeft);
+        game.Run(0.5f);
+
+        Assert.Equal(0, game.Server.The<WeaponManager>().RefusedShots);
+        Assert.Equal(0, range.ServersGun.currentAmmo);
+    }
+
+    [Fact]
     public void HitsOnBodiesThatTheShooterCannotHaveSeenDealNothing()
     {
         using var range = new ShootingRange(asHost: false).Arm("USP", rounds: 50);
