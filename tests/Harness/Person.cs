@@ -38,6 +38,13 @@ public sealed partial class Person(Match match, Node node)
     /// <summary>Turns his view to a point.</summary>
     public Person LookAt(Vector3 point) => Do(() => Turn(Player, point));
 
+    /// <summary>Turns his view to a point at once, for a story that goes on frame by frame.</summary>
+    public Person Aim(Vector3 point)
+    {
+        node.Do(() => Turn(Player, point));
+        return this;
+    }
+
     /// <summary>Turns a player's own view to a point, as the mouse would.</summary>
     internal static void Turn(PlayerController player, Vector3 point)
     {

@@ -25,6 +25,8 @@ public sealed class NetworkClient
     /// <summary>The bytes that its calls have made the server send since the last tick.</summary>
     internal int Asked { get; set; }
 
+    internal LineWatch Line { get; } = new();
+
     /// <summary>What is left of its share of a budget.</summary>
     public Allowance Share(Budget budget) =>
         shares.TryGetValue(budget, out var share) ? share : shares[budget] = new Allowance(budget);

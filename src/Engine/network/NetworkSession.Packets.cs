@@ -8,15 +8,23 @@ public sealed partial class NetworkSession
 {
     private const int LongestClientPacket = 64 * 1024;
 
+
     private readonly WireWriter notice = new();
     private Listener? listener;
     private long packetsRead;
+    private float sentAfter;
 
     /// <summary>
     /// On the server: which packet from a client is being read, or 0 outside of one. A game sends one packet a frame, so
     /// two calls with the same number were made in one frame of their sender's.
     /// </summary>
     public long PacketNumber { get; private set; }
+
+    /// <summary>
+    /// On the server: the earliest moment at which the packet being read can have left its sender, or now outside of one.
+    /// What a lossy line held back and then handed over at once may have been sent before the last that came in time.
+    /// </summary>
+    public float SentAfter => PacketNumber == 0 ? node.Time.Now : sentAfter;
 
     private enum Notice { Welcome, Spawn, Despawn, CaughtUp }
 
@@ -93,6 +101,13 @@ public sealed partial class NetworkSession
                 ReadUnreliable(sender, ref reader);
                 DropIfOverasked();
                 return;
+            }
+
+            sentAfter = node.Time.Now;
+            if (reliable && Client(sender)?.Line is { } line)
+            {
+                line.Heard(node.Time.Now);
+                sentAfter = line.SentAfter;
             }
 
             // Any message may end the connection that it came by.

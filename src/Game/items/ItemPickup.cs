@@ -89,7 +89,7 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
         if (cantPickup || IsTaken || item is null || plyID != SenderId || itemName.StartsWith("ammo_", StringComparison.Ordinal))
             return;
 
-        if (PlayerController.Of(plyID) is { IsHuman: true, cuffed: false } player && player.DistanceTo(this) <= Reach
+        if (PlayerController.Of(plyID) is { IsHuman: true, cuffed: false } player && player.ReportedPosition.DistanceTo(Position) <= Reach
             && ServerUtilities.AddItemToPlayerInventory(player, item.GetType().Name, stateFrom: item))
         {
             Take();

@@ -224,11 +224,13 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
     private DoorScript CopyOf(DoorScript door) => Guest.Node.Network.Find(door.NetworkObjectId)!.Entity.Require<DoorScript>();
 
     // The server judges by where it last saw him, so he need not be able to stand there.
+    // The door goes by where he says he stands, which his own moves do not report meanwhile.
     private void Ask(DoorScript door, float metresAway)
     {
-        Guest.OnServer.Entity.Require<PlayerTransformSync>().Enabled = false;
-        Guest.OnServer.Entity.Position = door.Position + door.Entity.Forward * metresAway;
-        Guest.Do(() => CopyOf(door).UseDoor(Guest.Id));
-        Guest.OnServer.Entity.Require<PlayerTransformSync>().Enabled = true;
+        var sync = Guest.Player.Entity.Require<PlayerTransformSync>();
+        sync.Enabled = false;
+        Guest.Forge(sync, "SendPositionServerRpc", door.Position + door.Entity.Forward * metresAway)
+            .Do(() => CopyOf(door).UseDoor(Guest.Id));
+        sync.Enabled = true;
     }
 }

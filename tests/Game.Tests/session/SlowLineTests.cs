@@ -59,6 +59,8 @@ public sealed class SlowLineTests
             game.RunUntil(() => prisoner.OnServer.health > hurt, within: 8);
         }
 
+        StepBehindAWall(game, shooters[0].First, prisoner);
+
         for (var burst = 0; !first.roundEnded; burst++)
             Skirmish(game, shooters[burst % guards], prisoner, burst: 1);
         game.RunUntil(() => first.roundEnded, within: 5);
@@ -75,6 +77,51 @@ public sealed class SlowLineTests
     }
 
     private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
+
+    /// <summary>
+    /// The prisoner walks behind a wall of the facility's own while the first guard fires at him: every hit that the guard's
+    /// screen showed counts, though the server has him behind the wall by then.
+    /// </summary>
+    private static void StepBehindAWall(Match game, Person guard, Person prisoner)
+    {
+        var walls = game.Nodes.Select(node => node.Do(() => node.Scene.Add(new Entity("Wall").At(Spot(3.5f, 9.5f)))
+            .With(new BoxCollider { Size = new(9, 6, 0.3f) }, new Masonry()))).ToList();
+        var health = prisoner.OnServer.health;
+        guard.At(Posts[0]);
+        prisoner.At(Spot(-5, 8)).LookAt(Spot(-5, 20));
+        game.Run(1);
+        prisoner.OnServer.health = 10_000;
+
+        // He fires whenever his gun is ready, a pistol as well as a rifle.
+        var gun = guard.Player.usedItem!.weapon!;
+        prisoner.Node.Press(Key.LeftShift).Hold(Key.D);
+        for (var walked = 0f; walked < 2.5f && gun.currentAmmo > 3; walked += game.FrameTime)
+        {
+            guard.Aim(guard.Node.CopyOf(prisoner).Position + Vector3.UnitY * 0.3f);
+            if (gun.canShoot)
+                guard.Node.Hold(Key.MouseLeft);
+            else
+                guard.Node.Release(Key.MouseLeft);
+            game.Step();
+        }
+
+        guard.Node.Release(Key.MouseLeft);
+        prisoner.Node.Release(Key.D).Press(Key.LeftShift);
+        game.Run(1);
+
+        // He reloads from the rounds that he carries, as after any skirmish.
+        game.Hold(guard, 0.1f, Key.R);
+        game.RunUntil(() => gun.canShoot && !gun.isReloading, within: 8,
+            $"{gun.currentAmmo} {gun.isReloading} {guard.Player.ammoData[gun.ammoType].currAmmo}");
+        Assert.True(prisoner.OnServer.health < 10_000, "The guard hit him on his way.");
+        Assert.Equal(0, game.Server.The<WeaponManager>().RefusedHits);
+
+        prisoner.OnServer.health = health;
+        foreach (var (node, wall) in game.Nodes.Zip(walls))
+            node.Do(wall.DestroyNow);
+        prisoner.At(Spot(0, 8));
+        game.Run(0.5f);
+    }
 
     // More rounds of his gun's than he fires all round, at his post, where he takes them as any player would.
     private static void PutCrate(Match game, Person guard, Vector3 post) => game.Server.Do(() =>

@@ -182,6 +182,81 @@ public sealed class FirearmTests
         }
     }
 
+    [Fact]
+    public void ABurstThatTheLineHeldBackAndThenHandedOverAtOnceLosesNoShot()
+    {
+        using var range = new ShootingRange(asHost: false).Arm("AK15");
+        var (game, gun, wire) = (range.Game, range.Gun, range.Shooter.Node.Wire());
+        range.Shooter.LookAt(OpenFloor.At(10, -10)).Node.Hold(Key.MouseLeft);
+        game.Run(0.3f);
+        wire.IsCut = true;
+        game.Run(1.7f);
+        wire.IsCut = false;
+        game.RunUntil(() => gun.currentAmmo == 0);
+        range.Shooter.Node.Release(Key.MouseLeft);
+        game.Run(0.5f);
+
+        Assert.Equal(0, game.Server.The<WeaponManager>().RefusedShots);
+        Assert.Equal(0, range.ServersGun.currentAmmo);
+    }
+
+    [Fact]
+    public void HitsOnBodiesThatTheShooterCannotHaveSeenDealNothing()
+    {
+        using var range = new ShootingRange(asHost: false).Arm("USP", rounds: 50);
+        var (game, server, item, target) = (range.Game, range.Game.Server, range.Item, range.Target);
+        const float Dealt = 24.5f;
+        target.OnServer.health = 1000;
+
+        // The target is the host, whose own moves the server sees at once.
+        void Stand(Vector3 place) => server.Do(() => target.OnServer.Entity.Position = place);
+        Entity Wall(bool masonry) => server.Do(() =>
+        {
+            var wall = server.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2)))
+                .With(new BoxCollider { Size = new(3, 6, 0.2f) });
+            return masonry ? wall.With(new Masonry()) : wall;
+        });
+
+        Assert.Equal(Dealt, Forged());
+        var door = Wall(masonry: false);
+        Assert.Equal(Dealt, Forged());
+        server.Do(door.DestroyNow);
+
+        // Beside the wall, then a step behind it: the shooter's screen shows him where he was for a while yet.
+        var wall = Wall(masonry: true);
+        Stand(OpenFloor.At(4, 4));
+        game.Run(0.5f);
+        Stand(OpenFloor.At(0, 4));
+        game.Run(0.5f);
+        Assert.Equal(Dealt, Forged());
+        game.Run(2);
+        Assert.Equal(0, Forged());
+        server.Do(wall.DestroyNow);
+
+        // The gun's ray is a kilometre long.
+        foreach (var (metres, dealt) in ((float, float)[])[(990, Dealt), (1005, 0)])
+        {
+            range.Shooter.At(OpenFloor.At(0, 4 - metres));
+            game.Run(0.5f);
+            Assert.Equal(dealt, Forged());
+        }
+
+        Assert.Equal(2, server.The<WeaponManager>().RefusedHits);
+
+        float Forged()
+        {
+            var before = range.Health;
+            range.Shooter.Do(() =>
+            {
+                item.ReportWeaponEffect(Weapon.ShootEvent, 1);
+                item.SendToServer("WeaponServerEvent", Weapon.ShootEvent, 0);
+                item.SendToServer("WeaponServerRec", target.Id, 1);
+            });
+            game.Run(0.3f);
+            return before - range.Health;
+        }
+    }
+
     [Theory, InlineData("AK15"), InlineData("USP"), InlineData("KSG")]
     public void TwentyShotsAFrameHitNoMoreOftenThanTheGunFires(string name)
     {

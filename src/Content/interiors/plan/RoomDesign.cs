@@ -41,7 +41,7 @@ public sealed class RoomDesign
         if (Shape != RoomShape.Free)
             room.Add(new Enclosure { Bounds = Plan.Bounds, Openings = [.. Plan.Halls.Where(hall => hall.Open is not null).Select(hall => hall.Box)] });
 
-        var solids = room.Add(new Entity("Solids").With(new FloorSurface(FootstepSounds.On(Plan.Palette.Floor))));
+        var solids = room.Add(new Entity("Solids").With(new FloorSurface(FootstepSounds.On(Plan.Palette.Floor)), new Masonry()));
         foreach (var solid in Plan.Solids)
         {
             if (solid.Turn.IsIdentity)

@@ -54,7 +54,7 @@ public abstract partial class CreatureClass
     protected PlayerController? Hurt(ulong id)
     {
         var blow = profile.Blow;
-        if (PlayerController.Of(id) is not { IsHuman: true } victim || victim.DistanceTo(this) > blow.ServerRange
+        if (PlayerController.Of(id) is not { IsHuman: true } victim || currentPlayer.ReachTo(victim) > blow.ServerRange
             || !ServerPace.Reaches(currentPlayer, victim, blow.Reach) || !Blows.TryTake(OwnerClientId))
         {
             return null;

@@ -101,7 +101,7 @@ public sealed class VZR049() : CreatureClass(Profile), IUpdate
         // His player must have held on to the body for the whole time; only the last frame may fall short.
         if (PlayerController.Of(id) is not { IsAlive: false } dead || !victims.TryGetValue(id, out var death)
             || Time.Now < death.Time + RevivalTime - Clock.LongestFrame || Time.Now > death.Time + RevivalWindow + WindowSlack
-            || Position.DistanceTo(death.Place) > ServerReach)
+            || currentPlayer.ReportedPosition.DistanceTo(death.Place) > ServerReach)
         {
             return;
         }

@@ -51,7 +51,7 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
     }
 
     private PlayerController? InReach(ulong clientId) =>
-        PlayerController.Of(clientId) is { } target && currentPlayer?.DistanceTo(target) <= ServerReach ? target : null;
+        PlayerController.Of(clientId) is { } target && currentPlayer?.ReachTo(target) <= ServerReach ? target : null;
 
     private void SetCuffed(PlayerController target, bool cuffed)
     {

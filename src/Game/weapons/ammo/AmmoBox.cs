@@ -6,7 +6,7 @@ namespace QUIB.GameLogic;
 /// </summary>
 public sealed class AmmoBox : NetworkComponent, IInteractable
 {
-    /// <summary>The server sees a player where he stood a moment ago, and the box's middle lies behind the face that he saw.</summary>
+    /// <summary>The box's middle lies behind the face that he saw, and he has come some way since his last report.</summary>
     private const float ReachAllowance = 1.5f;
 
     /// <summary>On a client: the rounds that its player has taken without the server's answer yet.</summary>
@@ -116,8 +116,8 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
         return rounds;
     }
 
-    private bool InReach(PlayerController player) =>
-        (player.playerCamera?.Position ?? player.Position).DistanceTo(Position) <= PlayerInteract.Reach + ReachAllowance;
+    // From where he last said he was: the server's copy of a runner glides metres behind that.
+    private bool InReach(PlayerController player) => player.ReportedEye.DistanceTo(Position) <= PlayerInteract.Reach + ReachAllowance;
 
     [ClientRpc]
     private void SettleClientRpc(int rounds, bool granted)

@@ -4,15 +4,16 @@ namespace Game.Classes;
 
 /// <summary>
 /// On the server: when the holder's machine could fire a gun again, by its interval, its pump and its reloads. A lossy line
-/// holds everything back until a lost packet comes again, and then hands it over at once, so a shot may come up to
-/// <see cref="Allowance"/> early; over time the pace is the gun's own.
+/// holds everything back until a lost packet comes again, and then hands it over at once, so the pace runs from the
+/// earliest moment at which each shot can have been sent, and a shot may come <see cref="Allowance"/> before its time. Over
+/// time the pace is the gun's own, and no more shots come together than the line can have held back.
 /// </summary>
 /// <param name="reloadStep">The shortest step of a reload: a whole magazine change, or a shotgun's start or shell.</param>
 /// <param name="reloadEnd">What a shotgun's reload takes after its last shell.</param>
 public sealed class ShotPace(float interval, float pump, float reloadStep, float reloadEnd)
 {
-    /// <summary>Seconds by which a shot may come before its time: the longest that a lossy line was seen to hold shots back.</summary>
-    public const float Allowance = 1;
+    /// <summary>Seconds by which a shot may come before its time: one shot's trip may be shorter than the last's.</summary>
+    public const float Allowance = ServerPace.Allowance;
 
     private float readyAt = float.NegativeInfinity, closing;
     private bool stepBegun;
@@ -32,9 +33,10 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
     }
 
     /// <summary>A shot now, with the gun's fitted attachments. False if the holder's machine could not have fired it yet.</summary>
+    /// <param name="sent">The earliest that it can have left the holder's machine.</param>
     /// <param name="packet">The packet it came in, or 0 for the host's own: a game fires at most once a frame.</param>
     /// <param name="pumps">A shotgun with shells left pumps after the shot.</param>
-    public bool Shoot(float now, long packet, Modifiers factors, bool pumps)
+    public bool Shoot(float now, float sent, long packet, Modifiers factors, bool pumps)
     {
         var due = readyAt + closing * factors.Reload;
         if (due - now > Allowance || (packet != 0 && packet == lastPacket))
@@ -42,23 +44,23 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
 
         lastPacket = packet;
 
-        readyAt = MathF.Max(due, now) + factors.Interval * (interval + (pumps ? pump : 0));
+        readyAt = MathF.Max(due, sent) + factors.Interval * (interval + (pumps ? pump : 0));
         (closing, stepBegun) = (0, false);
         return true;
     }
 
-    /// <summary>A step of a reload begins now.</summary>
-    public void Reload(float now, Modifiers factors)
+    /// <summary>A step of a reload begins, sent no earlier than that.</summary>
+    public void Reload(float sent, Modifiers factors)
     {
-        readyAt = MathF.Max(readyAt, now) + factors.Reload * reloadStep;
+        readyAt = MathF.Max(readyAt, sent) + factors.Reload * reloadStep;
         (closing, stepBegun) = (reloadEnd, true);
     }
 
     /// <summary>Rounds went in. Leaving out the step that should have come first saves no time.</summary>
-    public void Load(float now, Modifiers factors)
+    public void Load(float sent, Modifiers factors)
     {
         if (!stepBegun)
-            Reload(now, factors);
+            Reload(sent, factors);
         stepBegun = false;
     }
 

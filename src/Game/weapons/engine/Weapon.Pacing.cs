@@ -24,10 +24,13 @@ public sealed partial class Weapon
 
     /// <summary>On the server: a shot that was reported now. False if it came sooner than the gun can fire.</summary>
     /// <param name="roundsLeft">Those left in the magazine after it.</param>
-    public bool PaceShot(int roundsLeft) =>
-        Pace.Shoot(Node.Time.Now, Node.Network.PacketNumber, RecordedFactors, pumps: IsShotgun && roundsLeft > 0);
+    public bool PaceShot(int roundsLeft)
+    {
+        var (network, pumps) = (Node.Network, IsShotgun && roundsLeft > 0);
+        return Pace.Shoot(Node.Time.Now, network.SentAfter, network.PacketNumber, RecordedFactors, pumps);
+    }
 
-    public void PaceReload() => Pace.Reload(Node.Time.Now, RecordedFactors);
+    public void PaceReload() => Pace.Reload(Node.Network.SentAfter, RecordedFactors);
 
-    public void PaceLoad() => Pace.Load(Node.Time.Now, RecordedFactors);
+    public void PaceLoad() => Pace.Load(Node.Network.SentAfter, RecordedFactors);
 }

@@ -17,6 +17,12 @@ public sealed partial class Weapon
             return false;
         }
 
+        if (!InSight(target))
+        {
+            WeaponManager.instance.NoteRefusedHit();
+            return false;
+        }
+
         WeaponManager.instance.NoteShot(item.OwnerClientId, plyId);
         target.ServerHealth(new DamageHandler(damage * mp, item.OwnerClientId, "weapon_" + item.ItemID), "");
         return true;

@@ -16,6 +16,9 @@ public sealed partial class WeaponManager : NetworkComponent
     /// <summary>On the server: the shots of this round that came sooner than their guns can fire, which were not let through.</summary>
     public int RefusedShots { get; private set; }
 
+    /// <summary>On the server: the hits of this round on bodies that their shooters cannot have seen, which dealt nothing.</summary>
+    public int RefusedHits { get; private set; }
+
     public static WeaponManager instance
     {
         get => Node.Current.Static<WeaponManager>();
@@ -55,6 +58,8 @@ public sealed partial class WeaponManager : NetworkComponent
     internal void NoteReload(ulong player) => OnPlayerReload?.Invoke(player);
 
     internal void NoteRefusedShot() => RefusedShots++;
+
+    internal void NoteRefusedHit() => RefusedHits++;
 
     protected override void OnEnable()
     {
