@@ -14,11 +14,12 @@ internal sealed class LineWatch
     // jitter stretches the time between two by a tenth of a second at most.
     private const float Gap = 0.25f;
 
-    // After a hold, the packets flow again once so many in a row came without a gap.
+    // The line flows once so many packets in a row came without a gap, and a hold ends with it.
     private const int Flowing = 4;
 
-    private float last = float.NegativeInfinity, held;
-    private int inFlow = Flowing;
+    private float last = float.NegativeInfinity;
+    private float? held;
+    private int inFlow;
 
     /// <summary>The earliest that what came in this frame can have left him.</summary>
     public float SentAfter { get; private set; } = float.NegativeInfinity;
@@ -28,12 +29,15 @@ internal sealed class LineWatch
         if (now <= last)
             return;
 
-        if (now - last > Gap)
-            (held, inFlow) = (inFlow < Flowing ? held : last, 0);
-        else if (inFlow < Flowing)
-            inFlow++;
+        // Only a line that was flowing can have held packets back: a sender who was silent had nothing to send, and what he
+        // sends after his silence keeps its pace from when it came.
+        var gap = now - last > Gap;
+        if (gap)
+            (held, inFlow) = (inFlow >= Flowing ? last : held, 0);
+        else if (++inFlow >= Flowing)
+            held = null;
 
-        SentAfter = MathF.Max(inFlow < Flowing ? held : last, now - LongestHold);
+        SentAfter = MathF.Max(held ?? (gap ? now : last), now - LongestHold);
         last = now;
     }
 }

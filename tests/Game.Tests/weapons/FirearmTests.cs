@@ -187,8 +187,9 @@ public sealed class FirearmTests
     {
         using var range = new ShootingRange(asHost: false).Arm("AK15");
         var (game, gun, wire) = (range.Game, range.Gun, range.Shooter.Node.Wire());
+        // He has been firing for a while, so the server has seen his line flow before it stalls.
         range.Shooter.LookAt(OpenFloor.At(10, -10)).Node.Hold(Key.MouseLeft);
-        game.Run(0.3f);
+        game.Run(0.6f);
         wire.IsCut = true;
         game.Run(1.7f);
         wire.IsCut = false;
