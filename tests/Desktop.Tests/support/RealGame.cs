@@ -12,7 +12,8 @@ namespace Undervault.Desktop.Tests;
 /// </summary>
 public sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Two suites at once on four cores slow a real window to a frame or two a second, and a round then takes minutes to start.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
     private readonly ConcurrentQueue<string> lines = [];
