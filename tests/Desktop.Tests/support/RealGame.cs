@@ -12,7 +12,7 @@ namespace Undervault.Desktop.Tests;
 /// </summary>
 public sealed class RealGame : IDisposable
 {
-    // Two suites at once on four cores slow a real window to a frame or two a second, and a round then takes minutes to start.
+    // Generous, as a busy machine slows a real window to a frame or two a second; a condition that holds ends the wait at once.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
