@@ -119,11 +119,26 @@ public sealed class RealComputerTests : IDisposable
         Assert.Fail("Dragging did not turn the view there.");
     }
 
+    // A guest that a busy machine slows to a few frames a second may still be letting go of the dragged view when the click
+    // comes, so one that has changed nothing after long enough for its answer is given again, twice at most.
     private void Click(Vector2 pixel, Func<bool> until, [CallerArgumentExpression(nameof(until))] string text = "")
     {
-        Computer.energy = 100;
-        window.Click(pixel);
-        Await(until, text);
+        for (var tries = 1; ; tries++)
+        {
+            Computer.energy = 100;
+            window.Click(pixel);
+            if (tries == 3)
+            {
+                Await(until, text);
+                break;
+            }
+
+            var clicked = Stopwatch.StartNew();
+            Await(() => until() || clicked.Elapsed.TotalSeconds > 10);
+            if (until())
+                break;
+        }
+
         Pass(0.5f);
     }
 

@@ -59,6 +59,7 @@ public sealed class GunPictures : IDisposable
     [Fact]
     public void EveryGunLiesOnTheFloorAndShowsInTheInventory()
     {
+        var window = Holder.Node.Static<InventoryUI>();
         foreach (var (page, guns) in Guns.Chunk(6).Index())
         {
             var place = OpenFloor.At(page * 6, 5) with { Y = 0 };
@@ -72,10 +73,24 @@ public sealed class GunPictures : IDisposable
                 }
             });
             game.Run(2);
-            var floor = Darkroom.Shoot(Holder, null, place + new Vector3(2.2f, 2.15f, 0), place, 45);
-            Keep("floor-and-icons", "floor", floor);
-            Keep("floor-and-icons", "icons", Darkroom.Shoot(Holder.Press(Key.Tab)));
+            Photo Floor() => Darkroom.Shoot(Holder, null, place + new Vector3(2.2f, 2.15f, 0), place, 45);
+            var floor = Keep("floor-and-icons", "floor", Floor());
+            var icons = Keep("floor-and-icons", "icons", Darkroom.Shoot(Holder.Press(Key.Tab)));
+            var cells = guns.ToDictionary(gun => gun, gun => OnScreen(
+                Assert.Single(window.Cells, cell => cell.Item?.data.GetType().Name == gun).icon.Entity.Require<Widget>()));
             Holder.Press(Key.Tab);
+
+            // A gun that is taken out of the picture of the floor changes it. An empty cell shows a handful of colours, and a
+            // plain box one, where a gun's picture has a hundred or more.
+            foreach (var gun in guns)
+            {
+                var lying = Assert.Single(Holder.Node.Scene.All<ItemPickup>(), each => each.item?.GetType().Name == gun).Entity;
+                Holder.Node.Do(() => lying.Active = false);
+                var without = Floor();
+                Holder.Node.Do(() => lying.Active = true);
+                Assert.True(floor.ChangeFrom(without) > 0.0002f, $"{gun} does not show on the floor.");
+                Assert.True(icons.Within(cells[gun]).Colors > 40, $"{gun} shows no picture in the inventory.");
+            }
         }
     }
 
@@ -112,6 +127,8 @@ public sealed class GunPictures : IDisposable
             }
         }
     }
+
+    private static Rect OnScreen(Widget widget) => new(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One));
 
     private static bool IsFlame(Color color) => color.R > 0.9f;
 

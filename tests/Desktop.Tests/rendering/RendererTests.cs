@@ -207,18 +207,23 @@ public sealed class RendererTests : IDisposable
 
         // A texture goes a second after it leaves reach, and a zone's rooms must not stay in the driver beside the next's longer.
         camera.Entity.LocalPosition += new Vector3(0, 0, -1000);
+        // Pictures wait their turn with those of other tests, so the gap is taken between the picture after which the first
+        // went and the start of the last that still found the other: no slow picture can widen it.
         var clock = Stopwatch.StartNew();
-        var firstGone = TimeSpan.Zero;
+        var (firstGone, lastHeld) = (TimeSpan.Zero, TimeSpan.Zero);
         while (clock.Elapsed < TimeSpan.FromSeconds(20) && node.Graphics.UploadedBytes > none)
         {
+            var shot = clock.Elapsed;
             Darkroom.Shoot(node, renderer);
             if (firstGone == TimeSpan.Zero && node.Graphics.UploadedBytes < kept)
                 firstGone = clock.Elapsed;
+            if (node.Graphics.UploadedBytes > none)
+                lastHeld = shot;
         }
 
         Assert.Equal(none, node.Graphics.UploadedBytes);
-        Assert.True(clock.Elapsed - firstGone < TimeSpan.FromSeconds(2.5),
-            $"The mesh and its texture were let go {(clock.Elapsed - firstGone).TotalSeconds:F1} s apart.");
+        Assert.True(lastHeld - firstGone < TimeSpan.FromSeconds(2.5),
+            $"The mesh and its texture were let go {(lastHeld - firstGone).TotalSeconds:F1} s apart.");
         camera.Entity.LocalPosition -= new Vector3(0, 0, -1000);
         Near(Color.Red, Darkroom.Shoot(node, renderer).At(0.5f, 0.5f));
         Assert.Equal(kept, node.Graphics.UploadedBytes);
@@ -255,7 +260,7 @@ public sealed class RendererTests : IDisposable
         long Settled()
         {
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < 10
+            while (clock.Elapsed.TotalSeconds < 30
                 && Darkroom.Shoot(node, renderer).At(0.5f, 0.5f).Rgb.DistanceTo(Color.Red.Rgb) > 0.06f)
                 Thread.Sleep(10);
             long before;

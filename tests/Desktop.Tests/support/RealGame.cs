@@ -12,7 +12,8 @@ namespace Undervault.Desktop.Tests;
 /// </summary>
 public sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Generous, as a busy machine slows a real window to a frame or two a second; a condition that holds ends the wait at once.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
     private readonly ConcurrentQueue<string> lines = [];

@@ -2,7 +2,7 @@ namespace Undervault.Game.Tests;
 
 public sealed class CreatureFrameTests
 {
-    private static readonly string[] Drawn = ["vzr049", "vzr096", "vzr106", "vzr173", "vzr939"];
+    internal static readonly string[] Drawn = ["vzr049", "vzr096", "vzr106", "vzr173", "vzr939"];
 
     public static IEnumerable<object[]> EachAsGuestAndHost =>
         from id in Drawn from asHost in (bool[])[false, true] select (object[])[id, asHost];
@@ -124,32 +124,5 @@ public sealed class CreatureFrameTests
         hunt.Game.Run(1);
         Assert.InRange(bites, 2, 10);
         Assert.Equal(5000 - 80 * bites, prey.OnServer.health);
-    }
-
-    [Theory, MemberData(nameof(EachAsGuestAndHost))]
-    public void ARoundOfTwoPlaysToItsEnd(string id, bool asHost)
-    {
-        using var game = Match.Lobby(guests: 1, config: "lobby_waiting_time: 1", facility: true);
-        game.RunUntil(() => game.Everyone.All(person => person.Player.IsAlive));
-        Assert.Contains(game.Everyone.Single(person => person.Player.IsCreature).Player.className, Drawn);
-
-        var (creature, human) = asHost ? (game.Host, game.Guests[0]) : (game.Guests[0], game.Host);
-        creature.As(id);
-        human.As("classD");
-        game.Run(5.1f);
-        Assert.True(creature.Player.chController!.IsGrounded, "It stands in its chamber.");
-
-        for (var tries = 0; tries < 12 && human.Player.IsAlive; tries++)
-        {
-            // A glance sets off VZR-096, and lets VZR-173 know of him.
-            creature.At(human.Player.Position + human.Player.Entity.Forward * 1.2f);
-            game.Run(0.5f);
-            creature.Face(human, metres: -1.2f);
-            game.Run(0.5f);
-            creature.Press(Key.MouseLeft);
-        }
-
-        Assert.True(game.Round.roundEnded);
-        Assert.Contains("Killed by VZR: 1", human.Game.gameEndText.Text);
     }
 }

@@ -67,19 +67,11 @@ public sealed class ControlReachTests
             Setup: game => game.Server.The<AlphaWarhead>().opened = true),
     };
 
-    public static TheoryData<string, Who> Cases
-    {
-        get
-        {
-            var cases = new TheoryData<string, Who>();
-            foreach (var control in Controls.Keys)
-                Array.ForEach(Enum.GetValues<Who>(), who => cases.Add(control, who));
-            return cases;
-        }
-    }
+    public static TheoryData<string> Names => [.. Controls.Keys];
 
-    [Theory, MemberData(nameof(Cases))]
-    public void OnlyALivingPlayerAtAControlMovesIt(string name, Who who)
+    // The refusals share one facility: each leaves the control as it found it, or fails there.
+    [Theory, MemberData(nameof(Names))]
+    public void OnlyALivingPlayerAtAControlMovesIt(string name)
     {
         var control = Controls[name];
         using var game = new Match(guests: 1, facility: true);
@@ -87,13 +79,16 @@ public sealed class ControlReachTests
         var (user, spot) = (game.Guests[0], Floor(game, control.Spot(game)));
         var before = control.State(game);
 
-        Prepare(user, control, who == Who.LivingFarAway ? spot + Vector3.UnitX * FarAway : spot);
-        if (who != Who.LivingFarAway)
-            user.Kill().At(who == Who.DeadFarAway ? spot + Vector3.UnitX * FarAway : spot);
-        game.Run(0.5f);
-        control.Work(user, game);
-        game.Run(0.5f);
-        Assert.Equal(before, control.State(game));
+        foreach (var who in Enum.GetValues<Who>())
+        {
+            Prepare(user, control, who == Who.LivingFarAway ? spot + Vector3.UnitX * FarAway : spot);
+            if (who != Who.LivingFarAway)
+                user.Kill().At(who == Who.DeadFarAway ? spot + Vector3.UnitX * FarAway : spot);
+            game.Run(0.5f);
+            control.Work(user, game);
+            game.Run(0.5f);
+            Assert.Equal((who, before), (who, control.State(game)));
+        }
 
         Prepare(user, control, spot);
         game.Run(0.5f);

@@ -6,11 +6,14 @@ namespace Undervault.Game.Tests;
 
 public sealed class GeneratorTests
 {
+    // One seed for each junction of a heavy zone at which its free room may stand; the long run tries three hundred.
+    private static readonly int[] Seeds = [0, 1, 2, 3, 4, 6, 7, 8, 9, 10, 11, 12, 14, 15, 19, 21, 23, 25, 29, 43, 56];
+
     [Fact]
     public void EverySeedGivesAWholeFacilityAndTogetherTheyTryEveryJunction()
     {
         var junctions = new System.Collections.Concurrent.ConcurrentDictionary<(string Layout, Vector2 Cell), bool>();
-        Parallel.For(0, 300, new() { MaxDegreeOfParallelism = 4 }, seed =>
+        Parallel.ForEach(Long.Enabled ? Enumerable.Range(0, 300) : Seeds, new() { MaxDegreeOfParallelism = 4 }, seed =>
         {
             using var site = new Site(seed);
             Assert.DoesNotContain(site.Log.Lines, line => line.StartsWith("OVERLAPPING: "));

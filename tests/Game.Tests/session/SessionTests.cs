@@ -80,7 +80,8 @@ public sealed class SessionTests
         caller.GetStream().CopyTo(answer);
 
         Assert.Equal("1/20"u8, answer.ToArray());
-        Assert.InRange(asked.Elapsed.TotalSeconds, 0, 0.5);
+        // Short of the second that a silent caller is waited for, which any caller held up behind one would add.
+        Assert.InRange(asked.Elapsed.TotalSeconds, 0, 0.8);
         stop.Cancel();
         silent.ForEach(each => each.Dispose());
     }

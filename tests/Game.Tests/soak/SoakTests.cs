@@ -4,8 +4,11 @@ namespace Undervault.Game.Tests;
 
 /// <summary>
 /// Whole rounds of the generated facility, one after another, played by bots through their own keys: they end by the game's
-/// own rules, every node agrees on what it shows, and nothing piles up from one round to the next.
+/// own rules, every node agrees on what it shows, and nothing piles up from one round to the next. Alone, since it weighs
+/// what the whole process holds, which other tests' rounds would swell and shrink meanwhile.
 /// </summary>
+[CollectionDefinition(nameof(SoakTests), DisableParallelization = true)]
+[Collection(nameof(SoakTests))]
 public sealed class SoakTests(ITestOutputHelper output)
 {
     private const float Checkpoint = 20, LongestRound = 300;
