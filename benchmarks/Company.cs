@@ -82,22 +82,26 @@ internal static class Company
     {
         var usually = straying.Order().ElementAt(straying.Count / 2);
         if (usually > NearEnough)
-            throw new InvalidOperationException($"The other players were usually {usually:0.0} m from their places ahead of him.");
+            throw new InvalidOperationException(
+                $"The other players were usually {usually:0.0} m from their places ahead of him.");
     }
 
     private static IEnumerable<PlayerController> Guests(Match game) =>
-        game.Server.Network.Clients.Where(IsGuest).OrderBy(client => client.Id).Select(client => PlayerOn(game.Server, client.Id)!);
+        game.Server.Network.Clients.Where(IsGuest).OrderBy(client => client.Id)
+            .Select(client => PlayerOn(game.Server, client.Id)!);
 
     private static PlayerController? PlayerOn(Node node, ulong client) => node.Network.PlayerOf(client)?.Get<PlayerController>();
 
-    private static bool IsIn(Node guest) => guest.Network.IsConnected && guest.Static<GameManager>() is { connectingWindow.Active: false };
+    private static bool IsIn(Node guest) =>
+        guest.Network.IsConnected && guest.Static<GameManager>() is { connectingWindow.Active: false };
 
     private static bool IsGuest(NetworkClient client) => client.Id != NetworkSession.ServerId;
 
     private static Node Boot(Lab lab, int port)
     {
         var node = lab.AddNode(adjust: options => options with { Transport = new UdpTransport(loopbackOnly: true) });
-        node.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = "127.0.0.1", connectionPort = (ushort)port }));
+        node.Scene.Add(new Entity("PluginLoader")
+            .With(new PluginLoader { connectionIP = "127.0.0.1", connectionPort = (ushort)port }));
         node.Scene.Load(PluginLoader.GameScene);
         return node;
     }

@@ -25,7 +25,8 @@ internal sealed class Load(IReadOnlyList<Person> players)
     {
         var (speed, rate) = (metres / players.Count / seconds, (double)shots / players.Count / seconds);
         if (speed < LeastMetresPerSecond || rate < LeastShotsPerSecond)
-            throw new InvalidOperationException($"The server saw each player move {speed:0.0} m/s and fire {rate:0.0} shots a second.");
+            throw new InvalidOperationException(
+                $"The server saw each player move {speed:0.0} m/s and fire {rate:0.0} shots a second.");
     }
 
     private static int RoundsIn(Person player) => player.OnServer.usedItem!.weapon!.currentAmmo;

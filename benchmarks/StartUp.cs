@@ -19,7 +19,8 @@ internal static class StartUp
     {
         var data = Directory.CreateTempSubdirectory("undervault-bench-");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--host", "--data", data.FullName]) { RedirectStandardOutput = true })!;
+        using var game =
+            Process.Start(new ProcessStartInfo(program, ["--host", "--data", data.FullName]) { RedirectStandardOutput = true })!;
         try
         {
             LineWith("First frame");

@@ -11,7 +11,9 @@ internal sealed class FramePacer
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double last, due;
 
-    /// <summary>Sleeps until the next frame is due and returns the seconds since the last one. A rate of zero or less is no limit.</summary>
+    /// <summary>
+    /// Sleeps until the next frame is due and returns the seconds since the last one. A rate of zero or less is no limit.
+    /// </summary>
     public float NextFrame(int rate)
     {
         // Counted from when the last frame was due, so that sleeping too long does not add up.

@@ -22,6 +22,7 @@ internal sealed class LoadTimer
     {
         frameBegan = Stopwatch.GetTimestamp();
         if (framesLeft > 0 && --framesLeft == 0)
-            node.Log.Info($"Scene \"{node.Scene.Name}\" ready in {(int)Stopwatch.GetElapsedTime(loadBegan).TotalMilliseconds} ms.");
+            node.Log.Info(
+                $"Scene \"{node.Scene.Name}\" ready in {(int)Stopwatch.GetElapsedTime(loadBegan).TotalMilliseconds} ms.");
     }
 }

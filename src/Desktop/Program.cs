@@ -80,4 +80,5 @@ static Node NewNode(CommandLine line)
 }
 
 static void Print(LogEntry entry) =>
-    Console.WriteLine(entry.Kind == LogKind.Info ? entry.Message : $"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+    Console.WriteLine(
+        entry.Kind == LogKind.Info ? entry.Message : $"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());

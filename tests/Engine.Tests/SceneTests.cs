@@ -41,7 +41,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AnExceptionEndsOnlyItsOwnCallbackAndFailsATestThatDoesNotExpectIt()
     {
-        node.Scene.Add(new Entity("faulty").With(new Probe([]) { OnUpdate = () => throw new IOException("boom") }, new Probe(calls)));
+        node.Scene.Add(new Entity("faulty")
+            .With(new Probe([]) { OnUpdate = () => throw new IOException("boom") }, new Probe(calls)));
 
         Assert.Contains("boom", Assert.Throws<InvalidOperationException>(() => lab.Step()).Message);
         lab.Log.Expect("boom");
@@ -53,7 +54,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void SearchesKeepTheirOrderAndFollowChanges()
     {
-        var doors = Enumerable.Range(0, 4).Select(_ => node.Scene.Add(new Entity("door") { Tag = "DOOR" }.With(new Probe([])))).ToList();
+        var doors =
+            Enumerable.Range(0, 4).Select(_ => node.Scene.Add(new Entity("door") { Tag = "DOOR" }.With(new Probe([])))).ToList();
         Assert.Equal(doors, node.Scene.All<IUpdate>().Select(probe => ((Probe)probe).Entity));
 
         doors[0].DestroyNow();

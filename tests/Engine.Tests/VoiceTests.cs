@@ -55,7 +55,8 @@ public sealed class VoiceTests : IDisposable, IVoiceRules
         }
 
         lab.Record(host, 0.5f, () =>
-            speaker.Network.SendDatagramToServer("voice<", Packet(new WireWriter().WriteUnsigned(listener.Network.LocalClientId))));
+            speaker.Network.SendDatagramToServer("voice<",
+                Packet(new WireWriter().WriteUnsigned(listener.Network.LocalClientId))));
         Assert.Null(host.Scene.First<VoicePlayback>());
 
         var heard = lab.Record(host, 4, () => speaker.Network.SendDatagramToServer("voice>", Packet(new WireWriter())));

@@ -38,7 +38,8 @@ public sealed class WebTests : IDisposable
             return string.Join('\n', lines);
         });
 
-        var call = lab.AddNode().Web.PostFile($"http://{listener.LocalEndpoint}/up", "file", "a.jpg", "image/jpg", "JPEG"u8.ToArray());
+        var call =
+            lab.AddNode().Web.PostFile($"http://{listener.LocalEndpoint}/up", "file", "a.jpg", "image/jpg", "JPEG"u8.ToArray());
         lab.RunUntil(() => call.IsDone);
         Assert.Equal((403, "nope", false), (call.Status, call.Text, call.Succeeded));
         Assert.Matches("(?s)^POST /up.*multipart/form-data.*name=\"file\".*a.jpg.*\nJPEG\n", await received);

@@ -4,7 +4,9 @@ using Undervault.Engine.Storage;
 
 namespace Undervault.EngineHarness;
 
-/// <summary>Any number of nodes in one process, on a virtual clock. An error that a node logs unexpectedly fails the test.</summary>
+/// <summary>
+/// Any number of nodes in one process, on a virtual clock. An error that a node logs unexpectedly fails the test.
+/// </summary>
 public class Lab(Catalog? catalog = null) : IDisposable
 {
     private readonly Catalog catalog = catalog ?? new Catalog();

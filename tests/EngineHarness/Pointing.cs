@@ -27,7 +27,8 @@ public static class Pointing
         {
             var named = node.Ui.Visible().FindAll(widget => widget.Entity.Name == name || TextOf(widget) == name);
             return named.FindLast(widget => node.CanReach(widget)) ?? throw new InvalidOperationException(named.Count > 0
-                ? $"\"{name}\" is out of the pointer's reach; there it hits \"{node.Ui.Pick(named[^1].ToScreen(Middle))?.Entity}\"."
+                ? $"\"{name}\" is out of the pointer's reach; "
+                    + $"there it hits \"{node.Ui.Pick(named[^1].ToScreen(Middle))?.Entity}\"."
                 : $"\"{name}\" is not on show, only: {string.Join(" | ", node.Texts())}");
         }
 

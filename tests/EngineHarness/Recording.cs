@@ -14,5 +14,6 @@ public sealed class Recording(float[] samples)
     public IEnumerable<Recording> Slices(float seconds) =>
         samples.Chunk(2 * (int)(seconds * Pcm.Rate)).Select(slice => new Recording(slice));
 
-    private float LevelOf(int channel) => MathF.Sqrt(samples.Where((_, i) => i % 2 == channel).Average(sample => sample * sample));
+    private float LevelOf(int channel) =>
+        MathF.Sqrt(samples.Where((_, i) => i % 2 == channel).Average(sample => sample * sample));
 }

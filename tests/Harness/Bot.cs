@@ -122,7 +122,8 @@ public sealed class Bot(Person person, int seed)
         var item = carried[dice.Next(carried.Count)];
         if (dice.Next(4) == 0)
         {
-            foreach (var frame in Inventory(cell => Node.Drag(cell, Window.Window.Require<Widget>(), at: new(0.1f, 0.5f)), item, "dropped"))
+            foreach (var frame in Inventory(cell =>
+                Node.Drag(cell, Window.Window.Require<Widget>(), at: new(0.1f, 0.5f)), item, "dropped"))
                 yield return frame;
             yield break;
         }
@@ -162,7 +163,9 @@ public sealed class Bot(Person person, int seed)
         foreach (var (index, spot) in path.Index().Skip(1))
         {
             var ahead = path[Math.Min(index + 1, path.Count - 1)];
-            if (Node.Scene.All<DoorScript>().FirstOrDefault(door => door is { IsGone: false, opened: false } && Pathfinder.Stands(door, ahead, Feet)) is { } shut)
+            if (Node.Scene.All<DoorScript>()
+                .FirstOrDefault(door =>
+                    door is { IsGone: false, opened: false } && Pathfinder.Stands(door, ahead, Feet)) is { } shut)
             {
                 Node.Release(Key.W);
                 foreach (var frame in Open(shut))
@@ -238,7 +241,8 @@ public sealed class Bot(Person person, int seed)
     /// <summary>The nearest foe that he could go after, seen or not, if he has a gun or claws.</summary>
     private PlayerController? Quarry() =>
         Me.IsCreature || Me.CarriedItems().Exists(item => item.weapon is not null)
-            ? Node.Scene.All<PlayerController>().Where(other => other != Me && other.IsAlive && IsFoe(other.Team) && Me.DistanceTo(other) < 80)
+            ? Node.Scene.All<PlayerController>()
+                .Where(other => other != Me && other.IsAlive && IsFoe(other.Team) && Me.DistanceTo(other) < 80)
                 .MinBy(Me.DistanceTo)
             : null;
 

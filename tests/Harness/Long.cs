@@ -1,6 +1,8 @@
 namespace Undervault.Harness;
 
-/// <summary>How far the soak and stress tests go: a short form in every run, the long one under <c>./test.sh --long</c>.</summary>
+/// <summary>
+/// How far the soak and stress tests go: a short form in every run, the long one under <c>./test.sh --long</c>.
+/// </summary>
 public static class Long
 {
     public static bool Enabled { get; } = Environment.GetEnvironmentVariable("UNDERVAULT_LONG") == "1";

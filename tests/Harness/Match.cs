@@ -26,13 +26,16 @@ public sealed class Match : Lab
 
     /// <param name="config">Lines of "config.ini".</param>
     /// <param name="serverOnly">The server has no player. A stand-in account service vouches for the guests.</param>
-    /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a service.</param>
+    /// <param name="prepare">Runs on every node before it loads the game: to register a class, set a preference or a
+    /// service.</param>
     /// <param name="wire">
     /// The real network for each node, on this machine, in place of the one in memory; play then keeps wall time. It is given
     /// the node's place: 0 for the host, then 1, 2 and on for the guests in the order they are added.
     /// </param>
-    /// <param name="expected">Texts of errors that may be logged from the start, as <see cref="LogWatch.Expect"/> lets pass.</param>
-    public Match(int guests = 0, string config = "", bool serverOnly = false, Action<Node>? prepare = null, Catalog? catalog = null,
+    /// <param name="expected">Texts of errors that may be logged from the start, as <see cref="LogWatch.Expect"/> lets
+    /// pass.</param>
+    public Match(int guests = 0, string config = "", bool serverOnly = false,
+        Action<Node>? prepare = null, Catalog? catalog = null,
         bool facility = false, Func<int, ITransport>? wire = null, string[]? expected = null)
         : this($"{config}\n{Staged}", guests, serverOnly, prepare, catalog, facility, wire, expected)
     {
@@ -114,7 +117,8 @@ public sealed class Match : Lab
     {
         var node = AddNode(name, wire is null ? null : options => options with { Transport = wire(place) });
         var port = address.Length == 0 ? 0 : Server.Network.Port;
-        node.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = address, connectionPort = (ushort)port }));
+        node.Scene.Add(new Entity("PluginLoader")
+            .With(new PluginLoader { connectionIP = address, connectionPort = (ushort)port }));
         if (signsGuestsIn)
             node.Do(() => AccountManager.instance.acc.accountID = $"{guests.Count + 1}");
         node.Do(() => prepare?.Invoke(node));

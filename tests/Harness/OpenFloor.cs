@@ -1,6 +1,8 @@
 namespace Undervault.Harness;
 
-/// <summary>A plain hall far from everything else, for stories that need a clear floor whatever the facility looks like.</summary>
+/// <summary>
+/// A plain hall far from everything else, for stories that need a clear floor whatever the facility looks like.
+/// </summary>
 public static class OpenFloor
 {
     private static readonly Vector3 Origin = new(-600, 0, -600);

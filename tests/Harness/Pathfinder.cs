@@ -2,13 +2,16 @@ using Undervault.Engine.Physics.Colliders;
 
 namespace Undervault.Harness;
 
-/// <summary>Finds ways on foot through a node's world by feeling for floor and walls. Doors that can open count as open.</summary>
+/// <summary>
+/// Finds ways on foot through a node's world by feeling for floor and walls. Doors that can open count as open.
+/// </summary>
 public sealed class Pathfinder(Node node)
 {
     private const float Stride = 0.5f, HighestStep = 0.4f, Girth = 0.55f;
 
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Default);
-    private static readonly Vector3[] Strides = [.. Enumerable.Range(0, 8).Select(turn => Vector3.Round(Quaternion.FromYaw(45 * turn) * Vector3.UnitZ))];
+    private static readonly Vector3[] Strides =
+        [.. Enumerable.Range(0, 8).Select(turn => Vector3.Round(Quaternion.FromYaw(45 * turn) * Vector3.UnitZ))];
 
     private readonly Dictionary<Vector3, Vector3?> floors = [];
     private readonly List<Collider> touched = [];
@@ -63,10 +66,12 @@ public sealed class Pathfinder(Node node)
     /// <summary>Whether a door stands across the way from where the feet are to the spot ahead.</summary>
     public static bool Stands(DoorScript door, Vector3 ahead, Vector3 feet) =>
         door.Position.DistanceTo(feet) < 5
-        && door.Entity.ToLocalPoint(ahead) is var local && MathF.Abs(local.X) < (door.bigDoor ? 2.4f : 1.2f) && MathF.Abs(local.Z) < 0.6f
+        && door.Entity.ToLocalPoint(ahead) is var local
+            && MathF.Abs(local.X) < (door.bigDoor ? 2.4f : 1.2f) && MathF.Abs(local.Z) < 0.6f
         && MathF.Abs(local.Z) < MathF.Abs(door.Entity.ToLocalPoint(feet).Z);
 
-    private static bool Blocks(Collider collider) => collider.Entity.GetInParents<DoorScript>() is null or { broken: true, opened: false };
+    private static bool Blocks(Collider collider) =>
+        collider.Entity.GetInParents<DoorScript>() is null or { broken: true, opened: false };
 
     private Vector3? FloorAt(Vector3 near)
     {
@@ -74,7 +79,9 @@ public sealed class Pathfinder(Node node)
             return known;
 
         // Thicker than a ray, which could slip through the seam between two floors.
-        var hit = node.Physics.CastSphere(new Ray(near + Vector3.UnitY * HighestStep, -Vector3.UnitY), 0.02f, 2 * HighestStep, Solid, triggers: false);
+        var hit =
+            node.Physics.CastSphere(new Ray(near + Vector3.UnitY * HighestStep, -Vector3.UnitY), 0.02f,
+                2 * HighestStep, Solid, triggers: false);
         var floor = near with { Y = MathF.Round(hit?.Point.Y ?? 0, 1) };
         return floors[near] = hit is not null && HasHeadroom(floor) ? floor : null;
     }

@@ -8,7 +8,10 @@ public sealed partial class Person
     /// <summary>Walks there, opening the doors on his way with whatever he holds. Fails if he cannot.</summary>
     public Person WalkTo(Vector3 target, float within = 0.8f)
     {
-        var way = new Pathfinder(node).Find(Player.Position, target, within) ?? throw new InvalidOperationException($"No way leads from {Feet} to {target}.");
+        var way =
+            new Pathfinder(node)
+                .Find(Player.Position, target, within)
+                    ?? throw new InvalidOperationException($"No way leads from {Feet} to {target}.");
         var doors = match.Server.Scene.All<DoorScript>().ToList();
         foreach (var (index, spot) in way.Index().Skip(1))
         {
@@ -33,7 +36,8 @@ public sealed partial class Person
     {
         var target = machine.Tree().Find(part => part.Name == control)!.Position;
         var before = target + machine.Forward * 1.6f;
-        var floor = match.Server.Physics.CastRay(new Ray(before, -Vector3.UnitY), 5, LayerMask.Of(Layers.Default), triggers: false);
+        var floor =
+            match.Server.Physics.CastRay(new Ray(before, -Vector3.UnitY), 5, LayerMask.Of(Layers.Default), triggers: false);
         At(floor!.Value.Point + Vector3.UnitY * 1.03f);
         match.Run(0.3f);
         Use(target);
@@ -50,7 +54,8 @@ public sealed partial class Person
 
     /// <summary>The nearest button of a door on the player's side of it.</summary>
     internal static InteractableObjectDoorButton? ButtonBefore(Entity door, PlayerController player) =>
-        door.AllInTree<InteractableObjectDoorButton>().Where(button => SideOf(door, button.Position) == SideOf(door, player.Position))
+        door.AllInTree<InteractableObjectDoorButton>()
+            .Where(button => SideOf(door, button.Position) == SideOf(door, player.Position))
             .MinBy(player.DistanceTo);
 
     /// <summary>Walks into the cabin at that marker, calling it first if need be, and rides until the far door is open.</summary>
@@ -64,7 +69,9 @@ public sealed partial class Person
         return this;
     }
 
-    /// <summary>From the light zone, through the other two, to the escape point. He must hold a card for checkpoints and exits.</summary>
+    /// <summary>
+    /// From the light zone, through the other two, to the escape point. He must hold a card for checkpoints and exits.
+    /// </summary>
     public Person WalkOut()
     {
         var world = match.Server.Scene;
@@ -81,7 +88,8 @@ public sealed partial class Person
         match.RunUntil(() => door.canUse && door.canBeOpened);
         if (!door.opened)
             Use(door);
-        match.RunUntil(() => door.opened && !door.anim.IsPlaying, within: 15, $"{door.Entity} at {door.Position} is open to one at {Feet}");
+        match.RunUntil(() =>
+            door.opened && !door.anim.IsPlaying, within: 15, $"{door.Entity} at {door.Position} is open to one at {Feet}");
     }
 
     private void StepTo(Vector3 spot)

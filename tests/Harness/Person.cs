@@ -1,6 +1,8 @@
 namespace Undervault.Harness;
 
-/// <summary>Somebody who plays in a <see cref="Match"/>. What he is told to do has reached every node when the call returns.</summary>
+/// <summary>
+/// Somebody who plays in a <see cref="Match"/>. What he is told to do has reached every node when the call returns.
+/// </summary>
 public sealed partial class Person(Match match, Node node)
 {
     /// <summary>Enough frames for a request to go to the server and for its effects to come back.</summary>
@@ -77,7 +79,8 @@ public sealed partial class Person(Match match, Node node)
         return this;
     }
 
-    public Person Kill(string message = "Killed") => ByServer(player => player.ServerHealth(DamageHandler.Instant("test"), message));
+    public Person Kill(string message = "Killed") =>
+        ByServer(player => player.ServerHealth(DamageHandler.Instant("test"), message));
 
     /// <summary>Runs game code on his node.</summary>
     public Person Do(Action action)

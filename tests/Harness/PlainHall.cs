@@ -39,7 +39,9 @@ public sealed class PlainHall : IMapGenerator
         Array.ForEach(Walls, box => InBlocks(m.Use(Materials.PaintedMetal with { Tile = 3 }, 0xC8CEC8), box));
         m.Use(Materials.PaintedMetal, 0xE0B020).Block((13.6f, 0, -Half), (14, 0.01f, Half))
             .Tint(0x58E040).Glow().Block(Pool.Min, Pool.Max with { Y = 0.03f })
-            .Tint(0xF0F8FF).At((-15, Height, 0), () => m.Row(6, (6, 0, 0), () => m.Row(6, (0, 0, 6), () => m.Box((0, 0, -15), (0.3f, 0.1f, 3)))));
+            .Tint(0xF0F8FF)
+            .At((-15, Height, 0), () =>
+                m.Row(6, (6, 0, 0), () => m.Row(6, (0, 0, 6), () => m.Box((0, 0, -15), (0.3f, 0.1f, 3)))));
     });
 
     public static Vector3 InPool => Pool.Center with { Y = OriginHeight };
@@ -76,5 +78,6 @@ public sealed class PlainHall : IMapGenerator
                 new BoxCollider { Center = Pool.Center, Size = Pool.Size, IsTrigger = true },
                 new KillZone { damageID = "acid", deathMessage = "Dissolved in acid." }))
         .With(Floors.Concat(Walls).Select(box => new BoxCollider { Center = box.Center, Size = box.Size }))
-        .With(ClassIds.Select((id, i) => new Entity("Spawn").At(-10 + 2 * i, OriginHeight, -10).With(new PlayerSpawnPoints { className = id })));
+        .With(ClassIds.Select((id, i) =>
+            new Entity("Spawn").At(-10 + 2 * i, OriginHeight, -10).With(new PlayerSpawnPoints { className = id })));
 }

@@ -34,7 +34,8 @@ public sealed class Accounts
 
     internal string IssueToken(User user) => Issue(tokens, user);
 
-    internal User? SignedIn(string id, string token) => tokens.GetValueOrDefault(token) is { } user && user.Id == id ? user : null;
+    internal User? SignedIn(string id, string token) =>
+        tokens.GetValueOrDefault(token) is { } user && user.Id == id ? user : null;
 
     internal string IssueTicket(User user) => Issue(tickets, (user, DateTime.UtcNow + TicketLife));
 

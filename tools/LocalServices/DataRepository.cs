@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Undervault.LocalServices;
 
-/// <summary>The files of the folder "repository". The three lists lie there in the clear, and are enciphered as they are served.</summary>
+/// <summary>
+/// The files of the folder "repository". The three lists lie there in the clear, and are enciphered as they are served.
+/// </summary>
 public sealed class DataRepository(Func<string, string> encipher)
 {
     private readonly Dictionary<string, byte[]> files =

@@ -15,9 +15,11 @@ internal sealed class UsersApi(Accounts accounts)
     public Reply Answer(string action, Call call) => action switch
     {
         "register" => RefuseLogin(call) ?? SignIn(GiveLogin(accounts.Add(), call)),
-        "login" => accounts.WithEmail(call["email"]) is { } user && user.HasPassword(call["password"]) ? SignIn(user) : WrongPassword,
+        "login" =>
+            accounts.WithEmail(call["email"]) is { } user && user.HasPassword(call["password"]) ? SignIn(user) : WrongPassword,
         "service_login" => SignInByService(call["service_id"]),
-        "forgot_password" => MailAddress.TryCreate(call["email"], out _) ? Reply.Done : Reply.Refusal(422, "That is no email address"),
+        "forgot_password" =>
+            MailAddress.TryCreate(call["email"], out _) ? Reply.Done : Reply.Refusal(422, "That is no email address"),
         "get_avatar" => About(call["user_id"], static user => new(user.Avatar, "image/jpeg")),
         "get_account_info" => About(call["user_id"], user => AccountInfo(user, call)),
         _ => Caller(call) is { } caller ? AnswerSignedIn(action, call, caller) : Reply.NotSignedIn,
@@ -29,9 +31,11 @@ internal sealed class UsersApi(Accounts accounts)
         "get_account_profile" => About(call["user_id"], static user => Reply.Json(new { description = user.Description })),
         "change_account_data" => ChangeData(me, call["data_type"], call["data_value"]),
         "change_password" => ChangePassword(me, call["old_password"], call["new_password"]),
-        "set_avatar" => PictureFile.Open(call.Body) is { Width: <= 512, Height: <= 512 } ? Do(() => me.Avatar = call.Body) : Invalid,
+        "set_avatar" =>
+            PictureFile.Open(call.Body) is { Width: <= 512, Height: <= 512 } ? Do(() => me.Avatar = call.Body) : Invalid,
         "quib_link" => RefuseLogin(call) ?? Do(() => GiveLogin(me, call)),
-        "service_link" => accounts.WithServiceId(call["service_id"]) is null ? Do(() => me.ServiceId = call["service_id"]) : Taken,
+        "service_link" =>
+            accounts.WithServiceId(call["service_id"]) is null ? Do(() => me.ServiceId = call["service_id"]) : Taken,
         "get_friends" => Reply.Json(accounts.Users.Where(user => me.RelationTo(user) != "").Select(user => Entry(me, user))),
         "search_user" => AboutOther(me, call["user_id"], static _ => { }),
         "add_friend" => AboutOther(me, call["friend_id"], other => me.Wants.Add(other)),
@@ -56,7 +60,8 @@ internal sealed class UsersApi(Accounts accounts)
         return Reply.Json(Entry(me, other));
     }
 
-    private static object Entry(User me, User other) => new { id = other.Id, nickname = other.Nickname, status = me.RelationTo(other) };
+    private static object Entry(User me, User other) =>
+        new { id = other.Id, nickname = other.Nickname, status = me.RelationTo(other) };
 
     // The player's own menu shows his token. A game server shows the ticket that he gave it, or learns nothing.
     private Reply AccountInfo(User user, Call call)
@@ -106,7 +111,8 @@ internal sealed class UsersApi(Accounts accounts)
 
     private static Reply ChangeData(User me, string type, string value) => (type, value.Length) switch
     {
-        ("nickname", <= LongestName) when !string.IsNullOrWhiteSpace(value) && !value.Any(char.IsControl) => Do(() => me.Nickname = value),
+        ("nickname", <= LongestName) when !string.IsNullOrWhiteSpace(value) && !value.Any(char.IsControl) =>
+            Do(() => me.Nickname = value),
         ("description", <= LongestDescription) => Do(() => me.Description = value),
         _ => Invalid,
     };

@@ -54,7 +54,8 @@ public static class GunContent
     {
         var shots = Shots(profile, gun.Voice).ToArray();
         SoundClip[] own = [.. shots, .. gun.Voice.Handling()];
-        var reload = gun.Magazine is null ? gun.Voice.Shell(OthersReload) : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds);
+        var reload =
+            gun.Magazine is null ? gun.Voice.Shell(OthersReload) : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds);
         SoundClip[] others = [.. shots, reload];
         var foregripClips = profile.ForegripClips is { } set ? Clips(set, new(gun, gun.OnForegrip)) : [];
         return new(profile.Look, Gunsmith.Shape(gun.Frame))
@@ -83,7 +84,8 @@ public static class GunContent
         [
             (names.Draw, clips.Draw), (names.FirstDraw, clips.Ready), (names.Sprint, clips.Sprint),
             (names.FireLast, name => clips.Fire(name, locksBack: true)),
-            (names.Reload, name => clips.Reload(name, empty: false)), (names.ReloadEmpty, name => clips.Reload(name, empty: true)),
+            (names.Reload, name => clips.Reload(name, empty: false)), (names.ReloadEmpty, name =>
+                clips.Reload(name, empty: true)),
             (names.ReloadStart, name => clips.StartFeeding(name, feeds: false)),
             (names.ReloadStartEmpty, name => clips.StartFeeding(name, feeds: true)),
             (names.ReloadInsert, clips.Feed), (names.ReloadEnd, clips.EndFeeding), (names.Pump, clips.Pump),

@@ -17,10 +17,12 @@ public static class Chambers
         {
             const float face = CageSize / 2 - 0.14f;
             m.Use(Paint, Iron).Box((1.82f, CageSize / 2, 1.82f), (0.4f, CageSize, 0.4f), 0.06f)
-                .Box((0, 0.18f, 1.83f), (3.3f, 0.36f, 0.32f), 0.04f).Box((0, CageSize - 0.18f, 1.83f), (3.3f, 0.36f, 0.32f), 0.04f)
+                .Box((0, 0.18f, 1.83f), (3.3f, 0.36f, 0.32f), 0.04f)
+                .Box((0, CageSize - 0.18f, 1.83f), (3.3f, 0.36f, 0.32f), 0.04f)
                 .Torus((0, 2.1f, face), (0, 0, 1), 0.8f, 0.13f, 12, 4)
                 .Tint(0x06140A).Cylinder((0, 2.1f, face), (0, 2.1f, face + 0.02f), 0.78f, sides: 12)
-                .Tint(Dark).At((-0.4f, 2.1f, face + 0.1f), () => m.Row(3, (0.4f, 0, 0), () => m.Box(default, (0.08f, 1.5f, 0.08f))))
+                .Tint(Dark)
+                .At((-0.4f, 2.1f, face + 0.1f), () => m.Row(3, (0.4f, 0, 0), () => m.Box(default, (0.08f, 1.5f, 0.08f))))
                 .Hazard((0, 0.6f, face + 0.005f), 3.2f, 0.3f)
                 .Text("VZR-106", (0, 3.3f, face + 0.005f), 0.4f, 0xE8ECE8, fit: 2.4f);
         });
@@ -46,7 +48,8 @@ public static class Chambers
         s.Rumble((120, 500, 2)).Tremolo(14, 0.5f).Swell(0.3f, 1.6f, 0.3f).Gain(0.5f);
         s.Click(1100, 0.04f).Repeat(4, 0.05f, fade: 0.7f).At(2);
         s.Thump(70, 0.4f).At(2);
-        foreach (var (start, pitch, length) in ((float, float, float)[])[(2.2f, 430, 3), (6, 380, 2.4f), (9.6f, 320, 2.8f), (13.6f, 240, 2)])
+        foreach (var (start, pitch, length) in ((float, float, float)[])[(2.2f, 430, 3), (6, 380, 2.4f),
+            (9.6f, 320, 2.8f), (13.6f, 240, 2)])
         {
             s.Throat((pitch, pitch * 0.68f, length), (820, 560, length), 1250, roughness: 0.45f, seconds: length).Distort(2.5f)
                 .Swell(0.12f, length * 0.4f, length * 0.5f).Gain(pitch / 750).At(start);

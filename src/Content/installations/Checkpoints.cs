@@ -17,6 +17,10 @@ public static class Checkpoints
             place => Doors.Button("Reader", DoorModels.CardReader).At(place.Position, place.Euler.Y + 180));
         return new Entity("Checkpoint").With(doorways).With(buttons).With(
             SoundSource.InSpace(40),
-            new roomcheckpoint { spawnpoints = doorways, buttons = buttons, siren = DoorSounds.Siren, door = DoorSounds.CheckpointCycle });
+            new roomcheckpoint
+            {
+                spawnpoints = doorways, buttons = buttons, siren = DoorSounds.Siren,
+                door = DoorSounds.CheckpointCycle
+            });
     }
 }

@@ -12,7 +12,8 @@ namespace Undervault.Content.Installations;
 /// <summary>The generator as the game scene holds it.</summary>
 public static class Facility
 {
-    public static Template Shell { get; } = new("RoomShell", () => new Entity("RoomShell").With(new NetworkedRoomObject(), new Rooms()));
+    public static Template Shell { get; } =
+        new("RoomShell", () => new Entity("RoomShell").With(new NetworkedRoomObject(), new Rooms()));
 
     public static Catalog AddFacility(this Catalog catalog) => catalog
         .Add(Shell.Name, () => Shell)
@@ -45,13 +46,14 @@ public static class Facility
         roomObject = Machinery.RulesOf(catalog),
     });
 
-    private static SMapTemplates Zone(int number, string name, float height, Pixels[] layouts, IEnumerable<RoomDesign> designs) => new()
-    {
-        zone = number,
-        ZoneName = name,
-        offset = new(0, height, 0),
-        templates = layouts,
-        roomDistance = Kit.Cell / 3,
-        rooms = [.. designs.Select(design => RoomObjects.Of(design, heavy: name == "HCZ"))],
-    };
+    private static SMapTemplates Zone(int number, string name, float height, Pixels[] layouts, IEnumerable<RoomDesign> designs) =>
+        new()
+        {
+            zone = number,
+            ZoneName = name,
+            offset = new(0, height, 0),
+            templates = layouts,
+            roomDistance = Kit.Cell / 3,
+            rooms = [.. designs.Select(design => RoomObjects.Of(design, heavy: name == "HCZ"))],
+        };
 }

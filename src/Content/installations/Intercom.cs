@@ -15,7 +15,11 @@ public static class Intercom
         var screen = Screen().Out(out Label state).At(0, 0, 0.09f, yaw: 180);
         var speakers = new SoundSource();
         return new Entity("Intercom") { Layer = Layers.IgnoreRaycast }.With(
-            new room2cinter { text = state, source = speakers, ic_start = AnnouncerSounds.BellStart, ic_end = AnnouncerSounds.BellEnd },
+            new room2cinter
+            {
+                text = state, source = speakers, ic_start = AnnouncerSounds.BellStart,
+                ic_end = AnnouncerSounds.BellEnd
+            },
             speakers,
             new BoxCollider { Center = spot.Position + new Vector3(0, 1.5f, 0), Size = new(Booth), IsTrigger = true },
             spot,

@@ -21,7 +21,9 @@ public static class Machinery
         public Catalog AddFixture(string name, string place, Func<Entity> build) =>
             catalog.AddFixture(name, marker => marker.Kind == MarkerKind.Place && marker.Name == place, build);
 
-        /// <summary>A machine with parts all over a room. It stands at the room's origin, and is built from the room's places.</summary>
+        /// <summary>
+        /// A machine with parts all over a room. It stands at the room's origin, and is built from the room's places.
+        /// </summary>
         public Catalog AddMachine(string name, string roomName, Func<RoomPlan, Entity> build) =>
             catalog.AddTemplate(name, () => build(RoomDesigns.All.First(design => design.Name == roomName).Plan))
                 .Add(name, () => new Rules([new(roomName, catalog.Find<Template>(name)!)]));

@@ -3,7 +3,9 @@ using static QUIB.Map.InRoomDoorSpawner;
 
 namespace Undervault.Content.Installations;
 
-/// <summary>Turns a room's design into what a generator places: its markers become spawn points, item spawners and doors.</summary>
+/// <summary>
+/// Turns a room's design into what a generator places: its markers become spawn points, item spawners and doors.
+/// </summary>
 public static class RoomObjects
 {
     // Neighbours touch at their openings, and boxes that touch count as overlapping.

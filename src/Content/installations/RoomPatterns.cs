@@ -22,7 +22,9 @@ public static class RoomPatterns
     private static SMapRoomTemplates Pattern(string name, RoomShape shape, int angle, bool marked = false)
     {
         var doors = Array.ConvertAll(Kit.Openings(shape), Side);
-        SMapPixel[] pixels = [new(default, true), .. Enum.GetValues<Wall>().Select(Side).Select(side => new SMapPixel(side, doors.Contains(side)))];
+        SMapPixel[] pixels =
+            [new(default, true), .. Enum.GetValues<Wall>().Select(Side)
+                .Select(side => new SMapPixel(side, doors.Contains(side)))];
         return new(name, (int)shape, angle, marked ? [.. pixels, new(Vector2.One, true)] : pixels, doors);
 
         Vector2 Side(Wall wall)

@@ -44,7 +44,8 @@ public static class TeslaGate
     private static readonly SoundClip WindUp = Synth.Clip("tesla_windup", 0.8f, peak: 0.6f, recipe: s =>
     {
         s.Metal(240, 0.2f).Gain(0.7f);
-        s.Tone((110, 820, 0.6f), Wave.Saw).BandPass((500, 3200, 0.6f), 2).Tremolo((14, 60, 0.6f), 0.5f).Swell(0.45f, 0.13f, 0.06f);
+        s.Tone((110, 820, 0.6f), Wave.Saw).BandPass((500, 3200, 0.6f), 2)
+            .Tremolo((14, 60, 0.6f), 0.5f).Swell(0.45f, 0.13f, 0.06f);
         s.Tone((900, 5200, 0.6f)).Swell(0.5f, 0.08f, 0.05f).Gain(0.2f);
         s.Crackle(260).HighPass(2500).Normalize().Swell(0.55f, 0.03f, 0.1f).Gain(0.6f);
         s.Mix().Reverb(0.4f, 0.2f);
@@ -84,7 +85,8 @@ public static class TeslaGate
 
     private static Entity Arcs() => new Entity("Discharge") { Layer = Layers.IgnoreRaycast, Active = false }
         .With(new KillZone { damageID = "Tesla", deathMessage = "Electrocuted by a tesla gate." }, Volume(length: 1.2f))
-        .With(new Entity("Flash").At(0, Height / 2, 0).With(new Light { Color = Color.Hex(0x9CC0FF), Intensity = 2.2f, Range = 13 }))
+        .With(new Entity("Flash").At(0, Height / 2, 0)
+        .With(new Light { Color = Color.Hex(0x9CC0FF), Intensity = 2.2f, Range = 13 }))
         .With(from left in CoilHeights from right in CoilHeights where Math.Abs(left - right) < 2 select Arc(left, right));
 
     private static Entity Arc(float left, float right) => new Entity("Arc").With(

@@ -35,8 +35,10 @@ public static class WarheadPanel
             panel, panel.glassAnim, new MeshRenderer(Desk),
             new BoxCollider { Center = new(0, Top / 2, 0), Size = new(2.2f, Top, 0.9f) },
             new Entity("Cover").At(0, Top + 0.02f, -0.13f).With(new MeshRenderer(Glass)),
-            Control("Key1", SlotSpacing, new() { clientSide = true, onHighlightText = "Use keycard", onUse = (_, _) => panel.clientUseKey1() }),
-            Control("Key2", -SlotSpacing, new() { clientSide = true, onHighlightText = "Use keycard", onUse = (_, _) => panel.clientUseKey2() }),
+            Control("Key1", SlotSpacing,
+                new() { clientSide = true, onHighlightText = "Use keycard", onUse = (_, _) => panel.clientUseKey1() }),
+            Control("Key2", -SlotSpacing,
+                new() { clientSide = true, onHighlightText = "Use keycard", onUse = (_, _) => panel.clientUseKey2() }),
             Control("Start", 0, new() { onHighlightText = "Start the warhead", onUse = (_, _) => panel.RunWarhead() }));
     }
 

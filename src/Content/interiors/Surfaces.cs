@@ -60,7 +60,8 @@ public static class Surfaces
 
     public static Finish SteelPlates { get; } = new(Textures.Surface("steel plates", 512, 0.4f, (u, v) =>
     {
-        var (seam, near) = (MathF.Max(Lines(u, 2, 0.007f), Lines(v, 1, 0.007f)), MathF.Max(Lines(u, 2, 0.08f), Lines(v, 1, 0.08f)));
+        var (seam, near) =
+            (MathF.Max(Lines(u, 2, 0.007f), Lines(v, 1, 0.007f)), MathF.Max(Lines(u, 2, 0.08f), Lines(v, 1, 0.08f)));
         var rivet = Dot(MathF.Abs(Maths.Wrap(u, 0.5f) - 0.25f) - 0.22f, Maths.Wrap(v, 0.1f) - 0.05f, 0.011f);
         var wear = Clouds(u, v, 5, 11, 4);
         var steel = Color.Grey((0.72f + 0.22f * wear + 0.05f * Blobs(u, v, 90, 4, 12) + 0.2f * rivet) * (1 - 0.65f * seam));

@@ -64,7 +64,8 @@ public static class EquipmentDesigns
             [(0.008f, 0), (0.007f, 0.025f), (0.004f, 0.03f), (0.0035f, 0.1f), (0.005f, 0.108f)], 8)
         .Cylinder((-0.017f, 0.074f, 0), (-0.017f, 0.092f, 0), 0.008f).Box((0, 0.015f, -0.021f), (0.022f, 0.08f, 0.006f), 0.002f)))
     {
-        Parts = [new(Radio.Display, (0, 0.089f, -0.0195f), m => m.Use(Plastic, 0x8CE890).Glow().Box(default, (0.044f, 0.026f, 0.001f))
+        Parts =
+            [new(Radio.Display, (0, 0.089f, -0.0195f), m => m.Use(Plastic, 0x8CE890).Glow().Box(default, (0.044f, 0.026f, 0.001f))
             .Text("CH 01", (0, 0, 0.001f), 0.016f, 0x0C2410, fit: 0.04f)) { Turn = (0, 180, 0) }],
         InView = new((0.19f, -0.16f, 0.38f), (6, 14, 4)),
         Hands = (hands, radio) => hands.Right(radio, (0.006f, -0.005f, 0), (0, -25, 0), Grip.Cup),

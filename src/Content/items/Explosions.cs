@@ -31,7 +31,8 @@ public static class Explosions
     public static Template Blast { get; } = new("Explosion", () => new Entity("Explosion").With(
         new AutoClean { time = 4.5f },
         new ClipPlayer(DieDown) { PlaysOnEnable = true },
-        new Entity("Cloud").At(0, 0.6f, 0).With(new ParticleEmitter(Smoke), new ParticleEmitter(Fire), new ParticleEmitter(Sparks)),
+        new Entity("Cloud").At(0, 0.6f, 0)
+            .With(new ParticleEmitter(Smoke), new ParticleEmitter(Fire), new ParticleEmitter(Sparks)),
         new Entity("Light").At(0, 1.2f, 0).With(new Light { Color = Color.Hex(0xFFA850), Intensity = 5, Range = 16 })));
 
     /// <summary>It rides inside a flash grenade, hidden.</summary>

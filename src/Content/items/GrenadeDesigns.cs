@@ -47,7 +47,8 @@ public static class GrenadeDesigns
 
     private static readonly ItemDesign Flash = Design(FlashGrenade.Look, 0.027f, Clips, m => m
         .Use(PaintedMetal, 0x8A949C).Cylinder((0, -0.04f, 0), (0, 0.06f, 0), 0.024f, sides: 12)
-        .Tint(0x30343A).Flat().Row(2, (0, 0.106f, 0), () => m.Cylinder((0, -0.05f, 0), (0, -0.034f, 0), 0.028f, sides: 6)).Smooth()
+        .Tint(0x30343A).Flat()
+        .Row(2, (0, 0.106f, 0), () => m.Cylinder((0, -0.05f, 0), (0, -0.034f, 0), 0.028f, sides: 6)).Smooth()
         .Tint(0x58B8E8).Cylinder((0, 0.036f, 0), (0, 0.048f, 0), 0.0248f, sides: 12)
         .Tint(0x0C0D0F).Around(6,
             () => m.Row(3, (0, 0.021f, 0), () => m.Cylinder((0, -0.02f, 0.02f), (0, -0.02f, 0.0245f), 0.0065f, sides: 8))));

@@ -31,7 +31,8 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     public Spot InView { get; init; } = new((0.19f, -0.19f, 0.42f));
 
     /// <summary>Puts the first-person hands on the item, or on one of its parts.</summary>
-    public Action<FirstPersonHands, Entity> Hands { get; init; } = (hands, item) => hands.Right(item, default, default, Grip.Handle);
+    public Action<FirstPersonHands, Entity> Hands { get; init; } = (hands, item) =>
+        hands.Right(item, default, default, Grip.Handle);
 
     /// <summary>Gives the hands their bones only. A firearm fits their skin when it is picked up.</summary>
     public bool BareBones { get; init; }
@@ -85,7 +86,8 @@ public sealed class ItemDesign(HandItemLook look, Action<MeshBuilder> shape)
     public Sprite Icon(string name, Material? material = null) => new(ItemIcon.Of(name, () =>
     {
         var turn = Matrix4x4.CreateFromQuaternion(
-            Quaternion.FromEuler(0, 0, IconTurn.Roll) * Quaternion.FromEuler(IconTurn.Pitch, 0, 0) * Quaternion.FromYaw(IconTurn.Yaw));
+            Quaternion.FromEuler(0, 0, IconTurn.Roll) * Quaternion.FromEuler(IconTurn.Pitch, 0,
+                0) * Quaternion.FromYaw(IconTurn.Yaw));
         return Pieces().Select((piece, i) =>
             (i == 0 && material is not null ? piece.Part with { Material = material } : piece.Part, piece.Frame * turn));
     }));

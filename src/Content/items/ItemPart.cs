@@ -1,6 +1,8 @@
 namespace Undervault.Content.Items;
 
-/// <summary>A named piece of an item, modelled around its own pivot. Without a shape it is only a point: a muzzle, a mount.</summary>
+/// <summary>
+/// A named piece of an item, modelled around its own pivot. Without a shape it is only a point: a muzzle, a mount.
+/// </summary>
 public sealed class ItemPart(string name, Xyz pivot, Action<MeshBuilder>? shape = null)
 {
     private readonly Mesh? mesh = shape is null ? null : MeshBuilder.Recipe(name, shape);

@@ -69,6 +69,7 @@ public static class MedicalKitDesigns
         return clip
             .Move(LeftHand, [.. dips.SelectMany(time =>
                 (Keyframe[])[(time - 0.55f, reach * 0.2f), (time, reach), (time + 0.2f, reach)]), (End - 0.6f, 0)])
-            .Fingers(LeftHand, [.. dips.SelectMany(time => ((float, Grip)[])[(time - 0.1f, Grip.Open), (time + 0.15f, Grip.Pinch)])]);
+            .Fingers(LeftHand,
+                [.. dips.SelectMany(time => ((float, Grip)[])[(time - 0.1f, Grip.Open), (time + 0.15f, Grip.Pinch)])]);
     }
 }

@@ -43,7 +43,8 @@ public static class Materials
     public static Finish Concrete { get; } = new(Textures.Surface("concrete", 256, 0.05f, (u, v) =>
     {
         var (pit, rough) = (Ramp(Blobs(u, v, 90, 90, 29), 0.9f, 0.97f), Clouds(u, v, 24, 37, 2));
-        return new(0.66f + 0.24f * Clouds(u, v, 3, 31, 4) + 0.07f * rough + 0.05f * Grain(u, v) - 0.16f * pit, rough - 0.6f * pit);
+        return new(
+            0.66f + 0.24f * Clouds(u, v, 3, 31, 4) + 0.07f * rough + 0.05f * Grain(u, v) - 0.16f * pit, rough - 0.6f * pit);
     }))
     { Tint = Color.Hex(0xB0AEA8), Tile = 2.5f };
 

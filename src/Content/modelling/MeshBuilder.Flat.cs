@@ -78,7 +78,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A sheet of quads through <paramref name="point"/>(column, row), facing column direction × row direction.</summary>
+    /// <summary>
+    /// A sheet of quads through <paramref name="point"/>(column, row), facing column direction × row direction.
+    /// </summary>
     public MeshBuilder Sheet(int columns, int rows, Func<int, int, Vector3> point, Func<Vector3, Vector3, Vector2>? uv = null)
     {
         var first = Current.Vertices.Count;

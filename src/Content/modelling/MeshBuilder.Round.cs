@@ -62,7 +62,8 @@ public sealed partial class MeshBuilder
         var turn = Quaternion.LookAlong(points[1] - points[0]);
         for (var i = 0; i < points.Length; i++)
         {
-            var (before, after) = (points[i] - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Length - 1)] - points[i]);
+            var (before, after) =
+                (points[i] - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Length - 1)] - points[i]);
 
             // Carrying the last ring's turn along keeps the tube from twisting.
             turn = Quaternion.Between(turn * Vector3.UnitZ, before.Normalized + after.Normalized) * turn;

@@ -35,7 +35,8 @@ public static class Noise
     }
 
     /// <summary>Sharp specks, so many across.</summary>
-    public static float Grain(float u, float v, int across = 256, int seed = 0) => Hash((int)(u * across), (int)(v * across), seed);
+    public static float Grain(float u, float v, int across = 256, int seed = 0) =>
+        Hash((int)(u * across), (int)(v * across), seed);
 
     /// <summary>
     /// 0 below <paramref name="from"/> and 1 above <paramref name="to"/>, eased between: turns noise into patches.

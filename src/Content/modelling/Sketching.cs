@@ -5,7 +5,8 @@ namespace Undervault.Content.Modelling;
 /// <summary>Short forms for drawing signs, labels and screens. A stroke width of 0 fills the shape.</summary>
 public static class Sketching
 {
-    private static readonly Lazy<SKTypeface> Lettering = new(() => SKTypeface.FromFamilyName("Roboto Condensed", SKFontStyle.Bold));
+    private static readonly Lazy<SKTypeface> Lettering =
+        new(() => SKTypeface.FromFamilyName("Roboto Condensed", SKFontStyle.Bold));
 
     /// <summary>How wide <c>Words</c> draws a text of size 1.</summary>
     public static float WidthOf(string text)

@@ -6,7 +6,9 @@ using Undervault.Content.Weapons;
 
 namespace Undervault.Content.Scenes;
 
-/// <summary>The scene in which rounds are played. Each root is built in a file of its own, and hands the game manager its widgets.</summary>
+/// <summary>
+/// The scene in which rounds are played. Each root is built in a file of its own, and hands the game manager its widgets.
+/// </summary>
 public static class GameScene
 {
     public static Catalog AddGameScene(this Catalog catalog) => catalog.AddScene(PluginLoader.GameScene, Roots);

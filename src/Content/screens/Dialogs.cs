@@ -7,7 +7,8 @@ public static class Dialogs
 
     public static void AddDialogs(this Catalog catalog) => catalog
         .AddTemplate(UserInterfaceManager.PopupAsset, Popup)
-        .AddTemplate("UI/Spinner", () => Ui.Screen("Spinner", ScreenOrder.Messages + 1, Ui.Spinner().At(Anchor.BottomRight, 64, 64)));
+        .AddTemplate("UI/Spinner", () =>
+            Ui.Screen("Spinner", ScreenOrder.Messages + 1, Ui.Spinner().At(Anchor.BottomRight, 64, 64)));
 
     /// <summary>A scene that shows message windows holds this, and a screen named "Canvas".</summary>
     public static Entity Container() =>
@@ -18,7 +19,8 @@ public static class Dialogs
             Ui.Box(Theme.Accent).Along(Anchor.Top, 4).Floating(),
             Bounded(Ui.Text(size: 28).Named("Message").Align(Anchor.Center)).Out(out Label message),
             Ui.Column(12).Named("InputFields").As(out var inputs),
-            Ui.Row(12).Named("Buttons").As(out var buttons)).Pad(44).Set<Layout>(column => column.Gap = 30).At(Anchor.Center, 0, 0, 780),
+            Ui.Row(12).Named("Buttons").As(out var buttons)).Pad(44).Set<Layout>(column =>
+                column.Gap = 30).At(Anchor.Center, 0, 0, 780),
         new MenuMessageWindow
         {
             message = message,

@@ -13,7 +13,8 @@ public static class PlayerScreens
     }));
 
     internal static readonly Sprite Hand = Icons.Drawn("hand",
-        "M8 13V5.5a1.5 1.5 0 0 1 3 0V11M11 11V3.5a1.5 1.5 0 0 1 3 0V11M14 11V5a1.5 1.5 0 0 1 3 0v6.5M17 11.5V8a1.5 1.5 0 0 1 3 0v7"
+        "M8 13V5.5a1.5 1.5 0 0 1 3 0V11M11 11V3.5a1.5 1.5 0 0 1 3 0V11"
+        + "M14 11V5a1.5 1.5 0 0 1 3 0v6.5M17 11.5V8a1.5 1.5 0 0 1 3 0v7"
         + "a7 7 0 0 1-7 7h-1a7 7 0 0 1-5.6-2.8L3.3 15a1.6 1.6 0 0 1 2.4-2.1L8 15v-2", 1.6f);
 
     /// <param name="nameTag">The name of whoever is in view, which a prompt moves out of its way.</param>

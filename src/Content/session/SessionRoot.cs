@@ -10,7 +10,8 @@ public static class SessionRoot
     public static readonly string[] SquadWords =
     [
         "ALPHA", "BRAVO", "CHARLIE", "DELTA", "ECHO", "FOXTROT", "GOLF", "HOTEL", "INDIA", "JUILET", "KILO", "LIMA", "MIKE",
-        "NOVEMBER", "OSCAR", "PAPA", "QUEBEC", "ROMEO", "SIERRA", "TANGO", "UNIFORM", "VICTOR", "WHISKEY", "X-RAY", "YANKEE", "ZULU",
+        "NOVEMBER", "OSCAR", "PAPA", "QUEBEC", "ROMEO", "SIERRA", "TANGO", "UNIFORM", "VICTOR",
+            "WHISKEY", "X-RAY", "YANKEE", "ZULU",
     ];
 
     public static Entity Build(GameManager game, IMapGenerator generator)

@@ -15,7 +15,8 @@ public static class AmbientSounds
         }),
         Far("hull_groan", 8, s =>
         {
-            s.Tone(Curve.Wobble((31, 19, 5), 0.2f, 0.7f), Wave.Saw).Formants((340, 190, 5), (610, 470, 5), 28).Swell(1.5f, 1.5f, 2);
+            s.Tone(Curve.Wobble((31, 19, 5), 0.2f, 0.7f), Wave.Saw)
+                .Formants((340, 190, 5), (610, 470, 5), 28).Swell(1.5f, 1.5f, 2);
             s.Rumble(90).Swell(2, 1, 2).Gain(0.6f);
         }),
         Far("pipe_knocks", 6, s =>
@@ -24,9 +25,11 @@ public static class AmbientSounds
                 s.Metal(s.About(196, 0.02f), 0.5f).Gain(s.About(0.8f, 0.25f)).At(at);
         }),
         Far("scream", 6, s =>
-            s.Throat(Curve.Wobble(new Curve(time => 520 + 260 * MathF.Sin(time * 1.7f)), 0.025f, 7), 900, (1500, 1100, 2), 0.15f, 2.2f)
+            s.Throat(Curve.Wobble(new Curve(time => 520 + 260 * MathF.Sin(time * 1.7f)), 0.025f, 7),
+                900, (1500, 1100, 2), 0.15f, 2.2f)
                 .Distort(2).Swell(0.25f, 0.9f, 1)),
-        Far("growl", 7, s => s.Throat((64, 41, 3.5f), (420, 240, 3), 720, 0.5f, 4).Tremolo((21, 11, 3), 0.7f).Swell(1, 1.2f, 1.6f)),
+        Far("growl", 7, s =>
+            s.Throat((64, 41, 3.5f), (420, 240, 3), 720, 0.5f, 4).Tremolo((21, 11, 3), 0.7f).Swell(1, 1.2f, 1.6f)),
         Far("steam", 6, s =>
         {
             s.Metal(420, 0.2f).Gain(0.5f);
@@ -48,7 +51,8 @@ public static class AmbientSounds
                 .Repeat(3, 1.25f, fade: 0.75f)),
     ];
 
-    private static SoundClip Far(string name, float seconds, Action<Synth> happening) => Synth.Clip($"ambient_{name}", seconds, s =>
+    private static SoundClip Far(string name, float seconds, Action<Synth> happening) =>
+        Synth.Clip($"ambient_{name}", seconds, s =>
     {
         happening(s);
         s.Mix().LowPass(1500).Reverb(3.2f, wet: 1.4f, brightness: 1800);

@@ -58,7 +58,8 @@ public static class Announcers
     private static class Endings
     {
         public static readonly SoundClip Plural = Load("plural"), HissingPlural = Load("plural_exception");
-        public static readonly SoundClip Past = Load("past"), SpokenPast = Load("past_exception"), Continuous = Load("continuous");
+        public static readonly SoundClip Past =
+            Load("past"), SpokenPast = Load("past_exception"), Continuous = Load("continuous");
 
         private static SoundClip Load(string name) => Speech.Load(Speech.Words, SuffixPrefix + name);
     }

@@ -18,7 +18,8 @@ public static class CreatureSounds
     {
         s.Rumble(s.About(170)).Tremolo(s.About(23), 0.6f).Swell(0.15f, 0.2f, 0.4f);
         s.Crackle(900).BandPass((s.About(1300), 600, 0.6f), 1.5f).Swell(0.12f, 0.2f, 0.35f).Normalize(0.7f);
-        s.Ring(s.About(310), 0.07f, 1, 2.3f, 3.1f).Repeat(2, s.About(0.13f, 0.4f), fade: 0.6f).Gain(0.45f).At(s.About(0.2f, 0.5f));
+        s.Ring(s.About(310), 0.07f, 1, 2.3f, 3.1f).Repeat(2, s.About(0.13f, 0.4f), fade: 0.6f)
+            .Gain(0.45f).At(s.About(0.2f, 0.5f));
         s.Mix().Reverb(0.7f, 0.3f);
     }, peak: 0.5f);
 
@@ -60,7 +61,8 @@ public static class CreatureSounds
     public static readonly SoundClip Smoulder = Synth.Loop("kiln_idle", 6, s =>
     {
         s.Rumble(130).Tremolo(1 / 3f, 0.6f);
-        s.Noise().Formants(Curve.Wobble(330, 0.2f, 1 / 3f), Curve.Wobble(720, 0.15f, 1 / 3f), 12).Tremolo(1 / 3f, 0.95f).Gain(0.5f);
+        s.Noise().Formants(Curve.Wobble(330, 0.2f, 1 / 3f), Curve.Wobble(720, 0.15f, 1 / 3f), 12)
+            .Tremolo(1 / 3f, 0.95f).Gain(0.5f);
         s.Crackle(14).BandPass(2300, 2).Normalize(0.5f);
         s.Metal(410, 0.3f).Repeat(3, 1.9f, fade: 0.8f).Gain(0.14f).At(0.7f);
     }, peak: 0.45f);

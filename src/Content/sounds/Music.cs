@@ -52,7 +52,8 @@ public static class Music
         Piece("menu1", 0.4f, s =>
         {
             Chords(s, 620, [-31, -19, -16, -12], [-35, -23, -16, -11], [-38, -23, -19, -14], [-36, -24, -20, -11]);
-            Melody(s, 0.6f, (0, 5), (2, 0), (3, 1), (4, 0), (8, 5), (10, 8), (11, 7), (12, 1), (16, 1), (18, -2), (19, 0), (20, 1),
+            Melody(s, 0.6f, (0, 5), (2, 0), (3, 1), (4, 0), (8, 5), (10, 8), (11, 7), (12, 1),
+                (16, 1), (18, -2), (19, 0), (20, 1),
                 (24, 0), (26, -5), (28, -8));
             Drum(s, 44, 1.2f, 0.7f);
         }),
@@ -99,7 +100,8 @@ public static class Music
     private static void Strings(Synth s, float at, float level, params float[] notes)
     {
         foreach (var note in notes)
-            s.Tone(Curve.Wobble(Synth.Note(note), 0.005f, s.About(5)), Wave.Saw, 10).LowPass(1800).Swell(6, 1, 3).Gain(level).At(at);
+            s.Tone(Curve.Wobble(Synth.Note(note), 0.005f, s.About(5)), Wave.Saw, 10).LowPass(1800)
+                .Swell(6, 1, 3).Gain(level).At(at);
     }
 
     /// <summary>A low thump at the start of each bar, each a note of its own: a repeat would be as long as the piece.</summary>

@@ -1,6 +1,8 @@
 namespace Undervault.Content.Sounds;
 
-/// <summary>The clips that tools/speech/make.sh records. Each ends in <see cref="AnnouncmentSystem.Tail"/> seconds of echo.</summary>
+/// <summary>
+/// The clips that tools/speech/make.sh records. Each ends in <see cref="AnnouncmentSystem.Tail"/> seconds of echo.
+/// </summary>
 public static class Speech
 {
     public const string Recorded = "speech/recorded/";

@@ -52,9 +52,11 @@ public static class BeamDesign
                 .Use(Materials.Steel, 0xC07840).Torus((0, Bore, 0.28f), (0, 0, 1), 0.044f, 0.013f)
                 .Use(Materials.Plastic, Blue).Glow().Cylinder((0, Bore, 0.3f), (0, Bore, 0.315f), 0.037f))
             .BothSides(() => m.Use(Materials.PaintedMetal, 0x2A2E32).Box((0.06f, Bore, 0.08f), (0.008f, 0.06f, 0.22f))
-                .Row(5, (0, 0, 0.04f), () => m.Use(Materials.Plastic, Blue).Glow().Box((0.064f, Bore, 0), (0.004f, 0.036f, 0.024f))));
+                .Row(5, (0, 0, 0.04f), () =>
+                    m.Use(Materials.Plastic, Blue).Glow().Box((0.064f, Bore, 0), (0.004f, 0.036f, 0.024f))));
         m.At((0, Bore, 0), pitch: 90, draw: () => m.Use(Materials.Steel, 0x8A9096).Around(3, () => m
-            .Beam((0, 0.24f, -0.062f), (0, 0.5f, -0.068f), 0.022f, 0.01f).Beam((0, 0.5f, -0.068f), (0, 0.6f, -0.03f), 0.018f, 0.01f)));
+            .Beam((0, 0.24f, -0.062f), (0, 0.5f, -0.068f), 0.022f, 0.01f)
+            .Beam((0, 0.5f, -0.068f), (0, 0.6f, -0.03f), 0.018f, 0.01f)));
     }
 
     private static Entity Effects() => new Entity(HeavyBeam.Effects) { Active = false }.With(

@@ -20,12 +20,14 @@ public static class Impacts
     private static readonly ParticleStyle
         Sparks = new()
         {
-            Burst = 7, Duration = 0, Lifetime = 0.28f, Speed = 5, Spread = 60, Gravity = 9, Stretch = 0.02f, Size = (0.025f, 0.01f),
+            Burst =
+                7, Duration = 0, Lifetime = 0.28f, Speed = 5, Spread = 60, Gravity = 9, Stretch = 0.02f, Size = (0.025f, 0.01f),
             Color = (new(1, 0.9f, 0.6f), new(1, 0.4f, 0.1f, 0)),
         },
         Dust = new()
         {
-            Material = Glows.Puff, Burst = 4, Duration = 0, Lifetime = 0.8f, Speed = 1.3f, Spread = 25, Drag = 4, Size = (0.1f, 0.5f),
+            Material =
+                Glows.Puff, Burst = 4, Duration = 0, Lifetime = 0.8f, Speed = 1.3f, Spread = 25, Drag = 4, Size = (0.1f, 0.5f),
             Color = (Color.Grey(0.6f, 0.5f), Color.Grey(0.5f, 0)),
         },
         Mist = Dust with { Lifetime = 0.45f, Size = (0.2f, 0.6f), Color = (new(0.6f, 0.02f, 0.02f, 0.9f), new(0.35f, 0, 0, 0)) },

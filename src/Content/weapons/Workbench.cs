@@ -23,7 +23,8 @@ public static class Workbench
                 .Row(4, (0, 0.26f, 0), () => m.Use(Paint, 0x74241E).Box((1.02f, 0.19f, 0.925f), (0.62f, 0.22f, 0.02f))
                     .Use(Materials.Steel).Box((1.02f, 0.24f, 0.945f), (0.34f, 0.025f, 0.03f))));
         m.At((-1.08f, Top, 0.8f), () => Vice(m));
-        m.Row(3, (0.17f, 0, 0), () => m.Use(Materials.Plastic, Yellow).Box((0.9f, Top + 0.05f, 0.3f), (0.15f, 0.1f, 0.24f), 0.01f));
+        m.Row(3, (0.17f, 0, 0), () =>
+            m.Use(Materials.Plastic, Yellow).Box((0.9f, Top + 0.05f, 0.3f), (0.15f, 0.1f, 0.24f), 0.01f));
         for (var i = 0; i < 12; i++)
             m.At((-1.2f + i * 0.218f, 1.88f, 0.075f), () => Tool(m, i % 3, length: 0.26f + 0.16f * Noise.Hash(i, 5)));
     });

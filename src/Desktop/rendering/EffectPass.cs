@@ -36,7 +36,8 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
     {
         var style = emitter.Style;
         var (right, up) = (view.Camera.Entity.Right, view.Camera.Entity.Up);
-        var (origin, turn) = style.Attached ? (emitter.Position - view.Eye, emitter.Entity.Rotation) : (-view.Eye, Quaternion.Identity);
+        var (origin, turn) =
+            style.Attached ? (emitter.Position - view.Eye, emitter.Entity.Rotation) : (-view.Eye, Quaternion.Identity);
         foreach (var particle in emitter.Advance())
         {
             var center = origin + turn * particle.Position;
@@ -52,7 +53,8 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
 
             var (sin, cos) = MathF.SinCos(particle.Roll);
             var along = (right * cos + up * sin) * radius;
-            if (style.Stretch > 0 && (turn * particle.Velocity).AlongPlane(center.Normalized) is var motion && motion != Vector3.Zero)
+            if (style.Stretch > 0 && (turn * particle.Velocity)
+                .AlongPlane(center.Normalized) is var motion && motion != Vector3.Zero)
                 along = motion.Normalized * radius + motion * style.Stretch / 2;
             var across = Vector3.Cross(center, along).Normalized * radius;
             AddQuad(center - along, center + along, across, across, color.WithAlpha(color.A * fade));

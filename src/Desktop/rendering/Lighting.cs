@@ -54,7 +54,9 @@ internal sealed class Lighting
 
     public float BrightnessAt(Vector3 point) => BrightnessOf(VolumeAt(point).Volume);
 
-    /// <summary>Fills <see cref="VertexLights"/> and <see cref="PixelLights"/> with the most telling lights that reach a box.</summary>
+    /// <summary>
+    /// Fills <see cref="VertexLights"/> and <see cref="PixelLights"/> with the most telling lights that reach a box.
+    /// </summary>
     public void Choose(in Bounds bounds, bool perPixel)
     {
         (vertexCount, pixelCount) = (0, 0);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Undervault.Desktop.Rendering;
 
-/// <summary>Finds the meshes that a view shows and draws them: solid parts from near to far, blended parts from far to near.</summary>
+/// <summary>
+/// Finds the meshes that a view shows and draws them: solid parts from near to far, blended parts from far to near.
+/// </summary>
 internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting, SurfaceShader shader)
 {
     private const int MostRuns = 128;
@@ -139,7 +141,8 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
         // What the player holds may poke through a wall; it keeps the light of where the player stands.
         var place = view.Camera.Overlay && distance < 1 ? Vector3.Zero : bounds.Center;
         var (light, brightness) = renderer.Mesh.Baked ? (Vector3.Zero, lighting.BrightnessAt(place)) : lighting.At(place);
-        var subject = new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0, afar);
+        var subject =
+            new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0, afar);
         shown.Add(new Shown(renderer, mesh, subject, toEye, aperture, distance, firstRow, poses.Count - firstRow));
     }
 
@@ -212,5 +215,6 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     }
 
     private readonly record struct Shown(
-        MeshRenderer Renderer, GpuMesh Mesh, Subject Subject, Matrix4x4 ToEye, Aperture Aperture, float Distance, int FirstRow, int Rows);
+        MeshRenderer Renderer, GpuMesh Mesh, Subject Subject, Matrix4x4 ToEye, Aperture Aperture,
+            float Distance, int FirstRow, int Rows);
 }

@@ -1,6 +1,8 @@
 namespace Undervault.Desktop.Rendering;
 
-/// <summary>Draws a node: each camera's view of the world in turn, then the widgets. It reads the node and changes nothing in play.</summary>
+/// <summary>
+/// Draws a node: each camera's view of the world in turn, then the widgets. It reads the node and changes nothing in play.
+/// </summary>
 internal sealed class Renderer
 {
     private const int FramesBetweenLookAheads = 20;
@@ -65,7 +67,8 @@ internal sealed class Renderer
             if (only is null ? !camera.IsActive : camera != only)
                 continue;
             var place = cameras.Count;
-            while (place > 0 && (cameras[place - 1].Order, cameras[place - 1].Overlay).CompareTo((camera.Order, camera.Overlay)) > 0)
+            while (place > 0 && (cameras[place - 1].Order, cameras[place - 1].Overlay)
+                .CompareTo((camera.Order, camera.Overlay)) > 0)
                 place--;
             cameras.Insert(place, camera);
         }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Undervault.Desktop.Rendering;
 
-/// <summary>Follows a view from doorway to doorway, to learn in which part of the picture each <see cref="Enclosure"/> can show.</summary>
+/// <summary>
+/// Follows a view from doorway to doorway, to learn in which part of the picture each <see cref="Enclosure"/> can show.
+/// </summary>
 internal sealed class Sightlines
 {
     private const float Slack = 0.05f;

@@ -104,7 +104,8 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
     private bool BindNormalMap(Material material)
     {
-        var map = normalMaps && material.NormalMap is not null ? assets.Textures.Get(new(material.NormalMap), Urgency.Soon) : null;
+        var map =
+            normalMaps && material.NormalMap is not null ? assets.Textures.Get(new(material.NormalMap), Urgency.Soon) : null;
         map?.BindSecond();
         return map is not null;
     }
@@ -129,6 +130,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
     private ShaderProgram Compile(Features features) => new(gl, "surface",
     [
         $"JOINTS {MostJoints}", $"VERTEX_LIGHTS {Lighting.MostVertexLights}", $"PIXEL_LIGHTS {Lighting.MostPixelLights}",
-        .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString().ToUpperInvariant()),
+        .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature))
+        .Select(feature => feature.ToString().ToUpperInvariant()),
     ]);
 }

@@ -51,7 +51,8 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
 
     private static bool IsLargeAndPlain(ReadOnlySpan<UiVertex> corners, int quad) =>
         corners[4 * quad].Uv == corners[4 * quad + 2].Uv
-        && Vector2.Abs(corners[4 * quad + 2].Position - corners[4 * quad].Position) is var size && size.X * size.Y > LeastPlainArea;
+        && Vector2.Abs(corners[4 * quad + 2].Position - corners[4 * quad].Position) is var size
+            && size.X * size.Y > LeastPlainArea;
 
     private void Draw(DrawList list, Easel easel, ShaderProgram program, in Matrix4x4 toClip, float alpha)
     {
@@ -70,13 +71,16 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
         geometry.FillWithQuads(list.Vertices);
         foreach (var batch in list.Batches)
         {
-            var texture = batch.Texture is null ? easel.Atlas : assets.Textures.Get(new(batch.Texture, ForWidgets: true), Urgency.Now);
+            var texture =
+                batch.Texture is null ? easel.Atlas : assets.Textures.Get(new(batch.Texture, ForWidgets: true), Urgency.Now);
             texture?.Bind();
             gl.Switch(EnableCap.Blend, !batch.Opaque || alpha < 1);
-            for (int first = batch.FirstQuad, end = first; texture is not null && first < batch.FirstQuad + batch.Quads; first = end)
+            for (int first = batch.FirstQuad,
+                end = first; texture is not null && first < batch.FirstQuad + batch.Quads; first = end)
             {
                 var isPlain = batch.Texture is null && IsLargeAndPlain(list.Vertices, first);
-                while (end < batch.FirstQuad + batch.Quads && (batch.Texture is null && IsLargeAndPlain(list.Vertices, end)) == isPlain)
+                while (end < batch.FirstQuad + batch.Quads
+                    && (batch.Texture is null && IsLargeAndPlain(list.Vertices, end)) == isPlain)
                     end++;
                 (isPlain ? plain.Value : program).Use();
                 geometry.DrawQuads(first, end - first);

@@ -15,7 +15,8 @@ public sealed unsafe class Speakers : IDisposable
         handle = new(mixer);
         var (device, mixed) = (SoundFormat.OfDevice(channels: 2), SoundFormat.OfGame(channels: 2));
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &device, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream =
+                SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &device, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
 
         if (stream is null || !SDL_SetAudioStreamFormat(stream, &mixed, null) || !SDL_ResumeAudioStreamDevice(stream))
             log.Info($"No sound device, so the game is silent: {SDL_GetError()}");

@@ -48,8 +48,10 @@ internal sealed unsafe class Controllers
 
     private void ReadSticks(SDL_Gamepad* pad)
     {
-        SetStick(Axis.PadLeftStick, SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTX), SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTY));
-        SetStick(Axis.PadRightStick, SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_RIGHTX), SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_RIGHTY));
+        SetStick(Axis.PadLeftStick, SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTX),
+            SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTY));
+        SetStick(Axis.PadRightStick, SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_RIGHTX),
+            SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_RIGHTY));
         var pulled = SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_RIGHT_TRIGGER) > short.MaxValue / 2;
         if (pulled != input.IsDown(Key.PadRightTrigger))
             input.SetKey(Key.PadRightTrigger, pulled);

@@ -13,7 +13,8 @@ internal sealed unsafe class GlWindow : IDisposable
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         NativeHeap.ReturnFreedMemory();
         ManagedHeap.CloseLargeHoles();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -69,7 +69,8 @@ internal sealed unsafe class InputFeed(GlWindow window, Node node)
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 var place = new Vector2(happened.tfinger.x, 1 - happened.tfinger.y) * node.Graphics.ScreenSize;
-                Input.SetTouch((int)happened.tfinger.fingerID, place, happened.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
+                Input.SetTouch((int)happened.tfinger.fingerID, place,
+                    happened.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
                 break;
             default:
                 controllers.Handle(happened);

@@ -48,7 +48,9 @@ public sealed class Clip(string name, float length)
     public Clip Orient(string part, params Keyframe[] keys) =>
         Add(new(part, Channel.Rotation, time => Quaternion.FromEuler(Keyframe.Sample(time, keys)).AsVector4(), IsAbsolute: true));
 
-    /// <summary>Feeds a number to anything else on a part, such as an opacity or a light's strength. It is never blended.</summary>
+    /// <summary>
+    /// Feeds a number to anything else on a part, such as an opacity or a light's strength. It is never blended.
+    /// </summary>
     public Clip Drive(string part, Action<Entity, float> apply, params Keyframe[] keys)
     {
         Drives.Add((part, (entity, time) => apply(entity, Keyframe.Sample(time, keys).X)));

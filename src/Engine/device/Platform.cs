@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Device;
 
-/// <summary>What the game may ask of the desktop that it runs on. This one has no window and does nothing; a window replaces it.</summary>
+/// <summary>
+/// What the game may ask of the desktop that it runs on. This one has no window and does nothing; a window replaces it.
+/// </summary>
 public class Platform
 {
     public virtual DisplayMode DisplayMode { get; set; }
@@ -22,7 +24,8 @@ public class Platform
     /// the reason is.
     /// </summary>
     /// <param name="extensions">Without dots and separated by semicolons, as in "jpg;jpeg".</param>
-    public virtual void PickFile(string extensions, Action<byte[]> opened, Action<string> failed) => failed("This machine has no file picker.");
+    public virtual void PickFile(string extensions, Action<byte[]> opened, Action<string> failed) =>
+        failed("This machine has no file picker.");
 
     /// <summary>Hands over the next frame that is drawn, as the bytes of a PNG file.</summary>
     public virtual void CaptureFrame(Action<byte[]> captured) { }

@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Graphics;
 
-/// <summary>A ribbon through points that always faces the camera: a laser, a tracer, an arc. Its texture's v runs across it.</summary>
+/// <summary>
+/// A ribbon through points that always faces the camera: a laser, a tracer, an arc. Its texture's v runs across it.
+/// </summary>
 public sealed class Beam : Component
 {
     /// <summary>In its entity's frame, unless <see cref="InWorld"/>.</summary>

@@ -14,7 +14,8 @@ public static class Glows
     public static Material Puff { get; } = new() { Name = "puff", Texture = Dot, Blend = Blend.Transparent };
 
     /// <summary>A line of light.</summary>
-    public static Material Streak { get; } = Spark with { Name = "streak", Texture = Fade("streak", offset => MathF.Abs(offset.Y)) };
+    public static Material Streak { get; } =
+        Spark with { Name = "streak", Texture = Fade("streak", offset => MathF.Abs(offset.Y)) };
 
     private static Texture Fade(string name, Func<Vector2, float> distance) => new(name, () =>
     {

@@ -2,7 +2,9 @@ namespace Undervault.Engine.Graphics;
 
 public enum LightKind { Point, Spot, Directional }
 
-/// <summary>A dynamic light, which adds to the baked light. Spot and directional lights shine along their entity's z axis.</summary>
+/// <summary>
+/// A dynamic light, which adds to the baked light. Spot and directional lights shine along their entity's z axis.
+/// </summary>
 public sealed class Light : Component
 {
     public LightKind Kind { get; init; }

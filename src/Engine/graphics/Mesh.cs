@@ -11,7 +11,9 @@ public sealed class Mesh(string name, Func<MeshPart[]> build)
 {
     public string Name => name;
 
-    /// <summary>Its vertices carry their own light. Other meshes take theirs from the <see cref="LightVolume"/> they stand in.</summary>
+    /// <summary>
+    /// Its vertices carry their own light. Other meshes take theirs from the <see cref="LightVolume"/> they stand in.
+    /// </summary>
     public bool Baked { get; init; }
 
     /// <summary>Where it lies, if known beforehand, so that a large mesh out of sight need not be built.</summary>

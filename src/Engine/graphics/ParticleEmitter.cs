@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Undervault.Engine.Graphics;
 
-/// <summary>One particle, in world space, or in its emitter's unscaled frame if the style is attached. Age runs from 0 to 1.</summary>
+/// <summary>
+/// One particle, in world space, or in its emitter's unscaled frame if the style is attached. Age runs from 0 to 1.
+/// </summary>
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Age, float Lifetime, float Scale, float Roll);
 
-/// <summary>Gives off particles. They move only when somebody looks, so a server or a hidden room pays nothing for them.</summary>
+/// <summary>
+/// Gives off particles. They move only when somebody looks, so a server or a hidden room pays nothing for them.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
     private const int MostParticles = 512;
@@ -72,7 +76,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         var place = new Vector3(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * style.Area;
         var along = dice.Range(MathF.Cos(style.Spread * Maths.ToRadians), 1);
         var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
-        var velocity = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - along * along), along) * style.Speed * dice.Range(0.5f, 1.3f);
+        var velocity =
+            new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - along * along), along) * style.Speed * dice.Range(0.5f, 1.3f);
         if (!style.Attached)
             (place, velocity) = (Position + Entity.Rotation * place, Entity.Rotation * velocity);
 

@@ -86,7 +86,9 @@ public sealed class RenderSettings
     public int QualityLevel
     {
         get;
-        set => (TextureReduction, PixelLights, LodBias, Anisotropic, AntiAliasing) = Levels[field = Math.Clamp(value, 0, Levels.Length - 1)];
+        set =>
+            (TextureReduction, PixelLights, LodBias, Anisotropic, AntiAliasing) =
+                Levels[field = Math.Clamp(value, 0, Levels.Length - 1)];
     } = 2;
 
     /// <summary>The most frames a second; zero or less is no limit.</summary>

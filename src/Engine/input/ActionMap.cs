@@ -47,9 +47,11 @@ public abstract class ActionMap<TReceiver> : ActionMap where TReceiver : class
     /// <summary>Replaces the receiver; null silences the map.</summary>
     public void SetCallbacks(TReceiver? newReceiver) => receiver = newReceiver;
 
-    protected InputAction Button(Action<TReceiver, InputContext> operation, params Binding[] bindings) => Add(true, operation, bindings);
+    protected InputAction Button(Action<TReceiver, InputContext> operation, params Binding[] bindings) =>
+        Add(true, operation, bindings);
 
-    protected InputAction Value(Action<TReceiver, InputContext> operation, params Binding[] bindings) => Add(false, operation, bindings);
+    protected InputAction Value(Action<TReceiver, InputContext> operation, params Binding[] bindings) =>
+        Add(false, operation, bindings);
 
     private InputAction Add(bool isButton, Action<TReceiver, InputContext> operation, Binding[] bindings)
     {

@@ -38,7 +38,8 @@ public sealed record Binding
         return direction == default ? direction : Vector2.Normalize(direction);
     });
 
-    public static Binding Hold(Binding control, float seconds = 0.4f) => control with { Trigger = Trigger.Hold, Seconds = seconds };
+    public static Binding Hold(Binding control, float seconds = 0.4f) =>
+        control with { Trigger = Trigger.Hold, Seconds = seconds };
 
     public static Binding Tap(Binding control, float seconds = 0.2f) => control with { Trigger = Trigger.Tap, Seconds = seconds };
 

@@ -26,7 +26,8 @@ public sealed class InputAction(bool isButton, Binding[] bindings, Action<InputC
         Value = value;
         if (binding is null)
         {
-            if (driver?.Trigger == Trigger.PressAndRelease || (driver?.Trigger == Trigger.Tap && now - startedAt <= driver.Seconds))
+            if (driver?.Trigger == Trigger.PressAndRelease
+                || (driver?.Trigger == Trigger.Tap && now - startedAt <= driver.Seconds))
                 Report(input, InputPhase.Performed);
             Cancel(input);
             return;

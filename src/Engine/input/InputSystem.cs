@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Input;
 
-/// <summary>The state of a node's keys, pointer and sticks. The window, on-screen controls and tests feed it between steps.</summary>
+/// <summary>
+/// The state of a node's keys, pointer and sticks. The window, on-screen controls and tests feed it between steps.
+/// </summary>
 public sealed partial class InputSystem(Node node)
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;

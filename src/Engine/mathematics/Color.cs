@@ -55,7 +55,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         var full = (1u << bits) - 1;
         if (text.Length % 3 == 0)
             digits = digits << bits | full;
-        color = From(new Vector4(digits >> bits * 3 & full, digits >> bits * 2 & full, digits >> bits & full, digits & full) / full);
+        color =
+            From(new Vector4(digits >> bits * 3 & full, digits >> bits * 2 & full, digits >> bits & full, digits & full) / full);
         return true;
     }
 

@@ -47,7 +47,8 @@ public static class Rotations
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1)) * Maths.ToDegrees;
 
         /// <summary>Turns towards a target by the short way; t is held to 0..1.</summary>
-        public Quaternion LerpTo(Quaternion target, float t) => Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(t)));
+        public Quaternion LerpTo(Quaternion target, float t) =>
+            Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(t)));
     }
 
     // Rounded, so that a right angle reads back as exactly 90 and a hair below zero does not read as 360.

@@ -49,7 +49,8 @@ public abstract partial class NetworkComponent
     public void SendToAll<A, B>(Action<A, B> rpc, A a, B b, [CallerArgumentExpression(nameof(rpc))] string name = "") =>
         Begin(rpc, name, Recipients.All).With(a).With(b).Post();
 
-    public void SendToAll<A, B, C>(Action<A, B, C> rpc, A a, B b, C c, [CallerArgumentExpression(nameof(rpc))] string name = "") =>
+    public void SendToAll<A, B, C>(Action<A, B, C> rpc, A a, B b, C c,
+        [CallerArgumentExpression(nameof(rpc))] string name = "") =>
         Begin(rpc, name, Recipients.All).With(a).With(b).With(c).Post();
 
     public void SendToAll<A, B, C, D>(Action<A, B, C, D> rpc, A a, B b, C c, D d,
@@ -79,7 +80,8 @@ public abstract partial class NetworkComponent
     public void SendTo<A>(Recipients to, Action<A> rpc, A a, [CallerArgumentExpression(nameof(rpc))] string name = "") =>
         Begin(rpc, name, to).With(a).Post();
 
-    public void SendTo<A, B>(Recipients to, Action<A, B> rpc, A a, B b, [CallerArgumentExpression(nameof(rpc))] string name = "") =>
+    public void SendTo<A, B>(Recipients to, Action<A, B> rpc, A a, B b,
+        [CallerArgumentExpression(nameof(rpc))] string name = "") =>
         Begin(rpc, name, to).With(a).With(b).Post();
 
     public void SendTo<A, B, C>(Recipients to, Action<A, B, C> rpc, A a, B b, C c,

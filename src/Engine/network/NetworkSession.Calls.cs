@@ -6,7 +6,9 @@ public sealed partial class NetworkSession
     // A host runs its own calls at once, and they may send others, so that several writers can be in use.
     private readonly Stack<WireWriter> spareWriters = [];
 
-    /// <summary>The node that sent the remote call now running, as the connection proves it; otherwise <see cref="Nobody"/>.</summary>
+    /// <summary>
+    /// The node that sent the remote call now running, as the connection proves it; otherwise <see cref="Nobody"/>.
+    /// </summary>
     public ulong SenderId { get; private set; }
 
     internal OutgoingCall BeginCall(NetworkComponent target, RemoteMethod method, Recipients? recipients)

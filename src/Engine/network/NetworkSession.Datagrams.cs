@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Network;
 
-/// <summary>Takes a named message. The bytes are only valid during the call; a <see cref="WireException"/> drops the sender.</summary>
+/// <summary>
+/// Takes a named message. The bytes are only valid during the call; a <see cref="WireException"/> drops the sender.
+/// </summary>
 public delegate void DatagramHandler(ulong senderId, ReadOnlySpan<byte> payload);
 
 // Packets that may be lost or overtaken: named messages that leave at once, for voice, where late is worse than never; and

@@ -29,7 +29,8 @@ public sealed partial class NetworkSession
     public Entity Spawn(Entity entity, ulong owner = ServerId)
     {
         if (!IsServer || entity.TemplateName is null || entity.Get<NetworkObject>() is { IsSpawned: true })
-            throw new InvalidOperationException($"\"{entity.Name}\" must be the server's unspawned copy of a template to be spawned.");
+            throw new InvalidOperationException(
+                $"\"{entity.Name}\" must be the server's unspawned copy of a template to be spawned.");
 
         Publish(entity, owner, isPlayer: false);
         Awaken(entity);
@@ -113,7 +114,8 @@ public sealed partial class NetworkSession
     }
 
     private Entity FindPlaced(string name) =>
-        node.Scene.AllNamed(name, includeInactive: true).Find(static entity => entity.Get<NetworkObject>() is { IsSpawned: false })
+        node.Scene.AllNamed(name, includeInactive: true)
+            .Find(static entity => entity.Get<NetworkObject>() is { IsSpawned: false })
         ?? throw new InvalidOperationException($"The server's scene has a networked \"{name}\", and ours has none.");
 
     private void DestroyCopy(ulong objectId) => Find(objectId)?.Entity.Destroy();

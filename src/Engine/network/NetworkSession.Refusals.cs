@@ -29,6 +29,7 @@ public sealed partial class NetworkSession
     private void SumUpRefusals(NetworkClient client)
     {
         if (client.Refused > RefusalsNoted)
-            node.Log.Warning($"Client {client.Id} had {client.Refused} calls refused, {client.Refused - RefusalsNoted} of them not noted.");
+            node.Log.Warning(
+                $"Client {client.Id} had {client.Refused} calls refused, {client.Refused - RefusalsNoted} of them not noted.");
     }
 }

@@ -53,7 +53,9 @@ public sealed partial class NetworkSession(Node node) : IDisposable
     /// <summary>The port that a server listens on.</summary>
     public int Port => endpoint?.Port ?? 0;
 
-    /// <summary>The server's clients in the order of joining. A walk over it is not disturbed by clients that come or go.</summary>
+    /// <summary>
+    /// The server's clients in the order of joining. A walk over it is not disturbed by clients that come or go.
+    /// </summary>
     public IReadOnlyList<NetworkClient> Clients => clients;
 
     public NetworkClient? Client(ulong id)

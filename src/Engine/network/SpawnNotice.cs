@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Network;
 
-/// <summary>What a client needs to make its copy of an object. The name is a template's, or that of an entity of the scene.</summary>
+/// <summary>
+/// What a client needs to make its copy of an object. The name is a template's, or that of an entity of the scene.
+/// </summary>
 internal readonly record struct SpawnNotice(
     ulong Id, ulong Owner, bool IsPlayer, bool IsPlaced, string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {

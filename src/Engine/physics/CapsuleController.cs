@@ -4,7 +4,9 @@ namespace Undervault.Engine.Physics;
 [Flags]
 public enum Blocked { None = 0, Sides = 1, Above = 2, Below = 4 }
 
-/// <summary>An upright capsule that goes where it is told, as far as it can: it slides along walls and climbs steps and slopes.</summary>
+/// <summary>
+/// An upright capsule that goes where it is told, as far as it can: it slides along walls and climbs steps and slopes.
+/// </summary>
 public sealed class CapsuleController : Collider
 {
     private const int MostSlides = 4;

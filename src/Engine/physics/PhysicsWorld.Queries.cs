@@ -23,7 +23,8 @@ public sealed partial class PhysicsWorld
         CastSphereAll(ray, 0, distance, layers, hits, triggers);
 
     /// <inheritdoc cref="CastRayAll"/>
-    public List<RayHit> CastSphereAll(Ray ray, float radius, float distance, LayerMask layers, List<RayHit> hits, bool triggers = true)
+    public List<RayHit> CastSphereAll(Ray ray, float radius, float distance, LayerMask layers,
+        List<RayHit> hits, bool triggers = true)
     {
         hits.Clear();
         Cast(ray, radius, distance, layers, triggers, hits);
@@ -32,7 +33,8 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Fills the caller's list with every collider that reaches into a sphere, and returns it.</summary>
-    public List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layers, List<Collider> found, bool triggers = true) =>
+    public List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layers,
+        List<Collider> found, bool triggers = true) =>
         Overlap(new(Vector3.Zero, radius) { Center = center }, layers, found, triggers);
 
     /// <summary>Fills the caller's list with every collider that reaches into a box, and returns it.</summary>
@@ -50,7 +52,8 @@ public sealed partial class PhysicsWorld
         foreach (var entry in candidates)
         {
             ref readonly var solid = ref entry.Collider.Solid;
-            if (solid.Sweep(ball, direction, distance) is not { } touch || (touch.Distance == 0 && solid.GapTo(ball).Distance < 0))
+            if (solid.Sweep(ball, direction, distance) is not { } touch
+                || (touch.Distance == 0 && solid.GapTo(ball).Distance < 0))
                 continue;
 
             nearest = new(entry.Collider, touch.Point, touch.Normal, touch.Distance);

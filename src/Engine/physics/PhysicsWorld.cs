@@ -29,7 +29,9 @@ public sealed partial class PhysicsWorld : IDisposable
     internal ColliderIndex Colliders { get; } = new();
     internal Simulation Simulation { get; }
 
-    /// <summary>Lets the bodies and controllers of two layers pass through each other. Casts and triggers still see them.</summary>
+    /// <summary>
+    /// Lets the bodies and controllers of two layers pass through each other. Casts and triggers still see them.
+    /// </summary>
     public void IgnoreCollisions(int layer, int otherLayer)
     {
         ignoredByLayer[layer] = ignoredByLayer[layer].With(otherLayer);

@@ -13,10 +13,12 @@ public abstract partial class Component
         Schedule(new TimerJob(this, name, action, Time.Elapsed + seconds, interval: null));
 
     /// <summary>Calls the action again and again, for the first time after <paramref name="first"/> seconds.</summary>
-    public Job Every(float seconds, Action action, float first = 0, [CallerArgumentExpression(nameof(action))] string name = "") =>
+    public Job Every(float seconds, Action action, float first = 0,
+        [CallerArgumentExpression(nameof(action))] string name = "") =>
         Schedule(new TimerJob(this, name, action, Time.Elapsed + first, seconds));
 
-    public bool IsScheduled(string name) => jobs?.Exists(job => job is TimerJob { IsRunning: true } timer && timer.Name == name) ?? false;
+    public bool IsScheduled(string name) =>
+        jobs?.Exists(job => job is TimerJob { IsRunning: true } timer && timer.Name == name) ?? false;
 
     public void Cancel(string name) => StopJobs(job => job is TimerJob timer && timer.Name == name);
 

@@ -2,7 +2,9 @@ using Undervault.Engine.Voice;
 
 namespace Undervault.Engine.Sound;
 
-/// <summary>What is sounding on a node, and how loudly its player hears it. A <see cref="Mixer"/> turns that into samples.</summary>
+/// <summary>
+/// What is sounding on a node, and how loudly its player hears it. A <see cref="Mixer"/> turns that into samples.
+/// </summary>
 public sealed class AudioSystem(Node node)
 {
     private readonly List<Playback> playing = [];

@@ -8,7 +8,9 @@ public enum Rolloff
     Linear,
 }
 
-/// <summary>Where a sound is and how far it carries. A blend of 0 is heard everywhere alike, one of 1 is fully in space.</summary>
+/// <summary>
+/// Where a sound is and how far it carries. A blend of 0 is heard everywhere alike, one of 1 is fully in space.
+/// </summary>
 public readonly record struct Placement(Vector3 Position, float Blend, float MinDistance, float MaxDistance, Rolloff Rolloff)
 {
     private const float Width = 0.8f;
@@ -27,7 +29,8 @@ public readonly record struct Placement(Vector3 Position, float Blend, float Min
 
         var travelled = Maths.InverseLerp(MinDistance, MaxDistance, distance);
         var level = Rolloff == Rolloff.Linear ? 1 - travelled
-            : MathF.Pow(Math.Max(MinDistance, 1) / Math.Max(distance, Math.Max(MinDistance, 1)), 0.75f) * (1 - travelled * travelled);
+            : MathF.Pow(Math.Max(MinDistance, 1) / Math.Max(distance, Math.Max(MinDistance, 1)),
+                0.75f) * (1 - travelled * travelled);
 
         // Within arm's length a sound has hardly any direction, so that one's own steps do not flit from ear to ear.
         var direction = offset / Math.Max(distance, 1.5f);

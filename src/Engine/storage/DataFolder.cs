@@ -23,7 +23,9 @@ public sealed class DataFolder(string root, Log log)
     /// <summary>Whether anything lies under that name, even a folder.</summary>
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    /// <summary>When the file was last written and how long it is, to tell whether it has changed; null when it is missing.</summary>
+    /// <summary>
+    /// When the file was last written and how long it is, to tell whether it has changed; null when it is missing.
+    /// </summary>
     public (DateTime Written, long Length)? Stamp(string name) =>
         new FileInfo(PathOf(name)) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : null;
 

@@ -45,7 +45,8 @@ public sealed class Preferences(DataFolder folder, Log log)
         changed = !folder.WriteText(FileName, Values.ToJsonString(new() { WriteIndented = true }), ownerOnly: true);
     }
 
-    private T Get<T>(string key, T fallback) => Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     private void Set(string key, JsonNode value)
     {

@@ -22,7 +22,9 @@ public sealed class Clock(TimeProvider calendar)
     public float Scale { get; set => field = value > 0 ? Math.Min(value, 100) : 0; } = 1;
     public float FixedDelta { get; set => field = value > 0.0001f ? value : 0.0001f; } = 0.02f;
 
-    /// <summary>The time that the running hook covers: <see cref="FixedDelta"/> in a fixed update, else <see cref="Delta"/>.</summary>
+    /// <summary>
+    /// The time that the running hook covers: <see cref="FixedDelta"/> in a fixed update, else <see cref="Delta"/>.
+    /// </summary>
     public float Step => inFixedStep ? FixedDelta : Delta;
 
     /// <summary>The date and time of day, for bans, logs and file names.</summary>

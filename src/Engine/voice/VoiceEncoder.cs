@@ -13,7 +13,9 @@ internal sealed class VoiceEncoder
 
     private IOpusEncoder Opus => field ??= VoiceCodec.NewEncoder();
 
-    /// <summary>Takes samples off the front; true once they have completed a frame, which <see cref="Encode"/> then empties.</summary>
+    /// <summary>
+    /// Takes samples off the front; true once they have completed a frame, which <see cref="Encode"/> then empties.
+    /// </summary>
     public bool Fill(ref ReadOnlySpan<float> samples)
     {
         var taken = Math.Min(samples.Length, frame.Length - filled);

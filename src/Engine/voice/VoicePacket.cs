@@ -30,5 +30,6 @@ internal readonly ref struct VoicePacket(
     }
 
     public ReadOnlySpan<byte> AppendTo(WireWriter writer) =>
-        writer.WriteUnsigned(Sequence).Write(Room).Write(Positional).Write(Level).WriteBlock(Opus).WriteBlock(Previous).Written.Span;
+        writer.WriteUnsigned(Sequence).Write(Room).Write(Positional).Write(Level).WriteBlock(Opus)
+            .WriteBlock(Previous).Written.Span;
 }

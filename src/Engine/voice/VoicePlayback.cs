@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Voice;
 
-/// <summary>Plays one other player's voice through the <see cref="SoundSource"/> beside it, and follows that player about.</summary>
+/// <summary>
+/// Plays one other player's voice through the <see cref="SoundSource"/> beside it, and follows that player about.
+/// </summary>
 public sealed class VoicePlayback : Component, ILateUpdate
 {
     private const float SilenceThatEnds = 0.35f;

@@ -23,7 +23,8 @@ public sealed class WebAccess(Node node) : IDisposable
         Send(new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(json), "application/json"), confidential);
 
     /// <summary>Posts a multipart form that holds one file.</summary>
-    public WebCall PostFile(string url, string field, string fileName, string contentType, byte[] bytes, bool confidential = false)
+    public WebCall PostFile(string url, string field, string fileName, string contentType,
+        byte[] bytes, bool confidential = false)
     {
         var file = new ByteArrayContent(bytes) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
         using var form = new MultipartFormDataContent { { file, $"\"{field}\"", fileName } };
@@ -32,7 +33,8 @@ public sealed class WebAccess(Node node) : IDisposable
         return Send(new(HttpMethod.Post, url, body.ToArray(), form.Headers.ContentType?.ToString()), confidential);
     }
 
-    public WebCall Put(string url, byte[] bytes, bool confidential = false) => Send(new(HttpMethod.Put, url, bytes), confidential);
+    public WebCall Put(string url, byte[] bytes, bool confidential = false) =>
+        Send(new(HttpMethod.Put, url, bytes), confidential);
 
     /// <param name="confidential">It carries credentials, which plain HTTP may take no further than this machine.</param>
     public WebCall Send(WebRequest request, bool confidential = false)

@@ -14,7 +14,9 @@ public sealed class Canvas : Component
     /// <summary>Screen canvases lie on top of each other in rising order.</summary>
     public int Order { get; init; }
 
-    /// <summary>Its size in units, if it stands in the world: centred on its entity, and read looking along that entity's z axis.</summary>
+    /// <summary>
+    /// Its size in units, if it stands in the world: centred on its entity, and read looking along that entity's z axis.
+    /// </summary>
     public Vector2? WorldSize { get; init; }
 
     public float MetresPerUnit { get; init; } = 0.001f;
@@ -83,7 +85,8 @@ public sealed class Canvas : Component
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
             var widget = widgets[i];
-            if (!widget.Shown.IgnoresPointer && widget.Covers(point) && (widget.Solid || widget.Entity.Get<IPointerTarget>() is not null))
+            if (!widget.Shown.IgnoresPointer && widget.Covers(point)
+                && (widget.Solid || widget.Entity.Get<IPointerTarget>() is not null))
                 return widget;
         }
 

@@ -10,7 +10,9 @@ public readonly record struct Ink(Color Color, bool Accented = false)
     public Color Under(Color accent) => Accented ? Color * accent : Color;
 }
 
-/// <summary>The ink of a graphic in each state of its control. A state that is left out looks like the nearest one given.</summary>
+/// <summary>
+/// The ink of a graphic in each state of its control. A state that is left out looks like the nearest one given.
+/// </summary>
 public sealed record Shades(Ink Normal, Ink? Hover = null, Ink? Pressed = null, Ink? Disabled = null, Ink? Chosen = null)
 {
     internal Ink For(Control? control) => control switch

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Undervault.Engine.Widgets;
 
-/// <summary>A picture for an <see cref="Image"/>: a texture, or a drawing that is made at the size at which it is shown.</summary>
+/// <summary>
+/// A picture for an <see cref="Image"/>: a texture, or a drawing that is made at the size at which it is shown.
+/// </summary>
 public sealed class Sprite
 {
     public Sprite(Texture texture) => (Name, Texture) = (texture.Name, texture);
@@ -16,7 +18,9 @@ public sealed class Sprite
     /// <summary>Its width over its height.</summary>
     public float Aspect { get; init; } = 1;
 
-    /// <summary>The fraction of each side that is frame, and keeps its size where the image has a <see cref="Image.Radius"/>.</summary>
+    /// <summary>
+    /// The fraction of each side that is frame, and keeps its size where the image has a <see cref="Image.Radius"/>.
+    /// </summary>
     public float Frame { get; init; }
 
     internal Action<SKCanvas>? Drawing { get; }

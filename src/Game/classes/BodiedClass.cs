@@ -40,9 +40,12 @@ public abstract class BodiedClass : ClassBase
     }
 
     /// <summary>Takes a kind of component off a whole tree.</summary>
-    protected static void Strip<T>(Entity tree) where T : Component => tree.AllInTree<T>().ForEach(static part => part.DestroyNow());
+    protected static void Strip<T>(Entity tree) where T : Component =>
+        tree.AllInTree<T>().ForEach(static part => part.DestroyNow());
 
-    /// <summary>Gives the player his animated body. His own rays and eyes never meet it; everyone else's find its hit boxes.</summary>
+    /// <summary>
+    /// Gives the player his animated body. His own rays and eyes never meet it; everyone else's find its hit boxes.
+    /// </summary>
     protected Entity CreateBody()
     {
         var model = BuildModel().At(0, Body.FeetHeight, 0, Body.Yaw);
@@ -68,7 +71,9 @@ public abstract class BodiedClass : ClassBase
         return playerModel = Entity.Add(model);
     }
 
-    /// <summary>On the server: moves the player to one of the markers with a spawn id. Without any he stays where he is.</summary>
+    /// <summary>
+    /// On the server: moves the player to one of the markers with a spawn id. Without any he stays where he is.
+    /// </summary>
     protected void PlaceAtSpawn(string spawnId)
     {
         if (PlayerSpawnPoints.Pick(spawnId, currentPlayer) is not { } marker)

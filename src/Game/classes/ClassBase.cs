@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>A player's role. It sets itself up in <c>Start</c>, on every machine, and clears up in <see cref="StopClass"/>.</summary>
+/// <summary>
+/// A player's role. It sets itself up in <c>Start</c>, on every machine, and clears up in <see cref="StopClass"/>.
+/// </summary>
 public abstract class ClassBase : PlayerPart
 {
     public enum TEAMID { NEUTRAL, CLASSD, SCIENTIST, VZR, NEUTRAL_VZR, SPECTATOR, ADMIN }
@@ -43,7 +45,9 @@ public abstract class ClassBase : PlayerPart
         Retire();
     }
 
-    /// <summary>Runs once on every machine. Only the server knows the hit; the others get <see cref="DamageHandler.None"/>.</summary>
+    /// <summary>
+    /// Runs once on every machine. Only the server knows the hit; the others get <see cref="DamageHandler.None"/>.
+    /// </summary>
     public virtual void OnDeath(DamageHandler damageHandler, string deathMessage) => Relay(nameof(OnDeathClient), deathMessage);
 
     public virtual void OnHealthChange(float currentHealth, float maxHealth) { }

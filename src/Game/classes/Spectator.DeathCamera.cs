@@ -43,8 +43,10 @@ public sealed partial class Spectator
     private Vector3 EyeOf(DeadBody body, Entity head)
     {
         var eye = head.Position + head.ToWorldDirection(DeathCamOffset);
-        var inTheWay = Physics.CastLine(body.bone.Position, eye - Vector3.UnitY * Clearance, LayerMask.Of(Layers.Default), triggers: false);
-        return inTheWay is { } wall ? eye + wall.Normal * Math.Max(Clearance - Vector3.Dot(eye - wall.Point, wall.Normal), 0) : eye;
+        var inTheWay =
+            Physics.CastLine(body.bone.Position, eye - Vector3.UnitY * Clearance, LayerMask.Of(Layers.Default), triggers: false);
+        return inTheWay is { } wall ? eye
+            + wall.Normal * Math.Max(Clearance - Vector3.Dot(eye - wall.Point, wall.Normal), 0) : eye;
     }
 
     private void EndDeathCamera()

@@ -7,9 +7,12 @@ public interface ICommand
     ConsoleOutput Logic();
 }
 
-/// <summary>Makes a class a console command. Classes that share an identity are told apart by the kinds of their parameters.</summary>
+/// <summary>
+/// Makes a class a console command. Classes that share an identity are told apart by the kinds of their parameters.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class ConsoleCommandAttribute(string queryIdentity, string description = "", bool onlyAllowedOnDeveloperVersion = false)
+public sealed class ConsoleCommandAttribute(string queryIdentity, string description = "",
+    bool onlyAllowedOnDeveloperVersion = false)
     : Attribute
 {
     public string queryIdentity { get; } = queryIdentity;
@@ -46,5 +49,6 @@ public abstract class Command : ICommand
     }
 
     /// <summary>For a setting that this engine has no use for: the value is only remembered.</summary>
-    protected ConsoleOutput Keep(object value) => Quietly(() => DeveloperConsole.Instance.KeptSettings[GetQueryIdentity()] = value);
+    protected ConsoleOutput Keep(object value) =>
+        Quietly(() => DeveloperConsole.Instance.KeptSettings[GetQueryIdentity()] = value);
 }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace QUIB.Developer;
 
-/// <summary>The commands that may run in this build. The commands themselves are nested here, in the files of "commands".</summary>
+/// <summary>
+/// The commands that may run in this build. The commands themselves are nested here, in the files of "commands".
+/// </summary>
 public sealed partial class Commands
 {
 #if DEBUG
@@ -35,7 +37,8 @@ public sealed partial class Commands
 
     public List<Command> FormsOf(string identity) => _commands.FindAll(command => command.GetQueryIdentity() == identity);
 
-    private static List<Type> KindsOf(Command command) => [.. command.commandParameters.Values.Select(parameter => parameter.genericType)];
+    private static List<Type> KindsOf(Command command) =>
+        [.. command.commandParameters.Values.Select(parameter => parameter.genericType)];
 
     private static bool Refuse(string why)
     {

@@ -63,7 +63,9 @@ public sealed partial class DeveloperConsole
             if (index == texts.Length)
                 return $"Parameter [{hint}] is not given.";
             var value = ParamQuery(texts[index], parameter);
-            if ((value is null ? Utility.Accepted(parameter.genericType, parameter.Bounds) : command.Refusal(hint, value)) is { } wanted)
+            if ((
+                value is null ? Utility.Accepted(parameter.genericType, parameter.Bounds)
+                    : command.Refusal(hint, value)) is { } wanted)
                 return $"Parameter [{hint}] is given wrong. It takes {wanted}.";
             parameter.Value = value;
         }

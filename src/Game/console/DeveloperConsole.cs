@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace QUIB.Developer;
 
-/// <summary>The developer's window on a running game: it shows the log and runs typed commands. Only the first one lives.</summary>
+/// <summary>
+/// The developer's window on a running game: it shows the log and runs typed commands. Only the first one lives.
+/// </summary>
 public sealed partial class DeveloperConsole : Component
 {
     private const int KeptRecords = 101;
@@ -15,7 +17,9 @@ public sealed partial class DeveloperConsole : Component
     /// <summary>Oldest first.</summary>
     public List<ConsoleOutput> ConsoleOutputs { get; } = [];
 
-    /// <summary>For reading numbers and sorting names here. It is not the thread's, so files and the wire never feel it.</summary>
+    /// <summary>
+    /// For reading numbers and sorting names here. It is not the thread's, so files and the wire never feel it.
+    /// </summary>
     public CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
 
     /// <summary>Values that commands set although this engine has nothing they could turn.</summary>

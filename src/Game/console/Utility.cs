@@ -52,7 +52,8 @@ public static class Utility
 
     /// <summary>Whether both hold the same elements equally often, in whatever order.</summary>
     public static bool CompareLists<T>(List<T>? aListA, List<T>? aListB) where T : notnull =>
-        aListA is not null && aListB is not null && aListA.CountBy(item => item).ToHashSet().SetEquals(aListB.CountBy(item => item));
+        aListA is not null && aListB is not null && aListA.CountBy(item => item).ToHashSet()
+            .SetEquals(aListB.CountBy(item => item));
 
     /// <summary>The value of that kind which a keyword stands for, or null. Each of its numbers lies within the bounds.</summary>
     public static object? Convert(string text, Type kind, NumberRange? bounds = null)
@@ -66,7 +67,8 @@ public static class Utility
             nameof(Boolean) => bool.TryParse(text, out var flag) ? flag : null,
             nameof(Vector3) => Numbers(text, within) is { Length: 2 or 3 } axes ? new Vector3([.. axes, 0]) : null,
             nameof(Quaternion) => Numbers(text, within) is { Length: 4 } parts ? new Vector4(parts).AsQuaternion() : null,
-            nameof(Color) => Numbers(text, within) is { Length: 3 or 4 } channels ? Color.From(new Vector4([.. channels, 1])) : null,
+            nameof(Color) =>
+                Numbers(text, within) is { Length: 3 or 4 } channels ? Color.From(new Vector4([.. channels, 1])) : null,
             nameof(CultureInfo) => text.Split(',') is { Length: <= 2 } parts ? CultureNamed(parts[0]) : null,
             _ => null,
         };
@@ -140,7 +142,9 @@ public static class Utility
     // None if any of them is out of bounds (or no number at all): a huge one would overflow the physics within a few steps.
     private static float[] Numbers(string text, NumberRange within, bool separated = true)
     {
-        var numbers = Array.ConvertAll(separated ? text.Split(',') : [text], part => float.TryParse(part, Culture, out var number) ? number : float.NaN);
+        var numbers =
+            Array.ConvertAll(separated ? text.Split(',') : [text], part =>
+                float.TryParse(part, Culture, out var number) ? number : float.NaN);
         return Array.TrueForAll(numbers, within.Hold) ? numbers : [];
     }
 

@@ -1,6 +1,8 @@
 namespace QUIB.Developer;
 
-/// <summary>Helps typing in the console: a command's parameters after its name, and the names that begin with what is typed.</summary>
+/// <summary>
+/// Helps typing in the console: a command's parameters after its name, and the names that begin with what is typed.
+/// </summary>
 public sealed class Widgets : Component, ILateUpdate
 {
     private List<string> predictedCommandIdentities = [];
@@ -66,7 +68,9 @@ public sealed class Widgets : Component, ILateUpdate
         predictedCommandIdentities =
         [
             .. Commands.Instance.GetCommandsSingle().Select(command => command.GetQueryIdentity())
-                .Where(name => Enabled && typed.Length > 0 && name.Length > typed.Length && name.StartsWith(typed, StringComparison.OrdinalIgnoreCase))
+                .Where(name =>
+                    Enabled && typed.Length > 0 && name.Length > typed.Length
+                        && name.StartsWith(typed, StringComparison.OrdinalIgnoreCase))
                 .Order(StringComparer.Create(DeveloperConsole.Instance.Culture, ignoreCase: false)),
         ];
         ShowPredictions();

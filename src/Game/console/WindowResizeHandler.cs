@@ -16,6 +16,7 @@ public sealed class WindowResizeHandler : Component, IDragTarget
     public void OnDrag(Pointer pointer)
     {
         var canvas = Window.Canvas!;
-        Window.Size = Vector2.Clamp(sizeAtPress + pointer.Point - pointer.PressPoint, SmallestPixels / canvas.PixelsPerUnit, canvas.Size);
+        Window.Size =
+            Vector2.Clamp(sizeAtPress + pointer.Point - pointer.PressPoint, SmallestPixels / canvas.PixelsPerUnit, canvas.Size);
     }
 }

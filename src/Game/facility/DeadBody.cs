@@ -36,7 +36,8 @@ public sealed class DeadBody : Component
     public void GetServerDataServerRpc(ulong plyID) =>
         DeathMessage = GetLang(DeathMessage == "" ? "Unknown cause of death." : DeathMessage);
 
-    public void GetClientDataClientRpc(ulong clientID, string DeathMessage, string playerName, string plyColor, bool killedByVZR049)
+    public void GetClientDataClientRpc(ulong clientID, string DeathMessage, string playerName,
+        string plyColor, bool killedByVZR049)
     {
         (this.clientID, this.playerName, this.plyColor, this.killedByVZR049) = (clientID, playerName, plyColor, killedByVZR049);
         this.DeathMessage = GetLang(DeathMessage);

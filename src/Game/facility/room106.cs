@@ -3,7 +3,9 @@ using Undervault.Engine.Physics.Triggers;
 
 namespace QUIB.Map;
 
-/// <summary>The machine that recontains VZR-106. It needs a living lure in its booth, whose trigger lies on this entity.</summary>
+/// <summary>
+/// The machine that recontains VZR-106. It needs a living lure in its booth, whose trigger lies on this entity.
+/// </summary>
 public sealed class room106 : NetworkComponent, ITriggerListener
 {
     private const float LuringTime = 20;
@@ -55,7 +57,8 @@ public sealed class room106 : NetworkComponent, ITriggerListener
         caught.ForEach(static player => player.AssignClass(ClassRegistry.SpectatorId));
         SendToAll(PlayAnimBoxClientRpc);
         if (caught.Count > 0)
-            CAES.singleton.ServerOnlyAddGlitchyPhrase($"VZR 1 0 6 CONTAINED SUCCESSFULLY . {plyClassKillerMessage}", 0.05f, 0.05f);
+            CAES.singleton.ServerOnlyAddGlitchyPhrase(
+                $"VZR 1 0 6 CONTAINED SUCCESSFULLY . {plyClassKillerMessage}", 0.05f, 0.05f);
     }
 
     [ServerRpc(AnyClient = true, OncePerClient = true)]

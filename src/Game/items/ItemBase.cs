@@ -28,7 +28,9 @@ public abstract partial class ItemBase : PlayerPart
 
     public bool IsHeld => currentPlayer?.usedItem == this;
 
-    /// <summary>On the server: it has done its work and is about to be removed, so nothing may put it back into the world.</summary>
+    /// <summary>
+    /// On the server: it has done its work and is about to be removed, so nothing may put it back into the world.
+    /// </summary>
     public virtual bool IsSpent => false;
 
     public virtual bool CanDrop() => true;

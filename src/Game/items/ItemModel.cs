@@ -1,6 +1,8 @@
 namespace Game.Classes;
 
-/// <summary>On the root of an item's models. The world model is built to sit in a hand; this knows how it lies on the floor.</summary>
+/// <summary>
+/// On the root of an item's models. The world model is built to sit in a hand; this knows how it lies on the floor.
+/// </summary>
 public sealed class ItemModel : Component
 {
     /// <summary>The item itself, in metres, with its origin at the grip.</summary>

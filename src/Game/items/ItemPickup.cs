@@ -65,7 +65,9 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
     /// <summary>Gives its collider the size of the item's model, so that the model rests on the floor.</summary>
     internal void FitAround(Vector3 size) => Entity.Require<BoxCollider>().Size = Vector3.Max(size, new(ThinnestBox));
 
-    /// <summary>They pass through players and through each other: those dropped on one spot would otherwise burst apart.</summary>
+    /// <summary>
+    /// They pass through players and through each other: those dropped on one spot would otherwise burst apart.
+    /// </summary>
     internal static void LetItemsPass(PhysicsWorld physics)
     {
         foreach (var passing in (ReadOnlySpan<int>)[Layers.Items, Layers.PlayerCapsule, Layers.LocalPlayer, DeadBody.Layer])
@@ -81,7 +83,8 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
             Entity.Get<RigidBody>()?.DestroyNow();
     }
 
-    private ItemBase? SetClassBase(string bs) => ItemRegistry.Current.Create(bs) is { } created ? item = Entity.Add(created) : null;
+    private ItemBase? SetClassBase(string bs) =>
+        ItemRegistry.Current.Create(bs) is { } created ? item = Entity.Add(created) : null;
 
     [ServerRpc(AnyClient = true)]
     private void PUServerRpc(ulong plyID)
@@ -89,7 +92,8 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
         if (cantPickup || IsTaken || item is null || plyID != SenderId || itemName.StartsWith("ammo_", StringComparison.Ordinal))
             return;
 
-        if (PlayerController.Of(plyID) is { IsHuman: true, cuffed: false } player && player.ReportedPosition.DistanceTo(Position) <= Reach
+        if (PlayerController.Of(plyID) is { IsHuman: true, cuffed: false } player
+            && player.ReportedPosition.DistanceTo(Position) <= Reach
             && ServerUtilities.AddItemToPlayerInventory(player, item.GetType().Name, stateFrom: item))
         {
             Take();

@@ -1,6 +1,8 @@
 namespace QUIB.Map;
 
-/// <summary>The networked shell of a room. The room itself is never sent: each client builds its own from a name and a pose.</summary>
+/// <summary>
+/// The networked shell of a room. The room itself is never sent: each client builds its own from a name and a pose.
+/// </summary>
 public sealed class NetworkedRoomObject : NetworkComponent
 {
     /// <summary>The object name of its room.</summary>

@@ -1,6 +1,8 @@
 namespace QUIB.Map;
 
-/// <summary>Parts rooms whose boxes meet, by turning them about or by swapping them with a room of the same shape and zone.</summary>
+/// <summary>
+/// Parts rooms whose boxes meet, by turning them about or by swapping them with a room of the same shape and zone.
+/// </summary>
 public sealed class OverlapRepair(List<Rooms> rooms, Log log)
 {
     public void Run()

@@ -12,7 +12,8 @@ public sealed partial class Rooms : Component
     public const int ROOM1 = 1, ROOM2 = 2, ROOM2C = 3, ROOM3 = 4, ROOM4 = 5;
 
     /// <summary>The rooms themselves, without their shells.</summary>
-    public static IEnumerable<Rooms> Instances => Node.Current.Scene.All<Rooms>(includeInactive: true).Where(room => !room.IsShell);
+    public static IEnumerable<Rooms> Instances =>
+        Node.Current.Scene.All<Rooms>(includeInactive: true).Where(room => !room.IsShell);
 
     public float activeDistance { get => field == 0 ? 35 : field; set; }
     public string roomName { get; set; } = "";

@@ -45,7 +45,8 @@ public sealed partial class SGenerator
     public readonly record struct SMapPixel(Vector2 pos, bool colored);
 
     /// <summary>A networked object that every room of a name gets.</summary>
-    public sealed record SMapRoomObject(string roomName, Template inst, Vector3 offsetPosition = default, Vector3 offsetRotation = default);
+    public sealed record SMapRoomObject(string roomName, Template inst, Vector3 offsetPosition = default,
+        Vector3 offsetRotation = default);
 
     /// <summary>One placed room.</summary>
     public sealed class SMapRoomData
@@ -63,7 +64,8 @@ public sealed partial class SGenerator
     /// <summary>Carries a zone's rooms, or some of them, as JSON.</summary>
     public sealed record SMapRoomTemplatesSer(List<SMapRoomData> roomDatas)
     {
-        private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, PropertyNamingPolicy = new LowerCaseAxes() };
+        private static readonly JsonSerializerOptions Format =
+            new() { IncludeFields = true, PropertyNamingPolicy = new LowerCaseAxes() };
 
         public static SMapRoomTemplatesSer FromJson(string json) =>
             JsonSerializer.Deserialize<SMapRoomTemplatesSer>(json, Format) ?? new([]);

@@ -32,7 +32,8 @@ public sealed partial class SGenerator
 
         // Cells count from the bottom left; beyond the edge the picture goes on as it ends.
         Color ColorAt(Vector2 cell) =>
-            layout[Math.Clamp((int)cell.X, 0, layout.Width - 1), layout.Height - 1 - Math.Clamp((int)cell.Y, 0, layout.Height - 1)];
+            layout[Math.Clamp((int)cell.X, 0, layout.Width - 1),
+                layout.Height - 1 - Math.Clamp((int)cell.Y, 0, layout.Height - 1)];
     }
 
     private static Vector2 CellOf(Vector2 anchor, SMapPixel pixel) => anchor + Vector2.Truncate(pixel.pos);
@@ -74,7 +75,8 @@ public sealed partial class SGenerator
         if (Array.Find(zone.rooms, room => room.roomName == record.data) is { } asked)
             return asked;
 
-        var fitting = Array.FindAll(zone.rooms, room => room.Shape == record.Shape && room.roomName is not (StartRoom or Checkpoint));
+        var fitting =
+            Array.FindAll(zone.rooms, room => room.Shape == record.Shape && room.roomName is not (StartRoom or Checkpoint));
         var special = Array.FindAll(fitting, room => room.spawnOnce && !used.Contains(room.roomName));
         if (string.IsNullOrEmpty(record.data) && special.Length > 0)
         {

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace QUIB.Map;
 
-/// <summary>Builds the facility from a seed on the server. Clients only ask it for copies of the rooms they are told about.</summary>
+/// <summary>
+/// Builds the facility from a seed on the server. Clients only ask it for copies of the rooms they are told about.
+/// </summary>
 public sealed partial class SGenerator : IMapGenerator
 {
     private const int MostAttempts = 8;

@@ -15,7 +15,9 @@ public sealed partial class GameManager
 
     public void CanEndRound() => canEnd = true;
 
-    /// <summary>On the server: hurts them all in one instant, so that the round's end is judged once, after the last of them.</summary>
+    /// <summary>
+    /// On the server: hurts them all in one instant, so that the round's end is judged once, after the last of them.
+    /// </summary>
     public void AllAtOnce(IEnumerable<PlayerController> players, Action<PlayerController> blow)
     {
         var struck = players.ToList();

@@ -108,7 +108,8 @@ public sealed partial class GameManager
         var unit = WaveCandidates().Take(connManager.GetConfigData("maximum_insurgent_respawn_amount", UsualWaveSize)).ToArray();
         foreach (var member in unit)
             member.AssignClass("insurgent");
-        foreach (var ally in PlayerController.All.Where(player => playSpawnSupportSound && player.className is "classD" or "insurgent"))
+        foreach (var ally in PlayerController.All.Where(player =>
+            playSpawnSupportSound && player.className is "classD" or "insurgent"))
             ally.PlayInsurgentArriveServer();
         EventHandler.instance.OnInsurgentSpawn(unit);
     }

@@ -9,7 +9,9 @@ public sealed partial class GameManager : Component, IUpdate
     /// <summary>An item's two models can share a name, so the first-person ones are filed under this.</summary>
     public const string ViewModelFolder = "View/";
 
-    /// <summary>The keys of <see cref="teamNames"/> are in the order that the setting "server_forced_class" counts them.</summary>
+    /// <summary>
+    /// The keys of <see cref="teamNames"/> are in the order that the setting "server_forced_class" counts them.
+    /// </summary>
     private static readonly (string Key, string Name)[] Teams =
     [
         ("classD", "Class-D Personnel"),

@@ -13,7 +13,8 @@ public static class MultiLangExtension
     {
         var language = MultiLang.currentLanguage;
         string[] forms = language.TryGetValue(other, out var translation) ? translation.Split('|') : [one, other];
-        return WithLineBreaks(forms[Math.Min(Plurals.FormOf(count, language.GetValueOrDefault(Plurals.RuleKey, "")), forms.Length - 1)]);
+        return WithLineBreaks(
+            forms[Math.Min(Plurals.FormOf(count, language.GetValueOrDefault(Plurals.RuleKey, "")), forms.Length - 1)]);
     }
 
     /// <summary>Translates the marked key of every label on and below an entity.</summary>

@@ -1,6 +1,8 @@
 namespace QUIB.UI;
 
-/// <summary>Which form of a noun a number takes. A language file names its rule under <see cref="RuleKey"/>; English needs none.</summary>
+/// <summary>
+/// Which form of a noun a number takes. A language file names its rule under <see cref="RuleKey"/>; English needs none.
+/// </summary>
 public static class Plurals
 {
     public const string RuleKey = "Plural forms";

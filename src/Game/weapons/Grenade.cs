@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>A thrown grenade. The server owns its flight, fuse and blast; each client decides whether a flash blinds it.</summary>
+/// <summary>
+/// A thrown grenade. The server owns its flight, fuse and blast; each client decides whether a flash blinds it.
+/// </summary>
 public sealed class Grenade : NetworkComponent, IElevatorCargo
 {
     public const string FlashTemplate = "flashGrenade", FragTemplate = "fragGrenade";
@@ -34,7 +36,9 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
 
     Bounds IElevatorCargo.Extent => Entity.Require<Collider>().Bounds;
 
-    /// <summary>On the server: one leaves that player's hand. The direction is his client's word, so its length is limited.</summary>
+    /// <summary>
+    /// On the server: one leaves that player's hand. The direction is his client's word, so its length is limited.
+    /// </summary>
     public static void Launch(string template, PlayerController thrower, Vector3 direction)
     {
         var thrown = thrower.Node.Assets.Require<Template>(template).Build().At(thrower.Position + Vector3.UnitY * ReleaseHeight);
@@ -82,7 +86,8 @@ public sealed class Grenade : NetworkComponent, IElevatorCargo
 
         plyClass = thrower.className == ClassRegistry.SpectatorId ? thrower.prevClassName : thrower.className;
         var targets = PlayerController.All.Where(player =>
-            DistanceTo(player) <= LethalRadius && (player == thrower || WeaponManager.instance.IsEnemy(plyClass, player.className)));
+            DistanceTo(player) <= LethalRadius
+                && (player == thrower || WeaponManager.instance.IsEnemy(plyClass, player.className)));
         var hits = targets.ToList().Sum(Hurt);
         foreach (var door in Scene.All<DoorScript>().Where(door => !door.broken).ToList())
             door.BreakDoor(Position);

@@ -18,7 +18,8 @@ public sealed class AdminPictureTests
         OnlyTickedRowsStandOut(admin, Shoot(admin, "lobby"));
         admin.Press(Key.M);
 
-        foreach (var (person, classId) in game.Everyone.Zip(["scientist", "classD", "guard", "mtf-commander", "insurgent", "vzr106"]))
+        foreach (var (person, classId) in game.Everyone.Zip(
+            ["scientist", "classD", "guard", "mtf-commander", "insurgent", "vzr106"]))
             person.As(classId);
         game.Run(12);
         admin.Press(Key.M).Do(panel.GetPlayerInfo);

@@ -13,10 +13,13 @@ public sealed class BanFileKillTests(ITestOutputHelper output)
     {
         using var host = new RealGame();
         var (path, draft) = (Path.Combine(host.DataFolder, "bans.ini"), Path.Combine(host.DataFolder, "bans.ini.tmp"));
-        File.WriteAllText(Path.Combine(host.DataFolder, "config.ini"), $"port: {RealGame.FreePort()}\nmaster_server_listen_port: 0");
+        File.WriteAllText(Path.Combine(host.DataFolder, "config.ini"),
+            $"port: {RealGame.FreePort()}\nmaster_server_listen_port: 0");
         File.WriteAllText(Path.Combine(host.DataFolder, "admins.ini"), "");
         var end = DateTime.UtcNow.AddYears(1).ToFileTimeUtc();
-        var kept = string.Concat(Enumerable.Range(0, Bans).Select(i => $"10.{i >> 16}.{(i >> 8) & 255}.{i & 255}:{i}:d{i}:Spam:{end}\n"));
+        var kept =
+            string.Concat(Enumerable.Range(0, Bans)
+                .Select(i => $"10.{i >> 16}.{(i >> 8) & 255}.{i & 255}:{i}:d{i}:Spam:{end}\n"));
         File.WriteAllText(path, kept);
         var random = new Random(7);
         var (kills, old, renewed, drafts) = (Long.Pick(4, 40), 0, 0, 0);
@@ -44,7 +47,8 @@ public sealed class BanFileKillTests(ITestOutputHelper output)
                 // The write lasts a few milliseconds, so its start is watched for without a pause.
                 while (!Fresh(draft, since) && !Fresh(path, since) && launched.Elapsed < TimeSpan.FromSeconds(60))
                     Thread.Yield();
-                for (var until = launched.Elapsed.TotalMilliseconds + random.NextDouble() * 4; launched.Elapsed.TotalMilliseconds < until;)
+                for (var until = launched.Elapsed.TotalMilliseconds
+                    + random.NextDouble() * 4; launched.Elapsed.TotalMilliseconds < until;)
                     Thread.Yield();
             }
             host.Kill();

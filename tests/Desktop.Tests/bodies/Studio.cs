@@ -49,7 +49,8 @@ public sealed class Studio : Lab
 
     /// <summary>The mean colour of a patch around a point of a picture.</summary>
     public static Vector3 ColorAt(Photo photo, float x, float y) => Enumerable.Range(0, 100)
-        .Aggregate(Vector3.Zero, (sum, i) => sum + photo.At(x + (i % 10 - 4.5f) * 0.005f, y + (i / 10 - 4.5f) * 0.015f).Rgb / 100);
+        .Aggregate(Vector3.Zero, (sum, i) =>
+            sum + photo.At(x + (i % 10 - 4.5f) * 0.005f, y + (i / 10 - 4.5f) * 0.015f).Rgb / 100);
 
     public static void AssertLiesStill(Entity corpse) => Assert.All(corpse.AllInTree<RigidBody>(), part =>
     {

@@ -90,7 +90,8 @@ public sealed class CreaturesInPlay() : MatchTests(new Match(guests: 1, facility
 
     private void Meet(string id)
     {
-        var corridor = game.Server.Do(() => Rooms.Instances.First(room => room is { Shape: Rooms.ROOM2, spawnOnce: false }).Entity);
+        var corridor =
+            game.Server.Do(() => Rooms.Instances.First(room => room is { Shape: Rooms.ROOM2, spawnOnce: false }).Entity);
         Creature.As(id).At(corridor.ToWorldPoint(new(0, 1.03f, 2)));
         Human.As("scientist").At(corridor.ToWorldPoint(new(0.4f, 1.03f, -2))).LookAt(corridor.ToWorldPoint(new(0, 2, -9)));
         Creature.LookAt(Human.Player.Position + Vector3.UnitY * 0.6f);

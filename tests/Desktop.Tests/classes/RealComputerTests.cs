@@ -63,7 +63,9 @@ public sealed class RealComputerTests : IDisposable
         window.Press("Tab");
         Pass(1);
         Click(MapRoom("ARMORY"), until: () => Room.roomName == "armory_hcz");
-        var door = Room.connectedDoors.MaxBy(door => MathF.Abs(Vector3.Dot(Vector3.Normalize(door.Position - Guest!.Position), door.Entity.Forward)))!;
+        var door =
+            Room.connectedDoors.MaxBy(door =>
+                MathF.Abs(Vector3.Dot(Vector3.Normalize(door.Position - Guest!.Position), door.Entity.Forward)))!;
         DragViewTo(door.Position + Vector3.UnitY * 1.1f);
         window.Shoot("computer/real-door-marker");
         Click(Centre - new Vector2(MarkerKeyApart, 0), until: () => door.opened);
@@ -107,7 +109,8 @@ public sealed class RealComputerTests : IDisposable
         {
             Pass(1);
             var wanted = Quaternion.LookAlong(point - Guest!.Position - FirstPersonController.EyePosition).ToEuler();
-            var turn = new Vector2(Maths.DeltaAngle(Guest.Entity.Euler.Y, wanted.Y), Maths.DeltaAngle(Guest.cameraXRotation, wanted.X));
+            var turn =
+                new Vector2(Maths.DeltaAngle(Guest.Entity.Euler.Y, wanted.Y), Maths.DeltaAngle(Guest.cameraXRotation, wanted.X));
             if (turn.Length() < 1)
                 return;
 

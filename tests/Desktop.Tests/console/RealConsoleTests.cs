@@ -14,12 +14,14 @@ public sealed class RealConsoleTests
         game.Shoot("console/help");
 
         // By its corner, until the corridor shows beside it.
-        game.Display.Do("mousemove", 1275, 715, "mousedown", 1, "sleep", 0.3, "mousemove", 900, 500, "sleep", 0.3, "mousemove", 640, 300,
+        game.Display.Do("mousemove", 1275, 715, "mousedown", 1, "sleep", 0.3, "mousemove", 900, 500,
+            "sleep", 0.3, "mousemove", 640, 300,
             "sleep", 0.3, "mouseup", 1);
         game.WaitUntil(() => World().Colors > 100);
         game.Click(new(200, 274));
         game.Press("ctrl+a");
-        foreach (var line in (string[])["fog_color (0,1,0)", "fog_start 1", "fog_end 12", "fov 90", "sphere", "export", "screenshot"])
+        foreach (var line in (string[])["fog_color (0,1,0)", "fog_start 1", "fog_end 12", "fov 90",
+            "sphere", "export", "screenshot"])
         {
             game.Type(line);
             game.Press("Return");
@@ -39,7 +41,8 @@ public sealed class RealConsoleTests
         game.Click(new(166, 26));
         game.WaitUntil(() => Lettering() < unfiltered / 2);
 
-        float Lettering() => game.Shoot().Within(new(new(0, 50), new(620, 255))).Share(color => color is { R: > 0.85f, B: > 0.85f });
+        float Lettering() =>
+            game.Shoot().Within(new(new(0, 50), new(620, 255))).Share(color => color is { R: > 0.85f, B: > 0.85f });
 
         Photo World() => game.Shoot().Within(new(new(660, 0), new(1280, 720)));
 

@@ -14,7 +14,8 @@ public sealed class DoorPictureTests
         var photos = new List<Photo>();
         foreach (var (index, door) in kinds.Index())
         {
-            player.At(door.Entity.ToWorldPoint(new(-0.6f, 1.03f, door.bigDoor ? 5 : 3.4f))).LookAt(door.Entity.ToWorldPoint(new(-0.6f, 1.9f, 0)));
+            player.At(door.Entity.ToWorldPoint(new(-0.6f, 1.03f, door.bigDoor ? 5 : 3.4f)))
+                .LookAt(door.Entity.ToWorldPoint(new(-0.6f, 1.9f, 0)));
             game.Run(1);
             var shut = Darkroom.Shoot(player, $"doors/{index}-shut");
             player.Do(() => door.ServerSet(true));

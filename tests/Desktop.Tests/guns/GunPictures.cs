@@ -5,7 +5,8 @@ public sealed class GunPictures : IDisposable
 {
     private static readonly Rect PointOfAim = new(636, 356, 8, 8);
 
-    private static readonly string[] Guns = [.. new ItemRegistry().Names.Where(name => new ItemRegistry().Create(name) is Firearm)];
+    private static readonly string[] Guns =
+        [.. new ItemRegistry().Names.Where(name => new ItemRegistry().Create(name) is Firearm)];
 
     private readonly Match game = new Match(guests: 1).WithOpenFloor();
     private readonly Dictionary<string, List<Photo>> sheets = [];

@@ -22,6 +22,7 @@ public sealed class PrototypePictures
             Assert.True(photos[^1].ChangeFrom(emptyHanded) > 0.002f, $"{name} cannot be seen by its holder.");
         }
 
-        Darkroom.Sheet("guns/prototypes", [.. photos, Darkroom.Shoot(holder, null, floor + new Vector3(2, 2.15f, 0), floor, 45)], 3);
+        Darkroom.Sheet("guns/prototypes",
+            [.. photos, Darkroom.Shoot(holder, null, floor + new Vector3(2, 2.15f, 0), floor, 45)], 3);
     }
 }

@@ -20,7 +20,8 @@ public sealed class ItemPictures : MatchTests
     {
         var (own, others) = (new List<Photo>(), new List<Photo>());
         var emptyHanded = Darkroom.Shoot(Holder);
-        foreach (var name in Items.Where(name => !name.StartsWith("Key") || name is nameof(KeyScientist) or nameof(KeyMTFCommander)))
+        foreach (var name in Items.Where(name =>
+            !name.StartsWith("Key") || name is nameof(KeyScientist) or nameof(KeyMTFCommander)))
         {
             Give([name]).Do(() => Holder.Player.inv.UseItem(Holder.Player.inv.items[0].uniqueID));
             game.Run(2.5f);
@@ -41,7 +42,8 @@ public sealed class ItemPictures : MatchTests
         {
             var place = OpenFloor.At(-9 + page * 3.5f, 4) with { Y = 0 };
             Watcher.Do(() => names.Index().ToList().ForEach(item =>
-                ItemPickup.Spawn(item.Item, place + new Vector3(item.Index % 4 * 0.55f - 0.82f, 0.4f, item.Index / 4 * -1.3f + 0.65f))));
+                ItemPickup.Spawn(item.Item,
+                    place + new Vector3(item.Index % 4 * 0.55f - 0.82f, 0.4f, item.Index / 4 * -1.3f + 0.65f))));
             Give(names).Press(Key.Tab);
             game.Run(2);
             Holder.Node.PointAt(Holder.Node.Static<InventoryUI>().Cells[0].icon.Entity.Require<Widget>());

@@ -56,7 +56,8 @@ public sealed class RendererTests : IDisposable
         Near(Color.Black, Darkroom.Shoot(node).At(0.25f, 0.5f));
 
         var torch =
-            camera.Entity.Add(new Entity("Torch").At(0, 0, 0, yaw: 26.5f).With(new Light { Kind = LightKind.Spot, SpotAngle = 15, Range = 30 }));
+            camera.Entity.Add(new Entity("Torch").At(0, 0, 0, yaw: 26.5f)
+                .With(new Light { Kind = LightKind.Spot, SpotAngle = 15, Range = 30 }));
         var dark = Darkroom.Shoot(node);
         Assert.True(dark.At(0.75f, 0.5f).R > 0.7f);
         Near(Color.Black, dark.At(0.75f, 0.32f));
@@ -84,7 +85,8 @@ public sealed class RendererTests : IDisposable
         node.Graphics.Saturation = 0;
         Near(Color.Grey(0.3f), Middle());
 
-        (node.Graphics.Saturation, node.Graphics.Fog, node.Graphics.FogColor, node.Graphics.FogDensity) = (1, true, Color.Yellow, 1);
+        (node.Graphics.Saturation, node.Graphics.Fog, node.Graphics.FogColor, node.Graphics.FogDensity) =
+            (1, true, Color.Yellow, 1);
         (node.Graphics.RenderScale, node.Graphics.AntiAliasing) = (0.5f, 4);
         Near(Color.Yellow, Middle());
     }
@@ -93,7 +95,10 @@ public sealed class RendererTests : IDisposable
     public void AJointedMeshGoesWhereItsJointsGoEvenWhenItsEntityIsOutOfSight()
     {
         var (root, hand) = (new Entity("Root"), new Entity("Hand").At(0, 0, 24));
-        var body = new MeshRenderer(Card(Flat(Color.Red), joint: 1)) { Joints = [new(root, Matrix4x4.Identity), new(hand, Matrix4x4.Identity)] };
+        var body =
+            new MeshRenderer(
+                Card(Flat(Color.Red), joint: 1))
+            { Joints = [new(root, Matrix4x4.Identity), new(hand, Matrix4x4.Identity)] };
         camera.Entity.Add(new Entity("Body").At(0, 0, -20).With(body, root, hand));
         Near(Color.Red, Middle());
 
@@ -128,7 +133,8 @@ public sealed class RendererTests : IDisposable
     public void WidgetsLieOverTheScreenAndStandInTheWorldBehindNearerThings()
     {
         static Entity Panel(Canvas canvas, Color color) =>
-            new Entity("Canvas").With(canvas, new Entity("Panel").With(new Widget { Place = Place.Fill() }, new Image { Color = color }));
+            new Entity("Canvas")
+                .With(canvas, new Entity("Panel").With(new Widget { Place = Place.Fill() }, new Image { Color = color }));
 
         camera.Entity.Add(Panel(new Canvas { WorldSize = new(2000, 1000) }, Color.Green).At(0, 0, 4));
         Near(Color.Green, Middle());

@@ -25,9 +25,12 @@ public class CellGridPictureTests
         foreach (var (cell, backwards) in corridors.SelectMany(cell => new[] { (cell, false), (cell, true) }))
         {
             var eye = cell.spawnedContainer!.Position + Vector3.UnitY * Kit.Standing * 1.6f;
-            var along = Vector3.Transform(backwards ? -Vector3.UnitZ : Vector3.UnitZ, Quaternion.FromYaw(cell.containerRoom!.getAngleInDegrees()));
+            var along =
+                Vector3.Transform(backwards ? -Vector3.UnitZ : Vector3.UnitZ,
+                    Quaternion.FromYaw(cell.containerRoom!.getAngleInDegrees()));
             var photo = Darkroom.Shoot(node, null, eye, eye + along);
-            Assert.True(photo.Share(color => color is { R: > 0.6f, G: < 0.02f, B: > 0.6f }) < 0.0002f, $"{cell} looks into the void");
+            Assert.True(photo.Share(color => color is { R: > 0.6f, G: < 0.02f, B: > 0.6f }) < 0.0002f,
+                $"{cell} looks into the void");
             photos.Add(photo);
         }
 

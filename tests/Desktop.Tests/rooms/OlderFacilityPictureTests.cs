@@ -12,7 +12,8 @@ public class OlderFacilityPictureTests
         (guest.Graphics.ScreenSize, guest.Graphics.FogColor) = (new(960, 540), Void);
 
         // From the middle of a room towards each of its doorways, as a guest rebuilt it.
-        var rooms = guest.Scene.All<NetworkedRoomObject>().Select(shell => shell.room!).Where(room => room.Position.Y < 100).Take(9);
+        var rooms =
+            guest.Scene.All<NetworkedRoomObject>().Select(shell => shell.room!).Where(room => room.Position.Y < 100).Take(9);
         var photos = rooms.Select(room =>
         {
             var eye = room.Position + Vector3.UnitY * Kit.Standing * 1.6f;

@@ -57,7 +57,8 @@ public sealed class AccountPictureTests
     private static void Populate(StandIn service)
     {
         var me = service.Accounts.Users[0];
-        foreach (var (name, asks, isAsked) in new[] { ("Night Owl", true, true), ("Гриша", true, false), ("doorholder_77", false, true) })
+        foreach (var (name, asks, isAsked) in new[] { ("Night Owl", true, true), ("Гриша", true, false),
+            ("doorholder_77", false, true) })
         {
             var other = service.Accounts.Add();
             other.Nickname = name;
@@ -68,7 +69,8 @@ public sealed class AccountPictureTests
         service.Accounts.Users[1].Avatar =
             File.ReadAllBytes(Path.Combine(Repository.Root, "tools/LocalServices/repository/News/1/image.png"));
         string[] names =
-            ["Undervault Europe", "<color=#FB0>Night shift</color> | friendly fire", "Тихая смена", new string('W', 90), "Beginners", "unnamed", "More"];
+            ["Undervault Europe", "<color=#FB0>Night shift</color> | friendly fire", "Тихая смена", new string('W', 90),
+                "Beginners", "unnamed", "More"];
         string[][] tags = [["pc", "mobile", "official"], ["pc"], ["mobile"], ["pc", "mobile"]];
         service.Servers.Entries.AddRange(names.Select((name, index) =>
             new ServerData(new(name, ""), tags[index % tags.Length], "127.0.0.1", 7777, "", null, 19 - 3 * index, 20)));

@@ -77,19 +77,22 @@ public sealed class MenuPictureTests : OneNodeTests
         Ui.Window(
             "Controls",
             () => { },
-            Ui.Row(12, Ui.PrimaryButton("Go"), Ui.Button("Find", icon: Icons.Search), Ui.Button("Off").Set<Button>(off => off.Interactable = false)),
+            Ui.Row(12, Ui.PrimaryButton("Go"), Ui.Button("Find", icon: Icons.Search), Ui.Button("Off")
+                .Set<Button>(off => off.Interactable = false)),
             Ui.Setting("Volume", Ui.Slider().Set<Slider>(slider => slider.Value = 0.6f)),
             Ui.Setting("Secret", Ui.Field("Password", password: true)),
             Ui.Toggle("Subtitles").Set<Toggle>(toggle => toggle.IsOn = true),
             Ui.Bar(Theme.Good).Set<Slider>(bar => bar.Value = 0.3f),
-            Ui.Text("Plain, <b>bold</b>, <i>slanted</i>, <u>underlined</u>, <color=#F44>red</color>, <size=40>large</size> и по-русски."),
+            Ui.Text("Plain, <b>bold</b>, <i>slanted</i>, <u>underlined</u>, "
+                + "<color=#F44>red</color>, <size=40>large</size> и по-русски."),
             Ui.Row(24, [Ui.Spinner(), .. Enum.GetValues<FillDirection>().Select(Filled)]),
             Ui.Setting("Quality", Ui.Dropdown("Low", "Medium", "High"))),
         Ui.Window(
             "Lists",
             null,
             Ui.Grid(11, new(48), 16, typeof(Icons).GetFields().Select(icon => Ui.Icon((Sprite)icon.GetValue(null)!))),
-            Ui.Scroll(8, Enumerable.Range(1, 20).Select(row => Ui.Card(Ui.Line($"Row {row}").Grow(), Ui.IconButton(Icons.Sound))))))
+            Ui.Scroll(8, Enumerable.Range(1, 20)
+                .Select(row => Ui.Card(Ui.Line($"Row {row}").Grow(), Ui.IconButton(Icons.Sound))))))
         .Align(Anchor.Center).Fill(80);
 
     private static Entity Filled(FillDirection direction) =>

@@ -14,7 +14,8 @@ public sealed class OldMenuPictureTests
         var node = lab.AddNode();
         node.Prefs.SetString(MultiLang.Preference, language);
         node.Data.WriteText(Services.FileName, StandIn.SettingsFor(service.Address));
-        service.Servers.Entries.Add(new(new("<color=#FB0>Night shift</color>", "rules"), [], "127.0.0.1", 7777, "", null, 12, 20));
+        service.Servers.Entries.Add(
+            new(new("<color=#FB0>Night shift</color>", "rules"), [], "127.0.0.1", 7777, "", null, 12, 20));
         var menu = lab.OpenOldMenu(lab.OpenMenu(node), service.Address);
         List<Photo> photos = [];
 

@@ -126,6 +126,7 @@ public sealed class RealAccountTests : IDisposable
     /// <summary>The twin's picker chooses what the window's picker prints.</summary>
     private sealed class SamePicture(string path) : Platform
     {
-        public override void PickFile(string extensions, Action<byte[]> opened, Action<string> failed) => opened(File.ReadAllBytes(path));
+        public override void PickFile(string extensions, Action<byte[]> opened, Action<string> failed) =>
+            opened(File.ReadAllBytes(path));
     }
 }

@@ -71,7 +71,8 @@ public sealed class TwoProcessTests
     {
         using var lab = new Lab(Content.GameContent.Catalog);
         var node = lab.OpenMenu(lab.AddNode());
-        KeyValuePair<string, Vector2> Find(string name) => new(name, node.Reach(name).Canvas!.ToScreen(node.Reach(name).Area.Center));
+        KeyValuePair<string, Vector2> Find(string name) =>
+            new(name, node.Reach(name).Canvas!.ToScreen(node.Reach(name).Area.Center));
 
         lab.Run(1);
         List<KeyValuePair<string, Vector2>> found = [Find("Host"), Find("Direct connection")];

@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Undervault.Desktop.Tests;
 
-/// <summary>Stands between one client and a server on this machine, and loses every twentieth packet on its way to the server.</summary>
+/// <summary>
+/// Stands between one client and a server on this machine, and loses every twentieth packet on its way to the server.
+/// </summary>
 internal sealed class LossyRelay : IDisposable
 {
     private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));

@@ -78,7 +78,8 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
     private Node StartHost()
     {
         var host = lab.AddNode(adjust: options => options with { Transport = new UdpTransport(loopbackOnly: true) });
-        host.Data.WriteText("config.ini", $"port: {RealGame.FreePort()}\nmap_seed: 1\nmaster_server_listen_port: 0\nstart_round_minimum_players: 1000");
+        host.Data.WriteText("config.ini",
+            $"port: {RealGame.FreePort()}\nmap_seed: 1\nmaster_server_listen_port: 0\nstart_round_minimum_players: 1000");
         host.Scene.Add(new Entity("PluginLoader").With(new PluginLoader { connectionIP = "", connectionPort = 0 }));
         host.Scene.Load(PluginLoader.GameScene);
         lab.RunUntil(() => host.Network.IsServer);
@@ -88,7 +89,8 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
     private PlayerController Join(Node host, RealGame game, string address)
     {
         var microphone = Path.Combine(game.DataFolder, "microphone.raw");
-        var tone = Enumerable.Range(0, 120 * Pcm.Rate).Select(i => Pcm.ToShort(0.3f * (float)Math.Sin(Math.Tau * Pitch * i / Pcm.Rate)));
+        var tone =
+            Enumerable.Range(0, 120 * Pcm.Rate).Select(i => Pcm.ToShort(0.3f * (float)Math.Sin(Math.Tau * Pitch * i / Pcm.Rate)));
         File.WriteAllBytes(microphone, MemoryMarshal.AsBytes(tone.ToArray().AsSpan()));
         game.Environment["SDL_AUDIO_DRIVER"] = "disk";
         game.Environment["SDL_AUDIO_DISK_INPUT_FILE"] = microphone;
@@ -110,7 +112,8 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
         var length = (int)(seconds * Pcm.Rate) * 4;
         while (new FileInfo(Speakers).Length < start + length)
             Serve(seconds: 0.05f);
-        return [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Speakers).AsSpan(start, length)).ToArray().Select(Pcm.ToFloat)];
+        return [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Speakers).AsSpan(start, length))
+            .ToArray().Select(Pcm.ToFloat)];
     }
 
     private bool Serve(float seconds = 0)

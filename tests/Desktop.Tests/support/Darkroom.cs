@@ -28,7 +28,12 @@ public static class Darkroom
     /// <summary>The node's world as seen from one point towards another, without the screen's widgets.</summary>
     public static Photo Shoot(Node node, string? name, Vector3 from, Vector3 towards, float fieldOfView = 60, float far = 150)
     {
-        var camera = new Camera { FieldOfView = fieldOfView, Near = 0.05f, Far = far, Background = node.Graphics.FogColor, Enabled = false };
+        var camera =
+            new Camera
+            {
+                FieldOfView = fieldOfView, Near = 0.05f, Far = far,
+                Background = node.Graphics.FogColor, Enabled = false
+            };
         var tripod = node.Scene.Add(new Entity("Tripod").At(from).With(camera));
         tripod.LookAt(towards);
         var photo = Develop(node, name, camera);

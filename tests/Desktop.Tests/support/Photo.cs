@@ -27,11 +27,13 @@ public sealed record Photo(string Name, Pixels Pixels)
         this with { Pixels = Pixels with { Data = [.. Pixels.Data.Select(pixel => Color.Unpack(pixel).B > 0.36f ? pixel : 0)] } };
 
     /// <summary>The share of its pixels that pass a test.</summary>
-    public float Share(Func<Color, bool> test) => Pixels.Data.Count(pixel => test(Color.Unpack(pixel))) / (float)Pixels.Data.Length;
+    public float Share(Func<Color, bool> test) =>
+        Pixels.Data.Count(pixel => test(Color.Unpack(pixel))) / (float)Pixels.Data.Length;
 
     /// <summary>The share of its pixels that differ clearly from another picture's.</summary>
     public float ChangeFrom(Photo other) =>
-        Pixels.Data.Zip(other.Pixels.Data).Count(pair => Color.Unpack(pair.First).Rgb.DistanceTo(Color.Unpack(pair.Second).Rgb) > 0.1f)
+        Pixels.Data.Zip(other.Pixels.Data)
+            .Count(pair => Color.Unpack(pair.First).Rgb.DistanceTo(Color.Unpack(pair.Second).Rgb) > 0.1f)
         / (float)Pixels.Data.Length;
 
     internal Photo Saved()

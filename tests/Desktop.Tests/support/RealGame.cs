@@ -25,7 +25,8 @@ public sealed class RealGame : IDisposable
     public string DataFolder => folder.FullName;
 
     /// <summary>Variables to start it with; null takes one away.</summary>
-    public Dictionary<string, string?> Environment { get; } = new() { ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null };
+    public Dictionary<string, string?> Environment { get; } =
+        new() { ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null };
 
     /// <summary>All that it has printed, on either stream.</summary>
     public IReadOnlyCollection<string> Lines => lines;
@@ -122,7 +123,8 @@ public sealed class RealGame : IDisposable
         process?.Dispose();
         display?.Dispose();
         folder.Delete(recursive: true);
-        if (lines.Any(line => line.StartsWith("Error: ") || line.StartsWith("Exception: ") || line.StartsWith("Unhandled exception")))
+        if (lines.Any(line =>
+            line.StartsWith("Error: ") || line.StartsWith("Exception: ") || line.StartsWith("Unhandled exception")))
             Assert.Fail($"The game logged an error:\n{string.Join('\n', lines.Take(60))}");
     }
 

@@ -12,8 +12,11 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.FullName, "-nolisten",
+                "tcp", "-noreset", "-nocursor"];
+        server =
+            Process.Start(
+                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -23,7 +26,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool with these arguments.</summary>
     public void Do(params IEnumerable<object> arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { Environment = { ["DISPLAY"] = Name } };
+        var start =
+            new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { Environment = { ["DISPLAY"] = Name } };
         using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
@@ -32,7 +36,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What the screen shows, read from the dump that the server keeps up to date.</summary>
     public Pixels Read()
     {
-        using var file = new FileStream(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file =
+            new FileStream(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var dump = new byte[file.Length];
         file.ReadExactly(dump);
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));

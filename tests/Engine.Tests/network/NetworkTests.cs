@@ -310,7 +310,9 @@ public sealed class NetworkTests : IDisposable
 
     private Node AddNode()
     {
-        var node = lab.AddNode(adjust: options => udp ? options with { Transport = line ?? new UdpTransport(loopbackOnly: true) } : options);
+        var node =
+            lab.AddNode(adjust: options =>
+                udp ? options with { Transport = line ?? new UdpTransport(loopbackOnly: true) } : options);
         node.Network.PlayerTemplate = "Probe";
         node.Scene.Add(new Entity("Board").With(new NetworkObject(), new Probe()));
         return node;

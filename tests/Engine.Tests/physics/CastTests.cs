@@ -12,7 +12,8 @@ public sealed class CastTests : PhysicsTest
     [InlineData("capsule", 2000, 4)]
     public void RaysAndSpheresMeetScaledShapes(string shape, float height, float distance)
     {
-        Collider collider = shape switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() };
+        Collider collider =
+            shape switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() };
         collider.Center = new(0, 0, -1);
         Add(new(0, height, 3), collider).Entity.LocalScale = new(1, 3, -2);
         var ray = Ahead with { Origin = new(0, height, 0) };
@@ -36,7 +37,8 @@ public sealed class CastTests : PhysicsTest
         var limb = Add(new(0, 0, 2), new SphereCollider { IsTrigger = true, CastOnly = true });
         limb.Entity.Layer = 12;
 
-        Assert.Equal([limb, zone, wall], Physics.CastRayAll(Ahead, float.PositiveInfinity, LayerMask.All, []).Select(hit => hit.Collider));
+        Assert.Equal([limb, zone, wall], Physics.CastRayAll(Ahead, float.PositiveInfinity, LayerMask.All, [])
+            .Select(hit => hit.Collider));
         Assert.Same(zone, Physics.CastRay(Ahead, 20, LayerMask.Of(0))?.Collider);
         Assert.Same(wall, Physics.CastLine(Vector3.Zero, new(0, 0, 9), LayerMask.All, triggers: false)?.Collider);
         Assert.Equal([limb], Physics.OverlapSphere(new(0.8f, 0, 2), 0.4f, LayerMask.All, []));

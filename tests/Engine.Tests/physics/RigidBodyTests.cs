@@ -20,7 +20,11 @@ public sealed class RigidBodyTests : PhysicsTest
         var random = Node.Random;
         var bodies = Enumerable.Range(0, 30).Select(i => Add(
             new Vector3(0, height + 4, 0) + random.InsideUnitSphere() * 3,
-            new RigidBody { Velocity = random.InsideUnitSphere() * i, AngularVelocity = random.InsideUnitSphere() * 9, AngularDrag = 2 },
+            new RigidBody
+            {
+                Velocity = random.InsideUnitSphere() * i,
+                AngularVelocity = random.InsideUnitSphere() * 9, AngularDrag = 2
+            },
             cards ? new BoxCollider { Size = new(0.09f, 0.004f, 0.06f) } : new SphereCollider { Radius = 0.05f })).ToList();
 
         Lab.RunUntil(() => bodies.All(body => body.IsSleeping), within: 15);
@@ -108,7 +112,8 @@ public sealed class RigidBodyTests : PhysicsTest
         var trunk = Add(new(0, 2, 0), new RigidBody { Mass = 50 }, new BoxCollider { Size = new(1, 4, 1) });
         var joint = new RagdollJoint { Axis = Vector3.UnitX, Swing = 0, Twist = (-5, 30) };
         var arm = trunk.Entity.Add(new Entity("Arm").At(0, 1, 0.5f).With(
-            new RigidBody(), joint, new CapsuleCollider { Along = CapsuleAxis.Z, Radius = 0.1f, Height = 1, Center = new(0, 0, 0.4f) }));
+            new RigidBody(), joint,
+                new CapsuleCollider { Along = CapsuleAxis.Z, Radius = 0.1f, Height = 1, Center = new(0, 0, 0.4f) }));
         arm.LocalEuler = new(15, 0, 0);
 
         Lab.Run(3);

@@ -9,7 +9,9 @@ public sealed class TriggerTests : PhysicsTest
     public void ATeleportedBodyEntersStaysAndLeavesAndBothSidesHear()
     {
         var zone = Add(Vector3.Zero, new Listener(), new BoxCollider { Size = new(4), IsTrigger = true });
-        var visitor = Add(new(50, 0, 0), new Listener(), new CapsuleCollider(), new CapsuleController(), new RigidBody { IsKinematic = true });
+        var visitor =
+            Add(new(50, 0, 0), new Listener(), new CapsuleCollider(), new CapsuleController(),
+                new RigidBody { IsKinematic = true });
         Lab.Step();
 
         visitor.Entity.Position = new(2.4f, 0, 0);

@@ -44,7 +44,8 @@ public sealed class ControlTests : WidgetTest
 
         static Entity List(IReadOnlyList<string> options) => Part(
             Box(0, 0, 0, 100),
-            [new ColumnLayout(), .. options.Select(option => Part(Box(0, 0, 0, 50), new Button(), new Label(option)).Entity)]).Entity;
+            [new ColumnLayout(), .. options.Select(option =>
+                Part(Box(0, 0, 0, 50), new Button(), new Label(option)).Entity)]).Entity;
     }
 
     [Fact]

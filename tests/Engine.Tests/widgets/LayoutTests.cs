@@ -20,7 +20,8 @@ public sealed class LayoutTests : WidgetTest
     {
         var (first, small, large) = (Part(Box(0, 0, 100, 20)), Part(default), Part(default));
         (small.Grow, large.Grow) = (1, 3);
-        Show(Box(0, 0, 540, 60), new RowLayout { Gap = 10, Padding = new(10), Align = Anchor.Left }, first.Entity, small.Entity, large.Entity);
+        Show(Box(0, 0, 540, 60), new RowLayout { Gap = 10, Padding = new(10), Align = Anchor.Left },
+            first.Entity, small.Entity, large.Entity);
 
         AssertArea(new(10, 20, 100, 20), first);
         AssertArea(new(230, 10, 300, 40), large);
@@ -43,5 +44,6 @@ public sealed class LayoutTests : WidgetTest
     }
 
     private static void AssertArea(Rect expected, Widget widget) =>
-        Assert.True((expected.Min - widget.Area.Min).Length() + (expected.Max - widget.Area.Max).Length() < 0.01f, $"{widget.Area}");
+        Assert.True((expected.Min - widget.Area.Min).Length() + (expected.Max - widget.Area.Max)
+            .Length() < 0.01f, $"{widget.Area}");
 }

@@ -83,7 +83,8 @@ public sealed class PaintingTests : WidgetTest
     public void ASteadyScreenAllocatesNothing()
     {
         var text = Part(default, new Label("<b>Some</b> words that have to wrap") { Shrinks = true });
-        Show(Box(0, 0, 200, 0), new ColumnLayout(), new Image { Radius = 8 }, text.Entity, Part(Box(0, 0, 50, 50), new Button()).Entity);
+        Show(Box(0, 0, 200, 0), new ColumnLayout(), new Image { Radius = 8 }, text.Entity,
+            Part(Box(0, 0, 50, 50), new Button()).Entity);
         Node.Input.MovePointer(new(10, 1070));
         Frame();
 

@@ -76,7 +76,8 @@ public sealed class PointerTests : WidgetTest
         Show(Box(600, 0, 100, 100), Counter());
 
         // Within one frame each: a drag from the item to the bin, then a click on the button, the pointer moving on after.
-        (Vector2 Down, Vector2 Up, Vector2 After)[] frames = [(new(50, 1030), new(350, 1030), new(900, 500)), (new(650, 1030), new(650, 1030), new(50, 1030))];
+        (Vector2 Down, Vector2 Up, Vector2 After)[] frames =
+            [(new(50, 1030), new(350, 1030), new(900, 500)), (new(650, 1030), new(650, 1030), new(50, 1030))];
         foreach (var (down, up, after) in frames)
         {
             Node.Input.MovePointer(down);
@@ -114,7 +115,8 @@ public sealed class PointerTests : WidgetTest
     {
         var rows = Enumerable.Range(0, 10).Select(_ => Part(Box(0, 0, 0, 100), Counter())).ToList();
         var scroll = new ScrollView();
-        Show(Box(0, 0, 200, 300), scroll, Part(default, [new ColumnLayout(), .. rows.Select(row => row.Entity)]).Entity).Clips = true;
+        Show(Box(0, 0, 200, 300), scroll, Part(default, [new ColumnLayout(), .. rows.Select(row => row.Entity)]).Entity).Clips =
+            true;
         Assert.Throws<InvalidOperationException>(() => Node.Click(rows[9]));
 
         Node.Drag(rows[2], rows[0]);

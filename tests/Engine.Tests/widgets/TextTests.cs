@@ -20,10 +20,12 @@ public sealed class TextTests : WidgetTest
     [Fact]
     public void ColoursNestCloseOutOfOrderAndFadeWithTheLabel()
     {
-        Show(Box(0, 0, 500, 50), new Label("a<color=red>b<b><color=#00F>c</b></color>d</color>я") { Color = Color.Grey(1, 0.5f) });
+        Show(Box(0, 0, 500, 50),
+            new Label("a<color=red>b<b><color=#00F>c</b></color>d</color>я") { Color = Color.Grey(1, 0.5f) });
 
         var colors = new UiPainter().PaintScreen(Node).Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color);
-        Assert.Equal(new[] { Color.White, Color.Red, Color.Blue, Color.Red, Color.White }.Select(ink => ink.WithAlpha(0.5f).Packed), colors);
+        Assert.Equal(new[] { Color.White, Color.Red, Color.Blue, Color.Red, Color.White }.Select(ink =>
+            ink.WithAlpha(0.5f).Packed), colors);
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed class OldMenuTests : ServicesTest
 
         AssertShows(Submit(node, "Sign in", "Ada@example.org", Password), "Welcome back, Ada");
         Assert.False(menu.loginWindow.Active);
-        AssertShows(Click(node, "Account"), "Escapes | 0 | Play time | 00:00:00 | Status | NOT BANNED | Tag | NONE | Nickname | Ada");
+        AssertShows(Click(node, "Account"),
+            "Escapes | 0 | Play time | 00:00:00 | Status | NOT BANNED | Tag | NONE | Nickname | Ada");
         AssertShows(Click(node, "Linked accounts"), "Email | LINK | Game services | CANT LINK");
         Click(node, "Copy ID", "Profile").Fill("New nickname", "Countess");
         Click(node, "Change nickname");
@@ -89,7 +90,9 @@ public sealed class OldMenuTests : ServicesTest
         var menu = Lab.OpenOldMenu(node, Service.Address);
         foreach (var i in Enumerable.Range(1, 7))
         {
-            var entry = new ServerData(new(i == 7 ? "a/b_c+ 100%?" : $"Server {i}", "rules"), [], "", (ushort)i, "", ServerKey, 9 - i, 20);
+            var entry =
+                new ServerData(new(i == 7 ? "a/b_c+ 100%?" : $"Server {i}", "rules"), [], "",
+                    (ushort)i, "", ServerKey, 9 - i, 20);
             node.Do(() => menu.tcpclient.SendToMasterServer(entry));
         }
 
@@ -134,7 +137,8 @@ public sealed class OldMenuTests : ServicesTest
         var node = Start("ada");
         var address = Service.Address;
         Service.Dispose();
-        node.Web.Services[MainMenu.OfficialServersSetting] = string.Join(", ", Enumerable.Range(1, 10).Select(i => $"10.0.0.{i}"));
+        node.Web.Services[MainMenu.OfficialServersSetting] =
+            string.Join(", ", Enumerable.Range(1, 10).Select(i => $"10.0.0.{i}"));
         var menu = Lab.OpenOldMenu(node, address);
         AssertShows(node, "Master server unreachable");
 
@@ -160,7 +164,8 @@ public sealed class OldMenuTests : ServicesTest
         Assert.Equal(4, news.allCount);
         Assert.Equal(
             [("Newest", true), ("Middle", false), ("Oldest", false)],
-            news.panelParent.Children.Select(item => (MenuList.Part<Label>(item, "Head").Text, item.GetInTree<Button>()!.Interactable)));
+            news.panelParent.Children.Select(item =>
+                (MenuList.Part<Label>(item, "Head").Text, item.GetInTree<Button>()!.Interactable)));
         Assert.False(Click(node, "CLICK TO EXPAND").Shows("Middle"));
         Assert.True(Click(node, "All news").Shows("Middle"));
     }

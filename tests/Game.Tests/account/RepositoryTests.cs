@@ -37,12 +37,14 @@ public sealed class RepositoryTests : ServicesTest
         const string known = "pAgr9w8ntx0AzR4M6/0FFQt+mhu+beRoEMfCXPPqtrM=";
         var cipher = new TextCipher("0123456789abcdef", "fedcba9876543210");
         Assert.Equal(known, cipher.Encrypt("42;a token, naïve", "пароль"));
-        Assert.Equal(("42;a token, na?ve", "", ""), (cipher.Decrypt(known, "пароль"), cipher.Decrypt(known, "x"), cipher.Decrypt("AAAA", "x")));
+        Assert.Equal(("42;a token, na?ve", "", ""),
+            (cipher.Decrypt(known, "пароль"), cipher.Decrypt(known, "x"), cipher.Decrypt("AAAA", "x")));
         Assert.Equal("", cipher.Decrypt(cipher.Encrypt("", "x"), "x"));
         Assert.Throws<FormatException>(() => cipher.Decrypt("<html>", "x"));
     }
 
     [Fact]
     public void TheReadmeGivesTheStandInsSettings() => Assert.Contains(
-        StandIn.SettingsFor($"http://127.0.0.1:{StandIn.UsualPort}"), File.ReadAllText(Path.Combine(Repository.Root, "README.md")));
+        StandIn.SettingsFor($"http://127.0.0.1:{StandIn.UsualPort}"),
+            File.ReadAllText(Path.Combine(Repository.Root, "README.md")));
 }

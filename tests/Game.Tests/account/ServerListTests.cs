@@ -9,7 +9,8 @@ public sealed class ServerListTests : ServicesTest
         var guest = Registered("ada");
         Host("hidden", "port: 7001");
         var host = Host("host",
-            "isPrivate: false\nserver_name: Night+day\nplatforms: mobile,official\nmax_players: 1\nserverinfo_pastebin_id: rules");
+            "isPrivate: false\nserver_name: Night+day\nplatforms: mobile,official\nmax_players: 1\n"
+            + "serverinfo_pastebin_id: rules");
         using var web = new HttpClient();
         Assert.DoesNotContain(ServerKey, await web.GetStringAsync(Service.Address + "/api/serverlist"));
 
@@ -18,7 +19,8 @@ public sealed class ServerListTests : ServicesTest
         guest.Click("Connect");
         var player = Admitted(host, guest)!;
 
-        Assert.Equal(("ada", "GLOBAL ADMIN", true, "1"), (player.playerName, RichText.Plain(player.tag), player.hasAdmin, player.unique_id));
+        Assert.Equal(("ada", "GLOBAL ADMIN", true, "1"),
+            (player.playerName, RichText.Plain(player.tag), player.hasAdmin, player.unique_id));
         Assert.Equal(2, Assert.Single(Service.Servers.Entries).currentPlayersCount);
         AssertShows(guest, "UID: 0000000001");
         guest.Stroke(Key.Escape);
@@ -84,7 +86,8 @@ public sealed class ServerListTests : ServicesTest
         var node = Click(Start("ada"), "Servers", "Left", "Close", "Servers");
         AssertShows(node, "Site 1 | CROSS PLATFORM | Official | 7/20 INFO");
         Assert.Single(Lab.Web.Requests, request => request.Url.Contains("serverlist"));
-        AssertShows(Click(node, "Right", "Right"), "Search | Site 7 | CROSS PLATFORM | Official | 7/20 INFO | Connect | Page 2/2");
+        AssertShows(Click(node, "Right", "Right"),
+            "Search | Site 7 | CROSS PLATFORM | Official | 7/20 INFO | Connect | Page 2/2");
         Assert.Contains("Site 7", node.Texts());
 
         // Its time runs out after the next reply has come.
@@ -124,7 +127,8 @@ public sealed class ServerListTests : ServicesTest
     public void TheCommandLineHostsUnderTheStoredAccountAndThePrivilegedListCanBeRead()
     {
         Service.Repository.Publish("priv.txt", "#1:NO:FFF:true\n1:VIP:0F0:true\r\nbroken");
-        var node = Restart(Registered("ada"), Configured("") + (static node => node.SetStatic(new LaunchOptions { Host = true })));
+        var node =
+            Restart(Registered("ada"), Configured("") + (static node => node.SetStatic(new LaunchOptions { Host = true })));
         Lab.RunUntil(() => node.Network.PlayerOf(NetworkSession.ServerId)?.Get<PlayerController>()?.playerName == "ada");
 
         var connections = node.Static<GameManager>().connManager;
@@ -135,7 +139,8 @@ public sealed class ServerListTests : ServicesTest
 
     private static Action<Node> Configured(string config) => node =>
     {
-        node.Data.WriteText("config.ini", $"{config}\nverKey: {ServerKey}\nmaster_server_listen_port: 0\nlobby_waiting_time: 100");
+        node.Data.WriteText("config.ini",
+            $"{config}\nverKey: {ServerKey}\nmaster_server_listen_port: 0\nlobby_waiting_time: 100");
         PlainHall.ReplaceFacilityOn(node);
     };
 

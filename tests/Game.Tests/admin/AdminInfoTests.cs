@@ -30,7 +30,8 @@ public sealed class AdminInfoTests
         asked.Node.Web.Services["publicAddressPage"] = EchoPage;
         game.Web.NeverAnswer("echo.test");
         void Answer(Person sender, string device) =>
-            sender.Forge(sender.Panel, "GetSVPLYDATAServerRpc", asked.Id, device, "<b>1.2.3.4", admin.Id, "https://trap.test/a.png");
+            sender.Forge(sender.Panel, "GetSVPLYDATAServerRpc", asked.Id, device, "<b>1.2.3.4",
+                admin.Id, "https://trap.test/a.png");
 
         admin.Tick(asked).Click("Moderation", "Look up ticked player");
         Answer(meddler, "meddler");

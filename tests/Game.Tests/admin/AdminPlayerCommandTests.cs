@@ -37,7 +37,8 @@ public sealed class AdminPlayerCommandTests
             game.Run(0.5f);
             Assert.True(effect(), button);
             Assert.Equal(
-                $"User {admin.InLog} used command \"{command ?? button}\" on user {target.InLog} with data: {data}", game.AdminLog()[^1]);
+                $"User {admin.InLog} used command \"{command ?? button}\" on user {target.InLog} with data: {data}",
+                    game.AdminLog()[^1]);
         }
     }
 
@@ -50,7 +51,8 @@ public sealed class AdminPlayerCommandTests
 
         // Only a human makes a zombie; anybody else dies of it.
         Assert.Equal(
-            "classD scientist mtf-lieutenant mtf-cadet mtf-commander insurgent guard spectator vzr049 spectator vzr096 vzr106 vzr173 vzr939",
+            "classD scientist mtf-lieutenant mtf-cadet mtf-commander insurgent guard spectator "
+            + "vzr049 spectator vzr096 vzr106 vzr173 vzr939",
             string.Join(' ', labels.Select(label => admin.Click(label).Player.className)));
         Assert.IsType<VZR049_2>(admin.Click("Guard", "VZR-049-2").Player.currentClass);
     }
@@ -112,7 +114,8 @@ public sealed class AdminPlayerCommandTests
         game.Server.Do(game.Round.connManager.LoadBans);
         Assert.Equal(identities, game.Round.connManager.bans.Select(ban => (ban.google_id, ban.device_id)));
         Assert.DoesNotContain(game.Round.connManager.bans, ban => BanStruct.IsLoopback(ban.ip));
-        Assert.Equal(2, game.AdminLog().Count(line => line.Contains("\"Ban\"") && line.EndsWith("with data: minutes=30; Cheating")));
+        Assert.Equal(2, game.AdminLog()
+            .Count(line => line.Contains("\"Ban\"") && line.EndsWith("with data: minutes=30; Cheating")));
         Assert.True(innocent.Node.Shows("has been banned with reason:\nCheating"));
     }
 
@@ -144,7 +147,8 @@ public sealed class AdminPlayerCommandTests
         var lines = game.Server.Data.ReadText("bans.ini")!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var id = Assert.Single(lines, line => !line.StartsWith('#')).Split(':')[1];
         Assert.Matches(@"\Aag_[1-9][0-9]{6,10}\z", id);
-        Assert.StartsWith($"User \"LocalPlayer\"(NONE) used command \"Ban\" on user \"Player\"({id}) with data", game.AdminLog()[^1]);
+        Assert.StartsWith(
+            $"User \"LocalPlayer\"(NONE) used command \"Ban\" on user \"Player\"({id}) with data", game.AdminLog()[^1]);
     }
 
     [Theory]

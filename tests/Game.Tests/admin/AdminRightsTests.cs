@@ -21,7 +21,9 @@ public sealed class AdminRightsTests
         Assert.Equal((granted, !granted), (guest.Panel.mainPanel.Active, guest.Panel.loginPanel.Active));
         Assert.Equal(told, guest.Panel.loginMessage.Text);
         Assert.True(granted || guest.Node.Shows(told));
-        Assert.Equal(granted ? [] : [$"Login refused to user {guest.InLog} at {guest.Node.Wire().Address}: wrong password"], game.AdminLog());
+        Assert.Equal(
+            granted ? []
+                : [$"Login refused to user {guest.InLog} at {guest.Node.Wire().Address}: wrong password"], game.AdminLog());
 
         guest.Do(() => guest.Panel.RunServerCommand("lockWave"));
         Assert.Equal(granted, game.Round.waveLock);
@@ -46,7 +48,8 @@ public sealed class AdminRightsTests
         Assert.True(admin.LogIn().Panel.authorized);
         var log = game.AdminLog();
         Assert.InRange(log.Count, 2, 10);
-        Assert.All(log, line => Assert.StartsWith($"Login refused to user {guesser.InLog} at {guesser.Node.Wire().Address}: ", line));
+        Assert.All(log, line =>
+            Assert.StartsWith($"Login refused to user {guesser.InLog} at {guesser.Node.Wire().Address}: ", line));
         Assert.Contains(log, line => line.EndsWith("wrong password"));
 
         game.Run(30);
@@ -80,7 +83,8 @@ public sealed class AdminRightsTests
         Assert.Equal((true, false), (moderator.Panel.authorized, retired.Panel.authorized));
         Assert.Equal("<color=#888>RETIRED</color>", moderator.Node.CopyOf(retired).tag);
         Assert.Equal(
-            [.. new[] { moderator, retired, retired }.Select(person => $"Setting up rights for user {person.InLog}")], game.AdminLog());
+            [.. new[] { moderator, retired, retired }.Select(person =>
+                $"Setting up rights for user {person.InLog}")], game.AdminLog());
 
         retired.ByServer(player =>
         {
@@ -128,7 +132,8 @@ public sealed class AdminRightsTests
         Assert.True(victim.OnServer.Position.DistanceTo(place.Position) > 10);
         Assert.Equal(pickups, game.Server.Scene.All<ItemPickup>().Count());
         Assert.Empty(game.Round.connManager.bans);
-        Assert.All(game.Everyone, person => Assert.Equal("", person.Panel.currUserInfo + person.Panel.adminAnnouncementText.Text));
+        Assert.All(game.Everyone, person =>
+            Assert.Equal("", person.Panel.currUserInfo + person.Panel.adminAnnouncementText.Text));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class OwnViewTests
     public void HisOwnEyesSeeHisHandsAndGunButNoPartOfTheBodyThatOthersSee(string id)
     {
         using var game = new Match(guests: 1);
-        foreach (var (person, other) in (ReadOnlySpan<(Person, Person)>)[(game.Guests[0], game.Host), (game.Host, game.Guests[0])])
+        foreach (var (person, other) in (
+            ReadOnlySpan<(Person, Person)>)[(game.Guests[0], game.Host), (game.Host, game.Guests[0])])
         {
             other.As("guard");
             if (id == "zombie")

@@ -8,7 +8,8 @@ public sealed class PlayerEffectTests : OneNodeTests
     public void AShakenCameraAndADisplacedItemComeBackToRest()
     {
         var shake = node.Scene.Add(new Entity("Holder")).Add(new ScreenShake());
-        var sway = node.Scene.Add(new Entity("Item").At(1, 1, 1, yaw: 40)).Add(new ItemSway { startPos = Vector3.UnitZ, factorX = 5 });
+        var sway =
+            node.Scene.Add(new Entity("Item").At(1, 1, 1, yaw: 40)).Add(new ItemSway { startPos = Vector3.UnitZ, factorX = 5 });
 
         node.Do(() => shake.ShakeCamera(amount: 20, duration: 0.1f));
         Assert.InRange(shake.Entity.Rotation.AngleTo(Quaternion.Identity), 1, 20);

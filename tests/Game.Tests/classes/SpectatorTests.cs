@@ -24,7 +24,8 @@ public sealed class SpectatorTests : MatchTests
         foreach (var node in game.Nodes)
         {
             var corpse = Assert.Single(node.Scene.All<DeadBody>());
-            var limb = node.Physics.CastRay(new(corpse.bone.Position + Vector3.UnitY, -Vector3.UnitY), 2, LayerMask.Of(DeadBody.Layer));
+            var limb =
+                node.Physics.CastRay(new(corpse.bone.Position + Vector3.UnitY, -Vector3.UnitY), 2, LayerMask.Of(DeadBody.Layer));
             Assert.Same(corpse, limb?.Entity.Get<DeadBodyComponents>()?.parent);
             Assert.Equal((victim.Id, "Shot."), (corpse.clientID, corpse.DeathMessage));
             Assert.InRange(corpse.bone.Position.Y, 0.05f, 0.6f);
@@ -62,8 +63,10 @@ public sealed class SpectatorTests : MatchTests
             return spectator.selectedController?.OwnerClientId;
         }
 
-        Assert.Equal([b.Id, c.Id, a.Id, c.Id], [After(Key.MouseLeft), After(Key.MouseLeft), After(Key.MouseLeft), After(Key.MouseRight)]);
-        Assert.Matches("^<color=#ffa500>.+\n<color=#808080>.+\n<b><color=#ffff00>>.+<</color></b>\n$", game.Round.spectatorPlayerList.Text);
+        Assert.Equal([b.Id, c.Id, a.Id, c.Id],
+            [After(Key.MouseLeft), After(Key.MouseLeft), After(Key.MouseLeft), After(Key.MouseRight)]);
+        Assert.Matches("^<color=#ffa500>.+\n<color=#808080>.+\n<b><color=#ffff00>>.+<</color></b>\n$",
+            game.Round.spectatorPlayerList.Text);
 
         game.Server.Do(() => b.OnServer.AssignClass("spectator"));
         Assert.Equal(a.Id, After(Key.MouseRight));

@@ -144,7 +144,10 @@ public sealed class VZR079Tests() : MatchTests(new Match(guests: 1, facility: tr
         var (whole, cut) = (0, 0);
         for (var degrees = 0; degrees < 60; degrees += 2)
         {
-            person.LookAt(eye + Vector3.Transform(followed.Position - eye, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180)));
+            person.LookAt(
+                eye
+                    + Vector3.Transform(followed.Position - eye,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180)));
             game.Run(0.05f);
             var shown = widget.Area.Within(Rect.At(Vector2.Zero, canvas.Size));
             if (shown == widget.Area)
@@ -179,7 +182,8 @@ public sealed class VZR079Tests() : MatchTests(new Match(guests: 1, facility: tr
     {
         Become(hosts);
         var (camera, door) = (Own.currentVZR079Cam!, Room.connectedDoors[0]);
-        person.Do(() => person.Node.Network.Find(door.NetworkObjectId)!.Entity.Require<DoorScript>().BlockDoor(person.Id)).Press(Key.Tab);
+        person.Do(() =>
+            person.Node.Network.Find(door.NetworkObjectId)!.Entity.Require<DoorScript>().BlockDoor(person.Id)).Press(Key.Tab);
         Assert.NotNull(door.vzr079Block);
 
         person.As("classD");
@@ -187,7 +191,8 @@ public sealed class VZR079Tests() : MatchTests(new Match(guests: 1, facility: tr
         person.At(floor + Vector3.UnitY);
         game.Run(1);
         Assert.Equal(floor.Y, person.Player.Position.Y, 0.55f);
-        Assert.True(IsShown(camera) && person.Node.Input.PointerCaptured && person.OnServer.Entity.Require<CapsuleCollider>().Enabled);
+        Assert.True(
+            IsShown(camera) && person.Node.Input.PointerCaptured && person.OnServer.Entity.Require<CapsuleCollider>().Enabled);
         Assert.False(person.Node.Shows("ENERGY") || person.Node.Shows("Facility map") || door.vzr079Block is not null);
         Assert.Empty(person.Game.vzr079Markers.Children);
     }

@@ -70,7 +70,8 @@ public sealed class ConsoleTests : OneNodeTests
     [Fact]
     public void CommandsTurnTheRealEngine()
     {
-        foreach (var line in (string[])["fps_max 30", "fov 75", "time_scale 0.5", "fog_color (1,0,0)", "phys_gravity (0, 2, 0)", "ren_decrease"])
+        foreach (var line in (string[])["fps_max 30", "fov 75", "time_scale 0.5", "fog_color (1,0,0)",
+            "phys_gravity (0, 2, 0)", "ren_decrease"])
             Run(line);
         Run("time_fixeddeltatime 0.01");
         Run("sphere");
@@ -167,7 +168,8 @@ public sealed class ConsoleTests : OneNodeTests
         node.Click("-");
         for (var line = 0; line < 500; line++)
             node.Log.Info($"{line}");
-        Assert.Equal(Enumerable.Range(399, 101).Select(line => $"{line}"), Console.ConsoleOutputs.Select(record => record.output));
+        Assert.Equal(Enumerable.Range(399, 101)
+            .Select(line => $"{line}"), Console.ConsoleOutputs.Select(record => record.output));
     }
 
     [Fact]
@@ -178,7 +180,8 @@ public sealed class ConsoleTests : OneNodeTests
 
         Assert.IsType<Commands.Fps_max>(Assert.Single(commands.FormsOf("fps_max")));
         Assert.Equal(46, commands.GetCommandsSingle().Count);
-        Assert.Equal("Conflict between two invoke definitions of command'fps_max'. Command will be ignored.", Console.ConsoleOutputs[^1].output);
+        Assert.Equal("Conflict between two invoke definitions of command'fps_max'. Command will be ignored.",
+            Console.ConsoleOutputs[^1].output);
     }
 
     [Fact]

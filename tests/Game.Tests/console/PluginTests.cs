@@ -35,7 +35,8 @@ public sealed class PluginTests
         game.Log.Expect("Failed to load assembly: broken.dll");
 
         host.Do(host.Loader.LoadPlugins);
-        Assert.True(game.Log.Has("Failed to find main type in assembly: Empty") && game.Log.Has("Failed to load assembly: broken.dll"));
+        Assert.True(
+            game.Log.Has("Failed to find main type in assembly: Empty") && game.Log.Has("Failed to load assembly: broken.dll"));
         Assert.Equal("Tonics", Assert.Single(host.Loader.gamePlugins).data!.name);
         Assert.NotNull(host.Loader.Entity.Get<IGamePlugin>());
         Assert.Null(host.Node.Do(() => ItemPickup.Spawn("Unlisted", default)));
@@ -57,7 +58,9 @@ public sealed class PluginTests
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Select(path => MetadataReference.CreateFromFile(path));
         using var file = new MemoryStream();
-        var result = CSharpCompilation.Create(name, [CSharpSyntaxTree.ParseText(source)], references, new(OutputKind.DynamicallyLinkedLibrary))
+        var result =
+            CSharpCompilation.Create(name, [CSharpSyntaxTree.ParseText(source)], references,
+                new(OutputKind.DynamicallyLinkedLibrary))
             .Emit(file);
         Assert.True(result.Success, string.Join('\n', result.Diagnostics));
         return file.ToArray();

@@ -21,7 +21,8 @@ public sealed class LootTests
         var names = markers[MarkerKind.Item].Select(marker => marker.Name)
             .Concat(lockers.SelectMany(kind => kind.Items, (_, entry) => entry.itemName))
             .Concat(Recipes.All.Select(recipe => recipe.input))
-            .Concat(Recipes.All.SelectMany(recipe => recipe.output).SelectMany(refine => refine.outputs, (_, each) => each.output));
+            .Concat(Recipes.All.SelectMany(recipe => recipe.output)
+            .SelectMany(refine => refine.outputs, (_, each) => each.output));
         Assert.Empty(names.Except([.. Registry.Names, VZR914Chance.Destroyed, VZR914Chance.Unchanged]));
         Assert.Empty(markers[MarkerKind.Locker].Select(marker => marker.Name).Except(lockers.Select(kind => kind.Name)));
         Assert.Equal(PlayerController.AmmoTypes.Select(ammo => ammo.Id).Order(),
@@ -44,8 +45,10 @@ public sealed class LootTests
             using var site = new Site(seed);
             var washrooms = site.Rooms.Single(room => room.roomName == "light_washrooms");
             Assert.Contains(site.Scene.All<ItemPickup>().Near(washrooms.Position, 12), pickup => pickup.item is KeyJanitor);
-            Assert.All(Assert.Single(site.Scene.All<room914>()).doors, door => Assert.True(door is { IsGone: false, opened: true }));
-            Assert.Equal(site.Rooms.Join(RoomDesigns.All, room => room.roomName, design => design.Name, (_, design) => design.Plan)
+            Assert.All(Assert.Single(site.Scene.All<room914>()).doors, door =>
+                Assert.True(door is { IsGone: false, opened: true }));
+            Assert.Equal(site.Rooms.Join(RoomDesigns.All, room => room.roomName, design =>
+                design.Name, (_, design) => design.Plan)
                 .Sum(plan => plan.Markers.Count(marker => marker.Kind == MarkerKind.Locker)), site.Scene.All<Locker>().Count());
         }
     }
@@ -74,6 +77,7 @@ public sealed class LootTests
         return owned;
 
         bool Opens(Clearance needs) =>
-            needs == default || owned.Any(name => Registry.Create(name) is KeyCard card && card.CheckForAccess(needs.ToKeyData()));
+            needs == default || owned.Any(name =>
+                Registry.Create(name) is KeyCard card && card.CheckForAccess(needs.ToKeyData()));
     }
 }

@@ -15,7 +15,8 @@ public class MeshBuilderTests
         ["torus"] = (m => m.Torus((0, 1, 0), (1, 0, 0), 2, 0.5f, 40, 40), MathF.PI * MathF.PI),
         ["pipe"] = (m => m.Pipe(0.1f, [(0, 0, 0), (0, 5, 0), (5, 5, 0)], bend: 0.2f, sides: 40), 0.1f * MathF.PI),
         ["concave outline"] = (m => m.Profile(2, [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)]), 6),
-        ["reversed, bevelled outline"] = (m => m.Slab(0, 2, [(0, 2), (1, 2), (1, 1), (2, 1), (2, 0), (0, 0)], bevel: 0.1f), 5.92f),
+        ["reversed, bevelled outline"] =
+            (m => m.Slab(0, 2, [(0, 2), (1, 2), (1, 1), (2, 1), (2, 0), (0, 0)], bevel: 0.1f), 5.92f),
         ["mirrored"] = (m => m.BothSides(() => m.At((2, 0, 0), () => m.Box(default, (1, 1, 1)), yaw: 30, scale: 2)), 16),
     };
 

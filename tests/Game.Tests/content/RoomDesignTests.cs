@@ -28,7 +28,8 @@ public class RoomDesignTests
             .Hall(8, 4).Hang(Fixtures.Strip(), 0, 0).Doorway(Wall.North, 0).Annex(Wall.North, 0, 8, 4));
         var floor = design.Mesh.Build().SelectMany(part => part.Vertices)
             .Where(vertex => vertex.Position.Y == 0 && vertex.Normal.Y > 0.9f).ToList();
-        float Baked(float x, float z) => Color.Unpack(floor.MinBy(vertex => vertex.Position.DistanceTo(new(x, 0, z))).Light).G * 2;
+        float Baked(float x, float z) =>
+            Color.Unpack(floor.MinBy(vertex => vertex.Position.DistanceTo(new(x, 0, z))).Light).G * 2;
         var volume = design.Build().Get<LightVolume>()!;
 
         Assert.InRange(Baked(0, 0), 0.9f, 1.5f);

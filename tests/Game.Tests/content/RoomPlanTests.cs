@@ -50,7 +50,8 @@ public class RoomPlanTests
         Assert.All(Kit.Openings(design.Shape), side => Assert.True(Near(side.Outward * Kit.Edge, Stride)));
         Assert.All(design.Plan.Markers.Where(marker => marker.Kind is not (MarkerKind.Camera or MarkerKind.Place)), marker =>
         {
-            Assert.True(Near(marker.Position, marker.Kind is MarkerKind.Item or MarkerKind.Locker ? 1.6f : Stride), "out of reach");
+            Assert.True(
+                Near(marker.Position, marker.Kind is MarkerKind.Item or MarkerKind.Locker ? 1.6f : Stride), "out of reach");
             Assert.False(marker.Kind == MarkerKind.Item
                 && design.Plan.Solids.Exists(solid => Inside(solid, marker.Position, 0)), "buried");
         });

@@ -155,7 +155,8 @@ public sealed class VoiceChatTests : MatchTests
         var talker = cast[speaker];
         talker.Node.Hold(key);
         Talk(talker);
-        var hearing = string.Join(' ', cast.Keys.Where(name => cast[name].Node.Scene.All<VoicePlayback>().Any(voice => voice.IsSpeaking)));
+        var hearing =
+            string.Join(' ', cast.Keys.Where(name => cast[name].Node.Scene.All<VoicePlayback>().Any(voice => voice.IsSpeaking)));
         talker.Node.Release(key);
         game.Run(0.6f);
         return hearing;

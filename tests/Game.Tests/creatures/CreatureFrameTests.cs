@@ -47,9 +47,11 @@ public sealed class CreatureFrameTests
         for (var players = 1; players <= 20; players++, game.Join())
         {
             game.Host.Do(game.Round.StartRound);
-            var (split, classes) = (ClassSplit.For(players), game.Everyone.Select(person => person.Player.currentClass!).ToList());
+            var (split, classes) =
+                (ClassSplit.For(players), game.Everyone.Select(person => person.Player.currentClass!).ToList());
             var creatures = classes.Where(role => role.Team == ClassBase.TEAMID.VZR).DistinctBy(role => role.GetType()).ToList();
-            Assert.Equal(split, new(classes.Count(role => role is Class_D), classes.Count(role => role is Scientist), creatures.Count,
+            Assert.Equal(split,
+                new(classes.Count(role => role is Class_D), classes.Count(role => role is Scientist), creatures.Count,
                 classes.Count(role => role is Guard)));
             Assert.False(creatures is [VZR079], "The computer is never the only creature.");
         }

@@ -41,7 +41,9 @@ internal sealed class Hunt : IDisposable
         return door.Require<DoorScript>();
     }
 
-    /// <summary>Makes a call by name as a hostile client would, on his copy of the creature, so many times in one frame.</summary>
+    /// <summary>
+    /// Makes a call by name as a hostile client would, on his copy of the creature, so many times in one frame.
+    /// </summary>
     public void Forge(Person sender, string call, ulong id, int times = 1) => sender.Do(() =>
     {
         for (var i = 0; i < times; i++)

@@ -9,7 +9,8 @@ public sealed class VZR096Tests
         var (game, creature, prey) = (hunt.Game, hunt.Creature, hunt.Prey);
         var bystander = hunt.Third.As("guard").At(Hunt.Floor(8, 15)).LookAt(Hunt.Floor(8, 20));
         var rage = (VZR096)creature.OnServer.currentClass!;
-        int LayerOf(Person person) => creature.Node.CopyOf(person).currentClass!.playerModel!.GetInTree<MeshRenderer>()!.Entity.Layer;
+        int LayerOf(Person person) =>
+            creature.Node.CopyOf(person).currentClass!.playerModel!.GetInTree<MeshRenderer>()!.Entity.Layer;
         float Speed() => creature.Do(() => { }).Player.fps!.m_WalkSpeed;
         game.Run(1);
         Assert.False(rage.vzr096triggered);

@@ -19,7 +19,8 @@ public sealed class VZR106Tests
         using var hunt = new Hunt("vzr106", asHost);
         var (game, creature) = (hunt.Game, hunt.Creature);
         var powers = (VZR106)creature.Player.currentClass!;
-        creature.Do(powers.teleport106point).Do(powers.spawn106point).At(Hunt.Floor(5, 5)).Do(powers.spawn106point).At(Hunt.Floor(0, -8));
+        creature.Do(powers.teleport106point).Do(powers.spawn106point).At(Hunt.Floor(5, 5))
+            .Do(powers.spawn106point).At(Hunt.Floor(0, -8));
         Assert.All(game.Nodes, node => Assert.Equal(0.685f, Assert.Single(node.Scene.All<PortalMark>()).Position.Y, 0.01f));
 
         creature.Do(powers.teleport106point);

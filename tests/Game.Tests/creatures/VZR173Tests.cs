@@ -29,7 +29,8 @@ public sealed class VZR173Tests
     {
         using var hunt = new Hunt("vzr173", asHost: true);
         var (creature, third) = (hunt.Creature, hunt.Third);
-        void Report(ulong id) => third.Do(() => third.Node.CopyOf(creature).currentClass!.SendToServer("ServerRecVZR173", id, true));
+        void Report(ulong id) =>
+            third.Do(() => third.Node.CopyOf(creature).currentClass!.SendToServer("ServerRecVZR173", id, true));
         Report(third.Id);
         Report(hunt.Prey.Id);
         hunt.Forge(third, "BlinkServer", hunt.Prey.Id);

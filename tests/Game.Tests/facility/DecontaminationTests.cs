@@ -10,7 +10,8 @@ public sealed class DecontaminationTests
         using var game =
             new Match(guests: 1, "minimum_time_to_spawn: 5000\nmaximum_time_to_spawn: 5001", facility: true) { FrameTime = 0.1f };
         var (below, above, lockdown) = (game.Guests[0].As("classD"), game.Host.As("guard"), game.Server.The<LCZLockdown>());
-        var doors = game.Server.Scene.All<roomcheckpoint>().Where(each => each.LCZCheckpoint).SelectMany(each => each.doors).ToList();
+        var doors =
+            game.Server.Scene.All<roomcheckpoint>().Where(each => each.LCZCheckpoint).SelectMany(each => each.doors).ToList();
         var roundStart = below.Node.Time.Now - Seconds();
         game.Join();
 
@@ -118,5 +119,6 @@ public sealed class DecontaminationTests
     }
 
     // A stutter starts a line again; the openers show that each was announced once.
-    private static string[] Warnings(Person listener) => [.. listener.Node.Heard.Where(name => name.StartsWith("decont_")).Distinct()];
+    private static string[] Warnings(Person listener) =>
+        [.. listener.Node.Heard.Where(name => name.StartsWith("decont_")).Distinct()];
 }

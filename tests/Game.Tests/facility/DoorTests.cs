@@ -121,11 +121,13 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
         static IEnumerable<string> RoomsOf(Node node) =>
             node.Do(() => Rooms.Instances.Select(room => $"{room.roomName} {Pose(room.Entity)}").Order().ToList());
 
-        static IEnumerable<string> DoorsOf(Node node) => node.Scene.All<DoorScript>().OrderBy(door => door.NetworkObjectId).Select(door =>
+        static IEnumerable<string> DoorsOf(Node node) =>
+            node.Scene.All<DoorScript>().OrderBy(door => door.NetworkObjectId).Select(door =>
             $"{Pose(door.Entity)} {door.opened} {door.broken} {door.hasElevator} {IsPassable(door)} "
             + string.Concat(door.Buttons.Select(button => button.Require<MeshRenderer>().Mesh.Name)));
 
-        static string Pose(Entity entity) => $"{Vector3.Round(entity.Position * 7) + Vector3.Zero} {MathF.Round(entity.Euler.Y) % 360}";
+        static string Pose(Entity entity) =>
+            $"{Vector3.Round(entity.Position * 7) + Vector3.Zero} {MathF.Round(entity.Euler.Y) % 360}";
     }
 
     [Fact]
@@ -185,7 +187,8 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
     public void MarkersGiveTheirDoorsALayoutAndALinkThatAGuestSeesToo()
     {
         var bare = new InRoomDoorSpawner { doorType = dType.CONT_DOOR_NO_FRAME, inverted = true, opened = true };
-        var plain = new InRoomDoorSpawner { buttonsCount = bCount.ONE_BUTTON, doorsCount = dCount.TWO_DOORS, connectedDoor = bare };
+        var plain =
+            new InRoomDoorSpawner { buttonsCount = bCount.ONE_BUTTON, doorsCount = dCount.TWO_DOORS, connectedDoor = bare };
         var markers = game.Server.Do(() => Array.ConvertAll([bare, plain],
             marker => game.Server.Scene.Add(new Entity("Doorway").At(marker == bare ? 0 : 20, 300, 0).With(marker))));
         game.Run(1.5f);

@@ -40,7 +40,8 @@ public sealed class GeneratorStationTests
         game.Run(25);
         Assert.All(doors, door => Assert.True(door.canBeOpened));
         Assert.All(game.Nodes, node => Assert.Equal(1, node.Graphics.BakedBrightness));
-        string[] spoken = ["generators activated", "all generators have been", "overcharging in", "generator overcharging sequence"];
+        string[] spoken =
+            ["generators activated", "all generators have been", "overcharging in", "generator overcharging sequence"];
         Assert.All((Node[])[worker, computer, late], node =>
         {
             Assert.Equal(spoken, node.Heard.Select(name => name.Replace('-', ' ')).Intersect(spoken));
@@ -154,5 +155,6 @@ public sealed class GeneratorStationTests
         Assert.True(reader.Input.PointerCaptured);
     }
 
-    private static List<ItemPickup> Tablets(Node node) => [.. node.Scene.All<ItemPickup>().Where(pickup => pickup.item is AmmoTablet)];
+    private static List<ItemPickup> Tablets(Node node) =>
+        [.. node.Scene.All<ItemPickup>().Where(pickup => pickup.item is AmmoTablet)];
 }

@@ -59,7 +59,8 @@ public sealed class IntercomTests()
 
                 end(speaker);
                 game.Run(1.1f);
-                Assert.False(speaker.OnServer.Entity.Require<VoiceChat>().speakingInIC || speaker.Game.sendMain.RoomName == "Intercom");
+                Assert.False(speaker.OnServer.Entity.Require<VoiceChat>()
+                    .speakingInIC || speaker.Game.sendMain.RoomName == "Intercom");
                 Talk(speaker, false);
                 while (Intercom.status != "ready")
                     game.Host.Do(Intercom.ToggleLock);
@@ -92,5 +93,6 @@ public sealed class IntercomTests()
     private static string ScreenOf(Person person) => person.Node.Scene.First<room2cinter>()!.text.PlainText;
 
     private static bool IsOnAir(Person person) =>
-        person.Game.sendMain is { RoomName: "Intercom", Positional: false } && person.OnServer.Entity.Require<VoiceChat>().speakingInIC;
+        person.Game.sendMain is { RoomName: "Intercom", Positional: false }
+            && person.OnServer.Entity.Require<VoiceChat>().speakingInIC;
 }

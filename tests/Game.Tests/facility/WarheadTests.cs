@@ -51,7 +51,8 @@ public sealed class WarheadTests
     {
         using var game =
             new Match(guests: 1, "auto_warhead_start: 12\nauto_warhead_start_lock: true", serverOnly: true, facility: true);
-        var (guest, lever, warhead) = (game.Guests[0].As("classD"), game.Server.The<room2nuke>(), game.Server.The<AlphaWarhead>());
+        var (guest, lever, warhead) =
+            (game.Guests[0].As("classD"), game.Server.The<room2nuke>(), game.Server.The<AlphaWarhead>());
         guest.Operate(lever.Entity, "Pull");
         Assert.False(warhead.canRun);
 

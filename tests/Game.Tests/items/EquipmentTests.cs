@@ -21,13 +21,15 @@ public sealed class EquipmentTests() : MatchTests(new Match(guests: 2).WithOpenF
             Assert.True(node.CopyOf(prisoner).cuffed);
             Assert.Empty(node.CopyOf(prisoner).CarriedItems());
             Assert.All(node.CopyOf(prisoner).ammoData.Values, store => Assert.Equal(0, store.currAmmo));
-            Assert.Equal(carried, node.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0)).Select(pickup => pickup.itemName).Order());
+            Assert.Equal(carried, node.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0))
+                .Select(pickup => pickup.itemName).Order());
             Assert.Equal(node == prisoner.Node, node.Static<GameManager>().cuffedText.Active);
         });
 
         game.Everyone[actor].At(OpenFloor.At(5, 5));
         game.Everyone[3 - actor - target].As("classD").Face(prisoner).Draw<Cuffer>().Press(Key.MouseRight);
-        Assert.All(game.Nodes, node => Assert.False(node.CopyOf(prisoner).cuffed || node.Static<GameManager>().cuffedText.Active));
+        Assert.All(game.Nodes, node =>
+            Assert.False(node.CopyOf(prisoner).cuffed || node.Static<GameManager>().cuffedText.Active));
     }
 
     [Fact]
@@ -168,7 +170,8 @@ public sealed class EquipmentTests() : MatchTests(new Match(guests: 2).WithOpenF
             ("mtf-commander", "FirstAid2 FirstAid FragGrenade Cuffer Radio"),
             ("insurgent", "FirstAid FlashGrenade"),
         ];
-        foreach (var (person, (id, items)) in game.Everyone.Take(2).SelectMany(_ => loadouts, (person, loadout) => (person, loadout)))
+        foreach (var (person, (id, items)) in game.Everyone.Take(2)
+            .SelectMany(_ => loadouts, (person, loadout) => (person, loadout)))
         {
             person.As(id);
             Assert.All(game.Nodes, node => Assert.Equal(items, string.Join(' ',

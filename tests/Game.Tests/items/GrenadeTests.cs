@@ -96,7 +96,8 @@ public sealed class GrenadeTests() : MatchTests(new Match(guests: 3).WithOpenFlo
         Wall(OpenFloor.At(0, 2));
 
         SetOff(Grenade.FragTemplate, thrower, OpenFloor.At(0, 0));
-        Assert.All([(thrower, 200), (friend, 0), (enemy, 500), (covered, 0)], each => Assert.Equal(each.Item2, Lost(each.Item1), 2f));
+        Assert.All([(thrower, 200), (friend, 0), (enemy, 500), (covered, 0)], each =>
+            Assert.Equal(each.Item2, Lost(each.Item1), 2f));
 
         // Both rays reach whoever it bursts over, and standing on it is no way out.
         SetOff(Grenade.FragTemplate, thrower, Tough(enemy).Player.Position + Vector3.UnitY);
@@ -115,7 +116,8 @@ public sealed class GrenadeTests() : MatchTests(new Match(guests: 3).WithOpenFlo
         Assert.Equal((0, "spectator"), (Lost(friend), enemy.Player.className));
         Assert.True(thrower.Node.Static<WeaponManager>().plyDamaged.Entity.Active);
 
-        SetOff(Grenade.FragTemplate, game.Guests[2].As("classD"), OpenFloor.At(0, 0), meanwhile: () => game.Leave(game.Guests[2]));
+        SetOff(Grenade.FragTemplate, game.Guests[2]
+            .As("classD"), OpenFloor.At(0, 0), meanwhile: () => game.Leave(game.Guests[2]));
         Assert.Equal(0, Lost(friend));
     }
 

@@ -10,7 +10,11 @@ public sealed class InteractableTests
         var uses = new List<(ulong, string)>();
         var catalog = GameContent.Catalog.Copy().AddTemplate("Slot", () => new Entity("Slot") { Tag = "Interactable" }.With(
             new BoxCollider { Size = new(0.3f) },
-            new InteractableObject { onHighlightText = "Insert", usableItems = ["key_guard"], onUse = (id, item) => uses.Add((id, item)) }));
+            new InteractableObject
+            {
+                onHighlightText = "Insert", usableItems = ["key_guard"],
+                onUse = (id, item) => uses.Add((id, item))
+            }));
         using var game = new Match(guests: 2, catalog: catalog).WithOpenFloor();
         var (user, other, place) = (game.Guests[0], game.Guests[1], OpenFloor.At(0, 3));
         var id = game.Server.Network.Spawn("Slot", place, Quaternion.Identity).Require<NetworkObject>().Id;

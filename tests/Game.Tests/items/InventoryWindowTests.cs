@@ -10,7 +10,8 @@ public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, pre
         var player = game.Everyone[who].As("classD").At(OpenFloor.At(0, 0)).Give<KeyJanitor>().Give<KeyMaster>().Press(Key.Tab);
         var (node, cells) = (player.Node, Window(player).Cells);
         Assert.False(node.Input.PointerCaptured);
-        Assert.Equal(["key_janitor", "key_master", null, null, null, null, null, null], cells.Select(cell => cell.icon.Sprite?.Name));
+        Assert.Equal(["key_janitor", "key_master", null, null, null, null, null, null],
+            cells.Select(cell => cell.icon.Sprite?.Name));
 
         Click(player, cells[0]);
         AssertHeld<KeyJanitor>(player);
@@ -27,7 +28,8 @@ public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, pre
         game.Step(4);
         Assert.Single(cells, cell => cell.Item is not null);
         Assert.All(game.Nodes, each => Assert.Single(each.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0))));
-        Assert.All(game.Nodes, each => Assert.Equal((null, BodyPose.Empty), (each.CopyOf(player).usedItem, each.CopyOf(player).UseWeapon)));
+        Assert.All(game.Nodes, each =>
+            Assert.Equal((null, BodyPose.Empty), (each.CopyOf(player).usedItem, each.CopyOf(player).UseWeapon)));
 
         Click(player, cells[0]);
         Click(player, cells[0]);
@@ -77,7 +79,8 @@ public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, pre
     private void AssertHeld<T>(Person player) => Assert.All(game.Nodes.Select(node => node.CopyOf(player)), copy =>
     {
         Assert.IsType<T>(copy.usedItem);
-        Assert.Equal([copy.usedItem], copy.CarriedItems().Where(item => (copy.IsLocalPlayer ? item.viewModel : item.worldModel)!.IsActive));
+        Assert.Equal([copy.usedItem], copy.CarriedItems()
+            .Where(item => (copy.IsLocalPlayer ? item.viewModel : item.worldModel)!.IsActive));
         Assert.Equal(copy.IsLocalPlayer ? BodyPose.Empty : BodyPose.KeyCard, copy.UseWeapon);
     });
 }

@@ -25,7 +25,8 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
         });
         game.Join();
         AssertEverywhere(lying: 1, player, carried: 0);
-        Assert.All(game.Nodes, node => Assert.NotNull(Assert.Single(Lying(node)[0].Entity.Components.OfType<KeyEngineer>()).worldModel));
+        Assert.All(game.Nodes, node =>
+            Assert.NotNull(Assert.Single(Lying(node)[0].Entity.Components.OfType<KeyEngineer>()).worldModel));
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
         first.Node.Do(() => Lying(first)[0].OnInteract(first.Id));
         second.Do(() => Lying(second)[0].OnInteract(second.Id));
 
-        Assert.All(game.Nodes, node => Assert.Equal(1, node.CopyOf(first).CarriedItems().Count + node.CopyOf(second).CarriedItems().Count));
+        Assert.All(game.Nodes, node =>
+            Assert.Equal(1, node.CopyOf(first).CarriedItems().Count + node.CopyOf(second).CarriedItems().Count));
         Assert.All(game.Nodes, node => Assert.Empty(Lying(node)));
     }
 
@@ -85,10 +87,12 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
     [Fact]
     public void ItemsDroppedOnOneSpotComeToRestCloseByAndAlikeOnEveryNode()
     {
-        game.Server.Do(() => ItemRegistry.Current.Names.Take(8).ToList().ForEach(name => ItemPickup.Spawn(name, Spot + Vector3.UnitY)));
+        game.Server.Do(() =>
+            ItemRegistry.Current.Names.Take(8).ToList().ForEach(name => ItemPickup.Spawn(name, Spot + Vector3.UnitY)));
         game.Run(4);
         var onServer = Lying(game.Server);
-        Assert.Equal(8, onServer.Count(pickup => pickup.Position.DistanceTo(Spot with { Y = 0 }) < 0.5f && pickup.Position.Y > 0));
+        Assert.Equal(8, onServer.Count(pickup =>
+            pickup.Position.DistanceTo(Spot with { Y = 0 }) < 0.5f && pickup.Position.Y > 0));
         Assert.All(onServer, pickup => Assert.True(pickup.Entity.Require<RigidBody>().IsSleeping));
         Assert.All(onServer.Zip(Lying(game.Guests[0])), pair => Assert.InRange(pair.First.DistanceTo(pair.Second), 0, 0.01f));
     }
@@ -109,7 +113,8 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
         foreach (var pickup in Lying(player))
             Assert.True(player.LookAt(pickup.Position).Node.Shows("Pick " + pickup.item!.inventoryName));
 
-        player.Do(() => player.Node.Scene.Add(new Entity("Wall").At(Spot - Vector3.UnitZ).With(new BoxCollider { Size = new(4, 4, 0.1f) })));
+        player.Do(() =>
+            player.Node.Scene.Add(new Entity("Wall").At(Spot - Vector3.UnitZ).With(new BoxCollider { Size = new(4, 4, 0.1f) })));
         Assert.False(player.Node.Shows("Pick "));
     }
 
@@ -125,7 +130,8 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
 
     private void AssertEverywhere(int lying, Person player, int carried)
     {
-        Assert.All(game.Nodes, node => Assert.Equal((lying, carried), (Lying(node).Count, node.CopyOf(player).CarriedItems().Count)));
+        Assert.All(game.Nodes, node =>
+            Assert.Equal((lying, carried), (Lying(node).Count, node.CopyOf(player).CarriedItems().Count)));
         Assert.Equal((carried, carried), (player.Player.inv.items.Count, player.OnServer.inv.items.Count));
     }
 }

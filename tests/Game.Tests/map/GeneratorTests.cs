@@ -26,7 +26,8 @@ public sealed class GeneratorTests
             junctions[(string.Concat(heavy.Select(room => room.pos)), heavy.Single(room => room.data == "freeHCZ").pos)] = true;
         });
 
-        var deadEnds = Layouts.Heavy.Sum(layout => SGenerator.Match(layout, RoomPatterns.All).Count(room => room.Shape == Rooms.ROOM1));
+        var deadEnds =
+            Layouts.Heavy.Sum(layout => SGenerator.Match(layout, RoomPatterns.All).Count(room => room.Shape == Rooms.ROOM1));
         Assert.Equal(deadEnds, junctions.Count);
     }
 
@@ -105,7 +106,8 @@ public sealed class GeneratorTests
         Assert.Equal((x, angle), (bulging.Position.X, bulging.angle));
         Assert.Equal(pinned, bulging.GetRoomBounds().Intersects(neighbour.GetRoomBounds()));
 
-        Rooms Put(float atX, float atZ, float yaw, Rooms room) => node.Scene.Add(new Entity("room").At(atX, 0, atZ, yaw)).Add(room);
+        Rooms Put(float atX, float atZ, float yaw, Rooms room) =>
+            node.Scene.Add(new Entity("room").At(atX, 0, atZ, yaw)).Add(room);
     }
 
     [Fact]
@@ -127,9 +129,8 @@ public sealed class GeneratorTests
     [Fact]
     public void AZoneListTravelsAsJsonWithItsIdsExact()
     {
-        const string Json = """
-            {"roomDatas":[{"data":"start","Shape":1,"angle":90,"pos":{"x":2,"y":5},"networkedID":9007199254740993,"doors":[{"x":-1,"y":0}]}]}
-            """;
+        const string Json = """{"roomDatas":[{"data":"start","Shape":1,"angle":90,"pos":"""
+            + """{"x":2,"y":5},"networkedID":9007199254740993,"doors":[{"x":-1,"y":0}]}]}""";
         Assert.Equal(Json, SMapRoomTemplatesSer.FromJson(Json).ToJson());
     }
 }

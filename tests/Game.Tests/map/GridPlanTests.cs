@@ -18,7 +18,8 @@ public sealed class GridPlanTests
 
             List<(int X, int Y)> reached = [(9, 17)];
             for (var i = 0; i < reached.Count; i++)
-                reached.AddRange(Sides.Select(side => (reached[i].X + side.X, reached[i].Y + side.Y)).Where(cells.Contains).Except(reached));
+                reached.AddRange(Sides.Select(side => (reached[i].X + side.X, reached[i].Y + side.Y))
+                    .Where(cells.Contains).Except(reached));
             Assert.Equal(cells.Count, reached.Count);
 
             // A checkpoint is a straight room on the last row of a zone, from which a hallway goes on into the next.
@@ -74,7 +75,8 @@ public sealed class GridPlanTests
         lines.Clear();
 
         Assert.Equal(slot >= 0, plan.SetRoom("x", ROOM3, pos, min, max));
-        Assert.Equal(slot, Enumerable.Range(0, plan.MaxRooms).DefaultIfEmpty(-1).FirstOrDefault(i => plan.MapRoom[ROOM3, i] == "x", -1));
+        Assert.Equal(slot, Enumerable.Range(0, plan.MaxRooms).DefaultIfEmpty(-1)
+            .FirstOrDefault(i => plan.MapRoom[ROOM3, i] == "x", -1));
         Assert.Equal(logged, string.Concat(lines));
     }
 

@@ -24,7 +24,8 @@ public sealed class OlderSite : IDisposable
 public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSite>
 {
     private static readonly Type[] Furnishing =
-        [typeof(Locker), typeof(ItemPickup), typeof(TabletBaseGenerator), typeof(roomcheckpoint), typeof(room914), typeof(room2nuke)];
+        [typeof(Locker), typeof(ItemPickup), typeof(TabletBaseGenerator), typeof(roomcheckpoint),
+            typeof(room914), typeof(room2nuke)];
 
     [Fact]
     public void AGuestRebuildsEveryRoomAndSeesTheFurnishing()
@@ -35,7 +36,8 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
         {
             var copy = site.Guest.Network.Find(shell.NetworkObjectId)!.Entity.Require<NetworkedRoomObject>().room!;
             Assert.Equal(shell.roomName.Replace("(Clone)", ""), copy.Name.Replace("(Clone)", ""));
-            Assert.True(copy.Position.DistanceTo(shell.room!.Position) < 0.01f && copy.Forward.DistanceTo(shell.room.Forward) < 0.01f);
+            Assert.True(
+                copy.Position.DistanceTo(shell.room!.Position) < 0.01f && copy.Forward.DistanceTo(shell.room.Forward) < 0.01f);
         });
 
         Assert.All(Furnishing, type =>
@@ -57,7 +59,8 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
         Assert.False(site.Match.Log.Has("ItemPickup ItemBase is null."));
         // The machinery that is spawned into the rooms afterwards brings its own lamps.
         Assert.All(site.Host.Scene.All<NetworkedRoomObject>(), shell =>
-            Assert.DoesNotContain(shell.Entity.AllInTree<Light>(), lamp => lamp.Entity.GetInParents<NetworkObject>() == shell.NetworkObject));
+            Assert.DoesNotContain(shell.Entity.AllInTree<Light>(), lamp =>
+                lamp.Entity.GetInParents<NetworkObject>() == shell.NetworkObject));
     }
 
     [Fact]
@@ -70,13 +73,15 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
         {
             var opens = Kit.Openings((RoomShape)room.Shape).Select(side => Vector3.Round(room.Entity.Rotation * side.Outward))
                 .Select(way => (room.x + (int)way.X, room.z + (int)way.Z));
-            var neighbours = ((int X, int Y)[])[(room.x + 1, room.z), (room.x - 1, room.z), (room.x, room.z + 1), (room.x, room.z - 1)];
+            var neighbours =
+                ((int X, int Y)[])[(room.x + 1, room.z), (room.x - 1, room.z), (room.x, room.z + 1), (room.x, room.z - 1)];
             Assert.Equal(neighbours.Where(cell => plan[cell.X, cell.Y] > 0).Order(), opens.Order());
             Assert.Equal(room.angle, (int)MathF.Round(room.Entity.Euler.Y) % 360);
         });
 
         Assert.All(rooms.Where(room => plan[room.x, room.z] == GridPlan.Checkpoint), room =>
-            Assert.Equal((room.z >= 10 ? "checkpoint1" : "checkpoint2", room.z >= 10 ? 1 : 3, 0), (room.roomName, room.Entity.Parent!.Require<Rooms>().zone[0], room.angle)));
+            Assert.Equal((room.z >= 10 ? "checkpoint1" : "checkpoint2", room.z >= 10 ? 1 : 3, 0),
+                (room.roomName, room.Entity.Parent!.Require<Rooms>().zone[0], room.angle)));
         var exits = site.Host.Do(() => Rooms.Instances.Single(room => room.roomName == "exits"));
         Assert.Equal((new Vector3(348.5f, 500, 20.5f), 17, 24, 1), (exits.Position, exits.x, exits.y, exits.z));
     }
@@ -89,8 +94,10 @@ public sealed class LegacyGeneratorTests(OlderSite site) : IClassFixture<OlderSi
 
         static string Describe(int seed)
         {
-            using var match = Match.Lobby(config: $"map_seed: {seed}", serverOnly: true, facility: true, prepare: OlderFacility.SwapInto);
-            return string.Join('\n', match.Server.Scene.All<NetworkObject>().Select(spawned => $"{spawned.Entity.Name}{spawned.Entity.Position}"
+            using var match =
+                Match.Lobby(config: $"map_seed: {seed}", serverOnly: true, facility: true, prepare: OlderFacility.SwapInto);
+            return string.Join('\n', match.Server.Scene.All<NetworkObject>()
+                .Select(spawned => $"{spawned.Entity.Name}{spawned.Entity.Position}"
                 + $"{spawned.Entity.Get<ItemPickup>()?.itemName}{spawned.Entity.Get<Rooms>()?.roomName}"));
         }
     }
@@ -119,7 +126,8 @@ public sealed class LegacyRoomChoiceTests
         var (node, generator) = Start(lab, Kinds);
         var made = node.Do(() => generator.CreateRoom(zone, ROOM1, 348.5f, 500, 20.5f, name))!;
         var shell = made.Parent!.Require<Rooms>();
-        Assert.Equal((room, room, zone, 17, 24, 1), (made.Require<Rooms>().roomName, shell.roomName, shell.zone[0], shell.x, shell.y, shell.z));
+        Assert.Equal((room, room, zone, 17, 24, 1),
+            (made.Require<Rooms>().roomName, shell.roomName, shell.zone[0], shell.x, shell.y, shell.z));
     }
 
     [Fact]
@@ -127,7 +135,9 @@ public sealed class LegacyRoomChoiceTests
     {
         using var lab = new Lab(GameContent.Catalog);
         var (node, generator) = Start(lab, Kinds);
-        var usual = node.Do(() => Enumerable.Range(0, 600).Count(_ => generator.CreateRoom(3, ROOM1, 0, 0, 0, null)!.Name.StartsWith("usual")));
+        var usual =
+            node.Do(() =>
+                Enumerable.Range(0, 600).Count(_ => generator.CreateRoom(3, ROOM1, 0, 0, 0, null)!.Name.StartsWith("usual")));
         Assert.Equal(2 / 3.0, usual / 600.0, 0.07);
     }
 
@@ -166,7 +176,8 @@ public sealed class LegacyRoomChoiceTests
     {
         var listed = new int[4];
         zones.CopyTo(listed, 0);
-        return new(new Template(name, () => new Entity(name) { Tag = name }.With(new Rooms { roomName = name, Shape = ROOM1 })), name, ROOM1, once)
+        return new(new Template(name, () =>
+            new Entity(name) { Tag = name }.With(new Rooms { roomName = name, Shape = ROOM1 })), name, ROOM1, once)
         {
             zone = listed,
             Commonness = 10,

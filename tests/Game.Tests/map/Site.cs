@@ -32,9 +32,11 @@ internal sealed class Site : IDisposable
     public void Dispose() => match.Dispose();
 
     public void CheckSpecialRooms() =>
-        Assert.All(RoomDesigns.All.Where(design => design.Once), design => Assert.Single(Rooms, room => room.roomName == design.Name));
+        Assert.All(RoomDesigns.All.Where(design => design.Once), design =>
+            Assert.Single(Rooms, room => room.roomName == design.Name));
 
-    public void CheckAbyss() => Assert.All(Rooms.Where(room => room.Position.Y > 100), room => Assert.Contains(Scene.All<KillZone>(),
+    public void CheckAbyss() =>
+        Assert.All(Rooms.Where(room => room.Position.Y > 100), room => Assert.Contains(Scene.All<KillZone>(),
         zone => zone.Entity.Require<Collider>().Bounds.Grown(-40).Contains(room.Position - Vector3.UnitY * 200)));
 
     public void CheckDoorways()
@@ -72,5 +74,6 @@ internal sealed class Site : IDisposable
 
     private static Rooms ShellAround(Component part) => part.Entity.GetInParents<NetworkedRoomObject>()!.Entity.Require<Rooms>();
 
-    private Rooms ShellOf(Elevator cabin) => match.Server.Network.Find(cabin.door.connectedRoomIds.Single())!.Entity.Require<Rooms>();
+    private Rooms ShellOf(Elevator cabin) =>
+        match.Server.Network.Find(cabin.door.connectedRoomIds.Single())!.Entity.Require<Rooms>();
 }

@@ -67,7 +67,8 @@ public sealed class LifeAndDeathTests
     [Fact]
     public void SpawnProtectionTurnsEverythingAwayUntilItRunsOutButLetsHealingThrough()
     {
-        using var game = new Match(guests: 1, config: "spawnkill_protection_enable: true\nspawnkill_protection_time: 4").WithOpenFloor();
+        using var game =
+            new Match(guests: 1, config: "spawnkill_protection_enable: true\nspawnkill_protection_time: 4").WithOpenFloor();
         var guest = game.Guests[0].As("classD").Kill().At(OpenFloor.InPool).ByServer(player =>
         {
             player.health = 30;
@@ -98,7 +99,8 @@ public sealed class LifeAndDeathTests
         Assert.All(game.Nodes, node =>
         {
             Assert.Equal("Worn out", Assert.Single(node.Scene.All<DeadBody>()).DeathMessage);
-            Assert.Equal(["key_janitor", "key_masterCard"], node.Scene.All<ItemPickup>().Near(OpenFloor.At(0, 0)).Select(p => p.itemName));
+            Assert.Equal(["key_janitor", "key_masterCard"], node.Scene.All<ItemPickup>()
+                .Near(OpenFloor.At(0, 0)).Select(p => p.itemName));
             Assert.IsType<Spectator>(node.CopyOf(victim).currentClass);
             Assert.Empty(node.CopyOf(victim).CarriedItems());
             Assert.Equal(BodyPose.Empty, node.CopyOf(victim).UseWeapon);
@@ -140,7 +142,8 @@ public sealed class LifeAndDeathTests
     [Fact]
     public void AClassWhoseHealthHookFailsStillHearsWhoHurtIt()
     {
-        using var game = new Match(guests: 1, prepare: _ => ClassRegistry.Current.Add<Brittle>(Brittle.Id), expected: [Brittle.Fault]);
+        using var game =
+            new Match(guests: 1, prepare: _ => ClassRegistry.Current.Add<Brittle>(Brittle.Id), expected: [Brittle.Fault]);
         var victim = game.Guests[0].As(Brittle.Id).ByServer(player => player.ServerHealth(new(10, game.Host.Id, "test"), ""));
         game.Run(0.2f);
 
@@ -186,7 +189,8 @@ public sealed class LifeAndDeathTests
         var subject = game.Host.As("classD").At(OpenFloor.At(0, 0));
         var guard = game.Guests[0].As("guard").Face(subject);
         game.Run(1);
-        Assert.StartsWith($"{subject.Player.playerName}\n{subject.Player.currentClass!.GetClassName()}", guard.Game.deadBodyText.PlainText);
+        Assert.StartsWith($"{subject.Player.playerName}\n{subject.Player.currentClass!.GetClassName()}",
+            guard.Game.deadBodyText.PlainText);
 
         subject.Kill("Boredom");
         game.Run(3);

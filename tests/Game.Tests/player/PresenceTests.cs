@@ -80,7 +80,8 @@ public sealed class PresenceTests
 
         foreach (var (type, count) in ((string, int)[])[(".45", 101), (".45", -5), ("5.7x28", 1), (".45", 60), (".45", 41)])
             guest.Do(() => guest.Player.DropAmmo(type, count));
-        Assert.Equal(60, Assert.Single(game.Server.Scene.All<AmmoBox>(), dropped => dropped.DistanceTo(guest.OnServer) < 5).count);
+        Assert.Equal(60, Assert.Single(game.Server.Scene.All<AmmoBox>(), dropped =>
+            dropped.DistanceTo(guest.OnServer) < 5).count);
         Assert.Equal(40, guest.OnServer.ammoData[".45"].currAmmo);
     }
 }

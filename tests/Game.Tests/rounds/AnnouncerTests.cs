@@ -38,7 +38,8 @@ public sealed class AnnouncerTests() : MatchTests(new Match(guests: 1))
     [Fact]
     public void YieldPitchAndJamSetTheTimeUntilTheNextWord()
     {
-        game.Host.Do(() => CAES.singleton.AddPhraseToQueue("door YIELD_1.5 PITCH_0.5 open JAM_050_3 alpha zone", generateNoise: false));
+        game.Host.Do(() =>
+            CAES.singleton.AddPhraseToQueue("door YIELD_1.5 PITCH_0.5 open JAM_050_3 alpha zone", generateNoise: false));
         game.Run(8);
 
         float Start(string word) => Guest.Node.Played.First(sound => sound.Name == word).At;
@@ -106,7 +107,8 @@ public sealed class AnnouncerTests() : MatchTests(new Match(guests: 1))
     // A stutter starts its clip again, and glitches fall where they like.
     private static string Announced(Node node)
     {
-        var names = node.Heard.Where(name => name[0] != 'g' && node.Static<AnnouncmentSystem>().GetAudioClip(name) is not null).ToList();
+        var names =
+            node.Heard.Where(name => name[0] != 'g' && node.Static<AnnouncmentSystem>().GetAudioClip(name) is not null).ToList();
         return string.Join(',', names.Where((name, i) => i == 0 || name != names[i - 1]));
     }
 }

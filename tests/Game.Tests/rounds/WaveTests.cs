@@ -20,7 +20,8 @@ public sealed class WaveTests
         Assert.Equal((3, 1), (unit.Count, unit.Count(member => member.Player.className == "mtf-commander")));
         Assert.Equal(2, game.Round.SpawnedSquads.Count);
         Assert.All(unit, member => Assert.Contains($"<u>{game.Round.SpawnedSquads[1]}</u>", member.Game.squadsListText.Text));
-        Assert.All(unit, member => Assert.InRange(member.Player.Position.DistanceTo(Vehicle(member, "apacheMTF").Position), 0, 30));
+        Assert.All(unit, member =>
+            Assert.InRange(member.Player.Position.DistanceTo(Vehicle(member, "apacheMTF").Position), 0, 30));
         Assert.All(game.Nodes, node => Assert.Equal("apache_start", Vehicle(node, "apacheMTF").Current?.Name));
         string[] words = ["mtfunit", "x-ray", "hasentered", "novzrsleft"];
         Assert.All(game.Nodes, node =>
@@ -51,7 +52,8 @@ public sealed class WaveTests
     [Fact]
     public void TheTimerKeepsRunningUnderALockAndSendsAWaveOnceItIsLifted()
     {
-        using var game = new Match(config: "minimum_time_to_spawn: 20\nmaximum_time_to_spawn: 21", facility: true) { FrameTime = 0.1f };
+        using var game =
+            new Match(config: "minimum_time_to_spawn: 20\nmaximum_time_to_spawn: 21", facility: true) { FrameTime = 0.1f };
         game.Round.waveLock = true;
         game.Run(45);
         Assert.False(game.Host.Player.IsAlive || game.Round.spawningNewUnits);

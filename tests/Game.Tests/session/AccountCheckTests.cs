@@ -34,7 +34,8 @@ public sealed class AccountCheckTests
     [InlineData("<html>")]
     [InlineData("{}")]
     [InlineData("""{"global_ban": "no"}""")]
-    [InlineData("""{"global_ban": false, "nickname": 5, "global_tag": null, "global_admin": true, "global_mute": false, "id": 1}""")]
+    [InlineData("""{"global_ban": false, "nickname": 5, "global_tag": null,"""
+        + """ "global_admin": true, "global_mute": false, "id": 1}""")]
     public void AReplyThatMakesNoSenseIsAFailedRequest(string reply)
     {
         using var hosted = Match.Lobby();
@@ -61,15 +62,19 @@ public sealed class AccountCheckTests
         MSComm Ask(string reply, int status)
         {
             lab.Web.Answer("", reply, status);
-            var request = node.Do(() => new MSComm("login", new() { ["email"] = "a b&c", ["page"] = 2, ["all"] = true }, "users"));
+            var request =
+                node.Do(() => new MSComm("login", new() { ["email"] = "a b&c", ["page"] = 2, ["all"] = true }, "users"));
             request.Send();
             lab.Step();
             return request;
         }
 
         var data = Ask("%7B%22id%22%3A7,\"name\":\"a+b\",\"none\":null%7D", 200).GetData();
-        Assert.Equal(new Dictionary<string, object?> { ["id"] = 7L, ["name"] = "a b", ["none"] = null, ["request"] = "login" }, data);
-        Assert.Equal($"https://api.test/users/login?email=a%20b%26c&page=2&all=True&platform=Android&device_id={node.Data.DeviceId}", lab.Web.Requests[0].Url);
+        Assert.Equal(
+            new Dictionary<string, object?> { ["id"] = 7L, ["name"] = "a b", ["none"] = null, ["request"] = "login" }, data);
+        Assert.Equal(
+            $"https://api.test/users/login?email=a%20b%26c&page=2&all=True&platform=Android&device_id={node.Data.DeviceId}",
+                lab.Web.Requests[0].Url);
 
         var refused = Ask("""{"detail":"No"}""", 404);
         Assert.Equal((true, 404L, "No", 0),

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Undervault.Game.Tests;
 
-/// <summary>A host's files as a crash, a full disk or a careless hand may leave them: the game plays on, and says what it could not do.</summary>
+/// <summary>
+/// A host's files as a crash, a full disk or a careless hand may leave them: the game plays on, and says what it could not do.
+/// </summary>
 public sealed class DamagedFileTests
 {
     // Each file as it should be, and the names that the log gives the errors it may meet.
@@ -24,9 +26,14 @@ public sealed class DamagedFileTests
         { "wrong types", [Unreadable("services.json")], false },
         { "huge", [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
         { "pipe", [.. Files.Select(file => Unreadable(file, "it is not a plain file")), Kept("preferences.json")], false },
-        { "endless device", [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
-        { "folder", [.. Files.Select(file => Unreadable(file, "it is a folder")), Unwritable("config.ini", "it is a folder"), Kept("preferences.json")], false },
-        { "read-only", [.. new[] { "config.ini", "bans.ini", "preferences.json" }.Select(file => Unwritable(file, "it is read-only"))], true },
+        { "endless device",
+            [.. Files.Select(file => Unreadable(file, "it is larger than 16 MiB")), Kept("preferences.json")], false },
+        { "folder",
+            [.. Files.Select(file => Unreadable(file, "it is a folder")), Unwritable("config.ini", "it is a folder"),
+                Kept("preferences.json")], false },
+        { "read-only",
+            [.. new[] { "config.ini", "bans.ini", "preferences.json" }.Select(file =>
+                Unwritable(file, "it is read-only"))], true },
         { "read-only folder", [.. new[] { "device-id", "config.ini", "bans.ini", "preferences.json", "Logs" }.Select(Unwritable),
             "This device's id could not be kept in \"device-id\", so the next start gives it another"], true },
     };
@@ -77,7 +84,8 @@ public sealed class DamagedFileTests
 
     private static string Unwritable(string file) => Unwritable(file, "");
 
-    private static string Unwritable(string file, string why) => $"Could not {(file == "Logs" ? "make" : "write")} \"{file}\": {why}";
+    private static string Unwritable(string file, string why) =>
+        $"Could not {(file == "Logs" ? "make" : "write")} \"{file}\": {why}";
 
     private static void Harm(DataFolder data, string damage, ReadOnlyPaths locks, string[]? files = null)
     {

@@ -27,7 +27,8 @@ public sealed partial class FloodTests
             seen.UnionWith(ChatWords().Matches(reader.Game.textChatText.Text).Select(match => match.Value));
         }
 
-        Assert.Equal(["hello 0", "hello 1", "hello 2", "hello 3", "hello 4"], seen.Where(line => line.StartsWith("hello")).Order());
+        Assert.Equal(["hello 0", "hello 1", "hello 2", "hello 3", "hello 4"], seen.Where(line =>
+            line.StartsWith("hello")).Order());
         Assert.InRange(seen.Count(line => line.StartsWith("spam")), 1, 30);
     }
 
@@ -48,13 +49,16 @@ public sealed partial class FloodTests
             if (refused == "a call on another's player")
                 flooder.Flood(500, flooder.Node.CopyOf(honest), "JumpServerRpc");
             else
-                flooder.Do(() => Enumerable.Range(0, 500).ToList().ForEach(_ => flooder.Player.currentClass!.SendToServer("ServerRecVZR173", "1")));
+                flooder.Do(() =>
+                    Enumerable.Range(0, 500).ToList()
+                        .ForEach(_ => flooder.Player.currentClass!.SendToServer("ServerRecVZR173", "1")));
         }
 
         game.Run(1);
         Assert.False(flooder.IsIn);
         Assert.True(honest.IsIn);
-        Assert.InRange(game.Log.Lines.Skip(logged).Count(line => line.Contains("refused", StringComparison.OrdinalIgnoreCase)), 1, 10);
+        Assert.InRange(game.Log.Lines.Skip(logged)
+            .Count(line => line.Contains("refused", StringComparison.OrdinalIgnoreCase)), 1, 10);
     }
 
     [Fact]
@@ -81,7 +85,8 @@ public sealed partial class FloodTests
     public void AVoiceFloodIsPassedOnOnlyUpToItsBudgetWhileAnHonestSpeakerIsPassedOnWhole()
     {
         using var game = new Match(guests: 3).WithOpenFloor();
-        var (flooder, speaker, listener) = (game.Guests[0].As("classD"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
+        var (flooder, speaker, listener) =
+            (game.Guests[0].As("classD"), game.Guests[1].As("classD"), game.Guests[2].As("classD"));
         foreach (var (person, x) in new[] { (flooder, 0), (speaker, 2), (listener, 4) })
             person.At(OpenFloor.At(x, 0));
         game.Run(0.5f);

@@ -91,7 +91,8 @@ internal sealed class Hostile(Match game) : ILinkListener
     {
         for (var level = type; level is not null && level != typeof(NetworkComponent); level = level.BaseType)
         {
-            foreach (var method in level.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var method in level.GetMethods(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (method.IsDefined(marker))
                     yield return method;

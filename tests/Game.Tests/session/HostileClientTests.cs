@@ -37,7 +37,8 @@ public sealed class HostileClientTests
         var gains = new List<string>();
         game.Server.Network.ClientDisconnected += id =>
         {
-            if (game.Server.Network.PlayerOf(id)?.Get<PlayerController>() is { } player && id != mole.Id && !honest.Exists(p => p.Id == id)
+            if (game.Server.Network.PlayerOf(id)?.Get<PlayerController>() is { } player && id != mole.Id
+                && !honest.Exists(p => p.Id == id)
                 && (player.hasAdmin || player.CarriedItems().Any() || player.IsAlive))
                 gains.Add($"client {id}: admin {player.hasAdmin}, items {player.CarriedItems().Count()}, alive {player.IsAlive}");
         };
@@ -46,9 +47,11 @@ public sealed class HostileClientTests
         for (var frame = 0; hostile.Sent < total; frame++)
         {
             for (var i = 0; i < 8 && hostile.Sent < total; i++)
-                hostile.Send(Mutate(pool[dice.Range(0, pool.Count)], dice, hostile, molesPlayer, game), reliable: dice.Chance(0.95f));
+                hostile.Send(Mutate(pool[dice.Range(0, pool.Count)], dice, hostile, molesPlayer, game),
+                    reliable: dice.Chance(0.95f));
 
-            // Meanwhile the guard turns on the spot, firing at the walls and reloading, as far from the pit as he is from the pool.
+            // Meanwhile the guard turns on the spot, firing at the walls and reloading, as far from the pit as he is from the
+            // pool.
             if (frame % 50 == 0)
                 guard.Node.Look(right: 30).Hold(frame % 100 == 0 ? Key.MouseLeft : Key.R).Release(Key.MouseLeft, Key.R);
             game.Step();
@@ -61,7 +64,8 @@ public sealed class HostileClientTests
         Assert.All(honest.Zip(before), pair => Assert.Equal(pair.Second, Snapshot(pair.First)));
         Assert.False(mole.OnServer.hasAdmin);
         Assert.Empty(mole.OnServer.CarriedItems());
-        Assert.True(mole.OnServer.health <= moleHealth && mole.OnServer.className is var now && (now == moleClass || now == "spectator"));
+        Assert.True(
+            mole.OnServer.health <= moleHealth && mole.OnServer.className is var now && (now == moleClass || now == "spectator"));
         Assert.InRange(hostile.Dropped, 1, hostile.Sent);
 
         // The honest can still act, and are heard.
@@ -107,11 +111,15 @@ public sealed class HostileClientTests
             .Concat(types.SelectMany(type => Hostile.Reachable(type, typeof(ServerCallAttribute))
                 .Concat(Hostile.Reachable(type, typeof(ClientCallAttribute)))).Select(method => method.Name))
             .Concat(game.Server.Scene.All<RPCBase>().Select(part => part.uniqueIdentifier))
-            .Concat(["", "NaN", "-Infinity", "99999999999", "1e39", "True", "-1", "0", new string('x', 5000), "<color=red>a</color>", "\n\0"])
+            .Concat(
+                ["", "NaN", "-Infinity", "99999999999", "1e39", "True", "-1", "0", new string('x', 5000),
+                    "<color=red>a</color>", "\n\0"])
             .Distinct().ToList();
     });
 
-    /// <summary>Has the mole's own game send every [ServerRpc] it can reach, and every call by name, with arbitrary arguments.</summary>
+    /// <summary>
+    /// Has the mole's own game send every [ServerRpc] it can reach, and every call by name, with arbitrary arguments.
+    /// </summary>
     private static void Forge(Person mole, Rng dice, List<string> words, List<ulong> ids)
     {
         var components = mole.Node.Scene.All<NetworkComponent>(includeInactive: true).Where(part => part.IsSpawned)
@@ -120,7 +128,8 @@ public sealed class HostileClientTests
         {
             foreach (var method in Hostile.Reachable(component.GetType(), typeof(ServerRpcAttribute)))
             {
-                var arguments = method.GetParameters().Select(parameter => Hostile.Arbitrary(parameter.ParameterType, dice, words, ids));
+                var arguments =
+                    method.GetParameters().Select(parameter => Hostile.Arbitrary(parameter.ParameterType, dice, words, ids));
                 mole.Forge(component, method.Name, [.. arguments]);
             }
         }
@@ -128,7 +137,9 @@ public sealed class HostileClientTests
         var handlers = mole.Node.Scene.All<QUIB.GameLogic.RPCallsHandler>().ToList();
         foreach (var name in words.Take(400))
         {
-            var call = new NamedCall(dice.Pick(words), dice.Pick(words), name, [.. Enumerable.Range(0, dice.Range(0, 4)).Select(_ => dice.Pick(words))]);
+            var call =
+                new NamedCall(dice.Pick(words), dice.Pick(words), name,
+                    [.. Enumerable.Range(0, dice.Range(0, 4)).Select(_ => dice.Pick(words))]);
             mole.Node.Do(() => dice.Pick(handlers).SendToServer(call));
         }
 
@@ -180,7 +191,9 @@ public sealed class HostileClientTests
                 bytes = [.. bytes.Skip(middle), .. bytes.Take(middle)];
                 break;
             case 6:
-                return Retarget(real, dice.Pick(game.Server.Network.Clients.Select(client => client.PlayerObject?.Require<NetworkObject>().Id ?? 0).ToList()));
+                return Retarget(real,
+                    dice.Pick(game.Server.Network.Clients.Select(client =>
+                        client.PlayerObject?.Require<NetworkObject>().Id ?? 0).ToList()));
             case 7:
                 return Renumber(real, dice.Range(0, 200));
             case 8:

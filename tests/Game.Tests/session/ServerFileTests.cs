@@ -173,6 +173,7 @@ public sealed class ServerFileTests
     [InlineData("2001db81", "", "", "2001:db8::1", "", "", "", true)]
     [InlineData("127.0.0.1", "", "", "127.0.0.1", "127.0.0.1", "", "", false)]
     public void ABanMatchesByAnyFieldThatIsNeitherBlankNorLoopback(
-        string ip, string account, string device, string peer, string claimed, string hisAccount, string hisDevice, bool matches) =>
+        string ip, string account, string device, string peer, string claimed, string hisAccount,
+            string hisDevice, bool matches) =>
         Assert.Equal(matches, new BanStruct(ip, account, device, "").Matches(new(peer, claimed, hisAccount, hisDevice)));
 }

@@ -31,7 +31,8 @@ public sealed class SlowLineTests
             PutCrate(game, shooter.As("guard").At(Spot(-6 + 3 * i, -6)), post);
         game.Run(1);
 
-        var door = game.Server.Do(() => game.Server.Network.Spawn(Doors.Light.Name, Wall, Quaternion.Identity)).Require<DoorScript>();
+        var door =
+            game.Server.Do(() => game.Server.Network.Spawn(Doors.Light.Name, Wall, Quaternion.Identity)).Require<DoorScript>();
         for (var turn = 0; turn < Long.Pick(1, 8); turn++)
         {
             Walk(game, prisoner, turn);
@@ -147,7 +148,8 @@ public sealed class SlowLineTests
         var (shooter, post) = guard;
         if (shooter.Player.usedItem?.weapon is null)
         {
-            shooter.Do(() => shooter.Player.inv.UseItem(shooter.Player.CarriedItems().OfType<Firearm>().First().uniqueIdentifier));
+            shooter.Do(() =>
+                shooter.Player.inv.UseItem(shooter.Player.CarriedItems().OfType<Firearm>().First().uniqueIdentifier));
             game.RunUntil(() => shooter.Player.usedItem?.weapon is { canShoot: true }, within: 5);
         }
 

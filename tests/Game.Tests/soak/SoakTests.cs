@@ -79,7 +79,8 @@ public sealed class SoakTests(ITestOutputHelper output)
                 }
             }
 
-            output.WriteLine($"Round {round}: {game.Log.Lines.Last(line => line.StartsWith("Round ended"))} at {manager.roundTime:F0} s");
+            output.WriteLine(
+                $"Round {round}: {game.Log.Lines.Last(line => line.StartsWith("Round ended"))} at {manager.roundTime:F0} s");
             game.Server.Data.WriteText("config.ini", Config(round + 1));
             Settle();
             AssertAgreement(game);
@@ -95,13 +96,14 @@ public sealed class SoakTests(ITestOutputHelper output)
         bots.ForEach(Tally);
         output.WriteLine(string.Join(", ", deeds.OrderBy(deed => deed.Key).Select(deed => $"{deed.Key} {deed.Value}")));
         // A creature seldom gets out of its chamber to a victim in three short rounds; in ten long ones, always.
-        Assert.All(["fired", "pressed a door", "picked up", "drew", "dropped", .. Long.Enabled ? ["struck"] : Array.Empty<string>()],
+        Assert.All(
+            ["fired", "pressed a door", "picked up", "drew", "dropped", .. Long.Enabled ? ["struck"] : Array.Empty<string>()],
             deed => Assert.True(deeds.ContainsKey(deed), $"No bot {deed}."));
         Assert.Contains(deeds.Keys, deed => deed.StartsWith("used "));
 
         // From the second round on, the figures move only with the size of each map, by a few parts in a hundred. A leak of one
-        // node's scene a round, such as a closed guest's, adds about a twentieth of the whole even with twenty players, and more with
-        // fewer; a leaked player or item is seen in what the round left behind.
+        // node's scene a round, such as a closed guest's, adds about a twentieth of the whole even with twenty players, and more
+        // with fewer; a leaked player or item is seen in what the round left behind.
         var (second, last) = (figures[1], figures[^1]);
         Assert.InRange(last.Bytes - second.Bytes, long.MinValue, second.Bytes / 20);
         Assert.All(figures, each => Assert.InRange(each.HeldOver, 0, each.Entities / HeldOverShare));
@@ -125,8 +127,10 @@ public sealed class SoakTests(ITestOutputHelper output)
         max_players: 100
         """;
 
-    private static string Alive(Match game) => string.Join(", ", game.Server.Scene.All<PlayerController>().Where(player => player.IsAlive)
-        .Select(player => $"{player.className} ({player.Team}, {player.health:F0} hp, protected {!player.CanBeHurt}) at {player.Position:F0}"));
+    private static string Alive(Match game) =>
+        string.Join(", ", game.Server.Scene.All<PlayerController>().Where(player => player.IsAlive)
+        .Select(player =>
+            $"{player.className} ({player.Team}, {player.health:F0} hp, protected {!player.CanBeHurt}) at {player.Position:F0}"));
 
     /// <summary>Every client's copy of every player, and of every door, is as the server has it.</summary>
     private static void AssertAgreement(Match game)
@@ -148,13 +152,16 @@ public sealed class SoakTests(ITestOutputHelper output)
     }
 
     private static string Describe(PlayerController player) =>
-        $"{player.className} {player.health:F1}/{player.maxHealth:F1} holding {player.usedItem?.uniqueIdentifier ?? "-"}, carrying "
+        $"{player.className} {player.health:F1}/{player.maxHealth:F1} "
+        + $"holding {player.usedItem?.uniqueIdentifier ?? "-"}, carrying "
         + string.Join(' ', player.CarriedItems().Select(item => $"{item.GetType().Name}:{item.uniqueIdentifier}").Order());
 
     private static List<string> Doors(Node node) =>
-        [.. node.Scene.All<DoorScript>().Select(door => $"{door.NetworkObjectId} {(door.opened ? "open" : "shut")}{(door.broken ? " broken" : "")}").Order()];
+        [.. node.Scene.All<DoorScript>()
+            .Select(door => $"{door.NetworkObjectId} {(door.opened ? "open" : "shut")}{(door.broken ? " broken" : "")}").Order()];
 
-    private static List<ulong> Objects(Node node) => [.. node.Scene.All<NetworkObject>(includeInactive: true).Select(each => each.Id).Order()];
+    private static List<ulong> Objects(Node node) =>
+        [.. node.Scene.All<NetworkObject>(includeInactive: true).Select(each => each.Id).Order()];
 
     private static IEnumerable<Entity> Entities(Node node) => node.Scene.Roots.SelectMany(root => root.Tree());
 

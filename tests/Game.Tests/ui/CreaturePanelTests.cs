@@ -18,7 +18,8 @@ public sealed class CreaturePanelTests
             foreach (var (index, record) in zone.roomDatas.Index())
             {
                 foreach (var corner in new[] { new Vector2(0.01f), new Vector2(0.99f) })
-                    Assert.True(sheet.Area.Contains(sheet.Canvas!.FromScreen(sprites[index].Require<Widget>().ToScreen(corner))!.Value));
+                    Assert.True(
+                        sheet.Area.Contains(sheet.Canvas!.FromScreen(sprites[index].Require<Widget>().ToScreen(corner))!.Value));
 
                 // Each passage of its picture leads to the picture of a room that it really shares a door with.
                 var room = game.Server.Network.Find(record.networkedID)!.Entity.Require<Rooms>();
@@ -26,7 +27,8 @@ public sealed class CreaturePanelTests
                 var picture = sprites[index].Child("Picture")!.Require<Widget>();
                 var drawn = Kit.Openings((RoomShape)record.Shape)
                     .Select(wall => picture.ToScreen(new(0.5f + wall.Outward.X, 0.5f - wall.Outward.Z)))
-                    .Select(pixel => sprites.FindIndex(sprite => Vector2.Distance(sprite.Require<Widget>().ToScreen(new(0.5f)), pixel) < 2))
+                    .Select(pixel =>
+                        sprites.FindIndex(sprite => Vector2.Distance(sprite.Require<Widget>().ToScreen(new(0.5f)), pixel) < 2))
                     .Where(found => found >= 0).Select(found => zone.roomDatas[found].networkedID);
                 var real = room.connectedRoomsIds
                     .Where(id => id != record.networkedID && zone.roomDatas.Exists(other => other.networkedID == id));

@@ -38,7 +38,8 @@ public sealed class LanguageTests : IDisposable
     {
         string Shown(long count) => $"{count} {GetLang(count, "PLAYER CONNECTED", "PLAYERS CONNECTED")}";
 
-        Assert.Equal(["1 PLAYER CONNECTED", "2 PLAYERS CONNECTED", "11 PLAYERS CONNECTED"], new long[] { 1, 2, 11 }.Select(Shown));
+        Assert.Equal(["1 PLAYER CONNECTED", "2 PLAYERS CONNECTED", "11 PLAYERS CONNECTED"],
+            new long[] { 1, 2, 11 }.Select(Shown));
         MultiLang.LoadLanguage(Languages.All.Single(language => language.name == "Russian"));
         Assert.Equal(
             ["1 ИГРОК ПОДКЛЮЧЁН", "2 ИГРОКА ПОДКЛЮЧЕНО", "5 ИГРОКОВ ПОДКЛЮЧЕНО", "11 ИГРОКОВ ПОДКЛЮЧЕНО", "21 ИГРОК ПОДКЛЮЧЁН",
@@ -84,5 +85,6 @@ public sealed class LanguageTests : IDisposable
     // A real line break in a GetLang key can match no line of a language file, so it is reported as missing.
     private static IEnumerable<string> KeysIn(string source) =>
         Regex.Matches(source, """GetLang\(\s*(?:@"(?<key>[^"]+)"|"(?<escaped>(?:[^"\\]|\\.)+)")\s*\)|<l>(?<key>[^"{<\n]+)</l>""")
-            .Select(match => match.Groups["key"].Success ? match.Groups["key"].Value : Regex.Unescape(match.Groups["escaped"].Value));
+            .Select(match =>
+                match.Groups["key"].Success ? match.Groups["key"].Value : Regex.Unescape(match.Groups["escaped"].Value));
 }

@@ -45,7 +45,8 @@ public sealed class PauseMenuTests
 
         Entity Row(Person person) => Assert.Single(node.Scene.AllNamed($"{person.Id}"));
 
-        IEnumerable<Sprite> SpritesOf(Person person) => Row(person).AllInTree<Image>().Select(image => image.Sprite).OfType<Sprite>();
+        IEnumerable<Sprite> SpritesOf(Person person) =>
+            Row(person).AllInTree<Image>().Select(image => image.Sprite).OfType<Sprite>();
     }
 
     [Theory]

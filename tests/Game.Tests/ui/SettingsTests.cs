@@ -8,13 +8,15 @@ public sealed class SettingsTests : IDisposable
     private static readonly (string Page, string Key, string? Arrow, Func<Node, object> Effect, object Wanted)[] Options =
     [
         ("General", "DebugWindow", "Next", node => node.Scene.First<PerformanceMonitor>() is not null, true),
-        ("General", "MenuMusic", "Next", node => node.Audio.Playing.Any(sound => sound is { IsPlaying: true, Clip.Name: "music_menu2" }), true),
+        ("General", "MenuMusic", "Next", node =>
+            node.Audio.Playing.Any(sound => sound is { IsPlaying: true, Clip.Name: "music_menu2" }), true),
         ("Display", "DisplayMode", "Next", node => node.Platform.DisplayMode, DisplayMode.FullScreenWindow),
         ("Display", "Resolution", "Next", node => ((Screen)node.Platform).Set.Width, 1920),
         ("Display", "RenderScale", null, node => node.Graphics.RenderScale, 0.5f),
         ("Display", "FPS", "Next", node => node.Graphics.FrameCap, 90),
         ("Display", "VerticalSync", "Next", node => node.Graphics.VerticalSync, true),
-        ("Display", "Brightness", null, node => node.Scene.First<OptionsMenu>()!.brightness is { IsActive: true, Color.A: 0.7f }, true),
+        ("Display", "Brightness", null, node =>
+            node.Scene.First<OptionsMenu>()!.brightness is { IsActive: true, Color.A: 0.7f }, true),
         ("Graphics", "TextureQuality", "Previous", node => node.Graphics.TextureReduction, 1),
         ("Graphics", "Anisotropic", "Next", node => node.Graphics.Anisotropic, true),
         ("Graphics", "AntiAliasing", "Next", node => node.Graphics.AntiAliasing, 2),
@@ -272,7 +274,8 @@ public sealed class SettingsTests : IDisposable
     private Node Start(Screen? screen = null)
     {
         var node = lab.AddNode("player");
-        (node.Platform, node.Audio.Microphone.Devices) = (screen ?? new(new(640, 480, 60), new(1366, 768, 60), new(1920, 1080, 60)), ["Desk", "Headset"]);
+        (node.Platform, node.Audio.Microphone.Devices) =
+            (screen ?? new(new(640, 480, 60), new(1366, 768, 60), new(1920, 1080, 60)), ["Desk", "Headset"]);
         return lab.OpenMenu(node);
     }
 

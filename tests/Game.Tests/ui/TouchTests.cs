@@ -42,7 +42,8 @@ public sealed class TouchTests() : MatchTests(new Match(guests: 1))
     public void AClassShowsItsOwnButtons(string role, string buttons)
     {
         var guest = Touching(game.Guests[0], "guard").As(role);
-        Assert.Equal(buttons, string.Join(' ', guest.Game.allUIButtons.Where(button => button.IsActive).Select(button => button.Name)));
+        Assert.Equal(buttons,
+            string.Join(' ', guest.Game.allUIButtons.Where(button => button.IsActive).Select(button => button.Name)));
     }
 
     [Fact]

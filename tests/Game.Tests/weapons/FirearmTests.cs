@@ -3,7 +3,8 @@ namespace Undervault.Game.Tests;
 public sealed class FirearmTests
 {
     // A shotgun's pace is its pump's.
-    private static readonly (string Gun, float Damage, bool Automatic, float Interval, int Capacity, int FromOne, int FromEmpty)[] Guns =
+    private static readonly (string Gun, float Damage, bool Automatic, float Interval, int Capacity,
+        int FromOne, int FromEmpty)[] Guns =
     [
         ("AK15", 36.5f, true, 0.125f, 30, 31, 30), ("CZ75B", 23.5f, false, 0.2f, 12, 13, 12),
         ("HK416C", 32.6f, true, 0.1075f, 30, 31, 30), ("KRISSVECTOR", 26, true, 0.0685f, 25, 26, 25),
@@ -123,7 +124,8 @@ public sealed class FirearmTests
     public void OnlyAHeldAutomaticGunStraysFromThePointOfAim(string gun, float least, float most)
     {
         using var range = new ShootingRange(asHost: false).Arm(gun);
-        var (node, eye) = (range.Shooter.LookAt(OpenFloor.At(10, 0) + Vector3.UnitY).Node, range.Shooter.Player.playerCamera!.Entity);
+        var (node, eye) =
+            (range.Shooter.LookAt(OpenFloor.At(10, 0) + Vector3.UnitY).Node, range.Shooter.Player.playerCamera!.Entity);
         var wall = node.Do(() => node.Scene.Add(new Entity("Wall").At(OpenFloor.At(5, 0))
             .With(new BoxCollider { Size = new(0.1f, 6, 6) })));
         range.Gun.recoil = 0;

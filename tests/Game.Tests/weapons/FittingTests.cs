@@ -38,7 +38,11 @@ public sealed class FittingTests : OneNodeTests
     {
         var (camera, eyePoint) = (new Camera(), new Entity("ADDITIONAL;Gun").At(0.2f, -0.1f, 0.3f));
         var scope =
-            new TestScope { weapoObject = new("Gun"), scopeObject = new Entity("Sight").With(eyePoint), fovMult = 2, useScope = true };
+            new TestScope
+            {
+                weapoObject = new("Gun"), scopeObject = new Entity("Sight")
+                .With(eyePoint), fovMult = 2, useScope = true
+            };
         var body = node.Do(() =>
         {
             node.Scene.Add(new Entity("Eye") { Tag = Camera.MainTag }.With(camera, scope, scope.weapoObject));
@@ -54,5 +58,7 @@ public sealed class FittingTests : OneNodeTests
     }
 
     private static MeshRenderer Skin(params Entity[] bones) => new Entity("Skin").Add(
-        new MeshRenderer(new Mesh("skin", () => [])) { Joints = [.. bones.Select(bone => new SkinJoint(bone, Matrix4x4.Identity))] });
+        new MeshRenderer(new Mesh("skin", () =>
+            []))
+        { Joints = [.. bones.Select(bone => new SkinJoint(bone, Matrix4x4.Identity))] });
 }

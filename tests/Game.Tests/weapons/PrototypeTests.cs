@@ -19,7 +19,8 @@ public sealed class PrototypeTests
         {
             admin.At(OpenFloor.At(0, 0)).Press(Key.M).Click(name).Press(Key.M).At(OpenFloor.At(0, -1.5f));
             game.Run(1.5f);
-            admin.Use(admin.Node.The<ItemPickup>().Position).Do(() => admin.Player.inv.UseItem(admin.Player.inv.items[^1].uniqueID));
+            admin.Use(admin.Node.The<ItemPickup>().Position)
+                .Do(() => admin.Player.inv.UseItem(admin.Player.inv.items[^1].uniqueID));
             game.Run(0.5f);
             Assert.Equal((name, true), (range.Item.GetType().Name, range.Item.viewModel!.IsActive));
 

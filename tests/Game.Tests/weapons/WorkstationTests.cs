@@ -54,7 +54,9 @@ public sealed class WorkstationTests
         [
             () => player.Kill(),
             () => player.As("scientist"),
-            () => range.Target.As("guard").Draw<Cuffer>().At(OpenFloor.At(-2, 0)).LookAt(player.Player.Position).Press(Key.MouseLeft),
+            () =>
+                range.Target.As("guard").Draw<Cuffer>().At(OpenFloor.At(-2, 0))
+                    .LookAt(player.Player.Position).Press(Key.MouseLeft),
             () => player.Do(() => player.Node.Scene.Load(PluginLoader.MenuScene)),
         ];
         Assert.All(ends, end =>

@@ -141,7 +141,8 @@ public static class Galvanic
     private static void Arm(MeshBuilder m, BodySide bones)
     {
         var (shoulder, elbow, wrist) = (Body.Right.Arm.At, Body.Right.ForeArm.At, Body.Right.Wrist.At);
-        m.Joint(bones.Arm).Use(Crust, Verdigris).Sphere(shoulder, 0.085f, 8).Tint(Iron).Cylinder(shoulder, elbow, 0.028f, sides: 6);
+        m.Joint(bones.Arm).Use(Crust, Verdigris).Sphere(shoulder, 0.085f, 8).Tint(Iron)
+            .Cylinder(shoulder, elbow, 0.028f, sides: 6);
         Insulator(m, Vector3.Lerp(shoulder, elbow, 0.85f), Vector3.Lerp(shoulder, elbow, 0.2f), 0.072f, 4);
         m.Use(Materials.Rubber).Pipe(0.012f, [shoulder - Vector3.UnitZ * 0.07f, (0.36f, 1.55f, -0.2f), elbow], bend: 0.15f,
             sides: 4);

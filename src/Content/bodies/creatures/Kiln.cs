@@ -102,7 +102,8 @@ public static class Kiln
 
     private static void Model(MeshBuilder m)
     {
-        m.Flat().Joint(Body.Hips).Use(Crust, Slag).Lathe((0, 0.78f, -0.1f), [(0.16f, 0), (0.33f, 0.14f), (0.3f, 0.42f)], sides: 8);
+        m.Flat().Joint(Body.Hips).Use(Crust, Slag)
+            .Lathe((0, 0.78f, -0.1f), [(0.16f, 0), (0.33f, 0.14f), (0.3f, 0.42f)], sides: 8);
         Furnace(m.Joint(Body.Chest));
         m.Joint(Body.Head).At((0, 1.7f, 0.27f), () => Mouth(m));
         m.BothSides(sign =>
@@ -164,7 +165,8 @@ public static class Kiln
             .Shine(Ember).Torus(Vector3.Lerp(shoulder, elbow, 0.5f), elbow - shoulder, 0.105f, 0.018f, 6, 3);
 
         // Hanging, a door is upside down and faces backwards.
-        m.Joint(bones.ForeArm).Use(Crust, Slag).Sphere(elbow, 0.14f, 6).Cylinder(elbow, Body.Right.Wrist.At, 0.1f, 0.13f, sides: 6)
+        m.Joint(bones.ForeArm).Use(Crust, Slag).Sphere(elbow, 0.14f, 6)
+            .Cylinder(elbow, Body.Right.Wrist.At, 0.1f, 0.13f, sides: 6)
             .At(elbow - Vector3.UnitZ * 0.13f, () =>
             {
                 m.Tint(Iron).Extrude(-0.04f, 0.05f,

@@ -9,7 +9,8 @@ namespace Undervault.Content.Bodies.Creatures;
 /// </summary>
 public static class Listener
 {
-    private const int Shell = 0xD8D2BC, Joint = 0x4A4658, Membrane = 0xA88CA8, Throat = 0x2A1424, Tooth = 0xF6F2E4, Lure = 0xE8F078;
+    private const int Shell =
+        0xD8D2BC, Joint = 0x4A4658, Membrane = 0xA88CA8, Throat = 0x2A1424, Tooth = 0xF6F2E4, Lure = 0xE8F078;
 
     private static readonly Rig Body = new() { Girth = 2.4f };
     private static readonly Bone Thorax = Body.Add("Thorax", null, (0, 0.8f, 0));
@@ -76,7 +77,8 @@ public static class Listener
     {
         var heed = Keyframe.Sample(phase, (0.1f, 0), (0.14f, -4, 24, 14), (0.4f, -4, 24, 14), (0.45f, 6, -20, -10),
             (0.8f, 6, -20, -10), (0.86f, 0));
-        pose.Shift(Thorax, (0, 0.015f * Wave(phase * 2), 0)).Turn(Head, heed.X, heed.Y, heed.Z).Turn(Bellows, 3 * Wave(phase * 2));
+        pose.Shift(Thorax, (0, 0.015f * Wave(phase * 2), 0)).Turn(Head, heed.X, heed.Y, heed.Z)
+            .Turn(Bellows, 3 * Wave(phase * 2));
         Twitch(pose, Wave(phase * 6));
     }, _ => default);
 
@@ -92,7 +94,8 @@ public static class Listener
         return new(0, up, along);
     });
 
-    private static Clip Stand(string name, float length, Action<Poser, float> trunk, Func<(int Leg, float Phase), Vector3> step) =>
+    private static Clip Stand(string name, float length, Action<Poser, float> trunk,
+        Func<(int Leg, float Phase), Vector3> step) =>
         Body.Animate(name, length, [Thorax, Bellows, Head, .. Jaws, .. Feelers, .. LegBones], [Thorax], (pose, phase) =>
         {
             trunk(pose, phase);
@@ -178,7 +181,8 @@ public static class Listener
             endRadius: 0.04f)
         .Use(Glaze, Tooth).Pipe(0.048f, [(0.18f, -0.22f, 0.33f), (0.15f, -0.18f, 0.56f), (0.03f, -0.1f, 0.72f),
             (-0.1f, -0.04f, 0.76f)], sides: 5, endRadius: 0.003f)
-        .At((0.16f, -0.21f, 0.4f), () => m.Row(3, (-0.025f, 0.025f, 0.085f), () => m.Cone(default, (-0.11f, 0.02f, 0), 0.02f, 4)));
+        .At((0.16f, -0.21f, 0.4f), () =>
+            m.Row(3, (-0.025f, 0.025f, 0.085f), () => m.Cone(default, (-0.11f, 0.02f, 0), 0.02f, 4)));
 
     private static void Feeler(MeshBuilder m)
     {

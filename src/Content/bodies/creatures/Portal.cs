@@ -13,7 +13,8 @@ public static class Portal
         foreach (var (i, color) in ((int[])[0x070B08, Light, 0x06140A, Dim, 0x030A05, 0x0E5226, 0]).Index())
         {
             using (m.At((0, 0.012f + i * 0.004f, 0), yaw: i * 17))
-                m.Shine(color).Cylinder(default, (0, 0.004f, 0), i == 0 ? 1.05f : 0.92f - i * 0.11f + (i + 1) % 2 * 0.06f, sides: 9);
+                m.Shine(color)
+                    .Cylinder(default, (0, 0.004f, 0), i == 0 ? 1.05f : 0.92f - i * 0.11f + (i + 1) % 2 * 0.06f, sides: 9);
         }
 
         m.Flat();

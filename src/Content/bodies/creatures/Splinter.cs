@@ -60,7 +60,8 @@ public static class Splinter
     }, yaw: 180);
 
     private static MeshBuilder Glass(MeshBuilder m, int index) =>
-        m.Use(Glaze, Color.Lerp(Color.Hex(Violet), Color.Hex(Mirror), index % 3 == 0 ? 0.1f : 0.5f + 0.5f * Noise.Hash(index, 7)));
+        m.Use(Glaze,
+            Color.Lerp(Color.Hex(Violet), Color.Hex(Mirror), index % 3 == 0 ? 0.1f : 0.5f + 0.5f * Noise.Hash(index, 7)));
 
     private static void Limb(MeshBuilder m, Vector3 root, Xyz joint, Xyz tip, float radius)
     {

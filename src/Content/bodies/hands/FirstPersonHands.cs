@@ -1,8 +1,8 @@
 namespace Undervault.Content.Bodies.Hands;
 
 /// <summary>
-/// Puts the hands into a view model. <c>view</c> is an entity at the eye that measures in metres. A hand's origin is the middle of
-/// what it holds; unturned, its thumb is up and its knuckles point ahead. A hand that is never placed stays out of sight.
+/// Puts the hands into a view model. <c>view</c> is an entity at the eye that measures in metres. A hand's origin is the middle
+/// of what it holds; unturned, its thumb is up and its knuckles point ahead. A hand that is never placed stays out of sight.
 /// <code>
 /// var hands = new FirstPersonHands(view).Right(gun, at: (0, -0.04f, 0), euler: (12, 0, 0), Grip.Trigger);
 /// root.Add(hands.Skin());   // not for firearms, which fit the template "hands_new" or "hands_old" to the same bones

@@ -59,7 +59,8 @@ public static class HandMesh
             (-0.007f, 0.044f, 0.06f));
 
         m.Joint(bones.Forearm, bones.Hand, at => Ramp(at.Z, wrist.Z - 0.016f, wrist.Z + 0.022f));
-        Tube(m, Region.Glove, wrist with { Y = -0.001f }, (-0.014f, 0.04f, 0.05f), (0.004f, 0.044f, 0.062f), (0.03f, 0.042f, 0.08f),
+        Tube(m, Region.Glove, wrist with { Y = -0.001f }, (-0.014f, 0.04f, 0.05f),
+            (0.004f, 0.044f, 0.062f), (0.03f, 0.042f, 0.08f),
             (0.07f, 0.034f, 0.09f), (0.095f, 0.028f, 0.088f), (0.106f, 0.016f, 0.074f));
         m.Joint(bones.Hand).Tint((int)Region.Pads).Box((0.047f, 0, -0.004f), (0.012f, 0.072f, 0.026f), 0.005f)
             .Box((0.049f, 0, -0.04f), (0.008f, 0.046f, 0.032f), 0.0035f);
@@ -78,7 +79,8 @@ public static class HandMesh
         }
     }
 
-    private static void Tube(MeshBuilder m, Region region, Vector3 from, params (float Along, float Width, float Height)[] rings) =>
+    private static void Tube(MeshBuilder m, Region region, Vector3 from,
+        params (float Along, float Width, float Height)[] rings) =>
         m.Tint((int)region).Loft([.. rings.Select(ring =>
             Array.ConvertAll(MeshBuilder.Ring(default, ring.Width, ring.Height, 10, 0.2f),
             point => from + new Vector3(point.X, point.Z, ring.Along)))]);

@@ -26,8 +26,9 @@ public static class HumanBodies
     }
 
     /// <summary>
-    /// A child for an item's root that undoes the offset, rotation and size it is attached with, and so puts the model in the fist.
-    /// Model the item at its true size, with the middle of its grip at the origin, its top along +y and its muzzle along +z.
+    /// A child for an item's root that undoes the offset, rotation and size it is attached with, and so puts the model in the
+    /// fist. Model the item at its true size, with the middle of its grip at the origin, its top along +y and its muzzle along
+    /// +z.
     /// </summary>
     public static Entity InFist(Entity model, Xyz offset, Xyz euler, Xyz size)
     {

@@ -10,7 +10,11 @@ public static class HumanMoves
     private static readonly Vector3 RifleSupport = RifleGrip + new Vector3(-0.005f, 0.045f, 0.21f);
 
     private static readonly Locomotion Legs = new(Body, new Gait(4, 0.68f),
-        new Gait(7, 0.58f) { Contact = 0.27f, Lift = 0.3f, Crouch = 0.07f, Bounce = 0.035f, Lean = 13, ArmSwing = 46, Elbow = 84 });
+        new Gait(7, 0.58f)
+        {
+            Contact = 0.27f, Lift = 0.3f, Crouch = 0.07f, Bounce = 0.035f,
+            Lean = 13, ArmSwing = 46, Elbow = 84
+        });
 
     public static AnimatorLayer[] Layers { get; } =
     [
@@ -27,7 +31,8 @@ public static class HumanMoves
         new(new AnimatorState(Recoil()) { Trigger = "Fire", Fade = 0.03f }) { Additive = true },
     ];
 
-    private static AnimatorState Holding(int code, Clip clip) => new(clip) { When = body => body.GetInteger("UseWeapon") == code };
+    private static AnimatorState Holding(int code, Clip clip) =>
+        new(clip) { When = body => body.GetInteger("UseWeapon") == code };
 
     // The free hand drops the magazine, fetches one from the belt and slaps it home.
     private static AnimatorState Reloading(int code, float seconds, Vector3 support, Vector3 magazine, Action<Poser, Vector3> aim)

@@ -3,7 +3,9 @@ namespace Undervault.Content.Bodies.Humans;
 /// <summary>The skeleton of every person, living or raised.</summary>
 public sealed class HumanRig : Biped
 {
-    /// <summary>People are modelled 1.8 m tall and stand this much larger, which puts their eyes at the camera's height.</summary>
+    /// <summary>
+    /// People are modelled 1.8 m tall and stand this much larger, which puts their eyes at the camera's height.
+    /// </summary>
     public const float Size = 1.26f;
 
     private HumanRig(string neck) : base(new Physique(), neck: neck)

@@ -47,7 +47,8 @@ public static partial class Outfits
         const int Green = 0x4C7A36, Moss = 0x34522A, Olive = 0x5C5E3C, Canvas = 0xA8925E, Leather = 0x4A3422, Scarf = 0x2A2C28;
         var m = t.Mesh;
         t.Complexion = 0xC8946C;
-        t.Skull().Eyes(brows: 0x20180F, iris: 0x2F4A2A, frown: 14).Jaw(Scarf, top: -0.02f, 0.008f).Hands(Leather, fingerless: true)
+        t.Skull().Eyes(brows: 0x20180F, iris: 0x2F4A2A, frown: 14).Jaw(Scarf, top: -0.02f, 0.008f)
+            .Hands(Leather, fingerless: true)
             .Shirt(Green, 0.014f).Sleeves(Green, Moss, bulk: 0.026f).CoatTails(Green, hem: 0.735f)
             .Trousers(Olive, hem: 0.2f, bulk: 0.014f)
             .Boots(Leather, 0x1C1612, top: 0.2f, laces: Canvas).LegBand(Cloth, Canvas, 0.2f, 0.34f, 0.024f)
@@ -59,7 +60,8 @@ public static partial class Outfits
             .OnBelt(-100, () => t.Pouch(Canvas, 0.11f, 0.12f, 0.07f))
             .Pin(0, 1.25f, () => m.At(default, () => t.Pouch(Canvas, 0.24f, 0.24f, 0.1f))
                 .Use(Cloth, Olive).Cylinder((-0.22f, 0.17f, 0.07f), (0.22f, 0.17f, 0.07f), 0.058f, sides: 8)
-                .Tint(Leather).BothSides(() => m.Cylinder((0.1f, 0.17f, 0.07f), (0.12f, 0.17f, 0.07f), 0.062f, sides: 8)), side: -1)
+                .Tint(Leather)
+                .BothSides(() => m.Cylinder((0.1f, 0.17f, 0.07f), (0.12f, 0.17f, 0.07f), 0.062f, sides: 8)), side: -1)
             .OnHead(() => Hood(m.Use(Cloth, Green), lining: 0x141A10));
         t.OnTrunk(Cloth, Moss).Loft([MeshBuilder.Ring((0, 1.42f, 0), 0.4f, 0.27f, 12, 0.2f),
             MeshBuilder.Ring((0, 1.5f, -0.008f), 0.35f, 0.22f, 12), MeshBuilder.Ring((0, 1.57f, -0.01f), 0.16f, 0.16f, 12)]);

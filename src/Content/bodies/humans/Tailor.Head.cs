@@ -61,7 +61,8 @@ public sealed partial class Tailor
     [
         .. ((float[])[0, 0.05f, 0.35f, 0.6f, 0.85f, 1]).Select(up => Enumerable.Range(0, 12).Select(point =>
         {
-            var edge = Math.Min(point, 11 - point) switch { 0 or 1 => brow, 2 => brow * 0.3f, 3 => nape * 0.2f + 0.02f, _ => nape };
+            var edge =
+                Math.Min(point, 11 - point) switch { 0 or 1 => brow, 2 => brow * 0.3f, 3 => nape * 0.2f + 0.02f, _ => nape };
             var y = float.Lerp(edge, 0.112f, up);
             return SkullRing(y, up == 0 ? 0 : thickness * 2)[point] + Vector3.UnitY * thickness * up;
         }).ToArray()),

@@ -66,7 +66,8 @@ public sealed partial class Tailor
         Paired(0, side => m.Joint(side.Wrist).At(Body.Right.Wrist.At, () =>
     {
         m.Use(glove is null ? Flesh : Cloth, glove ?? Complexion).Loft([
-            MeshBuilder.Ring((0, 0.012f, 0), 0.05f, 0.06f, 8), MeshBuilder.Ring((0.002f, -0.035f, 0.003f), 0.042f, 0.086f, 8, 0.4f),
+            MeshBuilder.Ring((0, 0.012f, 0), 0.05f, 0.06f, 8),
+                MeshBuilder.Ring((0.002f, -0.035f, 0.003f), 0.042f, 0.086f, 8, 0.4f),
             MeshBuilder.Ring((0.004f, -0.095f, 0.002f), 0.03f, 0.09f, 8, 0.6f)]);
         if (fingerless)
             m.Use(Flesh, Complexion);
@@ -75,7 +76,8 @@ public sealed partial class Tailor
         for (var finger = 0; finger < 4; finger++)
         {
             var (z, reach) = (0.034f - finger * 0.0215f, finger == 3 ? -0.122f : -0.132f);
-            m.Pipe(0.0118f, [(0.005f, -0.088f, z), (-0.006f, reach, z), (-0.034f, reach - 0.004f, z), (-0.046f, reach + 0.018f, z)],
+            m.Pipe(0.0118f,
+                [(0.005f, -0.088f, z), (-0.006f, reach, z), (-0.034f, reach - 0.004f, z), (-0.046f, reach + 0.018f, z)],
                 sides: 5, endRadius: 0.0095f);
         }
     }));

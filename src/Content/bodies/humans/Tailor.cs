@@ -98,7 +98,9 @@ public sealed partial class Tailor(MeshBuilder m, bool raised = false)
         return this;
     }
 
-    /// <summary>Draws something on the belt, so many degrees round from the buckle, in a frame whose +z points outwards.</summary>
+    /// <summary>
+    /// Draws something on the belt, so many degrees round from the buckle, in a frame whose +z points outwards.
+    /// </summary>
     public Tailor OnBelt(float degrees, Action draw)
     {
         var (sin, cos) = float.SinCos(degrees * Maths.ToRadians);

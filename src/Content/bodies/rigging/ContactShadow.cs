@@ -8,7 +8,8 @@ public sealed class ContactShadow : Component, ILateUpdate
     private const float Clearance = 0.025f;
 
     /// <summary>By <see cref="RenderSettings.ShadowResolution"/>.</summary>
-    private static readonly Material[] Soft = Shades("soft", fadeFrom: 0, fadeTo: 1), Hard = Shades("hard", fadeFrom: 0.58f, fadeTo: 0.62f);
+    private static readonly Material[] Soft =
+        Shades("soft", fadeFrom: 0, fadeTo: 1), Hard = Shades("hard", fadeFrom: 0.58f, fadeTo: 0.62f);
 
     private static readonly Mesh Patch = MeshBuilder.Recipe("contact shadow", m =>
         m.Use(Soft[0]).At(default, () => m.Picture(default, 1, 1), pitch: -90));

@@ -10,7 +10,8 @@ public partial class Rig
     /// <summary>
     /// A limb from a bone to a point. It hangs from the solid above it by a socket, or by a hinge with these limits.
     /// </summary>
-    public void Limb(Bone bone, Xyz to, float radius, float swing = 70, (float Min, float Max)? hinge = null) => solids.Add(grown =>
+    public void Limb(Bone bone, Xyz to, float radius, float swing = 70, (float Min, float Max)? hinge = null) =>
+        solids.Add(grown =>
     {
         var run = to - bone.At;
         var shape = new CapsuleCollider { Radius = radius, Height = run.Length() + radius * 1.5f, Along = CapsuleAxis.Z };
@@ -33,7 +34,8 @@ public partial class Rig
     /// <summary>Where the dead see from.</summary>
     public void Eye(Bone head, Xyz at) => solids.Add(grown => grown[head].Add(new Entity("DeathCam").At(at - head.At)));
 
-    private static void Attach(Entity bone, Collider shape, Vector3 at, Quaternion turn, float hit, float mass, RagdollJoint? joint)
+    private static void Attach(Entity bone, Collider shape, Vector3 at, Quaternion turn, float hit,
+        float mass, RagdollJoint? joint)
     {
         bone.With(new RigidBody { Mass = mass, AngularDrag = 2, Friction = 0.8f }, new Entity(bone.Name + " solid")
         {

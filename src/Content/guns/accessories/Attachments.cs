@@ -19,7 +19,8 @@ public static class Attachments
             .Metal(Black).Row(5, 20, g => g.Rod(8, 14, 0, 19))),
         ("large", 200, g => g.Metal().Turned(0, (-8, 14), (4, 19), (192, 19), (200, 14))
             .Polymer(Olive).Rod(30, 160, 0, 20).Polymer().Row(2, 90, g => g.Rod(44, 56, 0, 21))),
-        ("pistol", 135, g => g.Metal(Black).Turned(0, (-4, 10), (6, 16), (131, 16), (135, 12)).Metal(Bright).Rod(10, 22, 0, 16.6f)),
+        ("pistol", 135, g =>
+            g.Metal(Black).Turned(0, (-4, 10), (6, 16), (131, 16), (135, 12)).Metal(Bright).Rod(10, 22, 0, 16.6f)),
         ("saiga_12", 150, g => g.Metal(Slate).Bar((0, -30), (150, 15), 32, 7).Slots(32, (20, -18), (44, -13), 4, 30)),
     ];
 
@@ -46,7 +47,8 @@ public static class Attachments
     }
 
     /// <summary>A sight's first part is where the eye goes; of four parts, the second is the reticle.</summary>
-    public static Catalog AddSight(this Catalog catalog, string name, string mount, Action<Gunsmith> shape, (float Y, float Z) eye,
+    public static Catalog AddSight(this Catalog catalog, string name, string mount,
+        Action<Gunsmith> shape, (float Y, float Z) eye,
         Lens? lens)
     {
         var housing = MeshBuilder.Recipe(name, Shape(shape));
@@ -58,7 +60,8 @@ public static class Attachments
         var mark = MeshBuilder.Recipe(name + " reticle", Shape(g => g.Draw(m => lens.Mark(m, eye))));
         var glass = MeshBuilder.Recipe(name + " glass", Shape(g => g.Draw(m => lens.Glass(m, eye.Y))));
         return catalog.Attachment(name, () =>
-            [AimPoint(), Mounts.Part(mount).With(new MeshRenderer(mark) { Tint = Color.Clear }), Showing(glass), Showing(housing)]);
+            [AimPoint(), Mounts.Part(mount)
+                .With(new MeshRenderer(mark) { Tint = Color.Clear }), Showing(glass), Showing(housing)]);
     }
 
     private static Catalog AddGrips(this Catalog catalog) => catalog
@@ -84,12 +87,19 @@ public static class Attachments
             .Rod(24, 28, -13, 6));
 
     private static Catalog Lamp(this Catalog catalog, string name, float y, float front, float radius, Action<Gunsmith> shape) =>
-        catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFFF8E0).Rod(front, front + 0.5f, y, radius),
+        catalog.Solid(name, Mounts.Accessory, g =>
+            g.At(default, shape).Hanger().Luminous(0xFFF8E0).Rod(front, front + 0.5f, y, radius),
             () => new Entity("Lamp").At(GunDesign.Metres((y, front + 10)))
-                .With(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Range = 30, SpotAngle = 42, Intensity = 1.8f }));
+                .With(
+                    new Light
+                    {
+                        Kind = LightKind.Spot, Color = Color.Hex(0xFFF4DC), Range = 30,
+                        SpotAngle = 42, Intensity = 1.8f
+                    }));
 
     private static Catalog Laser(this Catalog catalog, string name, float y, float front, Action<Gunsmith> shape) =>
-        catalog.Solid(name, Mounts.Accessory, g => g.At(default, shape).Hanger().Luminous(0xFF3020).Rod(front, front + 0.5f, y, 3.5f),
+        catalog.Solid(name, Mounts.Accessory, g =>
+            g.At(default, shape).Hanger().Luminous(0xFF3020).Rod(front, front + 0.5f, y, 3.5f),
             () => LaserSight.Build().At(GunDesign.Metres((y, front))));
 
     private static Gunsmith Hanger(this Gunsmith g) =>

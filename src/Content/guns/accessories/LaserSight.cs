@@ -26,6 +26,7 @@ public sealed class LaserSight : Component, ILateUpdate
 
         var distance = Physics.CastRay(new(Position, Entity.Forward), Reach, Walls)?.Distance ?? Reach;
         var end = Entity.ToLocalPoint(Position + Entity.Forward * (distance - DotSize));
-        (ray.Points[1], dot.Points[0], dot.Points[1]) = (end, end - Vector3.UnitX * DotSize / 2, end + Vector3.UnitX * DotSize / 2);
+        (ray.Points[1], dot.Points[0], dot.Points[1]) =
+            (end, end - Vector3.UnitX * DotSize / 2, end + Vector3.UnitX * DotSize / 2);
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class GunClips
             : [(clip.Length, 0)];
         return clip
             .Move(Held, [(0, 0), (0.15f * t, lift), (0.22f * t, lift - jolt), (0.45f * t, lift * 0.85f), (0.68f * t, lift),
-                (0.72f * t, lift + jolt, Ease.Out), (0.78f * t, lift), .. Then(new(-0.02f, 0.005f, 0.035f), new(-0.02f, 0, 0.06f))])
+                (0.72f * t, lift + jolt, Ease.Out), (0.78f * t, lift),
+                    .. Then(new(-0.02f, 0.005f, 0.035f), new(-0.02f, 0, 0.06f))])
             .Turn(Held, [(0, 0), (0.15f * t, tip), (0.45f * t, tip * 0.85f), (0.68f * t, tip), (0.72f * t, tip * 1.12f, Ease.Out),
                 (0.78f * t, tip), .. Then(new(-9, -10, CockingRoll), new(-5, -10, CockingRoll))]);
     }

@@ -10,7 +10,8 @@ public static class Rifles
             .Rail(-30, 190, 106).Rail(232, 385, 110).SideRails(320, 388, 84, 44).Rail(250, 385, 56, roll: 180)
             .Polymer(Slate).Side(44, 7, (205, 50), (235, 56), (392, 58), (392, 110), (228, 110), (205, 100))
             .Slots(44, (238, 94), (256, 100), 6, 25).Slots(44, (238, 70), (256, 76), 3, 25)
-            .Metal().Rod(390, 455, 101, 9).Rod(390, 560, 78, 9).Side(21, 3, (438, 66), (474, 66), (474, 92), (456, 112), (438, 112))
+            .Metal().Rod(390, 455, 101, 9).Rod(390, 560, 78, 9)
+            .Side(21, 3, (438, 66), (474, 66), (474, 92), (456, 112), (438, 112))
             .Metal(Parkerized).Rod(390, 540, 62, 2.5f).FlashHider(610, 78, 62, 13)
             .Metal().Rod(-215, -45, 74, 14).Polymer(Slate)
             .Side(36, 6, (-140, 92), (-272, 92), (-272, -18), (-252, -18), (-232, 46), (-140, 56))
@@ -44,8 +45,9 @@ public static class Rifles
             .Polymer(Sand).Side(46, 5, (-196, 96), (-214, 96), (-214, -8), (-202, -8), (-190, 56)).ButtPad(-226, -10, 98, 42)
             .Polymer(Sand).PistolGrip().Metal().Trigger(front: 92),
         Magazine = new(g => g.Metal(0x8A8E8C).Magazine((129, 50), 185, 62, 24, lean: 2, curve: 20), Hold: (0, -45, 138)),
-        Action = new(g => g.Metal(Parkerized).Bar((-50, 99), (40, 106), 12).Bar((-56, 98), (-44, 107), 48, 2), (-16, 108, -48), 55)
-        { Cycles = false },
+        Action =
+            new(g => g.Metal(Parkerized).Bar((-50, 99), (40, 106), 12).Bar((-56, 98), (-44, 107), 48, 2), (-16, 108, -48), 55)
+            { Cycles = false },
         Sights = g => g.Peep(20, 115, 142).HoodedPost(330, 115, 142),
         Eye = (142, -100),
         Muzzle = (84, 428),
@@ -64,7 +66,8 @@ public static class Rifles
             .Rod(246, 385, 100, 15).Slots(46, (262, 66), (376, 69)).Slots(46, (262, 76), (376, 79)).Rail(325, 385, 76, 23, -90)
             .Metal().Bar((388, 56), (398, 116), 34, 8).Rod(390, 480, 101, 9).Rod(390, 730, 78, 11, 9.5f)
             .Side(22, 3, (462, 64), (500, 64), (500, 92), (480, 112), (462, 112)).Bar((672, 54), (700, 92), 26, 4)
-            .Metal(Parkerized).Mirrored(g => g.Rod(450, 680, 54, 5, x: 11).Bar((430, 42), (456, 60), 4, 1, 13)).FlashHider(770, 78)
+            .Metal(Parkerized)
+            .Mirrored(g => g.Rod(450, 680, 54, 5, x: 11).Bar((430, 42), (456, 60), 4, 1, 13)).FlashHider(770, 78)
             .Polymer(Plum).Side(38, 7, (-45, 88), (-95, 76), (-125, 84), (-285, 80), (-285, -42), (-200, -34), (-150, -8),
                 (-128, 30), (-45, 48))
             .Slots(38, (-255, 30), (-165, 38)).ButtPad(-298, -44, 82).Polymer(Plum).PistolGrip().Metal().Trigger(),

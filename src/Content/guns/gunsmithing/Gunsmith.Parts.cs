@@ -70,7 +70,8 @@ public sealed partial class Gunsmith
     /// <summary>The fire selector with its white and red marks, on both flanks.</summary>
     public Gunsmith Selector(float width, float z, float y) => Metal(Parkerized).Pins(width + 2, 5.5f, (z, y))
         .Bar((z, y - 2.5f), (z + 20, y + 2.5f), width + 6, 1)
-        .Metal(0xF0F0E8).Pins(width - 1, 1.8f, (z - 10, y + 5)).Metal(0xE03828).Pins(width - 1, 1.8f, (z, y + 11), (z + 10, y + 9));
+        .Metal(0xF0F0E8).Pins(width - 1, 1.8f, (z - 10, y + 5)).Metal(0xE03828)
+        .Pins(width - 1, 1.8f, (z, y + 11), (z + 10, y + 9));
 
     /// <summary>A blade with a glowing tip that reaches the line of sight.</summary>
     public Gunsmith FrontPost(float z, float foot, float line, float width = 3) =>

@@ -31,7 +31,8 @@ public static class PrototypeContent
     {
         var (clips, names, voice) = (new GunClips(gun, gun.Rest), profile.Clips, gun.Voice);
         SoundClip[] sounds =
-            [voice.Shot(profile.Sounds.Shot), voice.MagazineChange(profile.Sounds.Reload, gun.ReloadSeconds), .. voice.Handling()];
+            [voice.Shot(profile.Sounds.Shot),
+                voice.MagazineChange(profile.Sounds.Reload, gun.ReloadSeconds), .. voice.Handling()];
         return new(profile.Look, Gunsmith.Shape(gun.Frame + gun.Sights))
         {
             Parts = [.. gun.Parts(ownFlash: true)],

@@ -10,12 +10,14 @@ public static class PrototypeGuns
 
     public static GunDesign Rifle { get; } = Rifles.Hk416c with
     {
-        Frame = g => g.Receiver(front: 360).Slots(40, (200, 74), (218, 92), 5, 30).Metal().Rod(360, 390, 84, 9).FlashHider(428, 84),
+        Frame = g =>
+            g.Receiver(front: 360).Slots(40, (200, 74), (218, 92), 5, 30).Metal().Rod(360, 390, 84, 9).FlashHider(428, 84),
     };
 
     public static GunDesign MachineGun { get; } = Rifles.Rpk74m with
     {
-        Frame = g => g.Receiver(front: 250).Metal(Slate).Rod(250, 560, 78, 24).Metal(Black).Row(7, 42, g => g.Rod(272, 284, 78, 25.5f))
+        Frame = g =>
+            g.Receiver(front: 250).Metal(Slate).Rod(250, 560, 78, 24).Metal(Black).Row(7, 42, g => g.Rod(272, 284, 78, 25.5f))
             .Metal().Rod(560, 730, 78, 11).Bar((672, 64), (700, 92), 26, 4).FlashHider(770, 78),
     };
 

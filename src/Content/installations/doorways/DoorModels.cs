@@ -9,10 +9,12 @@ public static class DoorModels
     public static Mesh LightLeaf { get; } = Leaf("light leaf", m => m
         .Use(Paint, 0xA9B1B2).Box((Half / 2 + 0.004f, Tall / 2, 0.04f), (Half - 0.008f, Tall, 0.08f), 0.02f)
         .Tint(Teal).Box((Half / 2, 1.41f, 0.08f), (1.13f, 0.42f, 0.012f), hide: Faces.Back)
-        .Tint(0x59646A).Box((0.4f, 2.3f, 0.08f), (0.36f, 0.9f, 0.03f), 0.012f).Box((Half / 2, 0.6f, 0.08f), (0.95f, 0.44f, 0.02f), hide: Faces.Back)
+        .Tint(0x59646A).Box((0.4f, 2.3f, 0.08f), (0.36f, 0.9f, 0.03f), 0.012f)
+        .Box((Half / 2, 0.6f, 0.08f), (0.95f, 0.44f, 0.02f), hide: Faces.Back)
         .Tint(0x14232A).Box((0.4f, 2.3f, 0.095f), (0.26f, 0.8f, 0.006f), hide: Faces.Back)
         .Tint(Dark).Box((0.03f, Tall / 2, 0.08f), (0.05f, Tall, 0.014f), hide: Faces.Back)
-        .At((Half / 2, 0.47f, 0.092f), () => m.Row(4, (0, 0.085f, 0), () => m.Box(default, (0.8f, 0.03f, 0.006f), hide: Faces.Back))),
+        .At((Half / 2, 0.47f, 0.092f), () =>
+            m.Row(4, (0, 0.085f, 0), () => m.Box(default, (0.8f, 0.03f, 0.006f), hide: Faces.Back))),
         hazard: (Half / 2, 0.14f, 0.084f), (1.1f, 0.16f));
 
     public static Mesh HeavyLeaf { get; } = Leaf("heavy leaf", m => m
@@ -28,7 +30,8 @@ public static class DoorModels
         .Use(Paint, 0x7A8084).Box((1.204f, 1.8f, 0.05f), (2.392f, 3.6f, 0.1f), 0.03f)
         .Tint(0x4A5054).Row(2, (0, 3.1f, 0), () => m.Box((1.2f, 0.25f, 0.11f), (2.34f, 0.42f, 0.07f), 0.025f))
         .Row(2, (2.02f, 0, 0), () => m.Box((0.19f, 1.8f, 0.11f), (0.34f, 2.7f, 0.09f), 0.03f))
-        .Beam((0.36f, 2.05f, 0.11f), (2.05f, 3.1f, 0.11f), 0.05f, 0.2f).Beam((0.36f, 1.3f, 0.11f), (2.05f, 0.5f, 0.11f), 0.05f, 0.2f)
+        .Beam((0.36f, 2.05f, 0.11f), (2.05f, 3.1f, 0.11f), 0.05f, 0.2f)
+        .Beam((0.36f, 1.3f, 0.11f), (2.05f, 0.5f, 0.11f), 0.05f, 0.2f)
         .Tint(Steel).Row(3, (0, 0.9f, 0), () => m.Cylinder((0.03f, 0.9f, 0.15f), (0.42f, 0.9f, 0.15f), 0.045f, sides: 6)),
         hazard: (1.2f, 1.68f, 0.104f), (1.68f, 0.42f), Kit.GateHeight);
 

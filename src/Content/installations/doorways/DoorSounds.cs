@@ -2,10 +2,13 @@ namespace Undervault.Content.Installations.Doorways;
 
 public static class DoorSounds
 {
-    public static SoundClip[] LightOpen { get; } = Synth.Takes("door_open", 3, 1.7f, s => Slide(s, 1.05f, 150, slam: 0.35f), 0.5f);
-    public static SoundClip[] LightClose { get; } = Synth.Takes("door_close", 3, 1.8f, s => Slide(s, 1.05f, 135, slam: 1.1f), 0.55f);
+    public static SoundClip[] LightOpen { get; } =
+        Synth.Takes("door_open", 3, 1.7f, s => Slide(s, 1.05f, 150, slam: 0.35f), 0.5f);
+    public static SoundClip[] LightClose { get; } =
+        Synth.Takes("door_close", 3, 1.8f, s => Slide(s, 1.05f, 135, slam: 1.1f), 0.55f);
     public static SoundClip[] HeavyOpen { get; } = Synth.Takes("heavy_open", 2, 2.1f, s => Slide(s, 1.2f, 82, slam: 0.6f), 0.6f);
-    public static SoundClip[] HeavyClose { get; } = Synth.Takes("heavy_close", 2, 2.2f, s => Slide(s, 1.2f, 74, slam: 1.6f), 0.7f);
+    public static SoundClip[] HeavyClose { get; } =
+        Synth.Takes("heavy_close", 2, 2.2f, s => Slide(s, 1.2f, 74, slam: 1.6f), 0.7f);
 
     public static SoundClip[] Gate { get; } = Synth.Takes("gate", 2, 4.4f, s =>
     {
@@ -62,14 +65,16 @@ public static class DoorSounds
     });
 
     public static SoundClip Siren { get; } = Synth.Clip("checkpoint_siren", 2.6f, peak: 0.5f, recipe: s =>
-        s.Tone((420, 660, 0.4f), Wave.Saw).BandPass(1100, 1.2f).Swell(0.03f, 0.36f, 0.08f).Distort(2).Repeat(3, 0.62f).Reverb(0.9f, 0.35f));
+        s.Tone((420, 660, 0.4f), Wave.Saw).BandPass(1100, 1.2f).Swell(0.03f, 0.36f, 0.08f).Distort(2)
+            .Repeat(3, 0.62f).Reverb(0.9f, 0.35f));
 
     // A latch, escaping air, the motor and its rollers, and the leaves coming to rest.
     private static void Slide(Synth s, float seconds, float motor, float slam)
     {
         s.Metal(s.About(motor * 3.5f), 0.14f).Gain(0.45f);
         s.Noise().BandPass((4200, 1600, 0.5f)).Swell(0.02f, 0.05f, 0.45f).Gain(0.5f);
-        s.Tone((s.About(motor) * 0.7f, motor * 1.25f, seconds * 0.6f), Wave.Saw).LowPass(motor * 5).Swell(0.2f, seconds - 0.45f, 0.25f).Gain(0.22f);
+        s.Tone((s.About(motor) * 0.7f, motor * 1.25f, seconds * 0.6f), Wave.Saw).LowPass(motor * 5)
+            .Swell(0.2f, seconds - 0.45f, 0.25f).Gain(0.22f);
         s.Rumble(motor * 4).Tremolo(s.About(17), 0.4f).Swell(0.25f, seconds - 0.45f, 0.2f).Gain(0.55f);
         s.Thump(motor * 0.55f, 0.22f).Gain(slam).At(seconds);
         s.Metal(s.About(motor * 1.6f), 0.35f).Gain(slam * 0.35f).At(seconds);

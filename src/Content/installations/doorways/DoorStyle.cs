@@ -18,9 +18,11 @@ public sealed record DoorStyle(float Width, float Height, float Thickness, float
             Both("open", Seconds, (clip, leaf, side) => clip.Move(leaf, (0.08f, 0), (Seconds, side * travel, 0, 0))),
             Both("close", Seconds, (clip, leaf, side) => clip.Move(leaf, (0.08f, side * travel, 0, 0), (Seconds, 0))),
             Both("openedBreak", 0.3f, (clip, leaf, side) => clip
-                .Move(leaf, (0, side * travel, 0, 0), (0.3f, side * (travel - 0.1f), 0, 0)).Turn(leaf, (0, 0), (0.3f, 4, 0, 5, Ease.Out))),
+                .Move(leaf, (0, side * travel, 0, 0), (0.3f, side * (travel - 0.1f), 0, 0))
+                .Turn(leaf, (0, 0), (0.3f, 4, 0, 5, Ease.Out))),
             Both("closedBreak", 0.55f, (clip, leaf, side) => clip
-                .Move(leaf, (0, 0), (0.55f, side * 0.1f, Thickness / 2, side * 0.5f, Ease.Out)).Turn(leaf, (0, 0), (0.55f, 90, 12, 0, Ease.In))),
+                .Move(leaf, (0, 0), (0.55f, side * 0.1f, Thickness / 2, side * 0.5f, Ease.Out))
+                .Turn(leaf, (0, 0), (0.55f, 90, 12, 0, Ease.In))),
         ];
     }
 

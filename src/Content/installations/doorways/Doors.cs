@@ -100,7 +100,11 @@ public static class Doors
         var source = middle.Add(SoundSource.InSpace(14, DoorSounds.Ride));
         return new Entity("Cabin") { Layer = Layers.IgnoreRaycast }.With(
             new Elevator { teleportPoint = middle, source = source, bell = DoorSounds.Bell },
-            new BoxCollider { Center = middle.LocalPosition, Size = new(Kit.Cabin, Kit.CabinHeight, Kit.Cabin), IsTrigger = true },
+            new BoxCollider
+            {
+                Center = middle.LocalPosition,
+                Size = new(Kit.Cabin, Kit.CabinHeight, Kit.Cabin), IsTrigger = true
+            },
             middle,
             new Entity("SpawnDoor").At(0, 0, (Kit.Cabin + Kit.WallDepth) / 2));
     }

@@ -6,7 +6,8 @@ public static class FacilityEvents
     public static Catalog AddFacilityEvents(this Catalog catalog) => catalog
         .AddTemplate(AlphaWarhead.Template, Warhead.Manager)
         .AddTemplate(LCZLockdown.Template, Decontamination.Manager)
-        .AddTemplate(TabletBaseManager.Template, () => new Entity("Generators").With(new NetworkObject(), new TabletBaseManager()))
+        .AddTemplate(TabletBaseManager.Template, () =>
+            new Entity("Generators").With(new NetworkObject(), new TabletBaseManager()))
         .AddFixture("WarheadLever", "warhead_lever", Warhead.Lever)
         .AddFixture("WarheadMonitor", "warhead_monitor", Warhead.Monitor)
         .AddFixture("LockdownMonitor", "lockdown_monitor", Decontamination.Monitor)
@@ -22,7 +23,9 @@ public static class FacilityEvents
     internal static Clip Swells(this Clip clip, string part, params Keyframe[] keys) =>
         clip.Drive(part, static (entity, volume) => entity.Require<SoundSource>().Volume = volume, keys);
 
-    /// <summary>A vehicle's bulk, for a clip to show only while it stands: a moving one would press players into the ground.</summary>
+    /// <summary>
+    /// A vehicle's bulk, for a clip to show only while it stands: a moving one would press players into the ground.
+    /// </summary>
     internal static Entity Bulk(Vector3 size) =>
         new Entity(nameof(Bulk)) { Active = false }.With(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size });
 

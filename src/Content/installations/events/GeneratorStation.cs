@@ -2,7 +2,9 @@ using static Undervault.Content.Interiors.Furnishings.Props;
 
 namespace Undervault.Content.Installations.Events;
 
-/// <summary>A generator against a wall: a flywheel on one side, and a cradle for a tablet under a row of lamps on the other.</summary>
+/// <summary>
+/// A generator against a wall: a flywheel on one side, and a cradle for a tablet under a row of lamps on the other.
+/// </summary>
 internal static class GeneratorStation
 {
     private const float Front = 0.8f, DeskX = -0.55f, WheelX = 0.55f, CradleHeight = 1.72f, CradleTilt = 18;
@@ -31,7 +33,8 @@ internal static class GeneratorStation
     {
         m.Use(Materials.Steel).Cylinder(default, (0, 0, 0.07f), 0.09f);
         for (var spoke = 0; spoke < 6; spoke++)
-            m.At(default, () => m.Use(Paint, 0xB8703C).Box((0, 0.23f, 0.02f), (0.08f, 0.3f, 0.03f), taper: (2, 1)), roll: spoke * 60);
+            m.At(default, () =>
+                m.Use(Paint, 0xB8703C).Box((0, 0.23f, 0.02f), (0.08f, 0.3f, 0.03f), taper: (2, 1)), roll: spoke * 60);
     });
 
     private static readonly Mesh Lamps = MeshBuilder.Recipe("generator lamps", m => m.Use(Materials.Plastic).Glow()

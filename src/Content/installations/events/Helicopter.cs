@@ -31,13 +31,15 @@ internal static class Helicopter
             .Tint(0xFFF4D8).Glow().Sphere((0, 0.85f, 4), 0.2f, 8);
         m.BothSides(side => m
             .Use(Paint, 0x364252).Capsule((0.95f, 3.5f, -1.7f), (0.95f, 3.5f, 0.5f), 0.42f)
-            .Tint(Night).Cylinder((0.95f, 3.5f, -1.8f), (1.1f, 3.5f, -2.5f), 0.3f).Box((1.37f, 2, 0.4f), (0.1f, 1.9f, 1.9f), 0.04f)
+            .Tint(Night).Cylinder((0.95f, 3.5f, -1.8f), (1.1f, 3.5f, -2.5f), 0.3f)
+            .Box((1.37f, 2, 0.4f), (0.1f, 1.9f, 1.9f), 0.04f)
             .Tint(0x701410).Glow(0.6f).Box((1.42f, 2.75f, 0.4f), (0.02f, 0.08f, 1.4f))
             .Use(Materials.Steel, 0x50565C).Pipe(0.08f, [(1.6f, 0.08f, -2.2f), (1.6f, 0.08f, 2.8f), (1.6f, 0.45f, 3.5f)], 0.3f)
             .Row(2, (0, 0, 3), () => m.Pipe(0.07f, [(1.6f, 0.08f, -1.2f), (1.5f, 0.7f, -1.2f), (0.8f, 0.95f, -1.2f)], 0.2f))
             .Use(Paint, side > 0 ? 0x30FF60 : 0xFF3020).Glow().Sphere((1.55f, 3, -7.3f), 0.09f, 6));
         foreach (var side in (int[])[1, -1])
-            m.At((side * 1.4f, 2.2f, -1.25f), () => m.Text("MTF", default, 0.5f, 0xE0E4E8, glow: 0.3f, fit: 1.1f), yaw: side * 90);
+            m.At((side * 1.4f, 2.2f, -1.25f), () =>
+                m.Text("MTF", default, 0.5f, 0xE0E4E8, glow: 0.3f, fit: 1.1f), yaw: side * 90);
     });
 
     private static readonly Mesh Blades = MeshBuilder.Recipe("rotor", m => m
@@ -60,7 +62,8 @@ internal static class Helicopter
     };
 
     // It flares over the pad and comes straight down, clear of the masts around it.
-    private static readonly Clip Land = new Clip("apache_land", Landing).Shows(Craft, (0, 1)).Shows("Dust", (0, 0), (10, 1, Ease.Step))
+    private static readonly Clip Land =
+        new Clip("apache_land", Landing).Shows(Craft, (0, 1)).Shows("Dust", (0, 0), (10, 1, Ease.Step))
         .Move(Craft, time => Keyframe.Sample(time, (0, 20, 0, -130), (10.5f, 0, 0, 0, Ease.Out))
             + Keyframe.Sample(time, (0, 0, 40, 0), (9, 0, 16, 0), (Landing - 0.5f, 0)))
         .Turn(Craft, (0, 14, -9, 0), (5, 6, -9, -8), (9, -15, 0, 0), (12, -3, 0, 2), (Landing - 0.5f, 0))
@@ -93,5 +96,6 @@ internal static class Helicopter
                 LocalScale = new(0.18f, 0.6f, 0.18f)
             }
                 .With(new Entity("Tail rotor").With(new MeshRenderer(Blades), new RotateObject { y = 1700 })),
-            new Entity("Landing light").At(0, -1, 3).With(new Light { Color = Color.Hex(0xFFF0D0), Intensity = 1.2f, Range = 24 }))));
+            new Entity("Landing light").At(0, -1, 3)
+                .With(new Light { Color = Color.Hex(0xFFF0D0), Intensity = 1.2f, Range = 24 }))));
 }

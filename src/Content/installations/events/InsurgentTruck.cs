@@ -27,7 +27,8 @@ internal static class InsurgentTruck
         m.BothSides(() => m
             .Use(Materials.Steel, 0x1C3038).Beam((0.56f, 2.35f, 2.39f), (0.56f, 3, 2.12f), 0.98f, 0.04f)
             .Box((1.25f, 2.62f, 1.5f), (0.03f, 0.65f, 0.95f))
-            .Use(Paint, 0x3C4028).Box((1.3f, 1.42f, 2.6f), (0.45f, 0.1f, 1.7f), 0.03f).Box((1.3f, 0.85f, 1.2f), (0.35f, 0.06f, 0.9f))
+            .Use(Paint, 0x3C4028).Box((1.3f, 1.42f, 2.6f), (0.45f, 0.1f, 1.7f), 0.03f)
+            .Box((1.3f, 0.85f, 1.2f), (0.35f, 0.06f, 0.9f))
             .Box((1.5f, 2.6f, 2.1f), (0.2f, 0.36f, 0.05f))
             .Row(4, (0, 0, -1.25f), () => m.Box((1.34f, 2.3f, 0.2f), (0.05f, 1.8f, 0.08f)))
             .Tint(Red).Box((1.255f, 1.85f, 1.45f), (0.02f, 0.22f, 1.2f))
@@ -46,7 +47,8 @@ internal static class InsurgentTruck
             .Shows(Truck, (0, 0), (Appears, 1, Ease.Step), (Gone, 0, Ease.Step))
             .Shows(nameof(FacilityEvents.Bulk), (0, 0), (Stops, 1, Ease.Step), (Backs, 0, Ease.Step))
             .Move(Truck, time => Vector3.UnitZ * Keyframe.Sample(time, Way))
-            .Swells(Truck, (Appears, 0), (Appears + 2, 1), (Stops, 1), (Stops + 1, 0.6f), (Backs, 0.6f), (Backs + 2, 1), (Gone, 0)),
+            .Swells(Truck, (Appears, 0), (Appears + 2, 1), (Stops, 1), (Stops + 1, 0.6f),
+                (Backs, 0.6f), (Backs + 2, 1), (Gone, 0)),
         (clip, axle) =>
             clip.Turn($"Axle{axle.Index}", time => Vector3.UnitX * Keyframe.Sample(time, Way) / WheelRadius / Maths.ToRadians));
 
@@ -63,5 +65,9 @@ internal static class InsurgentTruck
                     MaxDistance = 90
                 },
                 new Entity("Headlights").At(0, 1.7f, 4).With(
-                    new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFE8B8), Intensity = 2, Range = 32, SpotAngle = 75 }))));
+                    new Light
+                    {
+                        Kind = LightKind.Spot, Color = Color.Hex(0xFFE8B8), Intensity = 2,
+                        Range = 32, SpotAngle = 75
+                    }))));
 }

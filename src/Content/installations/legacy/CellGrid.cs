@@ -21,7 +21,8 @@ public static class CellGrid
     {
         foreach (var design in Kits.SelectMany(kit => kit.Designs))
             catalog.AddTemplate(AddressOf(design), design.Build);
-        return catalog.AddScene(SceneName, () => [new Entity("NewGen").With(new NewGen { gMP = Preset() }, new RegenerateNewGen(), new MapStreamingMGR())]);
+        return catalog.AddScene(SceneName, () =>
+            [new Entity("NewGen").With(new NewGen { gMP = Preset() }, new RegenerateNewGen(), new MapStreamingMGR())]);
     }
 
     /// <summary>A fresh preset: a run writes its passages into the connections.</summary>

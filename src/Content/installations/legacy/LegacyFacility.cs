@@ -72,7 +72,9 @@ public static class LegacyFacility
         ("room3offices", "entrance_reception", [Entrance], true),
     ];
 
-    /// <summary>The events of the special rooms, by the template's name: the room whose machinery it holds, and where it stands.</summary>
+    /// <summary>
+    /// The events of the special rooms, by the template's name: the room whose machinery it holds, and where it stands.
+    /// </summary>
     private static readonly (string Name, string Room, Vector3 Spot)[] Events =
     [
         ("Legacy checkpoint", "checkpoint2", Vector3.Zero),
@@ -88,9 +90,12 @@ public static class LegacyFacility
     private static readonly string[] OwnFixtures = ["SecurityCamera", "GeneratorStation"];
 
     public static Catalog AddLegacyFacility(this Catalog catalog) => Events
-        .Aggregate(catalog.AddPlainLocker(Locker), (all, each) => all.AddTemplate(each.Name, () => Event(catalog, each.Room, each.Spot)));
+        .Aggregate(catalog.AddPlainLocker(Locker), (all, each) =>
+            all.AddTemplate(each.Name, () => Event(catalog, each.Room, each.Spot)));
 
-    /// <summary>A new generator, for the entity that holds the game scene's <see cref="SGenerator"/> and its door spawner.</summary>
+    /// <summary>
+    /// A new generator, for the entity that holds the game scene's <see cref="SGenerator"/> and its door spawner.
+    /// </summary>
     /// <param name="rooms">Others than the kit's.</param>
     public static MapGenerator Generator(Catalog catalog, IReadOnlyList<RoomObject>? rooms = null)
     {
@@ -118,14 +123,17 @@ public static class LegacyFacility
         var zones = new int[4];
         row.Zones.CopyTo(zones, 0);
         var commonness = row.Special ? 0 : Common;
-        return new(new Template(design.ObjectName, Build), row.Name, (int)design.Shape, row.Special) { zone = zones, Commonness = commonness };
+        return new(new Template(design.ObjectName, Build), row.Name, (int)design.Shape,
+            row.Special)
+        { zone = zones, Commonness = commonness };
 
         Entity Build()
         {
             var values = RoomObjects.ValuesOf(design);
             (values.roomName, values.spawnOnce, values.Commonness) = (row.Name, row.Special, commonness);
             zones.CopyTo(values.zone, 0);
-            return RoomObjects.Build(design, heavy: zones[0] == Heavy, values).With(design.Plan.Markers.Select(Marker).OfType<Entity>());
+            return RoomObjects.Build(design, heavy: zones[0] == Heavy, values)
+                .With(design.Plan.Markers.Select(Marker).OfType<Entity>());
         }
     }
 
@@ -151,6 +159,7 @@ public static class LegacyFacility
     // Everything that the live generator adds to that room, at its place in the room, under one root at the spot.
     private static Entity Event(Catalog catalog, string room, Vector3 spot) => new Entity(room).With(new NetworkObject()).With(
         from rule in Machinery.RulesOf(catalog)
-        where rule.roomName == room && !OwnFixtures.Contains(rule.inst.Name) && !rule.inst.Name.StartsWith("Locker (", StringComparison.Ordinal)
+        where rule.roomName == room && !OwnFixtures.Contains(rule.inst.Name)
+            && !rule.inst.Name.StartsWith("Locker (", StringComparison.Ordinal)
         select rule.inst.Build().At(rule.offsetPosition - spot, rule.offsetRotation.Y));
 }

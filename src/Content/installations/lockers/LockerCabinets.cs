@@ -65,7 +65,8 @@ public static class LockerCabinets
     public static Catalog AddPlainLocker(this Catalog catalog, string name)
     {
         var kind = LockerLoot.All[0] with { PerShelf = 1, Items = [] };
-        var (cabinet, door) = (MeshBuilder.Recipe("locker", m => Cabinet(m, kind)), MeshBuilder.Recipe("locker door", m => Door(m, kind)));
+        var (cabinet, door) =
+            (MeshBuilder.Recipe("locker", m => Cabinet(m, kind)), MeshBuilder.Recipe("locker door", m => Door(m, kind)));
         return catalog.AddTemplate(name, () =>
         {
             var locker = Build(kind, cabinet, door, catalog.Find<Template>(name));

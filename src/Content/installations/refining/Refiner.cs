@@ -3,7 +3,9 @@ using static Undervault.Content.Interiors.Furnishings.Props;
 
 namespace Undervault.Content.Installations.Refining;
 
-/// <summary>The refining machine: a brass console with the knob and the key, between two boilers that work through a cycle.</summary>
+/// <summary>
+/// The refining machine: a brass console with the knob and the key, between two boilers that work through a cycle.
+/// </summary>
 public static class Refiner
 {
     private const float Cycle = 15, Front = 0.62f, BoilerX = 1.95f;
@@ -61,7 +63,8 @@ public static class Refiner
     {
         s.Click(2100, 0.02f).Repeat(14, 0.085f).Gain(0.6f);
         s.Rumble(210).Tremolo(5.5f, 0.6f).Swell(2.5f, 8, 3).Gain(0.7f).At(1);
-        s.Tone(new Curve(time => 45 + 75 * MathF.Sin(time / 14 * MathF.PI)), Wave.Saw).LowPass(600).Swell(2, 9, 3).Gain(0.22f).At(1);
+        s.Tone(new Curve(time => 45 + 75 * MathF.Sin(time / 14 * MathF.PI)), Wave.Saw).LowPass(600)
+            .Swell(2, 9, 3).Gain(0.22f).At(1);
         s.Metal(310, 0.2f).Repeat(32, 0.36f).Swell(2, 7, 2.5f).Gain(0.35f).At(1.8f);
         s.Click(1300, 0.02f).Repeat(100, 0.12f).Swell(2, 7, 3).Gain(0.22f).At(1.5f);
         s.Noise().HighPass(2800).Swell(0.04f, 0.2f, 0.7f).Repeat(4, 2.9f).Gain(0.25f).At(3.6f);
@@ -118,7 +121,8 @@ public static class Refiner
 
     private static Entity Control(string name, Vector3 at, InteractableObject use) =>
         new Entity(name) { Layer = Layers.Items, Tag = "Interactable" }.At(at)
-            .With(use, new BoxCollider { Center = new(0, 0, 0.1f), Size = new(0.3f, 0.3f, 0.2f), IsTrigger = true, CastOnly = true });
+            .With(use,
+                new BoxCollider { Center = new(0, 0, 0.1f), Size = new(0.3f, 0.3f, 0.2f), IsTrigger = true, CastOnly = true });
 
     private static void Boiler(MeshBuilder m) => m
         .Use(Materials.Steel, Copper)

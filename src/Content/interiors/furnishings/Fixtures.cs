@@ -72,7 +72,8 @@ public static class Fixtures
     private static void Halo(MeshBuilder m, float power, int rgb, float width, float depth)
     {
         if (power > 0)
-            m.At((0, -0.012f, 0), () => m.Print(Prints.Halo, default, width, Color.Hex(rgb).WithAlpha(0.6f), 1, depth), pitch: 90);
+            m.At((0, -0.012f, 0), () =>
+                m.Print(Prints.Halo, default, width, Color.Hex(rgb).WithAlpha(0.6f), 1, depth), pitch: 90);
     }
 
     private static Lamp[] Shining(Vector3 at, int rgb, float power, Vector3 direction, Vector3 reach) =>

@@ -58,7 +58,8 @@ public static class LiveProps
     public static Prop CeilingFan(float radius, int rgb) =>
         new(m => m.At(default, () => FanHousing(m, rgb), pitch: 90, scale: radius))
         {
-            Lamps = [new Lamp(new(0, -radius * 0.5f, 0), Color.Hex(rgb), radius * 22, 15) { Direction = -Vector3.UnitY, Focus = 4 }],
+            Lamps =
+                [new Lamp(new(0, -radius * 0.5f, 0), Color.Hex(rgb), radius * 22, 15) { Direction = -Vector3.UnitY, Focus = 4 }],
             Live = [new(() => new Entity("Fan").With(new Entity("Mount") { LocalEuler = new(90, 0, 0) }.With(Rotor(radius))),
             new(0, -radius * 0.12f, 0))],
         };

@@ -22,7 +22,8 @@ public static class Printing
         /// <summary>
         /// A line of capitals and digits around a point, made smaller if it is wider than <paramref name="fit"/>.
         /// </summary>
-        public MeshBuilder Text(string text, Xyz centre, float size, int rgb = 0xFFFFFF, float glow = 0, float fit = float.MaxValue)
+        public MeshBuilder Text(string text, Xyz centre, float size, int rgb = 0xFFFFFF,
+            float glow = 0, float fit = float.MaxValue)
         {
             var letters = text.ToUpperInvariant().Select(letter => letter - ' ').ToArray();
             var width = letters.Sum(letter => Advances.Value[letter]);
@@ -45,7 +46,8 @@ public static class Printing
         {
             var count = Math.Max(1, (int)MathF.Round(width / height / Prints.Hazard.Aspect));
             for (var i = 0; i < count; i++)
-                m.Print(Prints.Hazard, centre + Vector3.UnitX * width * ((i + 0.5f) / count - 0.5f), width / count, height: height);
+                m.Print(Prints.Hazard, centre + Vector3.UnitX * width * ((i + 0.5f) / count - 0.5f),
+                    width / count, height: height);
             return m;
         }
     }

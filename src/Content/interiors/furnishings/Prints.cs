@@ -44,7 +44,8 @@ public static class Prints
         Ramp(Clouds(u, v, 7, 8, 3) - 1.15f * Vector2.Distance(new(u, v), new(0.5f)), 0.22f, 0.27f)));
 
     /// <summary>The facility's mark: a vault door under a line of ground.</summary>
-    public static readonly Print Emblem = Marks.Add(128, 128, c => c.Disc(64, 64, 58, White, 6).Line(White, 7, (20, 42), (108, 42))
+    public static readonly Print Emblem =
+        Marks.Add(128, 128, c => c.Disc(64, 64, 58, White, 6).Line(White, 7, (20, 42), (108, 42))
         .Shape(White, (30, 52), (48, 52), (64, 84), (80, 52), (98, 52), (64, 112)).Disc(64, 25, 7, White));
 
     public static readonly Print[] Posters =

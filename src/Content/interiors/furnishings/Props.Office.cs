@@ -37,7 +37,8 @@ public static partial class Props
         .Box((0.07f, 0.07f, 0), (0.05f, 0.07f, 0.015f)).Tint(0x2A1A10).Cylinder((0, 0.13f, 0), (0, 0.133f, 0), 0.045f, sides: 7));
 
     /// <summary>A desk in use, with its chair on the +z side. The left end of its top (+x) is free for an item.</summary>
-    public static Prop Workplace(int picture = 0, int top = Pale) => Desk(top).With(Computer(picture), (-0.15f, Kit.DeskTop, 0), 6)
+    public static Prop Workplace(int picture = 0, int top = Pale) =>
+        Desk(top).With(Computer(picture), (-0.15f, Kit.DeskTop, 0), 6)
         .With(Mug, (-0.92f, Kit.DeskTop, -0.1f)).With(Decals.Papers(2, 0.1f), (0.6f, Kit.DeskTop - 0.008f, -0.2f))
         .With(Chair(), (-0.3f, 0, 0.95f), 160 + picture * 17);
 
@@ -106,7 +107,8 @@ public static partial class Props
 
     private static void Leaf(MeshBuilder m, float length, int seed)
     {
-        Vector3[] blade = [new(0, 0, 0), new(0.1f, length * 0.6f, 0.06f), new(0, length, 0.22f), new(-0.1f, length * 0.6f, 0.06f)];
+        Vector3[] blade =
+            [new(0, 0, 0), new(0.1f, length * 0.6f, 0.06f), new(0, length, 0.22f), new(-0.1f, length * 0.6f, 0.06f)];
         m.Tint(seed % 3 == 0 ? 0x5E8440 : 0x3C6634).Facing((0, 0, 1), blade).Facing((0, 0, -1), blade);
     }
 

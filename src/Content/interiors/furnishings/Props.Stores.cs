@@ -41,11 +41,14 @@ public static partial class Props
         m.Tint(Dark).Box((0, 1.1f, -0.02f), (1.2f, 0.06f, 0.42f));
     });
 
-    /// <summary>Racking whose goods differ with the seed. The middle of the middle board is always left free for an item.</summary>
+    /// <summary>
+    /// Racking whose goods differ with the seed. The middle of the middle board is always left free for an item.
+    /// </summary>
     public static Prop Shelf(int seed = 0) => new((2.4f, 2.8f, 0.8f), m =>
     {
         m.Use(Paint, 0x44565E)
-            .BothSides(() => m.Row(2, (0, 0, 0.74f), () => m.Box((1.17f, 1.4f, -0.37f), (0.06f, 2.8f, 0.06f), hide: Faces.Bottom)));
+            .BothSides(() =>
+                m.Row(2, (0, 0, 0.74f), () => m.Box((1.17f, 1.4f, -0.37f), (0.06f, 2.8f, 0.06f), hide: Faces.Bottom)));
         m.Tint(Grey).Row(4, (0, MiddleShelf - LowShelf, 0), () => m.Box((0, LowShelf - 0.03f, 0), (2.36f, 0.06f, 0.76f)));
         for (var slot = 0; slot < 9; slot++)
         {

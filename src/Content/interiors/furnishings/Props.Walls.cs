@@ -20,13 +20,14 @@ public static partial class Props
     { Width = 0.5f, Hangs = 1.45f };
 
     /// <summary>A switch cabinet with conduits that run up to a ceiling of the usual height.</summary>
-    public static Prop FuseBox => new(m => m.Use(Paint, 0x87918E).Box((0, 0, 0.11f), (0.9f, 1.15f, 0.22f), 0.02f, hide: Faces.Back)
+    public static Prop FuseBox =>
+        new(m => m.Use(Paint, 0x87918E).Box((0, 0, 0.11f), (0.9f, 1.15f, 0.22f), 0.02f, hide: Faces.Back)
         .Tint(Dark).Box((-0.34f, 0, 0.23f), (0.04f, 0.2f, 0.03f)).Print(Prints.Warning, (0, 0.1f, 0.226f), 0.34f)
         .Text("HIGH VOLTAGE", (0, -0.2f, 0.226f), 0.09f, Dark)
         .Tint(Grey).Row(3, (0.16f, 0, 0), () =>
             m.Cylinder((-0.16f, 0.55f, 0.06f), (-0.16f, 2.2f, 0.06f), 0.03f, sides: 5, caps: false))
         .Tint(0x50FF80).Glow().Box((0.32f, 0.45f, 0.225f), (0.05f, 0.05f, 0.02f)))
-    { Width = 1, Hangs = 2 };
+        { Width = 1, Hangs = 2 };
 
     public static Prop FirstAidBox =>
         new(m => m.Use(Paint, 0xE6E8E2).Box((0, 0, 0.09f), (0.6f, 0.55f, 0.18f), 0.025f, hide: Faces.Back)

@@ -19,7 +19,8 @@ public static partial class Props
     { Solids = [new Solid(new Bounds(new(-0.26f, 0, 0), new(0.26f, height, 0.22f)))], Width = 0.7f };
 
     /// <summary>A pillar that stands free.</summary>
-    public static Prop Column(float height, int rgb = 0xBFC5C2, int band = Teal) => new((0.9f, height, 0.9f), m => m.Use(Paint, rgb)
+    public static Prop Column(float height, int rgb = 0xBFC5C2, int band = Teal) =>
+        new((0.9f, height, 0.9f), m => m.Use(Paint, rgb)
         .Box((0, height / 2, 0), (0.9f, height, 0.9f), 0.1f).Tint(band).Box((0, 1.41f, 0), (0.93f, 0.6f, 0.93f), 0.1f)
         .Tint(0x4A5358).Box((0, 0.17f, 0), (1, 0.34f, 1), hide: Faces.Bottom)
         .Box((0, height - 0.25f, 0), (0.95f, 0.5f, 0.95f), taper: (1.45f, 1.45f), hide: Faces.Top));

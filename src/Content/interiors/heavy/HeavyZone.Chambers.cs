@@ -56,7 +56,8 @@ public static partial class HeavyZone
     private static void Chamber096(RoomPlan room)
     {
         var steel = Surfaces.SteelPlates.Tinted(0xA8B0B8);
-        Tunnel(room, South, 4.6f).On(West, -6.9f, Signs.Placard("VZR-096", "DO NOT LOOK", "IF IT STARTS TO BURN, NO DOOR WILL HOLD."))
+        Tunnel(room, South, 4.6f)
+            .On(West, -6.9f, Signs.Placard("VZR-096", "DO NOT LOOK", "IF IT STARTS TO BURN, NO DOOR WILL HOLD."))
             .On(East, -6.9f, Marking("EYES", "ON THE FLOOR"));
         room.Hall((-8, -4.6f), (8, 9.8f), 8, Bunker).Beams(4).Worn(10).Camera(South, 7).Pillars(4.8f, East, West)
             .Hang(Fixtures.Spot(44), -2.4f, -0.4f).Hang(Fixtures.Spot(44), 2.4f, -0.4f)

@@ -35,7 +35,8 @@ public static class ChamberProps
             var foot = new Vector3(Noise.Hash(i, 5) * 3 - 1.5f, 0.5f, Noise.Hash(i, 6) * 3 - 1.5f);
             var length = (3 - foot.Flat.Length()) * (0.5f + 0.5f * Noise.Hash(i, 3));
             m.Use(Paint, i % 3 == 0 ? 0xB890F0 : 0x90D8F8).Glow(0.45f).Flat().Lathe(
-                foot, (foot.Flat * 0.3f + Vector3.UnitY).Normalized, [(0.1f * length, 0), (0.14f * length, 0.75f * length), (0, length)], 5);
+                foot, (foot.Flat * 0.3f + Vector3.UnitY)
+                    .Normalized, [(0.1f * length, 0), (0.14f * length, 0.75f * length), (0, length)], 5);
         }
 
         m.Use(Materials.Glass).Around(4, () => m.Box((0, 2.15f, 2.6f), (5, 2.9f, 0.02f), hide: ~(Faces.Front | Faces.Back)));
@@ -49,7 +50,8 @@ public static class ChamberProps
         for (var i = 0; i < 22; i++)
         {
             var outward = Quaternion.FromEuler(Noise.Hash(i, 1) * 140 - 70, i * 137, 0) * Vector3.UnitZ;
-            m.Tint(i % 5 == 0 ? Red : Steel).Beam(heart + outward * 0.5f, heart + outward * (0.9f + 0.4f * Noise.Hash(i, 2)), 0.07f, 0.03f);
+            m.Tint(i % 5 == 0 ? Red : Steel)
+                .Beam(heart + outward * 0.5f, heart + outward * (0.9f + 0.4f * Noise.Hash(i, 2)), 0.07f, 0.03f);
         }
     })
     { Solids = [new(Bounds.Around(new(0, 2, 0), new(1.4f)))] };

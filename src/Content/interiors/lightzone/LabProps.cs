@@ -8,7 +8,8 @@ public static class LabProps
     /// <summary>A laboratory counter whose glassware differs with the seed. The middle of its front edge is free.</summary>
     public static Prop Counter(int seed) => new((2.7f, Kit.DeskTop, 0.95f), m =>
     {
-        m.Use(Paint, 0x30383C).Box((0, Kit.DeskTop - 0.035f, 0), (2.7f, 0.07f, 0.95f)).Box((0, 0.06f, -0.05f), (2.6f, 0.12f, 0.75f))
+        m.Use(Paint, 0x30383C).Box((0, Kit.DeskTop - 0.035f, 0), (2.7f, 0.07f, 0.95f))
+            .Box((0, 0.06f, -0.05f), (2.6f, 0.12f, 0.75f))
             .Tint(Pale).Box((0, 0.55f, -0.03f), (2.64f, 0.86f, 0.85f), hide: Faces.Top).Row(4, (0.65f, 0, 0), () => m
                 .Tint(0x8FB4B2).Box((-0.975f, 0.55f, 0.4f), (0.6f, 0.78f, 0.03f), hide: Faces.Back)
                 .Tint(Dark).Box((-0.975f, 0.84f, 0.43f), (0.2f, 0.03f, 0.03f), hide: Faces.Back));

@@ -27,7 +27,8 @@ public static partial class LightZone
             var (side, z) = (number % 2 == 0 ? West : East, number / 2 * 4 - 8);
             var x = side.Outward.X;
             block.Door(side, z).On(side, z, Signs.Stencil($"D-{number + 1:00}", size: 0.6f, rgb: 0x9A4A16), 3.85f)
-                .Annex(side, z, 3.6f, 4, 3.6f, prison with { Skirting = false }).On(side, z, Fixtures.Bulkhead(2.6f), 2.9f).Worn(1)
+                .Annex(side, z, 3.6f, 4, 3.6f, prison with { Skirting = false })
+                .On(side, z, Fixtures.Bulkhead(2.6f), 2.9f).Worn(1)
                 .Put(CellProps.Bunk, 6.65f * x, z + 1.25f, 90 * x + 180).On(side, z - 1.1f, CellProps.Toilet)
                 .On(South, 6 * x, CellProps.Tally(number)).Spawn("classD", 5.6f * x, z - 0.3f, side.Yaw);
         }

@@ -7,7 +7,8 @@ public static partial class LightZone
 {
     private static void Storeroom(RoomPlan room)
     {
-        var store = Approach(room, South, 4.4f).Arch(North, 0).Sign(North, 0, "STORES", Props.Yellow).On(West, -5.8f, Props.Trolley)
+        var store =
+            Approach(room, South, 4.4f).Arch(North, 0).Sign(North, 0, "STORES", Props.Yellow).On(West, -5.8f, Props.Trolley)
             .Annex(North, 0, 13, 11, 5, Service).Lamps(2, 2, Fixtures.Strip(8)).Beams(3).Worn(7).Camera(North, 6)
             .On(North, 0, Signs.Stencil("STORES", "SIGN FOR ALL GOODS", 0.8f), 3.8f).Locker(South, 4, "light")
             .On(South, -3.4f, Props.Extinguisher).On(East, -2.4f, Props.Barrel()).On(East, -1.4f, Props.Barrel(Props.Red))
@@ -87,6 +88,7 @@ public static partial class LightZone
             washroom.Put(Props.Trolley, 7.6f * turn, -7.2f * turn)
                 .Item(side == East ? "KeyJanitor" : "FirstAid", 7.6f * turn, -7.2f * turn);
         }
-        room.Put(Decals.Blood(2), (7, 0, 0)).View((-0.8f, 2.15f, -9.4f), (0.5f, 2, 0)).View((4.4f, 2.15f, -6.4f), (6.8f, 1.6f, 2));
+        room.Put(Decals.Blood(2), (7, 0, 0)).View((-0.8f, 2.15f, -9.4f), (0.5f, 2, 0))
+            .View((4.4f, 2.15f, -6.4f), (6.8f, 1.6f, 2));
     }
 }

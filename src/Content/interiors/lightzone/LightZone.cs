@@ -54,8 +54,10 @@ public static partial class LightZone
         new("light_washrooms", Straight, Standard, Washrooms) { Once = true },
 
         // A checkpoint knows that it lies in this zone by the "LC" in its object's name.
-        new("checkpoint1_1", DeadEnd, Standard, room => Checkpoint(room, 1, "A")) { Once = true, ObjectName = "LC_checkpoint1_1" },
-        new("checkpoint1_2", DeadEnd, Standard, room => Checkpoint(room, 2, "B")) { Once = true, ObjectName = "LC_checkpoint1_2" },
+        new("checkpoint1_1", DeadEnd, Standard, room =>
+            Checkpoint(room, 1, "A")) { Once = true, ObjectName = "LC_checkpoint1_1" },
+        new("checkpoint1_2", DeadEnd, Standard, room =>
+            Checkpoint(room, 2, "B")) { Once = true, ObjectName = "LC_checkpoint1_2" },
     ];
 
     /// <summary>A corridor from the south opening to the north one.</summary>

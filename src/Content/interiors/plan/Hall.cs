@@ -23,7 +23,8 @@ public sealed partial class Hall
     /// <summary>A point on a wall, or <paramref name="before"/> it.</summary>
     public Vector3 At(Wall wall, float along, float height = 0, float before = 0)
     {
-        var point = Box.Center * Vector3.Abs(wall.Outward) + wall.Outward * (Box.Size / 2 - new Vector3(before)) + wall.Run * along;
+        var point =
+            Box.Center * Vector3.Abs(wall.Outward) + wall.Outward * (Box.Size / 2 - new Vector3(before)) + wall.Run * along;
         return point with { Y = Box.Min.Y + height };
     }
 

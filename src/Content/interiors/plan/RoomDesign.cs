@@ -39,7 +39,12 @@ public sealed class RoomDesign
             new LightVolume { Bounds = Plan.Bounds, LightAt = point => probes.Value.LightAt(point) });
 
         if (Shape != RoomShape.Free)
-            room.Add(new Enclosure { Bounds = Plan.Bounds, Openings = [.. Plan.Halls.Where(hall => hall.Open is not null).Select(hall => hall.Box)] });
+            room.Add(
+                new Enclosure
+                {
+                    Bounds = Plan.Bounds,
+                    Openings = [.. Plan.Halls.Where(hall => hall.Open is not null).Select(hall => hall.Box)]
+                });
 
         var solids = room.Add(new Entity("Solids").With(new FloorSurface(FootstepSounds.On(Plan.Palette.Floor)), new Masonry()));
         foreach (var solid in Plan.Solids)

@@ -48,7 +48,8 @@ public sealed partial class RoomPlan
         })
         {
             Solids = [.. Enumerable.Range(1, steps - 1).Select(step =>
-                new Solid(new Bounds(new(-width / 2, 0, step * tread), new(width / 2, step * rise - 0.03f, (step + 1) * tread))))],
+                new Solid(
+                    new Bounds(new(-width / 2, 0, step * tread), new(width / 2, step * rise - 0.03f, (step + 1) * tread))))],
         };
 
         // Feet glide up a ramp through the steps.

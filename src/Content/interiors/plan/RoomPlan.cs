@@ -40,7 +40,8 @@ public sealed partial class RoomPlan
     internal List<Action<MeshBuilder>> Furniture { get; } = [];
 
     /// <summary>A hall between two corners, with the room's palette unless it has its own.</summary>
-    public Hall Hall((float X, float Z) from, (float X, float Z) to, float? height = null, Palette? palette = null, float floor = 0)
+    public Hall Hall((float X, float Z) from, (float X, float Z) to, float? height = null,
+        Palette? palette = null, float floor = 0)
     {
         palette ??= Palette;
         return Carve(new(from.X, floor, from.Z), new(to.X, floor + (height ?? palette.Height), to.Z), palette);

@@ -15,9 +15,11 @@ public static class PocketDimension
     private static readonly Finish Stone = new(Textures.Surface("corroded stone", 512, 0.35f, (u, v) =>
     {
         var (blotch, pits) = (Clouds(u, v, 5, 61, 4), Ramp(Clouds(u, v, 70, 62, 2), 0.45f, 0.9f));
-        var joint = MathF.Max(Lines(v + 0.02f * blotch, 4, 0.016f), Lines(u + (int)(v * 4) % 2 * 0.25f + 0.02f * blotch, 2, 0.012f));
+        var joint =
+            MathF.Max(Lines(v + 0.02f * blotch, 4, 0.016f), Lines(u + (int)(v * 4) % 2 * 0.25f + 0.02f * blotch, 2, 0.012f));
         var seep = Ramp(Blobs(u, v, 40, 3, 63), 0.55f, 1) * Ramp(blotch, 0.4f, 0.7f);
-        return new((0.5f + 0.5f * blotch + 0.05f * Grain(u, v, 512)) * (1 - 0.7f * pits * blotch - 0.5f * seep) * (1 - 0.75f * joint),
+        return new(
+            (0.5f + 0.5f * blotch + 0.05f * Grain(u, v, 512)) * (1 - 0.7f * pits * blotch - 0.5f * seep) * (1 - 0.75f * joint),
             3 * blotch - pits - 2 * joint);
     }))
     { Tint = Color.Hex(0x626668), Tile = 3 };
@@ -41,7 +43,8 @@ public static class PocketDimension
                from box in (Bounds[])
                [
                    Bounds.Around(new(side * 2.4f, Height / 2, Mouth + 0.5f), new(2, Height, 1)),
-                   Bounds.Around(new(side * (HalfWidth + 0.2f), Height / 2, (Mouth + End) / 2), new(0.8f, Height, End - Mouth + 0.3f)),
+                   Bounds.Around(new(side * (HalfWidth + 0.2f), Height / 2, (Mouth + End) / 2),
+                       new(0.8f, Height, End - Mouth + 0.3f)),
                ]
                select new Solid(box),
             new(new Bounds(new(-HalfWidth, Headroom, Mouth), new(HalfWidth, Height, End))),
@@ -87,7 +90,8 @@ public static class PocketDimension
     {
         s.Tone(41).Gain(0.4f);
         s.Tone(58.25f).Tremolo(0.25f, 0.7f).Gain(0.3f);
-        s.Noise().Formants(Curve.Wobble(310, 0.25f, 1 / 6f), Curve.Wobble(680, 0.2f, 1 / 4f), 18).Tremolo(1 / 6f, 0.9f).Gain(0.6f);
+        s.Noise().Formants(Curve.Wobble(310, 0.25f, 1 / 6f), Curve.Wobble(680, 0.2f, 1 / 4f), 18)
+            .Tremolo(1 / 6f, 0.9f).Gain(0.6f);
         s.Crackle(500, 2).BandPass((900, 350, 2), 3).Swell(0.7f, 0.4f, 0.8f).Normalize(0.35f).Repeat(2, 5.3f).At(1.5f);
         s.Mix().Reverb(3, 0.45f);
     }, peak: 0.35f);
@@ -110,7 +114,11 @@ public static class PocketDimension
             new Entity("room2pd").At(0, Kit.Standing, 0),
             new Entity("Slabs").At(0, 4.4f, 0).With(new MeshRenderer(HangingSlabs), new RotateObject { y = 9 }),
             new Entity("Motes") { LocalEuler = new(-90, 0, 0) }.With(new ParticleEmitter(Motes)),
-            new SoundSource { Clip = Drone, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = End, MaxDistance = 45 });
+            new SoundSource
+            {
+                Clip = Drone, Loop = true, PlayOnEnable = true, SpatialBlend = 1,
+                MinDistance = End, MaxDistance = 45
+            });
 
     private static IEnumerable<float> Bearings => Enumerable.Range(0, Passages).Select(i => 360f * i / Passages);
 
@@ -134,9 +142,11 @@ public static class PocketDimension
 
     private static void Arch(MeshBuilder m, float lit) => m.BothSides(() =>
     {
-        m.Use(Stone).Extrude(-0.15f, 0.3f, [.. Jamb.Select(point => (point.X * 0.88f, point.Y)), (0, 4.9f), (1.75f, 4.9f), (1.75f, 0)]);
+        m.Use(Stone)
+            .Extrude(-0.15f, 0.3f, [.. Jamb.Select(point => (point.X * 0.88f, point.Y)), (0, 4.9f), (1.75f, 4.9f), (1.75f, 0)]);
         foreach (var (from, to) in Jamb.Zip(Jamb[1..]))
-            m.Use(Props.Paint, Color.Hex(Light) * lit).Glow().Beam((from.X * 0.88f, from.Y, -0.1f), (to.X * 0.88f, to.Y, -0.1f), 0.04f, 0.04f);
+            m.Use(Props.Paint, Color.Hex(Light) * lit).Glow()
+                .Beam((from.X * 0.88f, from.Y, -0.1f), (to.X * 0.88f, to.Y, -0.1f), 0.04f, 0.04f);
     });
 
     // Ever smaller and darker arches on the end wall, so that the passage seems to go on.

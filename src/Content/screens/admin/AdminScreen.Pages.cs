@@ -66,7 +66,8 @@ public static partial class AdminScreen
 
     private static Entity Keywords(int columns, Action<string> run, IEnumerable<AdminCommand> commands) =>
         Cells(columns, ButtonHeight, PageWidth).With(commands.Select(command =>
-            Button(command.Text, () => run(command.Keyword)).Named(command.Keyword).Pad(10, 0).Set<Label>(label => label.Size = 21)));
+            Button(command.Text, () => run(command.Keyword)).Named(command.Keyword).Pad(10, 0)
+                .Set<Label>(label => label.Size = 21)));
 
     /// <summary>A scrolling grid for the panel to fill with copies of <see cref="Choice"/>.</summary>
     private static Entity Choices(int columns, float height, out Entity grid) =>

@@ -101,7 +101,8 @@ public static partial class AdminScreen
     private static Entity PlayerRow() => Row(
         8,
         TickBox(out var mark),
-        Group("Name", Box(Ink.Accent(1.1f, 0.4f), Theme.Radius).Hidden().As(out var plate), Line(size: 24).Fill(10, 0).Out(out Label name))
+        Group("Name", Box(Ink.Accent(1.1f, 0.4f), Theme.Radius).Hidden().As(out var plate), Line(size: 24)
+            .Fill(10, 0).Out(out Label name))
             .Height(34).Grow())
         .Height(42).With(new Toggle { Mark = mark }).Out(out Toggle tick)
         .With(new AdminPlayerRow { tick = tick, label = name, plate = plate });

@@ -10,11 +10,13 @@ public static partial class OldMenuScreen
     private const float Margin = 96, Top = 280, ButtonsWidth = 420, NewsWidth = 720, SideWidth = 520;
 
     public static Catalog AddOldMenu(this Catalog catalog) =>
-        catalog.AddScene(MainMenu.SceneName, () => [Dialogs.Container(), ClassicSettingsScreen.Build(new SettingsMenu()), Build()]);
+        catalog.AddScene(MainMenu.SceneName, () =>
+            [Dialogs.Container(), ClassicSettingsScreen.Build(new SettingsMenu()), Build()]);
 
     private static Entity Build()
     {
-        var menu = new MainMenu { tcpclient = new(), backgroundMMImages = [Backdrops.Light, Backdrops.Heavy, Backdrops.Entrance] };
+        var menu =
+            new MainMenu { tcpclient = new(), backgroundMMImages = [Backdrops.Light, Backdrops.Heavy, Backdrops.Entrance] };
         var news = new NewsLine { panel = new("News", NewsItem) };
         menu.tcpclient.onDataGet += menu.AddServerData;
         var backdrop = Group("Background", new Image { Color = Color.Grey(0.45f) }).Out(out Image background);
@@ -100,7 +102,8 @@ public static partial class OldMenuScreen
             Scroll(12, Column(12).As(out var rows)).As(out var list),
             Column(
                 Theme.Gap,
-                Scroll(Theme.Gap, Text(size: 34).Named("Head"), Picture(null).Named("IMG").Height(280), Text(size: 24).Named("Description")),
+                Scroll(Theme.Gap, Text(size: 34).Named("Head"), Picture(null).Named("IMG")
+                    .Height(280), Text(size: 24).Named("Description")),
                 Button("<l>All news</l>", news.Return, Icons.Left)).Grow().Hidden().As(out var full))
             .Pad(20).At(Anchor.TopLeft, Margin + ButtonsWidth + 34, Top, NewsWidth, 1080 - Top - Margin);
         parts = (list, rows, full);

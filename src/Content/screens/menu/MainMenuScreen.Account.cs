@@ -109,7 +109,8 @@ public static partial class MainMenuScreen
         Ui.PrimaryButton("<l>Add</l>", icon: Icons.Plus).Named("ADDUSER"),
         Ui.Button("<l>Remove</l>").Named("REMOVE")).Pad(12, 10);
 
-    private static Entity Avatar(float size, out Image picture) => Ui.Box(Theme.Night, Theme.Radius).Named("Portrait").Size(size, size).With(
+    private static Entity Avatar(float size, out Image picture) =>
+        Ui.Box(Theme.Night, Theme.Radius).Named("Portrait").Size(size, size).With(
         Ui.Icon(Icons.Person, size * 0.6f).Tint(Theme.Faint),
         Ui.Picture(null).Named("Avatar").Out(out picture).Set<Image>(image => image.Enabled = false),
         Ui.Frame(Theme.Line));

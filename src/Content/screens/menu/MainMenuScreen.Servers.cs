@@ -29,7 +29,8 @@ public static partial class MainMenuScreen
                     Mark("PCPlatform", Icons.Computer),
                     Mark("MonilePlatform", Icons.Phone),
                     Ui.Caption(size: 18)).Named("Platform"),
-                Ui.Row(8, Ui.Icon(Icons.Check, 22).Tint(Theme.Good), Ui.Caption("<l>Official</l>", 18).Tint(Theme.Good)).Named("Official"))
+                Ui.Row(8, Ui.Icon(Icons.Check, 22).Tint(Theme.Good), Ui.Caption("<l>Official</l>", 18)
+                    .Tint(Theme.Good)).Named("Official"))
                 .Named("Horizontal").Height(26)).Grow(),
         Ui.Row(10, Ui.Icon(Icons.People, 26).Tint(Theme.Muted), Ui.Line(size: 24).Grow()).Named("Info").Width(200),
         Ui.PrimaryButton("<l>Connect</l>").Named("Connect")).Pad(20, 10);

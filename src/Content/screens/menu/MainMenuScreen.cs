@@ -8,7 +8,8 @@ public static partial class MainMenuScreen
     private const float Margin = 96, EntriesWidth = 480, SideWidth = 520;
 
     private static readonly Clip Throb = new Clip("Throb", 5).Drive(
-        "", static (text, light) => text.Require<MainMenuColorAnimation>().color = Theme.Muted * light, (0, 1), (2.5f, 0.7f), (5, 1)).Looping();
+        "", static (text, light) =>
+            text.Require<MainMenuColorAnimation>().color = Theme.Muted * light, (0, 1), (2.5f, 0.7f), (5, 1)).Looping();
 
     public static Entity Build(NewMainMenu menu)
     {
@@ -24,7 +25,8 @@ public static partial class MainMenuScreen
             Opens("<l>Account</l>", Icons.Person, AccountWindow, WhenShown(() => menu.OpenSubWindow(0)))
                 .Hidden().As(out var accountEntry),
             Opens("<l>News</l>", Icons.Page, News, WhenShown(menu.LoadNewsList)),
-            Opens("<l>Settings</l>", Icons.Settings, (_, close) => SettingsScreen.InMenu(menu, close, overlays), _ => menu.Node.Prefs.Save()),
+            Opens("<l>Settings</l>", Icons.Settings, (_, close) =>
+                SettingsScreen.InMenu(menu, close, overlays), _ => menu.Node.Prefs.Save()),
             Opens("<l>About</l>", Icons.Info, About),
             Ui.MenuButton("<l>Exit</l>", Icons.Power, menu.Exit));
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Undervault.Content.Screens.Play;
 
-/// <summary>Painted views down a corridor of each zone, for screens that are shown before there is a facility to look at.</summary>
+/// <summary>
+/// Painted views down a corridor of each zone, for screens that are shown before there is a facility to look at.
+/// </summary>
 public static class Backdrops
 {
     public static readonly Sprite
@@ -66,7 +68,8 @@ public static class Backdrops
             new(x, y), 900 / depth, [Skia(lamp.WithAlpha(0.4f * strength)), Skia(lamp.WithAlpha(0))], SKShaderTileMode.Clamp);
         using var glow = new SKPaint { Shader = halo, IsDither = true };
         canvas.DrawPaint(glow);
-        Strip(canvas, lamp.WithAlpha(Math.Min(1, 1.6f * strength)), (-0.55f, Ceiling), (0.55f, Ceiling), depth - 0.2f, depth + 0.2f);
+        Strip(canvas, lamp.WithAlpha(Math.Min(1, 1.6f * strength)), (-0.55f, Ceiling),
+            (0.55f, Ceiling), depth - 0.2f, depth + 0.2f);
 
         static SKColor Skia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
     }

@@ -2,7 +2,9 @@ using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Play;
 
-/// <summary>The last chat lines, and the field to write one in. It lies over the pause menu, which frees the pointer for it.</summary>
+/// <summary>
+/// The last chat lines, and the field to write one in. It lies over the pause menu, which frees the pointer for it.
+/// </summary>
 public static class ChatScreen
 {
     /// <param name="covers">Windows that it gives way to while they are open.</param>

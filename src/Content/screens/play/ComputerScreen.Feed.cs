@@ -44,7 +44,8 @@ public static partial class ComputerScreen
     private static Entity ScanLine(int row)
     {
         var y = (float)row / ScanLines;
-        return Box(Glass.WithAlpha(0.22f)).Set<Widget>(line => line.Place = new(new(0, y), new(1, y), default, default, new(0, 3)));
+        return Box(Glass.WithAlpha(0.22f))
+            .Set<Widget>(line => line.Place = new(new(0, y), new(1, y), default, default, new(0, 3)));
     }
 
     private static Entity[] Bracket(Anchor corner) =>

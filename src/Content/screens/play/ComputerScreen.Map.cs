@@ -15,7 +15,8 @@ public static partial class ComputerScreen
             .Select((name, index) => Tab(name, () => game.LoadVZR079Map(index + 1))));
         var map = Screen("VZR079Map", ScreenOrder.Panels,
             Box(Glass).Solid(),
-            Row(24, Print("<l>Facility map</l>", 40).Grow(), tabs, IconButton(Icons.Close, game.CloseVZR079Map, 56).Named("Close"))
+            Row(24, Print("<l>Facility map</l>", 40)
+                .Grow(), tabs, IconButton(Icons.Close, game.CloseVZR079Map, 56).Named("Close"))
                 .Along(Anchor.Top, 56, inset: Margin, margin: Margin),
             Frame(Phosphor.WithAlpha(0.3f), 2).Fill(Margin, 116, Margin, 84),
             Group("Sheet", Group("Rooms").At(Anchor.Center, 0, 0, 1, 1).Out(out Widget rooms)).Fill(510, 132, 510, 100),

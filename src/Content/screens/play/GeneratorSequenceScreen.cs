@@ -27,7 +27,8 @@ public static class GeneratorSequenceScreen
                 "Tasks",
                 Text("", 50).Align(Anchor.Center).At(Anchor.Center, 0, -35, 600, 150).Out(out Label task),
                 Bar(Theme.Warning, 0, 100, 40).At(Anchor.Center, 0, 75, 560).Out(out Slider bar)),
-            Caption("<l>Do not remove the tablet</l>", 30).Align(Anchor.Center).Along(Anchor.Bottom, 70, 10, 20).Out(out Label footer),
+            Caption("<l>Do not remove the tablet</l>", 30).Align(Anchor.Center)
+                .Along(Anchor.Bottom, 70, 10, 20).Out(out Label footer),
             Group("Notice", Box(Theme.Raised), Heading("<l>Generator found</l>", 60).Tint(Theme.Good).Align(Anchor.Center)
                 .Fill(20)).As(out var notice),
             Box(Color.White).Named("Fader").With(fader),

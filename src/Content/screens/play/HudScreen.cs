@@ -28,7 +28,12 @@ public static class HudScreen
             HudText("<l>You are handcuffed</l>", 36).Tint(Theme.Warning).Align(Anchor.Center).At(Anchor.Bottom, 0, 150, 900, 50)
                 .Hidden().As(out var cuffedText),
             Bar(Theme.Text, height: 12).At(Anchor.Bottom, 0, 230, 420).Hidden().Out(out Slider useItemSlider),
-            Group("Revival", new Image { Color = Color.Hex(0xE03828), Radius = 60, Outline = 12, FillDirection = FillDirection.Radial, FillAmount = 0 })
+            Group("Revival",
+                new Image
+                {
+                    Color = Color.Hex(0xE03828), Radius = 60, Outline = 12,
+                    FillDirection = FillDirection.Radial, FillAmount = 0
+                })
                 .At(Anchor.Center, 0, 0, 120, 120).Out(out Image vzr049Circle),
             Box(Color.Black).Hidden().Out(out Image blink),
             HudText("<l>Left or right button: watch the living</l>", 32).Tint(Theme.Muted).Align(Anchor.Center)

@@ -12,7 +12,8 @@ public static class TabletScreen
 
     private static readonly (string Name, string Icon, string Description)[] Weapons =
     [
-        ("HK416C", "weapon_hk416c", @"Assault rifle, 5.56x45, 30 rounds\n\nSteady in bursts, and accurate down the longest corridor."),
+        ("HK416C", "weapon_hk416c",
+            @"Assault rifle, 5.56x45, 30 rounds\n\nSteady in bursts, and accurate down the longest corridor."),
         ("P90", "weapon_p90",
             @"Submachine gun, 5.7x28, 50 rounds\n\nA large magazine in a short body. Nobody carries its rounds loose."),
         ("SR-2M", "weapon_sr2m", @"Submachine gun, 9x19, 30 rounds\n\nLight and fast. It empties its magazine in moments."),
@@ -49,7 +50,8 @@ public static class TabletScreen
 
     private static Entity Home(AmmoTabletUI tablet) => Column(
         24,
-        Grid(3, new(393, 195), 24, Weapons.Select((weapon, page) => Button("", () => tablet.LoadWeapon(page)).Named(weapon.Name).With(
+        Grid(3, new(393, 195), 24, Weapons.Select((weapon, page) =>
+            Button("", () => tablet.LoadWeapon(page)).Named(weapon.Name).With(
             Picture(tablet.weaponSprites[page]).At(Anchor.Right, 16, 0, 185, 185).Floating(),
             Heading(weapon.Name, 42).At(Anchor.Left, 28, 0, 170, 60).Floating()))).Height(414),
         PrimaryButton("<l>Facility information</l>", tablet.OpenFacilityInfoWindow).Height(104)
@@ -67,7 +69,8 @@ public static class TabletScreen
     private static Entity FacilityPage(AmmoTabletUI tablet, out FacilityPages facility)
     {
         var tabs =
-            Tabs.Select((name, n) => Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
+            Tabs.Select((name, n) =>
+                Box(Color.Black).With(QuietButton(name, () => tablet.OpenWindow(n)).Fill()).Grow()).ToArray();
         var texts = Array.ConvertAll(Tabs, _ => Text("", 36).Align(Anchor.Center).Fill(40, 84, 40, 12));
         var page = Box(Glass).Solid().Hidden().With(texts).With(Row(4, tabs).Along(Anchor.Top, 68, 4));
         facility = new(

@@ -85,10 +85,14 @@ public static class TouchScreen
                 Button("<l>Reset</l>").Out(out Button reset),
                 PrimaryButton("<l>Done</l>", done))).At(Anchor.Top, 0, 40, 860);
         var editor = new TouchLayoutEditor { scaleSlider = scale, resetButton = reset };
-        var clear = Frame(Theme.Faint).At(Anchor.Center, 0, 0, 2 * SettingsDraggableButton.KeptClear, 2 * SettingsDraggableButton.KeptClear)
+        var clear =
+            Frame(Theme.Faint)
+                .At(Anchor.Center, 0, 0, 2 * SettingsDraggableButton.KeptClear, 2 * SettingsDraggableButton.KeptClear)
             .With(Icon(Icons.Plus).Tint(Theme.Faint));
-        var copies = Pads.Concat([Pause, Players, Mic]).Select(pad => Look(pad).With(new SettingsDraggableButton(pad.Name, editor)));
-        return Screen("TouchLayout", ScreenOrder.Settings + 2, [Box(Theme.Raised).Solid(), clear, tools, .. copies, editor]).Hidden();
+        var copies =
+            Pads.Concat([Pause, Players, Mic]).Select(pad => Look(pad).With(new SettingsDraggableButton(pad.Name, editor)));
+        return Screen("TouchLayout", ScreenOrder.Settings + 2,
+            [Box(Theme.Raised).Solid(), clear, tools, .. copies, editor]).Hidden();
     }
 
     private static Image Lamp(Entity button) => button.Child("Icon")!.Tint(Color.Red).Require<Image>();

@@ -31,7 +31,8 @@ internal static class SettingsKit
         }
 
         var divider = Box(Theme.Line).Along(Anchor.Left, 1.5f, inset: 250 + Theme.Padding);
-        return Window(title, close, Group("Body", strip.At(Anchor.TopLeft, 0, 8), divider, sheets).Grow()).Size(1200, 700).With(tabs);
+        return Window(title, close, Group("Body", strip.At(Anchor.TopLeft, 0, 8), divider, sheets)
+            .Grow()).Size(1200, 700).With(tabs);
     }
 
     public static Entity Option(string text, Entity control) => Setting(text, control, ControlWidth);

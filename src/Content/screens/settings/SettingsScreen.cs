@@ -4,7 +4,9 @@ using static Undervault.Content.Screens.Toolkit.Ui;
 
 namespace Undervault.Content.Screens.Settings;
 
-/// <summary>The settings window of the menu and of the game. Each row names its preference key, and its value at a first start.</summary>
+/// <summary>
+/// The settings window of the menu and of the game. Each row names its preference key, and its value at a first start.
+/// </summary>
 public static partial class SettingsScreen
 {
     private static readonly int[] Samples = [0, 2, 4, 8];
@@ -48,7 +50,8 @@ public static partial class SettingsScreen
     ]);
 
     private static Page Display(OptionsMenu menu, out MainMenuSelection resolution) => new("<l>Display</l>", Icons.Computer,
-        Choice("<l>Display mode</l>", Setting.DisplayMode, menu.DisplayModeOption, "<l>Full screen</l>", "<l>Window</l>", "<l>Borderless</l>"),
+        Choice("<l>Display mode</l>", Setting.DisplayMode, menu.DisplayModeOption, "<l>Full screen</l>",
+            "<l>Window</l>", "<l>Borderless</l>"),
         Choice("<l>Resolution</l>", Setting.Resolution, menu.ResolutionOption).Out(out resolution),
         Range("<l>Render scale</l>", Setting.RenderScale, menu.ResolutionAndroidOption, Percent),
         Choice("<l>Frame rate limit</l>", Setting.FrameRate, menu.FPSOption, FrameRates),
@@ -59,7 +62,8 @@ public static partial class SettingsScreen
     private static Page Graphics(OptionsMenu menu) => new("<l>Graphics</l>", Mountains,
         Choice("<l>Textures</l>", Setting.Textures, menu.TexureQualityOption, Grades[..^1]),
         Switch("<l>Anisotropic filtering</l>", Setting.Anisotropic, option => menu.AnisotropicFilteringOption(option + 1)),
-        Choice("<l>Anti-aliasing</l>", Setting.AntiAliasing, option => menu.AntiAliasingOption(Samples[option]), "<l>Off</l>", "2×", "4×", "8×"),
+        Choice("<l>Anti-aliasing</l>", Setting.AntiAliasing, option =>
+            menu.AntiAliasingOption(Samples[option]), "<l>Off</l>", "2×", "4×", "8×"),
         Switch("<l>Colour effects</l>", Setting.ColourEffects, menu.ColorCorrectionOption),
         Switch("<l>Bloom</l>", Setting.Bloom, menu.BloomOption),
         Switch("<l>Soft particles</l>", Setting.SoftParticles, menu.ParticlesOption),
@@ -109,7 +113,8 @@ public static partial class SettingsScreen
         });
 
     private static Entity Choice(string text, ChoiceSetting setting, Action<int>? changed, params IEnumerable<string> options) =>
-        Option(text, Carousel(setting.Key, changed, options).Set<MainMenuSelection>(carousel => carousel.currentPos = setting.First));
+        Option(text, Carousel(setting.Key, changed, options)
+            .Set<MainMenuSelection>(carousel => carousel.currentPos = setting.First));
 
     private static Entity Switch(string text, ChoiceSetting setting, Action<int>? changed) =>
         Choice(text, setting, changed, "<l>Off</l>", "<l>On</l>");
@@ -117,5 +122,6 @@ public static partial class SettingsScreen
     private static Entity Range(string text, RangeSetting setting, Action<float>? changed, string format) => Measured(
         text, StoredSlider(setting.Key, setting.Min, setting.Max, setting.First, changed, wholeNumbers: format == Whole), format);
 
-    private static Entity Volume(string text, RangeSetting setting, Action<float> changed) => Range(text, setting, changed, Percent);
+    private static Entity Volume(string text, RangeSetting setting, Action<float> changed) =>
+        Range(text, setting, changed, Percent);
 }

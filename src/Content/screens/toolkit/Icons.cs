@@ -23,7 +23,8 @@ public static class Icons
         Globe = Drawn("Globe", Circle(12, 12, 9) + "M3 12h18M12 3c-5.5 5-5.5 13 0 18c5.5-5 5.5-13 0-18"),
         Settings = Drawn("Settings", "M3 7h9M18 7h3M3 17h3M12 17h9" + Circle(15, 7, 2.8f) + Circle(9, 17, 2.8f)),
         Person = Drawn("Person", Circle(12, 8, 4) + "M4.5 20.5c0-7.5 15-7.5 15 0"),
-        People = Drawn("People", Circle(9, 8, 3.5f) + "M2.5 20c0-7 13-7 13 0M15.5 4.7c4 .8 4 5.8 0 6.6M18 14.8c2.3.8 3.5 2.6 3.5 5.2"),
+        People =
+            Drawn("People", Circle(9, 8, 3.5f) + "M2.5 20c0-7 13-7 13 0M15.5 4.7c4 .8 4 5.8 0 6.6M18 14.8c2.3.8 3.5 2.6 3.5 5.2"),
         Info = Drawn("Info", Circle(12, 12, 9) + "M12 11v5.5M12 7.6v.1"),
         Warning = Drawn("Warning", "M12 3.5L21.5 20h-19zM12 10v4M12 17v.1"),
         Page = Drawn("Page", "M5.5 3h9l4 4v14h-13zM9 11.5h6M9 16h6"),
@@ -51,5 +52,6 @@ public static class Icons
     });
 
     public static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 }

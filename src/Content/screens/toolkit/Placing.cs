@@ -6,7 +6,8 @@ public static class Placing
     extension(Entity entity)
     {
         /// <summary>See <see cref="Place.At"/>. A size that is left out stays as it was; 0 fits the content.</summary>
-        public Entity At(Anchor anchor, float x = 0, float y = 0, float? width = null, float? height = null) => entity.Set<Widget>(widget =>
+        public Entity At(Anchor anchor, float x = 0, float y = 0, float? width = null, float? height = null) =>
+            entity.Set<Widget>(widget =>
             widget.Place = Place.At(anchor, x, y, width ?? Math.Max(widget.Size.X, 0), height ?? Math.Max(widget.Size.Y, 0)));
 
         public Entity Fill(float margin = 0) => entity.Fill(margin, margin);
@@ -75,7 +76,8 @@ public static class Placing
         /// <summary>Hands out the first such component on or below it, for the game to hold.</summary>
         public Entity Out<T>(out T component) where T : class
         {
-            component = entity.GetInTree<T>() ?? throw new InvalidOperationException($"\"{entity.Name}\" holds no {typeof(T).Name}.");
+            component =
+                entity.GetInTree<T>() ?? throw new InvalidOperationException($"\"{entity.Name}\" holds no {typeof(T).Name}.");
             return entity;
         }
 

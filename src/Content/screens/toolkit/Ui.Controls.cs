@@ -4,7 +4,8 @@ public static partial class Ui
 {
     private const float OptionHeight = 48;
 
-    public static Entity Button(string text, Action? click = null, Sprite? icon = null) => Pushable(text, click, icon, Theme.Face);
+    public static Entity Button(string text, Action? click = null, Sprite? icon = null) =>
+        Pushable(text, click, icon, Theme.Face);
 
     /// <summary>The button that a window is there for.</summary>
     public static Entity PrimaryButton(string text, Action? click = null, Sprite? icon = null) =>
@@ -26,7 +27,8 @@ public static partial class Ui
             .Shaded(new(Ink.Accent(1.2f, 0), Ink.Accent(1.2f, 0.8f), Ink.Accent(), Chosen: Ink.Accent(1.2f))),
         Box(Color.White).Along(Anchor.Left, 5).Floating().Shaded(new(Ink.Accent(1.85f, 0), Theme.Accent, Chosen: Theme.Accent)),
         Icon(icon, 34).Shaded(Theme.Glyph with { Normal = Theme.Accent }),
-        Heading(text, 34).Grow().Shaded(Theme.Glyph with { Normal = Color.Grey(0.86f) })).Named("MenuButton").Pad(26, 0).Size(0, 72);
+        Heading(text, 34).Grow()
+            .Shaded(Theme.Glyph with { Normal = Color.Grey(0.86f) })).Named("MenuButton").Pad(26, 0).Size(0, 72);
 
     public static Entity Field(string placeholder = "", bool password = false) => Group(
         "Field",
@@ -34,7 +36,8 @@ public static partial class Ui
         new Image { Radius = Theme.Radius, Outline = 1.5f, Shades = Theme.Edge },
         Line(placeholder).Named("Placeholder").Tint(Theme.Faint).Fill(18, 0).Out(out Label hint),
         Line().Shaded(Theme.Lettering).Fill(18, 0).Out(out Label typed),
-        new TextField { Label = typed, Placeholder = hint, IsPassword = password }).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
+        new TextField { Label = typed, Placeholder = hint, IsPassword = password }).At(Anchor.Center,
+            0, 0, 0, Theme.ControlHeight);
 
     public static Entity Slider(float min = 0, float max = 1, bool wholeNumbers = false) => Group(
         "Slider",
@@ -45,7 +48,11 @@ public static partial class Ui
             Box(Color.White, 13).Named("Handle").Shaded(Theme.Glyph with { Normal = Theme.Text })
                 .At(Anchor.Center, 0, 0, 26, 26).Out(out Widget knob))
             .Set<Widget>(track => track.Place = new(new(0, 0.5f), new(1, 0.5f), new(0.5f), default, new(-26, 6))),
-        new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill, Handle = knob }).At(Anchor.Center, 0, 0, 0, 44);
+        new Slider
+        {
+            Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill,
+            Handle = knob
+        }).At(Anchor.Center, 0, 0, 0, 44);
 
     /// <summary>A <see cref="Engine.Widgets.Controls.Slider"/> that only shows its value; its child "Fill" has the
     /// colour.</summary>
@@ -71,7 +78,11 @@ public static partial class Ui
         FaceOf(Theme.Face),
         Line(size: 24).Shaded(Theme.Lettering).Grow().Out(out Label caption),
         Icon(Icons.Down, 22).Shaded(Theme.Glyph),
-        new Dropdown { Caption = caption, BuildList = OptionList, Options = [.. options.Select(option => TranslateMarked(option))] })
+        new Dropdown
+        {
+            Caption = caption, BuildList = OptionList,
+            Options = [.. options.Select(option => TranslateMarked(option))]
+        })
         .Named("Dropdown").Pad(18, 0).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
 
     /// <summary>A row of a form: what it is on the left, the control on the right.</summary>
@@ -82,7 +93,8 @@ public static partial class Ui
 
     private static Entity Pushable(string text, Action? click, Sprite? icon, Shades face)
     {
-        var button = Row(12, new Button(click), FaceOf(face)).Named("Button").Pad(28, 0).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
+        var button =
+            Row(12, new Button(click), FaceOf(face)).Named("Button").Pad(28, 0).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
         if (icon is not null)
             button.Add(Icon(icon, 26).Shaded(Theme.Lettering));
         return button.With(Heading(text, 24).Align(icon is null ? Anchor.Center : Anchor.Left).Shaded(Theme.Lettering).Grow());

@@ -18,7 +18,8 @@ public static partial class Ui
     }
 
     /// <summary>A slider that keeps its value under that preference key.</summary>
-    public static Entity StoredSlider(string key, float min, float max, float first, Action<float>? changed, bool wholeNumbers = false)
+    public static Entity StoredSlider(string key, float min, float max, float first,
+        Action<float>? changed, bool wholeNumbers = false)
     {
         var control = Slider(min, max, wholeNumbers).Fill().Out(out Slider slider).With(new MainMenuSliderController());
         slider.SetSilently(first);
@@ -38,7 +39,8 @@ public static partial class Ui
     {
         var stepper = Group(
             name,
-            value is null ? new Image { Color = Theme.Raised, Radius = Theme.Radius } : FaceOf(Theme.Face with { Normal = Theme.Raised }),
+            value is null ? new Image { Color = Theme.Raised, Radius = Theme.Radius }
+                : FaceOf(Theme.Face with { Normal = Theme.Raised }),
             IconButton(Icons.Left, previous).Named("Previous").At(Anchor.Left, 4),
             IconButton(Icons.Right, next).Named("Next").At(Anchor.Right, 4)).At(Anchor.Center, 0, 0, 0, Theme.ControlHeight);
         return value is null ? stepper : stepper.With(new Button(value));

@@ -47,9 +47,12 @@ public static partial class Ui
 
     public static Entity Picture(Sprite? sprite) => Group("Picture", new Image(sprite) { KeepsAspect = true });
 
-    public static Entity Icon(Sprite? sprite, float size = 28) => Picture(sprite).Named("Icon").At(Anchor.Center, 0, 0, size, size);
+    public static Entity Icon(Sprite? sprite, float size = 28) =>
+        Picture(sprite).Named("Icon").At(Anchor.Center, 0, 0, size, size);
 
-    /// <summary>Dims everything behind it and keeps the pointer from it. Blending a whole screen is dear: not for the HUD.</summary>
+    /// <summary>
+    /// Dims everything behind it and keeps the pointer from it. Blending a whole screen is dear: not for the HUD.
+    /// </summary>
     public static Entity Cover(float darkness = 0.7f) => Box(Theme.Night.WithAlpha(darkness)).Named("Cover").Solid();
 
     /// <summary>A dark, padded column that stops the pointer.</summary>

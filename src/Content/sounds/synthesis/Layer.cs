@@ -59,14 +59,16 @@ public sealed partial class Layer(int size, int clipLength, int rate)
         while (next < points.Length - 1 && points[next].Time < time)
             next++;
         var (from, to) = (next > 0 ? points[next - 1] : default, points[next]);
-        return sample * (time >= to.Time ? to.Level : Maths.Lerp(from.Level, to.Level, Maths.InverseLerp(from.Time, to.Time, time)));
+        return sample * (
+            time >= to.Time ? to.Level : Maths.Lerp(from.Level, to.Level, Maths.InverseLerp(from.Time, to.Time, time)));
     });
 
     /// <summary>Pulses in level: a motor, a rotor, a growl.</summary>
     public Layer Tremolo(Curve perSecond, float depth = 1)
     {
         var phase = 0.0;
-        return Map((sample, time) => sample * (1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase += Math.Tau * perSecond[time] * tick))));
+        return Map((sample, time) =>
+            sample * (1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase += Math.Tau * perSecond[time] * tick))));
     }
 
     /// <summary>Sounds several times in all, each time weaker by a factor: a ratchet, a rattle, an echo.</summary>

@@ -106,14 +106,18 @@ public sealed class Synth
         Tone((pitch * 1.8f, pitch * 0.7f, seconds * 0.5f), seconds: seconds * 1.5f).FadeIn(0.002f).Decay(seconds);
 
     /// <summary>The edge of an impact: a short burst of noise around a pitch.</summary>
-    public Layer Click(float pitch, float seconds = 0.02f) => Noise(seconds * 1.5f).BandPass(pitch, 1.5f).Decay(seconds).Normalize();
+    public Layer Click(float pitch, float seconds = 0.02f) =>
+        Noise(seconds * 1.5f).BandPass(pitch, 1.5f).Decay(seconds).Normalize();
 
-    /// <summary>A throat: a rough buzz through two resonances. (700, 1100) says "ah", (350, 700) "oo", (400, 2000) "eh".</summary>
+    /// <summary>
+    /// A throat: a rough buzz through two resonances. (700, 1100) says "ah", (350, 700) "oo", (400, 2000) "eh".
+    /// </summary>
     public Layer Throat(Curve pitch, Curve low, Curve high, float roughness = 0.2f, float seconds = float.MaxValue)
     {
         var wander = 0f;
         var unsteady = new Curve(time => pitch[time] * (1 + roughness * (wander += (Random.Range(-8f, 8f) - wander) * 0.01f)));
-        return Tone(unsteady, Wave.Saw, seconds).Map((sample, _) => sample + Random.Range(-roughness, roughness)).Formants(low, high);
+        return Tone(unsteady, Wave.Saw, seconds)
+            .Map((sample, _) => sample + Random.Range(-roughness, roughness)).Formants(low, high);
     }
 
     /// <summary>Another clip, such as a spoken line.</summary>

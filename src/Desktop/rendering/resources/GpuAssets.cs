@@ -1,6 +1,8 @@
 namespace Undervault.Desktop.Rendering.Resources;
 
-/// <summary>The uploaded meshes and textures. What is around the camera is built ahead, so that it is there when it comes into view.</summary>
+/// <summary>
+/// The uploaded meshes and textures. What is around the camera is built ahead, so that it is there when it comes into view.
+/// </summary>
 internal sealed class GpuAssets
 {
     private const float BuildAheadBy = 25, FarthestSight = 150;
@@ -53,7 +55,9 @@ internal sealed class GpuAssets
     public static Material MaterialOf(MeshRenderer renderer, GpuMesh mesh, int part) =>
         (part == 0 ? renderer.Material : null) ?? mesh.Parts[part].Material;
 
-    /// <summary>Whether a renderer is far enough to be drawn as its coarse stand-in. A scope's narrow view brings things closer.</summary>
+    /// <summary>
+    /// Whether a renderer is far enough to be drawn as its coarse stand-in. A scope's narrow view brings things closer.
+    /// </summary>
     public static bool StandsIn(MeshRenderer renderer, Camera camera, float distance) =>
         renderer.Mesh.Distant is not null && distance > StandInBeyond(camera);
 
@@ -90,7 +94,9 @@ internal sealed class GpuAssets
         quality = (settings.TextureReduction, settings.Anisotropic);
     }
 
-    /// <summary>Starts on what may soon be seen, culled or not, and lets go of what has long been far away. A sky is always near.</summary>
+    /// <summary>
+    /// Starts on what may soon be seen, culled or not, and lets go of what has long been far away. A sky is always near.
+    /// </summary>
     public void LookAhead(Scene scene, Camera? camera)
     {
         foreach (var sky in scene.All<Sky>())

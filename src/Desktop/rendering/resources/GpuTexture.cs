@@ -15,7 +15,8 @@ internal sealed class GpuTexture : IUploaded
             depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, depth ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
 
     public GpuTexture(GL gl, IReadOnlyList<Pixels> levels, Texels texels, bool tiles, bool anisotropic = false)
-        : this(gl, tiles, levels.Count == 1 ? GLEnum.Linear : anisotropic ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
+        : this(gl, tiles,
+            levels.Count == 1 ? GLEnum.Linear : anisotropic ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest)
     {
         Bytes = texels == Texels.Colour ? UploadColours(levels) : UploadChannel(levels, texels);
 

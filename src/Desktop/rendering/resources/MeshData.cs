@@ -12,7 +12,8 @@ internal sealed record ClusteredPart(Material Material, Cluster[] Clusters);
 
 /// <summary>
 /// A built mesh, made ready for drawing: one array of vertices, and triangles sorted so that most can be skipped. Its vertices
-/// and indices wait outside the managed heap until they are uploaded, and are let go at once, so that the driver's copy is the only one.
+/// and indices wait outside the managed heap until they are uploaded, and are let go at once, so that the driver's copy is the
+/// only one.
 /// </summary>
 internal sealed unsafe class MeshData : IDisposable
 {
@@ -131,7 +132,8 @@ internal sealed unsafe class MeshData : IDisposable
     private int GroupOf(MeshPart part, int triangle)
     {
         var corners = part.Indices.AsSpan(triangle * 3, 3);
-        var (a, b, c) = (part.Vertices[corners[0]].Position, part.Vertices[corners[1]].Position, part.Vertices[corners[2]].Position);
+        var (a, b, c) =
+            (part.Vertices[corners[0]].Position, part.Vertices[corners[1]].Position, part.Vertices[corners[2]].Position);
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         var facing = 0;
         while (facing < AnyFacing && !(Vector3.Dot(normal, Axes[facing]) > 0.9999f))

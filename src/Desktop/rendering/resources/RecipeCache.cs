@@ -19,7 +19,9 @@ internal interface IUploaded : IDisposable
     long Bytes { get; }
 }
 
-/// <summary>Has recipes worked out on other threads, keeps only their uploaded form, and drops what is no longer asked for.</summary>
+/// <summary>
+/// Has recipes worked out on other threads, keeps only their uploaded form, and drops what is no longer asked for.
+/// </summary>
 internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prepare, Func<TKey, TData, TUploaded> upload)
     where TKey : notnull where TUploaded : class, IUploaded
 {

@@ -76,7 +76,8 @@ internal sealed class RenderTarget : IDisposable
         }
         else
         {
-            Textures = (AttachTexture(FramebufferAttachment.ColorAttachment0), AttachTexture(FramebufferAttachment.DepthAttachment));
+            Textures =
+                (AttachTexture(FramebufferAttachment.ColorAttachment0), AttachTexture(FramebufferAttachment.DepthAttachment));
         }
     }
 

@@ -3,7 +3,8 @@ namespace Undervault.Desktop.Rendering.Resources;
 /// <summary>The uniforms of all shaders; each is called "u" and its name there.</summary>
 internal enum Uniform
 {
-    ViewProjection, Pose, Fog, FogColor, Color, Shading, Ambient, Lights, Spots, SpotCount, Grade, Vignette, Cover, Second, Mains, Planes,
+    ViewProjection, Pose, Fog, FogColor, Color, Shading, Ambient, Lights, Spots, SpotCount, Grade,
+    Vignette, Cover, Second, Mains, Planes,
 }
 
 /// <summary>A linked pair of the shaders in the "shaders" folder. Its setters need it to be in use.</summary>

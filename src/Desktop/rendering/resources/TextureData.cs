@@ -52,7 +52,8 @@ internal static class TextureData
         return grey ? Texels.Grey : Texels.Coverage;
     }
 
-    private static Pixels White(int width, int height) => new(width, height, [.. Enumerable.Repeat(uint.MaxValue, width * height)]);
+    private static Pixels White(int width, int height) =>
+        new(width, height, [.. Enumerable.Repeat(uint.MaxValue, width * height)]);
 
     private static Pixels Embossed(Pixels picture, Pixels relief)
     {

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Undervault.Engine.Network.Calls;
 
-/// <summary>A method that can be called over the network. The code that reads its arguments is compiled at its first call.</summary>
+/// <summary>
+/// A method that can be called over the network. The code that reads its arguments is compiled at its first call.
+/// </summary>
 internal sealed class RemoteMethod(MethodInfo method, int index)
 {
     private readonly ServerRpcAttribute? onServer = method.GetCustomAttribute<ServerRpcAttribute>();

@@ -28,18 +28,20 @@ internal static class Codecs
     ];
 
     /// <summary>The <see cref="Codec{T}"/> of a type.</summary>
-    public static object For(Type type) => Array.Find(Plain, codec => codec.GetType().GenericTypeArguments[0] == type) ?? type switch
-    {
-        { IsEnum: true } => Make(nameof(OfEnum), type, type.GetEnumUnderlyingType()),
-        { IsSZArray: true } => Make(nameof(OfArray), type.GetElementType()!),
-        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) =>
-            Make(nameof(OfList), type.GenericTypeArguments),
-        { IsPrimitive: false, IsAbstract: false } => Make(nameof(OfRecord), type),
-        _ => throw new NotSupportedException($"A {type.Name} cannot be sent."),
-    };
+    public static object For(Type type) =>
+        Array.Find(Plain, codec => codec.GetType().GenericTypeArguments[0] == type) ?? type switch
+        {
+            { IsEnum: true } => Make(nameof(OfEnum), type, type.GetEnumUnderlyingType()),
+            { IsSZArray: true } => Make(nameof(OfArray), type.GetElementType()!),
+            { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) =>
+                Make(nameof(OfList), type.GenericTypeArguments),
+            { IsPrimitive: false, IsAbstract: false } => Make(nameof(OfRecord), type),
+            _ => throw new NotSupportedException($"A {type.Name} cannot be sent."),
+        };
 
     private static object Make(string factory, params Type[] types) =>
-        typeof(Codecs).GetMethod(factory, BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(types).Invoke(null, null)!;
+        typeof(Codecs)
+            .GetMethod(factory, BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(types).Invoke(null, null)!;
 
     private static Codec<T> OfRecord<T>() => RecordCodec.Build<T>();
 
@@ -50,7 +52,8 @@ internal static class Codecs
             (w, value) => w.Write(Unsafe.BitCast<T, TNumber>(Checked(value))),
             (ref r) => Checked(Unsafe.BitCast<TNumber, T>(r.Read<TNumber>())));
 
-        T Checked(T value) => isFlags || Enum.IsDefined(value) ? value : throw new WireException($"{value} is no {typeof(T).Name}.");
+        T Checked(T value) =>
+            isFlags || Enum.IsDefined(value) ? value : throw new WireException($"{value} is no {typeof(T).Name}.");
     }
 
     private static Codec<T[]> OfArray<T>() => new((w, items) => WriteItems<T>(w, items), ReadItems<T>);

@@ -25,13 +25,15 @@ internal static class RecordCodec
         var reads = members.Select(member => Expression.Assign(member, Read(reader, member.Type)));
         return new(
             Expression.Lambda<Action<WireWriter, T>>(Expression.Block(writes), writer, record).Compile(),
-            Expression.Lambda<ReadValue<T>>(Expression.Block([record], [Expression.Assign(record, blank), .. reads, record]), reader)
+            Expression.Lambda<ReadValue<T>>(
+                Expression.Block([record], [Expression.Assign(record, blank), .. reads, record]), reader)
                 .Compile());
     }
 
     public static ParameterExpression ReaderParameter() => Expression.Parameter(typeof(WireReader).MakeByRefType());
 
-    public static Expression Read(ParameterExpression reader, Type type) => Expression.Call(reader, nameof(WireReader.Read), [type]);
+    public static Expression Read(ParameterExpression reader, Type type) =>
+        Expression.Call(reader, nameof(WireReader.Read), [type]);
 
     private static T Blank<T>() => (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
 

@@ -42,7 +42,8 @@ public sealed class WireWriter
     internal void WriteSigned(long value) => WriteUnsigned((ulong)(value << 1 ^ value >> 63));
 
     internal void WriteCount(int count) =>
-        WriteUnsigned(count <= WireReader.MostItems ? (ulong)count : throw new WireException($"{count} items are too many to send."));
+        WriteUnsigned(
+            count <= WireReader.MostItems ? (ulong)count : throw new WireException($"{count} items are too many to send."));
 
     internal void WriteFloat(float value)
     {

@@ -89,7 +89,8 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
                 DisconnectTimeout = (int)(ITransport.SilenceTimeout * 1000),
                 MaxFragmentsCount = 2048,
             };
-            IsOpen = transport.LoopbackOnly ? manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : manager.Start(port);
+            IsOpen =
+                transport.LoopbackOnly ? manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : manager.Start(port);
             line?.Serve(manager.LocalPort);
         }
 
@@ -228,7 +229,8 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             if (endPoint.Port == RelayPort && IPAddress.IsLoopback(endPoint.Address))
             {
                 // The buffer is one the library receives into, so any datagram fits in it.
-                if (length == sizeof(int) && held.TryRemove(BitConverter.ToInt32(data), out var due) && due.Data.Length <= data.Length)
+                if (length == sizeof(int) && held.TryRemove(BitConverter.ToInt32(data), out var due)
+                    && due.Data.Length <= data.Length)
                 {
                     (endPoint, length) = (due.Sender, due.Data.Length);
                     due.Data.CopyTo(data, 0);

@@ -129,7 +129,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         var way = new Ray(body.LastCenter, (Vector3)body.Solver.Position - body.LastCenter);
         foreach (var hit in physics.CastRayAll(way, way.Direction.Length(), LayerMask.All, crossed, triggers: false))
         {
-            if (hit.Collider.Entry!.Motion is not null || body.Parts is not [var part, ..] || !physics.Collide(part.Collider, hit.Collider))
+            if (hit.Collider.Entry!.Motion is not null || body.Parts is not [var part, ..]
+                || !physics.Collide(part.Collider, hit.Collider))
                 continue;
             body.Solver.Position = hit.Point + hit.Normal * 0.01f;
             body.Solver.Velocity = ((Vector3)body.Solver.Velocity).AlongPlane(hit.Normal);

@@ -15,7 +15,9 @@ public abstract class Collider : Component
     /// <summary>Lets everything pass, and tells each <see cref="ITriggerListener"/> what is inside.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
-    /// <summary>Makes a trigger one that only casts and overlaps find. It then costs nothing to move: right for hit boxes.</summary>
+    /// <summary>
+    /// Makes a trigger one that only casts and overlaps find. It then costs nothing to move: right for hit boxes.
+    /// </summary>
     public bool CastOnly { get; set => Reshape(ref field, value); }
 
     /// <summary>In world space; <see cref="Bounds.Empty"/> while it is switched off, so that it overlaps nothing.</summary>
@@ -42,7 +44,8 @@ public abstract class Collider : Component
     }
 
     /// <summary>The nearest point on it or in it.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Solid.GapTo(Capsule.Sphere(point, 0)) is { Distance: > 0 } gap ? gap.Point : point;
+    public Vector3 ClosestPoint(Vector3 point) =>
+        Solid.GapTo(Capsule.Sphere(point, 0)) is { Distance: > 0 } gap ? gap.Point : point;
 
     public bool Contains(Vector3 point) => IsActive && Solid.Contains(point);
 

@@ -45,9 +45,12 @@ internal readonly record struct Solid(Vector3 HalfCore, float Radius) : ISupport
     }
 
     /// <summary>How far a capsule is from it; negative by the depth to which it has sunk in.</summary>
-    public Gap GapTo(in Capsule capsule) => ToWorld(LocalGap(ToLocal(capsule.Center - Center), ToLocal(capsule.Reach), capsule.Radius));
+    public Gap GapTo(in Capsule capsule) =>
+        ToWorld(LocalGap(ToLocal(capsule.Center - Center), ToLocal(capsule.Reach), capsule.Radius));
 
-    /// <summary>Where a capsule that moves along a unit direction first touches it. Moving away from it touches nothing.</summary>
+    /// <summary>
+    /// Where a capsule that moves along a unit direction first touches it. Moving away from it touches nothing.
+    /// </summary>
     public Gap? Sweep(in Capsule capsule, Vector3 direction, float distance)
     {
         var (start, reach, heading) = (ToLocal(capsule.Center - Center), ToLocal(capsule.Reach), ToLocal(direction));

@@ -4,7 +4,8 @@ namespace Undervault.Engine.Physics.Queries;
 internal readonly struct Swath(Bounds start, Vector3 direction = default, float distance = 0)
 {
     // A box at rest, or one that moves along an axis, must not divide by zero.
-    private readonly Vector3 inverse = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new(1e-12f)), direction);
+    private readonly Vector3 inverse =
+        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new(1e-12f)), direction);
 
     public bool Meets(Vector3 min, Vector3 max)
     {

@@ -1,6 +1,8 @@
 namespace Undervault.Engine.Widgets.Controls;
 
-/// <summary>A widget that the player operates. The <see cref="Shades"/> of the graphics on and below it follow its state.</summary>
+/// <summary>
+/// A widget that the player operates. The <see cref="Shades"/> of the graphics on and below it follow its state.
+/// </summary>
 public abstract class Control : Component, IHoverTarget, IPressTarget
 {
     public bool Interactable { get; set; } = true;

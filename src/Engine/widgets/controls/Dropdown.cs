@@ -63,7 +63,9 @@ public sealed class Dropdown : Control, IClickTarget
         }
 
         var canvas = new Canvas { Order = ListOrder };
-        open = Entity.Add(new Entity("Dropdown List").With(canvas, new Entity("Outside").With(new Widget(), new Button(Close)), list));
+        open =
+            Entity.Add(new Entity("Dropdown List")
+                .With(canvas, new Entity("Outside").With(new Widget(), new Button(Close)), list));
         PlaceBeside(list.Require<Widget>(), canvas.Size);
     }
 

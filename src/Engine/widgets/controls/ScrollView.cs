@@ -21,7 +21,8 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
 
     void IWheelTarget.OnWheel(float notches) => Offset -= notches * WheelStep;
 
-    void IDragTarget.OnBeginDrag(Pointer pointer) => dragsThumb = thumbTravel > 0 && Thumb!.Laid.Grown(8).Contains(pointer.PressPoint);
+    void IDragTarget.OnBeginDrag(Pointer pointer) =>
+        dragsThumb = thumbTravel > 0 && Thumb!.Laid.Grown(8).Contains(pointer.PressPoint);
 
     void IDragTarget.OnDrag(Pointer pointer) => Offset += dragsThumb ? pointer.Delta.Y * range / thumbTravel : -pointer.Delta.Y;
 
@@ -46,6 +47,7 @@ public sealed class ScrollView : Layout, IWheelTarget, IDragTarget
         var length = Math.Max(area.Height * area.Height / height, ShortestThumb);
         thumbTravel = area.Height - length;
         Thumb.Alpha = range > 0 ? 1 : 0;
-        Thumb.Place = Place.At(Anchor.TopRight, 0, Padding.Y + thumbTravel * Maths.InverseLerp(0, range, Offset), Thumb.Size.X, length);
+        Thumb.Place =
+            Place.At(Anchor.TopRight, 0, Padding.Y + thumbTravel * Maths.InverseLerp(0, range, Offset), Thumb.Size.X, length);
     }
 }

@@ -32,7 +32,14 @@ public sealed partial class TextField
                 Replace(typed);
                 break;
             case Key.Left or Key.Right or Key.Home or Key.End:
-                MoveCaret(key switch { Key.Left => Previous(control), Key.Right => Next(control), Key.Home => 0, _ => text.Length }, shift);
+                MoveCaret(key switch
+                {
+                    Key.Left => Previous(control),
+                    Key.Right => Next(control),
+                    Key.Home =>
+                    0,
+                    _ => text.Length
+                }, shift);
                 break;
             case Key.Backspace or Key.Delete:
                 if (caret == selectedFrom)

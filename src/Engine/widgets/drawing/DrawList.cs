@@ -5,7 +5,9 @@ namespace Undervault.Engine.Widgets.Drawing;
 /// <summary>One corner of a quad, laid out as the renderer reads it. The colour is packed and multiplies the texture's.</summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
 
-/// <summary>A run of quads that share a texture; null stands for the <see cref="Atlas"/>. An opaque run needs no blending.</summary>
+/// <summary>
+/// A run of quads that share a texture; null stands for the <see cref="Atlas"/>. An opaque run needs no blending.
+/// </summary>
 public readonly record struct UiBatch(Texture? Texture, bool Opaque, int FirstQuad, int Quads);
 
 /// <summary>

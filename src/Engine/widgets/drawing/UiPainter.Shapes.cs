@@ -55,7 +55,8 @@ public sealed partial class UiPainter
         {
             var (column, row) = (cell % 3, cell / 3);
             if (cell != 4 || middle)
-                Quad(Cell(edges, column, row), cell == 4 && solid ? Atlas.White : Cell(uvs, column, row), texture, solid && cell == 4);
+                Quad(Cell(edges, column, row),
+                    cell == 4 && solid ? Atlas.White : Cell(uvs, column, row), texture, solid && cell == 4);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> grid, int column, int row) =>

@@ -51,7 +51,8 @@ public sealed partial class UiPainter
             if (widget.Entity.Components[i] is not Graphic { Enabled: true } graphic)
                 continue;
 
-            Begin(shown.Transform * Matrix3x2.CreateScale(scale), new Rect(shown.Clip.Min * scale, shown.Clip.Max * scale), shown.Alpha);
+            Begin(shown.Transform * Matrix3x2.CreateScale(scale),
+                new Rect(shown.Clip.Min * scale, shown.Clip.Max * scale), shown.Alpha);
             if (graphic.ColorFor(shown.Control) is { A: > 0.002f } color)
                 graphic.Paint(this, widget.Laid, color);
         }

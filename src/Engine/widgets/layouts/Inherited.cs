@@ -26,6 +26,7 @@ internal readonly record struct Inherited(Matrix3x2 Transform, Rect Clip, float 
         if (widget.Clips)
             clip = clip.Within(Transformed(widget.Laid, transform));
 
-        return new(transform, clip, Alpha * widget.Alpha, IgnoresPointer || widget.IgnoresPointer, entity.Get<Control>() ?? Control);
+        return new(transform, clip, Alpha * widget.Alpha, IgnoresPointer || widget.IgnoresPointer,
+            entity.Get<Control>() ?? Control);
     }
 }

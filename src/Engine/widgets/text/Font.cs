@@ -17,7 +17,8 @@ internal sealed class Font
     private const float MeasuredSize = 256;
 
     private static readonly string[] Families = ["Roboto Condensed", "Roboto", "Noto Sans", "DejaVu Sans", "Segoe UI", "Arial"];
-    private static readonly string[] MonospacedFamilies = ["DejaVu Sans Mono", "Liberation Mono", "Consolas", "Menlo", "monospace"];
+    private static readonly string[] MonospacedFamilies =
+        ["DejaVu Sans Mono", "Liberation Mono", "Consolas", "Menlo", "monospace"];
     private static readonly ConcurrentDictionary<(FontFamily, bool, bool), Font> Cuts = [];
 
     private readonly ConcurrentDictionary<Rune, (SKTypeface Face, float Advance)> letters = [];
@@ -29,7 +30,8 @@ internal sealed class Font
             cut.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
             cut.Family == FontFamily.Condensed ? SKFontStyleWidth.Condensed : SKFontStyleWidth.Normal,
             cut.Italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-        face = (cut.Family == FontFamily.Monospaced ? MonospacedFamilies : Families.Skip(cut.Family == FontFamily.Condensed ? 0 : 1))
+        face =
+            (cut.Family == FontFamily.Monospaced ? MonospacedFamilies : Families.Skip(cut.Family == FontFamily.Condensed ? 0 : 1))
             .Select(name => SKFontManager.Default.MatchFamily(name, style))
             .FirstOrDefault(found => found is not null) ?? SKTypeface.FromFamilyName("sans-serif", style);
     }
@@ -42,7 +44,11 @@ internal sealed class Font
     public SKFont Sized(Rune letter, float pixels) => Sized(Find(letter).Face, pixels);
 
     private static SKFont Sized(SKTypeface face, float pixels) =>
-        new(face, pixels) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
+        new(face, pixels)
+        {
+            Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias
+        };
 
     private (SKTypeface Face, float Advance) Find(Rune letter) => letters.GetOrAdd(letter, static (letter, face) =>
     {

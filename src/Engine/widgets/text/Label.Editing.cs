@@ -26,7 +26,8 @@ public sealed partial class Label
         return Text.Length;
     }
 
-    private Rect PaintCaret(UiPainter painter, Rect area, TextBlock block, (int Caret, int SelectedFrom, bool CaretShows) edit, Color color)
+    private Rect PaintCaret(UiPainter painter, Rect area, TextBlock block,
+        (int Caret, int SelectedFrom, bool CaretShows) edit, Color color)
     {
         var (caret, other) = (XOf(block, edit.Caret), XOf(block, edit.SelectedFrom));
         var room = Math.Max(area.Width - CaretWidth, 0);
@@ -42,7 +43,8 @@ public sealed partial class Label
         return Rect.At(area.Min - new Vector2(slid, 0), area.Size);
     }
 
-    private float StartOfLine(Rect area, TextBlock block) => area.Min.X + Math.Max(area.Width - block.Size.X, 0) * Align.Fraction.X;
+    private float StartOfLine(Rect area, TextBlock block) =>
+        area.Min.X + Math.Max(area.Width - block.Size.X, 0) * Align.Fraction.X;
 
     private static float XOf(TextBlock block, int index)
     {

@@ -2,7 +2,9 @@ using Undervault.Engine.Widgets.Drawing;
 
 namespace Undervault.Engine.Widgets.Text;
 
-/// <summary>Shows a text. Set what a player typed through <see cref="RichText.Literal"/>, or switch <see cref="Rich"/> off.</summary>
+/// <summary>
+/// Shows a text. Set what a player typed through <see cref="RichText.Literal"/>, or switch <see cref="Rich"/> off.
+/// </summary>
 public sealed partial class Label(string text = "") : Graphic, IContent
 {
     private const float SmallestScale = 0.6f;
@@ -48,7 +50,8 @@ public sealed partial class Label(string text = "") : Graphic, IContent
             var local = widget.Unturned(point) - Corner(widget.Laid, block, line);
             foreach (var letter in block.Letters[line.Letters])
             {
-                if (letter.Style.Link is { } link && new Rect(letter.X, line.Area.Min.Y, letter.Advance, line.Area.Height).Contains(local))
+                if (letter.Style.Link is { } link
+                    && new Rect(letter.X, line.Area.Min.Y, letter.Advance, line.Area.Height).Contains(local))
                     return Text[link].Trim('"');
             }
         }
@@ -70,7 +73,8 @@ public sealed partial class Label(string text = "") : Graphic, IContent
             painter.CutSides(area);
 
         if (Shadow)
-            PaintLines(painter, new Rect(area.Min + new Vector2(1.5f), area.Max + new Vector2(1.5f)), block, color, asShadow: true);
+            PaintLines(painter, new Rect(area.Min + new Vector2(1.5f), area.Max + new Vector2(1.5f)),
+                block, color, asShadow: true);
         PaintLines(painter, area, block, color, asShadow: false);
     }
 

@@ -76,7 +76,8 @@ public static class RichText
             var equals = body.IndexOf('=');
             var value = equals < 0 ? default : (next + 2 + equals)..(next + 1 + length);
             var tag = body[0] == '#' ? 'c' : TagOf((equals < 0 ? body : body[..equals]).TrimStart('/'));
-            if (tag == default || !(body[0] == '/' ? Close(tag) : Open(tag, body[0] == '#' ? (next + 1)..(next + 1 + length) : value)))
+            if (tag == default
+                || !(body[0] == '/' ? Close(tag) : Open(tag, body[0] == '#' ? (next + 1)..(next + 1 + length) : value)))
                 return false;
 
             next += length + 1;
@@ -86,7 +87,8 @@ public static class RichText
         private static char TagOf(ReadOnlySpan<char> name)
         {
             Span<char> lower = stackalloc char[5];
-            return name.Length <= lower.Length && lower[..name.ToLowerInvariant(lower)] is "b" or "i" or "u" or "color" or "size" or "link"
+            return name.Length <= lower.Length && lower[..name.ToLowerInvariant(lower)] is "b" or "i" or "u"
+                or "color" or "size" or "link"
                 ? lower[0]
                 : default;
         }
@@ -100,7 +102,8 @@ public static class RichText
                 'i' => Style with { Italic = true },
                 'u' => Style with { Underline = true },
                 'l' => Style with { Link = range },
-                'c' when ColorNames.TryGetValue(value, out var color) || Color.TryParse(value, out color) => Style with { Color = color },
+                'c' when ColorNames.TryGetValue(value, out var color) || Color.TryParse(value, out color) =>
+                    Style with { Color = color },
                 's' when SizeOf(value) is > 0 and < 1000 and var size => Style with { Size = size },
                 _ => null,
             };

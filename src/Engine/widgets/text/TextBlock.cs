@@ -47,7 +47,9 @@ internal sealed class TextBlock
         {
             var style = reader.Style with { Size = reader.Style.Size * setting.Scale };
             var font = Font.Of(setting.Family, style.Bold, style.Italic);
-            rune = Rune.IsControl(rune) && rune.Value != '\n' ? new Rune(' ') : setting.Capitals ? Rune.ToUpperInvariant(rune) : rune;
+            rune =
+                Rune.IsControl(rune) && rune.Value != '\n' ? new Rune(' ') : setting.Capitals
+                    ? Rune.ToUpperInvariant(rune) : rune;
             var advance = rune.Value == '\n' ? 0 : (font.Advance(rune) + setting.Tracking) * style.Size;
             letters.Add(new Letter(rune, reader.Index, font, style, advance));
         }

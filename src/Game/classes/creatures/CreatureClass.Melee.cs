@@ -28,7 +28,8 @@ public abstract partial class CreatureClass
     protected RayHit? Aim() =>
         Physics.CastRay(currentPlayer.playerCamera!.RayThrough(new(0.5f)), profile.Blow.Reach, attackLayer);
 
-    protected static PlayerController? PreyAt(RayHit? hit) => hit is { } some && PlayerAt(some) is { IsHuman: true } prey ? prey : null;
+    protected static PlayerController? PreyAt(RayHit? hit) =>
+        hit is { } some && PlayerAt(some) is { IsHuman: true } prey ? prey : null;
 
     /// <summary>For the owner: strikes the human in reach, if there is one, and returns him.</summary>
     protected PlayerController? TryStrike()
@@ -50,7 +51,9 @@ public abstract partial class CreatureClass
     [ServerCall]
     protected virtual void VZRDamage(ulong id) => Hurt(id);
 
-    /// <summary>On the server: deals the blow if that player is a human within its reach and the cooldown is over, and returns him.</summary>
+    /// <summary>
+    /// On the server: deals the blow if that player is a human within its reach and the cooldown is over, and returns him.
+    /// </summary>
     protected PlayerController? Hurt(ulong id)
     {
         var blow = profile.Blow;
@@ -60,7 +63,8 @@ public abstract partial class CreatureClass
             return null;
         }
 
-        var hit = blow.Damage is { } damage ? new(damage, OwnerClientId, profile.Id) : DamageHandler.Instant(profile.Id, OwnerClientId);
+        var hit =
+            blow.Damage is { } damage ? new(damage, OwnerClientId, profile.Id) : DamageHandler.Instant(profile.Id, OwnerClientId);
 
         // Counted first, because the death may end the round, whose summary shows the count.
         if (victim.WouldDieOf(hit))
@@ -76,7 +80,8 @@ public abstract partial class CreatureClass
     [ServerCall]
     protected void PlayAttackServer() => SendToEveryone(nameof(PlayAttack));
 
-    private static PlayerController? PlayerAt(RayHit hit) => hit.Entity.Get<PlayerController>() ?? hit.Entity.Get<HitBox>()?.controller;
+    private static PlayerController? PlayerAt(RayHit hit) =>
+        hit.Entity.Get<PlayerController>() ?? hit.Entity.Get<HitBox>()?.controller;
 
     private void CanAttack() => canAttack = true;
 }

@@ -12,7 +12,8 @@ public abstract partial class CreatureClass
     protected virtual LayerMask vzrLayer => LayerMask.Of(Layers.Default, Layers.VZRs);
 
     /// <summary>It is within his view, whatever stands in between.</summary>
-    protected bool isVisible => playerModel is not null && localPlayer.playerCamera!.Frames(Bounds.Around(Position + Middle, Bulk));
+    protected bool isVisible =>
+        playerModel is not null && localPlayer.playerCamera!.Frames(Bounds.Around(Position + Middle, Bulk));
 
     protected bool IsInLineOfSight =>
         Physics.CastLine(localPlayer.Position, Position, vzrLayer) is not { } hit || PlayerAt(hit) == currentPlayer;

@@ -1,6 +1,8 @@
 namespace Game.Classes;
 
-/// <summary>What the creatures with a body share: how each machine sets one up, how it is seen, how it strikes and how it dies.</summary>
+/// <summary>
+/// What the creatures with a body share: how each machine sets one up, how it is seen, how it strikes and how it dies.
+/// </summary>
 public abstract partial class CreatureClass(CreatureProfile profile) : BodiedClass
 {
     public override TEAMID Team => TEAMID.VZR;
@@ -59,7 +61,8 @@ public abstract partial class CreatureClass(CreatureProfile profile) : BodiedCla
         InputController.ShowMobileInput(["JoyBase", "Use", "Jump", "Shoot", .. profile.Buttons]);
 
         var (fps, gait) = (currentPlayer.fps!, profile.Gait);
-        (fps.m_WalkSpeed, fps.m_RunSpeed, fps.m_JumpSpeed, fps.m_StepInterval) = (gait.Walk, gait.Run, gait.Jump, gait.StepInterval);
+        (fps.m_WalkSpeed, fps.m_RunSpeed, fps.m_JumpSpeed, fps.m_StepInterval) =
+            (gait.Walk, gait.Run, gait.Jump, gait.StepInterval);
         (fps.m_UseHeadBob, fps.playFootStepSound, fps.m_FootstepSounds) = (gait.HeadBob, gait.OwnSteps, Footsteps);
 
         Game.JoinVoiceRoom(VoiceRooms.Creatures);

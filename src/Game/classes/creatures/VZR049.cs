@@ -72,7 +72,8 @@ public sealed class VZR049() : CreatureClass(Profile), IUpdate
     }
 
     private void CheckBody() => vzr049SelectedBody = Physics
-        .CastRay(currentPlayer.playerCamera!.RayThrough(new(0.5f)), BodyReach, plyInfoLayer)?.Entity.Get<DeadBodyComponents>()?.parent;
+        .CastRay(currentPlayer.playerCamera!.RayThrough(new(0.5f)), BodyReach,
+            plyInfoLayer)?.Entity.Get<DeadBodyComponents>()?.parent;
 
     private void Revive(DeadBody body)
     {

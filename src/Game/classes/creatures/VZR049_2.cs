@@ -1,6 +1,8 @@
 namespace Game.Classes;
 
-/// <summary>One whom VZR-049 has raised. Only the server knows what he was before, so the others ask before they build his body.</summary>
+/// <summary>
+/// One whom VZR-049 has raised. Only the server knows what he was before, so the others ask before they build his body.
+/// </summary>
 public sealed class VZR049_2() : CreatureClass(Profile)
 {
     private const float FeetHeight = -1.057f;

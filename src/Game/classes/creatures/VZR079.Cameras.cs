@@ -78,7 +78,8 @@ public sealed partial class VZR079
     [ServerCall]
     private void GetCamVZR079Server(ulong cameraId)
     {
-        if (!Pay(SwitchPrice) || Scene.All<Rooms>().FirstOrDefault(room => room.connectedCameras.Contains(cameraId)) is not { } room)
+        if (!Pay(SwitchPrice) || Scene.All<Rooms>()
+            .FirstOrDefault(room => room.connectedCameras.Contains(cameraId)) is not { } room)
             return;
 
         currentRoom = room.Entity;

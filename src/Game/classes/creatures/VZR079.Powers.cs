@@ -14,7 +14,8 @@ public sealed partial class VZR079
     public void VZR079UseFindDoor(bool lockY)
     {
         var sight = currentPlayer.playerCamera!.RayThrough(new(0.5f));
-        var reach = Physics.CastRay(sight, float.MaxValue, LayerMask.Of(Layers.Default), triggers: false)?.Distance ?? float.MaxValue;
+        var reach =
+            Physics.CastRay(sight, float.MaxValue, LayerMask.Of(Layers.Default), triggers: false)?.Distance ?? float.MaxValue;
         var door = Physics.CastRayAll(sight, reach, vzr079LayerMask, [])
             .Select(hit => hit.Entity.Parent?.Get<DoorScript>()).FirstOrDefault(door => door is not null);
         if (lockY)

@@ -1,6 +1,8 @@
 namespace Game.Classes;
 
-/// <summary>The facility's computer. It has no body: it looks through cameras, and pays for all that it does with energy.</summary>
+/// <summary>
+/// The facility's computer. It has no body: it looks through cameras, and pays for all that it does with energy.
+/// </summary>
 public sealed partial class VZR079 : ClassBase, IUpdate
 {
     private const float StartEnergy = 20, MostEnergy = 100, RefillPerSecond = 1.25f, ReportPeriod = 0.1f;

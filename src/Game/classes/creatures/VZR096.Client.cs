@@ -133,5 +133,6 @@ public sealed partial class VZR096
 
     [ClientCall]
     private void ClientRecVZR096PlyLayer(ulong id, int layer) =>
-        PlayerController.Of(id)?.currentClass?.playerModel?.AllInTree<MeshRenderer>().ForEach(renderer => renderer.Entity.Layer = layer);
+        PlayerController.Of(id)?.currentClass?.playerModel?.AllInTree<MeshRenderer>()
+            .ForEach(renderer => renderer.Entity.Layer = layer);
 }

@@ -91,7 +91,8 @@ public sealed partial class VZR096() : CreatureClass(Profile)
         SendToEveryone(nameof(ClientRecVZR096PlayIdleClient));
     }
 
-    private void HighlightDetected() => detectedPlayers.ForEach(id => SendToOwner(nameof(ClientRecVZR096PlyLayer), id, Layers.VZR096));
+    private void HighlightDetected() =>
+        detectedPlayers.ForEach(id => SendToOwner(nameof(ClientRecVZR096PlyLayer), id, Layers.VZR096));
 
     [ServerCall(AnyClient = true)]
     private void ServerRecVZR096Server(ulong id)

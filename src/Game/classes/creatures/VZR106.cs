@@ -25,7 +25,8 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsLocalPlayer && other.Entity.Name == DoorZone && other.Entity.Parent!.Get<DoorScript>() is { opened: false, broken: false })
+        if (IsLocalPlayer && other.Entity.Name == DoorZone && other.Entity.Parent!.Get<DoorScript>()
+            is { opened: false, broken: false })
             SetSpeed(SpeedInDoors);
     }
 

@@ -1,6 +1,8 @@
 namespace Game.Classes;
 
-/// <summary>What all humans share. Every machine builds the body; the owner gets his controls, and the server equips him.</summary>
+/// <summary>
+/// What all humans share. Every machine builds the body; the owner gets his controls, and the server equips him.
+/// </summary>
 public abstract class HumanClass(HumanProfile profile) : BodiedClass
 {
     // Where his own body stands on his machine, out of his sight: his corpse falls from there.

@@ -3,7 +3,8 @@ namespace Game.Classes;
 /// <summary>The task force. Its three ranks wear the same armour, and are announced by their unit.</summary>
 public abstract class TaskForceClass(HumanProfile profile) : HumanClass(profile)
 {
-    public override string customVZRTerminationAnnounClass() => $"CONTAINMENT UNIT {currentPlayer.NATO} {currentPlayer.NATO_NUMBER}";
+    public override string customVZRTerminationAnnounClass() =>
+        $"CONTAINMENT UNIT {currentPlayer.NATO} {currentPlayer.NATO_NUMBER}";
 
     protected static HumanProfile Rank(string id, string rank, int health, string colorHex, Color color) =>
         new(id, $"Mobile Task Force\n- {rank} -", TEAMID.SCIENTIST, health, colorHex, color)

@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>Turns a body into the way it moves, while its chest stays with the view. The chest bone's x axis points down.</summary>
+/// <summary>
+/// Turns a body into the way it moves, while its chest stays with the view. The chest bone's x axis points down.
+/// </summary>
 public sealed class HLIK : BodyLook
 {
     public const string ChestBone = "Chest";

@@ -11,9 +11,11 @@ public sealed partial class Commands
 
     private static string FileStamp => Node.Current.Time.Date.ToString("yyyy-H-m", CultureInfo.InvariantCulture);
 
-    private static string Usage(Command command) =>
-        $"-{command.GetQueryIdentity().ToLowerInvariant()}{string.Concat(command.commandParameters.Keys.Select(hint => $" [{hint}] "))}"
-            .PadRight(DescriptionColumn) + command.GetDescription();
+    private static string Usage(Command command)
+    {
+        var hints = string.Concat(command.commandParameters.Keys.Select(hint => $" [{hint}] "));
+        return $"-{command.GetQueryIdentity().ToLowerInvariant()}{hints}".PadRight(DescriptionColumn) + command.GetDescription();
+    }
 
     [ConsoleCommand("help", "List all available commands.")]
     public sealed class Help : Command
@@ -21,7 +23,9 @@ public sealed partial class Commands
         public override ConsoleOutput Logic()
         {
             var order = StringComparer.Create(Console.Culture, ignoreCase: false);
-            var lines = Instance.GetCommandsSingle().OrderBy(command => command.GetQueryIdentity(), order).Select(command => $"\n {Usage(command)}");
+            var lines =
+                Instance.GetCommandsSingle().OrderBy(command => command.GetQueryIdentity(), order)
+                    .Select(command => $"\n {Usage(command)}");
             return new($"Available commands are \n{string.Concat(lines)}", OutputType.System);
         }
     }

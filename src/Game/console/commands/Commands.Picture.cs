@@ -67,7 +67,8 @@ public sealed partial class Commands
 
         public override ConsoleOutput Logic()
         {
-            var widget = MainCamera.Entity.Get<WireframeWidget>() ?? (value ? MainCamera.Entity.Add(new WireframeWidget()) : null);
+            var widget =
+                MainCamera.Entity.Get<WireframeWidget>() ?? (value ? MainCamera.Entity.Add(new WireframeWidget()) : null);
             widget?.Enabled = value;
             return Logged(widget is null ? "" : value ? "Wireframe mode enabled" : "Wireframe mode disabled", stamped: false);
         }

@@ -78,8 +78,11 @@ public sealed partial class Commands
             try
             {
                 using var sender = new Ping();
-                var reply = sender.Send(targetLevel, 1000, Encoding.ASCII.GetBytes(targetLevel), new PingOptions(64, dontFragment: true));
-                return new($"Reply from {reply.Address}: bytes={reply.Buffer.Length} time={reply.RoundtripTime}ms Status={reply.Status}", OutputType.Network);
+                var reply =
+                    sender.Send(targetLevel, 1000, Encoding.ASCII.GetBytes(targetLevel), new PingOptions(64, dontFragment: true));
+                return new(
+                    $"Reply from {reply.Address}: bytes={reply.Buffer.Length} time={reply.RoundtripTime}ms Status={reply.Status}",
+                        OutputType.Network);
             }
             catch (Exception error) when (error is PingException or ArgumentException or PlatformNotSupportedException)
             {

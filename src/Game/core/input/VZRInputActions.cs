@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>The keys that open and close windows. Play itself listens to <see cref="GameInput"/>, not to the Player map.</summary>
+/// <summary>
+/// The keys that open and close windows. Play itself listens to <see cref="GameInput"/>, not to the Player map.
+/// </summary>
 public sealed class VZRInputActions : ActionSet
 {
     public PlayerActions Player { get; } = new();
@@ -35,7 +37,8 @@ public sealed class VZRInputActions : ActionSet
                 Axis.PadLeftStick, Axis.Joystick,
                 Binding.Cross(Key.W, Key.S, Key.A, Key.D), Binding.Cross(Key.Up, Key.Down, Key.Left, Key.Right));
             Look = Value((to, input) => to.OnLook(input),
-                Binding.Scaled(Axis.PadRightStick, 25), Binding.Scaled(Axis.MouseDelta, 0.8f), Binding.Scaled(Axis.TouchDelta, 5));
+                Binding.Scaled(Axis.PadRightStick, 25), Binding.Scaled(Axis.MouseDelta, 0.8f),
+                    Binding.Scaled(Axis.TouchDelta, 5));
             Fire = Value((to, input) => to.OnFire(input),
                 Key.PadRightTrigger, Binding.Hold(Key.MouseLeft), Binding.Tap(Key.TouchPress), Key.JoystickTrigger);
             Interact = Button((to, input) => to.OnInteract(input), Key.E, Key.PadWest);

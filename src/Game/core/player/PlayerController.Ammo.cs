@@ -17,7 +17,8 @@ public sealed partial class PlayerController
     public OrderedDictionary<string, AmmoData> ammoData { get; } = [];
 
     /// <summary>The template of a box of that type of ammunition; null for an unknown type.</summary>
-    public static Template? AmmoBoxOf(string type) => AmmoTypes.FirstOrDefault(each => each.Id == type) is { ShowName: { } name } found
+    public static Template? AmmoBoxOf(string type) =>
+        AmmoTypes.FirstOrDefault(each => each.Id == type) is { ShowName: { } name } found
         ? Node.Current.Assets.Catalog.Find<Template>(new AmmoData(found.Most, name).BoxTemplate)
         : null;
 
@@ -89,7 +90,9 @@ public sealed partial class PlayerController
         /// <summary>The name of the template of a box of these rounds.</summary>
         public string BoxTemplate => showName.Replace(".", "");
 
-        /// <summary>For the owner: the server's answer about rounds that he took. A new class may have emptied the store since.</summary>
+        /// <summary>
+        /// For the owner: the server's answer about rounds that he took. A new class may have emptied the store since.
+        /// </summary>
         public void Settle(int rounds, bool granted)
         {
             var counted = Math.Min(rounds, Unconfirmed);

@@ -23,7 +23,9 @@ public sealed partial class PlayerController
     /// <summary>The <see cref="BodyPose"/> of the item in his hand.</summary>
     public int UseWeapon { get; set; }
 
-    /// <summary>For the owner his move input; elsewhere how far he went in the last tenth of a second, in his own frame.</summary>
+    /// <summary>
+    /// For the owner his move input; elsewhere how far he went in the last tenth of a second, in his own frame.
+    /// </summary>
     public Vector2 moveDir { get; private set; }
 
     /// <summary>The pitch of his view, from 0 to 360.</summary>

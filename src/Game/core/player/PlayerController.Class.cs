@@ -36,7 +36,9 @@ public sealed partial class PlayerController
         AssignClass(spawn: null, ignoreCheck);
     }
 
-    /// <summary>On the server: gives him the class named by <see cref="className"/>, at the spawn or one of its markers.</summary>
+    /// <summary>
+    /// On the server: gives him the class named by <see cref="className"/>, at the spawn or one of its markers.
+    /// </summary>
     /// <param name="ignoreCheck">Does not ask whether this ends the round.</param>
     public void AssignClass(Entity? spawn, bool ignoreCheck)
     {
@@ -113,7 +115,8 @@ public sealed partial class PlayerController
     private void StartPlayerClientRpc(string className, float health, Vector3 spawnPos, bool hasCustomSpawn)
     {
         (this.className, this.health, maxHealth, cuffed) = (className, health, health, false);
-        voiceBroadcastImage?.Active = isSpeaking && className is not (ClassRegistry.SpectatorId or "zombie") && !IsNumberedCreature;
+        voiceBroadcastImage?.Active =
+            isSpeaking && className is not (ClassRegistry.SpectatorId or "zombie") && !IsNumberedCreature;
         if (!IsLocalPlayer)
             return;
 

@@ -32,7 +32,9 @@ public sealed partial class PlayerController
             Die(hit, deathMessage);
     }
 
-    /// <summary>On the server: raises his health, up to the maximum. Unlike damage, this also reaches a protected player.</summary>
+    /// <summary>
+    /// On the server: raises his health, up to the maximum. Unlike damage, this also reaches a protected player.
+    /// </summary>
     public void Heal(float amount, string damageID)
     {
         health = MathF.Min(health + amount, maxHealth);

@@ -35,7 +35,9 @@ public sealed partial class PlayerController
     public void SendAttachmentsToServer(IEnumerable<string> attachmentList, string uid) =>
         Send(GetAttachmentsServerRpc, attachmentList.ToArray(), uid);
 
-    /// <summary>On the server: tells a client that joined late what he carries, what he holds, and whether he is cuffed.</summary>
+    /// <summary>
+    /// On the server: tells a client that joined late what he carries, what he holds, and whether he is cuffed.
+    /// </summary>
     public void SendItemsTo(ulong plyID)
     {
         foreach (var item in CarriedItems())

@@ -80,13 +80,16 @@ public sealed partial class PlayerController : IElevatorCargo
             return position;
 
         var (size, chest) = (body.Bounds.Size, Vector3.UnitY * (body.Bounds.Center.Y - Position.Y));
-        var others = All.Where(other => other != this && other.IsAlive && other.Entity.Get<CapsuleCollider>() is { Enabled: true })
+        var others =
+            All.Where(other => other != this && other.IsAlive && other.Entity.Get<CapsuleCollider>() is { Enabled: true })
             .Select(static other => other.Position).ToList();
         bool Crowded(Vector3 spot) => others.Exists(other =>
             MathF.Abs(other.Y - spot.Y) < size.Y && new Vector2(other.X - spot.X, other.Z - spot.Z).Length() < size.X);
         bool Open(Vector3 spot, Vector3 way) =>
-            Physics.CastLine(position + chest, spot + chest + way * size.X / 2, LayerMask.Of(Layers.Default), triggers: false) is null
-            && Physics.CastRay(new(spot + chest, -Vector3.UnitY), size.Y, LayerMask.Of(Layers.Default), triggers: false) is not null;
+            Physics.CastLine(position + chest, spot + chest + way * size.X / 2,
+                LayerMask.Of(Layers.Default), triggers: false) is null
+            && Physics.CastRay(new(spot + chest, -Vector3.UnitY), size.Y,
+                LayerMask.Of(Layers.Default), triggers: false) is not null;
 
         if (!Crowded(position))
             return position;

@@ -106,7 +106,8 @@ public sealed partial class PlayerController
         foreach (var room in Scene.All<Rooms>(includeInactive: true))
         {
             if (room.Entity.Get<NetworkedRoomObject>() is null)
-                room.Entity.Culled = room.roomName == "Surface" ? !IsOnSurface : room.Position.DistanceTo(Eye) >= room.activeDistance;
+                room.Entity.Culled =
+                    room.roomName == "Surface" ? !IsOnSurface : room.Position.DistanceTo(Eye) >= room.activeDistance;
         }
     }
 

@@ -107,7 +107,8 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         Entity.Layer = Layers.PlayerCapsule;
         DestroyNow(Entity.Get<FirstPersonController>(), Entity.Get<CapsuleController>(), Entity.Get<SoundSource>(),
             Entity.Get<TouchCameraRotator>(), Entity.Child("ScreenShake"));
-        shootSource = Entity.Add(new SoundSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125, Rolloff = Rolloff.Linear });
+        shootSource =
+            Entity.Add(new SoundSource { SpatialBlend = 1, MinDistance = 0.01f, MaxDistance = 125, Rolloff = Rolloff.Linear });
     }
 
     private void StartLocalPlayer()

@@ -29,7 +29,8 @@ public sealed partial class PluginLoader
 
     /// <summary>Attaches a component that a plugin lists; null if none does. The first plugin to list a name has it.</summary>
     public Component? AddComponent(string type, Entity toAttach) =>
-        gamePlugins.Find(plugin => plugin.data?.avaiableTypes.Contains(type) == true) is { } owner && Find(owner.module, type) is { } found
+        gamePlugins.Find(plugin =>
+            plugin.data?.avaiableTypes.Contains(type) == true) is { } owner && Find(owner.module, type) is { } found
             ? Attach(found, toAttach)
             : null;
 
@@ -42,7 +43,8 @@ public sealed partial class PluginLoader
         if (Find(module, "MainClass") is not { } main)
             return;
 
-        var data = main.GetMethod("GetPluginData", BindingFlags.Public | BindingFlags.Static, [])?.Invoke(null, null) as PluginData;
+        var data =
+            main.GetMethod("GetPluginData", BindingFlags.Public | BindingFlags.Static, [])?.Invoke(null, null) as PluginData;
         gamePlugins.Add(new(module, data));
         foreach (var name in data?.avaiableTypes ?? [])
         {

@@ -23,7 +23,9 @@ public sealed partial class PluginLoader : Component
         private set => Node.Current.SetStatic(value);
     }
 
-    /// <summary>Ends what a game kept across scene loads. Whatever must last for the whole run sits on or below the loader.</summary>
+    /// <summary>
+    /// Ends what a game kept across scene loads. Whatever must last for the whole run sits on or below the loader.
+    /// </summary>
     public void SweepKeptObjects(Entity? spared = null)
     {
         foreach (var root in Scene.Kept.Where(root => root != Entity.Root && root != spared))

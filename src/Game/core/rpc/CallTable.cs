@@ -64,7 +64,8 @@ internal sealed class CallTable
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
-                network.Refuse(network.SenderId, $"Refused a call to {method.Name}: {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
+                network.Refuse(network.SenderId,
+                    $"Refused a call to {method.Name}: {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
                 return null;
             }
         }

@@ -7,7 +7,8 @@ public static class Conversion
 {
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public static float GetFloat(string text) => float.TryParse(text, Invariant, out var value) && float.IsFinite(value) ? value : 0;
+    public static float GetFloat(string text) =>
+        float.TryParse(text, Invariant, out var value) && float.IsFinite(value) ? value : 0;
 
     public static int GetInt(string text) => int.TryParse(text, Invariant, out var value) ? value : 0;
 

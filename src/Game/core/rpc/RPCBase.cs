@@ -14,7 +14,9 @@ public abstract class RPCBase : NetworkComponent
 
     public RPCallsHandler RPCHandler => field ??= Entity.Require<RPCallsHandler>();
 
-    /// <summary>Stopped, dropped or used up. It is only destroyed at the end of the frame, but nothing reaches it any more.</summary>
+    /// <summary>
+    /// Stopped, dropped or used up. It is only destroyed at the end of the frame, but nothing reaches it any more.
+    /// </summary>
     public bool IsRetired { get; private set; }
 
     /// <summary>This machine sees and hears the player from outside. A host does, for everyone but himself.</summary>
@@ -23,14 +25,18 @@ public abstract class RPCBase : NetworkComponent
     public bool IsOwnedByServer => OwnerClientId == NetworkSession.ServerId;
 
     /// <summary>The place of its handler among the networked components of the object.</summary>
-    public ulong NetworkBehaviourId => (ulong)Entity.Components.OfType<NetworkComponent>().TakeWhile(part => part != RPCHandler).Count();
+    public ulong NetworkBehaviourId =>
+        (ulong)Entity.Components.OfType<NetworkComponent>().TakeWhile(part => part != RPCHandler).Count();
 
     /// <summary>While a server call runs: the player who sent it.</summary>
     protected PlayerController? Caller => PlayerController.Of(RPCHandler.callerClientId);
 
-    public void SendToServer(string method, params ReadOnlySpan<CallArgument> args) => RPCHandler.SendToServer(Call(method, args));
+    public void SendToServer(string method, params ReadOnlySpan<CallArgument> args) =>
+        RPCHandler.SendToServer(Call(method, args));
 
-    /// <summary>To every client, a host's own included. Like all that follow, it does nothing unless this is the server.</summary>
+    /// <summary>
+    /// To every client, a host's own included. Like all that follow, it does nothing unless this is the server.
+    /// </summary>
     public void SendToEveryone(string method, params ReadOnlySpan<CallArgument> args) =>
         SendToEveryoneExceptClients(method, [], args);
 
@@ -58,14 +64,18 @@ public abstract class RPCBase : NetworkComponent
         RPCHandler.UpdateClass(this, Recipients.All);
     }
 
-    /// <summary>On the server, once a client that joined late has its copy: the place to send it this component's state.</summary>
+    /// <summary>
+    /// On the server, once a client that joined late has its copy: the place to send it this component's state.
+    /// </summary>
     protected internal virtual void OnAnnouncedTo(ulong clientId)
     {
         if (toCallAtSync != "")
             SendToClient(toCallAtSync, clientId);
     }
 
-    /// <summary>Has the other machines repeat a step that the server has just taken. A host's own client is not told twice.</summary>
+    /// <summary>
+    /// Has the other machines repeat a step that the server has just taken. A host's own client is not told twice.
+    /// </summary>
     protected void Relay(string method, params ReadOnlySpan<CallArgument> args)
     {
         SyncClassData();

@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>Carries the calls of the classes and items on its object, and makes and removes their copies on the clients.</summary>
+/// <summary>
+/// Carries the calls of the classes and items on its object, and makes and removes their copies on the clients.
+/// </summary>
 public sealed class RPCallsHandler : NetworkComponent
 {
     /// <summary>On the server, while a call by name runs: the client that sent it.</summary>
@@ -50,7 +52,8 @@ public sealed class RPCallsHandler : NetworkComponent
         if (!IsServer)
             return;
 
-        foreach (var part in Entity.Components.OfType<RPCBase>().Where(part => part is { IsRetired: false, uniqueIdentifier: not "" }))
+        foreach (var part in Entity.Components.OfType<RPCBase>()
+            .Where(part => part is { IsRetired: false, uniqueIdentifier: not "" }))
         {
             UpdateClass(part, joiner);
             part.OnAnnouncedTo(joiner);

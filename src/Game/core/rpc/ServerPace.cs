@@ -33,7 +33,9 @@ public sealed class ServerPace(float period)
     /// </summary>
     public void Restart(ulong sender, float after) => due[sender] = Sent + after - Clock.LongestFrame;
 
-    /// <summary>True, and counted, when this use of the sender's keeps to the pace. A game uses a thing at most once a frame.</summary>
+    /// <summary>
+    /// True, and counted, when this use of the sender's keeps to the pace. A game uses a thing at most once a frame.
+    /// </summary>
     public bool TryTake(ulong sender)
     {
         var (next, packet) = (due.GetValueOrDefault(sender, float.MinValue), Node.Current.Network.PacketNumber);

@@ -3,7 +3,9 @@ namespace QUIB.GameLogic;
 /// <summary>Giving a player items and ammunition.</summary>
 public static class ServerUtilities
 {
-    /// <summary>On the server: gives a new item, by its type name. False for a full inventory or a name that is no item.</summary>
+    /// <summary>
+    /// On the server: gives a new item, by its type name. False for a full inventory or a name that is no item.
+    /// </summary>
     public static bool AddItemToPlayerInventory(PlayerController player, string itemType, ItemBase? stateFrom = null)
     {
         if (ItemRegistry.Current.Create(itemType) is not { } item)

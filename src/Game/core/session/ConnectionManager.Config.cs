@@ -13,7 +13,8 @@ public sealed partial class ConnectionManager
     public ServerConfig configData => field ??= new ServerConfig(Log);
 
     public string ServerName => GetConfigData("server_name", "unnamed");
-    public int MaxPlayers => GetConfigData("max_players", UsualMaxPlayers) is >= 0 and var most ? most : Unusable("max_players", UsualMaxPlayers);
+    public int MaxPlayers =>
+        GetConfigData("max_players", UsualMaxPlayers) is >= 0 and var most ? most : Unusable("max_players", UsualMaxPlayers);
 
     private const int UsualMaxPlayers = 20;
     private const string ConfigFile = "config.ini";
@@ -68,7 +69,8 @@ public sealed partial class ConnectionManager
             return;
 
         if (line.Split(':') is [var account, var tag, var colour, var flag])
-            playerConfigData.Add(new(account, $"<color=#{colour}>{tag}</color>", bool.TryParse(flag, out var isAdmin) && isAdmin));
+            playerConfigData.Add(
+                new(account, $"<color=#{colour}>{tag}</color>", bool.TryParse(flag, out var isAdmin) && isAdmin));
         else
             Log.Warning("Cant get admin rights/tag in this line:\n" + line);
     }
@@ -77,7 +79,8 @@ public sealed partial class ConnectionManager
         && key.Trim() is { Length: > 0 } name && name.All(character => char.IsAsciiLetterOrDigit(character) || character == '_');
 
     private static bool IsTypable(string text) => !text.Any(character => character == ':' || char.IsControl(character)
-        || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator);
+        || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.LineSeparator
+            or System.Globalization.UnicodeCategory.ParagraphSeparator);
 
     private T Unusable<T>(string key, T usedInstead)
     {

@@ -19,7 +19,8 @@ public sealed partial class ConnectionManager
     [ServerRpc(AnyClient = true)]
     private void GetTextChatDataServerRpc(ulong plyID, string text)
     {
-        if (plyID != SenderId || !IsWelcome(plyID) || string.IsNullOrWhiteSpace(text) || PlayerController.Of(plyID) is not { } player)
+        if (plyID != SenderId || !IsWelcome(plyID) || string.IsNullOrWhiteSpace(text)
+            || PlayerController.Of(plyID) is not { } player)
             return;
         if (!Network.Client(plyID)!.Share(ChatLines).Take(Time.UnscaledNow))
             return;

@@ -3,7 +3,9 @@ using EventHandler = QUIB.GameLogic.EventHandler;
 
 namespace QUIB.Networking;
 
-/// <summary>The game scene's link between the server and its clients: who is connected, who leaves, and who is thrown out.</summary>
+/// <summary>
+/// The game scene's link between the server and its clients: who is connected, who leaves, and who is thrown out.
+/// </summary>
 public sealed partial class ConnectionManager : NetworkComponent, IUpdate
 {
     public required GameManager gameManager;

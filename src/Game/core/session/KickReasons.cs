@@ -11,7 +11,9 @@ public static class KickReasons
 
     private const string None = "No reason provided";
 
-    /// <summary>A reason as the kicked player gets it: never blank, and never passing for one of the game's own verdicts.</summary>
+    /// <summary>
+    /// A reason as the kicked player gets it: never blank, and never passing for one of the game's own verdicts.
+    /// </summary>
     public static string AsSent(string? reason)
     {
         if (string.IsNullOrWhiteSpace(reason))

@@ -11,7 +11,9 @@ public sealed class ServerConfig(Log log)
     private readonly Dictionary<string, (object Value, string Written)> settings = [];
     private readonly HashSet<string> complainedOf = [];
 
-    /// <summary>Takes a "key: value" line and returns its key; null for any other line, and for a key that is known already.</summary>
+    /// <summary>
+    /// Takes a "key: value" line and returns its key; null for any other line, and for a key that is known already.
+    /// </summary>
     public string? Read(string line)
     {
         if (line.Split(':', StringSplitOptions.TrimEntries) is not [var key, var text])
@@ -23,7 +25,8 @@ public sealed class ServerConfig(Log log)
         return settings.TryAdd(key, (value, text)) ? key : null;
     }
 
-    public void Set(string key, object value) => settings[key] = (value, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+    public void Set(string key, object value) =>
+        settings[key] = (value, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
     public T Get<T>(string key, T fallback)
     {

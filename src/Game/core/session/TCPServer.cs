@@ -46,7 +46,9 @@ public sealed class TCPServer : Component
         var maxPlayers = connManager.MaxPlayers;
         // The thread keeps the socket itself: a stopped listener forgets it, and would fail the thread's next accept.
         var socket = listener.Server;
-        new Thread(() => ListenForIncommingRequests(listener, socket, maxPlayers)) { IsBackground = true, Name = "Status listener" }.Start();
+        new Thread(() =>
+            ListenForIncommingRequests(listener, socket, maxPlayers))
+        { IsBackground = true, Name = "Status listener" }.Start();
     }
 
     protected override void OnDisable()

@@ -12,7 +12,8 @@ public sealed class Logger : Component
     {
         var now = Node.Current.Time.Date;
         var file = FormattableString.Invariant($"{dirName}/{now:dd-MM-yyyy}.txt");
-        Node.Current.Data.Append(file, FormattableString.Invariant($"[{now:H:mm:ss}] <{level}> {message.ReplaceLineEndings("\\n")}\n"));
+        Node.Current.Data.Append(file,
+            FormattableString.Invariant($"[{now:H:mm:ss}] <{level}> {message.ReplaceLineEndings("\\n")}\n"));
     }
 
     protected override void Start() => Node.Data.MakeFolder(dirName);

@@ -16,7 +16,8 @@ public sealed class MultiLang : Component
     public static TextAsset[] Available => Node.Current.State<Language>().Available;
 
     /// <summary>What a language calls itself.</summary>
-    public static string OwnNameOf(TextAsset asset) => Entries(asset).FirstOrDefault(entry => entry.Key == OwnNameKey).Value ?? asset.name;
+    public static string OwnNameOf(TextAsset asset) =>
+        Entries(asset).FirstOrDefault(entry => entry.Key == OwnNameKey).Value ?? asset.name;
 
     public void Init()
     {

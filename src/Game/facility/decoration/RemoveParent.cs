@@ -7,5 +7,6 @@ public sealed class RemoveParent : Component
     public bool saveParentPosition { get; init; }
 
     protected override void Start() =>
-        Entity.SetParent(saveParentPosition && Entity.Parent is { } parent ? Scene.Add(new Entity("REMPARENT").At(parent.Position)) : null);
+        Entity.SetParent(
+            saveParentPosition && Entity.Parent is { } parent ? Scene.Add(new Entity("REMPARENT").At(parent.Position)) : null);
 }

@@ -5,7 +5,8 @@ public sealed partial class DoorScript
 {
     private const float BlastReach = 4;
 
-    private List<Entity> Leaves => Entity.Tree().FindAll(part => part != Entity && part.Name.StartsWith("Door", StringComparison.Ordinal));
+    private List<Entity> Leaves =>
+        Entity.Tree().FindAll(part => part != Entity && part.Name.StartsWith("Door", StringComparison.Ordinal));
 
     /// <summary>On the server: an explosion there.</summary>
     public void BreakDoor(Vector3 pos)
@@ -34,7 +35,8 @@ public sealed partial class DoorScript
             box.Size *= 0.9f;
             if (ReferenceManager.currentPlayer?.chController is { } walker)
                 Physics.IgnoreCollisions(box, walker);
-            leaf.Add(new RigidBody { Mass = 10 }).AddExplosionForce(15_000, pos with { Y = Position.Y + 1.5f }, radius: 20, lift: 3);
+            leaf.Add(new RigidBody { Mass = 10 })
+                .AddExplosionForce(15_000, pos with { Y = Position.Y + 1.5f }, radius: 20, lift: 3);
         }
 
         Audio.PlayAt(GameManager.instance.doorBreak, Position);

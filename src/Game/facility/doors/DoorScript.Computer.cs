@@ -12,7 +12,8 @@ public sealed partial class DoorScript
 
     public void BlockDoor(ulong playerID) => Send(ServerBlockCMDServerRpc, playerID);
 
-    private bool TakePrice(VZR079 computer) => (!ignoreWorldChanges || elevator is not null) && computer.Pay(keyData.Get079Energy());
+    private bool TakePrice(VZR079 computer) =>
+        (!ignoreWorldChanges || elevator is not null) && computer.Pay(keyData.Get079Energy());
 
     [ServerRpc(AnyClient = true)]
     private void ServerBlockCMDServerRpc(ulong playerID)

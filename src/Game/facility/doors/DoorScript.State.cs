@@ -63,7 +63,8 @@ public sealed partial class DoorScript
     {
         if (buttons == nameof(InRoomDoorSpawner.bCount.ONE_BUTTON))
             Entity.Child("Button1")?.Destroy();
-        if (leaves != nameof(InRoomDoorSpawner.dCount.ONE_DOOR) || Entity.Child("Model/Door01") is not { Parent: { } model } spare)
+        if (leaves != nameof(InRoomDoorSpawner.dCount.ONE_DOOR) || Entity.Child("Model/Door01")
+            is not { Parent: { } model } spare)
             return;
 
         // The leaf that is left spans the doorway alone.

@@ -134,7 +134,9 @@ public sealed partial class DoorScript : NetworkComponent
 
     private bool Admits(PlayerController player) =>
         !keyData.haveAnyKey()
-        || (checkpoint is not null && (player.className == "zombie" || player.className.StartsWith("vzr", StringComparison.Ordinal)))
+        || (
+            checkpoint is not null
+                && (player.className == "zombie" || player.className.StartsWith("vzr", StringComparison.Ordinal)))
         || (player.usedItem is IKeyCard card && card.CheckForAccess(keyData));
 
     private void Move(bool open)

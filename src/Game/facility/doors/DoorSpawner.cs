@@ -33,7 +33,8 @@ public sealed class DoorSpawner : Component
 
         foreach (var cabin in elevators)
         {
-            var partner = cabin.elevatorFloor == 1 ? cabin.secElevName.Replace("a1", "a0") : cabin.secElevName.Replace("a0", "a1");
+            var partner =
+                cabin.elevatorFloor == 1 ? cabin.secElevName.Replace("a1", "a0") : cabin.secElevName.Replace("a0", "a1");
             cabin.secondElevator = elevators.Find(other => other != cabin && other.secElevName == partner)
                 ?? throw new MapException($"The elevator \"{cabin.secElevName}\" leads nowhere.");
         }

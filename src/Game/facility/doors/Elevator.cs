@@ -57,7 +57,8 @@ public sealed class Elevator : NetworkComponent, ITriggerListener, IPassage
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Get<PlayerController>() is { className: not "spectator" } player && !playerIDs.Contains(player.OwnerClientId))
+        if (other.Entity.Get<PlayerController>() is { className: not "spectator" } player
+            && !playerIDs.Contains(player.OwnerClientId))
             playerIDs.Add(player.OwnerClientId);
     }
 

@@ -46,7 +46,8 @@ public sealed partial class AlphaWarhead
     }
 
     private static void miniUpdate() => GameManager.instance.AllAtOnce(
-        PlayerController.All.Where(player => player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)), Vaporize);
+        PlayerController.All.Where(player =>
+            player.className == "vzr079" || (IsInTheFire(player) && player.CanBeHurt)), Vaporize);
 
     private static void Vaporize(PlayerController player)
     {

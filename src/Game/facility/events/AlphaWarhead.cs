@@ -111,8 +111,10 @@ public sealed partial class AlphaWarhead : NetworkComponent
 
     private void ClearTheWayOut()
     {
-        var gates = (Settings.GetConfigData("open_gates_on_countdown", true), Settings.GetConfigData("lock_gates_on_countdown", true));
-        var doors = (Settings.GetConfigData("open_doors_on_countdown", true), Settings.GetConfigData("lock_doors_on_countdown", true));
+        var gates =
+            (Settings.GetConfigData("open_gates_on_countdown", true), Settings.GetConfigData("lock_gates_on_countdown", true));
+        var doors =
+            (Settings.GetConfigData("open_doors_on_countdown", true), Settings.GetConfigData("lock_doors_on_countdown", true));
         foreach (var door in Scene.All<DoorScript>())
         {
             door.vzr079Block = null;

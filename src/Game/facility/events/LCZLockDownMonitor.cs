@@ -6,7 +6,9 @@ namespace QUIB.Map;
 /// </summary>
 public sealed class LCZLockDownMonitor : Component, IUpdate
 {
-    /// <summary>How long the start animation takes to call <see cref="StartTimer"/>, so that the clock agrees with the server.</summary>
+    /// <summary>
+    /// How long the start animation takes to call <see cref="StartTimer"/>, so that the clock agrees with the server.
+    /// </summary>
     public const float StartSeconds = LCZLockdown.QuietSeconds + LCZLockdown.OpeningSeconds;
 
     private const int Done = -1;

@@ -31,7 +31,8 @@ public sealed partial class LCZLockdown
         // Clocks that a slow machine has let fall behind close now too.
         SendTo(Recipients.Except(NetworkSession.ServerId), GetClientDataClientRpc, 0f, 1f);
         elevators.AddRange(Scene.All<Elevator>()
-            .Where(cabin => cabin.secElevName.Contains("checkpoint_") && cabin.secElevName.EndsWith("a1", StringComparison.Ordinal)));
+            .Where(cabin =>
+                cabin.secElevName.Contains("checkpoint_") && cabin.secElevName.EndsWith("a1", StringComparison.Ordinal)));
         Every(GasInterval, miniUpdate);
     }
 

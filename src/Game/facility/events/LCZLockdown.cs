@@ -35,7 +35,8 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
 
     private static ConnectionManager Settings => GameManager.instance.connManager;
 
-    private static float Speed => (FullTime - LastMinute) / (Math.Max(Settings.GetConfigData("decontamination_time", 620), 61) - 60);
+    private static float Speed =>
+        (FullTime - LastMinute) / (Math.Max(Settings.GetConfigData("decontamination_time", 620), 61) - 60);
 
     /// <summary>The countdown's value when the clocks are that many seconds from starting.</summary>
     private static float ValueBeforeClocks(float seconds) => FullTime + Speed * seconds;

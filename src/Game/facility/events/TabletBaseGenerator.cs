@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace QUIB.Map;
 
-/// <summary>A generator station. A tablet seated in it engages it after a while, unless somebody ejects the tablet first.</summary>
+/// <summary>
+/// A generator station. A tablet seated in it engages it after a while, unless somebody ejects the tablet first.
+/// </summary>
 public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
 {
     private const int UsualDuration = 60;
@@ -145,7 +147,8 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     private void SoundAlarm() => alarmSource.Play();
 
     [ServerRpc(AnyClient = true, OncePerClient = true)]
-    private void GetServerDataServerRpc(ulong plyID) => SendTo(SenderId, GetClientDataClientRpc, engaged, running, timer, TabletId);
+    private void GetServerDataServerRpc(ulong plyID) =>
+        SendTo(SenderId, GetClientDataClientRpc, engaged, running, timer, TabletId);
 
     [ServerRpc(AnyClient = true)]
     private void StopServerRpc()

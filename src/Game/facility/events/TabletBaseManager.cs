@@ -23,7 +23,8 @@ public sealed class TabletBaseManager : NetworkComponent
 
     private static IEnumerable<PlayerController> Computers => PlayerController.All.Where(player => player.className == "vzr079");
 
-    private IEnumerable<DoorScript> ObedientDoors => IsServer ? Scene.All<DoorScript>().Where(door => !door.ignoreWorldChanges) : [];
+    private IEnumerable<DoorScript> ObedientDoors =>
+        IsServer ? Scene.All<DoorScript>().Where(door => !door.ignoreWorldChanges) : [];
 
     /// <summary>On the server: a station has finished its run.</summary>
     public void ActivateGenerator()

@@ -20,6 +20,7 @@ public sealed class WarheadMonitor : Component, IUpdate
             _ when Scene.First<room2nuke>() is { IsArmed: false } => (GetLang("DISABLED"), Color.Red),
             _ => (GetLang("ENABLED"), Armed),
         };
-        timerText.Text = WallClock.Format(warhead.detonatedBool ? 0 : Math.Max(AlphaWarhead.CountdownSeconds - warhead.Elapsed, 0));
+        timerText.Text =
+            WallClock.Format(warhead.detonatedBool ? 0 : Math.Max(AlphaWarhead.CountdownSeconds - warhead.Elapsed, 0));
     }
 }

@@ -21,7 +21,8 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
     public override void OnAttack(bool right)
     {
         var aim = Holder.playerCamera!.RayThrough(new(0.5f));
-        if (Physics.CastRay(aim, AimReach, Holder.pickUpIgnore)?.Entity.Get<PlayerController>() is not { } target || target == Holder)
+        if (Physics.CastRay(aim, AimReach, Holder.pickUpIgnore)?.Entity.Get<PlayerController>()
+            is not { } target || target == Holder)
             return;
 
         ViewClips?.Play("use");

@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>What a player carries. The server's list is the truth, the owner keeps a mirror, and the others' stay empty.</summary>
+/// <summary>
+/// What a player carries. The server's list is the truth, the owner keeps a mirror, and the others' stay empty.
+/// </summary>
 public sealed class Inventory : NetworkComponent
 {
     private readonly List<InventoryItem> entries = [];

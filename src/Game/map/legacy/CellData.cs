@@ -94,7 +94,8 @@ public sealed class CellData
         var room = containerRoom!;
         room.spawnedContainer = loaded;
         loaded.Add(new ReleaseAddresableOnDestroy());
-        Node.Current.Log.Info($"SPAWN: FINISHED FOR {room.data.roomName} (Angle? {room.angle} spawned as {room.getAngleInDegrees()}{loc}");
+        Node.Current.Log.Info(
+            $"SPAWN: FINISHED FOR {room.data.roomName} (Angle? {room.angle} spawned as {room.getAngleInDegrees()}{loc}");
         loaded.LocalPosition = Vector3.Zero;
         loaded.Rotation = Quaternion.FromYaw(room.getAngleInDegrees());
     }

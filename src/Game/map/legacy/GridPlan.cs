@@ -90,7 +90,8 @@ public sealed class GridPlan
     }
 
     /// <summary>0 for the rows from 13 up, 1 for rows 7 to 12 and 2 below.</summary>
-    public static int GetZone(int y) => Math.Min((int)MathF.Floor((MapHeight - y) / (float)MapHeight * ZoneAmount), ZoneAmount - 1);
+    public static int GetZone(int y) =>
+        Math.Min((int)MathF.Floor((MapHeight - y) / (float)MapHeight * ZoneAmount), ZoneAmount - 1);
 
     public bool IsRoom(int x, int y) => MapTemp[x, y] >= 1;
 

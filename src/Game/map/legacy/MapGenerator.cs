@@ -137,13 +137,18 @@ public sealed partial class MapGenerator : IMapGenerator
         CreateRoom(zone, kind, position.X, position.Y, position.Z, name)
         ?? throw new MapException($"Zone {zone} has no room of shape {kind}.");
 
-    /// <summary>A room of that zone and kind in a new shell, by name where a room of that zone has it. Null if none fits.</summary>
+    /// <summary>
+    /// A room of that zone and kind in a new shell, by name where a room of that zone has it. Null if none fits.
+    /// </summary>
     public Entity? CreateRoom(int zone, int roomshape, float x, float y, float z, string? name)
     {
         if (!rooms.Any(room => room.roomName == name && room.zone.Contains(zone)))
-            name = rooms.FirstOrDefault(room => room.zone[0] == zone && room.Shape == roomshape && !room.spawnOnce)?.roomName ?? name;
+            name =
+                rooms.FirstOrDefault(room =>
+                    room.zone[0] == zone && room.Shape == roomshape && !room.spawnOnce)?.roomName ?? name;
 
-        var chosen = (name is null ? null : rooms.FirstOrDefault(room => Plain(room.roomName) == Plain(name))) ?? Draw(zone, roomshape);
+        var chosen =
+            (name is null ? null : rooms.FirstOrDefault(room => Plain(room.roomName) == Plain(name))) ?? Draw(zone, roomshape);
         if (chosen is null)
             return null;
 

@@ -68,7 +68,8 @@ public sealed partial class NewGen
                 return path;
             }
 
-            foreach (var next in cell.getReachableNeighbours(stripInvalid: true).Where(next => next is { ph_isOnClosedList: false, ph_isOnOpenList: false }))
+            foreach (var next in cell.getReachableNeighbours(stripInvalid: true)
+                .Where(next => next is { ph_isOnClosedList: false, ph_isOnOpenList: false }))
             {
                 next!.ph_parent = cell;
                 next.ph_gCost = cell.ph_gCost + 1;
@@ -125,7 +126,8 @@ public sealed partial class NewGen
             var index = randomGen.Range(0, choices.Count);
             var room = new Room(choices[index]) { x = cell.loc.x, y = cell.loc.y };
             room.RotateClockwise(turns);
-            if (room.data.large && zone.getExpansionFromRoomGlobal(room).Exists(part => part?.containerType != containerType.EMPTY))
+            if (room.data.large && zone.getExpansionFromRoomGlobal(room)
+                .Exists(part => part?.containerType != containerType.EMPTY))
             {
                 Log.Info($"ROom check isLarge failed for {room}");
                 choices.RemoveAt(index);

@@ -6,7 +6,9 @@ public sealed partial class NewGen
     // Beyond this many attempts a zone is taken to be impossible, whatever the limit says.
     private const int LastAttempt = 998;
 
-    /// <summary>Places the zone's required rooms; true when it could not. A retry puts a fresh copy of the zone in its place.</summary>
+    /// <summary>
+    /// Places the zone's required rooms; true when it could not. A retry puts a fresh copy of the zone in its place.
+    /// </summary>
     public bool populateGrid(GridPoint place)
     {
         var zone = zoneGrid[place.x, place.y]!;
@@ -54,7 +56,9 @@ public sealed partial class NewGen
         }
     }
 
-    /// <summary>The required rooms of the zone, largest first, in an order of the run's choosing; null when it has none.</summary>
+    /// <summary>
+    /// The required rooms of the zone, largest first, in an order of the run's choosing; null when it has none.
+    /// </summary>
     public List<RoomData>? getMustSpawnListSorted(Zone zone)
     {
         Shuffle(zone.roomCatalogue);

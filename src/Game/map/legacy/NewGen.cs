@@ -50,7 +50,9 @@ public sealed partial class NewGen : Component
         }
     }
 
-    /// <summary>Builds a whole map, or throws a <see cref="MapException"/> that names the zone or corridor that could not be made.</summary>
+    /// <summary>
+    /// Builds a whole map, or throws a <see cref="MapException"/> that names the zone or corridor that could not be made.
+    /// </summary>
     public bool generateMap(int mapSeed)
     {
         CleanUp();
@@ -129,7 +131,8 @@ public sealed partial class NewGen : Component
     /// <summary>Chooses the passage cells of each connection that starts at this zone, on both sides of the border.</summary>
     public void reserveConnector(Zone zone)
     {
-        foreach (var connection in gMP.connections.Where(link => (link.fromZone == zone.name || link.toZone == zone.name) && link.exits is null))
+        foreach (var connection in gMP.connections.Where(link =>
+            (link.fromZone == zone.name || link.toZone == zone.name) && link.exits is null))
         {
             var between = randomGen.Range(1, connection.maxAmountOfConnections);
             if (connection.fromZone != zone.name)

@@ -48,7 +48,9 @@ public sealed class Room
         _ => 0,
     };
 
-    /// <summary>Quarter turns clockwise, as many as the size of <paramref name="rotateBy"/>. Its exits and its cover turn with it.</summary>
+    /// <summary>
+    /// Quarter turns clockwise, as many as the size of <paramref name="rotateBy"/>. Its exits and its cover turn with it.
+    /// </summary>
     public void RotateClockwise(int rotateBy)
     {
         for (var turn = 0; turn < Math.Abs(rotateBy); turn++)

@@ -63,7 +63,8 @@ public sealed class Zone
     {
         if (cell.containerRoom is not { } room)
         {
-            Node.Current.Log.Warning($"[Gen] Cannot get exit cells for room at {cell.loc} as no room has been added to the cell. ({name})");
+            Node.Current.Log.Warning(
+                $"[Gen] Cannot get exit cells for room at {cell.loc} as no room has been added to the cell. ({name})");
             return null;
         }
 
@@ -71,12 +72,15 @@ public sealed class Zone
         return [.. filterNulls ? exits.Where(exit => exit is not null) : exits];
     }
 
-    /// <summary>The eight cells around a place, row by row from −y; null outside the zone, and for corners when excluded.</summary>
+    /// <summary>
+    /// The eight cells around a place, row by row from −y; null outside the zone, and for corners when excluded.
+    /// </summary>
     public CellData?[]? getSurroundingCells(GridPoint location, bool excludeDiagonals)
     {
         if (getCellAt(location) is null)
         {
-            Node.Current.Log.Warning($"[Gen] Requested list of surrounding cells around ({location.x}, {location.y}) failed - no such cell exists!");
+            Node.Current.Log.Warning(
+                $"[Gen] Requested list of surrounding cells around ({location.x}, {location.y}) failed - no such cell exists!");
             return null;
         }
 
@@ -114,7 +118,9 @@ public sealed class Zone
     public static int getManthattanDistance(CellData from, CellData to) =>
         Math.Abs(from.loc.x - to.loc.x) + Math.Abs(from.loc.y - to.loc.y);
 
-    /// <summary>A copy to try again from: its own cells, rooms and lists, so that a failed try leaves this one as it was.</summary>
+    /// <summary>
+    /// A copy to try again from: its own cells, rooms and lists, so that a failed try leaves this one as it was.
+    /// </summary>
     public Zone Clone()
     {
         var copy = (Zone)MemberwiseClone();

@@ -22,7 +22,8 @@ public sealed partial class AdminPanel
         int.TryParse(field.Text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static string Signed(string reason, PlayerController invoker) =>
-        invoker.playerName.Length == 0 ? reason : $"{reason}\n\nModerator:\n<color=#0f0>{RichText.Literal(invoker.playerName)}</color>";
+        invoker.playerName.Length == 0 ? reason
+            : $"{reason}\n\nModerator:\n<color=#0f0>{RichText.Literal(invoker.playerName)}</color>";
 
     private void TellOfRemoval(PlayerController target, string how, string reason) => SendToAll(
         RecieveAdminAnnouncClientRpc,
@@ -35,7 +36,8 @@ public sealed partial class AdminPanel
         if (!IsHost || Invoker is not { } invoker || Array.IndexOf(ids, NetworkSession.ServerId) < 0)
             return ids;
 
-        Record($"Refused command \"{cmd}\" of user {Describe(invoker)} on the host {Describe(PlayerController.Of(NetworkSession.ServerId)!)}");
+        var host = PlayerController.Of(NetworkSession.ServerId)!;
+        Record($"Refused command \"{cmd}\" of user {Describe(invoker)} on the host {Describe(host)}");
         return Array.FindAll(ids, id => id != NetworkSession.ServerId);
     }
 

@@ -11,7 +11,8 @@ public sealed partial class AdminPanel
 
     private static readonly string[] DeveloperItems =
     [
-        "HeavyBeam", "HeavyBeamPrototype", "ProtoRifle", "ProtoMG", "M1911", "PulseGrenade", "ProtoPistol", "Skorpion", "SmokeGrenade",
+        "HeavyBeam", "HeavyBeamPrototype", "ProtoRifle", "ProtoMG", "M1911", "PulseGrenade",
+            "ProtoPistol", "Skorpion", "SmokeGrenade",
     ];
 
     /// <summary>Type names. Those that no item of the game has are there for a server's plugins.</summary>
@@ -58,11 +59,13 @@ public sealed partial class AdminPanel
         {
             // Faint, but live: the server may know an item that this game does not.
             var type = ItemRegistry.Current.TypeOf(item);
-            AddButton(itemsSpawnRect, item, () => SpawnItemClient(type ?? item, 0, "", OwnId)).Require<Widget>().Alpha = type is null ? 0.4f : 1;
+            AddButton(itemsSpawnRect, item, () => SpawnItemClient(type ?? item, 0, "", OwnId)).Require<Widget>()
+                .Alpha = type is null ? 0.4f : 1;
         }
 
         foreach (var id in IsDeveloper ? [.. Classes, "voraze"] : Classes)
-            AddButton(forceClassRect, NameOfClass(id), () => ForceClassClient(id, "", OwnId)).Require<Image>().Color = Color.Black;
+            AddButton(forceClassRect, NameOfClass(id), () => ForceClassClient(id, "", OwnId))
+                .Require<Image>().Color = Color.Black;
     }
 
     private Entity AddButton(Entity parent, string text, Action click)

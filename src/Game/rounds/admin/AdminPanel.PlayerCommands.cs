@@ -7,7 +7,8 @@ public sealed partial class AdminPanel
 
     public void RunPLYCommand(string cl) => Send(ServerPlyCommandServerRpc, cl, "", OwnId, GetSelectedPlayersList());
 
-    public void ForceClassClient(string cl, string p, ulong myID) => Send(ForceClassServerRpc, cl, p, myID, GetSelectedPlayersList());
+    public void ForceClassClient(string cl, string p, ulong myID) =>
+        Send(ForceClassServerRpc, cl, p, myID, GetSelectedPlayersList());
 
     public void SpawnItemClient(string itemName, int d, string p, ulong myID) =>
         Send(SpawnItemServerRpc, itemName, d, p, myID, GetSelectedPlayersList());
@@ -16,7 +17,8 @@ public sealed partial class AdminPanel
         Send(ServerTeleportToRoomServerRpc, roomName, p, myID, GetSelectedPlayersList());
 
     /// <summary>Those of the clients that are still connected when their turn comes.</summary>
-    private static IEnumerable<PlayerController> Targets(ulong[] ids) => ids.Select(PlayerController.Of).OfType<PlayerController>();
+    private static IEnumerable<PlayerController> Targets(ulong[] ids) =>
+        ids.Select(PlayerController.Of).OfType<PlayerController>();
 
     /// <summary>What an admin can do to the ticked players, in the order of the panel's buttons.</summary>
     public static IReadOnlyList<AdminCommand<PlayerAct>> PlayerCommands { get; } =
@@ -61,7 +63,8 @@ public sealed partial class AdminPanel
     private void SpawnItemServerRpc(string itemName, int d, string p, ulong invokerID, ulong[] IDs)
     {
         if (ItemRegistry.Current.Has(itemName))
-            ActOn(IDs, "SpawnItem", itemName, (_, target) => ItemPickup.Spawn(itemName, target.Position + Vector3.UnitY)?.data = d);
+            ActOn(IDs, "SpawnItem", itemName, (_, target) =>
+                ItemPickup.Spawn(itemName, target.Position + Vector3.UnitY)?.data = d);
     }
 
     [ServerRpc(AnyClient = true)]

@@ -11,7 +11,9 @@ public sealed partial class AdminPanel
 
     private readonly HashSet<ulong> adminClientIds = [];
 
-    /// <summary>On the server: what is left of the login tries from each address, so that coming back under a new id gains none.</summary>
+    /// <summary>
+    /// On the server: what is left of the login tries from each address, so that coming back under a new id gains none.
+    /// </summary>
     private readonly Dictionary<string, Allowance> loginTries = [];
 
     /// <summary>On a client: what is typed into the login field.</summary>
@@ -83,14 +85,19 @@ public sealed partial class AdminPanel
         if (granted)
             adminClientIds.Add(SenderId);
         else if (tries.RefusedInARow <= 1)
-            RecordFailedLogin(address, tries.RefusedInARow == 0 ? "wrong password" : "too many wrong passwords, tries refused for a while");
+            RecordFailedLogin(address,
+                tries.RefusedInARow == 0 ? "wrong password" : "too many wrong passwords, tries refused for a while");
         if (!granted)
-            SendTo(SenderId, LoginRefusedClientRpc, wanted.Length == 0 ? LoginRefusal.Off : allowed ? LoginRefusal.Wrong : LoginRefusal.Later);
+            SendTo(SenderId, LoginRefusedClientRpc,
+                wanted.Length == 0 ? LoginRefusal.Off : allowed ? LoginRefusal.Wrong : LoginRefusal.Later);
         SendTo(SenderId, ClientPasswordClientRpc, granted);
     }
 
-    private void RecordFailedLogin(string address, string why) =>
-        Record($"Login refused to {(PlayerController.Of(SenderId) is { } player ? $"user {Describe(player)}" : $"client {SenderId}")} at {address}: {why}");
+    private void RecordFailedLogin(string address, string why)
+    {
+        var who = PlayerController.Of(SenderId) is { } player ? $"user {Describe(player)}" : $"client {SenderId}";
+        Record($"Login refused to {who} at {address}: {why}");
+    }
 
     [ClientRpc]
     private void ClientPasswordClientRpc(bool granted)

@@ -63,7 +63,8 @@ public sealed partial class AdminPanel
         Log(invoker, cl, "null");
     }
 
-    private static IEnumerable<AdminCommand<RoundAct>> Section(string caption, params (string Text, string Keyword, RoundAct Act)[] rows) =>
+    private static IEnumerable<AdminCommand<RoundAct>> Section(string caption,
+        params (string Text, string Keyword, RoundAct Act)[] rows) =>
         rows.Select(row => new AdminCommand<RoundAct>(caption, row.Text, row.Keyword, row.Act));
 
     /// <summary>The command of that keyword; an admin who sends another is told of in the log.</summary>

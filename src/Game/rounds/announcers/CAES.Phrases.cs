@@ -12,7 +12,8 @@ public sealed partial class CAES
     /// <summary>Noise beds by the whole seconds that a message takes; the last is for anything longer.</summary>
     public required SoundClip[] backgroundLines;
 
-    public required SoundClip suffixPluralStandard, suffixPluralException, suffixPastStandard, suffixPastException, suffixContinuous;
+    public required SoundClip suffixPluralStandard, suffixPluralException, suffixPastStandard,
+        suffixPastException, suffixContinuous;
 
     /// <summary>A number as words of the vocabulary: 2315 is "2 thousand 3 hundred and 15".</summary>
     public static string ConvertNumber(int num)
@@ -92,7 +93,8 @@ public sealed partial class CAES
         ? []
         : Enumerable.Range(1, Math.Min(longestEnding, word.Length - 1)).Select(cut => word[..^cut]);
 
-    private static bool Ends(string word, params string[] endings) => endings.Any(end => word.EndsWith(end, StringComparison.Ordinal));
+    private static bool Ends(string word, params string[] endings) =>
+        endings.Any(end => word.EndsWith(end, StringComparison.Ordinal));
 
     private VoiceLine? Find(string word) => Assets.Catalog.Find<VoiceLine>(word);
 
@@ -118,6 +120,7 @@ public sealed partial class CAES
             : continuous ? suffixContinuous
             : Ends(found.apiName, HissingEnds) ? suffixPluralException
             : suffixPluralStandard;
-        return [found with { length = found.length - (continuous ? 0.1f : 0.06f) }, new($"SUFFIX_{suffix.Name}", suffix, suffix.Length)];
+        return [found with { length = found.length - (continuous ? 0.1f : 0.06f) },
+            new($"SUFFIX_{suffix.Name}", suffix, suffix.Length)];
     }
 }

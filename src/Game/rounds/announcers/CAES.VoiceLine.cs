@@ -18,7 +18,8 @@ public sealed partial class CAES
         public static bool IsJam(string word, out int percent, out int count)
         {
             (percent, count) = (0, 0);
-            return Parts(word) is ["JAM", var first, var second] && int.TryParse(first, out percent) && int.TryParse(second, out count);
+            return Parts(word) is ["JAM", var first, var second] && int.TryParse(first, out percent)
+                && int.TryParse(second, out count);
         }
 
         /// <summary>"PITCH_0.8" or "PI_0,8": the speed and pitch of the words that follow.</summary>

@@ -15,7 +15,8 @@ public sealed partial class AccountManager
 
     public IEnumerable<Wait> AddUser(string id, Action<Reply> toact) => AskAboutUser("add_friend", ("friend_id", id), toact);
 
-    public IEnumerable<Wait> RemoveUser(string id, Action<Reply> toact) => AskAboutUser("remove_friend", ("friend_id", id), toact);
+    public IEnumerable<Wait> RemoveUser(string id, Action<Reply> toact) =>
+        AskAboutUser("remove_friend", ("friend_id", id), toact);
 
     public IEnumerable<Wait> SearchUser(string toSearch, Action<Reply> toact) =>
         AskAboutUser("search_user", ("user_id", toSearch), toact);

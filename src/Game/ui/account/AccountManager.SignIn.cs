@@ -131,11 +131,14 @@ public sealed partial class AccountManager
         {
             MenuMessageWindow.RemoveWindow(AccountWindows.Connecting);
             MenuMessageWindow.Notice(
-                "emailapprove", AccountWindows.Yellow(GetLang(@"Please, confirm your email.\nCheck email inbox or spam folders.")));
+                "emailapprove",
+                    AccountWindows.Yellow(GetLang(@"Please, confirm your email.\nCheck email inbox or spam folders.")));
         }
     }
 
-    /// <summary>The older form of a sign-in's reply: a refusal's word, or the account id and the token with ";" between.</summary>
+    /// <summary>
+    /// The older form of a sign-in's reply: a refusal's word, or the account id and the token with ";" between.
+    /// </summary>
     public void ReturnData(string data)
     {
         (loginState, data) = ("", WebUtility.UrlDecode(data));

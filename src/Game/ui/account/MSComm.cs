@@ -5,7 +5,9 @@ using Undervault.Engine.Web;
 
 namespace QUIB.AccountManagement;
 
-/// <summary>One request to the web API. A routine yields one of the sends, and then reads the reply from the same object.</summary>
+/// <summary>
+/// One request to the web API. A routine yields one of the sends, and then reads the reply from the same object.
+/// </summary>
 public sealed class MSComm
 {
     public const string platform = "Android";
@@ -79,7 +81,8 @@ public sealed class MSComm
     /// <exception cref="JsonException">The reply is no array of objects.</exception>
     public List<Dictionary<string, object?>> GetDataList()
     {
-        var entries = JsonSerializer.Deserialize<List<Dictionary<string, JsonElement>?>>(UnescapedText) ?? throw new JsonException();
+        var entries =
+            JsonSerializer.Deserialize<List<Dictionary<string, JsonElement>?>>(UnescapedText) ?? throw new JsonException();
         return [StatusEntry(), .. entries.Select(Plain)];
     }
 
@@ -94,7 +97,9 @@ public sealed class MSComm
     private Wait Await(WebCall call) => (web = call).Finished;
 
     private Dictionary<string, object?> ReadObject() =>
-        Plain(string.IsNullOrWhiteSpace(web.Text) ? null : JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(UnescapedText));
+        Plain(
+            string.IsNullOrWhiteSpace(web.Text) ? null
+                : JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(UnescapedText));
 
     private Dictionary<string, object?> ReadFailure()
     {
@@ -111,7 +116,8 @@ public sealed class MSComm
 
     // Services quote the request that they refuse, as it came or as they read it, and refusals are logged and shown.
     private bool Quotes(string text) => secrets.Any(secret =>
-        text.Contains(secret) || text.Contains(Escape(secret)) || (text.Contains('\\') && !secret.All(char.IsAsciiLetterOrDigit)));
+        text.Contains(secret) || text.Contains(Escape(secret))
+            || (text.Contains('\\') && !secret.All(char.IsAsciiLetterOrDigit)));
 
     private static bool IsSecret(string key) => key is "password" or "old_password" or "new_password" or "token" or "ticket";
 
@@ -127,7 +133,8 @@ public sealed class MSComm
         }
     }
 
-    private static string Escape(object? value) => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+    private static string Escape(object? value) =>
+        Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
     private static Dictionary<string, object?> Plain(Dictionary<string, JsonElement>? fields) =>
         fields?.ToDictionary(entry => entry.Key, entry => PlainValue(entry.Value)) ?? [];

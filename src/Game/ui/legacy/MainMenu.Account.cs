@@ -7,7 +7,9 @@ namespace QUIB.UI;
 // The signed-in player's window: statistics, name, password and linked accounts.
 public sealed partial class MainMenu
 {
-    /// <summary>How many statistics the window's texts expect, the play time included. Ban state, tag and name follow them.</summary>
+    /// <summary>
+    /// How many statistics the window's texts expect, the play time included. Ban state, tag and name follow them.
+    /// </summary>
     public int statsCount = 1;
 
     public Entity mainAccInfoWindow => Widgets.mainAccInfoWindow;
@@ -55,7 +57,8 @@ public sealed partial class MainMenu
 
     // Only the line's first placeholder counts, wherever it is repeated.
     private static string Filled(string line, string[] values) => Placeholder().Match(line) is { Success: true } found
-        ? line.Replace(found.Value, values.ElementAtOrDefault(int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)) ?? "0")
+        ? line.Replace(found.Value,
+            values.ElementAtOrDefault(int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)) ?? "0")
         : line;
 
     [GeneratedRegex(@"\{([0-9]{1,4})\}")]

@@ -44,7 +44,8 @@ public sealed partial class MainMenu
         "We recommend you to host the server on a dedicated machine. Server hosted locally will not be shown on the server list "
         + "and may suffer from performance and customizability. To find out more about hosting a dedicated server, press the "
         + "\"Dedicated Server Page\"",
-        [new("Host Local Anyway", HostLocalServer, disabled: false), new("Dedicated Server Page", OpenDocumentation, disabled: false)],
+        [new("Host Local Anyway", HostLocalServer, disabled: false),
+            new("Dedicated Server Page", OpenDocumentation, disabled: false)],
         disableDismiss: false);
 
     public void HostLocalServer()

@@ -93,7 +93,8 @@ public sealed partial class MainMenu
         if (data is "" or TCPClient.NetworkError)
             ListOfficialServers();
         else
-            List(JsonSerializer.Deserialize<ServersContainer>(data) ?? throw new JsonException("The reply holds no server list."));
+            List(
+                JsonSerializer.Deserialize<ServersContainer>(data) ?? throw new JsonException("The reply holds no server list."));
         pageText.Text = $"Page {page}/{maxPage}";
     }
 
@@ -121,7 +122,8 @@ public sealed partial class MainMenu
     {
         maxPage = list.maxPages;
         foreach (var server in (list.servers ?? []).OfType<ServerData>())
-            AddRow(server, server.server?.serverName ?? "", $"{server.currentPlayersCount}/{server.maxPlayers} {GetLang("INFO")}");
+            AddRow(server, server.server?.serverName ?? "",
+                $"{server.currentPlayersCount}/{server.maxPlayers} {GetLang("INFO")}");
     }
 
     private void ListOfficialServers()

@@ -19,7 +19,8 @@ public sealed partial class MainMenu
         // The account client lives beside the loader.
         if (Loader is null)
         {
-            Log.Warning("AccountManager instance is null during UpdateAccountInfo(), the call will be skipped. This might cause the "
+            Log.Warning(
+                "AccountManager instance is null during UpdateAccountInfo(), the call will be skipped. This might cause the "
                 + "login screen not to appear.\n This is probably caused by skipping InitScene in Editor. This is automatically "
                 + "loaded and no action is needed.");
             return;
@@ -52,7 +53,8 @@ public sealed partial class MainMenu
     public void SaveAccToPrefs()
     {
         Run(waitToGetData());
-        if (!string.IsNullOrWhiteSpace(loginField.Text) && Prefs.GetString(AccountManager.LoginPreference) != AccountManager.ServiceLogin)
+        if (!string.IsNullOrWhiteSpace(loginField.Text)
+            && Prefs.GetString(AccountManager.LoginPreference) != AccountManager.ServiceLogin)
             Accounts.StoreLogin(loginField.Text, passwordField.Text);
     }
 

@@ -1,6 +1,8 @@
 namespace QUIB.UI;
 
-/// <summary>The menu that <see cref="NewMainMenu"/> replaced. It still sets itself up, and then passes straight on to that one.</summary>
+/// <summary>
+/// The menu that <see cref="NewMainMenu"/> replaced. It still sets itself up, and then passes straight on to that one.
+/// </summary>
 public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActions
 {
     public const string SceneName = "OldMainMenu";
@@ -65,7 +67,9 @@ public sealed partial class MainMenu : Component, VZRInputActions.IPauseMenuActi
         var (loader, kicked) = (PluginLoader.instance, GetLang("You have been kicked from server"));
         var (title, text) = loader.kickReason switch
         {
-            "" => (GetLang("Disconnected From Server"), loader.connected ? GetLang("Connection lost") : GetLang("Server not found")),
+            "" =>
+                (GetLang("Disconnected From Server"),
+                    loader.connected ? GetLang("Connection lost") : GetLang("Server not found")),
             "#$INVALID_GID$#" => (kicked, GetLang("Error: Cant Get Google Play ID")),
             KickReasons.ServerFull => (kicked, GetLang("Server is full")),
             KickReasons.InvalidVersion => (kicked, GetLang("Game version does not match, please update the game")),

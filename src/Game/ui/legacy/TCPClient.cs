@@ -30,7 +30,9 @@ public sealed class TCPClient : Component
     /// <summary>Stops waiting for a page.</summary>
     public void Disconnect() => pageLoad?.Stop();
 
-    /// <summary>A routine that sets <see cref="ms_ip"/> from a file whose lines are the parts of the address, last to first.</summary>
+    /// <summary>
+    /// A routine that sets <see cref="ms_ip"/> from a file whose lines are the parts of the address, last to first.
+    /// </summary>
     public IEnumerable<Wait> FetchAddress(Action<string>? failed = null)
     {
         var file = Web.Get(Web.Services[NewMainMenu.RepositorySetting] + "nms.txt");

@@ -33,7 +33,8 @@ public sealed partial class NewMainMenu
     private void ShowFriends(List<Dictionary<string, object?>> entries)
     {
         var listed = entries[0]["code"] is 200L;
-        friends.Clear(listed ? GetLang("No friends yet. Find a player by the UID in the corner of their screen.") : GetLang(Unreachable));
+        friends.Clear(
+            listed ? GetLang("No friends yet. Find a player by the UID in the corner of their screen.") : GetLang(Unreachable));
         foreach (var user in entries.TakeWhile(entry => entry.GetValueOrDefault("code") is null or 200L).Where(IsUser))
             ShowUser(user, canAdd: TextOf(user, "status") == "received", canRemove: true);
     }

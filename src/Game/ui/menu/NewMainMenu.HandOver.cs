@@ -81,7 +81,8 @@ public sealed partial class NewMainMenu
             "#$INVALID_GID$#" => "Error: Cant Get QUIB ID",
             KickReasons.ServerFull => "Server is full",
             KickReasons.InvalidVersion => "Game version does not match, please update the game",
-            var ban when ban.StartsWith(KickReasons.BanPrefix, StringComparison.Ordinal) => ban.Replace(KickReasons.BanPrefix, ""),
+            var ban when ban.StartsWith(KickReasons.BanPrefix, StringComparison.Ordinal) =>
+                ban.Replace(KickReasons.BanPrefix, ""),
             var reason => reason,
         };
         (Loader.kickReason, Loader.connected, Loader.disconnected) = ("", false, false);

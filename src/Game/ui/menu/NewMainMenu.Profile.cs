@@ -20,7 +20,8 @@ public sealed partial class NewMainMenu
         var (old, typed) = (AccountWindow.oldPassword, newPassword);
         if (old.Text == typed.Text)
         {
-            MenuMessageWindow.Notice("ChangePasswordError", AccountWindows.Red(GetLang("ERROR: OLD PASSWORD AND NEW PASSWORD SAME")));
+            MenuMessageWindow.Notice("ChangePasswordError",
+                AccountWindows.Red(GetLang("ERROR: OLD PASSWORD AND NEW PASSWORD SAME")));
             return;
         }
 
@@ -36,12 +37,16 @@ public sealed partial class NewMainMenu
             if (this.Exists())
                 Run(Accounts.SetAvatar(avatar, bytes));
         },
-        _ => MenuMessageWindow.Notice("noFilePicker", GetLang(@"No file picker could be opened.\nInstall one, such as zenity or a desktop portal, to choose a picture.")));
+        _ =>
+            MenuMessageWindow.Notice("noFilePicker",
+                GetLang(
+                    @"No file picker could be opened.\nInstall one, such as zenity or a desktop portal, to choose a picture.")));
 
     public void LogOut()
     {
         Accounts.ForgetLogin();
-        MenuMessageWindow.Notice("loggedOut", GetLang(@"Your login is no longer stored.\nYou stay signed in until you close the game."));
+        MenuMessageWindow.Notice("loggedOut",
+            GetLang(@"Your login is no longer stored.\nYou stay signed in until you close the game."));
     }
 
     private void Welcome()
@@ -53,7 +58,8 @@ public sealed partial class NewMainMenu
         Log.Guard(this, static menu => menu.LoadAccountData());
         if (Accounts.getUsername() == "User")
         {
-            MenuMessageWindow.Ask("changeUserName", GetLang("Set your nickname.") + "\n\n", [GetLang("Nickname")], GetLang("Submit"),
+            MenuMessageWindow.Ask("changeUserName", GetLang("Set your nickname.") + "\n\n",
+                [GetLang("Nickname")], GetLang("Submit"),
                 no: null, typed => SetNickname(AccountWindow.nickName.Text = typed[0]));
         }
 

@@ -6,7 +6,9 @@ namespace QUIB.UI;
 /// <summary>One item of the news: its headline, its text and its picture.</summary>
 public sealed record ServerNewsData(string head, string desc, Sprite image);
 
-/// <summary>Fetches the news from the data repository, all items side by side. One that does not arrive whole is left out.</summary>
+/// <summary>
+/// Fetches the news from the data repository, all items side by side. One that does not arrive whole is left out.
+/// </summary>
 /// <param name="show">Given each item, and its place among those shown so far: the highest id stands first.</param>
 public sealed class NewsFeed(Component owner, Action<ServerNewsData, int> show)
 {

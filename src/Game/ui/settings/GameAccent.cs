@@ -2,7 +2,9 @@ using Undervault.Engine.Storage;
 
 namespace QUIB.UI;
 
-/// <summary>The player's accent colour. Every graphic painted in an accented <see cref="Ink"/> follows it, by that ink's factors.</summary>
+/// <summary>
+/// The player's accent colour. Every graphic painted in an accented <see cref="Ink"/> follows it, by that ink's factors.
+/// </summary>
 public static class GameAccent
 {
     private static Preferences Prefs => Node.Current.Prefs;

@@ -14,7 +14,8 @@ public abstract partial class OptionsMenu
     /// <summary>The frames a second that an entry of a frame rate list stands for.</summary>
     public static int FrameRateOf(int option) => 30 + 30 * option;
 
-    public void ChangeBrightness(float value) => (brightness.Color, brightness.Entity.Active) = (Color.Grey(0, 1 - value), value < 1);
+    public void ChangeBrightness(float value) =>
+        (brightness.Color, brightness.Entity.Active) = (Color.Grey(0, 1 - value), value < 1);
 
     public void ChangeVolumetricLight(int option) => GameManager.instance?.MoonLight.OrNull()?.Active = option == 1;
 
@@ -59,7 +60,8 @@ public abstract partial class OptionsMenu
 
     public void DisplayModeOption(int option)
     {
-        var mode = option switch { 0 => DisplayMode.ExclusiveFullScreen, 1 => DisplayMode.Windowed, _ => DisplayMode.FullScreenWindow };
+        var mode =
+            option switch { 0 => DisplayMode.ExclusiveFullScreen, 1 => DisplayMode.Windowed, _ => DisplayMode.FullScreenWindow };
         if (mode != Node.Platform.DisplayMode)
             Node.Platform.DisplayMode = mode;
     }
@@ -72,14 +74,18 @@ public abstract partial class OptionsMenu
             Node.Platform.SetResolution((display.Chosen = resolutions[option]).Value);
     }
 
-    /// <summary>Draws the world at a share of the screen's width and height. The window and the widgets stay as they are.</summary>
+    /// <summary>
+    /// Draws the world at a share of the screen's width and height. The window and the widgets stay as they are.
+    /// </summary>
     public void ResolutionAndroidOption(float share) => Graphics.RenderScale = share;
 
     private void ListResolutions()
     {
         resolutions = Node.Platform.Resolutions;
         // A display that does not tell its rate, as a virtual one does, gives 0.
-        Resolution.items = [.. resolutions.Select(mode => $"{mode.Width}x{mode.Height}" + (mode.RefreshRate > 0 ? $"@{mode.RefreshRate}hz" : ""))];
+        Resolution.items =
+            [.. resolutions.Select(mode =>
+                $"{mode.Width}x{mode.Height}" + (mode.RefreshRate > 0 ? $"@{mode.RefreshRate}hz" : ""))];
         if (resolutions.Count == 0)
             return;
 

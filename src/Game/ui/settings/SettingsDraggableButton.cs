@@ -2,7 +2,9 @@ using Undervault.Engine.Widgets.Pointing;
 
 namespace QUIB.UI;
 
-/// <summary>An on-screen control's copy in the layout editor. The editor's slider and reset button act on the one touched last.</summary>
+/// <summary>
+/// An on-screen control's copy in the layout editor. The editor's slider and reset button act on the one touched last.
+/// </summary>
 public sealed class SettingsDraggableButton(string buttonName, TouchLayoutEditor editor) : Control, IDragTarget
 {
     /// <summary>How far round the point of aim no button may lie.</summary>
@@ -18,7 +20,8 @@ public sealed class SettingsDraggableButton(string buttonName, TouchLayoutEditor
 
     public void OnBeginDrag(Pointer pointer) => addPos = Widget.Area.Center - pointer.PressPoint;
 
-    public void OnDrag(Pointer pointer) => Widget.MoveTo(Vector2.Clamp(pointer.Point + addPos, Vector2.Zero, Widget.Canvas!.Size));
+    public void OnDrag(Pointer pointer) =>
+        Widget.MoveTo(Vector2.Clamp(pointer.Point + addPos, Vector2.Zero, Widget.Canvas!.Size));
 
     public void OnEndDrag(Pointer pointer)
     {

@@ -54,7 +54,8 @@ public sealed partial class SettingsMenu : Component
         parent.Active = true;
         ShowShared();
         var account = AccountManager.instance;
-        gpgsData.Text = $"Account Name: {RichText.Literal(account.getUsername())}\n Account ID: {RichText.Literal(account.getAccountID())}";
+        gpgsData.Text =
+            $"Account Name: {RichText.Literal(account.getUsername())}\n Account ID: {RichText.Literal(account.getAccountID())}";
         ShowPresentPicture();
     }
 
@@ -129,7 +130,8 @@ public sealed partial class SettingsMenu : Component
             voice.Source.Volume = voiceChatVolume.Value;
     }
 
-    public void ScreenBrightness() => Scene.First<OptionsMenu>()?.ChangeBrightness(Store(StoredSettings.Brightness.Key, screenBrightness.Value));
+    public void ScreenBrightness() =>
+        Scene.First<OptionsMenu>()?.ChangeBrightness(Store(StoredSettings.Brightness.Key, screenBrightness.Value));
 
     public void GraphicsQuality()
     {

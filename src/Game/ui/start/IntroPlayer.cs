@@ -5,7 +5,8 @@ public sealed class IntroPlayer(ClipPlayer sequence) : Component, IUpdate
 {
     private bool skipped;
 
-    public bool IsPlaying => sequence.IsPlaying && !skipped && LaunchOptions.Current is { Host: false, Address: null, Headless: false };
+    public bool IsPlaying =>
+        sequence.IsPlaying && !skipped && LaunchOptions.Current is { Host: false, Address: null, Headless: false };
 
     public void Play() => sequence.Play();
 

@@ -1,6 +1,8 @@
 namespace QUIB.UI;
 
-/// <summary>The pages of the tablet in the local player's hand: what is known of the weapons, and the state of the facility.</summary>
+/// <summary>
+/// The pages of the tablet in the local player's hand: what is known of the weapons, and the state of the facility.
+/// </summary>
 public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
 {
     private const string LockName = "tablet";
@@ -47,7 +49,8 @@ public sealed partial class AmmoTabletUI : NetworkComponent, IUpdate
         weaponInfoWindow.Active = true;
         weaponImage.Sprite = weaponSprites[n];
         var translated = GetLang(DescriptionKeys[0]) != DescriptionKeys[0];
-        var text = !translated ? weaponDescriptions[n] : n < DescriptionKeys.Length ? GetLang(DescriptionKeys[n]) : weaponInfo.Text;
+        var text =
+            !translated ? weaponDescriptions[n] : n < DescriptionKeys.Length ? GetLang(DescriptionKeys[n]) : weaponInfo.Text;
         weaponInfo.Text = text.Replace(@"\n", "\n");
     }
 

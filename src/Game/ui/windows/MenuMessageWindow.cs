@@ -1,6 +1,8 @@
 namespace QUIB.UI;
 
-/// <summary>A modal message with inputs and buttons, known by an id. Whoever creates one wires its buttons and removes it.</summary>
+/// <summary>
+/// A modal message with inputs and buttons, known by an id. Whoever creates one wires its buttons and removes it.
+/// </summary>
 public sealed class MenuMessageWindow : Component
 {
     public const string TemplateName = "MessageWindow";
@@ -38,7 +40,8 @@ public sealed class MenuMessageWindow : Component
         var scene = Node.Current.Scene;
         var template = scene.First<ObjectsContainer>()?.GetObject(TemplateName)
             ?? throw new InvalidOperationException($"The scene offers no \"{TemplateName}\".");
-        var holder = scene.Named(parent) ?? throw new InvalidOperationException($"No \"{parent}\" is there to hold a message window.");
+        var holder =
+            scene.Named(parent) ?? throw new InvalidOperationException($"No \"{parent}\" is there to hold a message window.");
 
         RemoveWindow(id);
         var window = Windows[id] = scene.Create(template, holder);

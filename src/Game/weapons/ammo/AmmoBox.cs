@@ -117,7 +117,8 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
     }
 
     // From where he last said he was: the server's copy of a runner glides metres behind that.
-    private bool InReach(PlayerController player) => player.ReportedEye.DistanceTo(Position) <= PlayerInteract.Reach + ReachAllowance;
+    private bool InReach(PlayerController player) =>
+        player.ReportedEye.DistanceTo(Position) <= PlayerInteract.Reach + ReachAllowance;
 
     [ClientRpc]
     private void SettleClientRpc(int rounds, bool granted)

@@ -1,6 +1,8 @@
 namespace QUIB.UI;
 
-/// <summary>While it is shown: a row for each type of the local player's ammunition, with buttons that drop some as a box.</summary>
+/// <summary>
+/// While it is shown: a row for each type of the local player's ammunition, with buttons that drop some as a box.
+/// </summary>
 public sealed class AmmoDropUI : Component
 {
     public static readonly IReadOnlyList<int> Portions = [5, 15, 30];

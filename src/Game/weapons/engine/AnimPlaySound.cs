@@ -15,7 +15,8 @@ public sealed class AnimPlaySound : Component
         Source.PlayOneShot(Find(nm), volume);
     }
 
-    public SoundClip[] GetClips(params string[] names) => [.. names.SelectMany(name => sounds.Where(sound => sound.Name == name))];
+    public SoundClip[] GetClips(params string[] names) =>
+        [.. names.SelectMany(name => sounds.Where(sound => sound.Name == name))];
 
     private SoundClip? Find(string name)
     {

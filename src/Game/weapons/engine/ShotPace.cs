@@ -24,7 +24,8 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
     {
         var shotgun = gun.weaponType == Weapon.WeaponType.SHOTGUN;
         return shotgun
-            ? new(gun.shootSpeed, Shortest(set => [set.Pump]), Shortest(set => [set.ReloadStart, set.ReloadStartEmpty, set.ReloadInsert]),
+            ? new(gun.shootSpeed, Shortest(set => [set.Pump]), Shortest(set =>
+                [set.ReloadStart, set.ReloadStartEmpty, set.ReloadInsert]),
                 Shortest(set => [set.ReloadEnd]))
             : new(gun.shootSpeed, 0, Shortest(set => [set.Reload, set.ReloadEmpty]), 0);
 
@@ -32,7 +33,9 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
             .Select(name => catalog.Find<Clip>(name)?.Length ?? 0).DefaultIfEmpty(0).Min();
     }
 
-    /// <summary>A shot now, with the gun's fitted attachments. False if the holder's machine could not have fired it yet.</summary>
+    /// <summary>
+    /// A shot now, with the gun's fitted attachments. False if the holder's machine could not have fired it yet.
+    /// </summary>
     /// <param name="sent">The earliest that it can have left the holder's machine.</param>
     /// <param name="packet">The packet it came in, or 0 for the host's own: a game fires at most once a frame.</param>
     /// <param name="pumps">A shotgun with shells left pumps after the shot.</param>

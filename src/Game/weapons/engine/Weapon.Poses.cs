@@ -46,7 +46,8 @@ public sealed partial class Weapon
             Zoom(HipFieldOfView, reticle: 0);
 
             // The reticle is gone a moment before the zoom is, which would otherwise stay a little in.
-            item.canSway = Eye.FieldOfView == HipFieldOfView && (mat is null ? model.LocalPosition.LengthSquared() < 1e-10f : bt == 0);
+            item.canSway =
+                Eye.FieldOfView == HipFieldOfView && (mat is null ? model.LocalPosition.LengthSquared() < 1e-10f : bt == 0);
         }
     }
 

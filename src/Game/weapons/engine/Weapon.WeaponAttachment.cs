@@ -4,7 +4,8 @@ public sealed partial class Weapon
 {
     /// <summary>Something that a gun can take in one of its slots; once fitted, it also knows the parts of its model.</summary>
     public sealed class WeaponAttachment(
-        string objectName, string showName, WeaponAttachment.AttachmentType attachmentType, Modifiers effect, Action? onSet = null)
+        string objectName, string showName, WeaponAttachment.AttachmentType attachmentType,
+            Modifiers effect, Action? onSet = null)
     {
         /// <summary>The shown name of the row that leaves a slot bare, or with what is built in.</summary>
         public const string None = "NONE";

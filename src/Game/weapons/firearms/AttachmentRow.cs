@@ -25,7 +25,8 @@ public sealed record AttachmentRow(string ObjectName, string ShowName, Slot Slot
     private static Modifiers Bulky => Modifiers.None with { Reload = 1.1f };
 
     /// <summary>A part that changes no value; without a model, a bare rail.</summary>
-    internal static AttachmentRow Plain(Slot slot, string model = "", string name = None) => new(model, name, slot, Modifiers.None);
+    internal static AttachmentRow Plain(Slot slot, string model = "", string name = None) =>
+        new(model, name, slot, Modifiers.None);
 
     internal static AttachmentRow IronSight(string model, string name = None) => Plain(Slot.SIGHT, model, name);
 
@@ -41,7 +42,9 @@ public sealed record AttachmentRow(string ObjectName, string ShowName, Slot Slot
         (kind, name) => new AttachmentRow("a_optic_" + kind, name, Slot.SIGHT, Bulky));
 
     internal static AttachmentRow Suppressor(string sound, string kind, string name = "Suppressor") =>
-        new("a_suppressor_" + kind, name, Slot.BARREL, Bulky with { Damage = 0.7f, Spread = 0.8f, Loudness = 0.2f }) { Sound = sound };
+        new("a_suppressor_" + kind, name, Slot.BARREL,
+            Bulky with { Damage = 0.7f, Spread = 0.8f, Loudness = 0.2f })
+        { Sound = sound };
 
     /// <summary>Suppressors that are shown by number.</summary>
     internal static IEnumerable<AttachmentRow> Suppressors(string sound, params string[] kinds) =>

@@ -27,11 +27,12 @@ public sealed record ClipSet(string[] Fire, string Sprint, float SprintSpeed, st
         $"{gun}_skeleton_{grip}_ready");
 
     /// <summary>The same for a gun with a magazine. They differ in how the name of the reload from empty ends.</summary>
-    public static ClipSet Magazine(string gun, string grip, float sprintSpeed, string empty) => Of(gun, grip, sprintSpeed, "fire") with
-    {
-        Reload = $"{gun}_skeleton_{grip}_reload",
-        ReloadEmpty = $"{gun}_skeleton_{grip}_{empty}",
-    };
+    public static ClipSet Magazine(string gun, string grip, float sprintSpeed, string empty) =>
+        Of(gun, grip, sprintSpeed, "fire") with
+        {
+            Reload = $"{gun}_skeleton_{grip}_reload",
+            ReloadEmpty = $"{gun}_skeleton_{grip}_{empty}",
+        };
 
     public static ClipSet Pistol(string gun) => Magazine(gun, "base", 1, "reload_empty") with
     {

@@ -56,14 +56,15 @@ public sealed record FirearmProfile(string Id, string Name)
     public bool FitsBench => Attachments.Length > Defaults.Count();
 
     /// <summary>A gun's models, and the world model's place on the right hand.</summary>
-    public static HandItemLook Held(string model, string viewModel, int pose, Vector3 offset, Vector3 rotation) => new(model, pose)
-    {
-        ViewModel = viewModel,
-        Offset = offset,
-        Rotation = rotation,
-        Size = new(0.025f),
-        Buttons = ["Shoot", "AltShoot", "Reload"],
-    };
+    public static HandItemLook Held(string model, string viewModel, int pose, Vector3 offset, Vector3 rotation) =>
+        new(model, pose)
+        {
+            ViewModel = viewModel,
+            Offset = offset,
+            Rotation = rotation,
+            Size = new(0.025f),
+            Buttons = ["Shoot", "AltShoot", "Reload"],
+        };
 
     /// <summary>Every pistol lies alike in the right hand.</summary>
     public static HandItemLook HeldPistol(string model, string viewModel) => Held(model, viewModel, BodyPose.Pistol,

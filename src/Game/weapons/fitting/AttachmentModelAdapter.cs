@@ -61,7 +61,8 @@ public static class AttachmentModelAdapter
         : attachment.Get<MeshRenderer>() ?? attachment.Children.Select(MainMeshOf).FirstOrDefault(mesh => mesh is not null);
 
     /// <summary>A sight of four parts or more has a reticle, which is the second.</summary>
-    public static MeshRenderer? ReticleOf(Entity[] sightParts) => sightParts.Length >= 4 ? sightParts[1].Get<MeshRenderer>() : null;
+    public static MeshRenderer? ReticleOf(Entity[] sightParts) =>
+        sightParts.Length >= 4 ? sightParts[1].Get<MeshRenderer>() : null;
 
     private static bool IsPart(Entity entity) => entity.Name.StartsWith(PartPrefix, StringComparison.Ordinal);
 

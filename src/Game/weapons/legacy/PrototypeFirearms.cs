@@ -39,12 +39,13 @@ public sealed class HeavyBeamPrototype() : PrototypeFirearm(Profile)
 
 public sealed class ProtoPistol() : PrototypeFirearm(Profile)
 {
-    public static readonly PrototypeProfile Profile = new("ProtoPistol", "ProtoPistol_Pickup", "Prototype Pistol", Interval: 0.35f)
-    {
-        Type = Weapon.WeaponType.PISTOL,
-        Clips = ("Shoot_ProtoPistol", "Reload_ProtoPistol", "Idle_ProtoPistol"),
-        Sounds = ("shot_2", "reload"),
-    };
+    public static readonly PrototypeProfile Profile =
+        new("ProtoPistol", "ProtoPistol_Pickup", "Prototype Pistol", Interval: 0.35f)
+        {
+            Type = Weapon.WeaponType.PISTOL,
+            Clips = ("Shoot_ProtoPistol", "Reload_ProtoPistol", "Idle_ProtoPistol"),
+            Sounds = ("shot_2", "reload"),
+        };
 }
 
 public sealed class Skorpion() : PrototypeFirearm(Profile)

@@ -1,7 +1,8 @@
 namespace Game.Classes;
 
 /// <summary>A throwable without an effect of its own yet: whatever it looks like, a frag grenade leaves the hand.</summary>
-public abstract class PrototypeGrenade(string name, HandItemLook look, string idleClip, string throwClip) : Prototype("05", name, look)
+public abstract class PrototypeGrenade(string name, HandItemLook look, string idleClip,
+    string throwClip) : Prototype("05", name, look)
 {
     /// <summary>Only the thrower's machine knows how long his clip is.</summary>
     private const float RemoteThrowSeconds = 1;

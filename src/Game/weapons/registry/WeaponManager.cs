@@ -13,10 +13,14 @@ public sealed partial class WeaponManager : NetworkComponent
     /// <summary>On the server: that player has begun to reload.</summary>
     public event Action<ulong>? OnPlayerReload;
 
-    /// <summary>On the server: the shots of this round that came sooner than their guns can fire, which were not let through.</summary>
+    /// <summary>
+    /// On the server: the shots of this round that came sooner than their guns can fire, which were not let through.
+    /// </summary>
     public int RefusedShots { get; private set; }
 
-    /// <summary>On the server: the hits of this round on bodies that their shooters cannot have seen, which dealt nothing.</summary>
+    /// <summary>
+    /// On the server: the hits of this round on bodies that their shooters cannot have seen, which dealt nothing.
+    /// </summary>
     public int RefusedHits { get; private set; }
 
     public static WeaponManager instance

@@ -1,6 +1,8 @@
 namespace Game.Classes;
 
-/// <summary>The bench at which the local player changes the attachments of the gun in his hand. It has no networked state.</summary>
+/// <summary>
+/// The bench at which the local player changes the attachments of the gun in his hand. It has no networked state.
+/// </summary>
 public sealed class WeaponWorkstation : Component, IInteractable
 {
     private const string LockName = "workstation";

@@ -16,7 +16,9 @@ public sealed class WorkstationUI : Component
     /// <summary>The camera and the lamps of the preview, with the two places below.</summary>
     public required Entity Stage { get; init; }
 
-    /// <summary>Takes the gun. It is moved and scaled so that the gun lies around its parent's origin, about one unit long.</summary>
+    /// <summary>
+    /// Takes the gun. It is moved and scaled so that the gun lies around its parent's origin, about one unit long.
+    /// </summary>
     public required Entity WeaponSpawn { get; init; }
 
     public required Entity AttachmentSpawn { get; init; }
@@ -57,7 +59,8 @@ public sealed class WorkstationUI : Component
             var (bar, percent, moreIsBetter) = (modificationSliders[index], (int)(factor * 100), index == 0);
             bar.Value = percent;
             bar.Entity.Descendant("Percent")!.Require<Label>().Text = $"{percent}%";
-            bar.Entity.Descendant("Fill")!.Require<Image>().Color = factor == 1 ? Same : factor > 1 == moreIsBetter ? Better : Worse;
+            bar.Entity.Descendant("Fill")!.Require<Image>().Color =
+                factor == 1 ? Same : factor > 1 == moreIsBetter ? Better : Worse;
         }
     }
 

@@ -80,7 +80,9 @@ public sealed class CellGridCorridorTests : GridBench
             ". . . . .",
             "> = . . .");
         var zone = picture.Zone;
-        var required = zone.cellGrid.Cast<CellData>().Where(cell => cell.containerRoom is not null).ToDictionary(cell => cell, cell => cell.containerRoom);
+        var required =
+            zone.cellGrid.Cast<CellData>().Where(cell => cell.containerRoom is not null)
+                .ToDictionary(cell => cell, cell => cell.containerRoom);
         zone.mustSpawnLocations = [.. zone.exitLocations, .. required.Keys.Select(cell => cell.loc)];
         zone.roomCatalogue = Kit();
         var generator = Generator();
@@ -94,7 +96,8 @@ public sealed class CellGridCorridorTests : GridBench
     }
 
     [Theory]
-    [InlineData(false, "[Gen] Missing room shape to spawn along path! (large rooms disabled to fill path and have been skipped) Drawn")]
+    [InlineData(false,
+        "[Gen] Missing room shape to spawn along path! (large rooms disabled to fill path and have been skipped) Drawn")]
     [InlineData(true, "[Gen] No ENDROOM room fits the corridor at (1, 1) (Drawn)")]
     public void FillersThatCannotServeAreReportedNotDrawnForEver(bool largeFillers, string error)
     {
@@ -132,7 +135,8 @@ public sealed class CellGridCorridorTests : GridBench
         .. Enum.GetValues<RoomShapes>().SelectMany(shape => new[]
         {
             new catalogueEntry(new RoomData { roomName = $"required {shape}", shape = shape, mustSpawn = true, roomAddr = "" }),
-            new catalogueEntry(new RoomData { roomName = $"checkpoint {shape}", shape = shape, isCheckpoint = true, roomAddr = "" }),
+            new catalogueEntry(
+                new RoomData { roomName = $"checkpoint {shape}", shape = shape, isCheckpoint = true, roomAddr = "" }),
             new catalogueEntry(new RoomData { roomName = $"filler {shape}", shape = shape, roomAddr = "" }),
         }),
     ];

@@ -56,7 +56,8 @@ public sealed class CellGridMapTests : OneNodeTests
         {
             var (at, room) = (pair.Key, pair.Value.Room);
             var loaded = Assert.Single(objects, loaded => loaded == room.spawnedContainer);
-            Assert.Equal(CellGrid.AddressOf(RoomDesigns.All.Single(design => design.Name == room.data.roomName)), loaded.TemplateName);
+            Assert.Equal(
+                CellGrid.AddressOf(RoomDesigns.All.Single(design => design.Name == room.data.roomName)), loaded.TemplateName);
             Assert.True(loaded.Position.DistanceTo(new Vector3(at.x + 0.5f, 0, at.y + 0.5f) * Kit.Cell) < 0.01f);
             Assert.True(Quaternion.Dot(loaded.Rotation, Quaternion.FromYaw(room.getAngleInDegrees())) is > 0.9999f or < -0.9999f);
         });

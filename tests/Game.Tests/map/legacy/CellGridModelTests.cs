@@ -48,8 +48,10 @@ public sealed class CellGridModelTests : GridBench
         zone.setRoomAt(3, 3, new Room(Picture.Data(RoomShapes.ENDROOM)));
         zone.setRoomAt(3, 0, new Room(Picture.Data(RoomShapes.ENDROOM)));
 
-        Assert.Equal([new(3, 3), new(3, 2), new(3, 3), new(3, 3)], zone.getRoomExitCells(zone.getCellAt(3, 3)!, false)!.Select(cell => cell!.loc));
-        Assert.Equal([zone.getCellAt(3, 0), null, zone.getCellAt(3, 0), zone.getCellAt(3, 0)], zone.getRoomExitCells(zone.getCellAt(3, 0)!, false));
+        Assert.Equal([new(3, 3), new(3, 2), new(3, 3), new(3, 3)],
+            zone.getRoomExitCells(zone.getCellAt(3, 3)!, false)!.Select(cell => cell!.loc));
+        Assert.Equal([zone.getCellAt(3, 0), null, zone.getCellAt(3, 0), zone.getCellAt(3, 0)],
+            zone.getRoomExitCells(zone.getCellAt(3, 0)!, false));
         Assert.Equal(3, zone.getRoomExitCells(zone.getCellAt(3, 0)!, true)!.Count);
     }
 

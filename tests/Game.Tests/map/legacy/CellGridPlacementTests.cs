@@ -17,7 +17,8 @@ public sealed class CellGridPlacementTests : GridBench
         { [". v .", ". a .", "> . ."], Picture.Data(RoomShapes.ENDROOM), null, "Room obscures an existing room exit." },
 
         // Every target must stay reachable from the new room.
-        { [". . . # E", ". a . # .", ". . . # ."], Picture.Data(RoomShapes.FOURDOORS), null, "Pathfind failure, (1) targets are unreachable." },
+        { [". . . # E", ". a . # .", ". . . # ."], Picture.Data(RoomShapes.FOURDOORS), null,
+            "Pathfind failure, (1) targets are unreachable." },
         { ["E . . # .", ". a . # .", ". . . # ."], Picture.Data(RoomShapes.FOURDOORS), Direction.NORTH, "" },
 
         // A large room needs free cells to cover, and turns until its cover and its exit both fit.
@@ -28,11 +29,13 @@ public sealed class CellGridPlacementTests : GridBench
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void ARoomIsTurnedUntilItFitsOrLeavesItsCellExactlyAsItWas(string[] rows, RoomData data, Direction? facing, string reason)
+    public void ARoomIsTurnedUntilItFitsOrLeavesItsCellExactlyAsItWas(string[] rows, RoomData data,
+        Direction? facing, string reason)
     {
         var picture = new Picture(rows);
         var cell = picture['a'];
-        var cover = data.expandRelativeToOrigin.Select(offset => picture.Zone.getCellAt(cell.loc + offset)).OfType<CellData>().ToList();
+        var cover =
+            data.expandRelativeToOrigin.Select(offset => picture.Zone.getCellAt(cell.loc + offset)).OfType<CellData>().ToList();
         var before = (cell.containerType, cell.ph_travelCost);
         var coverBefore = cover.ConvertAll(part => part.containerType);
 
@@ -50,7 +53,8 @@ public sealed class CellGridPlacementTests : GridBench
 
         Assert.Same(room, cell.containerRoom);
         Assert.Equal(containerType.ROOM, cell.containerType);
-        Assert.All(room.expandRelativeToOrigin, offset => Assert.Equal(containerType.BLOCKED, picture.Zone.getCellAt(cell.loc + offset)!.containerType));
+        Assert.All(room.expandRelativeToOrigin, offset =>
+            Assert.Equal(containerType.BLOCKED, picture.Zone.getCellAt(cell.loc + offset)!.containerType));
     }
 
     [Fact]
@@ -77,7 +81,8 @@ public sealed class CellGridPlacementTests : GridBench
         var targets = picture.Targets;
         targets.Add(picture[0, 2]);
 
-        Assert.Equal([new GridPoint(3, 1)], NewGen.BFS_CheckReachibility(picture['a'].loc, targets, picture.Zone).Select(cell => cell.loc));
+        Assert.Equal([new GridPoint(3, 1)],
+            NewGen.BFS_CheckReachibility(picture['a'].loc, targets, picture.Zone).Select(cell => cell.loc));
         Assert.All(picture.Zone.cellGrid.Cast<CellData>(), cell => Assert.False(cell.ph_isOnClosedList));
     }
 }

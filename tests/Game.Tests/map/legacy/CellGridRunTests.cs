@@ -62,7 +62,9 @@ public sealed class CellGridRunTests : GridBench
     [InlineData(4, ". B|A .", "[Gen] A and B do not touch, so no passage can join them.")]
     public void AConnectionThatTheLayoutCannotGiveItsPassagesStopsTheRun(int size, string layout, string error)
     {
-        var preset = Preset(size, [.. layout.Split('|').Select(row => row.Split(' ').Select(name => name == "." ? null : name).ToArray())], []);
+        var preset =
+            Preset(size,
+                [.. layout.Split('|').Select(row => row.Split(' ').Select(name => name == "." ? null : name).ToArray())], []);
         preset.connections.Add(Connect("A", "B", 1));
         Assert.Equal(error, Assert.Throws<MapException>(() => Generator(preset).generateMap(0)).Message);
     }
@@ -71,7 +73,8 @@ public sealed class CellGridRunTests : GridBench
     public void AZoneWithOneRoomAndTwoPassagesHasCorridorsFromTheFirstPassageToTheRoomAndTheOther()
     {
         var preset = Preset(5, [["B"], ["A"]], [Required(0)]);
-        preset.zones[1].roomCatalogue = [.. Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape)))];
+        preset.zones[1].roomCatalogue =
+            [.. Enum.GetValues<RoomShapes>().Select(shape => new catalogueEntry(Picture.Data(shape)))];
         preset.zones[0].roomCatalogue.AddRange(preset.zones[1].roomCatalogue);
         preset.connections.Add(Connect("A", "B", 1));
         var generator = Generator(preset);
@@ -111,11 +114,14 @@ public sealed class CellGridRunTests : GridBench
             generator.generateMap(seed);
 
             var zone = generator.zoneGrid[0, 0]!;
-            var large = zone.cellGrid.Cast<CellData>().Select(cell => cell.containerRoom).Where(room => room?.data.large == true).ToList();
+            var large =
+                zone.cellGrid.Cast<CellData>().Select(cell => cell.containerRoom)
+                    .Where(room => room?.data.large == true).ToList();
             var covered = large.SelectMany(room => zone.getExpansionFromRoomGlobal(room!)).OfType<CellData>().ToList();
             Assert.Contains(large, room => room!.data.roomName == "hall");
             Assert.Equal(covered.Distinct(), covered);
-            Assert.Equal(covered.ToHashSet(), zone.cellGrid.Cast<CellData>().Where(cell => cell.containerType == containerType.BLOCKED).ToHashSet());
+            Assert.Equal(covered.ToHashSet(), zone.cellGrid.Cast<CellData>()
+                .Where(cell => cell.containerType == containerType.BLOCKED).ToHashSet());
             Assert.All(covered, cell => Assert.Null(cell.containerRoom));
             new Survey(generator).CheckWhole();
         }
@@ -137,9 +143,11 @@ public sealed class CellGridRunTests : GridBench
         Assert.Equal(2, drawing.Count(shape => shape.Colour == Color.White with { A = 0.5f }));
         Assert.All(new[] { (containerType.EMPTY, new Color(1, 0, 0, 0.4f)), (containerType.RESERVED, new Color(0, 1, 1, 0.4f)),
             (containerType.EXIT, new Color(0, 1, 0, 0.2f)) }, look =>
-            Assert.Equal(cells.Count(cell => cell.containerType == look.Item1), drawing.Count(shape => shape.Colour == look.Item2)));
+            Assert.Equal(cells.Count(cell => cell.containerType == look.Item1), drawing.Count(shape =>
+                shape.Colour == look.Item2)));
         Assert.Contains(cells, cell => cell.containerType == containerType.RESERVED);
-        var links = cells.Where(cell => cell.containerType == containerType.RESERVED).Sum(cell => cell.ph_exits.Count(link => link));
+        var links =
+            cells.Where(cell => cell.containerType == containerType.RESERVED).Sum(cell => cell.ph_exits.Count(link => link));
         Assert.Equal(links, drawing.Count(shape => shape.Line && shape.From.DistanceTo(shape.To) == 10));
     }
 
@@ -151,7 +159,8 @@ public sealed class CellGridRunTests : GridBench
         roomAddr = "",
     });
 
-    private static zoneConnector Connect(string from, string to, int most) => new() { fromZone = from, toZone = to, maxAmountOfConnections = most };
+    private static zoneConnector Connect(string from, string to, int most) =>
+        new() { fromZone = from, toZone = to, maxAmountOfConnections = most };
 
     private static GeneratorMapPreset Preset(int size, string?[][] layout, List<catalogueEntry> rooms)
     {

@@ -1,6 +1,8 @@
 namespace Undervault.Game.Tests;
 
-/// <summary>A bare node that a test of the cell grid runs on from start to end, for the grid's log and a generator to call.</summary>
+/// <summary>
+/// A bare node that a test of the cell grid runs on from start to end, for the grid's log and a generator to call.
+/// </summary>
 public abstract class GridBench : IDisposable
 {
     private readonly Node.Scope scope;

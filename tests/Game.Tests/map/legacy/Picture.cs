@@ -66,7 +66,8 @@ internal sealed class Picture
     public CellData this[int x, int y] => Zone.getCellAt(x, y)!;
 
     /// <summary>The cells whose rooms or passages count as targets: its exits, then its rooms.</summary>
-    public List<CellData?> Targets => [.. Zone.getExitLocations(), .. Zone.cellGrid.Cast<CellData>().Where(cell => cell.containerRoom is not null)];
+    public List<CellData?> Targets =>
+        [.. Zone.getExitLocations(), .. Zone.cellGrid.Cast<CellData>().Where(cell => cell.containerRoom is not null)];
 
     public static RoomData Data(RoomShapes shape, string? name = null, params GridPoint[] cover) => new()
     {

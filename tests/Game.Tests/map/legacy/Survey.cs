@@ -47,5 +47,6 @@ internal sealed class Survey
     }
 
     public override string ToString() =>
-        string.Join(";", Rooms.OrderBy(pair => (pair.Key.x, pair.Key.y)).Select(pair => $"{pair.Key}{pair.Value.Room}{pair.Value.Room.angle}"));
+        string.Join(";", Rooms.OrderBy(pair => (pair.Key.x, pair.Key.y))
+            .Select(pair => $"{pair.Key}{pair.Value.Room}{pair.Value.Room.angle}"));
 }

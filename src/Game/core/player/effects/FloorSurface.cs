@@ -13,7 +13,8 @@ public sealed class FloorSurface(SoundClip[] steps) : Component
         var node = source.Node;
         var down = new Ray(source.Position + Vector3.UnitY * 0.5f, -Vector3.UnitY);
         var floor = own == GameManager.instance?.normalFootSteps
-            ? node.Physics.CastRay(down, Reach, LayerMask.Of(Layers.Default), triggers: false)?.Entity.GetInParents<FloorSurface>()
+            ? node.Physics.CastRay(down, Reach, LayerMask.Of(Layers.Default),
+                triggers: false)?.Entity.GetInParents<FloorSurface>()
             : null;
         if ((floor?.Steps ?? own) is { Length: > 0 } clips)
             source.PlayOneShot(node.Random.Pick(clips), volume);

@@ -37,7 +37,8 @@ public sealed class UICameraLooker : Component, ILateUpdate
     private bool IsHidden(Vector3 eye, Vector3 target)
     {
         var way = target - eye;
-        var hit = Physics.CastRay(new Ray(eye, Vector3.Normalize(way)), way.Length(), LayerMask.Of(Layers.Default), triggers: false);
+        var hit =
+            Physics.CastRay(new Ray(eye, Vector3.Normalize(way)), way.Length(), LayerMask.Of(Layers.Default), triggers: false);
         return hit is { } wall && !wall.Entity.IsWithin(objectToFollow!);
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class FirstPersonController
     {
         var camera = m_Camera.Entity;
         var target = m_OriginalCameraPosition + (advance > 0 ? m_HeadBob.Advance(advance) : Vector3.Zero);
-        camera.LocalPosition = camera.LocalPosition.LerpTo(target - Vector3.UnitY * m_JumpBob.Offset(), CameraFollowRate * Time.Delta);
+        camera.LocalPosition =
+            camera.LocalPosition.LerpTo(target - Vector3.UnitY * m_JumpBob.Offset(), CameraFollowRate * Time.Delta);
     }
 
     private void PlayFootstep()

@@ -106,7 +106,8 @@ public sealed partial class FirstPersonController : Component, IUpdate
     {
         var wanted = Entity.Forward * moveDir.Y + Entity.Right * moveDir.X;
         var ground = Physics.CastSphere(
-            new(Position, -Vector3.UnitY), m_CharacterController.Radius, m_CharacterController.Height / 2, Ground, triggers: false);
+            new(Position, -Vector3.UnitY), m_CharacterController.Radius,
+                m_CharacterController.Height / 2, Ground, triggers: false);
         return wanted.AlongPlane(ground?.Normal ?? Vector3.Zero).Normalized;
     }
 

@@ -53,7 +53,8 @@ public sealed class PlayerFallingController : NetworkComponent
         }
 
         // His own hit boxes are triggers, and no ground.
-        var onGround = Physics.CastRay(new(Position, -Vector3.UnitY), prevGround ? 2 : 1.25f, LayerMask.All, triggers: false) is not null;
+        var onGround =
+            Physics.CastRay(new(Position, -Vector3.UnitY), prevGround ? 2 : 1.25f, LayerMask.All, triggers: false) is not null;
         if (onGround == prevGround)
             return;
 

@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>The owner reports where his player is, and every other copy glides after it. The server can teleport them all.</summary>
+/// <summary>
+/// The owner reports where his player is, and every other copy glides after it. The server can teleport them all.
+/// </summary>
 public sealed class PlayerTransformSync : NetworkComponent, IUpdate
 {
     private const float SnapDistance = 20;

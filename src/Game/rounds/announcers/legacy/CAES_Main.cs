@@ -1,6 +1,8 @@
 namespace QUIB.GameLogic;
 
-/// <summary>The older, local form of <see cref="CAES"/>: a tool for trying a sentence on one machine. No scene holds it.</summary>
+/// <summary>
+/// The older, local form of <see cref="CAES"/>: a tool for trying a sentence on one machine. No scene holds it.
+/// </summary>
 public sealed class CAES_Main : Component, IUpdate
 {
     private const string EndOfMessage = "END_OF_MESSAGE";
@@ -34,7 +36,8 @@ public sealed class CAES_Main : Component, IUpdate
             if (!rawNumber && int.TryParse(word, out var number))
                 AddPhraseToQueue(ConvertNumber(number), rawNumber: true);
             else
-                queue.Enqueue(new(word, Array.Find(voiceLines, clip => clip.Name.Equals(word, StringComparison.OrdinalIgnoreCase))));
+                queue.Enqueue(
+                    new(word, Array.Find(voiceLines, clip => clip.Name.Equals(word, StringComparison.OrdinalIgnoreCase))));
         }
 
         if (!rawNumber)
@@ -81,7 +84,8 @@ public sealed class CAES_Main : Component, IUpdate
             case ['P', 'I', 'T', ..] when CAES.VoiceLine.IsPitch(entry.type, out var pitch):
                 speakerSource.Pitch = pitch;
                 return 0;
-            case ['.', 'G', .. var digits] when int.TryParse(digits, out var index) && lagLines.ElementAtOrDefault(index) is { } glitch:
+            case ['.', 'G', .. var digits] when int.TryParse(digits, out var index)
+                && lagLines.ElementAtOrDefault(index) is { } glitch:
                 return Play(glitch);
             case ['J', 'A', 'M', ..] or ['P', 'I', 'T', 'C', 'H', ..] or ['.', 'G', ..]:
                 Log.Info($"The announcer cannot read \"{entry.type}\".");

@@ -29,7 +29,8 @@ public sealed class TestScope : Component, IUpdate
 
         var way = useScope ? camera.Position - scRend.Position : -weapoObject.LocalPosition;
         weapoObject.LocalPosition += way * Maths.Clamp01(moveSpeed * Time.Delta);
-        camera.FieldOfView = Maths.MoveTowards(camera.FieldOfView, HipFieldOfView / (useScope ? fovMult : 1), fovSpeed * Time.Delta);
+        camera.FieldOfView =
+            Maths.MoveTowards(camera.FieldOfView, HipFieldOfView / (useScope ? fovMult : 1), fovSpeed * Time.Delta);
         bt = Maths.MoveTowards(bt, useScope ? 1 : 0, ReticleRate * Time.Delta);
         mat?.Tint = Color.Grey(bt, bt);
     }
