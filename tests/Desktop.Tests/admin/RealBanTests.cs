@@ -2,7 +2,7 @@ namespace Undervault.Desktop.Tests;
 
 public sealed class RealBanTests
 {
-    private const string Connected = "Player \"Player\" connected!";
+    private const string Connected = "Player \"Player\" connected!", Disconnected = "Player Disconnected";
 
     [Fact]
     public void ABanMadeByMouseKeepsThatDeviceOutAfterARestartAndLetsAnotherIn()
@@ -25,21 +25,21 @@ public sealed class RealBanTests
         OpenPanel();
         Choose("2");
         Choose("Moderation");
-        host.Click(pixels["Time"]);
-        host.Type("60");
-        host.Click(pixels["Reason"]);
-        host.Type("spam");
+        Fill("Time", "60");
+        Fill("Reason", "spam");
+        var gone = host.Count(Disconnected);
         host.Click(pixels["Ban"]);
-        host.WaitFor("Player Disconnected");
+        host.WaitFor(Disconnected, gone + 1);
         host.Shoot("admin/real-ban");
         host.Stop();
         banned.Stop();
 
         host.Launch("--headless", "--host");
         host.WaitFor("Server is listening", 3);
+        gone = host.Count(Disconnected);
         banned.Launch(join);
         host.WaitFor("Reason: spam");
-        host.WaitFor("Player Disconnected", 2);
+        host.WaitFor(Disconnected, gone + 1);
 
         // Everyone connected is told of a newcomer, so the other one comes once the banned one is gone.
         other.Launch(join);
@@ -53,6 +53,15 @@ public sealed class RealBanTests
             host.WaitUntil(() => IsAccented(pixels["Server"]));
         }
 
+        // Keys that come before the field shows its focus are no typing yet: the window turns them into text only from the
+        // frame after the click.
+        void Fill(string name, string text)
+        {
+            host.Click(pixels[name]);
+            host.WaitUntil(() => HasFocus(pixels[name]));
+            host.Type(text);
+        }
+
         void Choose(string name)
         {
             host.Click(pixels[name]);
@@ -60,8 +69,12 @@ public sealed class RealBanTests
         }
 
         // The panel itself is grey; a ticked box and the open tab have the accent colour.
-        bool IsAccented(Vector2 pixel) => host.Shoot().Pixels[(int)pixel.X, (int)pixel.Y] is var color
-            && Math.Max(color.R, color.B) - Math.Min(color.R, color.B) > 0.15f;
+        bool IsAccented(Vector2 pixel, Photo? shot = null) => (shot ?? host.Shoot()).Pixels[(int)pixel.X, (int)pixel.Y] is var c
+            && Math.Max(c.R, c.B) - Math.Min(c.R, c.B) > 0.15f;
+
+        // A field with the focus has an edge of the accent colour, a few pixels left of the point.
+        bool HasFocus(Vector2 pixel) =>
+            host.Shoot() is var shot && Enumerable.Range(1, 5).Any(left => IsAccented(pixel - new Vector2(left, 0), shot));
     }
 
     /// <summary>A point near the left edge of each control, as a node in this process lays them out.</summary>

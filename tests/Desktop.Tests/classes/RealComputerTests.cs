@@ -41,8 +41,7 @@ public sealed class RealComputerTests : IDisposable
         window.Shoot("computer/real-locked");
         Click(PanelKey("unlockButton"), until: () => gate.vzr079Block is null);
 
-        window.Press("Tab");
-        Pass(1);
+        OpenMap();
         window.Shoot("computer/real-map");
         Click(MapRoom("TESLA"), until: () => Room.roomName.StartsWith("room2tesla"));
         var tesla = Room.Entity.GetInTree<room2tesla>()!;
@@ -60,8 +59,7 @@ public sealed class RealComputerTests : IDisposable
         Click(PanelKey("blackOutButton", withTesla: true), until: () => !Room.connectedDoors[0].canBeOpened);
 
         // The armory's camera sees a door face on, and the door's marker stands on it.
-        window.Press("Tab");
-        Pass(1);
+        OpenMap();
         Click(MapRoom("ARMORY"), until: () => Room.roomName == "armory_hcz");
         var door =
             Room.connectedDoors.MaxBy(door =>
@@ -86,7 +84,26 @@ public sealed class RealComputerTests : IDisposable
         host.Do(Game.StartRound);
         host.Do(() => Guest!.AssignClass("vzr079"));
         Await(() => Room is not null);
-        Pass(1);
+        PanelKey("useButton");
+        AwaitLit(Game.VZR079hud.Descendant("useButton")!.Parent!);
+    }
+
+    private void OpenMap()
+    {
+        window.Press("Tab");
+        host.Do(() => Game.vzr079Map.Active = true);
+        AwaitLit(Game.vzr079Map.Descendant("Tab")!);
+    }
+
+    // A control takes clicks once it lights up under the pointer. Until then something else may lie over it, such as the
+    // screen that covers the game while it joins, which a slow machine keeps up well after the round has begun.
+    private void AwaitLit(Entity control)
+    {
+        var lit = control.Require<Image>().Shades!.Hover!.Value.Color;
+        var face = control.Require<Widget>().ToScreen(new(0.08f, 0.5f));
+        window.Display.Do("mousemove", (int)face.X, (int)face.Y);
+        Await(() => window.Shoot().Pixels[(int)face.X, (int)face.Y].Rgb.DistanceTo(lit.Rgb) < 0.05f,
+            $"\"{control.Name}\" lights up under the pointer");
     }
 
     // The host's own screens lie as the guest's do.

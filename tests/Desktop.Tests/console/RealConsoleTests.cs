@@ -36,13 +36,17 @@ public sealed class RealConsoleTests
         Directory.Delete(Path.Combine(game.DataFolder, "Pictures"), recursive: true);
         game.Press("Return");
         game.WaitUntil(() => Files("screenshot-*.png") == 1);
+        game.WaitFor("Screenshot saved", 2);
 
+        // The picture is written before its frame shows. The line recalled once more shows in a frame drawn after the report.
+        game.Press("Up");
+        game.WaitUntil(() => Lettering(new(new(12, 268), new(498, 290))) > 0.006f);
         var unfiltered = Lettering();
         game.Click(new(166, 26));
         game.WaitUntil(() => Lettering() < unfiltered / 2);
 
-        float Lettering() =>
-            game.Shoot().Within(new(new(0, 50), new(620, 255))).Share(color => color is { R: > 0.85f, B: > 0.85f });
+        float Lettering(Rect? area = null) =>
+            game.Shoot().Within(area ?? new(new(0, 50), new(620, 255))).Share(color => color is { R: > 0.85f, B: > 0.85f });
 
         Photo World() => game.Shoot().Within(new(new(660, 0), new(1280, 720)));
 

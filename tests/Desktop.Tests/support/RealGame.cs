@@ -62,8 +62,10 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Waits until so many lines of its log contain a text.</summary>
-    public void WaitFor(string text, int times = 1) =>
-        WaitUntil(() => lines.Count(line => line.Contains(text)) >= times, $"it logs \"{text}\"");
+    public void WaitFor(string text, int times = 1) => WaitUntil(() => Count(text) >= times, $"it logs \"{text}\"");
+
+    /// <summary>How many lines of its log contain a text; taken before an action, it says how many to wait for.</summary>
+    public int Count(string text) => lines.Count(line => line.Contains(text));
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
@@ -72,7 +74,7 @@ public sealed class RealGame : IDisposable
             if (process!.HasExited)
                 process.WaitForExit();
             if ((process.HasExited || waited.Elapsed > Patience) && !condition())
-                Assert.Fail($"It never came true that {text}. The log:\n{string.Join('\n', lines)}");
+                Assert.Fail($"It never came true that {text}.{Picture()} The log:\n{string.Join('\n', lines)}");
         }
     }
 
@@ -143,6 +145,16 @@ public sealed class RealGame : IDisposable
         process.ErrorDataReceived += Note;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+    }
+
+    // What the window showed when a wait gave up, which the log alone seldom explains.
+    private string Picture()
+    {
+        if (display is null || process!.HasExited)
+            return "";
+        var name = $"failed/{DateTime.UtcNow:HHmmss-fff}";
+        Shoot(name);
+        return $" Its window is in artifacts/screenshots/{name}.png.";
     }
 
     private void Note(object sender, DataReceivedEventArgs output)
