@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Undervault.Content.Guns.Accessories;
 using Undervault.Content.Guns.Clips;
 using Undervault.Content.Guns.Designs;
@@ -13,14 +12,14 @@ public static class GunContent
     private const string OthersReload = "reload";
 
     /// <summary>The design of each of the game's guns, by its profile's id.</summary>
-    private static readonly FrozenDictionary<string, GunDesign> Designs = new Dictionary<string, GunDesign>
+    private static readonly Dictionary<string, GunDesign> Designs = new()
     {
         [AK15.Profile.Id] = Rifles.Ak15, [HK416C.Profile.Id] = Rifles.Hk416c, [RPK74M.Profile.Id] = Rifles.Rpk74m,
         [KRISSVECTOR.Profile.Id] = SubmachineGuns.KrissVector, [MP7.Profile.Id] = SubmachineGuns.Mp7,
         [P90.Profile.Id] = SubmachineGuns.P90, [SR2M.Profile.Id] = SubmachineGuns.Sr2m, [UMP45.Profile.Id] = SubmachineGuns.Ump45,
         [KSG.Profile.Id] = Shotguns.Ksg, [SPAS12.Profile.Id] = Shotguns.Spas12,
         [CZ75B.Profile.Id] = Pistols.Cz75b, [USP.Profile.Id] = Pistols.Usp,
-    }.ToFrozenDictionary();
+    };
 
     /// <summary>Each gun of the game with its design; a gun without one, or a design for no gun, stops the content.</summary>
     private static IEnumerable<(FirearmProfile Profile, GunDesign Design)> Guns
