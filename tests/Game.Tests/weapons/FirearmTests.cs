@@ -211,8 +211,9 @@ public sealed class FirearmTests
         const float Dealt = 24.5f;
         target.OnServer.health = 1000;
 
-        // The target is the host, whose own moves the server sees at once.
+        // The target is the host, whose own moves the server sees at once; the shooter's come as his reports.
         void Stand(Vector3 place) => server.Do(() => target.OnServer.Entity.Position = place);
+        void Step(Vector3 place) => range.Shooter.Do(() => range.Shooter.Player.Entity.Position = place);
         Entity Wall(bool masonry) => server.Do(() =>
         {
             var wall = server.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2)))
@@ -225,15 +226,21 @@ public sealed class FirearmTests
         Assert.Equal(Dealt, Forged());
         server.Do(door.DestroyNow);
 
-        // Beside the wall, then a step behind it: the shooter's screen shows him where he was for a while yet.
+        // Beside the wall, then a step behind it: the shooter's screen shows the target where he was for a while yet, and the
+        // shooter's own hit may come in after he has stepped back.
         var wall = Wall(masonry: true);
-        Stand(OpenFloor.At(4, 4));
-        game.Run(0.5f);
-        Stand(OpenFloor.At(0, 4));
-        game.Run(0.5f);
-        Assert.Equal(Dealt, Forged());
-        game.Run(2);
-        Assert.Equal(0, Forged());
+        foreach (var (move, beside, behind) in ((Action<Vector3>, Vector3, Vector3)[])
+            [(Stand, OpenFloor.At(4, 4), OpenFloor.At(0, 4)), (Step, OpenFloor.At(4, 0), OpenFloor.At(0, 0))])
+        {
+            move(beside);
+            game.Run(0.5f);
+            move(behind);
+            game.Run(0.5f);
+            Assert.Equal(Dealt, Forged());
+            game.Run(2);
+            Assert.Equal(0, Forged());
+        }
+
         server.Do(wall.DestroyNow);
 
         // The gun's ray is a kilometre long.
@@ -244,7 +251,7 @@ public sealed class FirearmTests
             Assert.Equal(dealt, Forged());
         }
 
-        Assert.Equal(2, server.The<WeaponManager>().RefusedHits);
+        Assert.Equal(3, server.The<WeaponManager>().RefusedHits);
 
         float Forged()
         {

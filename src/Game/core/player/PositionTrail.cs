@@ -6,6 +6,9 @@ public sealed class PositionTrail : Component, IUpdate
     // What another player's screen shows of him is this much older, on a slow line that has lost a packet.
     private const float Span = 1.5f;
 
+    // Nearer to each other than this, two places on his way are tried as one: a body is wider.
+    private const float Stride = 0.5f;
+
     private readonly Queue<(float Time, Vector3 Place)> steps = [];
     private Vector3? last;
 
@@ -37,17 +40,33 @@ public sealed class PositionTrail : Component, IUpdate
         return closest;
     }
 
-    /// <summary>Whether any place of his in that time, the last he reported first, passes the test.</summary>
-    public bool Any(Func<Vector3, bool> test)
+    /// <summary>
+    /// Fills the span with places along his way in that time, the last that he reported first, spread so evenly that no
+    /// stretch of it is left out, and returns how many.
+    /// </summary>
+    public int Sample(Span<Vector3> places)
     {
-        if (test(Player.ReportedPosition))
-            return true;
+        var now = Player.ReportedPosition;
+        var (length, previous) = (0f, (Vector3?)null);
         foreach (var (_, place) in steps)
         {
-            if (test(place))
-                return true;
+            length += previous?.DistanceTo(place) ?? 0;
+            previous = place;
         }
 
-        return false;
+        length += previous?.DistanceTo(now) ?? 0;
+        var stride = MathF.Max(Stride, length / (places.Length - 1));
+        var count = 0;
+        foreach (var (_, place) in steps)
+        {
+            if (count == 0 || (place.DistanceTo(places[count - 1]) >= stride && count < places.Length - 1))
+                places[count++] = place;
+        }
+
+        if (count > 0 && places[count - 1].DistanceTo(now) < stride)
+            count--;
+        places[count++] = now;
+        places[..count].Reverse();
+        return count;
     }
 }

@@ -12,10 +12,13 @@ public sealed partial class Weapon
     // How far he may have stepped out since his last report, to either side of the line of fire.
     private const float Lean = 0.6f;
 
+    // Places on each one's way that are tried: enough to follow a run, few enough that a refused hit stays cheap.
+    private const int Samples = 8;
+
     private static readonly LayerMask walls = LayerMask.Of(Layers.Default);
 
     // Round a corner he may see no more than the head, or no more than the middle of the body.
-    private static readonly Vector3[] bodyParts = [Vector3.Zero, Vector3.UnitY * 0.6f];
+    private static readonly Vector3 head = Vector3.UnitY * 0.6f;
 
     /// <summary>
     /// Whether the target came within the ray's length of the holder's eye, and was not behind the facility's walls from it at
@@ -27,13 +30,39 @@ public sealed partial class Weapon
         if (target.Trail.ClosestTo(eye) > Range + ServerPace.BodySlack)
             return false;
 
-        var across = Vector3.Cross(target.ReportedPosition - eye, Vector3.UnitY).Normalized * Lean;
-        Vector3[] eyes = [eye, eye + across, eye - across];
-        return target.Trail.Any(place =>
-            Array.Exists(eyes, from => Array.Exists(bodyParts, part => !Walled(from, place + part))));
+        // Nearly every hit is answered here, as both last said they stood.
+        var body = target.ReportedPosition;
+        if (Sees(eye, body, target))
+            return true;
+
+        // Since then he may have stepped out a little, or the hit may have come after he went back behind a corner, and his
+        // screen shows the target where he was a while ago.
+        Span<Vector3> eyes = stackalloc Vector3[Samples + 2];
+        var seen = Holder.Trail.Sample(eyes[2..]) + 2;
+        var (rise, across) = (eye - Holder.ReportedPosition, Vector3.Cross(body - eye, Vector3.UnitY).Normalized * Lean);
+        (eyes[0], eyes[1], eyes[2]) = (eye, eye + across, eye - across);
+        for (var i = 3; i < seen; i++)
+            eyes[i] += rise;
+
+        Span<Vector3> bodies = stackalloc Vector3[Samples];
+        var shown = target.Trail.Sample(bodies);
+        for (var from = 0; from < seen; from++)
+        {
+            // The lines from his last report to the target's were tried above.
+            for (var to = from == 0 ? 1 : 0; to < shown; to++)
+            {
+                if (Sees(eyes[from], bodies[to], target))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
-    private bool Walled(Vector3 from, Vector3 to)
+    private bool Sees(Vector3 eye, Vector3 body, PlayerController target) =>
+        !Walled(eye, body, target) || !Walled(eye, body + head, target);
+
+    private bool Walled(Vector3 from, Vector3 to, PlayerController target)
     {
         for (var met = 0; met < MostInTheWay; met++)
         {
@@ -41,6 +70,9 @@ public sealed partial class Weapon
                 return false;
             if (hit.Entity.GetInParents<Masonry>() is not null)
                 return true;
+            // A line that reaches his own body has found him.
+            if (hit.Entity.GetInParents<PlayerController>() == target)
+                return false;
             from = hit.Point + (to - from).Normalized * Past;
         }
 
