@@ -241,6 +241,10 @@ public sealed class FirearmTests
             Assert.Equal(0, Forged());
         }
 
+        // A hundred hits for one shot are judged as its one ray, which a refused hit spends all the same.
+        var refused = server.The<WeaponManager>().RefusedHits;
+        Assert.Equal(0, Forged(hits: 100));
+        Assert.Equal(refused + 1, server.The<WeaponManager>().RefusedHits);
         server.Do(wall.DestroyNow);
 
         // The gun's ray is a kilometre long.
@@ -251,16 +255,17 @@ public sealed class FirearmTests
             Assert.Equal(dealt, Forged());
         }
 
-        Assert.Equal(3, server.The<WeaponManager>().RefusedHits);
+        Assert.Equal(4, server.The<WeaponManager>().RefusedHits);
 
-        float Forged()
+        float Forged(int hits = 1)
         {
             var before = range.Health;
             range.Shooter.Do(() =>
             {
                 item.ReportWeaponEffect(Weapon.ShootEvent, 1);
                 item.SendToServer("WeaponServerEvent", Weapon.ShootEvent, 0);
-                item.SendToServer("WeaponServerRec", target.Id, 1);
+                for (var hit = 0; hit < hits; hit++)
+                    item.SendToServer("WeaponServerRec", target.Id, 1);
             });
             game.Run(0.3f);
             return before - range.Health;

@@ -144,8 +144,11 @@ public abstract partial class ItemBase
     [ServerCall]
     private void WeaponServerRec(ulong plyID, float multiplier)
     {
-        if (openRays > 0 && weapon!.ServerRec(plyID, multiplier))
-            openRays--;
+        // A refused hit spends its ray as well, so that one shot buys no more sight checks than it has rays.
+        if (openRays <= 0)
+            return;
+        openRays--;
+        weapon!.ServerRec(plyID, multiplier);
     }
 
     // The round is taken here, so that leaving out the message that reports it spent gains a client nothing.

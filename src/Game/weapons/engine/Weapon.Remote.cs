@@ -8,24 +8,23 @@ public sealed partial class Weapon
     /// <summary>A multiplier travels as text, with seven digits.</summary>
     private const float Rounding = 1.00001f;
 
-    /// <summary>On the server: a reported hit of a known shot. False if no honest shot could have made it.</summary>
-    public bool ServerRec(ulong plyId, float mp)
+    /// <summary>On the server: a reported hit of a known shot, which deals nothing where no honest shot could make it.</summary>
+    public void ServerRec(ulong plyId, float mp)
     {
         if (PlayerController.Of(plyId) is not { IsAlive: true } target || target.Team == Holder.Team
             || !(mp > 0 && mp <= LargestMultiplier() * Rounding))
         {
-            return false;
+            return;
         }
 
         if (!InSight(target))
         {
             WeaponManager.instance.NoteRefusedHit();
-            return false;
+            return;
         }
 
         WeaponManager.instance.NoteShot(item.OwnerClientId, plyId);
         target.ServerHealth(new DamageHandler(damage * mp, item.OwnerClientId, "weapon_" + item.ItemID), "");
-        return true;
     }
 
     /// <summary>On the other clients: the holder has fired, as loudly as the value says, or reloads.</summary>
