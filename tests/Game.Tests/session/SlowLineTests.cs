@@ -61,6 +61,7 @@ public sealed class SlowLineTests
         }
 
         StepBehindAWall(game, shooters[0].First, prisoner);
+        ShootRoundACorner(game, shooters[0].First, prisoner);
 
         for (var burst = 0; !first.roundEnded; burst++)
             Skirmish(game, shooters[burst % guards], prisoner, burst: 1);
@@ -80,43 +81,114 @@ public sealed class SlowLineTests
     private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
 
     /// <summary>
-    /// The prisoner walks behind a wall of the facility's own while the first guard fires at him: every hit that the guard's
-    /// screen showed counts, though the server has him behind the wall by then.
+    /// The prisoner runs behind a wall of the facility's own while the first guard fires at him: every hit that the guard's
+    /// screen showed counts, some of them after the server has had him behind the wall for a while.
     /// </summary>
     private static void StepBehindAWall(Match game, Person guard, Person prisoner)
     {
-        var walls = game.Nodes.Select(node => node.Do(() => node.Scene.Add(new Entity("Wall").At(Spot(3.5f, 9.5f)))
-            .With(new BoxCollider { Size = new(9, 6, 0.3f) }, new Masonry()))).ToList();
+        var walls = Build(game, Spot(3.5f, 9.5f), new(9, 6, 0.3f));
         var health = prisoner.OnServer.health;
-        guard.At(Posts[0]);
-        prisoner.At(Spot(-5, 8)).LookAt(Spot(-5, 20));
-        game.Run(1);
+        Stand(game, guard, Posts[0]);
+        Stand(game, prisoner, Spot(-5, 8)).LookAt(Spot(20, 8));
+        game.Run(0.5f);
         prisoner.OnServer.health = 10_000;
 
-        // He fires whenever his gun is ready, a pistol as well as a rifle.
-        var gun = guard.Player.usedItem!.weapon!;
-        prisoner.Node.Press(Key.LeftShift).Hold(Key.D);
-        for (var walked = 0f; walked < 2.5f && gun.currentAmmo > 3; walked += game.FrameTime)
+        prisoner.Node.Press(Key.LeftShift).Hold(Key.W);
+        var hidden = Fire(game, guard, prisoner, 2.5f, _ => { });
+        prisoner.Node.Release(Key.W).Press(Key.LeftShift);
+        Assert.True(prisoner.OnServer.health < 10_000, "The guard hit him on his way.");
+        Assert.True(hidden > 0, "None of the hits came after the server had him behind the wall.");
+
+        Clear(game, walls, prisoner, health);
+    }
+
+    /// <summary>
+    /// The first guard waits behind the end of a wall of the facility's own, steps out past its corner, fires at the prisoner
+    /// while his screen shows him, and steps back, again and again: every hit counts.
+    /// </summary>
+    private static void ShootRoundACorner(Match game, Person guard, Person prisoner)
+    {
+        var walls = Build(game, Spot(6, -6), new(8, 6, 0.3f));
+        var (health, cover) = (prisoner.OnServer.health, Spot(7, -8));
+        Stand(game, prisoner, Spot(11, 4));
+        Stand(game, guard, cover);
+        game.Run(0.5f);
+        Assert.True(Walled(guard.Node, guard.Player.playerCamera!.Entity.Position, Chest(guard, prisoner)),
+            "The wall hides the prisoner from the guard's cover.");
+        prisoner.OnServer.health = 10_000;
+
+        const float Out = 1, Peek = 2 * Out;
+        Fire(game, guard, prisoner, 3 * Peek, walked =>
         {
-            guard.Aim(guard.Node.CopyOf(prisoner).Position + Vector3.UnitY * 0.3f);
-            if (gun.canShoot)
+            var outwards = walked % Peek < Out;
+            guard.Node.Release(outwards ? Key.A : Key.D).Hold(outwards ? Key.D : Key.A);
+        });
+        Assert.True(prisoner.OnServer.health < 10_000, "The guard hit him from round the corner.");
+        Assert.True(guard.Player.Position.DistanceTo(cover) < 1, "The guard went back behind the wall.");
+
+        Clear(game, walls, prisoner, health);
+    }
+
+    /// <summary>
+    /// For so long the guard moves as he is told, aims at the prisoner and fires whenever his gun is ready and his screen shows
+    /// him; then he reloads. Returns how many hits counted while the server's latest reports of the two had the wall between
+    /// them.
+    /// </summary>
+    private static int Fire(Match game, Person guard, Person prisoner, float seconds, Action<float> move)
+    {
+        var (gun, server, hidden) = (guard.Player.usedItem!.weapon!, game.Server, 0);
+        for (var walked = 0f; walked < seconds && gun.currentAmmo > 3; walked += game.FrameTime)
+        {
+            move(walked);
+            var chest = Chest(guard, prisoner);
+            guard.Aim(chest);
+            if (gun.canShoot && !Walled(guard.Node, guard.Player.playerCamera!.Entity.Position, chest))
                 guard.Node.Hold(Key.MouseLeft);
             else
                 guard.Node.Release(Key.MouseLeft);
+
+            var health = prisoner.OnServer.health;
             game.Step();
+            var (eye, body) = (guard.OnServer.ReportedEye, prisoner.OnServer.ReportedPosition);
+            if (prisoner.OnServer.health < health
+                && Walled(server, eye, body) && Walled(server, eye, body + Vector3.UnitY * 0.6f))
+            {
+                hidden++;
+            }
         }
 
-        guard.Node.Release(Key.MouseLeft);
-        prisoner.Node.Release(Key.D).Press(Key.LeftShift);
+        guard.Node.Input.ReleaseAll();
         game.Run(1);
 
         // He reloads from the rounds that he carries, as after any skirmish.
         game.Hold(guard, 0.1f, Key.R);
         game.RunUntil(() => gun.canShoot && !gun.isReloading, within: 8,
             $"{gun.currentAmmo} {gun.isReloading} {guard.Player.ammoData[gun.ammoType].currAmmo}");
-        Assert.True(prisoner.OnServer.health < 10_000, "The guard hit him on his way.");
         Assert.Equal(0, game.Server.The<WeaponManager>().RefusedHits);
+        return hidden;
+    }
 
+    private static Vector3 Chest(Person guard, Person prisoner) => guard.Node.CopyOf(prisoner).Position + Vector3.UnitY * 0.3f;
+
+    private static bool Walled(Node node, Vector3 from, Vector3 to) => node.Do(() =>
+        node.Physics.CastLine(from, to, LayerMask.Of(Layers.Default), triggers: false)?.Entity.Get<Masonry>() is not null);
+
+    // A teleport takes the line's time to reach him, and he faces a way only from where he stands.
+    private static Person Stand(Match game, Person person, Vector3 place)
+    {
+        person.At(place);
+        game.RunUntil(() => person.Player.Position.DistanceTo(place) < 0.1f, within: 5);
+        return person;
+    }
+
+    private static List<Entity> Build(Match game, Vector3 middle, Vector3 size) =>
+    [
+        .. game.Nodes.Select(node => node.Do(() => node.Scene.Add(new Entity("Wall").At(middle))
+            .With(new BoxCollider { Size = size }, new Masonry()))),
+    ];
+
+    private static void Clear(Match game, List<Entity> walls, Person prisoner, float health)
+    {
         prisoner.OnServer.health = health;
         foreach (var (node, wall) in game.Nodes.Zip(walls))
             node.Do(wall.DestroyNow);
