@@ -35,6 +35,9 @@ public sealed class PoorRelay : IDisposable
     public float Duplication { get; init; }
     public bool IsCut { get; set; }
 
+    /// <summary>Lets nothing more from the client on, while the server still reaches him.</summary>
+    public bool IsCutFromClient { get; set; }
+
     /// <summary>Bytes of the datagrams that have reached the client.</summary>
     public long BytesToClient => Interlocked.Read(ref bytesToClient);
 
@@ -83,7 +86,7 @@ public sealed class PoorRelay : IDisposable
 
             if (from == outer)
                 client = (IPEndPoint)got.RemoteEndPoint;
-            var copies = Draw(out var waits);
+            var copies = Draw(from == outer, out var waits);
             var datagram = buffer[..got.ReceivedBytes];
             for (var i = 0; i < copies; i++)
                 _ = Later(waits[i], to, datagram, destination);
@@ -91,11 +94,12 @@ public sealed class PoorRelay : IDisposable
     }
 
     // How many copies of a datagram go on, and after how long each.
-    private int Draw(out float[] waits)
+    private int Draw(bool fromClient, out float[] waits)
     {
         lock (random)
         {
-            var copies = IsCut || random.NextSingle() < Loss ? 0 : random.NextSingle() < Duplication ? 2 : 1;
+            var cut = IsCut || (fromClient && IsCutFromClient);
+            var copies = cut || random.NextSingle() < Loss ? 0 : random.NextSingle() < Duplication ? 2 : 1;
             waits = [Wait(), Wait()];
             return copies;
         }

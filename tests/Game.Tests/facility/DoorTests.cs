@@ -232,7 +232,7 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
     {
         var sync = Guest.Player.Entity.Require<PlayerTransformSync>();
         sync.Enabled = false;
-        Guest.Forge(sync, "SendPositionServerRpc", door.Position + door.Entity.Forward * metresAway)
+        Guest.Forge(sync, "SendPositionServerRpc", door.Position + door.Entity.Forward * metresAway, sync.TeleportsSeen)
             .Do(() => CopyOf(door).UseDoor(Guest.Id));
         sync.Enabled = true;
     }

@@ -8,9 +8,10 @@ namespace Undervault.Game.Tests;
 /// </summary>
 public sealed class HonestLineTests
 {
-    private const int Tries = 8;
+    // Each of these eight times over in the long run; the short one does every kind of thing, fewer times.
+    private static readonly int Tries = Long.Pick(3, 8);
 
-    // Every gun, each with a magazine of its own and a reload; all of them eight times over in the long run.
+    // Every gun, each with a magazine and a reload; two magazines eight times over in the long run.
     private static readonly string[] Guns =
         ["AK15", "CZ75B", "HK416C", "KRISSVECTOR", "KSG", "MP7", "P90", "RPK74M", "SPAS12", "SR2M", "UMP45", "USP"];
 
@@ -23,11 +24,6 @@ public sealed class HonestLineTests
     [Theory, InlineData(0.02f), InlineData(0.0625f)]
     public void NoShotPickUpDoorHealThrowOrBlowThatAnHonestGuestMakesAsSoonAsHeMayIsRefused(float frameTime)
     {
-        // Not yet steady enough for every run: some guns' stories stall in the harness, and a door, a locker and a kit were
-        // each refused once in some sixteen runs of eight.
-        if (!Long.Enabled)
-            return;
-
         using var game = new Match(guests: Guns.Length + 5 + 2 * Creatures.Length, wire: _ => new UdpTransport(loopbackOnly: true)
         {
             SimulatedDelay = 0.15f, SimulatedJitter = 0.05f, SimulatedLoss = 0.05f,
@@ -84,9 +80,7 @@ public sealed class HonestLineTests
         Assert.Equal(0, game.Server.The<WeaponManager>().RefusedShots);
     }
 
-    private static int Magazines => Long.Pick(1, Tries);
-
-    /// <summary>Two magazines at the gun's full rate, with a reload after each.</summary>
+    /// <summary>Magazines at the gun's full rate, each followed by a reload.</summary>
     private static IEnumerator<string?> Gunner(Match game, Person guard, string name)
     {
         game.Server.Do(() =>
@@ -106,10 +100,10 @@ public sealed class HonestLineTests
         var automatic = !gun.not_automatic;
 
         // No store takes the rounds of some guns, which fire their one magazine and are done.
-        var loose = 2 * Magazines * gun.maxAmmoInClip;
+        var reloads = guard.Player.ammoData.ContainsKey(gun.ammoType);
+        var magazines = reloads ? Long.Pick(1, 2 * Tries) : 1;
         foreach (var copy in (PlayerController[])[guard.Player, guard.OnServer])
-            copy.ammoData.GetValueOrDefault(gun.ammoType)?.currAmmo = loose;
-        var magazines = guard.Player.ammoData.ContainsKey(gun.ammoType) ? 2 * Magazines : 1;
+            copy.ammoData.GetValueOrDefault(gun.ammoType)?.currAmmo = magazines * gun.maxAmmoInClip;
         for (var magazine = 0; magazine < magazines; magazine++)
         {
             if (automatic)
@@ -129,7 +123,7 @@ public sealed class HonestLineTests
 
             // A reload starts only between shots, so he presses again until it does.
             guard.Node.Release(Key.MouseLeft);
-            while (magazines > 1 && !gun.isReloading)
+            while (reloads && !gun.isReloading)
             {
                 guard.Node.Release(Key.R);
                 yield return null;
@@ -215,7 +209,7 @@ public sealed class HonestLineTests
             foreach (var wait in Within(game, 1, () => false))
                 yield return wait;
 
-            // The server takes his reports again only once he has told it that he was moved, and a step shows that.
+            // He sets off once the server has his reports from where he was put, which a step shows.
             var placed = runner.OnServer.ReportedPosition;
             runner.Node.Hold(Key.S);
             foreach (var wait in Within(game, 5, () => runner.OnServer.ReportedPosition.DistanceTo(placed) > 0.1f))

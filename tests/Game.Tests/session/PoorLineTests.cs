@@ -89,6 +89,35 @@ public sealed class PoorLineTests
         Assert.Equal(ends ? 2 : 3, game.Server.Network.Clients.Count);
     }
 
+    [Fact]
+    public void AGuestWhoseLineDropsRightAfterHeIsMovedIsBelievedAgainAsSoonAsItIsBack()
+    {
+        using var game = new Match(guests: 1, wire: _ => new UdpTransport(loopbackOnly: true));
+        const float oneWay = 0.5f;
+        using var relay = new PoorRelay(game.Server.Network.Port) { Delay = oneWay };
+        var far = relay.Join(game).As("classD").At(Spot(0, 0));
+
+        // Long enough for his game to have learnt how long the line is, and so how long to wait before it sends again.
+        game.Run(15);
+
+        foreach (var place in (Vector3[])[Spot(6, -4), Spot(-6, -4), Spot(6, -4), Spot(-6, -4)])
+        {
+            // What he sends after he was moved is lost for a while, which may be his answer to it and every repeat of that.
+            relay.IsCutFromClient = true;
+            game.Server.Do(() => far.OnServer.Teleport(place));
+            game.RunUntil(() => far.Player.Position.DistanceTo(place) < 0.5f);
+            far.Node.Hold(Key.W);
+            game.Run(1.7f);
+            relay.IsCutFromClient = false;
+
+            // His next report comes a trip after the line is back.
+            var took = game.RunUntil(() => far.OnServer.ReportedPosition.DistanceTo(place) > 0.5f, within: 5);
+            far.Node.Release(Key.W);
+            Assert.True(took < oneWay + 0.2f, $"the server took {took:0.00} s to believe him again");
+            game.Run(1);
+        }
+    }
+
     private static Vector3 Spot(float x, float z) => new(x, 1.03f, z);
 
     private static float OpenDoor(Match game, Person far, DoorScript door)

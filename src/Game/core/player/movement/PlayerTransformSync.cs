@@ -15,11 +15,15 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
 
     private float curTime;
 
-    // Until the owner has confirmed a teleport, his reports still come from the place that he has left.
-    private int unconfirmedTeleports;
+    // Each report names the teleports that its sender had seen, so that none sent from the place that he has left moves him
+    // back, and the first sent after it is believed at once: the report itself is the confirmation.
+    private int teleportsSent;
 
     public Vector3 toMovePos { get; private set; }
     public Quaternion toMoveRot { get; private set; } = Quaternion.Identity;
+
+    /// <summary>On the owner: how many times the server has moved him so far.</summary>
+    public int TeleportsSeen { get; private set; }
 
     /// <summary>On the server it moves every copy; on a client only this one.</summary>
     public void Teleport(float x, float y, float z) => Teleport(new(x, y, z), Quaternion.Identity, changeRot: false);
@@ -47,8 +51,8 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
             return;
 
         curTime = 0;
-        Send(SendPositionServerRpc, Position);
-        Send(SendRotationServerRpc, Entity.Rotation);
+        Send(SendPositionServerRpc, Position, TeleportsSeen);
+        Send(SendRotationServerRpc, Entity.Rotation, TeleportsSeen);
     }
 
     private void Follow()
@@ -68,7 +72,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
         if (!IsServer)
             return;
 
-        unconfirmedTeleports++;
+        teleportsSent++;
         SendToAll(TeleportClientRpc, position, rotation, changeRot);
     }
 
@@ -80,9 +84,9 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
     }
 
     [ServerRpc(Newest = true)]
-    private void SendPositionServerRpc(Vector3 position)
+    private void SendPositionServerRpc(Vector3 position, int teleportsSeen)
     {
-        if (unconfirmedTeleports > 0)
+        if (teleportsSeen != teleportsSent)
             return;
 
         toMovePos = position;
@@ -90,18 +94,15 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
     }
 
     [ServerRpc(Newest = true)]
-    private void SendRotationServerRpc(Quaternion rotation)
+    private void SendRotationServerRpc(Quaternion rotation, int teleportsSeen)
     {
         // Four numbers that are no rotation would spoil the pose on every machine.
-        if (unconfirmedTeleports > 0 || Math.Abs(rotation.Length() - 1) > 0.01f)
+        if (teleportsSeen != teleportsSent || Math.Abs(rotation.Length() - 1) > 0.01f)
             return;
 
         toMoveRot = rotation;
         SendTo(Recipients.Except(OwnerClientId), GetRotationClientRpc, rotation);
     }
-
-    [ServerRpc]
-    private void TeleportedServerRpc() => unconfirmedTeleports = Math.Max(unconfirmedTeleports - 1, 0);
 
     [ClientRpc(Newest = true)]
     private void GetPositionClientRpc(Vector3 position) => toMovePos = position;
@@ -116,7 +117,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
         if (!IsLocalPlayer)
             return;
 
-        Send(TeleportedServerRpc);
+        TeleportsSeen++;
         if (changeRot)
             Entity.Get<FirstPersonController>()?.m_MouseLook.SetYRot(Entity.Euler.Y);
         Entity.Require<PlayerController>().PlayerTeleported();
