@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Undervault.Desktop.Tests;
 
+[Collection(nameof(RealPrograms))]
 public sealed class TwoProcessTests
 {
     [Fact]
