@@ -119,6 +119,7 @@ public sealed class RealAccountTests : IDisposable
     private void Type(string field, string text)
     {
         Click(field);
+        game.AwaitFocus(twin.Ui.Focus!.Entity.Require<Widget>());
         game.Type(text);
         twin.Input.Type(text);
         lab.Step(2);

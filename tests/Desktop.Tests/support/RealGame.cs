@@ -100,6 +100,27 @@ public sealed class RealGame : IDisposable
 
     public void Type(string text) => Display.Do("type", "--delay", 30, "--", text);
 
+    /// <summary>
+    /// Waits until a text field shows the focus by its edge in the accent colour, seen a few pixels right of the point. Keys
+    /// that come sooner are no typing yet: the window turns keys into text only from the frame after the click.
+    /// </summary>
+    public void AwaitFocus(Vector2 insideLeftEdge) => WaitUntil(() => Shoot() is var shot
+        && Enumerable.Range((int)insideLeftEdge.X - 6, 9).Any(x => IsAccented(shot.Pixels[x, (int)insideLeftEdge.Y])),
+        $"the field at {insideLeftEdge} shows its focus");
+
+    /// <summary>The same for the field that holds a widget of a twin laid out as this window is.</summary>
+    public void AwaitFocus(Widget inField) => AwaitFocus(InsideLeftEdge(inField));
+
+    /// <summary>Where the field that holds a widget shows its focus, for <see cref="AwaitFocus(Vector2)"/>.</summary>
+    public static Vector2 InsideLeftEdge(Widget inField)
+    {
+        var field = inField.Entity.GetInParents<TextField>()?.Entity.Require<Widget>() ?? inField;
+        return new(field.ToScreen(Vector2.Zero).X + 4, field.ToScreen(new(0.5f)).Y);
+    }
+
+    /// <summary>Whether a colour is the accent, which stands out from the greys: a ticked box, an open tab, a focus.</summary>
+    public static bool IsAccented(Color color) => Math.Max(color.R, color.B) - Math.Min(color.R, color.B) > 0.15f;
+
     /// <summary>Moves the mouse by so many pixels, right and down.</summary>
     public void Look(int right, int down) => Display.Do("mousemove_relative", "--", right, down);
 
