@@ -4,6 +4,7 @@ using Xunit.Abstractions;
 namespace Undervault.Desktop.Tests;
 
 /// <summary>The host is killed again and again while it rewrites a long ban list; the list survives each time.</summary>
+[Collection(nameof(RealPrograms))]
 public sealed class BanFileKillTests(ITestOutputHelper output)
 {
     private const int Bans = 60_000;

@@ -1,5 +1,6 @@
 namespace Undervault.Desktop.Tests;
 
+[Collection(nameof(RealPrograms))]
 public sealed class RealBanTests
 {
     private const string Connected = "Player \"Player\" connected!", Disconnected = "Player Disconnected";
@@ -53,12 +54,10 @@ public sealed class RealBanTests
             host.WaitUntil(() => IsAccented(pixels["Server"]));
         }
 
-        // Keys that come before the field shows its focus are no typing yet: the window turns them into text only from the
-        // frame after the click.
         void Fill(string name, string text)
         {
             host.Click(pixels[name]);
-            host.WaitUntil(() => HasFocus(pixels[name]));
+            host.AwaitFocus(pixels[name]);
             host.Type(text);
         }
 
@@ -68,13 +67,7 @@ public sealed class RealBanTests
             host.WaitUntil(() => IsAccented(pixels[name]));
         }
 
-        // The panel itself is grey; a ticked box and the open tab have the accent colour.
-        bool IsAccented(Vector2 pixel, Photo? shot = null) => (shot ?? host.Shoot()).Pixels[(int)pixel.X, (int)pixel.Y] is var c
-            && Math.Max(c.R, c.B) - Math.Min(c.R, c.B) > 0.15f;
-
-        // A field with the focus has an edge of the accent colour, a few pixels left of the point.
-        bool HasFocus(Vector2 pixel) =>
-            host.Shoot() is var shot && Enumerable.Range(1, 5).Any(left => IsAccented(pixel - new Vector2(left, 0), shot));
+        bool IsAccented(Vector2 pixel) => RealGame.IsAccented(host.Shoot().Pixels[(int)pixel.X, (int)pixel.Y]);
     }
 
     /// <summary>A point near the left edge of each control, as a node in this process lays them out.</summary>

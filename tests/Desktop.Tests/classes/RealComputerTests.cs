@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Undervault.Desktop.Tests;
 
 /// <summary>A guest plays VZR-079 with the mouse in the real window; his host, in this process, sees what comes of it.</summary>
+[Collection(nameof(RealPrograms))]
 public sealed class RealComputerTests : IDisposable
 {
     private const float PixelsPerDegree = 5;

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Undervault.Desktop.Tests;
 
 /// <summary>The host plays in the real window; a guest in this process watches him over the real network.</summary>
+[Collection(nameof(RealPrograms))]
 public sealed class RealMovementTests : IDisposable
 {
     private readonly RealGame window = new();

@@ -1,5 +1,6 @@
 namespace Undervault.Desktop.Tests;
 
+[Collection(nameof(RealPrograms))]
 public sealed class RealConsoleTests
 {
     [Fact]

@@ -1,6 +1,7 @@
 namespace Undervault.Desktop.Tests;
 
 /// <summary>The real window with settings that a careless hand has broken. A twin here shows where the notice is.</summary>
+[Collection(nameof(RealPrograms))]
 public sealed class UnreadSettingsTests : IDisposable
 {
     private const string Broken = """{"MasterVolume": 0.5,}""",

@@ -7,6 +7,7 @@ namespace Undervault.Desktop.Tests;
 /// The real window against the stand-in. A twin in this process, with a stand-in of its own, does everything too, and so
 /// tells where the widgets are and what they should look like.
 /// </summary>
+[Collection(nameof(RealPrograms))]
 public sealed class RealAccountTests : IDisposable
 {
     private const string Password = "first secret", NewPassword = "second secret";
@@ -118,6 +119,7 @@ public sealed class RealAccountTests : IDisposable
     private void Type(string field, string text)
     {
         Click(field);
+        game.AwaitFocus(twin.Ui.Focus!.Entity.Require<Widget>());
         game.Type(text);
         twin.Input.Type(text);
         lab.Step(2);

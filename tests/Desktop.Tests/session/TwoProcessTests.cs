@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Undervault.Desktop.Tests;
 
+[Collection(nameof(RealPrograms))]
 public sealed class TwoProcessTests
 {
     [Fact]
@@ -26,6 +27,7 @@ public sealed class TwoProcessTests
         foreach (var (field, text) in new[] { ("IP", "localhost"), ("PORT", $"{port}") })
         {
             guest.Click(menu[field]);
+            guest.AwaitFocus(menu[$"{field} edge"]);
             guest.Type(text);
             guest.WaitUntil(() => Count(guest, menu[field], Content.Screens.Toolkit.Theme.Text) > 4);
         }
@@ -78,7 +80,8 @@ public sealed class TwoProcessTests
         List<KeyValuePair<string, Vector2>> found = [Find("Host"), Find("Direct connection")];
         node.Click("Direct connection");
         lab.Run(1);
-        return new([.. found, Find("IP"), Find("PORT"), Find("Connect")]);
+        KeyValuePair<string, Vector2> Edge(string name) => new($"{name} edge", RealGame.InsideLeftEdge(node.Reach(name)));
+        return new([.. found, Find("IP"), Find("PORT"), Find("Connect"), Edge("IP"), Edge("PORT")]);
     }
 
     private static void ComeAndGo(RealGame host, int port)

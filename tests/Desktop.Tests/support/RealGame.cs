@@ -16,8 +16,9 @@ public sealed class RealGame : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("undervault-");
-    private readonly ConcurrentQueue<string> lines = [];
-    private readonly Stopwatch sinceStep = new();
+    // Each line with the time since the first start, so that a failure tells how long each step took.
+    private readonly ConcurrentQueue<(TimeSpan At, string Text)> lines = [];
+    private readonly Stopwatch sinceStep = new(), sinceLaunch = new();
     private Process? process;
     private VirtualDisplay? display;
 
@@ -29,7 +30,7 @@ public sealed class RealGame : IDisposable
         new() { ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null };
 
     /// <summary>All that it has printed, on either stream.</summary>
-    public IReadOnlyCollection<string> Lines => lines;
+    public IReadOnlyCollection<string> Lines => [.. lines.Select(line => line.Text)];
 
     public VirtualDisplay Display => display ??= new VirtualDisplay();
 
@@ -65,7 +66,7 @@ public sealed class RealGame : IDisposable
     public void WaitFor(string text, int times = 1) => WaitUntil(() => Count(text) >= times, $"it logs \"{text}\"");
 
     /// <summary>How many lines of its log contain a text; taken before an action, it says how many to wait for.</summary>
-    public int Count(string text) => lines.Count(line => line.Contains(text));
+    public int Count(string text) => lines.Count(line => line.Text.Contains(text));
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
@@ -74,7 +75,7 @@ public sealed class RealGame : IDisposable
             if (process!.HasExited)
                 process.WaitForExit();
             if ((process.HasExited || waited.Elapsed > Patience) && !condition())
-                Assert.Fail($"It never came true that {text}.{Picture()} The log:\n{string.Join('\n', lines)}");
+                Assert.Fail($"It never came true that {text}.{Picture()} The log:\n{Log()}");
         }
     }
 
@@ -98,6 +99,27 @@ public sealed class RealGame : IDisposable
         Display.Do("keydown", key, "sleep", FormattableString.Invariant($"{seconds}"), "keyup", key);
 
     public void Type(string text) => Display.Do("type", "--delay", 30, "--", text);
+
+    /// <summary>
+    /// Waits until a text field shows the focus by its edge in the accent colour, seen a few pixels right of the point. Keys
+    /// that come sooner are no typing yet: the window turns keys into text only from the frame after the click.
+    /// </summary>
+    public void AwaitFocus(Vector2 insideLeftEdge) => WaitUntil(() => Shoot() is var shot
+        && Enumerable.Range((int)insideLeftEdge.X - 6, 9).Any(x => IsAccented(shot.Pixels[x, (int)insideLeftEdge.Y])),
+        $"the field at {insideLeftEdge} shows its focus");
+
+    /// <summary>The same for the field that holds a widget of a twin laid out as this window is.</summary>
+    public void AwaitFocus(Widget inField) => AwaitFocus(InsideLeftEdge(inField));
+
+    /// <summary>Where the field that holds a widget shows its focus, for <see cref="AwaitFocus(Vector2)"/>.</summary>
+    public static Vector2 InsideLeftEdge(Widget inField)
+    {
+        var field = inField.Entity.GetInParents<TextField>()?.Entity.Require<Widget>() ?? inField;
+        return new(field.ToScreen(Vector2.Zero).X + 4, field.ToScreen(new(0.5f)).Y);
+    }
+
+    /// <summary>Whether a colour is the accent, which stands out from the greys: a ticked box, an open tab, a focus.</summary>
+    public static bool IsAccented(Color color) => Math.Max(color.R, color.B) - Math.Min(color.R, color.B) > 0.15f;
 
     /// <summary>Moves the mouse by so many pixels, right and down.</summary>
     public void Look(int right, int down) => Display.Do("mousemove_relative", "--", right, down);
@@ -125,9 +147,9 @@ public sealed class RealGame : IDisposable
         process?.Dispose();
         display?.Dispose();
         folder.Delete(recursive: true);
-        if (lines.Any(line =>
+        if (Lines.Any(line =>
             line.StartsWith("Error: ") || line.StartsWith("Exception: ") || line.StartsWith("Unhandled exception")))
-            Assert.Fail($"The game logged an error:\n{string.Join('\n', lines.Take(60))}");
+            Assert.Fail($"The game logged an error:\n{Log(60)}");
     }
 
     /// <summary>Starts it and waits for nothing.</summary>
@@ -140,6 +162,7 @@ public sealed class RealGame : IDisposable
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
 
+        sinceLaunch.Start();
         process = Process.Start(start)!;
         process.OutputDataReceived += Note;
         process.ErrorDataReceived += Note;
@@ -157,9 +180,12 @@ public sealed class RealGame : IDisposable
         return $" Its window is in artifacts/screenshots/{name}.png.";
     }
 
+    private string Log(int most = int.MaxValue) =>
+        string.Join('\n', lines.Take(most).Select(line => $"{line.At.TotalSeconds,6:F1} s  {line.Text}"));
+
     private void Note(object sender, DataReceivedEventArgs output)
     {
         if (output.Data is not null)
-            lines.Enqueue(output.Data);
+            lines.Enqueue((sinceLaunch.Elapsed, output.Data));
     }
 }

@@ -1,5 +1,6 @@
 namespace Undervault.Desktop.Tests;
 
+[Collection(nameof(RealPrograms))]
 public sealed class WindowTests
 {
     [Fact]
@@ -19,32 +20,27 @@ public sealed class WindowTests
             lab.Run(0.5f);
         }
 
-        void AwaitSame(Rect area)
-        {
-            var expected = Darkroom.Shoot(twin).Within(area).Lettering();
-            game.WaitUntil(() => game.Shoot().Within(area).Lettering().ChangeFrom(expected) < 0.01f);
-        }
-
         lab.Run(1);
-        AwaitSame(OnScreen(twin.Reach("Host")));
+        AwaitSame(game, twin.Reach("Host"));
         var corridor = game.Shoot("window/menu").Within(new Rect(400, 170, 450, 500));
         Assert.InRange(corridor.Brightness, 0.1f, 0.5f);
         Assert.True(corridor.Colors > 200);
 
         Click("Direct connection");
-        AwaitSame(OnScreen(twin.Reach("Connect")));
+        AwaitSame(game, twin.Reach("Connect"));
         Click("IP");
+        game.AwaitFocus(twin.Ui.Focus!.Entity.Require<Widget>());
         game.Type("Example.org/7");
         game.Press("BackSpace", "BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v");
         twin.Input.Type("Example.orgExample.org");
         lab.Step(2);
-        AwaitSame(OnScreen(twin.Ui.Focus!.Entity.Require<Widget>()));
+        AwaitSame(game, twin.Ui.Focus!.Entity.Require<Widget>());
         game.Shoot("window/typing");
         Click("Close");
 
         game.Display.Do("search", "--name", "Undervault", "windowmove", 0, 0, "windowsize", 900, 700);
         twin.Graphics.ScreenSize = new(900, 700);
-        AwaitSame(OnScreen(twin.Reach("Exit")));
+        AwaitSame(game, twin.Reach("Exit"));
         Click("Exit");
         Assert.Equal(0, game.WaitForEnd());
         Assert.Contains("Closing...", game.Lines);
@@ -64,11 +60,11 @@ public sealed class WindowTests
         foreach (var name in (string[])["Settings", "Display", StoredSettings.Brightness.Key])
         {
             var (widget, at) = (twin.Reach(name), new Vector2(0.05f, 0.5f));
+            AwaitSame(game, widget);
             widget = widget.Entity.Parent!.GetInTree<Slider>()?.Entity.Require<Widget>() ?? widget;
             game.Click(widget.ToScreen(at));
             twin.Click(widget, at);
             lab.Run(0.5f);
-            Thread.Sleep(500);
         }
 
         game.WaitUntil(() => Floor() < bright / 2);
@@ -88,4 +84,13 @@ public sealed class WindowTests
     }
 
     private static Rect OnScreen(Widget widget) => new(widget.ToScreen(Vector2.Zero), widget.ToScreen(Vector2.One));
+
+    /// <summary>Waits until the window shows a widget's words as its twin here does, before anything acts on them.</summary>
+    private static void AwaitSame(RealGame game, Widget twins)
+    {
+        var area = OnScreen(twins);
+        var expected = Darkroom.Shoot(twins.Node).Within(area).Lettering();
+        game.WaitUntil(
+            () => game.Shoot().Within(area).Lettering().ChangeFrom(expected) < 0.01f, $"\"{twins.Entity.Name}\" shows");
+    }
 }
