@@ -241,6 +241,13 @@ public sealed class FirearmTests
             Assert.Equal(0, Forged());
         }
 
+        // A moment after a hit in the open, a target moved at a stroke behind the wall is out of sight at once.
+        Stand(OpenFloor.At(4, 4));
+        game.Run(0.5f);
+        Assert.Equal(Dealt, Forged());
+        server.Do(() => target.OnServer.Teleport(OpenFloor.At(0, 4)));
+        Assert.Equal(0, Forged());
+
         // A hundred hits for one shot are judged as its one ray, which a refused hit spends all the same.
         var refused = server.The<WeaponManager>().RefusedHits;
         Assert.Equal(0, Forged(hits: 100));
@@ -255,7 +262,7 @@ public sealed class FirearmTests
             Assert.Equal(dealt, Forged());
         }
 
-        Assert.Equal(4, server.The<WeaponManager>().RefusedHits);
+        Assert.Equal(5, server.The<WeaponManager>().RefusedHits);
 
         float Forged(int hits = 1)
         {

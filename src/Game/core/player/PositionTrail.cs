@@ -14,6 +14,9 @@ public sealed class PositionTrail : Component, IUpdate
 
     private PlayerController Player => field ??= Entity.Require<PlayerController>();
 
+    /// <summary>How many times his way has been broken off by a move at a stroke.</summary>
+    public int Breaks { get; private set; }
+
     public void Update()
     {
         var report = Player.ReportedPosition;
@@ -27,6 +30,7 @@ public sealed class PositionTrail : Component, IUpdate
     /// <summary>He has been moved at a stroke, and is no longer anywhere on his way here.</summary>
     public void Clear()
     {
+        Breaks++;
         steps.Clear();
         last = null;
     }

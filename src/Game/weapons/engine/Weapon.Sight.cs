@@ -15,10 +15,16 @@ public sealed partial class Weapon
     // Places on each one's way that are tried: enough to follow a run, few enough that a refused hit stays cheap.
     private const int Samples = 8;
 
+    // For so long after a line to a body was found open, the trails of both still hold the places that it joined, and a burst
+    // at him needs no further look at the walls.
+    private const float StillSeen = 0.5f;
+
     private static readonly LayerMask walls = LayerMask.Of(Layers.Default);
 
     // Round a corner he may see no more than the head, or no more than the middle of the body.
     private static readonly Vector3 head = Vector3.UnitY * 0.6f;
+
+    private (PlayerController Target, int Breaks, float At)? lastSeen;
 
     /// <summary>
     /// Whether the target came within the ray's length of the holder's eye, and was not behind the facility's walls from it at
@@ -30,6 +36,18 @@ public sealed partial class Weapon
         if (target.Trail.ClosestTo(eye) > Range + ServerPace.BodySlack)
             return false;
 
+        var breaks = Holder.Trail.Breaks + target.Trail.Breaks;
+        if (lastSeen is var (seen, seenBreaks, at) && seen == target && seenBreaks == breaks && Node.Time.Now - at < StillSeen)
+            return true;
+        if (!Unwalled(eye, target))
+            return false;
+
+        lastSeen = (target, breaks, Node.Time.Now);
+        return true;
+    }
+
+    private bool Unwalled(Vector3 eye, PlayerController target)
+    {
         // Nearly every hit is answered here, as both last said they stood.
         var body = target.ReportedPosition;
         if (Sees(eye, body, target))
