@@ -55,7 +55,14 @@ public sealed partial class NetworkSession
             return;
 
         var number = (int)message.ReadUnsigned(int.MaxValue);
-        var (target, method) = spawned.MethodAt(number);
+        Run(sender, spawned, number, spawned.MethodAt(number), ref message, fromWire);
+    }
+
+    private void Run(
+        ulong sender, NetworkObject spawned, int number, (NetworkComponent, RemoteMethod) call, ref WireReader message,
+        bool fromWire)
+    {
+        var (target, method) = call;
         if (fromWire && method.RunsOnServer != IsServer)
             throw new WireException($"{method.Name} was sent in the wrong direction.");
         if (target.IsGone)

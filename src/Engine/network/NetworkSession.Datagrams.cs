@@ -92,12 +92,12 @@ public sealed partial class NetworkSession
             if (Find(objectId) is not { } spawned)
                 continue;
 
-            var peek = message;
-            var index = (int)peek.ReadUnsigned(int.MaxValue);
-            if (!spawned.MethodAt(index).Method.Newest)
+            var index = (int)message.ReadUnsigned(int.MaxValue);
+            var call = spawned.MethodAt(index);
+            if (!call.Method.Newest)
                 throw new WireException("A call came among the newest states.");
             if (spawned.IsNewest(sender, index, number))
-                ReadCall(sender, objectId, ref message, fromWire: true);
+                Run(sender, spawned, index, call, ref message, fromWire: true);
         }
     }
 

@@ -104,7 +104,7 @@ public sealed partial class NetworkSession
             }
 
             sentAfter = node.Time.Now;
-            if (reliable && Client(sender)?.Line is { } line)
+            if (asker?.Line is { } line)
             {
                 line.Heard(node.Time.Now);
                 sentAfter = line.SentAfter;

@@ -16,7 +16,7 @@ public sealed partial class NetworkSession(Node node) : IDisposable
     private NetworkClient[] clients = [];
 
     // Which client each link belongs to, since every message read is checked against it.
-    private readonly Dictionary<ILink, ulong> linkedClients = [];
+    private readonly Dictionary<ILink, ulong> linkedClients = new(ReferenceEqualityComparer.Instance);
     private ulong lastClientId;
     private float sinceTick;
 

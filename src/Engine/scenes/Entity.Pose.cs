@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Undervault.Engine.Scenes;
 
 // The pose. y is up, z forward and x right; angles are degrees, as (pitch, yaw, roll).
@@ -107,10 +109,11 @@ public sealed partial class Entity
         if (poseIsStale)
             return;
 
+        // A player's body is a tree of some eighty parts that moves every frame, so this walk is kept lean.
         poseIsStale = true;
-        foreach (var component in components)
+        foreach (var component in CollectionsMarshal.AsSpan(components))
             component.OnMoved();
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved();
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -7,11 +6,13 @@ namespace Undervault.Engine.Network.Serialization;
 /// <summary>Builds a message in a buffer that is used again and again. It refuses what a reader would refuse.</summary>
 public sealed class WireWriter
 {
-    private readonly ArrayBufferWriter<byte> buffer = new();
+    // Written for every message to every client, so kept plain: a growing array and how much of it is used.
+    private byte[] buffer = new byte[256];
+    private int length;
 
-    public ReadOnlyMemory<byte> Written => buffer.WrittenMemory;
+    public ReadOnlyMemory<byte> Written => buffer.AsMemory(0, length);
 
-    public void Clear() => buffer.ResetWrittenCount();
+    public void Clear() => length = 0;
 
     public WireWriter Write<T>(T value)
     {
@@ -22,12 +23,12 @@ public sealed class WireWriter
     /// <summary>Seven bits a byte, so that small numbers take one.</summary>
     public WireWriter WriteUnsigned(ulong value)
     {
-        var bytes = buffer.GetSpan(10);
-        var length = 0;
+        var bytes = Room(10);
+        var used = 0;
         for (; value >= 0x80; value >>= 7)
-            bytes[length++] = (byte)(value | 0x80);
-        bytes[length++] = (byte)value;
-        buffer.Advance(length);
+            bytes[used++] = (byte)(value | 0x80);
+        bytes[used++] = (byte)value;
+        length += used;
         return this;
     }
 
@@ -35,7 +36,8 @@ public sealed class WireWriter
     public WireWriter WriteBlock(ReadOnlySpan<byte> bytes)
     {
         WriteUnsigned((ulong)bytes.Length);
-        buffer.Write(bytes);
+        bytes.CopyTo(Room(bytes.Length));
+        length += bytes.Length;
         return this;
     }
 
@@ -49,13 +51,22 @@ public sealed class WireWriter
     {
         if (!float.IsFinite(value))
             throw new WireException($"{value} cannot be sent.");
-        BinaryPrimitives.WriteSingleLittleEndian(buffer.GetSpan(sizeof(float)), value);
-        buffer.Advance(sizeof(float));
+        BinaryPrimitives.WriteSingleLittleEndian(Room(sizeof(float)), value);
+        length += sizeof(float);
     }
 
     internal void WriteText(ReadOnlySpan<char> text)
     {
-        WriteCount(Encoding.UTF8.GetByteCount(text));
-        Encoding.UTF8.GetBytes(text, buffer);
+        var count = Encoding.UTF8.GetByteCount(text);
+        WriteCount(count);
+        length += Encoding.UTF8.GetBytes(text, Room(count));
+    }
+
+    /// <summary>The free space after what is written, at least that many bytes of it.</summary>
+    private Span<byte> Room(int size)
+    {
+        if (buffer.Length - length < size)
+            Array.Resize(ref buffer, Math.Max(buffer.Length * 2, length + size));
+        return buffer.AsSpan(length);
     }
 }
