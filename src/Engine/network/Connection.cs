@@ -34,9 +34,21 @@ internal sealed class Connection(ILink link)
             return;
         }
 
-        if (newest.Written.Length + message.Length + sizeof(int) > LongestNewest)
-            SendNewest();
+        MakeRoom(message.Length + sizeof(int));
         newest.WriteBlock(message);
+    }
+
+    /// <summary>Queues a message that is already behind its length, as the server relays one to many links.</summary>
+    public void QueueFramed(ReadOnlySpan<byte> block, int length, bool asNewest)
+    {
+        if (!asNewest || length > LongestNewest)
+        {
+            waiting.Append(block);
+            return;
+        }
+
+        MakeRoom(block.Length);
+        newest.Append(block);
     }
 
     /// <summary>Sends what waits. Returns why the link could not take it, which is that link's failure alone.</summary>
@@ -58,6 +70,12 @@ internal sealed class Connection(ILink link)
             waiting.Clear();
             newest.Clear();
         }
+    }
+
+    private void MakeRoom(int bytes)
+    {
+        if (newest.Written.Length + bytes > LongestNewest)
+            SendNewest();
     }
 
     private void SendNewest()

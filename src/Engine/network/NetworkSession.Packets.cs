@@ -9,7 +9,7 @@ public sealed partial class NetworkSession
     private const int LongestClientPacket = 64 * 1024;
 
 
-    private readonly WireWriter notice = new();
+    private readonly WireWriter notice = new(), framed = new();
     private Listener? listener;
     private long packetsRead;
     private float sentAfter;
@@ -40,14 +40,13 @@ public sealed partial class NetworkSession
         if (!Charge(bytes.Length))
             return;
 
+        // Framed once, since most messages go to every client.
+        framed.Clear();
+        var block = framed.WriteBlock(bytes).Written.Span;
         foreach (var client in clients)
         {
-            if (!recipients.Includes(client.Id) || client.Connection is not { } connection)
-                continue;
-            if (newest)
-                connection.QueueNewest(bytes);
-            else
-                connection.Queue(bytes);
+            if (recipients.Includes(client.Id) && client.Connection is { } connection)
+                connection.QueueFramed(block, bytes.Length, newest);
         }
     }
 

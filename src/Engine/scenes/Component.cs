@@ -76,8 +76,11 @@ public abstract partial class Component : SceneItem
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>Whether it is told of moves. A body's parts move every frame, and most of them do not care.</summary>
+    internal virtual bool HearsMoves => false;
+
     /// <summary>The world pose is about to differ from what was last read. Only take note here; read it later.</summary>
-    protected internal virtual void OnMoved() { }
+    internal virtual void OnMoved() { }
 
     /// <summary>Runs whichever hooks its present state calls for.</summary>
     internal void Refresh()

@@ -111,8 +111,8 @@ public sealed partial class Entity
 
         // A player's body is a tree of some eighty parts that moves every frame, so this walk is kept lean.
         poseIsStale = true;
-        foreach (var component in CollectionsMarshal.AsSpan(components))
-            component.OnMoved();
+        foreach (var mover in CollectionsMarshal.AsSpan(movers))
+            mover.OnMoved();
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved();
     }

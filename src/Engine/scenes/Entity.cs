@@ -8,6 +8,9 @@ public sealed partial class Entity(string name) : SceneItem
 {
     private readonly List<Entity> children = [];
     private readonly List<Component> components = [];
+
+    // Those of its components that are told when it moves.
+    private List<Component>? movers;
     private Scene? scene;
     private bool destroying;
 
@@ -88,6 +91,8 @@ public sealed partial class Entity(string name) : SceneItem
     {
         component.Entity = this;
         components.Add(component);
+        if (component.HearsMoves)
+            (movers ??= []).Add(component);
         scene?.Register(component);
         component.Refresh();
         return component;
@@ -161,7 +166,11 @@ public sealed partial class Entity(string name) : SceneItem
 
     public override string ToString() => Name;
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        movers?.Remove(component);
+    }
 
     internal void Join(Scene home)
     {

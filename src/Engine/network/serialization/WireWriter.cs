@@ -36,9 +36,15 @@ public sealed class WireWriter
     public WireWriter WriteBlock(ReadOnlySpan<byte> bytes)
     {
         WriteUnsigned((ulong)bytes.Length);
+        Append(bytes);
+        return this;
+    }
+
+    /// <summary>Bytes as they are, such as a block that was written before.</summary>
+    internal void Append(ReadOnlySpan<byte> bytes)
+    {
         bytes.CopyTo(Room(bytes.Length));
         length += bytes.Length;
-        return this;
     }
 
     internal void WriteSigned(long value) => WriteUnsigned((ulong)(value << 1 ^ value >> 63));

@@ -90,7 +90,9 @@ public sealed class RigidBody : Component
         AddImpulse(away.Normalized * force * strength * Time.FixedDelta, nearest);
     }
 
-    protected internal override void OnMoved() => Motion?.Disturb();
+    internal override bool HearsMoves => true;
+
+    internal override void OnMoved() => Motion?.Disturb();
 
     protected override void OnEnable() => Rejoin();
 

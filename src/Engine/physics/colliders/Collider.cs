@@ -51,7 +51,9 @@ public abstract class Collider : Component
 
     public bool Overlaps(Collider other) => IsActive && other.IsActive && Solid.Overlaps(other.Solid);
 
-    protected internal override void OnMoved()
+    internal override bool HearsMoves => true;
+
+    internal override void OnMoved()
     {
         solidIsStale = true;
         Entry?.MarkStale();
