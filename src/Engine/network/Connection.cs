@@ -22,23 +22,9 @@ internal sealed class Connection(ILink link)
     /// <summary>The bytes that wait for the next tick.</summary>
     public int Waiting => waiting.Written.Length;
 
-    public void Queue(WireWriter message) => Queue(message.Written.Span);
+    public void Queue(WireWriter message) => waiting.WriteBlock(message.Written.Span);
 
-    public void Queue(ReadOnlySpan<byte> message) => waiting.WriteBlock(message);
-
-    public void QueueNewest(ReadOnlySpan<byte> message)
-    {
-        if (message.Length > LongestNewest)
-        {
-            Queue(message);
-            return;
-        }
-
-        MakeRoom(message.Length + sizeof(int));
-        newest.WriteBlock(message);
-    }
-
-    /// <summary>Queues a message that is already behind its length, as the server relays one to many links.</summary>
+    /// <summary>Queues a message that is already behind its length, written once for however many links it goes to.</summary>
     public void QueueFramed(ReadOnlySpan<byte> block, int length, bool asNewest)
     {
         if (!asNewest || length > LongestNewest)
@@ -47,7 +33,8 @@ internal sealed class Connection(ILink link)
             return;
         }
 
-        MakeRoom(block.Length);
+        if (newest.Written.Length + block.Length > LongestNewest)
+            SendNewest();
         newest.Append(block);
     }
 
@@ -70,12 +57,6 @@ internal sealed class Connection(ILink link)
             waiting.Clear();
             newest.Clear();
         }
-    }
-
-    private void MakeRoom(int bytes)
-    {
-        if (newest.Written.Length + bytes > LongestNewest)
-            SendNewest();
     }
 
     private void SendNewest()

@@ -31,10 +31,8 @@ public sealed partial class NetworkSession
     {
         if (recipients is { } chosen)
             Queue(message, chosen, newest);
-        else if (newest)
-            toServer?.QueueNewest(message.Written.Span);
         else
-            toServer?.Queue(message);
+            toServer?.QueueFramed(Frame(message), message.Written.Length, newest);
 
         if (recipients is null ? IsServer : IsClient && recipients.Value.Includes(LocalClientId))
         {

@@ -41,13 +41,18 @@ public sealed partial class NetworkSession
             return;
 
         // Framed once, since most messages go to every client.
-        framed.Clear();
-        var block = framed.WriteBlock(bytes).Written.Span;
+        var block = Frame(message);
         foreach (var client in clients)
         {
             if (recipients.Includes(client.Id) && client.Connection is { } connection)
                 connection.QueueFramed(block, bytes.Length, newest);
         }
+    }
+
+    private ReadOnlySpan<byte> Frame(WireWriter message)
+    {
+        framed.Clear();
+        return framed.WriteBlock(message.Written.Span).Written.Span;
     }
 
     private void Open(ILink link)
