@@ -39,6 +39,9 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
     /// <summary>On the server: where he has stood lately.</summary>
     public PositionTrail Trail => field ??= Entity.Require<PositionTrail>();
 
+    /// <summary>On the server: the judge of what his game says he did.</summary>
+    public Referee Referee => field ??= Entity.Require<Referee>();
+
     /// <summary>This machine's copy of a client's player, or null.</summary>
     public static PlayerController? Of(ulong clientId) => Node.Current.Network.PlayerOf(clientId)?.Get<PlayerController>();
 
@@ -59,6 +62,7 @@ public sealed partial class PlayerController : NetworkComponent, IUpdate
         {
             TransformSync.Enabled = false;
             Entity.Add(new PositionTrail());
+            Entity.Add(new Referee());
         }
 
         if (IsLocalPlayer)
