@@ -7,6 +7,21 @@ public sealed partial class GameManager
 {
     private const float SecondsPerNewcomer = 2;
 
+    /// <summary>The countdown as the server tells it to his clients, each value under its name on the wire.</summary>
+    private static readonly LobbyValue[] Told =
+    [
+        new("ROUNDSTARTTIMERMAX", game => game.LobbyTime, (game, value) => game.toldLobbyTime = (int)value),
+        new("MINPLAYERSTOSTART", game => game.MinimumPlayers, (game, value) =>
+        {
+            game.toldMinimumPlayers = (int)value;
+            game.ShowMinimumPlayers();
+        }),
+        new("ROUNDSTARTTIMER", game => game.startRoundTime, (game, value) => game.startRoundTime = value),
+    ];
+
+    // What a client knows of the server's settings before he is told.
+    private int toldLobbyTime = ServerSettings.LobbyTime.First, toldMinimumPlayers = ServerSettings.MinimumPlayers.First;
+
     public Entity roundStartingCanvas => Lobby.roundStartingCanvas;
     public Label roundStatText => Lobby.roundStatText;
     public Label plyCountText => Lobby.plyCountText;
@@ -23,21 +38,6 @@ public sealed partial class GameManager
 
     /// <summary>An admin holds the countdown.</summary>
     public bool preRoundTimerLocked;
-
-    /// <summary>The countdown as the server tells it to his clients, each value under its name on the wire.</summary>
-    private static readonly LobbyValue[] Told =
-    [
-        new("ROUNDSTARTTIMERMAX", game => game.LobbyTime, (game, value) => game.toldLobbyTime = (int)value),
-        new("MINPLAYERSTOSTART", game => game.MinimumPlayers, (game, value) =>
-        {
-            game.toldMinimumPlayers = (int)value;
-            game.ShowMinimumPlayers();
-        }),
-        new("ROUNDSTARTTIMER", game => game.startRoundTime, (game, value) => game.startRoundTime = value),
-    ];
-
-    // What a client knows of the server's settings before he is told.
-    private int toldLobbyTime = ServerSettings.LobbyTime.First, toldMinimumPlayers = ServerSettings.MinimumPlayers.First;
 
     public int LobbyTime => server ? ServerSettings.LobbyTime.In(connManager) : toldLobbyTime;
 
