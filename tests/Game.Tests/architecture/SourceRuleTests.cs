@@ -29,7 +29,7 @@ public sealed partial class SourceRuleTests
                        let error = found.Groups["error"]
                        where Returns().IsMatch(block) && !block.Contains("throw", StringComparison.Ordinal)
                            && !(error.Success && Regex.IsMatch(block, $@"\b{error.Value}\b"))
-                       select $"{Where(file, text, found.Index)}: {found.Value.Trim()}";
+                       select $"{Where(file, text, found.Index)}: {Regex.Replace(found.Value, @"\s+", " ").TrimEnd('{', ' ')}";
 
         Holds(breaches, "catches of every exception that hand back a value and tell nobody");
     }
