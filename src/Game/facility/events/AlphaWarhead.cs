@@ -111,10 +111,8 @@ public sealed partial class AlphaWarhead : NetworkComponent
 
     private void ClearTheWayOut()
     {
-        var gates =
-            (ServerSettings.OpenGates.In(Settings), ServerSettings.LockGates.In(Settings));
-        var doors =
-            (ServerSettings.OpenDoors.In(Settings), ServerSettings.LockDoors.In(Settings));
+        var gates = (ServerSettings.OpenGates.In(Settings), ServerSettings.LockGates.In(Settings));
+        var doors = (ServerSettings.OpenDoors.In(Settings), ServerSettings.LockDoors.In(Settings));
         foreach (var door in Scene.All<DoorScript>())
         {
             door.vzr079Block = null;
