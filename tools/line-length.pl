@@ -1,22 +1,22 @@
-# The work of line-length.sh: reads the C# files named on its input, and the list of allowances.
+# The work of line-length.sh: reads the C# files named on its input, and the list of the over-long lines they may keep.
 use strict;
 use warnings;
 use File::Basename qw(basename);
 use IPC::Open2 qw(open2);
 
 my ($max, $record, $granted) = @ARGV;
-my $header = "# Over-long lines that each file may keep until it is shortened; the list only ever shrinks: "
-    . "tools/line-length.sh --record\n";
+my $header = "# The over-long lines that each file may keep, as file, tab and the line without its indent, until each is "
+    . "shortened;\n# the list only ever shrinks: tools/line-length.sh --record\n";
 
-# The allowances of one version of the list, or none if that version predates the rule that it only shrinks.
+# The lines that one version of the list grants, each "file\tline" with how many times, or none if that version predates
+# the rule that grants a line by its text.
 sub allowances {
     my ($text) = @_;
     return undef unless defined $text && index($text, $header) == 0;
     my %allowed;
     for (split /\n/, $text) {
-        next if /^#/ || !/\S/;
-        my ($count, $file) = split;
-        $allowed{$file} = $count;
+        next if /^#/ || !/\t/;
+        $allowed{$_}++;
     }
     return \%allowed;
 }
@@ -28,6 +28,8 @@ sub read_file {
     return <$in>;
 }
 
+sub file_of { (split /\t/, $_[0], 2)[0] }
+
 my $allowed = allowances(read_file($granted)) // {};
 my (%long, @report);
 while (my $file = <STDIN>) {
@@ -36,31 +38,36 @@ while (my $file = <STDIN>) {
     while (<$in>) {
         chomp;
         next if length() <= $max;
-        $long{$file}++;
-        push @report, [$file, "$file:$.: " . length() . " characters, over the $max that .editorconfig allows"];
+        (my $text = $_) =~ s/^\s+//;
+        my $entry = "$file\t$text";
+        $long{$entry}++;
+        push @report, [$entry, "$file:$.: " . length() . " characters, over the $max that .editorconfig allows"];
     }
 }
 
 if ($record) {
     open my $out, ">", $granted or die "$granted: $!\n";
     print $out $header;
-    for my $file (sort keys %$allowed) {
-        my $kept = $long{$file} // 0;
-        $kept = $allowed->{$file} if $kept > $allowed->{$file};
-        print $out "$kept $file\n" if $kept > 0;
+    for my $entry (sort keys %$allowed) {
+        my $kept = $long{$entry} // 0;
+        $kept = $allowed->{$entry} if $kept > $allowed->{$entry};
+        print $out "$entry\n" for 1 .. $kept;
     }
     exit 0;
 }
 
-my @over = grep { $long{$_} > ($allowed->{$_} // 0) } sort keys %long;
-my %shown = map { $_ => 1 } @over;
+# A line is granted only as it stands: one that is changed, or a new one in its place, is over-long like any other.
+my %used;
+my $over = 0;
 for (@report) {
-    next unless $shown{$_->[0]};
-    my $kept = $allowed->{$_->[0]} // 0;
-    print STDERR $_->[1], ($kept ? " (this file may keep $kept)" : ""), "\n";
+    my ($entry, $message) = @$_;
+    next if ++$used{$entry} <= ($allowed->{$entry} // 0);
+    $over++;
+    print STDERR $message, (grep { file_of($_) eq file_of($entry) } keys %$allowed)
+        ? " (the list grants this file other lines, not this one)\n" : "\n";
 }
 
-# Every version of the list against the ones it was made from: an allowance may fall, or move with its file, but never rise.
+# Every version of the list against the ones it was made from: a line may leave it, or move with its file, but none joins it.
 my @grown;
 sub compare {
     my ($where, $now, @before) = @_;
@@ -68,19 +75,19 @@ sub compare {
     for my $old (@before) {
         $most{$_} = $old->{$_} for grep { $old->{$_} > ($most{$_} // 0) } keys %$old;
     }
-    my %gone;
-    push @{$gone{basename($_)}}, $most{$_} for grep { !exists $now->{$_} } sort keys %most;
-    for my $file (sort keys %$now) {
-        my $was = $most{$file};
-        if (!defined $was) {
-            my $moved = $gone{basename($file)} // [];
-            my ($at) = grep { $moved->[$_] >= $now->{$file} } 0 .. $#$moved;
-            next if defined $at && splice @$moved, $at, 1;
-            push @grown, "$where: $file may keep $now->{$file} over-long lines, which no file before it could";
-        }
-        elsif ($now->{$file} > $was) {
-            push @grown, "$where: $file may keep $now->{$file} over-long lines, where it kept $was";
-        }
+    my %moved;
+    for (grep { !exists $now->{$_} } keys %most) {
+        my ($file, $text) = split /\t/, $_, 2;
+        $moved{basename($file) . "\t$text"} += $most{$_};
+    }
+    for my $entry (sort keys %$now) {
+        my $extra = $now->{$entry} - ($most{$entry} // 0);
+        next if $extra <= 0;
+        my ($file, $text) = split /\t/, $entry, 2;
+        my $away = \$moved{basename($file) . "\t$text"};
+        my $taken = ($$away // 0) < $extra ? ($$away // 0) : $extra;
+        $$away -= $taken if $taken;
+        push @grown, "$where: grants $file a line that no list before it did: $text" if $extra > $taken;
     }
 }
 
@@ -98,6 +105,7 @@ if (system("git rev-parse --is-inside-work-tree >/dev/null 2>&1") == 0) {
         if ($type eq "blob") {
             read $blobs, $text, $size;
             <$blobs>;
+            utf8::decode($text);
         }
         return $versions{$commit} = allowances($text);
     };
@@ -115,4 +123,4 @@ if (system("git rev-parse --is-inside-work-tree >/dev/null 2>&1") == 0) {
 }
 print STDERR "$_\n" for @grown;
 print STDERR "$granted only shrinks: shorten the lines instead.\n" if @grown;
-exit(@over || @grown ? 1 : 0);
+exit($over || @grown ? 1 : 0);

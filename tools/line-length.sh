@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Fails on a C# line longer than the max_line_length of .editorconfig, naming its file and line. The files listed in
-# long-lines.txt beside this script may keep as many over-long lines as it grants, until they are shortened. The list only
-# shrinks: the check also fails when a file's allowance is larger than in the list before it, in the working tree or in any
-# commit, unless the file was moved with its allowance. --record writes the list anew from the tree as it stands, lowering
-# each allowance to the lines that its file still has and granting nothing new.
+# Fails on a C# line longer than the max_line_length of .editorconfig, naming its file and line. The lines listed in
+# long-lines.txt beside this script, each by its file and its text, may stay until they are shortened: a granted line that
+# is changed, or a new one in its place, fails like any other. The list only shrinks: the check also fails when it grants a
+# line that the list before it did not, in the working tree or in any commit, unless the line moved with its file.
+# --record writes the list anew from the tree as it stands, dropping the lines that are gone and granting nothing new.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "$0")")")
 cd "$root"

@@ -5,27 +5,16 @@ public static class AmmoBoxes
 {
     private static readonly Vector3 Size = new(0.3f, 0.2f, 0.17f);
 
-    private static readonly Dictionary<string, (int Rounds, int Band)> Kinds = new()
-    {
-        ["9x19"] = (45, 0x4F9BD9),
-        [".45"] = (40, 0xE0873A),
-        ["4.6x30"] = (40, 0xB58BE0),
-        ["5.56x45"] = (60, 0x6CC070),
-        ["5.45x39"] = (95, 0xE3E0D2),
-        ["7.62x39"] = (60, 0xE6C040),
-        ["12/70"] = (16, 0xDD5248),
-    };
-
-    public static IEnumerable<string> Types => Kinds.Keys;
+    public static IEnumerable<string> Types => PlayerController.AmmoTypes.Select(type => type.Id);
 
     public static Catalog AddAmmoBoxes(this Catalog catalog)
     {
-        foreach (var (type, most, name) in PlayerController.AmmoTypes)
+        foreach (var (type, _, name, rounds, band) in PlayerController.AmmoTypes)
         {
-            var tin = MeshBuilder.Recipe($"ammo {type}", m => Draw(m, name, Kinds[type].Band));
-            var template = new PlayerController.AmmoData(most, name).BoxTemplate;
+            var tin = MeshBuilder.Recipe($"ammo {type}", m => Draw(m, name, band));
+            var template = AmmoType.BoxTemplateOf(name);
             catalog.AddTemplate(template, () => new Entity(name) { Tag = "Interactable", Layer = Layers.Items }.With(
-                new AmmoBox { ammoType = type, count = Kinds[type].Rounds },
+                new AmmoBox { ammoType = type, count = rounds },
                 new MeshRenderer(tin),
                 new NetworkPose(),
                 new BoxCollider { Size = Size },

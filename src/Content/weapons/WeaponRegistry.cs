@@ -17,8 +17,6 @@ public static class WeaponRegistry
             decal = Impacts.BulletHole,
             plyDamaged = marker,
             weaponData = ammunition,
-            mtfFriends = ["scientist", "guard", "mtf-cadet", "mtf-lieutenant", "mtf-commander"],
-            insurgentFriends = ["classD", "insurgent"],
             weaponIgnore = LayerMask.Of(Layers.Default),
             InsurgentTeam = BeamMask,
             MTFTeam = BeamMask,

@@ -7,27 +7,30 @@ public sealed class ClassRegistry : TypeRegistry<ClassBase>
 
     private readonly Dictionary<string, Type> byId = [];
     private readonly List<(string Id, bool Hunts)> roundCreatures = [];
+    private readonly List<HumanProfile> humans = [];
 
     public ClassRegistry()
     {
         // Creatures, in the order that a round's draw starts from
-        AddCreature<VZR173>("vzr173");
-        AddCreature<VZR106>("vzr106");
-        AddCreature<VZR049>("vzr049");
-        AddCreature<VZR096>("vzr096");
-        AddCreature<VZR939>("vzr939");
-        AddCreature<VZR079>("vzr079", hunts: false);
+        AddCreature<VZR173>(VZR173.Profile.Id);
+        AddCreature<VZR106>(VZR106.Profile.Id);
+        AddCreature<VZR049>(VZR049.Profile.Id);
+        AddCreature<VZR096>(VZR096.Profile.Id);
+        AddCreature<VZR939>(VZR939.Profile.Id);
+        AddCreature<VZR079>(VZR079.Id, hunts: false);
+
+        // The raised keep their own name for their blows, and go by this one.
         Add<VZR049_2>("zombie");
 
-        // Humans
-        Add<Class_D>("classD");
-        Add<Scientist>("scientist");
-        Add<Guard>("guard");
-        Add<MTF_Cadet>("mtf-cadet");
-        Add<MTF_Lieutenant>("mtf-lieutenant");
-        Add<MTF_Commander>("mtf-commander");
-        Add<Insurgent>("insurgent");
-        Add<Voraze>("voraze");
+        // Humans, each on the side that his profile names
+        AddHuman<Class_D>(Class_D.Profile);
+        AddHuman<Scientist>(Scientist.Profile);
+        AddHuman<Guard>(Guard.Profile);
+        AddHuman<MTF_Cadet>(MTF_Cadet.Profile);
+        AddHuman<MTF_Lieutenant>(MTF_Lieutenant.Profile);
+        AddHuman<MTF_Commander>(MTF_Commander.Profile);
+        AddHuman<Insurgent>(Insurgent.Profile);
+        AddHuman<Voraze>(Voraze.Profile);
 
         // The dead
         Add<Spectator>(SpectatorId);
@@ -51,6 +54,16 @@ public sealed class ClassRegistry : TypeRegistry<ClassBase>
         Add<T>(classId);
         roundCreatures.Add((classId, hunts));
     }
+
+    public void AddHuman<T>(HumanProfile profile) where T : HumanClass, new()
+    {
+        Add<T>(profile.Id);
+        humans.Add(profile);
+    }
+
+    /// <summary>The class ids of the humans on that team.</summary>
+    public IReadOnlyList<string> HumansOf(ClassBase.TEAMID team) =>
+        [.. humans.Where(human => human.Team == team).Select(human => human.Id)];
 
     /// <summary>A new class component that is on no entity yet, or null for an unknown id.</summary>
     public ClassBase? CreateById(string classId) => byId.TryGetValue(classId, out var type) ? Create(type.Name) : null;

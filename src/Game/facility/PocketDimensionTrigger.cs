@@ -25,7 +25,7 @@ public sealed class PocketDimensionTrigger : Component, ITriggerListener
         else if (Scene.Named("VZR106Exit") is { } wayOut)
         {
             player.Teleport(wayOut.Position);
-            if (GameManager.instance.connManager.GetConfigData("pd_refresh_exit", false))
+            if (ServerSettings.PocketExitsMove.In(GameManager.instance.connManager))
                 GameManager.instance.UpdatePD();
         }
     }

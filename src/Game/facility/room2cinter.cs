@@ -115,7 +115,6 @@ public sealed class room2cinter : NetworkComponent, ITriggerListener
             Every(1, ServerCollectData, first: 1);
     }
 
-    private static int Setting(string key, int fallback) => GameManager.instance.connManager.GetConfigData(key, fallback);
 
     private void Begin(string state, ulong plyID)
     {
@@ -128,13 +127,13 @@ public sealed class room2cinter : NetworkComponent, ITriggerListener
     private void GoOnAir()
     {
         if (status == Preparing)
-            (status, time) = (Transmit, Setting("intercom_max_speech_time", 20));
+            (status, time) = (Transmit, ServerSettings.IntercomSpeech.In(GameManager.instance.connManager));
         SendTo(speechPlayer, GetICVCStatusClientRpc, true);
     }
 
     private void End()
     {
-        (status, time) = (Restart, Setting("intercom_cooldown", 120));
+        (status, time) = (Restart, ServerSettings.IntercomCooldown.In(GameManager.instance.connManager));
         SendToAll(PlayICClientRpc, false);
         ReleaseSpeaker();
     }

@@ -7,6 +7,21 @@ public sealed partial class GameManager
 {
     private const float SecondsPerNewcomer = 2;
 
+    /// <summary>The countdown as the server tells it to his clients, each value under its name on the wire.</summary>
+    private static readonly LobbyValue[] Told =
+    [
+        new("ROUNDSTARTTIMERMAX", game => game.LobbyTime, (game, value) => game.toldLobbyTime = (int)value),
+        new("MINPLAYERSTOSTART", game => game.MinimumPlayers, (game, value) =>
+        {
+            game.toldMinimumPlayers = (int)value;
+            game.ShowMinimumPlayers();
+        }),
+        new("ROUNDSTARTTIMER", game => game.startRoundTime, (game, value) => game.startRoundTime = value),
+    ];
+
+    // What a client knows of the server's settings before he is told.
+    private int toldLobbyTime = ServerSettings.LobbyTime.First, toldMinimumPlayers = ServerSettings.MinimumPlayers.First;
+
     public Entity roundStartingCanvas => Lobby.roundStartingCanvas;
     public Label roundStatText => Lobby.roundStatText;
     public Label plyCountText => Lobby.plyCountText;
@@ -24,9 +39,10 @@ public sealed partial class GameManager
     /// <summary>An admin holds the countdown.</summary>
     public bool preRoundTimerLocked;
 
-    public int LobbyTime => connManager.GetConfigData("lobby_waiting_time", 20);
+    public int LobbyTime => server ? ServerSettings.LobbyTime.In(connManager) : toldLobbyTime;
 
-    private int MinimumPlayers => connManager.GetConfigData("start_round_minimum_players", 2);
+    public int MinimumPlayers => server ? ServerSettings.MinimumPlayers.In(connManager) : toldMinimumPlayers;
+
     private bool HasEnoughPlayers => connManager.currPlayers >= MinimumPlayers;
 
     [SuppressMessage("Style", "IDE0060", Justification = "The network's connect callback hands in the client.")]
@@ -123,9 +139,18 @@ public sealed partial class GameManager
 
     private void SendCountdown(Action<string, float> send)
     {
-        send("ROUNDSTARTTIMERMAX", LobbyTime);
-        send("MINPLAYERSTOSTART", MinimumPlayers);
-        send("ROUNDSTARTTIMER", startRoundTime);
+        foreach (var told in Told)
+            send(told.Name, told.Read(this));
+    }
+
+    /// <summary>On a client: takes a value of the countdown, if the name is one; false for any other name.</summary>
+    internal bool TakeLobbyValue(string name, float value)
+    {
+        if (Array.Find(Told, told => told.Name == name) is not { } found)
+            return false;
+
+        found.Take(this, value);
+        return true;
     }
 
     private void ShowLobby()

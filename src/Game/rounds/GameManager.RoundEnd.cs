@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>Players killed by the alpha warhead, and by creatures.</summary>
     public int killedByAW, VZRsKilled;
 
-    public int RestartTime => connManager.GetConfigData("auto_round_restart_time", 10);
+    public int RestartTime => ServerSettings.RestartTime.In(connManager);
 
     public void CanEndRound() => canEnd = true;
 

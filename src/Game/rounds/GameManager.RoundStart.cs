@@ -53,12 +53,11 @@ public sealed partial class GameManager
     /// <summary>Chooses anew which passages lead out of the pocket dimension.</summary>
     public void UpdatePD()
     {
-        const string Key = "pd_exit_count";
-        const int Usual = 2;
+        var setting = ServerSettings.PocketExits;
         var triggers = PocketDimensionTriggers();
-        var exits = connManager.GetConfigData(Key, Usual);
+        var exits = setting.In(connManager);
         if (triggers.Count > 0 && (exits < 0 || exits > triggers.Count))
-            connManager.configData.Complain(Key, exits = Usual);
+            connManager.configData.Complain(setting.Key, exits = setting.First);
 
         Random.Shuffle(triggers);
         for (var i = 0; i < triggers.Count; i++)
@@ -84,10 +83,10 @@ public sealed partial class GameManager
 
     private int ForcedClass()
     {
-        const string Key = "server_forced_class";
-        var index = connManager.GetConfigData(Key, NoForcedClass);
+        var setting = ServerSettings.ForcedClass;
+        var index = setting.In(connManager);
         if (index != NoForcedClass && (index < 0 || index >= teamNames.Count || teamNames.GetAt(index).Key == "vzr"))
-            connManager.configData.Complain(Key, index = NoForcedClass);
+            connManager.configData.Complain(setting.Key, index = NoForcedClass);
         return index;
     }
 

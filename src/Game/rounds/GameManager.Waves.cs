@@ -4,7 +4,6 @@ namespace QUIB.GameLogic;
 public sealed partial class GameManager
 {
     private const float InsurgentArrivalSeconds = 17;
-    private const int UsualWaveSize = 15;
 
     /// <summary>An admin holds back the periodic waves.</summary>
     public bool waveLock;
@@ -83,7 +82,7 @@ public sealed partial class GameManager
         {
             var commander = Random.Pick(unit);
             unit.Remove(commander);
-            unit = [commander, .. unit.Take(connManager.GetConfigData("maximum_MTF_respawn_amount", UsualWaveSize))];
+            unit = [commander, .. unit.Take(ServerSettings.TaskForceWave.In(connManager))];
         }
 
         foreach (var member in unit)
@@ -105,7 +104,7 @@ public sealed partial class GameManager
     public void SpawnInsurgents()
     {
         spawningNewUnits = false;
-        var unit = WaveCandidates().Take(connManager.GetConfigData("maximum_insurgent_respawn_amount", UsualWaveSize)).ToArray();
+        var unit = WaveCandidates().Take(ServerSettings.InsurgentWave.In(connManager)).ToArray();
         foreach (var member in unit)
             member.AssignClass("insurgent");
         foreach (var ally in PlayerController.All.Where(player =>
@@ -126,13 +125,12 @@ public sealed partial class GameManager
 
     private int NextWaveDelay()
     {
-        const int UsualLeast = 280, UsualMost = 360;
-        var least = connManager.GetConfigData("minimum_time_to_spawn", UsualLeast);
-        var most = connManager.GetConfigData("maximum_time_to_spawn", UsualMost);
+        var (soonest, latest) = (ServerSettings.LeastWaveDelay, ServerSettings.MostWaveDelay);
+        var (least, most) = (soonest.In(connManager), latest.In(connManager));
         if (least < 0 || most < least)
         {
-            connManager.configData.Complain("minimum_time_to_spawn", least = UsualLeast);
-            connManager.configData.Complain("maximum_time_to_spawn", most = UsualMost);
+            connManager.configData.Complain(soonest.Key, least = soonest.First);
+            connManager.configData.Complain(latest.Key, most = latest.First);
         }
 
         return Random.Range(least, most);

@@ -145,10 +145,10 @@ public sealed partial class GameManager : Component, IUpdate
     {
         const string Name = "noVoiceChat";
         CUVC = Headphones.Current.Detected;
-        if (CUVC || Prefs.Has("CUVC"))
+        if (CUVC || StoredSettings.HeadphoneWarning.In(Prefs))
             return;
 
-        Prefs.SetString("CUVC", "t");
+        StoredSettings.HeadphoneWarning.Store(Prefs);
         InputController.mouseLock.AddLock(Name);
         var warning = GetLang(@"WARNING\n\nYou cant use voice chat without headphones");
         MenuMessageWindow.Create(Name, warning, "UIMenus", [GetLang("Close")]);

@@ -54,8 +54,39 @@ public sealed class ArchitectureTests
                          where property.SetMethod is not null
                              && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
                          select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
+        // A getter hands out what its own field holds, so a table that it shows can be changed by whoever asks.
+        var tables = from assembly in new[] { Engine, Game }
+                     from type in assembly.GetTypes()
+                     where type != typeof(Node)
+                     from property in type.GetProperties(BindingFlags.Static | Declared)
+                     where property.GetMethod is { IsPrivate: false } && IsChangeableTable(property.PropertyType)
+                         && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
+                     select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
+        // An event's own field keeps every handler, from every node, for as long as the program runs.
+        var events = from assembly in new[] { Engine, Game, Content }
+                     from type in assembly.GetTypes()
+                     from handlers in type.GetEvents(BindingFlags.Static | Declared)
+                     where type.GetField(handlers.Name, BindingFlags.Static | Declared) is not null
+                     select $"{type.FullName}.{handlers.Name} (a static event)";
 
-        Holds(breaches.Concat(properties), "static fields or properties that can change outside the node");
+        Holds(breaches.Concat(properties).Concat(tables).Concat(events),
+            "static fields, properties or events that can change outside the node");
+    }
+
+    [Fact]
+    public void AWidgetShowsNothingThatCanBeChangedBehindItsBack()
+    {
+        // A widget lays itself out and paints again when one of its properties is set; a field, or a table that a caller
+        // writes into, changes it without its knowing.
+        var widgets = from assembly in new[] { Engine, Game, Content }
+                      from type in assembly.GetTypes()
+                      where typeof(Component).IsAssignableFrom(type) && IsWidget(type)
+                      from member in type.GetMembers(PublicInstance | BindingFlags.DeclaredOnly)
+                      where member is FieldInfo { IsInitOnly: false } || member is FieldInfo or PropertyInfo
+                          && IsChangeableTable(TypeOf(member))
+                      select $"{type.FullName}.{member.Name} ({TypeOf(member).Name}, a {member.MemberType})";
+
+        Holds(widgets, "public fields or tables of widgets");
     }
 
     [Fact]
@@ -192,6 +223,19 @@ public sealed class ArchitectureTests
 
         Holds(strays.Concat(namesakes).Concat(namedFiles), "files or types whose namespace does not follow their folder");
     }
+
+    private static bool IsWidget(Type? type) =>
+        type is not null && (IsWidgetNamespace(type) || IsWidget(type.BaseType));
+
+    private static bool IsWidgetNamespace(Type type) =>
+        type.Assembly == Engine && type.Namespace?.StartsWith("Undervault.Engine.Widgets", StringComparison.Ordinal) == true;
+
+    private static Type TypeOf(MemberInfo member) => member switch
+    {
+        FieldInfo field => field.FieldType,
+        PropertyInfo property => property.PropertyType,
+        _ => typeof(void),
+    };
 
     private static bool IsEngine(string name) =>
         name == "Undervault.Engine" || name.StartsWith("Undervault.Engine.", StringComparison.Ordinal);

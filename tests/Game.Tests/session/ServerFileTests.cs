@@ -50,6 +50,23 @@ public sealed class ServerFileTests
     }
 
     [Fact]
+    public void TheFirstConfigHoldsEveryDeclaredSettingOnceAndTheServerReadsEachAsDeclared()
+    {
+        using var game = Match.Lobby();
+        game.Server.Data.Delete("config.ini");
+        game.Host.Do(game.Round.ERTimer);
+        var settings = game.Round.connManager;
+        var declared = typeof(ServerSettings).GetFields().Select(field => (ServerSetting)field.GetValue(null)!).ToList();
+        var written = game.Server.Data.ReadText("config.ini")!.Split('\n').Where(line => line.Contains(':'));
+
+        Assert.Equal(declared.Select(setting => setting.FirstLine).Order(), written.Order());
+        Assert.All(declared.Select(setting => (setting.Key, Both: Both(setting, settings))),
+            each => Assert.Equal((each.Key, each.Both.First), (each.Key, each.Both.Read)));
+        Assert.False(game.Log.Has("cannot be used"));
+        Assert.Equal((ServerSettings.LobbyTime.First, ServerSettings.Port.First), (game.Round.LobbyTime, settings.GamePort));
+    }
+
+    [Fact]
     public void MissingFilesAreWrittenAndEditsCountFromTheNextRound()
     {
         using var game = Match.Lobby();
@@ -176,4 +193,15 @@ public sealed class ServerFileTests
         string ip, string account, string device, string peer, string claimed, string hisAccount,
             string hisDevice, bool matches) =>
         Assert.Equal(matches, new BanStruct(ip, account, device, "").Matches(new(peer, claimed, hisAccount, hisDevice)));
+
+
+    /// <summary>What the declaration gives, and what the server reads.</summary>
+    private static (object First, object Read) Both(ServerSetting setting, ConnectionManager server) => setting switch
+    {
+        ServerSetting<bool> flag => (flag.First, flag.In(server)),
+        ServerSetting<int> number => (number.First, number.In(server)),
+        ServerSetting<string> text => (text.First, text.In(server)),
+        BoundedSetting bounded => (bounded.First, bounded.In(server)),
+        _ => throw new ArgumentException($"A setting of a kind that this test does not know: {setting.Key}"),
+    };
 }

@@ -145,7 +145,7 @@ public sealed class SessionTests
         }
 
         Tell(all => all.SendToAllData("MINPLAYERSTOSTART", 3.7f));
-        Assert.Equal((3, "3"), (guest.connManager.GetConfigData("start_round_minimum_players", 0), guest.minCountToStart.Text));
+        Assert.Equal((3, "3"), (guest.MinimumPlayers, guest.minCountToStart.Text));
         Tell(all => all.SendToAllData("playSpawnSupportSound", 0.5f));
         Assert.False(guest.playSpawnSupportSound);
         Tell(all => all.SendToAllData("playSpawnSupportSound", 1));

@@ -20,6 +20,20 @@ public sealed class WeaponRegistryTests
     }
 
     [Fact]
+    public void BlastsSpareAHumanOfHisOwnTeamAsGunsDoWhateverTheClass()
+    {
+        using var game = new Match();
+        var teams = game.Server.Do(() => ClassRegistry.Current.ById.Keys.Select(ClassRegistry.Current.CreateById)
+            .OfType<HumanClass>().Where(human => human.Team != ClassBase.TEAMID.ADMIN)
+            .Select(human => (Id: human.GetClassID(), human.Team)).ToList());
+
+        Assert.True(teams.Count > 6, $"{teams.Count} classes");
+        var pairs = from one in teams from other in teams select (one, other);
+        Assert.All(pairs, pair => Assert.Equal((pair, pair.one.Team != pair.other.Team),
+            (pair, game.Server.Do(() => WeaponManager.instance.IsEnemy(pair.one.Id, pair.other.Id)))));
+    }
+
+    [Fact]
     public void TheHitMarkerStaysOnThroughABurstAndGoesOutAfterTheLast()
     {
         using var game = new Match(guests: 1);

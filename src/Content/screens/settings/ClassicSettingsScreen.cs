@@ -29,7 +29,7 @@ public static class ClassicSettingsScreen
             Range("<l>Brightness</l>", out var brightness, StoredSettings.Brightness, menu.ScreenBrightness, Percent),
             Check("<l>Vertical sync</l>", out var vSync, menu.VSync),
             Check("<l>Colour effects</l>", out var effects, menu.PP).Only(OSPlatformType.MOBILE, platformRows),
-            Range("<l>Resolution</l>", out var resolution, 0.5f, 1, menu.ScreenResolution, Percent)
+            Range("<l>Resolution</l>", out var resolution, StoredSettings.ClassicResolution, menu.ScreenResolution, Percent)
                 .Only(OSPlatformType.MOBILE, platformRows),
             List("<l>Graphics interface</l>", out var gapi, menu.GAPI, "OpenGL ES 2", "OpenGL ES 3", "Vulkan")
                 .Only(OSPlatformType.ANDROID, platformRows),
@@ -72,12 +72,9 @@ public static class ClassicSettingsScreen
         return Option(text, control);
     }
 
-    private static Entity Range(string text, out Slider slider, RangeSetting setting, Action changed, string format) =>
-        Range(text, out slider, setting.Min, setting.Max, changed, format);
-
-    private static Entity Range(string text, out Slider slider, float min, float max, Action changed, string format)
+    private static Entity Range(string text, out Slider slider, RangeSetting setting, Action changed, string format)
     {
-        var control = Slider(min, max).Out(out slider);
+        var control = Slider(setting.Min, setting.Max).Out(out slider);
         slider.Changed += _ => changed();
         return Measured(text, control, format);
     }

@@ -12,7 +12,7 @@ public sealed class VZR049() : CreatureClass(Profile), IUpdate
 
     private static readonly LayerMask plyInfoLayer = LayerMask.Of(Layers.Default, DeadBody.Layer);
 
-    private static readonly CreatureProfile Profile = new("vzr049", "VZR-049", Health: 2200,
+    public static readonly CreatureProfile Profile = new("vzr049", "VZR-049", Health: 2200,
         new(Walk: 5.5f, Run: 5.5f, Jump: 4, StepInterval: 6, HeadBob: true),
         new(Reach: 1.2f, Cooldown: 2, Damage: 99999, DeathText))
     {

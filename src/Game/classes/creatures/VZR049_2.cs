@@ -7,7 +7,7 @@ public sealed class VZR049_2() : CreatureClass(Profile)
 {
     private const float FeetHeight = -1.057f;
 
-    private static readonly CreatureProfile Profile = new("vzr049-2", "VZR-049-2", Health: 400,
+    public static readonly CreatureProfile Profile = new("vzr049-2", "VZR-049-2", Health: 400,
         new(Walk: 4, Run: 5.5f, Jump: 4, StepInterval: 6, HeadBob: true),
         new(Reach: 1.2f, Cooldown: 2, Damage: 60, VZR049.DeathText) { Trigger = "Fire" })
     {

@@ -18,13 +18,15 @@ public sealed partial class VZR079 : ClassBase, IUpdate
     /// <summary>On the server: the doors that it holds locked.</summary>
     public List<DoorScript> vzr079BlockedDoors { get; } = [];
 
+    public const string Id = "vzr079";
+
     public override TEAMID Team => TEAMID.VZR;
     public override bool cantGetDamage => true;
 
     private static GameManager Game => GameManager.instance;
 
     public override string GetClassName() => "VZR-079";
-    public override string GetClassID() => "vzr079";
+    public override string GetClassID() => Id;
     public override string GetColorHEX() => "#FF0000";
 
     /// <summary>Takes the price if the energy covers it.</summary>

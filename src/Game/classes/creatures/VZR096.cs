@@ -5,7 +5,7 @@ public sealed partial class VZR096() : CreatureClass(Profile)
 {
     private const float WindUpTime = 7, RageTime = 15, RestTime = 22.5f;
 
-    private static readonly CreatureProfile Profile = new("vzr096", "VZR-096", Health: 5000,
+    public static readonly CreatureProfile Profile = new("vzr096", "VZR-096", Health: 5000,
         new(Walk: 4.5f, Run: 4.5f, Jump: 2, StepInterval: 6.5f, OwnSteps: true),
         new(Reach: 2, Cooldown: 0, Damage: null, DeathText: ""))
     {

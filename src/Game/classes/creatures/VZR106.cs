@@ -8,7 +8,7 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
     private const string DoorZone = "079Trigger", PanelLock = "vzr106Map";
     private const float SpeedInDoors = 2;
 
-    private static readonly CreatureProfile Profile = new("vzr106", "VZR-106", Health: 1200,
+    public static readonly CreatureProfile Profile = new("vzr106", "VZR-106", Health: 1200,
         new(Walk: 6, Run: 6, Jump: 3, StepInterval: 6, HeadBob: true),
         new(Reach: 2, Cooldown: 3, Damage: 60, "Did not survive the meeting with VZR-106.") { ServerRange = 5 })
     {

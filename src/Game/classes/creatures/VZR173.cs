@@ -6,7 +6,7 @@ public sealed class VZR173() : CreatureClass(Profile)
     private const float BlinkPeriod = 4, BlinkTime = 0.6f, Speed = 20;
     private const int ReportsPerSecond = 20;
 
-    private static readonly CreatureProfile Profile = new("vzr173", "VZR-173", Health: 5000,
+    public static readonly CreatureProfile Profile = new("vzr173", "VZR-173", Health: 5000,
         new(Walk: Speed, Run: Speed, Jump: 3, StepInterval: 10, OwnSteps: true),
         new(Reach: 2, Cooldown: 0, Damage: null, "Cervical fracture at the base of the skull."))
     {

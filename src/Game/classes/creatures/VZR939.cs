@@ -9,7 +9,7 @@ public sealed class VZR939() : CreatureClass(Profile)
 
     private static readonly Vector3 LowEye = new(0, 0.13f, 0);
 
-    private static readonly CreatureProfile Profile = new("vzr939", "VZR-939", Health: 2200,
+    public static readonly CreatureProfile Profile = new("vzr939", "VZR-939", Health: 2200,
         new(Walk: 4, Run: 7.5f, Jump: 5, StepInterval: 4, OwnSteps: true),
         new(Reach: 2, Cooldown: 1.5f, Damage: 80, "Large, deep bite marks on the body can be observed."))
     {

@@ -12,7 +12,7 @@ public abstract class EscapingClass(HumanProfile profile, string becomes, string
         player.DropBelongings();
         player.DropAllAmmo();
 
-        var changesSide = player.cuffed && GameManager.instance.connManager.GetConfigData("cuffed_change_escape_team", true);
+        var changesSide = player.cuffed && ServerSettings.CuffedChangeSides.In(GameManager.instance.connManager);
         Scene.First<RoundEndChecker>()?.EscapeTeam((int)Team);
         player.EnableSpawnProtectionForTime(ProtectionTime);
         player.AssignClass(changesSide ? cuffedBecomes : becomes);

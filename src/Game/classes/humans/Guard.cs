@@ -3,8 +3,8 @@ namespace Game.Classes;
 /// <summary>The facility's own security, there from the start of a round.</summary>
 public sealed class Guard() : HumanClass(Profile)
 {
-    private static readonly HumanProfile Profile =
-        new("guard", "Guard Personnel", TEAMID.SCIENTIST, 100, "#808080", Color.Grey(0.5f))
+    public static readonly HumanProfile Profile =
+        new("guard", "Guard Personnel", TEAMID.SCIENTIST, 100, "#808080")
         {
             Body = new("GUARD", FeetHeight: -1.033f, Scale: 0.033f, OwnerZ: -0.45f),
             HandMaterial = "GuardHand",

@@ -18,7 +18,6 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
     public override string GetClassName() => profile.Name;
     public override int GetMaxHealth() => profile.Health;
     public override string GetColorHEX() => profile.ColorHex;
-    public override Color GetColor() => profile.Color;
     public override Material? GetHandMaterial() => GameManager.instance.GetHandMaterial(profile.HandMaterial);
     public override string customVZRTerminationAnnounClass() => profile.AnnouncedAs;
 

@@ -1,7 +1,7 @@
 namespace Game.Classes;
 
-/// <summary>What sets one human class apart from the others.</summary>
-public sealed record HumanProfile(string Id, string Name, ClassBase.TEAMID Team, int Health, string ColorHex, Color Color)
+/// <summary>What sets one human class apart from the others. The class id is his line in the class registry.</summary>
+public sealed record HumanProfile(string Id, string Name, ClassBase.TEAMID Team, int Health, string ColorHex)
 {
     public required BodyFit Body { get; init; }
     /// <summary>The spawn points that he starts at: by default those named after his class.</summary>

@@ -3,8 +3,8 @@ namespace Game.Classes;
 /// <summary>A raider, on the side of the test subjects.</summary>
 public sealed class Insurgent() : HumanClass(Profile)
 {
-    private static readonly HumanProfile Profile =
-        new("insurgent", "Revud Azovoraraz", TEAMID.CLASSD, 150, "#00C300", new(0, 0.764f, 0))
+    public static readonly HumanProfile Profile =
+        new("insurgent", "Revud Azovoraraz", TEAMID.CLASSD, 150, "#00C300")
         {
             Body = new("INSURGENT", FeetHeight: -1.033f, Scale: 1.375f, OwnerZ: -0.45f),
             HandMaterial = "InsurgentHand",

@@ -2,7 +2,7 @@ namespace Game.Classes;
 
 public sealed class MTF_Cadet() : TaskForceClass(Profile)
 {
-    private static readonly HumanProfile Profile = Rank("mtf-cadet", "Cadet", 125, "#00c5ff", new(0, 0.77f, 1)) with
+    public static readonly HumanProfile Profile = Rank("mtf-cadet", "Cadet", 125, "#00c5ff") with
     {
         Items = ["KRISSVECTOR", "KeyMTFOperative", "FirstAid", "Cuffer", "Radio"],
         Ammo = [(".45", 100), ("5.56x45", 30)],

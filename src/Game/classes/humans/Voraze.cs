@@ -3,8 +3,8 @@ namespace Game.Classes;
 /// <summary>An administrator's body, which nothing hurts. No round hands it out.</summary>
 public sealed class Voraze() : HumanClass(Profile)
 {
-    private static readonly HumanProfile Profile =
-        new("voraze", "Voraze", TEAMID.ADMIN, 100, "#a59ab2", new(0.647f, 0.604f, 0.698f))
+    public static readonly HumanProfile Profile =
+        new("voraze", "Voraze", TEAMID.ADMIN, 100, "#a59ab2")
         {
             Body = new("VORAZE", FeetHeight: -1.032f, Scale: 1.5f, OwnerZ: -0.3f),
             SpawnId = "classD",

@@ -74,7 +74,7 @@ public sealed partial class PlayerController
     [ServerRpc]
     private void GetPlatformServerRpc(string str)
     {
-        if (!Connections.GetConfigData("platforms", "pc,mobile").Contains(str, StringComparison.OrdinalIgnoreCase))
+        if (!ServerSettings.Platforms.In(Connections).Contains(str, StringComparison.OrdinalIgnoreCase))
         {
             Connections.Kick("Your platform not allowed to play on this server", OwnerClientId);
             return;

@@ -3,23 +3,24 @@ namespace QUIB.GameLogic;
 // Loose ammunition. The server and the owner each keep a store and make the same changes to it; only a reset is sent.
 public sealed partial class PlayerController
 {
-    public static readonly IReadOnlyList<(string Id, int Most, string ShowName)> AmmoTypes =
+    /// <summary>Every type of ammunition, in the order of the store.</summary>
+    public static readonly IReadOnlyList<AmmoType> AmmoTypes =
     [
-        ("9x19", 120, "9mm"),
-        (".45", 100, ".45 ACP"),
-        ("4.6x30", 120, "4.6x30"),
-        ("5.56x45", 150, "5.56x45"),
-        ("5.45x39", 200, "5.45x39"),
-        ("7.62x39", 120, "7.62x39"),
-        ("12/70", 32, "12 GAUGE"),
+        new("9x19", 120, "9mm", BoxRounds: 45, Band: 0x4F9BD9),
+        new(".45", 100, ".45 ACP", BoxRounds: 40, Band: 0xE0873A),
+        new("4.6x30", 120, "4.6x30", BoxRounds: 40, Band: 0xB58BE0),
+        new("5.56x45", 150, "5.56x45", BoxRounds: 60, Band: 0x6CC070),
+        new("5.45x39", 200, "5.45x39", BoxRounds: 95, Band: 0xE3E0D2),
+        new("7.62x39", 120, "7.62x39", BoxRounds: 60, Band: 0xE6C040),
+        new("12/70", 32, "12 GAUGE", BoxRounds: 16, Band: 0xDD5248),
     ];
 
     public OrderedDictionary<string, AmmoData> ammoData { get; } = [];
 
     /// <summary>The template of a box of that type of ammunition; null for an unknown type.</summary>
     public static Template? AmmoBoxOf(string type) =>
-        AmmoTypes.FirstOrDefault(each => each.Id == type) is { ShowName: { } name } found
-        ? Node.Current.Assets.Catalog.Find<Template>(new AmmoData(found.Most, name).BoxTemplate)
+        AmmoTypes.FirstOrDefault(each => each.Id == type) is { } found
+        ? Node.Current.Assets.Catalog.Find<Template>(AmmoType.BoxTemplateOf(found.ShowName))
         : null;
 
     /// <summary>For the owner, who has already taken the rounds from his own store: has the server drop them as a box.</summary>
@@ -34,8 +35,8 @@ public sealed partial class PlayerController
 
     private void RegisterAmmoTypes()
     {
-        foreach (var (id, most, showName) in AmmoTypes)
-            ServerUtilities.RegisterAmmoToPlayer(this, id, most, showName);
+        foreach (var type in AmmoTypes)
+            ServerUtilities.RegisterAmmoToPlayer(this, type.Id, type.Most, type.ShowName);
     }
 
     private void ResetAmmo()
@@ -88,7 +89,7 @@ public sealed partial class PlayerController
         public string ShowName => showName;
 
         /// <summary>The name of the template of a box of these rounds.</summary>
-        public string BoxTemplate => showName.Replace(".", "");
+        public string BoxTemplate => AmmoType.BoxTemplateOf(showName);
 
         /// <summary>
         /// For the owner: the server's answer about rounds that he took. A new class may have emptied the store since.

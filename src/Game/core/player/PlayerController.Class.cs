@@ -72,8 +72,8 @@ public sealed partial class PlayerController
         next.StartClass();
         Game.SendToVZRsPLYCount();
 
-        if (Game.connManager.GetConfigData("spawnkill_protection_enable", false))
-            EnableSpawnProtectionForTime(Game.connManager.GetConfigData("spawnkill_protection_time", 10));
+        if (ServerSettings.SpawnProtection.In(Game.connManager))
+            EnableSpawnProtectionForTime(ServerSettings.SpawnProtectionTime.In(Game.connManager));
     }
 
     /// <summary>On the server: sends him the list of support squads, with his own underlined.</summary>

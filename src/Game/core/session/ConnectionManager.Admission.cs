@@ -82,7 +82,7 @@ public sealed partial class ConnectionManager
         askedForName.Add(id);
         SendTo(id, GetUserDataClientRpc, id);
         gameManager.PlayerConnected(id);
-        SendTo(id, GetInfoServerClientRpc, ServerName, GetConfigData("serverinfo_pastebin_id", ""));
+        SendTo(id, GetInfoServerClientRpc, ServerName, ServerSettings.Description.In(this));
         SendTo(id, CheckStartRoundClientRpc, gameManager.roundStarted);
     }
 
@@ -108,8 +108,8 @@ public sealed partial class ConnectionManager
     {
         svName = OutsideText.OneLine(svName);
         GameSceneManager.instance.connectingWindow.Show(LoadingStage.ServerInfo);
-        SetConfigData("server_name", svName);
-        SetConfigData("serverinfo_pastebin_id", svDesc);
+        SetConfigData(ServerSettings.ServerName.Key, svName);
+        SetConfigData(ServerSettings.Description.Key, svDesc);
         gameManager.roundStartingServerName.Text = svName;
     }
 

@@ -12,17 +12,11 @@ public sealed partial class ConnectionManager
 
     public ServerConfig configData => field ??= new ServerConfig(Log);
 
-    public string ServerName => GetConfigData("server_name", "unnamed");
-    public int MaxPlayers =>
-        GetConfigData("max_players", UsualMaxPlayers) is >= 0 and var most ? most : Unusable("max_players", UsualMaxPlayers);
+    public string ServerName => ServerSettings.ServerName.In(this);
+    public int MaxPlayers => ServerSettings.MaxPlayers.In(this);
+    public ushort GamePort => (ushort)ServerSettings.Port.In(this);
 
-    private const int UsualMaxPlayers = 20;
     private const string ConfigFile = "config.ini";
-
-    /// <summary>The port that guests join by. Port 0 would have the system pick one that nobody knows.</summary>
-    public ushort GamePort => GetConfigData("port", GameSceneManager.DefaultPort) is > 0 and var port
-        ? port
-        : Unusable("port", GameSceneManager.DefaultPort);
 
     /// <summary>
     /// A setting as the type of its default, which stands in for one that is absent or of no use. Read a port as ushort.
@@ -53,14 +47,15 @@ public sealed partial class ConnectionManager
     public void AssignDataToVariable(string line)
     {
         // A colon would leave the line unread and a line break cut it short: either way nobody could type what was meant.
-        if (line.Split(':', 2) is [var name, var value] && name.Trim() == "admin_password" && !IsTypable(value.Trim()))
+        var password = ServerSettings.AdminPassword.Key;
+        if (line.Split(':', 2) is [var name, var value] && name.Trim() == password && !IsTypable(value.Trim()))
         {
-            Unusable("admin_password", "no password");
+            configData.Complain(password, "no password");
             return;
         }
 
-        if (configData.Read(line) is { } key && key.Contains("friendly_fire"))
-            friendly_fire = GetConfigData(key, false);
+        if (configData.Read(line) is { } key && key.Contains(ServerSettings.FriendlyFire.Key))
+            friendly_fire = GetConfigData(key, ServerSettings.FriendlyFire.First);
     }
 
     public void LoadAdmins(string line)
@@ -81,12 +76,6 @@ public sealed partial class ConnectionManager
     private static bool IsTypable(string text) => !text.Any(character => character == ':' || char.IsControl(character)
         || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.LineSeparator
             or System.Globalization.UnicodeCategory.ParagraphSeparator);
-
-    private T Unusable<T>(string key, T usedInstead)
-    {
-        configData.Complain(key, usedInstead);
-        return usedInstead;
-    }
 
     private void ApplyAdminList()
     {

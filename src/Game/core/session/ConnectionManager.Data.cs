@@ -12,18 +12,11 @@ public sealed partial class ConnectionManager
     [ClientRpc]
     private void RecDataClientRpc(string dataName, float value)
     {
+        if (gameManager.TakeLobbyValue(dataName, value))
+            return;
+
         switch (dataName)
         {
-            case "ROUNDSTARTTIMER":
-                gameManager.startRoundTime = value;
-                break;
-            case "ROUNDSTARTTIMERMAX":
-                SetConfigData("lobby_waiting_time", (int)value);
-                break;
-            case "MINPLAYERSTOSTART":
-                SetConfigData("start_round_minimum_players", (int)value);
-                gameManager.ShowMinimumPlayers();
-                break;
             case "ROUNDSTARTED":
                 gameManager.LeaveLobby();
                 Run(waitToRem());

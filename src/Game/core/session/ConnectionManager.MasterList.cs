@@ -8,12 +8,12 @@ public sealed partial class ConnectionManager
     private const float MasterListPeriod = 60;
 
     public ServerData GetServerData() => new(
-        new ServerHosts(ServerName, GetConfigData("serverinfo_pastebin_id", "")),
-        tags: GetConfigData("platforms", "pc,mobile").Split(','),
+        new ServerHosts(ServerName, ServerSettings.Description.In(this)),
+        tags: ServerSettings.Platforms.In(this).Split(','),
         ip: null,
         GamePort,
-        GetConfigData("branch", "release"),
-        GetConfigData("verKey", ""),
+        ServerSettings.Branch.In(this),
+        ServerSettings.VerificationKey.In(this),
         currPlayers,
         MaxPlayers);
 

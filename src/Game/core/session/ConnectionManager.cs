@@ -74,7 +74,7 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
             return;
 
         prevPlayers = currPlayers;
-        if (!GetConfigData("isPrivate", true))
+        if (!ServerSettings.IsPrivate.In(this))
             PingMSServer();
         SendToAll(GetCurrentPlayersCountClientRpc, currPlayers);
     }
@@ -82,7 +82,7 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     private void RemoveFromRound(PlayerController player)
     {
         player.currentClass?.OnDeath(new DamageHandler(0, NetworkSession.Nobody, "disconnect"), "Disconnected from server");
-        if (GetConfigData("disconnect_drop", true))
+        if (ServerSettings.DropOnDisconnect.In(this))
             player.DropAllItems();
         player.currentClass = null;
     }

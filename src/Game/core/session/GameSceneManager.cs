@@ -117,7 +117,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         Network.Approve = connManager.ApprovalCheck;
         Network.ClientConnected += connManager.ClientConnected;
         Network.ClientDisconnected += connManager.ClientDisconnected;
-        Network.TickRate = Math.Clamp(connManager.GetConfigData("server_tickrate", 64), 20, 120);
+        Network.TickRate = ServerSettings.TickRate.Clamped(connManager);
         Network.PlayerTemplate = PlayerController.Template;
 
         var port = connManager.GamePort;
@@ -140,7 +140,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
 
     private bool GenerateMap()
     {
-        var seed = connManager.GetConfigData("map_seed", -1);
+        var seed = ServerSettings.MapSeed.In(connManager);
         try
         {
             MapGenerator.GenerateMap(seed == -1 ? Random.Range(99_999, 999_999_999) : seed);

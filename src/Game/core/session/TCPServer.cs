@@ -10,7 +10,6 @@ namespace QUIB.Networking;
 /// </summary>
 public sealed class TCPServer : Component
 {
-    private const string PortSetting = "master_server_listen_port";
     private const int PatienceMilliseconds = 1000;
     private const int LongestRequest = 1024;
 
@@ -28,7 +27,7 @@ public sealed class TCPServer : Component
     protected override void OnEnable()
     {
         var address = Node.Options.Transport.LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;
-        var wanted = connManager.GetConfigData<ushort>(PortSetting, 8152);
+        var wanted = (ushort)ServerSettings.StatusPort.In(connManager);
         var listener = tcpListener = new TcpListener(address, wanted);
         Log.Info("GAME SERVER LISTENER STARTED");
         try
@@ -37,7 +36,8 @@ public sealed class TCPServer : Component
         }
         catch (SocketException error)
         {
-            Log.Warning($"The status port {wanted} (\"{PortSetting}\" in config.ini) cannot be listened on: {error.Message}");
+            var where = $"\"{ServerSettings.StatusPort.Key}\" in config.ini";
+            Log.Warning($"The status port {wanted} ({where}) cannot be listened on: {error.Message}");
             return;
         }
 

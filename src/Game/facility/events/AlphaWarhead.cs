@@ -48,7 +48,7 @@ public sealed partial class AlphaWarhead : NetworkComponent
 
     public void RoundStart()
     {
-        if (Settings.GetConfigData("auto_warhead_start", NoAutomaticStart) is not NoAutomaticStart and var seconds)
+        if (ServerSettings.WarheadStart.In(Settings) is not NoAutomaticStart and var seconds)
             After(seconds, ConfigAutoRun);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class AlphaWarhead : NetworkComponent
 
         Scene.First<room2nuke>()?.SetArmed(true);
         canRun = opened = true;
-        locked |= Settings.GetConfigData("auto_warhead_start_lock", false);
+        locked |= ServerSettings.WarheadStartLocked.In(Settings);
         ServerRun();
     }
 
@@ -111,10 +111,8 @@ public sealed partial class AlphaWarhead : NetworkComponent
 
     private void ClearTheWayOut()
     {
-        var gates =
-            (Settings.GetConfigData("open_gates_on_countdown", true), Settings.GetConfigData("lock_gates_on_countdown", true));
-        var doors =
-            (Settings.GetConfigData("open_doors_on_countdown", true), Settings.GetConfigData("lock_doors_on_countdown", true));
+        var gates = (ServerSettings.OpenGates.In(Settings), ServerSettings.LockGates.In(Settings));
+        var doors = (ServerSettings.OpenDoors.In(Settings), ServerSettings.LockDoors.In(Settings));
         foreach (var door in Scene.All<DoorScript>())
         {
             door.vzr079Block = null;

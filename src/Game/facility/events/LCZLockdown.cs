@@ -36,7 +36,7 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
     private static ConnectionManager Settings => GameManager.instance.connManager;
 
     private static float Speed =>
-        (FullTime - LastMinute) / (Math.Max(Settings.GetConfigData("decontamination_time", 620), 61) - 60);
+        (FullTime - LastMinute) / (ServerSettings.DecontaminationTime.Clamped(Settings) - 60);
 
     /// <summary>The countdown's value when the clocks are that many seconds from starting.</summary>
     private static float ValueBeforeClocks(float seconds) => FullTime + Speed * seconds;
@@ -53,7 +53,7 @@ public sealed partial class LCZLockdown : NetworkComponent, IUpdate
 
     public void GMStart()
     {
-        if (Settings.GetConfigData("disable_decontamination", false))
+        if (ServerSettings.NoDecontamination.In(Settings))
             return;
 
         procedureDue = Time.Now + QuietSeconds;

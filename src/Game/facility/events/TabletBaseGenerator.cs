@@ -7,7 +7,7 @@ namespace QUIB.Map;
 /// </summary>
 public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
 {
-    private const int UsualDuration = 60;
+    private static int UsualDuration => ServerSettings.GeneratorDuration.First;
 
     /// <summary>Its clip is the alarm of a running station.</summary>
     public required SoundSource alarmSource { get; init; }
@@ -91,7 +91,7 @@ public sealed class TabletBaseGenerator : NetworkComponent, IUpdate
     }
 
     private void StartProcess2() =>
-        SetState(engages: false, runs: true, GameManager.instance.connManager.GetConfigData("generator_duration", UsualDuration));
+        SetState(engages: false, runs: true, ServerSettings.GeneratorDuration.In(GameManager.instance.connManager));
 
     private void Engage()
     {

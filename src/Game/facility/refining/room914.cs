@@ -82,8 +82,8 @@ public sealed partial class room914 : NetworkComponent
     private void RefineIntake()
     {
         var config = GameManager.instance.connManager;
-        var carries = config.GetConfigData("vzr914_teleport_players", true);
-        var spares = config.GetConfigData("vzr914_keep_health", true);
+        var carries = ServerSettings.RefinerCarriesPlayers.In(config);
+        var spares = ServerSettings.RefinerSparesHealth.In(config);
         var (intake, across) = (Entity.Require<BoxCollider>().Bounds, plyPoints[1].Position - plyPoints[0].Position);
         var players = PlayerController.All.Where(player => player.IsAlive && IsInside(player)).ToList();
 

@@ -79,7 +79,7 @@ public sealed partial class AdminPanel
     {
         var address = Network.Client(SenderId)?.Address ?? "";
         var tries = loginTries.TryGetValue(address, out var left) ? left : loginTries[address] = new Allowance(LoginTries);
-        var wanted = Connections.GetConfigData("admin_password", "");
+        var wanted = ServerSettings.AdminPassword.In(Connections);
         var allowed = tries.Take(Time.UnscaledNow);
         var granted = allowed && IsPassword(p, wanted);
         if (granted)

@@ -27,7 +27,7 @@ public sealed partial class AccountManager
     /// <summary>Asks the service about the account that a client claims, and then names its player or kicks him.</summary>
     public IEnumerable<Wait> GetPlayerData(string plyID, string ia, string did, ulong clientObjectId, string ticket = "")
     {
-        (string, string)[] fields = [("user_id", plyID), ("token", Connections.GetConfigData("verKey", ""))];
+        (string, string)[] fields = [("user_id", plyID), ("token", ServerSettings.VerificationKey.In(Connections))];
         var request = Request("get_account_info", ticket.Length > 0 ? [.. fields, ("ticket", ticket)] : fields);
         yield return request.Send();
 
@@ -67,7 +67,7 @@ public sealed partial class AccountManager
     };
 
     private static bool HasReservedSlot(PlayerController player) =>
-        (player.hasAdmin || !string.IsNullOrWhiteSpace(player.tag)) && Connections.GetConfigData("use_reserved_slots", true);
+        (player.hasAdmin || !string.IsNullOrWhiteSpace(player.tag)) && ServerSettings.UseReservedSlots.In(Connections);
 
     private static void Admit(PlayerController player, AccountVerdict account)
     {

@@ -86,5 +86,5 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
 
     protected override void OnDisable() => inp.Disable();
 
-    private IEnumerable<Wait> GetDesc() => PastePage.Show(Connection.GetConfigData("serverinfo_pastebin_id", ""), description);
+    private IEnumerable<Wait> GetDesc() => PastePage.Show(ServerSettings.Description.In(Connection), description);
 }

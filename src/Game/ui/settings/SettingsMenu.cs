@@ -135,20 +135,23 @@ public sealed partial class SettingsMenu : Component
 
     public void GraphicsQuality()
     {
-        Graphics.QualityLevel = Store("graphicsQuality", graphicsQuality.Value);
+        Graphics.QualityLevel = Store(StoredSettings.ClassicQuality.Key, graphicsQuality.Value);
         ShowPresentPicture();
     }
 
-    public void ScreenResolution() => Store("screenResolution", screenResolution.Value);
+    public void ScreenResolution() => Store(StoredSettings.ClassicResolution.Key, screenResolution.Value);
 
-    public void ShaderQuality() =>
-        Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(Store("shaderQuality", shaderQuality.Value), 2)];
+    public void ShaderQuality()
+    {
+        var grade = Store(StoredSettings.ClassicShaders.Key, shaderQuality.Value);
+        Graphics.PixelLights = PixelLightsByShaderQuality[Math.Min(grade, 2)];
+    }
 
     public void FrameRate() => Graphics.FrameCap = OptionsMenu.FrameRateOf(Store(StoredSettings.FrameRate.Key, frameRate.Value));
 
     public void VSync() => Graphics.VerticalSync = Store(StoredSettings.VerticalSync.Key, vSync.IsOn ? 1 : 0) == 1;
 
-    public void PP() => Store("PostProcessing", PostProcessing.IsOn ? 1 : 0);
+    public void PP() => Store(StoredSettings.ClassicColourEffects.Key, PostProcessing.IsOn ? 1 : 0);
 
     public void GAPI() => Node.Platform.GraphicsInterface = GraphicsInterfaces[gapi.Value];
 

@@ -14,10 +14,34 @@ public sealed record ChoiceSetting(string Key, int First)
     public int In(Preferences prefs) => prefs.GetInt(Key, First);
 }
 
+/// <summary>A colour as three values from 0 to 1, and what it is until one is picked.</summary>
+public sealed record ColourSetting(string RedKey, string GreenKey, string BlueKey, Color First)
+{
+    public Color In(Preferences prefs) =>
+        new(prefs.GetFloat(RedKey, First.R), prefs.GetFloat(GreenKey, First.G), prefs.GetFloat(BlueKey, First.B));
+
+    public void Store(Preferences prefs, Color colour)
+    {
+        prefs.SetFloat(RedKey, colour.R);
+        prefs.SetFloat(GreenKey, colour.G);
+        prefs.SetFloat(BlueKey, colour.B);
+    }
+}
+
+/// <summary>Something that has happened once on this machine, and need not again.</summary>
+public sealed record OnceSetting(string Key)
+{
+    public bool In(Preferences prefs) => prefs.Has(Key);
+
+    public void Store(Preferences prefs) => prefs.SetString(Key, "t");
+}
+
 /// <summary>Every value that the settings screens keep, as the screens, their readers and the first start take it.</summary>
 public static class StoredSettings
 {
     public const float DimmestBrightness = 0.3f, UsualFieldOfView = 60;
+
+    public static readonly ColourSetting Accent = new("accent_r", "accent_g", "accent_b", UiSystem.FirstAccent);
 
     public static readonly ChoiceSetting PerformanceMonitor = new("DebugWindow", 0), MenuMusic = new("MenuMusic", 0);
 
@@ -46,6 +70,15 @@ public static class StoredSettings
     public static readonly RangeSetting ClassicVoiceChat = Volume("voiceChatVolume");
 
     public static readonly ChoiceSetting ClassicTalkButton = new("voiceChatType", 0);
+
+    /// <summary>The classic screen's own picture, which is kept but set anew at every start.</summary>
+    public static readonly ChoiceSetting ClassicQuality = new("graphicsQuality", 2), ClassicShaders = new("shaderQuality", 1),
+        ClassicColourEffects = new("PostProcessing", 0);
+
+    public static readonly RangeSetting ClassicResolution = new("screenResolution", 0.5f, 1, 1);
+
+    /// <summary>The player was told that voice chat wants headphones.</summary>
+    public static readonly OnceSetting HeadphoneWarning = new("CUVC");
 
     public static readonly RangeSetting Sensitivity = new("Sensitivity", 0.1f, 3, 1);
     public static readonly ChoiceSetting TouchWalking = new("PlayerMoveType", 0);

@@ -35,9 +35,9 @@ public sealed partial class WeaponManager : NetworkComponent
     /// <summary>The hit marker.</summary>
     public required Image plyDamaged { get; init; }
 
-    // The class ids of the two human sides.
-    public required IReadOnlyList<string> mtfFriends { get; init; }
-    public required IReadOnlyList<string> insurgentFriends { get; init; }
+    // The class ids of the two human sides, as their classes' teams have it.
+    public IReadOnlyList<string> mtfFriends => ClassRegistry.Current.HumansOf(ClassBase.TEAMID.SCIENTIST);
+    public IReadOnlyList<string> insurgentFriends => ClassRegistry.Current.HumansOf(ClassBase.TEAMID.CLASSD);
 
     /// <summary>What a door's button finds when it looks for its wall.</summary>
     public LayerMask weaponIgnore { get; init; }

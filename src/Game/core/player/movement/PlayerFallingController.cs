@@ -32,7 +32,7 @@ public sealed class PlayerFallingController : NetworkComponent
         }
 
         ply = Entity.Require<PlayerController>();
-        var checksPerSecond = GameManager.instance.connManager.GetConfigData("fall_check_per_second", 10);
+        var checksPerSecond = ServerSettings.FallChecksPerSecond.In(GameManager.instance.connManager);
         if (checksPerSecond > 0)
             Every(1f / checksPerSecond, Check, first: 1f / checksPerSecond);
     }
