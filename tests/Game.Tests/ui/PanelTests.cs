@@ -1,6 +1,6 @@
 namespace Undervault.Game.Tests;
 
-public sealed class WindowTests() : MatchTests(new Match(guests: 1).WithOpenFloor())
+public sealed class PanelTests() : MatchTests(new Match(guests: 1).WithOpenFloor())
 {
     [Theory]
     [InlineData(0, Key.M, "Close")]
