@@ -34,6 +34,15 @@ public static class Pointing
 
         public void Click(string name, Key button = Key.MouseLeft) => node.Click(node.Reach(name), button: button);
 
+        /// <summary>A click whose press and release reach the game in one frame, as a quick one does on a slow frame.</summary>
+        public void ClickInOneFrame(string name)
+        {
+            node.PointAt(node.Reach(name));
+            node.Input.SetKey(Key.MouseLeft, true);
+            node.Input.SetKey(Key.MouseLeft, false);
+            node.Step(Instant);
+        }
+
         /// <param name="at">Where, as fractions of the widget; its middle if left out.</param>
         public void Click(Widget widget, Vector2? at = null, Key button = Key.MouseLeft)
         {

@@ -26,7 +26,7 @@ public static class PlayerScreens
             Ui.Icon(Icons.Heart, 30),
             Ui.Bar(Color.White, max: 100, height: 16).Grow().Out(out Slider bar),
             Ui.HudText("100", 36).Align(Anchor.Right).Width(76).Out(out Label number))
-            .Named("HealthHud").Pad(18, 0).With(new Image { Color = Theme.Night.WithAlpha(0.6f), Radius = Theme.Radius })
+            .Named("HealthHud").Pad(18, 0).With(new Image { Color = Theme.Night.WithAlpha(0.85f), Radius = Theme.Radius })
             .At(Anchor.BottomLeft, 40, 40, 460, 58).Hidden().As(out var hud),
         new HealthDisplay { healthHud = hud, healthSlider = bar, healthText = number, healthImage = wounds });
 

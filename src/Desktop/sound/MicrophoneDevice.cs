@@ -55,7 +55,7 @@ public sealed unsafe class MicrophoneDevice : IDisposable
     private void Reopen(Microphone microphone, Log log)
     {
         Dispose();
-        served = (microphone.IsWanted, microphone.Device);
+        (served, microphone.Fault) = ((microphone.IsWanted, microphone.Device), null);
         if (!served.IsWanted)
             return;
 
@@ -64,7 +64,10 @@ public sealed unsafe class MicrophoneDevice : IDisposable
         var device = devices.GetValueOrDefault(served.Device ?? "", SDL_AUDIO_DEVICE_DEFAULT_RECORDING);
         stream = SDL_OpenAudioDeviceStream(device, &recorded, null, 0);
         if (stream is null || !SDL_SetAudioStreamFormat(stream, null, &fed) || !SDL_ResumeAudioStreamDevice(stream))
-            log.Info($"No microphone, so no voice is sent: {SDL_GetError()}");
+        {
+            microphone.Fault = SDL_GetError();
+            log.Info($"No microphone, so no voice is sent: {microphone.Fault}");
+        }
     }
 
     private void Drain(Microphone microphone)

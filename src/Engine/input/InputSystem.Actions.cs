@@ -5,6 +5,7 @@ public sealed partial class InputSystem
 {
     private readonly Queue<(Key Key, bool IsDown)> changes = [];
     private readonly bool[] heard = new bool[KeyCount];
+    private readonly bool[] clickedWidget = new bool[KeyCount];
     private readonly List<ActionMap> maps = [];
     private bool fieldHadKeys;
 
@@ -12,6 +13,12 @@ public sealed partial class InputSystem
 
     /// <summary>The key as actions see it: one change at a time, and never while it is being typed with.</summary>
     internal bool Hears(Key key) => heard[(int)key];
+
+    /// <summary>
+    /// A mouse button went down on a widget in this frame: that press was the widget's, even if the click closed its window
+    /// before the actions heard of it.
+    /// </summary>
+    internal void GiveToWidget(Key button) => clickedWidget[(int)button] = true;
 
     internal void Listen(ActionMap map)
     {
@@ -27,7 +34,7 @@ public sealed partial class InputSystem
 
         while (changes.TryDequeue(out var change))
         {
-            heard[(int)change.Key] = change.IsDown && !IsWithheld(change.Key);
+            heard[(int)change.Key] = change.IsDown && !IsWithheld(change.Key) && !clickedWidget[(int)change.Key];
             UpdateMaps();
         }
 

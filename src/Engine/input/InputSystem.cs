@@ -113,6 +113,7 @@ public sealed partial class InputSystem(Node node)
     {
         Array.Clear(pressed);
         Array.Clear(released);
+        Array.Clear(clickedWidget);
         strokes.Clear();
         events.Clear();
         axes[(int)Axis.MouseDelta] = axes[(int)Axis.TouchDelta] = axes[(int)Axis.Wheel] = default;

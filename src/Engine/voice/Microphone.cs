@@ -6,6 +6,7 @@ namespace Undervault.Engine.Voice;
 public sealed class Microphone
 {
     private readonly List<float> pending = [];
+    private string? toldFault;
 
     /// <summary>Raised late in a step with what was recorded since the one before.</summary>
     public event Action<ReadOnlySpan<float>>? Captured;
@@ -18,10 +19,19 @@ public sealed class Microphone
 
     public bool IsWanted => Captured is not null;
 
+    /// <summary>Why the device that is wanted could not be opened; null while it records or nothing wants it.</summary>
+    public string? Fault { get; set; }
+
+    /// <summary>Raised late in a step when the device that is wanted turns out not to open, with the system's reason.</summary>
+    public event Action<string>? Failed;
+
     public void Feed(ReadOnlySpan<float> samples) => pending.AddRange(samples);
 
     internal void Deliver()
     {
+        if (Fault != toldFault && (toldFault = Fault) is { } reason)
+            Failed?.Invoke(reason);
+
         try
         {
             if (pending.Count > 0)

@@ -97,8 +97,12 @@ public sealed partial class UiSystem
         var hit = Pick(pixel);
         if (Focus != Pointer.Nearest<TextField>(hit))
             Focus?.Unfocus();
-        if (hit is not null)
-            (held[id] = new Pointer(button, hit, pixel)).Press();
+        if (hit is null)
+            return;
+
+        (held[id] = new Pointer(button, hit, pixel)).Press();
+        if (button is Key.MouseLeft or Key.MouseRight)
+            node.Input.GiveToWidget(button);
     }
 
     private void Release(int id, Widget? over)

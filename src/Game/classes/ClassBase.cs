@@ -61,6 +61,16 @@ public abstract class ClassBase : PlayerPart
 
     public override void OnInventory(bool unPressed) => ReferenceManager.inventoryUI?.InventoryToggle();
 
+    /// <summary>Closes the window that the inventory key opened; false if none was open.</summary>
+    public virtual bool CloseWindow()
+    {
+        if (ReferenceManager.inventoryUI is not { } window || !window.isOpened())
+            return false;
+
+        window.Close();
+        return true;
+    }
+
     [ClientCall]
     private void OnDeathClient(string dthmsg) => OnDeath(DamageHandler.None, dthmsg);
 }

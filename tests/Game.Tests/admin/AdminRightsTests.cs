@@ -8,8 +8,6 @@ public sealed class AdminRightsTests
     [InlineData("Secret", "Secret", true, "")]
     [InlineData("007", "007", true, "")]
     [InlineData("Secret", "secret", false, Wrong)]
-    [InlineData("", "", false, Off)]
-    [InlineData("", "anything", false, Off)]
     public void OnlyTheServersPasswordLetsAGuestInAndARefusalSaysWhy(string set, string typed, bool granted, string told)
     {
         using var game = Match.Lobby(guests: 1, $"admin_password: {set}");
@@ -27,6 +25,30 @@ public sealed class AdminRightsTests
 
         guest.Do(() => guest.Panel.RunServerCommand("lockWave"));
         Assert.Equal(granted, game.Round.waveLock);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("anything")]
+    public void AServerWithoutAPasswordOffersNoFieldAndAForgedLoginIsLoggedAsSuch(string typed)
+    {
+        using var game = Match.Lobby(guests: 1, "admin_password:");
+        var guest = game.Guests[0].Press(Key.M);
+        Assert.True(guest.Node.Shows(Off));
+        Assert.False(guest.Node.Shows("Log in"));
+        Assert.DoesNotContain("Password", guest.Node.Texts());
+
+        guest.Do(() =>
+        {
+            guest.Panel.PasswordChanged(typed);
+            guest.Panel.ConnectToAdminPanel();
+        });
+        guest.Do(() => guest.Panel.RunServerCommand("lockWave"));
+        Assert.False(guest.Panel.authorized || game.Round.waveLock);
+        Assert.Equal(
+            [$"Login refused to user {guest.InLog} at {guest.Node.Wire().Address}: the server takes no admin password"],
+            game.AdminLog());
+        Assert.True(guest.Node.Shows(Off));
     }
 
     [Fact]
@@ -60,7 +82,7 @@ public sealed class AdminRightsTests
     [Fact]
     public void TheKeyTogglesOnceAPressAndNotWhileAFieldHasTheKeys()
     {
-        using var game = new Match(guests: 1);
+        using var game = new Match(guests: 1, Admins.Config);
         var guest = game.Guests[0].As("guard").Hold(1, Key.M);
         Assert.True(guest.Panel.loginPanel.Active);
         Assert.False(guest.Node.Input.PointerCaptured);

@@ -66,6 +66,21 @@ public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, pre
         Assert.Equal(2, joiner.Node.CopyOf(player).CarriedItems().Count);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AKitTakenFromTheWindowHealsHostAndGuestAlike(int who)
+    {
+        var patient = game.Everyone[who].As("insurgent").At(OpenFloor.At(0, 0))
+            .ByServer(player => player.ServerHealth(new(115, 0, "test"), "")).Give<FirstAid>();
+        game.Run(2);
+        var kit = Window(patient.Press(Key.Tab)).Cells.First(cell => cell.Item?.data is FirstAid);
+        Click(patient, kit);
+        patient.Press(Key.Tab).Press(Key.MouseLeft);
+        game.Run(5.5f);
+        Assert.All(game.Nodes, node => Assert.Equal(75, node.CopyOf(patient).health));
+    }
+
     private static InventoryUI Window(Person player) => player.Node.Static<InventoryUI>();
 
     private static Widget Icon(InventoryCell cell) => cell.icon.Entity.Require<Widget>();

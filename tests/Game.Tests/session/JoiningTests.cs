@@ -105,6 +105,29 @@ public sealed class JoiningTests
     }
 
     [Fact]
+    public void TheRingItsFigureAndTheBarTellOneProgressWhileAGuestJoins()
+    {
+        using var game = Match.Lobby();
+        var guest = game.OpenMenu(game.AddNode());
+        Dial(game, guest, game.Server.Network.Port);
+        var seen = new List<float>();
+        game.RunUntil(() =>
+        {
+            if (guest.Scene.First<ConnectingWindow>() is { Entity.IsActive: true } window)
+            {
+                var bar = 1 + window.loadingBar.Slid.Value / ConnectingWindow.BarLength;
+                Assert.Equal(bar, window.loadingCircle.FillAmount, 0.001f);
+                if (window.loadingPercent.Text is [.. var figure, '%'])
+                    Assert.Equal(bar * 100, float.Parse(figure, System.Globalization.CultureInfo.InvariantCulture), 0.5f);
+                seen.Add(bar);
+            }
+
+            return guest.Static<GameManager>() is { Enabled: true, connectingWindow.Active: false };
+        });
+        Assert.InRange(seen.Max(), 0.25f, 0.9f);
+    }
+
+    [Fact]
     public void EscapeLeavesTheConnectingWindowWithoutAMessage()
     {
         using var game = Match.Lobby();

@@ -38,13 +38,19 @@ public sealed class CreaturePanelTests
     }
 
     [Fact]
-    public void VZR106PlacesItsMarkAndTravelsThereByItsPanel()
+    public void VZR106PlacesItsMarkAndTravelsThereByItsPanelAndIsToldOfEach()
     {
         using var game = new Match(guests: 1).WithOpenFloor();
         foreach (var creature in game.Everyone)
         {
-            creature.As("vzr106").At(OpenFloor.At(0, 0)).Press(Key.Tab).Node.Click("Place mark");
+            creature.As("vzr106").At(OpenFloor.At(0, 0)).Press(Key.Tab).Node.Click("Travel to mark");
             game.Run(0.5f);
+            Assert.True(creature.Node.Shows("You have no mark to travel to. Place one first."));
+            Assert.True(creature.Player.Position.DistanceTo(OpenFloor.At(0, 0)) < 1);
+
+            creature.Node.Click("Place mark");
+            game.Run(0.5f);
+            Assert.True(creature.Node.Shows("Your mark is on the floor where you stand."));
             creature.At(OpenFloor.At(8, 0)).Node.Click("Travel to mark");
             game.RunUntil(() => creature.Player.Position.DistanceTo(OpenFloor.At(0, 0)) < 1);
             creature.Node.Click("Close");

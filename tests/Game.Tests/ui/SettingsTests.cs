@@ -148,6 +148,26 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(0.5f, node.Audio.MasterVolume, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMicrophoneThatWillNotOpenSaysSoWhenTested(bool voiceChatFoundOut)
+    {
+        var node = Start();
+        node.Click("Settings");
+        node.Click("Classic settings");
+        const string Fault = "Couldn't open audio device";
+        if (voiceChatFoundOut)
+            node.Audio.Microphone.Fault = Fault;
+
+        node.Click("Test microphone");
+        // As the window does once the test wants the device.
+        node.Audio.Microphone.Fault = Fault;
+        lab.Run(0.1f);
+        node.Reach("No microphone");
+        Assert.False(node.Audio.Microphone.IsWanted);
+    }
+
     [Fact]
     public void BothScreensShowAndSetOneWalkByTouchAndOneBrightness()
     {

@@ -16,7 +16,7 @@ public static partial class AdminScreen
     public static Entity Build()
     {
         var panel = new AdminPanel { buttonPlayer = new Template("Row", PlayerRow), button = new Template("Choice", Choice) };
-        var login = Login(panel, out var message);
+        var login = Login(panel, out var message, out var form, out var noPassword);
         var (moderation, info) = ModerationPage(panel);
         (string Title, Sprite Icon, Entity Page)[] pages =
         [
@@ -38,7 +38,8 @@ public static partial class AdminScreen
             panel,
             new AdminWidgets
             {
-                loginPanel = login, mainPanel = main, loginMessage = message, windows = windows, tabs = tabs,
+                loginPanel = login, mainPanel = main, loginMessage = message, loginForm = form, noPasswordNote = noPassword,
+                windows = windows, tabs = tabs,
                 playerListRect = players, horPanel = rooms, itemsSpawnRect = items, forceClassRect = classes,
                 nameText = info.Name, idText = info.Id, ipText = info.Ip, reasonField = info.Reason, minutesField = info.Minutes,
                 noticeField = notice, secondsField = seconds, sentenceField = sentence,
@@ -50,7 +51,7 @@ public static partial class AdminScreen
         return admin;
     }
 
-    private static Entity Login(AdminPanel panel, out Label message)
+    private static Entity Login(AdminPanel panel, out Label message, out Entity form, out Entity noPassword)
     {
         var field = Field("<l>Password</l>", password: true).Named("Password").Out(out TextField password);
         password.Changed += panel.PasswordChanged;
@@ -58,10 +59,13 @@ public static partial class AdminScreen
         return Window(
             "<l>Admin panel</l>",
             panel.ChangeState,
-            Note("<l>Enter this server's admin password.</l>", 24),
-            field,
-            Text(size: 22).Named("LoginMessage").Tint(Theme.Danger).Out(out message),
-            PrimaryButton("<l>Log in</l>", panel.ConnectToAdminPanel))
+            Column(
+                Theme.Gap,
+                Note("<l>Enter this server's admin password.</l>", 24),
+                field,
+                Text(size: 22).Named("LoginMessage").Tint(Theme.Danger).Out(out message),
+                PrimaryButton("<l>Log in</l>", panel.ConnectToAdminPanel)).Named("LoginForm").Hidden().As(out form),
+            Note("<l>This server takes no admin password.</l>", 24).Hidden().As(out noPassword))
             .Width(640).With(new WindowAnimator()).Hidden();
     }
 

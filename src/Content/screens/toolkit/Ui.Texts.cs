@@ -20,7 +20,7 @@ public static partial class Ui
     public static Entity Caption(string text = "", float size = 19) =>
         Heading(text, size).Tint(Theme.Muted).Set<Label>(label => label.Tracking = 0.14f);
 
-    /// <summary>Narrow text with a shadow, to be read over the world.</summary>
+    /// <summary>Narrow, outlined text, to be read over the world.</summary>
     public static Entity HudText(string text = "", float size = 28) =>
-        Text(text, size).Set<Label>(label => (label.Family, label.Shadow) = (FontFamily.Condensed, true));
+        Text(text, size).Set<Label>(label => (label.Family, label.Outlined) = (FontFamily.Condensed, true));
 }

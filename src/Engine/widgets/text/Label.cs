@@ -9,6 +9,16 @@ public sealed partial class Label(string text = "") : Graphic, IContent
 {
     private const float SmallestScale = 0.6f;
 
+    // How wide an outline is, as a share of the letters' size, and no thinner than a pixel or so of the canvas.
+    private const float EdgeShare = 0.035f, ThinnestEdge = 1.5f;
+
+    // Twelve ways round a letter, so that even a broad outline closes smoothly.
+    private static readonly Vector2[] EdgeWays =
+    [
+        .. Enumerable.Range(0, 12).Select(static step => MathF.SinCos(step * MathF.Tau / 12))
+            .Select(static way => new Vector2(way.Cos, way.Sin)),
+    ];
+
     private TextBlock? natural, wrapped, shrunk;
     private (TextSetting Setting, Vector2 Room, float Scale) fitted;
 
@@ -34,8 +44,11 @@ public sealed partial class Label(string text = "") : Graphic, IContent
     /// <summary>Gets somewhat smaller where it would not fit, as a longer translation may not.</summary>
     public bool Shrinks { get; set; }
 
-    /// <summary>A dark edge below the letters, for text that stands over the world.</summary>
-    public bool Shadow { get; set; }
+    /// <summary>
+    /// An edge round the letters, dark round light ones and light round dark ones, so that text over the world reads on
+    /// any wall in its own colour.
+    /// </summary>
+    public bool Outlined { get; set; }
 
     /// <summary>The text as it reads on screen.</summary>
     public string PlainText => Rich ? RichText.Plain(Text) : Text;
@@ -72,13 +85,24 @@ public sealed partial class Label(string text = "") : Graphic, IContent
         else if (!Wraps && block.Size.X > area.Width + 1)
             painter.CutSides(area);
 
-        if (Shadow)
-            PaintLines(painter, new Rect(area.Min + new Vector2(1.5f), area.Max + new Vector2(1.5f)),
-                block, color, asShadow: true);
-        PaintLines(painter, area, block, color, asShadow: false);
+        if (Outlined)
+            PaintLines(painter, area, block, color, asEdge: true);
+        PaintLines(painter, area, block, color, asEdge: false);
     }
 
-    private void PaintLines(UiPainter painter, Rect area, TextBlock block, Color color, bool asShadow)
+    /// <summary>Black or white, whichever stands further from the ink, as the eye judges lightness.</summary>
+    internal static Color EdgeFor(Color ink)
+    {
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        var lightness = Vector3.Dot(new(Linear(ink.R), Linear(ink.G), Linear(ink.B)), new(0.2126f, 0.7152f, 0.0722f));
+
+        // Above this a letter stands further from black than from white.
+        const float Middle = 0.179f;
+        return (lightness > Middle ? Color.Black : Color.White).WithAlpha(ink.A * 0.85f);
+    }
+
+    private void PaintLines(UiPainter painter, Rect area, TextBlock block, Color color, bool asEdge)
     {
         foreach (var line in block.Lines)
         {
@@ -90,11 +114,27 @@ public sealed partial class Label(string text = "") : Graphic, IContent
             {
                 var (pen, size) = (corner + new Vector2(letter.X, line.Baseline), letter.Style.Size);
                 var ink = letter.Style.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
-                painter.Dip(asShadow ? Color.Black.WithAlpha(ink.A * 0.8f) : ink);
-                if (!letter.IsSpace)
-                    painter.Glyph(pen, letter.Font, letter.Rune, size);
+                var underline = new Rect(pen.X, pen.Y + size * 0.1f, letter.Advance, size * 0.06f);
+                if (!asEdge)
+                {
+                    painter.Dip(ink);
+                    if (!letter.IsSpace)
+                        painter.Glyph(pen, letter.Font, letter.Rune, size);
+                    if (letter.Style.Underline)
+                        painter.Box(underline);
+                    continue;
+                }
+
+                var width = Math.Max(ThinnestEdge, size * EdgeShare);
+                painter.Dip(EdgeFor(ink));
+                foreach (var way in EdgeWays)
+                {
+                    if (!letter.IsSpace)
+                        painter.Glyph(pen + way * width, letter.Font, letter.Rune, size);
+                }
+
                 if (letter.Style.Underline)
-                    painter.Box(new Rect(pen.X, pen.Y + size * 0.1f, letter.Advance, size * 0.06f));
+                    painter.Box(underline.Grown(width));
             }
         }
     }

@@ -21,6 +21,13 @@ public sealed partial class VZR079 : ILateUpdate
             Game.OpenVZR079Map();
     }
 
+    public override bool CloseWindow()
+    {
+        var open = Game.vzr079Map.Active;
+        Game.CloseVZR079Map();
+        return open;
+    }
+
     public void LateUpdate() => currentVZR079Cam?.Rotation = Entity.Rotation;
 
     private static Image PanelImage(string name) => Game.VZR079hud.Descendant(name)!.Require<Image>();

@@ -74,11 +74,21 @@ public sealed partial class VZR106
 
         teleportPoint?.Destroy();
         teleportPoint = Network.Spawn(PortalMark.Template, floor.Point + Vector3.UnitY * MarkHeight, Quaternion.Identity);
+        SendToOwner(nameof(MarkPlaced));
     }
+
+    // The mark lies under his feet, where he cannot see it.
+    [ClientCall]
+    private void MarkPlaced() => Game.Notify(GetLang("Your mark is on the floor where you stand."));
+
+    [ClientCall]
+    private void NoMark() => Game.Notify(GetLang("You have no mark to travel to. Place one first."));
 
     [ServerCall]
     private void tp106point()
     {
+        if (teleportPoint is null)
+            SendToOwner(nameof(NoMark));
         if (teleportPoint is null || !travels.TryTake(OwnerClientId))
             return;
 

@@ -23,6 +23,13 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
 
     public override void OnInventory(bool unPressed) => ShowPanel(!Game.vzr106panel.Active);
 
+    public override bool CloseWindow()
+    {
+        var open = Game.vzr106panel.Active;
+        ShowPanel(false);
+        return open;
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (IsLocalPlayer && other.Entity.Name == DoorZone && other.Entity.Parent!.Get<DoorScript>()

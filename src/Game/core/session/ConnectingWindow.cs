@@ -1,7 +1,7 @@
 namespace QUIB.Networking;
 
 /// <summary>The screen that covers the game while a client joins: a picture, a hint and the progress.</summary>
-public sealed class ConnectingWindow : Component
+public sealed class ConnectingWindow : Component, ILateUpdate
 {
     /// <summary>The bar runs from minus this up to 0.</summary>
     public const float BarLength = 1920;
@@ -11,6 +11,8 @@ public sealed class ConnectingWindow : Component
     public required SlideGUI loadingBar;
     public required Sprite[] backgroundImages;
     public required string[] hints;
+
+    private bool counted;
 
     /// <summary>Opens it with a new picture and a new hint.</summary>
     public void Open(LoadingStage stage)
@@ -24,9 +26,17 @@ public sealed class ConnectingWindow : Component
     public void Show(LoadingStage stage)
     {
         connectingText.Text = GetLang(stage.Text) + stage.Ending;
-        loadingCircle.FillAmount = stage.Progress;
-        loadingPercent.Text = stage.Percent;
+        counted = stage.Counted;
         SetSize(MathF.Round((stage.Progress - 1) * BarLength));
+        LateUpdate();
+    }
+
+    /// <summary>The ring and its figure follow the bar as it eases towards the stage, so the screen shows one progress.</summary>
+    public void LateUpdate()
+    {
+        var progress = 1 + loadingBar.Slid.Value / BarLength;
+        loadingCircle.FillAmount = progress;
+        loadingPercent.Text = counted ? $"{MathF.Round(progress * 100)}%" : "";
     }
 
     public void SetSize(float target) => loadingBar.TargetInt = target;

@@ -19,6 +19,9 @@ public sealed partial class AdminPanel
     /// <summary>On a client: what is typed into the login field.</summary>
     private string password = "";
 
+    /// <summary>On a client: whether the server takes an admin password, once it has said.</summary>
+    private bool? takesPassword;
+
     /// <summary>On a client: whether it holds rights, as last told.</summary>
     public bool authorized { get; private set; }
 
@@ -64,6 +67,16 @@ public sealed partial class AdminPanel
 
     public void ConnectToAdminPanel() => Send(ServerCheckPasswordServerRpc, OwnId, password);
 
+    private static bool TakesPassword => ServerSettings.AdminPassword.In(Connections).Length > 0;
+
+    /// <summary>On a client: the login view offers a password field only where the server takes one, and asks once.</summary>
+    private void ShowLogin()
+    {
+        (Widgets.loginForm.Active, Widgets.noPasswordNote.Active) = (takesPassword == true, takesPassword == false);
+        if (takesPassword is null)
+            Send(AskForLoginServerRpc);
+    }
+
     private static string Describe(PlayerController player) => $"\"{player.playerName}\"({player.unique_id})";
 
     private static void Record(string line) => Logger.Log("ADMIN PANEL: " + line, Logger.LogLevels.INFO);
@@ -85,8 +98,8 @@ public sealed partial class AdminPanel
         if (granted)
             adminClientIds.Add(SenderId);
         else if (tries.RefusedInARow <= 1)
-            RecordFailedLogin(address,
-                tries.RefusedInARow == 0 ? "wrong password" : "too many wrong passwords, tries refused for a while");
+            RecordFailedLogin(address, tries.RefusedInARow > 0 ? "too many wrong passwords, tries refused for a while"
+                : wanted.Length == 0 ? "the server takes no admin password" : "wrong password");
         if (!granted)
             SendTo(SenderId, LoginRefusedClientRpc,
                 wanted.Length == 0 ? LoginRefusal.Off : allowed ? LoginRefusal.Wrong : LoginRefusal.Later);
@@ -97,6 +110,17 @@ public sealed partial class AdminPanel
     {
         var who = PlayerController.Of(SenderId) is { } player ? $"user {Describe(player)}" : $"client {SenderId}";
         Record($"Login refused to {who} at {address}: {why}");
+    }
+
+    [ServerRpc(AnyClient = true)]
+    private void AskForLoginServerRpc() => SendTo(SenderId, LoginClientRpc, TakesPassword);
+
+    [ClientRpc]
+    private void LoginClientRpc(bool takes)
+    {
+        takesPassword = takes;
+        if (loginPanel.Active)
+            ShowLogin();
     }
 
     [ClientRpc]
@@ -111,12 +135,18 @@ public sealed partial class AdminPanel
 
     // Told before the answer itself, which says no more than yes or no.
     [ClientRpc]
-    private void LoginRefusedClientRpc(LoginRefusal why) => loginMessage.Text = why switch
+    private void LoginRefusedClientRpc(LoginRefusal why)
     {
-        LoginRefusal.Off => GetLang("This server takes no admin password."),
-        LoginRefusal.Later => GetLang("Too many wrong passwords. Wait a little, then try again."),
-        _ => GetLang("Wrong password."),
-    };
+        if (why == LoginRefusal.Off)
+        {
+            LoginClientRpc(takes: false);
+            return;
+        }
+
+        loginMessage.Text = why == LoginRefusal.Later
+            ? GetLang("Too many wrong passwords. Wait a little, then try again.")
+            : GetLang("Wrong password.");
+    }
 
     [ClientRpc]
     private void IDDataClientRpc(bool granted, string p)

@@ -72,6 +72,8 @@ public sealed partial class AdminPanel : NetworkComponent, VZRInputActions.IAdmi
         UpdateCommandsData();
         loginPanel.Active = show && !authorized;
         mainPanel.Active = show && authorized;
+        if (loginPanel.Active)
+            ShowLogin();
         if (mainPanel.Active)
             UpdatePLYList();
     }

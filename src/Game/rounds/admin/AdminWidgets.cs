@@ -9,6 +9,12 @@ public sealed class AdminWidgets : Component
     /// <summary>On a client: under the password field, why the last login was refused.</summary>
     public required Label loginMessage { get; init; }
 
+    /// <summary>The password field with its button, shown only once the server has said that it takes a password.</summary>
+    public required Entity loginForm { get; init; }
+
+    /// <summary>Shown in the form's place on a server that takes no password.</summary>
+    public required Entity noPasswordNote { get; init; }
+
     /// <summary>The pages of the main view, and at the same index the tab of each.</summary>
     public required Entity[] windows { get; init; }
 

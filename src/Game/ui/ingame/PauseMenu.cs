@@ -28,7 +28,7 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
 
         if (paused)
             Resume();
-        else
+        else if (!CloseWindow())
             OpenMenu();
     }
 
@@ -40,8 +40,11 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
         InputController.mouseLock.AddLock(Lock);
         if (plyList.show)
             plyList.OpenMenu();
-        if (Scene.First<AdminPanel>() is { show: true } adminPanel)
-            adminPanel.ChangeState();
+        // Nothing that an escape would have closed stays drawn around the menu.
+        while (CloseWindow())
+        {
+        }
+
         GameManager.instance.MainMobileInputPanel.Active = false;
         serverName.Text = Connection.ServerName;
         AboutServerPanel.Active = false;
@@ -85,6 +88,16 @@ public sealed class PauseMenu : Component, VZRInputActions.IPauseMenuActions
     }
 
     protected override void OnDisable() => inp.Disable();
+
+    /// <summary>Closes the window on top, the admin panel over the class's own; false if none was open.</summary>
+    private bool CloseWindow()
+    {
+        if (Scene.First<AdminPanel>() is not { show: true } adminPanel)
+            return ReferenceManager.currentPlayer?.currentClass?.CloseWindow() ?? false;
+
+        adminPanel.ChangeState();
+        return true;
+    }
 
     private IEnumerable<Wait> GetDesc() => PastePage.Show(ServerSettings.Description.In(Connection), description);
 }

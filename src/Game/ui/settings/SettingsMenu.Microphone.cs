@@ -31,8 +31,16 @@ public sealed partial class SettingsMenu
             return;
         }
 
+        // Voice chat may have found out already that there is none to open.
+        if (Audio.Microphone.Fault is not null)
+        {
+            NoMicrophone();
+            return;
+        }
+
         var (echo, source) = (test = (new MicrophoneEcho(), Entity.Add(new SoundSource { Group = Mixers.Voice }))).Value;
         Audio.Microphone.Captured += echo.Add;
+        Audio.Microphone.Failed += NoMicrophone;
         source.PlayStream(echo);
         LabelTestButton(GetLang("Stop recording"));
     }
@@ -49,8 +57,15 @@ public sealed partial class SettingsMenu
             return;
 
         Audio.Microphone.Captured -= echo.Add;
+        Audio.Microphone.Failed -= NoMicrophone;
         source.Destroy();
         test = null;
+    }
+
+    private void NoMicrophone(string _ = "")
+    {
+        EndTest();
+        LabelTestButton(GetLang("No microphone"));
     }
 
     private void LabelTestButton(string text) => testMicButton.Entity.GetInTree<Label>()!.Text = text;
