@@ -16,14 +16,21 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
     private static readonly Vector4 NoFog = new(0, float.MaxValue, 1, 0);
 
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[64];
-    private readonly bool[] knowsView = new bool[64];
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[256];
+    private readonly bool[] knowsView = new bool[256];
     private Matrix4x4 toClip;
     private Vector4 fog, fogColor, grade, vignette, mains, planes;
     private bool normalMaps;
+    private Features picture;
 
     [Flags]
-    private enum Features { Jointed = 1, Cutout = 2, Blended = 4, Spotlit = 8, Bumped = 16, Soft = 32 }
+    private enum Features
+    {
+        Jointed = 1, Cutout = 2, Blended = 4, Spotlit = 8, Bumped = 16, Soft = 32,
+
+        // Of the whole picture: left out while they would change nothing.
+        Graded = 64, Vignetted = 128,
+    }
 
     /// <summary>The camera's background as it has to be painted to match the fog.</summary>
     public Vector3 Background { get; private set; }
@@ -53,6 +60,7 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
         grade = new Vector4(new Vector2(saturation, 1 - saturation) * settings.Exposure, black, 0);
         var falloff = settings.Vignette ? new Vector2(2 * VignetteAtEdge) / view.Size : Vector2.Zero;
         vignette = new Vector4(view.Size / 2, falloff.X, falloff.Y);
+        picture = (grade == new Vector4(1, 0, 0, 0) ? 0 : Features.Graded) | (settings.Vignette ? Features.Vignetted : 0);
 
         var background = view.Camera.Background.Rgb * air;
         Background = background * grade.X + new Vector3(Vector3.Dot(background, new(0.3f, 0.59f, 0.11f)) * grade.Y + black);
@@ -66,9 +74,9 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
             return false;
 
         var blends = Blends(material, subject.Tint);
-        var features = (pose.Length > 3 ? Features.Jointed : 0)
+        var features = picture | (pose.Length > 3 ? Features.Jointed : 0)
             | (blends ? Features.Blended : material.Blend == Blend.Cutout ? Features.Cutout : 0);
-        lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: features == 0);
+        lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: (features & ~picture) == 0);
         if (!lighting.PixelLights.IsEmpty)
             features |= Features.Spotlit | (BindNormalMap(material) ? Features.Bumped : 0);
         if (blends && SolidDepth is not null)

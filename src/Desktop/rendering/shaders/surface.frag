@@ -1,6 +1,10 @@
 uniform sampler2D uTexture;
+#ifdef GRADED
 uniform vec4 uGrade;    // weight of the colour, weight of its grey, black level
+#endif
+#ifdef VIGNETTED
 uniform vec4 uVignette; // centre, 1 / radius
+#endif
 
 in vec2 vUv;
 in vec4 vScale;
@@ -69,15 +73,24 @@ void main()
     }
 #endif
 
+    // Each of these is compiled in only while it changes the picture.
+#ifdef GRADED
+    color = color * uGrade.x + dot(color, vec3(0.3, 0.59, 0.11)) * uGrade.y;
+    float black = uGrade.z;
+#else
+    float black = 0.0;
+#endif
+#ifdef VIGNETTED
     vec2 offCentre = (gl_FragCoord.xy - uVignette.xy) * uVignette.zw;
-    color = (color * uGrade.x + dot(color, vec3(0.3, 0.59, 0.11)) * uGrade.y) * (1.0 - dot(offCentre, offCentre));
+    color *= 1.0 - dot(offCentre, offCentre);
+#endif
 #ifdef BLENDED
     float alpha = texel.a * vScale.a;
 #ifdef SOFT
     alpha *= clamp(5.0 * (metres(texelFetch(uSecond, ivec2(gl_FragCoord.xy), 0).x) - metres(gl_FragCoord.z)), 0.0, 1.0);
 #endif
-    oColor = vec4((color + uGrade.z * uCover.x) * alpha, alpha * uCover.x);
+    oColor = vec4((color + black * uCover.x) * alpha, alpha * uCover.x);
 #else
-    oColor = vec4(color + uGrade.z, 1.0);
+    oColor = vec4(color + black, 1.0);
 #endif
 }

@@ -1,5 +1,6 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
+using Undervault.Engine.Network.Serialization;
 
 namespace Undervault.Engine.Network.Calls;
 
@@ -27,22 +28,34 @@ internal sealed class RemoteMethod(MethodInfo method, int index)
 
     private static void Guarded(NetworkComponent target, Exception error) => target.Node.Log.Exception(error);
 
-    private Invoker Compile()
+    private Invoker Compile() => Emitted.Method<Invoker>(method.Name, il =>
     {
-        var target = Expression.Parameter(typeof(NetworkComponent));
-        var reader = RecordCodec.ReaderParameter();
-        var error = Expression.Variable(typeof(Exception));
-        var values = Array.ConvertAll(method.GetParameters(), parameter => Expression.Variable(parameter.ParameterType));
+        var values = Array.ConvertAll(method.GetParameters(), parameter => il.DeclareLocal(parameter.ParameterType));
+        foreach (var value in values)
+        {
+            il.Emit(OpCodes.Ldarg_1);
+            Emitted.Read(il, value.LocalType);
+            il.Emit(OpCodes.Stloc, value);
+        }
+
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Call, typeof(WireReader).GetMethod(nameof(WireReader.ExpectEnd))!);
 
         // What the method itself throws is our fault and is logged here; what escapes is the sender's.
-        var body = Expression.Block(values,
-        [
-            .. values.Select(value => Expression.Assign(value, RecordCodec.Read(reader, value.Type))),
-            Expression.Call(reader, nameof(WireReader.ExpectEnd), null),
-            Expression.TryCatch(
-                Expression.Call(Expression.Convert(target, method.DeclaringType!), method, values),
-                Expression.Catch(error, Expression.Call(typeof(RemoteMethod), nameof(Guarded), null, target, error))),
-        ]);
-        return Expression.Lambda<Invoker>(body, method.Name, [target, reader]).Compile();
-    }
+        il.BeginExceptionBlock();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, method.DeclaringType!);
+        foreach (var value in values)
+            il.Emit(OpCodes.Ldloc, value);
+        il.Emit(OpCodes.Callvirt, method);
+        if (method.ReturnType != typeof(void))
+            il.Emit(OpCodes.Pop);
+        il.BeginCatchBlock(typeof(Exception));
+        var error = il.DeclareLocal(typeof(Exception));
+        il.Emit(OpCodes.Stloc, error);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Ldloc, error);
+        il.Emit(OpCodes.Call, typeof(RemoteMethod).GetMethod(nameof(Guarded), BindingFlags.NonPublic | BindingFlags.Static)!);
+        il.EndExceptionBlock();
+    });
 }

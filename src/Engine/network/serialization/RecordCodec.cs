@@ -1,5 +1,5 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Undervault.Engine.Network.Serialization;
@@ -11,29 +11,57 @@ internal static class RecordCodec
 
     public static Codec<T> Build<T>()
     {
-        var writer = Expression.Parameter(typeof(WireWriter));
-        var reader = ReaderParameter();
-        var record = Expression.Variable(typeof(T));
-        var members = MembersOf(typeof(T)).Select(member => Expression.MakeMemberAccess(record, member)).ToList();
-        if (members.Count == 0)
+        var members = MembersOf(typeof(T)).ToArray();
+        if (members.Length == 0)
             throw new NotSupportedException($"A {typeof(T).Name} has nothing to send.");
 
-        Expression blank = typeof(T).IsValueType
-            ? Expression.Default(typeof(T))
-            : Expression.Call(typeof(RecordCodec), nameof(Blank), [typeof(T)]);
-        var writes = members.Select(member => Expression.Call(writer, nameof(WireWriter.Write), [member.Type], member));
-        var reads = members.Select(member => Expression.Assign(member, Read(reader, member.Type)));
-        return new(
-            Expression.Lambda<Action<WireWriter, T>>(Expression.Block(writes), writer, record).Compile(),
-            Expression.Lambda<ReadValue<T>>(
-                Expression.Block([record], [Expression.Assign(record, blank), .. reads, record]), reader)
-                .Compile());
+        var byValue = typeof(T).IsValueType;
+        var write = Emitted.Method<Action<WireWriter, T>>($"Write{typeof(T).Name}", il =>
+        {
+            foreach (var member in members)
+            {
+                il.Emit(OpCodes.Ldarg_0);
+                il.Emit(byValue ? OpCodes.Ldarga_S : OpCodes.Ldarg_S, (byte)1);
+                if (member is FieldInfo field)
+                    il.Emit(OpCodes.Ldfld, field);
+                else
+                    Emitted.Call(il, ((PropertyInfo)member).GetMethod!);
+                Emitted.Write(il, TypeOf(member));
+            }
+        });
+        var read = Emitted.Method<ReadValue<T>>($"Read{typeof(T).Name}", il =>
+        {
+            var record = il.DeclareLocal(typeof(T));
+            if (byValue)
+            {
+                il.Emit(OpCodes.Ldloca_S, record);
+                il.Emit(OpCodes.Initobj, typeof(T));
+            }
+            else
+            {
+                il.Emit(OpCodes.Call, typeof(RecordCodec).GetMethod(nameof(Blank), BindingFlags.NonPublic | BindingFlags.Static)!
+                    .MakeGenericMethod(typeof(T)));
+                il.Emit(OpCodes.Stloc, record);
+            }
+
+            foreach (var member in members)
+            {
+                il.Emit(byValue ? OpCodes.Ldloca_S : OpCodes.Ldloc_S, record);
+                il.Emit(OpCodes.Ldarg_0);
+                Emitted.Read(il, TypeOf(member));
+                if (member is FieldInfo field)
+                    il.Emit(OpCodes.Stfld, field);
+                else
+                    Emitted.Call(il, ((PropertyInfo)member).SetMethod!);
+            }
+
+            il.Emit(OpCodes.Ldloc, record);
+        });
+        return new(write, read);
     }
 
-    public static ParameterExpression ReaderParameter() => Expression.Parameter(typeof(WireReader).MakeByRefType());
-
-    public static Expression Read(ParameterExpression reader, Type type) =>
-        Expression.Call(reader, nameof(WireReader.Read), [type]);
+    private static Type TypeOf(MemberInfo member) =>
+        member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
     private static T Blank<T>() => (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
 
