@@ -9,6 +9,9 @@ public sealed class HonestMoveTests
 {
     private const float StartX = -12, PitEdge = 14, EastWall = 20, PitFloor = -12 + 1.03f, Cut = 4;
 
+    // VZR-173 runs behind a wall of its own, where no human's gaze holds it.
+    private const float Wall = 16.4f;
+
     // The fastest that a player of each class goes: a human runs, VZR-096 rages, and VZR-173 nearly dead is twice as quick.
     private static readonly (string Id, float Top)[] Classes =
     [
@@ -23,9 +26,6 @@ public sealed class HonestMoveTests
     // Each class at each frame rate, one guest for each.
     private static readonly (string Id, float Top, float Frame)[] Seats =
         [.. Classes.SelectMany(each => Frames.Select(frame => (each.Id, each.Top, frame)))];
-
-    // VZR-173 runs behind a wall of its own, where no human's gaze holds it.
-    private const float Wall = 16.4f;
 
     [Theory]
     [InlineData(0, 0, 0, 0)]
@@ -43,8 +43,9 @@ public sealed class HonestMoveTests
         {
             var guests = PoorRelay.Join(game, [.. lines.Zip(Seats, (line, seat) => (line, seat.Id))]);
             var (inHall, behindWall) = (0, 0);
-            var runners = guests.Select((guest, i) => new Runner(game, Cast(guest, Seats[i].Id), lines[i], Seats[i].Top,
-                Seats[i].Frame, Seats[i].Id == "vzr173" ? Wall + 1.2f + 1.6f * behindWall++ : -19.2f + 1.38f * inHall++)).ToList();
+            float Lane(string id) => id == "vzr173" ? Wall + 1.2f + 1.6f * behindWall++ : -19.2f + 1.38f * inHall++;
+            var runners = guests.Select((guest, i) =>
+                new Runner(game, Cast(guest, Seats[i].Id), lines[i], Seats[i].Top, Seats[i].Frame, Lane(Seats[i].Id))).ToList();
             game.RunUntil(() => guests.Select(guest => guest.Player.className).SequenceEqual(Seats.Select(seat => seat.Id)));
             foreach (var node in game.Nodes)
             {
@@ -53,7 +54,7 @@ public sealed class HonestMoveTests
             }
 
             Enrage(game, guests);
-            SteppedAt(game, guests.Zip(Seats, (guest, seat) => (guest.Node, seat.Frame)).ToDictionary());
+            game.StepAt(guests.Zip(Seats, (guest, seat) => (guest.Node, seat.Frame)).ToDictionary());
 
             // Each story yields once a frame.
             var stories = runners.Select(runner => runner.Story().GetEnumerator()).ToList();
@@ -75,26 +76,6 @@ public sealed class HonestMoveTests
 
     // Only a human who has died can be raised.
     private static Person Cast(Person guest, string id) => (id == "zombie" ? guest.As("classD") : guest).As(id);
-
-    /// <summary>Steps each guest's game at its own frame rate, the server's at the lab's.</summary>
-    private static void SteppedAt(Match game, Dictionary<Node, float> frames)
-    {
-        var owed = frames.Keys.ToDictionary(node => node, _ => 0f);
-        game.StepNode = (node, seconds) =>
-        {
-            if (!frames.TryGetValue(node, out var frame))
-            {
-                node.Step(seconds);
-                return;
-            }
-
-            var due = owed[node] + seconds;
-            var steps = due >= frame - 0.001f;
-            owed[node] = steps ? due - frame : due;
-            if (steps)
-                node.Step(frame);
-        };
-    }
 
     /// <summary>VZR-096 is set off as by a human's shot, and VZR-173 is brought near its death.</summary>
     private static void Enrage(Match game, List<Person> guests)
@@ -136,7 +117,7 @@ public sealed class HonestMoveTests
 
         public IEnumerable<object?> Story()
         {
-            // Placed the moment he has his class, he sets off the moment he sees where.
+            // Placed by the server once he has his class, he sets off the moment he sees where.
             foreach (var wait in Dash(cut: false))
                 yield return wait;
             foreach (var wait in Dash(cut: true))
