@@ -42,17 +42,27 @@ public sealed class HonestMoveTests
         try
         {
             var guests = PoorRelay.Join(game, [.. lines.Zip(Seats, (line, seat) => (line, seat.Id))]);
-            var (inHall, behindWall) = (0, 0);
-            float Lane(string id) => id == "vzr173" ? Wall + 1.2f + 1.6f * behindWall++ : -19.2f + 1.38f * inHall++;
-            var runners = guests.Select((guest, i) =>
-                new Runner(game, Cast(guest, Seats[i].Id), lines[i], Seats[i].Top, Seats[i].Frame, Lane(Seats[i].Id))).ToList();
-            game.RunUntil(() => guests.Select(guest => guest.Player.className).SequenceEqual(Seats.Select(seat => seat.Id)));
             foreach (var node in game.Nodes)
             {
                 node.Do(() => node.Scene.Add(new Entity("Wall").At(0, -3, Wall))
                     .With(new BoxCollider { Size = new(2 * EastWall, 18, 0.3f) }, new Masonry()));
             }
 
+            var (inHall, behindWall) = (0, 0);
+            var lanes = Seats.Select(seat => seat.Id == "vzr173" ? Wall + 1.2f + 1.6f * behindWall++ : -19.2f + 1.38f * inHall++)
+                .ToList();
+
+            // VZR-173 goes behind its wall before there is any human to see it there and hold it still.
+            foreach (var i in Enumerable.Range(0, Seats.Length).OrderBy(i => Seats[i].Id != "vzr173"))
+            {
+                Cast(guests[i], Seats[i].Id);
+                if (Seats[i].Id == "vzr173")
+                    guests[i].At(new(StartX, 1.03f, lanes[i]));
+            }
+
+            var runners =
+                guests.Select((guest, i) => new Runner(game, guest, lines[i], Seats[i], lanes[i])).ToList();
+            game.RunUntil(() => guests.Select(guest => guest.Player.className).SequenceEqual(Seats.Select(seat => seat.Id)));
             Enrage(game, guests);
             game.StepAt(guests.Zip(Seats, (guest, seat) => (guest.Node, seat.Frame)).ToDictionary());
 
@@ -95,14 +105,14 @@ public sealed class HonestMoveTests
     }
 
     /// <summary>One guest's runs across the hall, and what went wrong on them.</summary>
-    private sealed class Runner(Match game, Person guest, PoorRelay line, float top, float frame, float lane)
+    private sealed class Runner(Match game, Person guest, PoorRelay line, (string Id, float Top, float Frame) seat, float lane)
     {
         private readonly Vector3 start = new(StartX, 1.03f, lane);
 
         public List<string> Faults { get; } = [];
         public bool Done { get; private set; }
 
-        private string Id => $"{guest.Player.className} at {1 / frame:0} fps";
+        private string Id => $"{seat.Id} at {1 / seat.Frame:0} fps";
         private PlayerTransformSync Sync => guest.Player.Entity.Require<PlayerTransformSync>();
 
         public override string ToString() => Id;
@@ -110,7 +120,7 @@ public sealed class HonestMoveTests
         /// <summary>Whether the server has refused any call of his, or let him go.</summary>
         public IEnumerable<string> Refusals() => game.Server.Network.Client(guest.Id) switch
         {
-            null => [$"{Id} is gone"],
+            null => [$"{Id} is gone: {string.Join("; ", game.Log.Lines.Where(line => line.Contains("lient") || line.Contains("ick")))}"],
             { Refused: > 0 } client => [$"{Id} had {client.Refused} calls refused"],
             _ => [],
         };
@@ -142,7 +152,7 @@ public sealed class HonestMoveTests
                 guest.Node.Do(marks.spawn106point);
 
             // VZR-096's rage comes after it has wound up, and VZR-173 waits for the gaze that held it at its spawn to end.
-            while (guest.Player.fps!.m_RunSpeed < top - 0.1f || !guest.Player.chController!.Enabled)
+            while (guest.Player.fps!.m_RunSpeed < seat.Top - 0.1f || !guest.Player.chController!.Enabled)
                 yield return null;
 
             guest.Aim(start + new Vector3(40, 0, 0));
@@ -188,7 +198,7 @@ public sealed class HonestMoveTests
             if (passedStart is { } from && passedEnd is { } to)
             {
                 var speed = (PitEdge - StartX - 4) / (to - from);
-                Note(speed > 0.8f * top, $"{what} ran at {speed:0.0} m/s, not {top}");
+                Note(speed > 0.8f * seat.Top, $"{what} ran at {speed:0.0} m/s, not {seat.Top}");
             }
             else
                 Note(false, $"{what} never got across the hall");
