@@ -118,10 +118,10 @@ public sealed class HonestMoveTests
         public override string ToString() => Id;
 
         /// <summary>Whether the server has refused any call of his, or let him go.</summary>
-        public IEnumerable<string> Refusals() => game.Server.Network.Client(guest.Id) switch
+        public IEnumerable<string> Refusals() => guest.Refused switch
         {
-            null => [$"{Id} is gone: {string.Join("; ", game.Log.Lines.Where(line => line.Contains("lient") || line.Contains("ick")))}"],
-            { Refused: > 0 } client => [$"{Id} had {client.Refused} calls refused"],
+            null => [$"{Id} is gone: {string.Join("; ", game.Log.Lines.Where(line => line.Contains("Dropped client")))}"],
+            > 0 and var refused => [$"{Id} had {refused} calls refused"],
             _ => [],
         };
 

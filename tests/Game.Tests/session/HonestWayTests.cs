@@ -29,17 +29,18 @@ public sealed class HonestWayTests
                 guest.As(id);
             game.RunUntil(() => guests.Select(guest => guest.Player.className).SequenceEqual(classes));
             guests.ForEach(guest => guest.Press(Key.LeftShift));
+            game.RunUntil(() => guests.TrueForAll(guest => guest.Player.fps is { m_IsWalking: false }));
             game.StepAt(guests.ToDictionary(guest => guest.Node, _ => guestFrame));
 
             Climb(game, climber);
             Ride(game, rider);
             Visit(game, prey, creature);
-            faults.AddRange(guests.SelectMany(guest => game.Server.Network.Client(guest.Id) switch
+            faults.AddRange(guests.Zip(classes, (guest, id) => guest.Refused switch
             {
-                null => [$"{guest.Player.className} is gone"],
-                { Refused: > 0 } client => [$"{guest.Player.className} had {client.Refused} calls refused"],
-                _ => Array.Empty<string>(),
-            }));
+                null => $"{id} is gone",
+                > 0 and var refused => $"{id} had {refused} calls refused",
+                _ => null,
+            }).OfType<string>());
             Assert.Empty(faults);
         }
         finally
