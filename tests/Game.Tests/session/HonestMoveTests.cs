@@ -52,7 +52,7 @@ public sealed class HonestMoveTests
             var lanes = Seats.Select(seat => seat.Id == "vzr173" ? Wall + 1.2f + 1.6f * behindWall++ : -19.2f + 1.38f * inHall++)
                 .ToList();
 
-            // VZR-173 goes behind its wall before there is any human to see it there and hold it still.
+            // VZR-173 goes behind its wall before anybody is human, so that no gaze ever holds it still.
             foreach (var i in Enumerable.Range(0, Seats.Length).OrderBy(i => Seats[i].Id != "vzr173"))
             {
                 Cast(guests[i], Seats[i].Id);
@@ -66,11 +66,11 @@ public sealed class HonestMoveTests
             Enrage(game, guests);
             game.StepAt(guests.Zip(Seats, (guest, seat) => (guest.Node, seat.Frame)).ToDictionary());
 
-            // Each story yields once a frame.
-            var stories = runners.Select(runner => runner.Story().GetEnumerator()).ToList();
+            // Each story yields once a frame, and ends with a guest whom the server has let go.
+            var stories = runners.Select(runner => (Runner: runner, Frames: runner.Story().GetEnumerator())).ToList();
             for (var waited = 0f; stories.Count > 0; waited += game.FrameTime)
             {
-                stories.RemoveAll(story => !story.MoveNext());
+                stories.RemoveAll(story => story.Runner.IsGone || !story.Frames.MoveNext());
                 Assert.True(waited < 60, $"Still running: {string.Join(", ", runners.Where(each => !each.Done))}");
                 game.Step();
             }
@@ -111,6 +111,7 @@ public sealed class HonestMoveTests
 
         public List<string> Faults { get; } = [];
         public bool Done { get; private set; }
+        public bool IsGone => guest.Refused is null;
 
         private string Id => $"{seat.Id} at {1 / seat.Frame:0} fps";
         private PlayerTransformSync Sync => guest.Player.Entity.Require<PlayerTransformSync>();
@@ -120,7 +121,8 @@ public sealed class HonestMoveTests
         /// <summary>Whether the server has refused any call of his, or let him go.</summary>
         public IEnumerable<string> Refusals() => guest.Refused switch
         {
-            null => [$"{Id} is gone: {string.Join("; ", game.Log.Lines.Where(line => line.Contains("Dropped client")))}"],
+            null => [$"{Id} is gone, his game in {guest.Node.Scene.Name}: "
+                + string.Join("; ", game.Log.Lines.Where(line => line.Contains("Dropped client") || line.Contains("onnection")))],
             > 0 and var refused => [$"{Id} had {refused} calls refused"],
             _ => [],
         };
