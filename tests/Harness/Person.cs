@@ -22,6 +22,9 @@ public sealed partial class Person(Match match, Node node)
 
     public PluginLoader Loader => node.Static<PluginLoader>();
 
+    /// <summary>How many of his calls the server has refused; null once it has let him go.</summary>
+    public int? Refused => match.Server.Network.Client(Id)?.Refused;
+
     /// <summary>Admitted, and past the connecting window.</summary>
     public bool IsIn => node.Network.IsConnected && Game is { connectingWindow.Active: false };
 

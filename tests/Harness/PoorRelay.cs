@@ -42,14 +42,21 @@ public sealed class PoorRelay : IDisposable
     public long BytesToClient => Interlocked.Read(ref bytesToClient);
 
     /// <summary>Lets one more guest into a match on the real wire by way of this line.</summary>
-    public Person Join(Match game, string name = "far")
+    public Person Join(Match game, string name = "far") => Join(game, [(this, name)])[0];
+
+    /// <summary>Lets guests into a match on the real wire at once, each by way of his own line.</summary>
+    public static List<Person> Join(Match game, IReadOnlyList<(PoorRelay Line, string Name)> joiners)
     {
-        var guest = game.AddGuest(name);
-        guest.Loader.connectionPort = (ushort)Port;
+        var guests = joiners.Select(joiner =>
+        {
+            var guest = game.AddGuest(joiner.Name);
+            guest.Loader.connectionPort = (ushort)joiner.Line.Port;
+            return guest;
+        }).ToList();
         game.Step(2);
-        guest.Do(() => GameSceneManager.instance.ConnectToServer());
-        game.RunUntil(() => guest.IsIn, within: 30);
-        return guest;
+        guests.ForEach(guest => guest.Node.Do(() => GameSceneManager.instance.ConnectToServer()));
+        game.RunUntil(() => guests.TrueForAll(guest => guest.IsIn), within: 30);
+        return guests;
     }
 
     public void Dispose()

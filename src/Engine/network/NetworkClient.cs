@@ -20,7 +20,7 @@ public sealed class NetworkClient
     internal bool IsLeaving { get; set; }
 
     /// <summary>How many of its calls the server has refused.</summary>
-    internal int Refused { get; set; }
+    public int Refused { get; internal set; }
 
     /// <summary>The bytes that its calls have made the server send since the last tick.</summary>
     internal int Asked { get; set; }

@@ -78,6 +78,7 @@ public sealed class HonestLineTests
 
         Assert.Empty(refused);
         Assert.Equal(0, game.Server.The<WeaponManager>().RefusedShots);
+        Assert.All(game.Guests, guest => Assert.Equal(0, guest.Refused));
     }
 
     /// <summary>Magazines at the gun's full rate, each followed by a reload.</summary>

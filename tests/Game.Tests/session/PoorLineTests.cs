@@ -62,6 +62,7 @@ public sealed class PoorLineTests
 
         Assert.Empty(lost);
         Assert.True(far.IsIn);
+        Assert.All(game.Guests, guest => Assert.Equal(0, guest.Refused));
         Assert.False(game.Log.Has(KickReasons.Unstable));
         Assert.True(pings.Count > Long.Pick(25, 120), $"only {pings.Count} pings were read");
         Assert.All(pings, ping => Assert.InRange(ping, 2 * (OneWay - Jitter) * 1000 - 50, LongestPing));

@@ -63,6 +63,9 @@ public sealed class SlowLineTests
         StepBehindAWall(game, shooters[0].First, prisoner);
         ShootRoundACorner(game, shooters[0].First, prisoner);
 
+        // The round's end sends everybody away, and with them what the server counted of theirs.
+        Assert.All(game.Guests, guest => Assert.Equal(0, guest.Refused));
+
         for (var burst = 0; !first.roundEnded; burst++)
             Skirmish(game, shooters[burst % guards], prisoner, burst: 1);
         game.RunUntil(() => first.roundEnded, within: 5);

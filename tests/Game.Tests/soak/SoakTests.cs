@@ -84,6 +84,7 @@ public sealed class SoakTests(ITestOutputHelper output)
             game.Server.Data.WriteText("config.ini", Config(round + 1));
             Settle();
             AssertAgreement(game);
+            Assert.All(game.Guests, guest => Assert.Equal(0, guest.Refused));
             bots.ForEach(bot => bot.Way = null);
             watched.AddRange(game.Nodes.SelectMany(Entities).Select(entity => new WeakReference<Entity>(entity)));
 
