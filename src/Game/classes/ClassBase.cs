@@ -20,6 +20,9 @@ public abstract class ClassBase : PlayerPart
     /// <summary>The player is shown the list of support squads.</summary>
     public virtual bool ShowSupportList => false;
 
+    /// <summary>Shut doors do not stop him, save an elevator's.</summary>
+    public virtual bool WalksThroughDoors => false;
+
     public virtual string GetClassName() => "Undefined";
     public virtual string GetClassID() => "undefined";
     public virtual int GetMaxHealth() => 100;
@@ -60,6 +63,9 @@ public abstract class ClassBase : PlayerPart
     public virtual void GetAnimation(string animationName, AnimationType type) { }
 
     public override void OnInventory(bool unPressed) => ReferenceManager.inventoryUI?.InventoryToggle();
+
+    /// <summary>On the server: the fastest that the referee lets him move from now on.</summary>
+    protected void AllowSpeed(float metresPerSecond) => Entity.Require<AntiSpeedHack>().speed = metresPerSecond;
 
     [ClientCall]
     private void OnDeathClient(string dthmsg) => OnDeath(DamageHandler.None, dthmsg);

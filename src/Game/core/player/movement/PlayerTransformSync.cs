@@ -72,6 +72,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
         if (!IsServer)
             return;
 
+        Entity.Get<Referee>()?.Placed(position);
         teleportsSent++;
         SendToAll(TeleportClientRpc, position, rotation, changeRot);
     }
@@ -86,7 +87,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
     [ServerRpc(Newest = true)]
     private void SendPositionServerRpc(Vector3 position, int teleportsSeen)
     {
-        if (teleportsSeen != teleportsSent)
+        if (teleportsSeen != teleportsSent || !Entity.Require<Referee>().Hears(position))
             return;
 
         toMovePos = position;
