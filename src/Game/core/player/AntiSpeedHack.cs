@@ -17,8 +17,18 @@ public sealed class AntiSpeedHack : Component
         }
     }
 
-    /// <summary>How many positions are to be let through after he was placed.</summary>
+    /// <summary>How many of his reports after he was placed the referee lets through whatever walls lie on the way.</summary>
     public int ignoreNextPos { get; set; }
+
+    /// <summary>Spends one of the reports let through, if any is left.</summary>
+    public bool LetsThrough()
+    {
+        if (ignoreNextPos <= 0)
+            return false;
+
+        ignoreNextPos--;
+        return true;
+    }
 
     /// <summary>The fastest that he may be moving: a speed lowered lately still holds while his game learns of it.</summary>
     public float Fastest =>

@@ -76,8 +76,10 @@ public sealed partial class Referee
                 return false;
         }
 
+        // Just placed by the server, he may be pushed out of whatever the spot touched, whichever way.
         var silence = Time.Now - believedAt;
-        return silence > RefereeLimits.PathSpan || IsOpen(believed + Middle, place + Middle, Reach(silence));
+        return silence > RefereeLimits.PathSpan || Record.LetsThrough()
+            || IsOpen(believed + Middle, place + Middle, Reach(silence));
     }
 
     private float Reach(float seconds) => Record.Fastest * (seconds + RefereeLimits.PlaceJitter) + RefereeLimits.StrideSlack;
@@ -124,8 +126,8 @@ public sealed partial class Referee
 
     private bool Blocks(RayHit hit)
     {
-        // A loose thing, such as a broken leaf, he pushes aside or steps over.
-        if (hit.Collider.Body is { IsKinematic: false })
+        // What the server put him into he may step out of; a loose thing, such as a broken leaf, he pushes aside.
+        if (hit.Distance <= 0 || hit.Collider.Body is { IsKinematic: false })
             return false;
         if (hit.Collider.Entity.GetInParents<DoorScript>() is not { } door)
             return true;
