@@ -11,9 +11,6 @@ public sealed partial class NetworkSession(Node node) : IDisposable
     /// <summary>The id of the server, and so of a host's own player.</summary>
     public const ulong ServerId = 1;
 
-    /// <summary>The longest that a client's line is taken to hold his packets back, before it hands them over at once.</summary>
-    public const float LongestHold = LineWatch.LongestHold;
-
     private IEndpoint? endpoint;
     private Connection? toServer;
     private NetworkClient[] clients = [];

@@ -7,6 +7,9 @@ namespace QUIB.GameLogic;
 // by a way that passes through no wall and no shut door. A report not believed puts him back there, on every copy.
 public sealed partial class Referee
 {
+    // The way keeps a place a quarter of a second at most: enough to hold every stretch of it to his speed.
+    private const float Spacing = 0.25f;
+
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
 
     // Ways beside the straight one that a lost report or two may hide: a doorway taken at a slant, a corner cut short.
@@ -14,18 +17,22 @@ public sealed partial class Referee
 
     private readonly List<RayHit> crossed = [];
 
-    // The places believed over the last moments, the latest last.
+    // Places believed over the last moments, the latest last, besides the last of all.
     private readonly Queue<(float At, Vector3 Place)> way = [];
     private Vector3 believed;
-    private float believedAt, notedAt = float.NegativeInfinity;
+    private float believedAt, keptAt, notedAt = float.NegativeInfinity;
     private bool puttingBack;
 
     private PlayerController Player => field ??= Entity.Require<PlayerController>();
 
     private AntiSpeedHack Record => field ??= Entity.Require<AntiSpeedHack>();
 
+    private Predicate<RayHit> BlocksWay => field ??= Blocks;
+
     // A body's casts run from the middle of its capsule, which is as far from every wall as it can be.
-    private Vector3 Middle => Entity.Get<CapsuleCollider>()?.Center ?? Vector3.Zero;
+    private Vector3 Middle => Capsule?.Center ?? Vector3.Zero;
+
+    private CapsuleCollider? Capsule => field ??= Entity.Get<CapsuleCollider>();
 
     /// <summary>The server has put him there itself, so what he says next is judged from there.</summary>
     public void Placed(Vector3 place)
@@ -39,6 +46,7 @@ public sealed partial class Referee
         }
 
         way.Clear();
+        keptAt = float.NegativeInfinity;
         Believe(place);
     }
 
@@ -65,29 +73,37 @@ public sealed partial class Referee
         (believed, believedAt) = (place, Time.Now);
         while (way.TryPeek(out var oldest) && oldest.At < believedAt - RefereeLimits.PlaceWindow)
             way.Dequeue();
+        if (believedAt - keptAt < Spacing)
+            return;
+
         way.Enqueue((believedAt, place));
+        keptAt = believedAt;
     }
 
     private bool CouldReach(Vector3 place)
     {
+        var (speed, now) = (Record.Fastest, Time.Now);
+        if (!Within(believed, place, now - believedAt, speed))
+            return false;
         foreach (var (at, from) in way)
         {
-            if (!Within(from, place, Time.Now - at))
+            if (!Within(from, place, now - at, speed))
                 return false;
         }
 
         // Just placed by the server, he may be pushed out of whatever the spot touched, whichever way.
         var silence = Time.Now - believedAt;
         return silence > RefereeLimits.PathSpan || Record.LetsThrough()
-            || IsOpen(believed + Middle, place + Middle, Reach(silence));
+            || IsOpen(believed + Middle, place + Middle, Reach(silence, speed));
     }
 
-    private float Reach(float seconds) => Record.Fastest * (seconds + RefereeLimits.PlaceJitter) + RefereeLimits.StrideSlack;
+    private static float Reach(float seconds, float speed) =>
+        speed * (seconds + RefereeLimits.PlaceJitter) + RefereeLimits.StrideSlack;
 
     // Down he may fall as fast as he likes. A NaN fails every test.
-    private bool Within(Vector3 from, Vector3 to, float seconds)
+    private static bool Within(Vector3 from, Vector3 to, float seconds, float speed)
     {
-        var (move, reach) = (to - from, Reach(seconds));
+        var (move, reach) = (to - from, Reach(seconds, speed));
         return new Vector2(move.X, move.Z).Length() <= reach && move.Y <= reach;
     }
 
@@ -121,7 +137,7 @@ public sealed partial class Referee
             return true;
 
         Physics.CastRayAll(new(from, (to - from) / length), length, Walls, crossed, triggers: false);
-        return !crossed.Exists(Blocks);
+        return !crossed.Exists(BlocksWay);
     }
 
     private bool Blocks(RayHit hit)
