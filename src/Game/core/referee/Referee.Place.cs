@@ -148,7 +148,7 @@ public sealed partial class Referee
         if (hit.Collider.Entity.GetInParents<DoorScript>() is not { } door)
             return true;
 
-        return !door.opened && door.closedAt <= believedAt - RefereeLimits.DoorShut
+        return !door.opened && door.ClosedAt <= believedAt - RefereeLimits.DoorShut
             && !(Player.currentClass is { WalksThroughDoors: true } && !door.hasElevator);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class DoorScript : NetworkComponent
     public bool checkForCollider { get; private set; }
 
     /// <summary>On the server: when it last began to close. A door that has never moved has stood shut all along.</summary>
-    public float closedAt { get; private set; } = float.NegativeInfinity;
+    public float ClosedAt { get; private set; } = float.NegativeInfinity;
 
     /// <summary>A door that toggles whenever this one moves.</summary>
     public DoorScript? secondDoor { get; set; }
@@ -153,7 +153,7 @@ public sealed partial class DoorScript : NetworkComponent
         checkForCollider = false;
         if (!open)
         {
-            closedAt = Time.Now;
+            ClosedAt = Time.Now;
             After(2, NoteShut);
         }
     }
