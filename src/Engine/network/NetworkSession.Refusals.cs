@@ -9,15 +9,22 @@ public sealed partial class NetworkSession
     private static readonly Budget Refusals = new(perSecond: 2, burst: 100);
 
     /// <summary>Notes a call that was refused; on the server, drops a client whose calls are refused too often.</summary>
-    public void Refuse(ulong sender, string why)
+    public void Refuse(ulong sender, string why) => Count(sender, why);
+
+    /// <summary>Counts a refused call against its sender as <see cref="Refuse(ulong, string)"/> does, where the caller keeps
+    /// its own, sparer note of such refusals.</summary>
+    public void RefuseUnnoted(ulong sender) => Count(sender, why: null);
+
+    private void Count(ulong sender, string? why)
     {
         if (!IsServer || Client(sender) is not { Connection: not null } client)
         {
-            node.Log.Warning(why);
+            if (why is not null)
+                node.Log.Warning(why);
             return;
         }
 
-        if (++client.Refused <= RefusalsNoted)
+        if (++client.Refused <= RefusalsNoted && why is not null)
             node.Log.Warning(why);
         if (!client.Share(Refusals).Take(node.Time.UnscaledNow))
         {

@@ -20,6 +20,9 @@ public abstract class ClassBase : PlayerPart
     /// <summary>The player is shown the list of support squads.</summary>
     public virtual bool ShowSupportList => false;
 
+    /// <summary>Shut doors do not stop him, save an elevator's.</summary>
+    public virtual bool WalksThroughDoors => false;
+
     public virtual string GetClassName() => "Undefined";
     public virtual string GetClassID() => "undefined";
     public virtual int GetMaxHealth() => 100;
@@ -70,6 +73,9 @@ public abstract class ClassBase : PlayerPart
         window.Close();
         return true;
     }
+
+    /// <summary>On the server: the fastest that the referee lets him move from now on.</summary>
+    protected void AllowSpeed(float metresPerSecond) => Entity.Require<AntiSpeedHack>().speed = metresPerSecond;
 
     [ClientCall]
     private void OnDeathClient(string dthmsg) => OnDeath(DamageHandler.None, dthmsg);

@@ -43,6 +43,8 @@ public sealed partial class Spectator : ClassBase, ILateUpdate
     protected override void Start()
     {
         Entity.Get<CapsuleCollider>()?.Enabled = false;
+        if (IsServer)
+            AllowSpeed(0);
         if (!IsLocalPlayer)
             return;
 

@@ -226,14 +226,11 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
 
     private DoorScript CopyOf(DoorScript door) => Guest.Node.Network.Find(door.NetworkObjectId)!.Entity.Require<DoorScript>();
 
-    // The server judges by where it last saw him, so he need not be able to stand there.
-    // The door goes by where he says he stands, which his own moves do not report meanwhile.
+    // The door goes by where the server believes him, so the server puts him there, which need be no place to stand: his call
+    // comes before his game can tell where he landed, and his game's own reach for a button is not asked.
     private void Ask(DoorScript door, float metresAway)
     {
-        var sync = Guest.Player.Entity.Require<PlayerTransformSync>();
-        sync.Enabled = false;
-        Guest.Forge(sync, "SendPositionServerRpc", door.Position + door.Entity.Forward * metresAway, sync.TeleportsSeen)
-            .Do(() => CopyOf(door).UseDoor(Guest.Id));
-        sync.Enabled = true;
+        game.Server.Do(() => Guest.OnServer.Teleport(door.Position + door.Entity.Forward * metresAway));
+        Guest.Do(() => CopyOf(door).UseDoor(Guest.Id));
     }
 }

@@ -213,7 +213,17 @@ public sealed class FirearmTests
 
         // The target is the host, whose own moves the server sees at once; the shooter's come as his reports.
         void Stand(Vector3 place) => server.Do(() => target.OnServer.Entity.Position = place);
-        void Step(Vector3 place) => range.Shooter.Do(() => range.Shooter.Player.Entity.Position = place);
+        void Step(Vector3 place)
+        {
+            // As fast as he may run, since the server believes no faster move.
+            var shooter = range.Shooter.Player;
+            for (var way = place - shooter.Position; way.Length() > 0.01f; way = place - shooter.Position)
+            {
+                var stride = way.Normalized * MathF.Min(way.Length(), 6 * game.FrameTime);
+                range.Shooter.Node.Do(() => shooter.Entity.Position += stride);
+                game.Step();
+            }
+        }
         Entity Wall(bool masonry) => server.Do(() =>
         {
             var wall = server.Scene.Add(new Entity("Wall").At(OpenFloor.At(0, 2)))

@@ -34,8 +34,11 @@ public abstract partial class CreatureClass(CreatureProfile profile) : BodiedCla
     protected override void Start()
     {
         SetUp();
-        if (IsServer)
-            PlaceAtSpawn(profile.Id);
+        if (!IsServer)
+            return;
+
+        AllowSpeed(profile.Gait.Run);
+        PlaceAtSpawn(profile.Id);
     }
 
     protected void SetUp()

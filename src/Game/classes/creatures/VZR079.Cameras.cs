@@ -35,6 +35,8 @@ public sealed partial class VZR079
 
     public void VZR079TeleportToRoom(ulong roomid) => SendToServer(nameof(VZR079TeleportToRoomServer), roomid);
 
+    private static Vector3 Below(Entity camera) => camera.Position - Vector3.UnitY * BelowCamera;
+
     private static ulong IdOf(Entity networked) => networked.Require<NetworkObject>().Id;
 
     private IEnumerable<Entity> Resolve(string ids) => ids.Split(';', StringSplitOptions.RemoveEmptyEntries).Distinct()
@@ -54,7 +56,7 @@ public sealed partial class VZR079
             return;
 
         camera.GetInTree<MeshRenderer>()?.Enabled = false;
-        (Entity.Position, Entity.Rotation) = (camera.Position - Vector3.UnitY * BelowCamera, camera.Rotation);
+        (Entity.Position, Entity.Rotation) = (Below(camera), camera.Rotation);
         var look = currentPlayer.fps!.m_MouseLook;
         look.SetYRot(camera.Euler.Y);
         look.AddXRot(Maths.DeltaAngle(currentPlayer.playerCamera!.Entity.Euler.X, CameraTilt));
@@ -82,7 +84,10 @@ public sealed partial class VZR079
             .FirstOrDefault(room => room.connectedCameras.Contains(cameraId)) is not { } room)
             return;
 
+        // It moves only from camera to camera, each time as the server puts it there.
         currentRoom = room.Entity;
+        if (Network.Find(cameraId)?.Entity is { } camera)
+            currentPlayer.Teleport(Below(camera), ign: true);
         var doors = room.connectedDoors.Where(door => door.Exists() && (!door.ignoreWorldChanges || door.elevator is not null));
         var reachable = room.connectedRooms.Prepend(room).SelectMany(each => each.connectedCameras);
         SendToOwner(nameof(GetCamClientVZR079Client),

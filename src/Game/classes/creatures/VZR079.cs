@@ -62,6 +62,8 @@ public sealed partial class VZR079 : ClassBase, IUpdate
     protected override void Start()
     {
         Entity.Get<CapsuleCollider>()?.Enabled = false;
+        if (IsServer)
+            AllowSpeed(0);
         if (!IsLocalPlayer)
             return;
 

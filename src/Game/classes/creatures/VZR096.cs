@@ -67,12 +67,14 @@ public sealed partial class VZR096() : CreatureClass(Profile)
     {
         (vzr096triggered, can096Trigger) = (true, false);
         SendToEveryone(nameof(ClientRecVZR096Client));
+        AllowSpeed(0);
         yield return Wait.Seconds(WindUpTime);
 
         can096Kill = true;
         SendToOwner(nameof(SetLayerClient), Layers.VZR096);
         HighlightDetected();
         SendToEveryone(nameof(ClientRecVZR096ScreamClient));
+        AllowSpeed(RageSpeed);
         yield return Wait.Seconds(RageTime);
 
         vzr096triggered = can096Kill = false;
@@ -85,6 +87,7 @@ public sealed partial class VZR096() : CreatureClass(Profile)
 
         detectedPlayers.Clear();
         SendToEveryone(nameof(ClientRecVZR096StopClient));
+        AllowSpeed(Profile.Gait.Run);
         yield return Wait.Seconds(RestTime);
 
         can096Trigger = true;

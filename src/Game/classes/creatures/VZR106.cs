@@ -18,6 +18,8 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
         Buttons = ["Inventory"],
     };
 
+    public override bool WalksThroughDoors => true;
+
     protected override BodyFit Body { get; } = new("VZR106", FeetHeight: -1.041f, Scale: 1);
     protected override SoundClip[] Footsteps => Game.vzr106FootSteps;
 

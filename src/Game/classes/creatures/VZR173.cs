@@ -42,8 +42,13 @@ public sealed class VZR173() : CreatureClass(Profile)
         base.OnHealthChange(currentHealth, maxHealth);
 
         // The warhead leaves no maximum to divide by.
-        if (IsLocalPlayer && maxHealth > 0)
-            SetSpeed(Speed * (2 - currentHealth / maxHealth));
+        if (maxHealth <= 0)
+            return;
+        var speed = Speed * (2 - currentHealth / maxHealth);
+        if (IsServer)
+            AllowSpeed(speed);
+        if (IsLocalPlayer)
+            SetSpeed(speed);
     }
 
     public override void StopClass()

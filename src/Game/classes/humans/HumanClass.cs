@@ -8,6 +8,8 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
     // Where his own body stands on his machine, out of his sight: his corpse falls from there.
     private const float OwnBodyHeight = -0.79f;
 
+    private const float WalkSpeed = 4, RunSpeed = 7, JumpSpeed = 6, StepInterval = 5;
+
     public override TEAMID Team => profile.Team;
     public override bool ShowSupportList => profile.SeesSquads;
 
@@ -45,6 +47,7 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
 
         if (IsServer)
         {
+            AllowSpeed(RunSpeed);
             PlaceAtSpawn(profile.SpawnId);
             foreach (var item in StartingItems())
                 ServerUtilities.AddItemToPlayerInventory(currentPlayer, item);
@@ -78,7 +81,7 @@ public abstract class HumanClass(HumanProfile profile) : BodiedClass
         var fps = currentPlayer.fps!;
         (fps.playFootStepSound, fps.m_FootstepSounds) = (false, Footsteps);
         (fps.m_UseHeadBob, fps.m_IsWalking) = (true, true);
-        (fps.m_WalkSpeed, fps.m_RunSpeed, fps.m_JumpSpeed, fps.m_StepInterval) = (4, 7, 6, 5);
+        (fps.m_WalkSpeed, fps.m_RunSpeed, fps.m_JumpSpeed, fps.m_StepInterval) = (WalkSpeed, RunSpeed, JumpSpeed, StepInterval);
 
         GameManager.instance.JoinVoiceRoom(VoiceRooms.Proximity);
         PlayerUtilities.ResetHealthHud();

@@ -10,7 +10,9 @@ public sealed partial class PlayerController : IElevatorCargo
     private static readonly Vector3[] Compass =
         [.. new[] { 90, 270, 0, 180, 45, 135, 225, 315 }.Select(static yaw => Quaternion.FromEuler(0, yaw, 0) * Vector3.UnitZ)];
 
-    /// <summary>On the server: where he last said he stood, which his copy here only glides towards.</summary>
+    /// <summary>
+    /// On the server: where he last said he stood, of what the referee believed, which his copy here only glides towards.
+    /// </summary>
     public Vector3 ReportedPosition => IsLocalPlayer ? Position : TransformSync.toMovePos;
 
     /// <summary>On the server: where his eye was at his last report.</summary>

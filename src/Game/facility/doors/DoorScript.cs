@@ -40,6 +40,9 @@ public sealed partial class DoorScript : NetworkComponent
     /// <summary>It has been shut long enough for its leaves to have met.</summary>
     public bool checkForCollider { get; private set; }
 
+    /// <summary>On the server: when it last began to close. A door that has never moved has stood shut all along.</summary>
+    public float ClosedAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>A door that toggles whenever this one moves.</summary>
     public DoorScript? secondDoor { get; set; }
 
@@ -149,7 +152,10 @@ public sealed partial class DoorScript : NetworkComponent
         Cancel(nameof(NoteShut));
         checkForCollider = false;
         if (!open)
+        {
+            ClosedAt = Time.Now;
             After(2, NoteShut);
+        }
     }
 
     private void NoteShut() => checkForCollider = true;

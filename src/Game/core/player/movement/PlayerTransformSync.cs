@@ -20,6 +20,8 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
     private int teleportsSent;
 
     public Vector3 toMovePos { get; private set; }
+
+    private Referee Referee => field ??= Entity.Require<Referee>();
     public Quaternion toMoveRot { get; private set; } = Quaternion.Identity;
 
     /// <summary>On the owner: how many times the server has moved him so far.</summary>
@@ -72,6 +74,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
         if (!IsServer)
             return;
 
+        Entity.Get<Referee>()?.Placed(position);
         teleportsSent++;
         SendToAll(TeleportClientRpc, position, rotation, changeRot);
     }
@@ -86,7 +89,7 @@ public sealed class PlayerTransformSync : NetworkComponent, IUpdate
     [ServerRpc(Newest = true)]
     private void SendPositionServerRpc(Vector3 position, int teleportsSeen)
     {
-        if (teleportsSeen != teleportsSent)
+        if (teleportsSeen != teleportsSent || !Referee.Hears(position))
             return;
 
         toMovePos = position;
