@@ -75,7 +75,8 @@ public sealed class HonestMoveTests
                 game.Step();
             }
 
-            Assert.Empty(runners.SelectMany(runner => runner.Faults.Concat(runner.Refusals())));
+            var faults = runners.SelectMany(runner => runner.Faults.Concat(runner.Refusals())).ToList();
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         }
         finally
         {
