@@ -11,8 +11,8 @@ public sealed partial class VZR106
 
     private const float BodySinks = 2.8f, EyeSinks = 1.95f;
 
-    /// <summary>On the server: one travel at a time, and the arrival no sooner than its clip has sunk him.</summary>
-    private readonly ServerPace travels = new(TravelTime), arrivals = new(TravelTime);
+    /// <summary>On the server: the pace of his arrivals, no sooner than the travel's clip has sunk him.</summary>
+    private readonly object arrivals = new();
 
     /// <summary>On the server: a travel has been asked for, and not yet made.</summary>
     private bool travelAsked;
@@ -79,11 +79,12 @@ public sealed partial class VZR106
     [ServerCall]
     private void tp106point()
     {
-        if (teleportPoint is null || !travels.TryTake(OwnerClientId))
+        // One travel at a time.
+        if (teleportPoint is null || !currentPlayer.Referee.PaceOf(this).Take(TravelTime))
             return;
 
         travelAsked = true;
-        arrivals.Restart(OwnerClientId, SunkAfter);
+        currentPlayer.Referee.PaceOf(arrivals).Restart(SunkAfter);
         SendToEveryone(nameof(Play106Anim));
     }
 
@@ -102,7 +103,7 @@ public sealed partial class VZR106
     [ServerCall]
     private void tpanim106()
     {
-        if (teleportPoint is not { } mark || !travelAsked || !arrivals.TryTake(OwnerClientId))
+        if (teleportPoint is not { } mark || !travelAsked || !currentPlayer.Referee.PaceOf(arrivals).Take(TravelTime))
             return;
 
         travelAsked = false;
