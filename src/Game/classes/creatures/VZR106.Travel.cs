@@ -68,7 +68,8 @@ public sealed partial class VZR106
     [ServerCall]
     private void sp106point()
     {
-        var down = new Ray(Position, -Vector3.UnitY);
+        // Below where he is believed to stand: the server's copy of him glides metres behind a runner.
+        var down = new Ray(currentPlayer.ReportedPosition, -Vector3.UnitY);
         if (Physics.CastRay(down, float.MaxValue, LayerMask.Of(Layers.Default), triggers: false) is not { } floor)
             return;
 
