@@ -15,11 +15,12 @@ internal sealed class LineWatch
     // stream goes again the next tick, which the pace's own allowance covers.
     private const float Gap = 0.25f;
 
-    // The line flows once so many packets in a row came without a gap; a hold ends with the frame in which so many frames of
-    // reliable ones have come after it, since the stream may hand over what it held in a few pieces.
+    // The line flows once so many packets in a row came without a gap. A hold ends with the frame in which so many frames of
+    // reliable ones have come after it, since the stream may hand over what it held in a few pieces; or once the line has
+    // flowed again for the longest hold, by when all that it held has come.
     private const int Flowing = 4;
 
-    private float last = float.NegativeInfinity, lastReliable = float.NegativeInfinity;
+    private float last = float.NegativeInfinity, lastReliable = float.NegativeInfinity, resumed;
     private float? held;
     private int inFlow, caughtUp;
 
@@ -43,9 +44,13 @@ internal sealed class LineWatch
         // Only a line that was flowing can have held packets back: a sender who was silent had nothing to send, and what he
         // sends after his silence keeps its pace from when it came.
         if (now - last > Gap)
-            (held, inFlow, caughtUp) = (inFlow >= Flowing ? last : held, 0, 0);
+            (held, inFlow, caughtUp, resumed) = (inFlow >= Flowing ? last : held, 0, 0, now);
         else
+        {
             inFlow++;
+            if (now - resumed > LongestHold)
+                held = null;
+        }
 
         SentAfter = MathF.Max(held ?? now, now - LongestHold);
         last = now;

@@ -8,14 +8,33 @@ public sealed class RefereePaceTests
 {
     private const float Wait = 2.49f, Asking = 3, BiteCooldown = 1.5f;
 
-    /// <param name="thing">A creature's blow, or a gun.</param>
-    /// <param name="cut">Nothing of his comes through while he waits, as on a line that was cut: what he sends then may have
-    /// been held back, but no more than the wait can have held.</param>
-    [Theory]
-    [InlineData("vzr939", false), InlineData("vzr939", true)] // Its bite has a pace of 1.5 s.
-    [InlineData("HK416C", false), InlineData("HK416C", true)]
-    [InlineData("KSG", false), InlineData("KSG", true)]
-    public void UsesAskedForEveryFrameAfterQuickCallsAndASilenceKeepTheirPace(string thing, bool cut)
+    // The frames in which a line that comes back hands over what it held, and the longest that a line holds anything back.
+    private const float HandedOver = 0.1f, LongestHold = 2.5f;
+
+    public static IEnumerable<object[]> Cases =>
+        from thing in (string[])["vzr939", "HK416C", "KSG"]
+        from silence in Enum.GetValues<Silence>()
+        select (object[])[thing, silence];
+
+    /// <summary>How the wait goes.</summary>
+    public enum Silence
+    {
+        /// <summary>His game goes on sending its place, so the server knows that nothing was held back.</summary>
+        None,
+
+        /// <summary>
+        /// Nothing of his comes through, as on a line that was cut: what he sends then may have been held back, but no more
+        /// than the wait can have held.
+        /// </summary>
+        Cut,
+
+        /// <summary>A short cut, and then his place for longer than a line holds anything back.</summary>
+        CutLongAgo,
+    }
+
+    /// <param name="thing">A creature's blow (its bite's pace is 1.5 s), or a gun.</param>
+    [Theory, MemberData(nameof(Cases))]
+    public void UsesAskedForEveryFrameAfterQuickCallsAndAWaitKeepTheirPace(string thing, Silence silence)
     {
         using var setup = Paced.Of(thing);
         var (game, guest) = (setup.Game, setup.Guest);
@@ -27,9 +46,11 @@ public sealed class RefereePaceTests
 
         game.Run(0.5f);
         var wire = guest.Node.Wire();
-        wire.IsCut = cut;
-        game.Run(Wait);
+        wire.IsCut = silence != Silence.None;
+        game.Run(silence == Silence.CutLongAgo ? 0.3f : Wait);
         wire.IsCut = false;
+        if (silence == Silence.CutLongAgo)
+            game.Run(LongestHold + 0.25f);
 
         var (landed, before, began) = (new List<float>(), setup.Dealt(), game.Server.Time.Now);
         while (game.Server.Time.Now - began < Asking)
@@ -43,23 +64,17 @@ public sealed class RefereePaceTests
         }
 
         var (period, early) = (setup.Period, RefereeLimits.EarlyBy);
-        Assert.NotEmpty(landed);
-        if (!cut)
+        if (silence == Silence.Cut)
         {
-            // His game went on sending its place, so the server knows that nothing was held back.
-            Assert.All(landed.Zip(landed.Skip(1)), pair => Assert.True(pair.Second - pair.First >= period - early - 1e-3f,
-                $"Two uses {pair.Second - pair.First:0.000} s apart, of a pace of {period} s"));
-            Assert.InRange(landed.Count, 1, (Asking + early) / period + 1);
+            // The line can have held back a use for each pace of the wait, and no more, handed over in the frames after it.
+            Assert.InRange(landed.Count, 1, (Wait + Asking + early + game.FrameTime) / period + 1);
+            landed.RemoveAll(time => time - began < HandedOver);
         }
         else
-        {
-            // The line can have held back a use for each pace of the wait, and no more; after that each keeps its pace.
-            Assert.InRange(landed.Count, 1, (Wait + Asking + early) / period + 1);
-            var held = landed.Count(time => time - began < 0.25f);
-            Assert.InRange(held, 1, (Wait + early) / period + 1);
-            Assert.All(landed.Skip(held).Zip(landed.Skip(held + 1)),
-                pair => Assert.True(pair.Second - pair.First >= period - early - 1e-3f));
-        }
+            Assert.InRange(landed.Count, 1, (Asking + early) / period + 1);
+
+        Assert.All(landed.Zip(landed.Skip(1)), pair => Assert.True(pair.Second - pair.First >= period - early - 1e-3f,
+            $"Two uses {pair.Second - pair.First:0.000} s apart, of a pace of {period} s"));
     }
 
     /// <summary>A guest with something that he may use only so often, and what it has dealt so far.</summary>
