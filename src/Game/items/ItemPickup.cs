@@ -92,7 +92,7 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
             return;
 
         if (PlayerController.Of(plyID) is { IsHuman: true, cuffed: false } player
-            && player.Referee.Reaches(Position, RefereeLimits.PickupReach)
+            && player.Referee.Reaches(Position, RefereeLimits.TakingReach)
             && ServerUtilities.AddItemToPlayerInventory(player, item.GetType().Name, stateFrom: item))
         {
             Take();

@@ -21,11 +21,11 @@ public static class RefereeLimits
     /// <summary>A door's button: the door's origin lies in its middle, metres from the buttons on either side.</summary>
     public const float DoorReach = 10;
 
-    /// <summary>Something on the floor, which he takes from above.</summary>
-    public const float PickupReach = 3;
-
-    /// <summary>A crate of rounds, which his finder meets from his eye.</summary>
-    public const float CrateReach = PlayerInteract.Reach + 1.5f;
+    /// <summary>
+    /// Something that he picks up, or a crate that he takes rounds from: his finder meets it within its reach of his eye, and
+    /// a runner has come a metre and a half since his last report.
+    /// </summary>
+    public const float TakingReach = PlayerInteract.Reach + 1.5f;
 
     /// <summary>Cuffing or freeing another, whose aim meets him at 4.5 m and whose place comes as late as the cuffer's.</summary>
     public const float CuffReach = 10;

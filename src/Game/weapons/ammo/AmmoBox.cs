@@ -115,7 +115,7 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
         return rounds;
     }
 
-    private bool InReach(PlayerController player) => player.Referee.Reaches(Position, RefereeLimits.CrateReach);
+    private bool InReach(PlayerController player) => player.Referee.Reaches(Position, RefereeLimits.TakingReach);
 
     [ClientRpc]
     private void SettleClientRpc(int rounds, bool granted)
