@@ -100,18 +100,13 @@ public sealed partial class NetworkSession
 
             var reader = new WireReader(packet);
             (PacketNumber, asker) = (++packetsRead, IsServer ? Client(sender) : null);
+            asker?.Line.Heard(node.Time.Now, reliable);
+            sentAfter = asker?.Line.SentAfter ?? node.Time.Now;
             if (!reliable)
             {
                 ReadUnreliable(sender, ref reader);
                 DropIfOverasked();
                 return;
-            }
-
-            sentAfter = node.Time.Now;
-            if (asker?.Line is { } line)
-            {
-                line.Heard(node.Time.Now);
-                sentAfter = line.SentAfter;
             }
 
             // Any message may end the connection that it came by.

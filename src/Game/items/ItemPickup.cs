@@ -7,7 +7,6 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
 {
     public const string Template = "ItemPickup";
 
-    private const float Reach = 3;
     private const float ThinnestBox = 0.04f;
 
     private string? hint;
@@ -93,7 +92,7 @@ public sealed class ItemPickup : NetworkComponent, IInteractable, IElevatorCargo
             return;
 
         if (PlayerController.Of(plyID) is { IsHuman: true, cuffed: false } player
-            && player.ReportedPosition.DistanceTo(Position) <= Reach
+            && player.Referee.Reaches(Position, RefereeLimits.TakingReach)
             && ServerUtilities.AddItemToPlayerInventory(player, item.GetType().Name, stateFrom: item))
         {
             Take();

@@ -23,7 +23,6 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
     private int reportsLeft;
 
     /// <summary>On the server: his aim counts no more often than his game reports it.</summary>
-    private readonly ServerPace aims = new(AimPeriod);
 
     private SoundSource? sounding;
 
@@ -72,7 +71,7 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
         yield return Wait.Seconds(WindUp);
 
         reportsLeft = (int)MathF.Ceiling(Firing / AimPeriod);
-        aims.Restart(OwnerClientId, 0);
+        currentPlayer!.Referee.PaceOf(this).Restart(0);
         SendToEveryone(nameof(StartMiniUpdateBeamClient));
         yield return Wait.Seconds(Firing);
 
@@ -115,7 +114,7 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
     [ServerCall]
     private void serverBeamAccServer(float x, float y, float z)
     {
-        if (reportsLeft <= 0 || !aims.TryTake(OwnerClientId))
+        if (reportsLeft <= 0 || currentPlayer?.Referee.PaceOf(this).Take(AimPeriod) != true)
             return;
 
         reportsLeft--;

@@ -37,6 +37,21 @@ public sealed class VZR106Tests
     }
 
     [Fact]
+    public void ARunningGuestSetsItsMarkWhereHeStandsNotWhereTheServersCopyOfHimStillGlides()
+    {
+        using var hunt = new Hunt("vzr106", asHost: false);
+        var (game, creature) = (hunt.Game, hunt.Creature);
+        var powers = (VZR106)creature.Player.currentClass!;
+        creature.Node.Hold(Key.W);
+        game.Run(1.5f);
+        creature.Node.Do(powers.spawn106point);
+        var stood = creature.Player.Position;
+        game.Run(0.5f);
+        var mark = Assert.Single(game.Server.Scene.All<PortalMark>()).Position;
+        Assert.InRange(new Vector2(mark.X - stood.X, mark.Z - stood.Z).Length(), 0, 0.5f);
+    }
+
+    [Fact]
     public void ItReachesItsMarkOnlyByTravellingThereOnceForEachTravel()
     {
         using var hunt = new Hunt("vzr106", asHost: false);

@@ -52,7 +52,7 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
     public void ARefusedPickupStaysWhereItIs(string why)
     {
         Lay(nameof(KeyMaster));
-        var (player, bystander) = (Stand(1, z: why == "too far" ? -2.9f : -2), Stand(2, z: 2));
+        var (player, bystander) = (Stand(1, z: why == "too far" ? -RefereeLimits.TakingReach - 0.5f : -2), Stand(2, z: 2));
         var carried = why == "full" ? 8 : 0;
         for (var i = 0; i < carried; i++)
             player.Give<KeyJanitor>();
@@ -116,6 +116,27 @@ public sealed class PickupTests() : MatchTests(new Match(guests: 2, prepare: Gad
         player.Do(() =>
             player.Node.Scene.Add(new Entity("Wall").At(Spot - Vector3.UnitZ).With(new BoxCollider { Size = new(4, 4, 0.1f) })));
         Assert.False(player.Node.Shows("Pick "));
+    }
+
+    [Fact]
+    public void WhateverHisFinderOffersAGuestTakes()
+    {
+        var (player, offered) = (game.Guests[0], 0);
+        for (var metres = 1f; metres < PlayerInteract.Reach + 1; metres += 0.5f)
+        {
+            Lay(nameof(KeyJanitor));
+            Stand(1, z: -metres).LookAt(Lying(game.Server)[0].Position);
+            if (!player.Node.Shows("Pick "))
+                continue;
+
+            offered++;
+            player.Press(Key.E);
+            game.Run(0.5f);
+            Assert.True(player.OnServer.CarriedItems().OfType<KeyJanitor>().Any(), $"Refused from {metres} m");
+            player.ByServer(taker => taker.ClearInventory());
+        }
+
+        Assert.InRange(offered, 6, 10);
     }
 
     private static List<ItemPickup> Lying(Node node) => node.Scene.All<ItemPickup>().Near(Spot);

@@ -302,7 +302,7 @@ public sealed class FirearmTests
         Assert.Equal(rayDamage, Flood(frames: 1));
         var seconds = 3f;
         var shots = Flood(frames: (int)(seconds / game.FrameTime)) / rayDamage;
-        Assert.InRange(shots, seconds / cycle - 1, (seconds + ShotPace.Allowance) / cycle + 1);
+        Assert.InRange(shots, seconds / cycle - 1, (seconds + RefereeLimits.EarlyBy) / cycle + 1);
 
         // Each message arrives as a modified game would send it: the shot, its round spent, and a hit for every pellet.
         float Flood(int frames)
@@ -339,7 +339,7 @@ public sealed class FirearmTests
 
         range.Shooter.Do(() => item.SendToServer("WeaponServerEvent", Weapon.ReloadEvent, 0)).Do(Shot);
         Assert.Equal(1000 - 36.5f, range.Health, 0.01f);
-        range.Game.Run(reload - ShotPace.Allowance);
+        range.Game.Run(reload - RefereeLimits.EarlyBy);
         range.Shooter.Do(Shot);
         Assert.Equal(1000 - 2 * 36.5f, range.Health, 0.01f);
 

@@ -5,9 +5,6 @@ namespace Game.Classes;
 /// <param name="Damage">Null kills whatever the health.</param>
 public sealed record CreatureBlow(float Reach, float Cooldown, float? Damage, string DeathText)
 {
-    /// <summary>How far apart the server may see the two, whose positions reach it late.</summary>
-    public float ServerRange { get; init; } = 10;
-
     /// <summary>The trigger of its body's animation.</summary>
     public string Trigger { get; init; } = "Attack";
 }

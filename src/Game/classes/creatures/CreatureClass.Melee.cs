@@ -7,9 +7,6 @@ public abstract partial class CreatureClass
 {
     private static readonly LayerMask attackLayer = LayerMask.Of(Layers.Default, Layers.PlayerCapsule, Layers.WeaponHitBox);
 
-    /// <summary>On the server: the owner's blows, at most one a cooldown.</summary>
-    private ServerPace Blows => field ??= new(profile.Blow.Cooldown);
-
     public bool canAttack { get; private set; } = true;
 
     public override void OnAttack(bool right)
@@ -57,8 +54,9 @@ public abstract partial class CreatureClass
     protected PlayerController? Hurt(ulong id)
     {
         var blow = profile.Blow;
-        if (PlayerController.Of(id) is not { IsHuman: true } victim || currentPlayer.ReachTo(victim) > blow.ServerRange
-            || !ServerPace.Reaches(currentPlayer, victim, blow.Reach) || !Blows.TryTake(OwnerClientId))
+        if (PlayerController.Of(id) is not { IsHuman: true } victim
+            || !currentPlayer.Referee.Reaches(victim, blow.Reach + RefereeLimits.BodySlack)
+            || !currentPlayer.Referee.PaceOf(this).Take(blow.Cooldown))
         {
             return null;
         }

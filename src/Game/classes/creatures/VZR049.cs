@@ -8,7 +8,7 @@ public sealed class VZR049() : CreatureClass(Profile), IUpdate
     private const float RevivalWindow = 30, RevivalTime = 5, BodyReach = 4.5f;
 
     // What the server allows on top, since it hears of a revival late and does not know where the corpse has slid.
-    private const float WindowSlack = 2, ServerReach = 10;
+    private const float WindowSlack = 2;
 
     private static readonly LayerMask plyInfoLayer = LayerMask.Of(Layers.Default, DeadBody.Layer);
 
@@ -102,7 +102,7 @@ public sealed class VZR049() : CreatureClass(Profile), IUpdate
         // His player must have held on to the body for the whole time; only the last frame may fall short.
         if (PlayerController.Of(id) is not { IsAlive: false } dead || !victims.TryGetValue(id, out var death)
             || Time.Now < death.Time + RevivalTime - Clock.LongestFrame || Time.Now > death.Time + RevivalWindow + WindowSlack
-            || currentPlayer.ReportedPosition.DistanceTo(death.Place) > ServerReach)
+            || !currentPlayer.Referee.Reaches(death.Place, RefereeLimits.RevivalReach))
         {
             return;
         }

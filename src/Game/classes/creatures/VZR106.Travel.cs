@@ -11,8 +11,8 @@ public sealed partial class VZR106
 
     private const float BodySinks = 2.8f, EyeSinks = 1.95f;
 
-    /// <summary>On the server: one travel at a time, and the arrival no sooner than its clip has sunk him.</summary>
-    private readonly ServerPace travels = new(TravelTime), arrivals = new(TravelTime);
+    /// <summary>On the server: the pace of his arrivals, no sooner than the travel's clip has sunk him.</summary>
+    private readonly object arrivals = new();
 
     /// <summary>On the server: a travel has been asked for, and not yet made.</summary>
     private bool travelAsked;
@@ -68,7 +68,8 @@ public sealed partial class VZR106
     [ServerCall]
     private void sp106point()
     {
-        var down = new Ray(Position, -Vector3.UnitY);
+        // Below where he is believed to stand: the server's copy of him glides metres behind a runner.
+        var down = new Ray(currentPlayer.ReportedPosition, -Vector3.UnitY);
         if (Physics.CastRay(down, float.MaxValue, LayerMask.Of(Layers.Default), triggers: false) is not { } floor)
             return;
 
@@ -89,11 +90,13 @@ public sealed partial class VZR106
     {
         if (teleportPoint is null)
             SendToOwner(nameof(NoMark));
-        if (teleportPoint is null || !travels.TryTake(OwnerClientId))
+
+        // One travel at a time.
+        if (teleportPoint is null || !currentPlayer.Referee.PaceOf(this).Take(TravelTime))
             return;
 
         travelAsked = true;
-        arrivals.Restart(OwnerClientId, SunkAfter);
+        currentPlayer.Referee.PaceOf(arrivals).Restart(SunkAfter);
         SendToEveryone(nameof(Play106Anim));
     }
 
@@ -112,7 +115,7 @@ public sealed partial class VZR106
     [ServerCall]
     private void tpanim106()
     {
-        if (teleportPoint is not { } mark || !travelAsked || !arrivals.TryTake(OwnerClientId))
+        if (teleportPoint is not { } mark || !travelAsked || !currentPlayer.Referee.PaceOf(arrivals).Take(TravelTime))
             return;
 
         travelAsked = false;

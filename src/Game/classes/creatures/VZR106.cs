@@ -10,7 +10,7 @@ public sealed partial class VZR106() : CreatureClass(Profile), ITriggerListener
 
     public static readonly CreatureProfile Profile = new("vzr106", "VZR-106", Health: 1200,
         new(Walk: 6, Run: 6, Jump: 3, StepInterval: 6, HeadBob: true),
-        new(Reach: 2, Cooldown: 3, Damage: 60, "Did not survive the meeting with VZR-106.") { ServerRange = 5 })
+        new(Reach: 2, Cooldown: 3, Damage: 60, "Did not survive the meeting with VZR-106."))
     {
         AnnouncedAs = "1 0 6",
         OwnBodyAt = new(-0.038f, -1.029f, -0.621f),

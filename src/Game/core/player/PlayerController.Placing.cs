@@ -18,12 +18,6 @@ public sealed partial class PlayerController : IElevatorCargo
     /// <summary>On the server: where his eye was at his last report.</summary>
     public Vector3 ReportedEye => ReportedPosition + (playerCamera is { } eye ? eye.Position - Position : Vector3.Zero);
 
-    /// <summary>
-    /// On the server: how near the other has come to where this one last said he stood, over the moments that his screen may
-    /// still show.
-    /// </summary>
-    public float ReachTo(PlayerController other) => other.Trail.ClosestTo(ReportedPosition);
-
     /// <param name="ign">Leaves his speed record alone.</param>
     public void Teleport(Vector3 position, bool ign = false)
     {

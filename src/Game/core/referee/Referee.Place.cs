@@ -23,8 +23,6 @@ public sealed partial class Referee
     private float believedAt, keptAt, notedAt = float.NegativeInfinity;
     private bool puttingBack;
 
-    private PlayerController Player => field ??= Entity.Require<PlayerController>();
-
     private AntiSpeedHack Record => field ??= Entity.Require<AntiSpeedHack>();
 
     private Predicate<RayHit> BlocksWay => field ??= Blocks;

@@ -3,7 +3,7 @@ namespace QUIB.Map;
 /// <summary>A door. The server alone decides whether it moves; clients show what they are told.</summary>
 public sealed partial class DoorScript : NetworkComponent
 {
-    private const float Reach = 10, DoorPause = 1.4f, GatePause = 3.25f;
+    private const float DoorPause = 1.4f, GatePause = 3.25f;
 
     private bool leavesOpen;
 
@@ -115,7 +115,7 @@ public sealed partial class DoorScript : NetworkComponent
             return;
 
         var computer = player.currentClass as VZR079;
-        if (computer is not null ? !TakePrice(computer) : !player.CanWork(Entity, Reach))
+        if (computer is not null ? !TakePrice(computer) : !player.CanWork(Entity, RefereeLimits.DoorReach))
             return;
 
         if (elevator is not null)

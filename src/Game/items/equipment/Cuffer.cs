@@ -14,7 +14,7 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
         Buttons = ["Shoot", "AltShoot"],
     };
 
-    private const float AimReach = 4.5f, ServerReach = 10;
+    private const float AimReach = 4.5f;
 
     private PlayerController Holder => currentPlayer!;
 
@@ -52,7 +52,8 @@ public sealed class Cuffer() : HandItem("item_cross", "Cuffs", Look)
     }
 
     private PlayerController? InReach(ulong clientId) =>
-        PlayerController.Of(clientId) is { } target && currentPlayer?.ReachTo(target) <= ServerReach ? target : null;
+        PlayerController.Of(clientId) is { } target && currentPlayer?.Referee.Reaches(target, RefereeLimits.CuffReach) == true
+            ? target : null;
 
     private void SetCuffed(PlayerController target, bool cuffed)
     {

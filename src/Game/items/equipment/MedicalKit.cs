@@ -7,9 +7,6 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
 
     private const string UseClip = "use";
 
-    /// <summary>On the server: a heal comes no sooner than the use bar allows after the kit was drawn.</summary>
-    private readonly ServerPace heals = new(UseTime);
-
     private bool IsBeingUsed => ViewClips is { IsPlaying: true, Current.Name: UseClip };
 
     /// <summary>Kits are held alike; only the model, its place on the hand and its size differ.</summary>
@@ -36,8 +33,9 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
     public override void OnUse()
     {
         base.OnUse();
+        // A heal comes no sooner than the use bar allows after the kit was drawn.
         if (IsServer)
-            heals.Restart(OwnerClientId, UseTime);
+            currentPlayer?.Referee.PaceOf(this).Restart(UseTime);
     }
 
     public override void OnHolster()
@@ -50,7 +48,8 @@ public abstract class MedicalKit(string id, HandItemLook look, float amount, str
     [ServerCall]
     private void healMe()
     {
-        if (currentPlayer is not { } holder || !IsHeld || holder.health >= holder.maxHealth || !heals.TryTake(OwnerClientId))
+        if (currentPlayer is not { } holder || !IsHeld || holder.health >= holder.maxHealth
+            || !holder.Referee.PaceOf(this).Take(UseTime))
             return;
 
         holder.Heal(amount, damageID);

@@ -8,9 +8,6 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
     /// <summary>How long pulling the pin takes, before the throw.</summary>
     public const float PinTime = 0.9f;
 
-    /// <summary>On the server: a throw comes no sooner than the pin is out after the grenade was drawn.</summary>
-    private readonly ServerPace throws = new(PinTime);
-
     private bool canDrop = true;
 
     /// <summary>Grenades are held alike; only the model and its place on the hand differ.</summary>
@@ -38,8 +35,9 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
     public override void OnUse()
     {
         base.OnUse();
+        // A throw comes no sooner than the pin is out after the grenade was drawn.
         if (IsServer)
-            throws.Restart(OwnerClientId, PinTime);
+            currentPlayer?.Referee.PaceOf(this).Restart(PinTime);
     }
 
     public override void OnHolster()
@@ -64,7 +62,7 @@ public abstract class HandGrenade(string id, string name, HandItemLook look, str
     private void ThrowGrenadeServer(string x, string y, string z)
     {
         var direction = new Vector3(Conversion.GetFloat(x), Conversion.GetFloat(y), Conversion.GetFloat(z));
-        if (IsSpent || currentPlayer is null || !IsHeld || !throws.TryTake(OwnerClientId))
+        if (IsSpent || currentPlayer is null || !IsHeld || !currentPlayer.Referee.PaceOf(this).Take(PinTime))
             return;
 
         canDrop = false;

@@ -7,7 +7,6 @@ namespace QUIB.GameLogic;
 public sealed class AmmoBox : NetworkComponent, IInteractable
 {
     /// <summary>The box's middle lies behind the face that he saw, and he has come some way since his last report.</summary>
-    private const float ReachAllowance = 1.5f;
 
     /// <summary>On a client: the rounds that its player has taken without the server's answer yet.</summary>
     private int unanswered;
@@ -116,9 +115,7 @@ public sealed class AmmoBox : NetworkComponent, IInteractable
         return rounds;
     }
 
-    // From where he last said he was: the server's copy of a runner glides metres behind that.
-    private bool InReach(PlayerController player) =>
-        player.ReportedEye.DistanceTo(Position) <= PlayerInteract.Reach + ReachAllowance;
+    private bool InReach(PlayerController player) => player.Referee.Reaches(Position, RefereeLimits.TakingReach);
 
     [ClientRpc]
     private void SettleClientRpc(int rounds, bool granted)

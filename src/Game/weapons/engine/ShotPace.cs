@@ -3,21 +3,15 @@ using Undervault.Engine.Storage;
 namespace Game.Classes;
 
 /// <summary>
-/// On the server: when the holder's machine could fire a gun again, by its interval, its pump and its reloads. A lossy line
-/// holds everything back until a lost packet comes again, and then hands it over at once, so the pace runs from the
-/// earliest moment at which each shot can have been sent, and a shot may come <see cref="Allowance"/> before its time. Over
-/// time the pace is the gun's own, and no more shots come together than the line can have held back.
+/// On the server: how long each part of a gun's cycle takes, by its interval, its pump and its reloads, which the holder's
+/// pace of shots keeps to.
 /// </summary>
 /// <param name="reloadStep">The shortest step of a reload: a whole magazine change, or a shotgun's start or shell.</param>
 /// <param name="reloadEnd">What a shotgun's reload takes after its last shell.</param>
 public sealed class ShotPace(float interval, float pump, float reloadStep, float reloadEnd)
 {
-    /// <summary>Seconds by which a shot may come before its time: one shot's trip may be shorter than the last's.</summary>
-    public const float Allowance = ServerPace.Allowance;
-
-    private float readyAt = float.NegativeInfinity, closing;
+    private float closing;
     private bool stepBegun;
-    private long lastPacket;
 
     /// <summary>The pace of that gun, with the lengths of the shortest of its clips for each part of the cycle.</summary>
     public static ShotPace Of(Weapon gun, Catalog catalog)
@@ -34,39 +28,38 @@ public sealed class ShotPace(float interval, float pump, float reloadStep, float
     }
 
     /// <summary>
-    /// A shot now, with the gun's fitted attachments. False if the holder's machine could not have fired it yet.
+    /// A shot in the call being read, with the gun's fitted attachments. False if the holder's machine could not have fired it
+    /// yet.
     /// </summary>
-    /// <param name="sent">The earliest that it can have left the holder's machine.</param>
-    /// <param name="packet">The packet it came in, or 0 for the host's own: a game fires at most once a frame.</param>
     /// <param name="pumps">A shotgun with shells left pumps after the shot.</param>
-    public bool Shoot(float now, float sent, long packet, Modifiers factors, bool pumps)
+    public bool Shoot(Pace shots, Modifiers factors, bool pumps)
     {
-        var due = readyAt + closing * factors.Reload;
-        if (due - now > Allowance || (packet != 0 && packet == lastPacket))
+        if (!shots.Take(factors.Interval * (interval + (pumps ? pump : 0)), later: closing * factors.Reload))
             return false;
 
-        lastPacket = packet;
-
-        readyAt = MathF.Max(due, sent) + factors.Interval * (interval + (pumps ? pump : 0));
         (closing, stepBegun) = (0, false);
         return true;
     }
 
-    /// <summary>A step of a reload begins, sent no earlier than that.</summary>
-    public void Reload(float sent, Modifiers factors)
+    /// <summary>A step of a reload begins with the call being read.</summary>
+    public void Reload(Pace shots, Modifiers factors)
     {
-        readyAt = MathF.Max(readyAt, sent) + factors.Reload * reloadStep;
+        shots.Push(factors.Reload * reloadStep);
         (closing, stepBegun) = (reloadEnd, true);
     }
 
     /// <summary>Rounds went in. Leaving out the step that should have come first saves no time.</summary>
-    public void Load(float sent, Modifiers factors)
+    public void Load(Pace shots, Modifiers factors)
     {
         if (!stepBegun)
-            Reload(sent, factors);
+            Reload(shots, factors);
         stepBegun = false;
     }
 
     /// <summary>A gun that is drawn is ready at once, also in the middle of a reload that was put away.</summary>
-    public void Draw() => (readyAt, closing, stepBegun) = (float.NegativeInfinity, 0, false);
+    public void Draw(Pace shots)
+    {
+        shots.Free();
+        (closing, stepBegun) = (0, false);
+    }
 }

@@ -3,7 +3,7 @@ namespace Game.Classes;
 // On the server: shots come no faster than the holder's machine can fire them.
 public sealed partial class Weapon
 {
-    private ShotPace? pace;
+    private ShotPace? cycle;
 
     /// <summary>The names of the clips that the gun can play, whose lengths pace its pump and reloads.</summary>
     public IReadOnlyList<ClipSet> clipSets { get; set; } = [];
@@ -20,17 +20,15 @@ public sealed partial class Weapon
         }
     }
 
-    private ShotPace Pace => pace ??= ShotPace.Of(this, Node.Assets.Catalog);
+    private ShotPace Cycle => cycle ??= ShotPace.Of(this, Node.Assets.Catalog);
+
+    private Pace Shots => Holder.Referee.PaceOf(this);
 
     /// <summary>On the server: a shot that was reported now. False if it came sooner than the gun can fire.</summary>
     /// <param name="roundsLeft">Those left in the magazine after it.</param>
-    public bool PaceShot(int roundsLeft)
-    {
-        var (network, pumps) = (Node.Network, IsShotgun && roundsLeft > 0);
-        return Pace.Shoot(Node.Time.Now, network.SentAfter, network.PacketNumber, RecordedFactors, pumps);
-    }
+    public bool PaceShot(int roundsLeft) => Cycle.Shoot(Shots, RecordedFactors, pumps: IsShotgun && roundsLeft > 0);
 
-    public void PaceReload() => Pace.Reload(Node.Network.SentAfter, RecordedFactors);
+    public void PaceReload() => Cycle.Reload(Shots, RecordedFactors);
 
-    public void PaceLoad() => Pace.Load(Node.Network.SentAfter, RecordedFactors);
+    public void PaceLoad() => Cycle.Load(Shots, RecordedFactors);
 }

@@ -33,7 +33,7 @@ public sealed partial class Weapon
     private bool InSight(PlayerController target)
     {
         var eye = Holder.ReportedEye;
-        if (target.Trail.ClosestTo(eye) > Range + ServerPace.BodySlack)
+        if (target.Trail.ClosestTo(eye) > Range + RefereeLimits.BodySlack)
             return false;
 
         var breaks = Holder.Trail.Breaks + target.Trail.Breaks;

@@ -60,7 +60,7 @@ public sealed partial class Weapon(ItemBase item)
     public void OnDraw()
     {
         prevRun = false;
-        pace?.Draw();
+        cycle?.Draw(Shots);
         if (item.viewModel is not { } model)
             return;
 
