@@ -22,8 +22,6 @@ public sealed class NetworkClient
     /// <summary>It has yet to show who it is, and may make the server hold only what a joiner needs.</summary>
     internal bool IsWaiting { get; set; }
 
-    internal float WaitingSince { get; set; }
-
     /// <summary>How many of its calls the server has refused.</summary>
     internal int Refused { get; set; }
 

@@ -9,11 +9,8 @@ public sealed partial class NetworkSession
     // Above the crowd of sixty whose games on one machine join the same server at once.
     private const int MostWaitingFromOneAddress = 64, MostWaiting = 2 * MostWaitingFromOneAddress;
 
-    // Seconds in which an honest joiner has said who he is, on any line that can play.
-    private const float GraceToSayWho = 3;
-
-    // The lines about a crowd: one for each address, and one for all, an interval.
-    private readonly Tally crowdNotes = new(interval: 10);
+    // The lines about a crowd: one for each address, and one for all, an interval; and the addresses turned away lately.
+    private readonly Tally crowdNotes = new(interval: 10), turnedAwayLately = new(interval: 10);
 
     /// <summary>
     /// When set, a remote client waits until <see cref="Trust"/> is called for it, and may make the server hold only what a
@@ -34,10 +31,9 @@ public sealed partial class NetworkSession
     /// <summary>
     /// Who is turned away when one more would wait from an address: the newcomer, when his address already has its fill, so
     /// that a crowd keeps out only itself, and is turned away before it costs anything. When all places are taken, a
-    /// newcomer from an address with nobody waiting takes the place of the one who has waited longest, if that one has
-    /// had the time in which an honest joiner says who he is, so that a lone joiner beside a crowd still gets in, and a
-    /// crowd that comes again and again makes the server admit no more than a place each so often; any other newcomer is
-    /// turned away. Null when there is room.
+    /// newcomer from an address that has nobody waiting and has been turned away from none lately takes the place of the
+    /// one who has waited longest, so that a lone joiner beside a crowd still gets in at once, while a crowd that comes
+    /// again and again from the same addresses is turned away before it costs anything. Null when there is room.
     /// </summary>
     private TurnedAway? ToTurnAway(string address)
     {
@@ -58,8 +54,8 @@ public sealed partial class NetworkSession
         if (all < MostWaiting)
             return null;
 
-        var forfeit = fromThere == 0 && node.Time.UnscaledNow - oldest!.WaitingSince >= GraceToSayWho;
-        return new(forfeit ? oldest : null, "", $"as {MostWaiting} wait to say who they are");
+        var fresh = fromThere == 0 && !turnedAwayLately.WasNoted(address, node.Time.UnscaledNow);
+        return new(fresh ? oldest : null, "", $"as {MostWaiting} wait to say who they are");
     }
 
     private bool Accepts(string address)
@@ -67,19 +63,19 @@ public sealed partial class NetworkSession
         if (!IsServer || !WaitsForTrust || ToTurnAway(address) is not { Oldest: null } newcomer)
             return true;
 
-        Note(newcomer);
+        Note(newcomer, address);
         return false;
     }
 
     /// <summary>False when the newcomer on the link is to be turned away; otherwise he waits, if the session asks that.</summary>
     private bool Wait(NetworkClient client, ILink link)
     {
-        (client.IsWaiting, client.WaitingSince) = (WaitsForTrust, node.Time.UnscaledNow);
+        client.IsWaiting = WaitsForTrust;
         if (!client.IsWaiting)
             link.Trust();
         else if (ToTurnAway(link.Address) is { } turnedAway)
         {
-            Note(turnedAway);
+            Note(turnedAway, turnedAway.Oldest?.Address ?? link.Address);
             if (turnedAway.Oldest is null)
                 return false;
             Disconnect(turnedAway.Oldest.Id);
@@ -88,8 +84,9 @@ public sealed partial class NetworkSession
         return true;
     }
 
-    private void Note(TurnedAway turnedAway)
+    private void Note(TurnedAway turnedAway, string address)
     {
+        turnedAwayLately.Note(address, node.Time.UnscaledNow, out _);
         if (crowdNotes.Note(turnedAway.Key, node.Time.UnscaledNow, out var unwritten))
             node.Log.Warning($"Turning away connections {turnedAway.Why}"
                 + (unwritten > 0 ? $": {unwritten + 1} since the last note." : "."));

@@ -11,6 +11,9 @@ public sealed class Tally(float interval)
 
     private readonly Dictionary<string, (float Noted, int Since)> keys = [];
 
+    /// <summary>Whether the key was noted within the interval.</summary>
+    public bool WasNoted(string key, float now) => keys.TryGetValue(key, out var last) && now - last.Noted < interval;
+
     /// <summary>True when the line is to be written now, and <paramref name="unwritten"/> how many were not before it.</summary>
     public bool Note(string key, float now, out int unwritten)
     {

@@ -14,5 +14,5 @@ internal readonly record struct StreamBounds(int LongestPacket, int LongestGap, 
     /// One who has not yet said who he is has sent only that, and his requests for the objects' state, and been sent the
     /// world as it is: a small fraction of a player's, so that a crowd of them fills no memory.
     /// </summary>
-    public static readonly StreamBounds Joiner = new(16 << 10, 32 << 10, 64, 512 << 10);
+    public static readonly StreamBounds Joiner = new(16 << 10, 32 << 10, 64, 128 << 10);
 }

@@ -7,7 +7,7 @@ namespace Undervault.Crowd;
 /// A crowd of connections to a server that never say who they are, spread over the given addresses of this machine. Each
 /// that the server ends or turns away comes again a second later, as an attacker who reconnects would.
 /// </summary>
-public sealed class Crowd : IDisposable
+public sealed class Strangers : IDisposable
 {
     private readonly Stranger?[] strangers;
     private readonly TimeSpan[] gone;
@@ -20,7 +20,7 @@ public sealed class Crowd : IDisposable
 
     /// <param name="packet">Bytes of the packet that it begins and never ends.</param>
     /// <param name="gap">Bytes that it sends beyond the gap.</param>
-    public Crowd(IPEndPoint server, int connections, IReadOnlyList<IPAddress> from, int packet, int gap)
+    public Strangers(IPEndPoint server, int connections, IReadOnlyList<IPAddress> from, int packet, int gap)
     {
         (strangers, this.from, this.server, this.packet, this.gap) = (new Stranger?[connections], from, server, packet, gap);
         gone = new TimeSpan[connections];
