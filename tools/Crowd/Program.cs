@@ -14,7 +14,8 @@ if (args.Length < 3 || !int.TryParse(args[0], out var port) || !int.TryParse(arg
 var seconds = args.Length > 3 ? int.Parse(args[3]) : 30;
 var packet = args.Length > 4 ? int.Parse(args[4]) : 16 << 10;
 var gap = args.Length > 5 ? int.Parse(args[5]) : 32 << 10;
-using var crowd = new Strangers(new IPEndPoint(IPAddress.Loopback, port), connections, Strangers.Loopbacks(addresses), packet, gap);
+var server = new IPEndPoint(IPAddress.Loopback, port);
+using var crowd = new Strangers(server, connections, Strangers.Loopbacks(addresses), packet, gap);
 for (var second = 1; second <= seconds; second++)
 {
     Thread.Sleep(1000);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Undervault.Game.Tests;
 
-/// <summary>Many guests whose games start together, and crowds that never say who they are, over real UDP on this machine.</summary>
+/// <summary>Many guests whose games start together, and crowds that never say who they are, over real UDP here.</summary>
 public sealed class CrowdTests
 {
     // Seconds from a game's start to its first attempt to connect.
