@@ -95,6 +95,8 @@ public sealed partial class ConnectionManager
         Network.Trust(id);
         askedForName.Add(id);
         SendTo(id, GetUserDataClientRpc, id);
+        // The lobby's countdown asks at once whether he makes enough players.
+        currPlayers = CountPlayers();
         gameManager.PlayerConnected(id);
         SendTo(id, GetInfoServerClientRpc, ServerName, GetConfigData("serverinfo_pastebin_id", ""));
         SendTo(id, CheckStartRoundClientRpc, gameManager.roundStarted);

@@ -70,9 +70,12 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     public int PlaceOf(ulong id) =>
         Network.Clients.Count(client => client.Id <= id && !kicked.Contains(client.Id) && HasSaidWhoHeIs(client.Id));
 
+    // One who has not yet said who he is is no player, or a crowd of them would start a round.
+    private int CountPlayers() => Network.Clients.Count(client => HasSaidWhoHeIs(client.Id));
+
     private void WatchClientCount()
     {
-        currPlayers = Network.Clients.Count(client => HasSaidWhoHeIs(client.Id));
+        currPlayers = CountPlayers();
         if (currPlayers == prevPlayers)
             return;
 
