@@ -20,7 +20,7 @@ public sealed class NetworkClient
     internal bool IsLeaving { get; set; }
 
     /// <summary>It has yet to show who it is, and may make the server hold only what a joiner needs.</summary>
-    public bool IsWaiting { get; internal set; }
+    internal bool IsWaiting { get; set; }
 
     /// <summary>How many of its calls the server has refused.</summary>
     internal int Refused { get; set; }

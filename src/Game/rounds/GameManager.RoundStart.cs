@@ -138,10 +138,8 @@ public sealed partial class GameManager
             player.AssignClass(ClassRegistry.SpectatorId, ignoreCheck: true);
     }
 
-    // One who has not yet said who he is takes no part in a round.
     private List<PlayerController> ConnectedPlayers() =>
-        [.. Network.Clients.Where(client => !client.IsWaiting).Select(client => PlayerController.Of(client.Id))
-            .OfType<PlayerController>()];
+        [.. Network.Clients.Select(client => PlayerController.Of(client.Id)).OfType<PlayerController>()];
 
     private List<PocketDimensionTrigger> PocketDimensionTriggers() => [.. Scene.All<PocketDimensionTrigger>()];
 }

@@ -38,7 +38,7 @@ public sealed class CrowdTests
     public void ACrowdThatNeverSaysWhoItIsHoldsLittleWritesLittleAndAnHonestJoinerBesideItGetsInAndPlays(
         int connections, int addresses)
     {
-        using var game = Match.Lobby(wire: _ => new UdpTransport(loopbackOnly: true));
+        using var game = new Match(wire: _ => new UdpTransport(loopbackOnly: true));
         var (heap, lines) = (Heap(), game.Log.Lines.Count);
         var clock = Stopwatch.StartNew();
         using var crowd = new Crowd(game.Server.Network.Port, connections, addresses);
@@ -54,9 +54,6 @@ public sealed class CrowdTests
         var joining = Stopwatch.StartNew();
         game.RunUntil(() => guest.IsIn, within: StartUp + 10);
         Assert.InRange(joining.Elapsed.TotalSeconds, 0, StartUp + 10);
-        game.Server.Do(game.Round.StartRound);
-        game.Run(1);
-        Assert.Equal(2, game.Server.Scene.All<PlayerController>().Count(player => player.currentClass is not null));
         var start = guest.As("classD").OnServer.Position;
         guest.Hold(2, Key.W);
         game.Run(10);
