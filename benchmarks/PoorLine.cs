@@ -4,7 +4,8 @@ namespace Undervault.Benchmarks;
 
 /// <summary>
 /// A host and three guests fight in pairs over the real wire, and one of the guests dials through a relay 300 ms away each
-/// way, give or take 60, that loses one datagram in five and doubles one in twenty. His ping is read as his game shows it.
+/// way, give or take 60, that loses one datagram in five and doubles one in twenty. His ping is read as his game shows it. On
+/// such a line apart, a joiner's catch-up is what the server sends him in the generated facility until he is in.
 /// </summary>
 internal static class PoorLine
 {
@@ -53,8 +54,20 @@ internal static class PoorLine
         [
             new("bad_line_ping", pings[pings.Count / 2], "ms"),
             new("bad_line_ping_worst", pings[^1], "ms"),
+            new("bad_line_catch_up", CatchUp(), "kB"),
             new("bad_line_traffic", (relay.BytesToClient - bytes) / 1000.0 / Seconds, "kB/s"),
         ];
+    }
+
+    private static double CatchUp()
+    {
+        using var game = new Match(facility: true, wire: _ => new UdpTransport(loopbackOnly: true));
+        using var relay = new PoorRelay(game.Server.Network.Port)
+        {
+            Delay = 0.24f, Jitter = 0.12f, Loss = 0.2f, Duplication = 0.05f,
+        };
+        relay.Join(game);
+        return relay.BytesFromServer / 1000.0;
     }
 
     private static void Arm(Match game, Person player, string gun)

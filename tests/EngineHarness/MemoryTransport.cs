@@ -21,6 +21,9 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
     /// <summary>Of the unreliable packets that this node sends, every so manyth is lost; 0 loses none.</summary>
     public int LosesEvery { get; set; }
 
+    /// <summary>The most bytes of a packet that may be lost, about what the real wire carries in one datagram.</summary>
+    public int LongestDatagram { get; init; } = 1000;
+
     /// <summary>When set, a copy of every reliable packet that this node sends, to be replayed or altered.</summary>
     public List<byte[]>? Recording { get; set; }
 
@@ -46,6 +49,7 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
     private sealed class Endpoint(MemoryTransport plug, ILinkListener listener, Dictionary<int, IEndpoint> ports) : IEndpoint
     {
         public MemoryTransport Plug => plug;
+        public ILinkListener Listener => listener;
         public List<Link> Links { get; } = [];
         public int Port { get; init; } = -1;
         public int? WantedPort { get; set; }
@@ -71,9 +75,16 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
 
         private void Dial(int port)
         {
-            if (ports.GetValueOrDefault(port) is Endpoint { Plug.IsCut: false } server && !plug.IsCut)
+            var server = ports.GetValueOrDefault(port) as Endpoint;
+            if (server is { Plug.IsCut: false } && !plug.IsCut)
             {
                 WantedPort = null;
+                if (!server.Listener.Accepts(plug.Address))
+                {
+                    listener.Closed(null);
+                    return;
+                }
+
                 var (near, far) = (new Link(this), new Link(server));
                 (near.Far, far.Far) = (far, near);
                 Links.Add(near);
@@ -99,12 +110,15 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
         public Link Far { get; set; } = null!;
         public bool IsClosed { get; private set; }
         public string Address => Far.Plug.Address;
+        public int LongestDatagram => Plug.LongestDatagram;
 
         private MemoryTransport Plug => home.Plug;
         private bool IsCut => Plug.IsCut || Far.Plug.IsCut;
 
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {
+            if (!reliable && packet.Length > LongestDatagram)
+                throw LinkFailure.TooLong(packet.Length, LongestDatagram);
             if (IsClosed || (!reliable && (IsCut || Plug.LosesNext())))
                 return;
 
@@ -115,6 +129,9 @@ public sealed class MemoryTransport(Dictionary<int, IEndpoint> ports, string add
             Plug.BytesSent += packet.Length;
             Far.Post(bytes, packet.Length, reliable);
         }
+
+        // Packets in memory arrive whole, and a joiner's are bounded by the session alone.
+        public void Trust() { }
 
         public void Close()
         {

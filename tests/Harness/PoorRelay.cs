@@ -14,7 +14,7 @@ public sealed class PoorRelay : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly Random random = new(7);
     private IPEndPoint? client;
-    private long bytesToClient;
+    private long bytesToClient, bytesFromServer;
 
     public PoorRelay(int serverPort)
     {
@@ -40,6 +40,9 @@ public sealed class PoorRelay : IDisposable
 
     /// <summary>Bytes of the datagrams that have reached the client.</summary>
     public long BytesToClient => Interlocked.Read(ref bytesToClient);
+
+    /// <summary>Bytes of the datagrams that the server has sent towards the client, the lost ones included.</summary>
+    public long BytesFromServer => Interlocked.Read(ref bytesFromServer);
 
     /// <summary>Lets one more guest into a match on the real wire by way of this line.</summary>
     public Person Join(Match game, string name = "far") => Join(game, [(this, name)])[0];
@@ -93,6 +96,8 @@ public sealed class PoorRelay : IDisposable
 
             if (from == outer)
                 client = (IPEndPoint)got.RemoteEndPoint;
+            else
+                Interlocked.Add(ref bytesFromServer, got.ReceivedBytes);
             var copies = Draw(from == outer, out var waits);
             var datagram = buffer[..got.ReceivedBytes];
             for (var i = 0; i < copies; i++)

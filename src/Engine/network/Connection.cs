@@ -11,10 +11,11 @@ internal sealed class Connection(ILink link)
     /// <summary>The first number of a packet that may be lost: a named message, or the newest states.</summary>
     public const ulong Named = 0, Newest = 1;
 
-    // Well within a datagram of any link, with room for the header.
-    private const int LongestNewest = 900;
+    // The kind, the number and the length before the messages, at their longest.
+    private const int NewestHeader = 3 * 10;
 
     private readonly WireWriter waiting = new(), newest = new(), packet = new();
+    private readonly int longestNewest = link.LongestDatagram - NewestHeader;
     private ulong newestSent;
 
     public ILink Link => link;
@@ -27,13 +28,13 @@ internal sealed class Connection(ILink link)
     /// <summary>Queues a message that is already behind its length, written once for however many links it goes to.</summary>
     public void QueueFramed(ReadOnlySpan<byte> block, int length, bool asNewest)
     {
-        if (!asNewest || length > LongestNewest)
+        if (!asNewest || length > longestNewest)
         {
             waiting.Append(block);
             return;
         }
 
-        if (newest.Written.Length + block.Length > LongestNewest)
+        if (newest.Written.Length + block.Length > longestNewest)
             SendNewest();
         newest.Append(block);
     }
@@ -48,9 +49,9 @@ internal sealed class Connection(ILink link)
             SendNewest();
             return null;
         }
-        catch (Exception error) when (error is not OutOfMemoryException)
+        catch (LinkFailure failure)
         {
-            return error.Message;
+            return failure.Message;
         }
         finally
         {

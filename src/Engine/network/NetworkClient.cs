@@ -19,6 +19,9 @@ public sealed class NetworkClient
 
     internal bool IsLeaving { get; set; }
 
+    /// <summary>It has yet to show who it is, and may make the server hold only what a joiner needs.</summary>
+    internal bool IsWaiting { get; set; }
+
     /// <summary>How many of its calls the server has refused.</summary>
     public int Refused { get; internal set; }
 

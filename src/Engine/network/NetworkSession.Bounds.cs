@@ -1,3 +1,5 @@
+using Undervault.Engine.Network.Transport;
+
 namespace Undervault.Engine.Network;
 
 // Whatever a client sends, what the server sends because of it stays within what every link can carry, and a link that
@@ -5,10 +7,10 @@ namespace Undervault.Engine.Network;
 public sealed partial class NetworkSession
 {
     /// <summary>
-    /// The most bytes that one link is sent in a tick: half of what the transport carries in one packet on the narrowest
-    /// line (2,048 pieces of 1,014 bytes). A joiner's catch-up in the largest facility takes a few per cent of it.
+    /// The most bytes that one link is sent in a tick: half of the longest packet that a link carries. A joiner's catch-up
+    /// in the largest facility takes a few per cent of it.
     /// </summary>
-    private const int LongestTick = 1 << 20;
+    private const int LongestTick = ITransport.LongestPacket / 2;
 
     /// <summary>
     /// The most bytes that the calls of one client in one tick may make the server send, each message counted once,

@@ -9,9 +9,6 @@ public delegate void DatagramHandler(ulong senderId, ReadOnlySpan<byte> payload)
 // the newest states, where the next replaces the last.
 public sealed partial class NetworkSession
 {
-    /// <summary>The most bytes of one such message, so that it fits any link in one piece.</summary>
-    public const int LongestDatagram = 450;
-
     private readonly List<(byte[] Name, DatagramHandler Handler)> datagramHandlers = [];
     private readonly WireWriter datagram = new();
 
@@ -45,9 +42,9 @@ public sealed partial class NetworkSession
             HandleOwn(name, payload);
     }
 
+    // Each link refuses one that it cannot carry in one datagram.
     private ReadOnlySpan<byte> Pack(string name, ReadOnlySpan<byte> payload)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(payload.Length, LongestDatagram);
         datagram.Clear();
         return datagram.WriteUnsigned(Connection.Named).Write(name).WriteBlock(payload).Written.Span;
     }
@@ -106,9 +103,6 @@ public sealed partial class NetworkSession
         var name = reader.ReadBlock();
         var payload = reader.ReadBlock();
         reader.ExpectEnd();
-        if (payload.Length > LongestDatagram)
-            throw new WireException("A named message is too long.");
-
         foreach (var (known, handler) in datagramHandlers)
         {
             if (!name.SequenceEqual(known))

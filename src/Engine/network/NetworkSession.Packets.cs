@@ -160,6 +160,8 @@ public sealed partial class NetworkSession
     /// <summary>Hears one endpoint, and goes deaf when the session stops, even in the middle of a poll.</summary>
     private sealed class Listener(NetworkSession session) : ILinkListener
     {
+        public bool Accepts(string address) => session.listener == this && session.Accepts(address);
+
         public void Opened(ILink link)
         {
             if (session.listener == this)

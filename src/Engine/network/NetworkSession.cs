@@ -144,6 +144,12 @@ public sealed partial class NetworkSession(Node node) : IDisposable
 
     private void Admit(NetworkClient client)
     {
+        if (client.Connection is { } joining && !Wait(client, joining.Link))
+        {
+            joining.Link.Close();
+            return;
+        }
+
         Seat([.. clients, client]);
         client.Connection?.Queue(Compose(Notice.Welcome).Write(client.Id));
         if (client.Connection is { } connection)

@@ -49,8 +49,9 @@ public sealed class NetworkTests : IDisposable
         host.Network.HandleDatagrams("v",
             (sender, bytes) => host.Network.SendDatagram(Recipients.Except(sender), "w", [(byte)sender, .. bytes]));
         bob.Network.HandleDatagrams("w", (_, bytes) => voice = $"{bytes[0]}:{bytes.Length}");
-        ann.Network.SendDatagramToServer("v", new byte[NetworkSession.LongestDatagram - 1]);
-        Until(() => voice == $"{annId}:{NetworkSession.LongestDatagram}");
+        ann.Network.SendDatagramToServer("v", new byte[899]);
+        Until(() => voice == $"{annId}:900");
+        Assert.Throws<LinkFailure>(() => ann.Network.SendDatagramToServer("v", new byte[1100]));
     }
 
     [Theory, MemberData(nameof(OverMemoryAndUdp))]

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace Undervault.Game.Tests;
 
-/// <summary>Many guests whose games start together, over real UDP on this machine.</summary>
+/// <summary>Many guests whose games start together, and crowds that never say who they are, over real UDP here.</summary>
 public sealed class CrowdTests
 {
+    // Seconds from a game's start to its first attempt to connect.
+    private const float StartUp = 5;
+
     [Fact]
     public void ACrowdAtOnceFillsEveryPlaceOnceAndOnlyTheOneTooManyIsTurnedAway()
     {
@@ -25,5 +30,73 @@ public sealed class CrowdTests
         Assert.Equal(Places + 1, connected.Distinct().Count());
         Assert.Equal((Places + 1, 1), (connected.Count, lost.Count));
         Assert.Equal(Places, game.Round.connManager.currPlayers);
+    }
+
+    [Theory]
+    [InlineData(300, 1)]
+    [InlineData(1000, 250)]
+    public void ACrowdThatNeverSaysWhoItIsHoldsLittleWritesLittleAndAnHonestJoinerBesideItGetsInAndPlays(
+        int connections, int addresses)
+    {
+        using var game = new Match(wire: _ => new UdpTransport(loopbackOnly: true));
+        var (heap, lines) = (Heap(), game.Log.Lines.Count);
+        var clock = Stopwatch.StartNew();
+        using var crowd = new Crowd(game.Server.Network.Port, connections, addresses);
+        var most = 0;
+        game.StepNode = (node, seconds) =>
+        {
+            node.Step(seconds);
+            most = Math.Max(most, game.Server.Network.Clients.Count);
+        };
+        game.RunUntil(() => crowd.In >= Math.Min(128, 64 * addresses), within: 10);
+
+        var guest = game.AddGuest();
+        var joining = Stopwatch.StartNew();
+        game.RunUntil(() => guest.IsIn, within: StartUp + 10);
+        Assert.InRange(joining.Elapsed.TotalSeconds, 0, StartUp + 10);
+        var start = guest.As("classD").OnServer.Position;
+        guest.Hold(2, Key.W);
+        game.Run(10);
+        var grown = Heap() - heap;
+
+        Assert.True(guest.IsIn);
+        Assert.True(guest.OnServer.Position.DistanceTo(start) > 1);
+        Assert.InRange(most, 2, 2 + Math.Min(128, 64 * addresses));
+        Assert.InRange(game.Log.Lines.Count - lines, 0, clock.Elapsed.TotalSeconds);
+        Assert.InRange(grown, long.MinValue, 64 << 20);
+    }
+
+    private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+
+    /// <summary>The crowd, in a program of its own so that its memory is not the server's.</summary>
+    private sealed class Crowd : IDisposable
+    {
+        private readonly Process program;
+        private int connected;
+
+        public Crowd(int port, int connections, int addresses)
+        {
+            var tool = Path.Combine(AppContext.BaseDirectory, "Undervault.Crowd.dll");
+            program = Process.Start(new ProcessStartInfo("dotnet", [tool, $"{port}", $"{connections}", $"{addresses}", "600"])
+            {
+                RedirectStandardOutput = true,
+            })!;
+            program.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data?.Split(' ') is [_, "s:", var count, "in,", ..] && int.TryParse(count, out var now))
+                    Volatile.Write(ref connected, now);
+            };
+            program.BeginOutputReadLine();
+        }
+
+        /// <summary>How many the server held at the last count, once a second.</summary>
+        public int In => Volatile.Read(ref connected);
+
+        public void Dispose()
+        {
+            program.Kill();
+            program.WaitForExit();
+            program.Dispose();
+        }
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class FloodTests
 
     [Theory]
     [InlineData("a call on another's player")]
+    [InlineData("a newest state on another's player")]
     [InlineData("a call by name that cannot be read")]
     public void AClientRefusedOverAndOverIsDroppedWithAFewLogLinesAndOneRefusalCostsNothing(string refused)
     {
@@ -48,6 +49,9 @@ public sealed partial class FloodTests
         {
             if (refused == "a call on another's player")
                 flooder.Flood(500, flooder.Node.CopyOf(honest), "JumpServerRpc");
+            else if (refused == "a newest state on another's player")
+                flooder.Flood(500, flooder.Node.CopyOf(honest).Entity.Require<PlayerTransformSync>(), "SendPositionServerRpc",
+                    Vector3.Zero, 0);
             else
                 flooder.Do(() =>
                     Enumerable.Range(0, 500).ToList()

@@ -34,7 +34,9 @@ internal sealed class Hostile(Match game) : ILinkListener
     {
         if (link is null)
             Connect();
-        link!.Send(new WireWriter().WriteBlock(message).Written.Span, reliable);
+        var packet = new WireWriter().WriteBlock(message).Written.Span;
+        // No datagram on the wire is longer than its link carries, whatever a hostile program would put in it.
+        link!.Send(reliable ? packet : packet[..Math.Min(packet.Length, link.LongestDatagram)], reliable);
         Sent++;
     }
 

@@ -86,6 +86,56 @@ public sealed class SessionTests
         silent.ForEach(each => each.Dispose());
     }
 
+    [Fact]
+    public void TheStatusPortAnswersEveryHonestQuestionWithinTwoSecondsWhileTenThousandIdleSocketsComeAtIt()
+    {
+        using var game = Match.Lobby(config: "max_players: 20");
+        var port = game.Server.Scene.First<TCPServer>()!.port;
+        var (idle, opened) = (new System.Collections.Concurrent.ConcurrentQueue<Socket>(), 0);
+        var crowd = Enumerable.Range(2, 4).Select(host => new Thread(() =>
+        {
+            while (Interlocked.Increment(ref opened) <= 10_000)
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                idle.Enqueue(socket);
+                try
+                {
+                    socket.Bind(new IPEndPoint(new IPAddress([127, 0, 0, (byte)host]), 0));
+                    socket.Connect(IPAddress.Loopback, port);
+                }
+                catch (SocketException)
+                {
+                    // Hung up on, as it should be.
+                }
+            }
+        })).ToList();
+        crowd.ForEach(thread => thread.Start());
+
+        try
+        {
+            var answers = new List<double>();
+            while (Volatile.Read(ref opened) < 10_000)
+            {
+                var asked = System.Diagnostics.Stopwatch.StartNew();
+                using var caller = new TcpClient($"{IPAddress.Loopback}", port) { ReceiveTimeout = 5000 };
+                caller.GetStream().Write(Encoding.Unicode.GetBytes("GetPLYCount"));
+                using var answer = new MemoryStream();
+                caller.GetStream().CopyTo(answer);
+                Assert.Equal("1/20"u8, answer.ToArray());
+                answers.Add(asked.Elapsed.TotalSeconds);
+            }
+
+            Assert.True(answers.Count >= 3, $"{answers.Count} questions while the crowd came");
+            Assert.InRange(answers.Max(), 0, 2);
+        }
+        finally
+        {
+            crowd.ForEach(thread => thread.Join());
+            foreach (var socket in idle)
+                socket.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(" ", "No reason provided")]
     [InlineData("$BAN_ ", "$BAN_No reason provided")]

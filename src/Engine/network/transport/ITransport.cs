@@ -9,6 +9,9 @@ public interface ITransport
     /// <summary>Seconds of silence after which a link counts as lost.</summary>
     const float SilenceTimeout = 15;
 
+    /// <summary>The longest reliable packet that a link carries.</summary>
+    const int LongestPacket = 2 << 20;
+
     /// <summary>Whatever else the node listens with should then keep to this machine too.</summary>
     bool LoopbackOnly { get; }
 
@@ -35,13 +38,26 @@ public interface ILink
 {
     string Address { get; }
 
+    /// <summary>The most bytes of a packet that may be lost, which then travels as one datagram.</summary>
+    int LongestDatagram { get; }
+
+    /// <summary>Throws a <see cref="LinkFailure"/> when the link cannot take the packet.</summary>
     void Send(ReadOnlySpan<byte> packet, bool reliable);
+
+    /// <summary>
+    /// The node at the far end of a link that a listening endpoint opened has shown who it is, and may now make this end
+    /// hold as much as any player; until then only what a joiner needs.
+    /// </summary>
+    void Trust();
 
     void Close();
 }
 
 public interface ILinkListener
 {
+    /// <summary>Whether a link from the address may open at all: one turned away here costs the listening end nothing.</summary>
+    bool Accepts(string address) => true;
+
     void Opened(ILink link);
 
     void Received(ILink link, ReadOnlySpan<byte> packet, bool reliable);

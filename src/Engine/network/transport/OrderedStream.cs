@@ -5,16 +5,14 @@ namespace Undervault.Engine.Network.Transport;
 /// <summary>
 /// Packets that arrive whole and in order, over datagrams that may be lost, doubled or overtaken. The newest pieces go out
 /// in several ticks in a row, so that a lost datagram costs a tick rather than a round trip, and every piece goes again
-/// after each round trip for as long as the other end has not acknowledged it.
+/// after each round trip for as long as the other end has neither acknowledged it nor said that it holds it beyond a gap.
 /// </summary>
 /// <param name="longestDatagram">The most bytes that one datagram carries, headers included.</param>
-internal sealed class OrderedStream(int longestDatagram)
+/// <param name="bounds">What the other end may make this one hold, until <see cref="Bounds"/> is changed.</param>
+internal sealed class OrderedStream(int longestDatagram, StreamBounds bounds)
 {
     /// <summary>The first byte of a datagram that carries part of the stream; any other is a plain one.</summary>
     public const byte Mark = 1;
-
-    /// <summary>The longest packet, as the library's own reassembly allowed.</summary>
-    public const int LongestPacket = 2 << 20;
 
     /// <summary>Ticks in a row in which a piece is sent, before its acknowledgement can be back on a slow line.</summary>
     private const int Copies = 12;
@@ -26,13 +24,10 @@ internal sealed class OrderedStream(int longestDatagram)
     // Until the first acknowledgement tells how long the line is.
     private const double FirstRoundTrip = 0.25;
 
-    // Beyond a gap the other end holds at most this much, so that a hostile sender fills no memory.
-    private const int LongestGap = 4 << 20, MostEarlyPieces = 8192;
-
-    /// <summary>Bytes that the other end has not yet acknowledged, past which it is taken for one that never will.</summary>
-    public const long LongestBacklog = 16 << 20;
-
-    private const int Header = 1 + sizeof(long), PieceHeader = sizeof(long) + sizeof(ushort), LengthPrefix = sizeof(int);
+    // A datagram begins with the mark, the bytes received in order, and how many runs beyond the gap are held, each as
+    // its distance beyond that and its length. Enough runs for one in five datagrams lost from a joiner's catch-up.
+    private const int Header = 1 + sizeof(long) + 1, Run = 2 * sizeof(uint), MostRuns = 32;
+    private const int PieceHeader = sizeof(long) + sizeof(ushort), LengthPrefix = sizeof(int);
 
     private readonly List<Piece> unacknowledged = [];
     private readonly byte[] datagram = new byte[longestDatagram];
@@ -43,7 +38,9 @@ internal sealed class OrderedStream(int longestDatagram)
     private long received, earlyBytes;
     private byte[] incoming = new byte[1024];
     private int incomingLength;
-    private bool owesAcknowledgement;
+    private bool owesAcknowledgement, closed;
+
+    public StreamBounds Bounds { get; set; } = bounds;
 
     private int PieceLength => longestDatagram - Header - PieceHeader;
 
@@ -62,30 +59,39 @@ internal sealed class OrderedStream(int longestDatagram)
         }
     }
 
+    /// <summary>Lets go of everything held either way, once the link has closed, even in the middle of a delivery.</summary>
+    public void Clear()
+    {
+        unacknowledged.Clear();
+        early.Clear();
+        (earlyBytes, closed) = (0, true);
+    }
+
     /// <summary>Sends what is due, and the acknowledgement that the other end waits for.</summary>
     /// <param name="now">Seconds on a steady clock.</param>
     /// <param name="repeat">Once a tick, and no more often: copies that go together are lost together.</param>
     public void Pump(double now, bool repeat, Action<ReadOnlySpan<byte>> send)
     {
         var resendAfter = Math.Clamp(1.25 * roundTrip + 0.03, 0.05, 1);
-        var length = Begin();
+        var length = Begin(withRuns: true);
+        var bare = length;
         var budget = BytesPerTick;
         foreach (var piece in unacknowledged)
         {
             if (budget <= 0)
                 break;
-            if (piece.Sends == 0 || now - piece.LastSent >= resendAfter)
+            if (!piece.Held && (piece.Sends == 0 || now - piece.LastSent >= resendAfter))
                 budget -= Put(piece);
         }
 
         budget = repeat ? RepeatsPerTick : 0;
         for (var i = unacknowledged.Count - 1; i >= 0 && budget > 0; i--)
         {
-            if (unacknowledged[i] is { Sends: < Copies } piece && piece.LastSent != now)
+            if (unacknowledged[i] is { Sends: < Copies, Held: false } piece && piece.LastSent != now)
                 budget -= Put(piece);
         }
 
-        if (length > Header || owesAcknowledgement)
+        if (length > bare || owesAcknowledgement)
             send(datagram.AsSpan(0, length));
         owesAcknowledgement = false;
 
@@ -94,7 +100,7 @@ internal sealed class OrderedStream(int longestDatagram)
             if (length + PieceHeader + piece.Bytes.Length > datagram.Length)
             {
                 send(datagram.AsSpan(0, length));
-                length = Begin();
+                length = bare = Begin(withRuns: false);
             }
 
             BinaryPrimitives.WriteInt64LittleEndian(datagram.AsSpan(length), piece.Offset);
@@ -111,11 +117,24 @@ internal sealed class OrderedStream(int longestDatagram)
     /// <summary>Reads one datagram of the stream and hands on each packet that it completes; false if it is malformed.</summary>
     public bool Read(ReadOnlySpan<byte> bytes, double now, Action<ReadOnlySpan<byte>> deliver)
     {
+        if (closed)
+            return true;
         if (bytes.Length < Header || bytes[0] != Mark)
             return false;
 
-        Acknowledge(BinaryPrimitives.ReadInt64LittleEndian(bytes[1..]), now);
-        for (bytes = bytes[Header..]; !bytes.IsEmpty;)
+        var upTo = BinaryPrimitives.ReadInt64LittleEndian(bytes[1..]);
+        Acknowledge(upTo, now);
+        var runs = bytes[Header - 1];
+        if (runs > MostRuns || bytes.Length < Header + runs * Run)
+            return false;
+        for (var i = 0; i < runs; i++)
+        {
+            var run = bytes[(Header + i * Run)..];
+            Held(upTo + BinaryPrimitives.ReadUInt32LittleEndian(run),
+                BinaryPrimitives.ReadUInt32LittleEndian(run[sizeof(uint)..]));
+        }
+
+        for (bytes = bytes[(Header + runs * Run)..]; !bytes.IsEmpty;)
         {
             if (bytes.Length < PieceHeader)
                 return false;
@@ -133,11 +152,46 @@ internal sealed class OrderedStream(int longestDatagram)
         return true;
     }
 
-    private int Begin()
+    private int Begin(bool withRuns)
     {
         datagram[0] = Mark;
         BinaryPrimitives.WriteInt64LittleEndian(datagram.AsSpan(1), received);
-        return Header;
+        var runs = 0;
+        if (withRuns)
+        {
+            // The runs that are held beyond the gap, nearest first, so that the sender repeats only what is missing.
+            var length = Header;
+            for (var i = 0; i < early.Count && runs < MostRuns; runs++)
+            {
+                var (start, end) = (early.Keys[i], early.Keys[i] + early.Values[i].Length);
+                for (i++; i < early.Count && early.Keys[i] <= end; i++)
+                    end = Math.Max(end, early.Keys[i] + early.Values[i].Length);
+                BinaryPrimitives.WriteUInt32LittleEndian(datagram.AsSpan(length), (uint)(start - received));
+                BinaryPrimitives.WriteUInt32LittleEndian(datagram.AsSpan(length + sizeof(uint)), (uint)(end - start));
+                length += Run;
+            }
+        }
+
+        datagram[Header - 1] = (byte)runs;
+        return Header + runs * Run;
+    }
+
+    /// <summary>Marks the pieces that the other end holds beyond its gap, which then go again only if it loses them.</summary>
+    private void Held(long start, long length)
+    {
+        var (low, high) = (0, unacknowledged.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (unacknowledged[middle].Offset < start)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        for (var i = low; i < unacknowledged.Count && unacknowledged[i] is var piece
+            && piece.Offset + piece.Bytes.Length <= start + length; i++)
+            piece.Held = true;
     }
 
     private void Acknowledge(long upTo, double now)
@@ -159,8 +213,8 @@ internal sealed class OrderedStream(int longestDatagram)
     {
         if (offset > received)
         {
-            var fits = offset + piece.Length - received <= LongestGap && earlyBytes + piece.Length <= LongestGap
-                && early.Count < MostEarlyPieces;
+            var fits = offset + piece.Length - received <= Bounds.LongestGap
+                && earlyBytes + piece.Length <= Bounds.LongestGap && early.Count < Bounds.MostEarlyPieces;
             if (fits && early.TryAdd(offset, piece.ToArray()))
                 earlyBytes += piece.Length;
             return true;
@@ -184,7 +238,7 @@ internal sealed class OrderedStream(int longestDatagram)
 
     private bool Append(ReadOnlySpan<byte> bytes, Action<ReadOnlySpan<byte>> deliver)
     {
-        if (bytes.IsEmpty)
+        if (bytes.IsEmpty || closed)
             return true;
 
         received += bytes.Length;
@@ -197,13 +251,18 @@ internal sealed class OrderedStream(int longestDatagram)
         while (incomingLength - start >= LengthPrefix)
         {
             var length = BinaryPrimitives.ReadInt32LittleEndian(incoming.AsSpan(start));
-            if (length is < 0 or > LongestPacket)
+            if (length < 0 || length > Bounds.LongestPacket)
                 return false;
             if (incomingLength - start - LengthPrefix < length)
                 break;
 
             deliver(incoming.AsSpan(start + LengthPrefix, length));
             start += LengthPrefix + length;
+            if (closed)
+            {
+                (incoming, incomingLength) = ([], 0);
+                return true;
+            }
         }
 
         if (start > 0)
@@ -222,5 +281,8 @@ internal sealed class OrderedStream(int longestDatagram)
         public int Sends { get; set; }
         public double FirstSent { get; set; }
         public double LastSent { get; set; }
+
+        /// <summary>The other end has it, beyond a gap.</summary>
+        public bool Held { get; set; }
     }
 }

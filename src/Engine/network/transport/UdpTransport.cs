@@ -72,11 +72,15 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             events.ConnectionRequestEvent += Answer;
             events.PeerConnectedEvent += peer =>
             {
-                var link = new Link(peer, listener);
+                var link = new Link(peer, listener, AcceptsClients ? StreamBounds.Joiner : StreamBounds.Player);
                 peer.Tag = link;
                 listener.Opened(link);
             };
-            events.PeerDisconnectedEvent += (peer, _) => listener.Closed(peer.Tag as Link);
+            events.PeerDisconnectedEvent += (peer, _) =>
+            {
+                (peer.Tag as Link)?.Forget();
+                listener.Closed(peer.Tag as Link);
+            };
             events.NetworkReceiveEvent += (peer, packet, _) => (peer.Tag as Link)?.Read(packet.GetRemainingBytesSpan());
 
             this.listener = listener;
@@ -87,7 +91,6 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
                 ReconnectDelay = RetryMilliseconds,
                 MaxConnectAttempts = (int)(ITransport.ConnectTimeout * 1000 / RetryMilliseconds),
                 DisconnectTimeout = (int)(ITransport.SilenceTimeout * 1000),
-                MaxFragmentsCount = 2048,
             };
             IsOpen =
                 transport.LoopbackOnly ? manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port) : manager.Start(port);
@@ -140,7 +143,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         private void Answer(LiteConnectionRequest request)
         {
-            if (AcceptsClients)
+            if (AcceptsClients && listener.Accepts(request.RemoteEndPoint.Address.ToString()))
                 request.AcceptIfKey(Key);
             else
                 request.RejectForce();
@@ -159,11 +162,11 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         private readonly byte[] plain;
         private readonly Action<ReadOnlySpan<byte>> send, deliver;
 
-        public Link(LiteNetPeer peer, ILinkListener listener)
+        public Link(LiteNetPeer peer, ILinkListener listener, StreamBounds bounds)
         {
             (this.peer, this.listener) = (peer, listener);
             var longest = peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
-            (stream, plain) = (new OrderedStream(longest), new byte[longest]);
+            (stream, plain) = (new OrderedStream(longest, bounds), new byte[longest]);
             send = datagram => peer.Send(datagram, DeliveryMethod.Unreliable);
             deliver = packet => listener.Received(this, packet, reliable: true);
             Address = peer.Address.ToString();
@@ -171,17 +174,23 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         public string Address { get; }
 
+        // The library's own datagram, less the byte that tells a plain one from a piece of the stream.
+        public int LongestDatagram => plain.Length - 1;
+
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {
             if (reliable)
             {
+                if (packet.Length > ITransport.LongestPacket)
+                    throw LinkFailure.TooLong(packet.Length, ITransport.LongestPacket);
                 stream.Write(packet);
-                if (stream.Backlog > OrderedStream.LongestBacklog)
+                if (stream.Backlog > stream.Bounds.LongestBacklog)
                     peer.Disconnect();
                 return;
             }
 
-            ArgumentOutOfRangeException.ThrowIfGreaterThan(packet.Length, plain.Length - 1);
+            if (packet.Length > LongestDatagram)
+                throw LinkFailure.TooLong(packet.Length, LongestDatagram);
             plain[0] = 0;
             packet.CopyTo(plain.AsSpan(1));
             peer.Send(plain.AsSpan(0, packet.Length + 1), DeliveryMethod.Unreliable);
@@ -191,7 +200,16 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         {
             Pump(repeat: false);
             peer.Disconnect();
+            Forget();
         }
+
+        /// <summary>
+        /// Lets go of what the stream holds, as the library keeps a closed peer, and this with it, until the other end has
+        /// answered its farewell or the silence has run out: long enough for a crowd that comes and goes to fill memory.
+        /// </summary>
+        public void Forget() => stream.Clear();
+
+        public void Trust() => stream.Bounds = StreamBounds.Player;
 
         private static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 

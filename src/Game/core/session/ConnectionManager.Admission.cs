@@ -15,6 +15,7 @@ public sealed partial class ConnectionManager
 
     // Each answer is taken once, and only from a client that was asked.
     private readonly HashSet<ulong> askedForIdentity = [], askedForName = [];
+    private readonly Tally strangerNotes = new(AdmissionTime);
 
     public void ClientConnected(ulong id)
     {
@@ -25,17 +26,29 @@ public sealed partial class ConnectionManager
         SendTo(id, GetBanStateClientClientRpc);
         After(AdmissionTime, () =>
         {
-            if (askedForIdentity.Remove(id))
+            if (!HasSaidWhoHeIs(id))
                 TurnAway(id, $"it did not say who it is within {AdmissionTime} s");
         });
     }
 
-    /// <summary>Sends away a client that has not shown who it is. It is told nothing; the host's operator learns why.</summary>
+    /// <summary>
+    /// Sends away a client that has not shown who it is. It is told nothing; the host's operator learns why, in a line of
+    /// its own if it has said who it is, and otherwise in one line an interval for all, as they may come in crowds.
+    /// </summary>
     public void TurnAway(ulong id, string why)
     {
-        Log.Info($"Client {id} is sent away: {why}.");
+        if (!IsWelcome(id))
+            return;
+
+        if (HasSaidWhoHeIs(id))
+            Log.Info($"Client {id} is sent away: {why}.");
+        else if (strangerNotes.Note("", Time.UnscaledNow, out var unwritten))
+            Log.Info($"Client {id} is sent away: {why}"
+                + (unwritten > 0 ? $"; so were {unwritten} more who had not said who they are, since the last note." : "."));
         Kick(KickReasons.NotAuthorized, id);
     }
+
+    private bool HasSaidWhoHeIs(ulong id) => !askedForIdentity.Contains(id);
 
     private void ForgetAdmission(ulong id)
     {
@@ -57,7 +70,7 @@ public sealed partial class ConnectionManager
     [ServerRpc(AnyClient = true)]
     private void GetBanStateServerRpc(string ip, string gid, string did, ulong plyID, int[] v)
     {
-        if (plyID != SenderId || !askedForIdentity.Remove(plyID) || !IsWelcome(plyID))
+        if (plyID != SenderId || !IsWelcome(plyID) || !askedForIdentity.Remove(plyID))
             return;
 
         if (!v.Contains(serverVersion))
@@ -79,8 +92,11 @@ public sealed partial class ConnectionManager
 
     private void ClientApproved(ulong id)
     {
+        Network.Trust(id);
         askedForName.Add(id);
         SendTo(id, GetUserDataClientRpc, id);
+        // The lobby's countdown asks at once whether he makes enough players.
+        currPlayers = CountPlayers();
         gameManager.PlayerConnected(id);
         SendTo(id, GetInfoServerClientRpc, ServerName, ServerSettings.Description.In(this));
         SendTo(id, CheckStartRoundClientRpc, gameManager.roundStarted);

@@ -33,7 +33,8 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     public void ClientDisconnected(ulong id)
     {
         Log.Guard(id, EventHandler.instance.OnPlayerDisconnected);
-        Log.Info($"Player Disconnected: {id}");
+        if (HasSaidWhoHeIs(id))
+            Log.Info($"Player Disconnected: {id}");
         ForgetAdmission(id);
         kicked.Remove(id);
         After(2, DisconnectionUpdate);
@@ -63,13 +64,18 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
 
     /// <summary>
     /// How many of the clients that stay came no later than this one, the host's own included: a crowd that arrives at once
-    /// fills the places in the order it came, and only those beyond the last place are turned away.
+    /// fills the places in the order it came, and only those beyond the last place are turned away. A connection that has
+    /// not said who it is takes no place, or a crowd of them would fill the server.
     /// </summary>
-    public int PlaceOf(ulong id) => Network.Clients.Count(client => client.Id <= id && !kicked.Contains(client.Id));
+    public int PlaceOf(ulong id) =>
+        Network.Clients.Count(client => client.Id <= id && !kicked.Contains(client.Id) && HasSaidWhoHeIs(client.Id));
+
+    // One who has not yet said who he is is no player, or a crowd of them would start a round.
+    private int CountPlayers() => Network.Clients.Count(client => HasSaidWhoHeIs(client.Id));
 
     private void WatchClientCount()
     {
-        currPlayers = Network.Clients.Count;
+        currPlayers = CountPlayers();
         if (currPlayers == prevPlayers)
             return;
 

@@ -103,6 +103,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
     {
         Network.Stop();
         Network.Approve = null;
+        Network.WaitsForTrust = false;
         Network.ClientConnected -= connManager.ClientConnected;
         Network.ClientConnected -= gameManager.ConnectedToServer;
         Network.ClientDisconnected -= connManager.ClientDisconnected;
@@ -115,6 +116,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         StopMenuMusic();
         connManager.LoadServerConfig();
         Network.Approve = connManager.ApprovalCheck;
+        Network.WaitsForTrust = true;
         Network.ClientConnected += connManager.ClientConnected;
         Network.ClientDisconnected += connManager.ClientDisconnected;
         Network.TickRate = ServerSettings.TickRate.Clamped(connManager);

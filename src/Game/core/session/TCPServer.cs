@@ -6,18 +6,23 @@ namespace QUIB.Networking;
 
 /// <summary>
 /// Tells the master list whether this server is alive and how full it is: one request a connection. Callers are served side
-/// by side, so that one who is silent or slow holds up nobody but himself.
+/// by side, each within a short deadline, and only a few at once from one address, so that a crowd of silent or slow
+/// callers holds up nobody but itself.
 /// </summary>
 public sealed class TCPServer : Component
 {
-    private const int PatienceMilliseconds = 1000;
     private const int LongestRequest = 1024;
 
-    // Enough for any honest crowd of list servers; a flood of callers beyond it is hung up on at once.
-    private const int MostCallers = 64;
+    // An honest caller asks at once, so his question is in long before this; a silent one is hung up on as soon.
+    private static readonly TimeSpan Deadline = TimeSpan.FromMilliseconds(500);
+
+    // A list server asks one question at a time, and a few callers behind one address are many; waiting callers cost no
+    // thread, so the bound in all is only against running out of sockets.
+    private const int MostFromOneAddress = 8, MostCallers = 1024;
 
     public required ConnectionManager connManager;
 
+    private readonly Dictionary<IPAddress, int> callersFrom = [];
     private TcpListener? tcpListener;
     private int callers;
 
@@ -64,10 +69,11 @@ public sealed class TCPServer : Component
             try
             {
                 var caller = socket.Accept();
-                if (Interlocked.Increment(ref callers) > MostCallers)
-                    HangUp(caller);
+                var from = ((IPEndPoint)caller.RemoteEndPoint!).Address;
+                if (Welcome(from))
+                    _ = Serve(caller, from, maxPlayers);
                 else
-                    new Thread(() => Serve(caller, maxPlayers)) { IsBackground = true, Name = "Status caller" }.Start();
+                    caller.Dispose();
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)
             {
@@ -76,34 +82,50 @@ public sealed class TCPServer : Component
         }
     }
 
-    // A thread of its own for each caller: the socket's own timeouts then count only his silence, never a busy pool.
-    private void Serve(Socket caller, int maxPlayers)
+    /// <summary>False, and the newcomer hung up on at once, when his address or all callers already have their fill.</summary>
+    private bool Welcome(IPAddress from)
+    {
+        lock (callersFrom)
+        {
+            var fromThere = callersFrom.GetValueOrDefault(from);
+            if (fromThere >= MostFromOneAddress || callers >= MostCallers)
+                return false;
+            (callersFrom[from], callers) = (fromThere + 1, callers + 1);
+            return true;
+        }
+    }
+
+    // Waiting for a caller takes no thread, so the pool stays free for the next whatever the crowd.
+    private async Task Serve(Socket caller, IPAddress from, int maxPlayers)
     {
         try
         {
-            caller.ReceiveTimeout = caller.SendTimeout = PatienceMilliseconds;
-            Span<byte> request = stackalloc byte[LongestRequest];
-            var text = Encoding.Unicode.GetString(request[..caller.Receive(request)]);
-            if (text == "GetPLYCount")
-                SendMessage(caller, $"{connManager.currPlayers}/{maxPlayers}");
-            else if (text == "CheckServerStatus")
-                caller.Send(Encoding.Unicode.GetBytes("Fine"));
+            using var patience = new CancellationTokenSource(Deadline);
+            var request = new byte[LongestRequest];
+            var text = Encoding.Unicode.GetString(request, 0,
+                await caller.ReceiveAsync(request, SocketFlags.None, patience.Token).ConfigureAwait(false));
+            var answer = text switch
+            {
+                "GetPLYCount" => Encoding.ASCII.GetBytes($"{connManager.currPlayers}/{maxPlayers}"),
+                "CheckServerStatus" => Encoding.Unicode.GetBytes("Fine"),
+                _ => [],
+            };
+            if (answer.Length > 0)
+                await caller.SendAsync(answer, SocketFlags.None, patience.Token).ConfigureAwait(false);
         }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        catch (Exception error) when (error is SocketException or ObjectDisposedException or OperationCanceledException)
         {
             // A caller who is silent for too long, or hangs up, gets no answer.
         }
         finally
         {
-            HangUp(caller);
+            caller.Dispose();
+            lock (callersFrom)
+            {
+                callers--;
+                if (--callersFrom[from] == 0)
+                    callersFrom.Remove(from);
+            }
         }
     }
-
-    private void HangUp(Socket caller)
-    {
-        caller.Dispose();
-        Interlocked.Decrement(ref callers);
-    }
-
-    private static void SendMessage(Socket client, string data) => client.Send(Encoding.ASCII.GetBytes(data));
 }
