@@ -12,8 +12,9 @@ public sealed partial class Referee
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Default);
 
-    // Ways beside the straight one that a lost report or two may hide: a doorway taken at a slant, a corner cut short.
-    private static readonly float[] Along = [0.5f, 0.25f, 0.75f], Aside = [0.5f, 1, 1.5f, 2.5f];
+    // Ways beside the straight one that a lost report or two may hide: a doorway taken at a slant, a corner cut short, and a
+    // leap or a fall over an edge, whose body runs above the line between two of its places, round the edge's corner.
+    private static readonly float[] Along = [0.5f, 0.25f, 0.75f], Aside = [0.5f, 1, 1.5f, 2.5f], Over = [0.5f, 1];
 
     private readonly List<RayHit> crossed = [];
 
@@ -116,17 +117,27 @@ public sealed partial class Referee
         {
             foreach (var metres in Aside)
             {
-                foreach (var side in (ReadOnlySpan<float>)[1, -1])
-                {
-                    var bend = from + way * along + aside * metres * side;
-                    if (from.DistanceTo(bend) + bend.DistanceTo(to) <= reach && Clear(from, bend) && Clear(bend, to))
-                        return true;
-                }
+                if (Bends(from, from + way * along + aside * metres, to, reach)
+                    || Bends(from, from + way * along - aside * metres, to, reach))
+                    return true;
+            }
+
+            foreach (var metres in Over)
+            {
+                if (Bends(from, from + way * along + Vector3.UnitY * metres, to, reach))
+                    return true;
             }
         }
 
         return false;
     }
+
+    private bool Bends(Vector3 from, Vector3 bend, Vector3 to, float reach) =>
+        Walked(from, bend) + Walked(bend, to) <= reach && Clear(from, bend) && Clear(bend, to);
+
+    // What it takes his legs to go from one place to another: a fall costs nothing.
+    private static float Walked(Vector3 from, Vector3 to) =>
+        new Vector2(to.X - from.X, to.Z - from.Z).Length() + MathF.Max(0, to.Y - from.Y);
 
     private bool Clear(Vector3 from, Vector3 to)
     {
