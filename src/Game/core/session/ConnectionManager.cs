@@ -70,6 +70,20 @@ public sealed partial class ConnectionManager : NetworkComponent, IUpdate
     public int PlaceOf(ulong id) =>
         Network.Clients.Count(client => client.Id <= id && !kicked.Contains(client.Id) && HasSaidWhoHeIs(client.Id));
 
+    /// <summary>
+    /// Kicks a player who came beyond the server's last place, unless an admin's right or a tag holds one for him where the
+    /// server reserves them, and says whether it did.
+    /// </summary>
+    public bool KickIfFull(PlayerController player)
+    {
+        var reserved = (player.hasAdmin || !string.IsNullOrWhiteSpace(player.tag)) && ServerSettings.UseReservedSlots.In(this);
+        if (PlaceOf(player.OwnerClientId) <= MaxPlayers || reserved)
+            return false;
+
+        Kick(KickReasons.ServerFull, player.OwnerClientId);
+        return true;
+    }
+
     // One who has not yet said who he is is no player, or a crowd of them would start a round.
     private int CountPlayers() => Network.Clients.Count(client => HasSaidWhoHeIs(client.Id));
 

@@ -51,9 +51,7 @@ public sealed partial class AccountManager
 
         if (account is null && player.IsLocalPlayer)
             yield break;
-        if (Connections.PlaceOf(clientObjectId) > Connections.MaxPlayers && !HasReservedSlot(player))
-            Connections.Kick(KickReasons.ServerFull, clientObjectId);
-        else if (!player.cantBan)
+        if (!Connections.KickIfFull(player) && !player.cantBan)
             Connections.KickIfBanned(clientObjectId, Connections.IdentityOf(clientObjectId, ia, player.unique_id, did));
     }
 
@@ -65,9 +63,6 @@ public sealed partial class AccountManager
         { IsBanned: true } => KickReasons.BanPrefix + "You are banned from global servers.",
         _ => null,
     };
-
-    private static bool HasReservedSlot(PlayerController player) =>
-        (player.hasAdmin || !string.IsNullOrWhiteSpace(player.tag)) && ServerSettings.UseReservedSlots.In(Connections);
 
     private static void Admit(PlayerController player, AccountVerdict account)
     {
