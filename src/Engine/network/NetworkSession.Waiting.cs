@@ -6,8 +6,9 @@ namespace Undervault.Engine.Network;
 // only so many may wait at once, from one address and in all.
 public sealed partial class NetworkSession
 {
-    // Above the crowd of sixty whose games on one machine join the same server at once.
-    private const int MostWaitingFromOneAddress = 64, MostWaiting = 2 * MostWaitingFromOneAddress;
+    // Above the crowd of sixty whose games on one machine join the same server at once. Each who waits holds the server
+    // near a megabyte, his player object about half of it, so a crowd spread over many addresses may hold no more.
+    private const int MostWaitingFromOneAddress = 64, MostWaiting = MostWaitingFromOneAddress;
 
     // The lines about a crowd: one for each address, and one for all, an interval; and the addresses turned away lately.
     private readonly Tally crowdNotes = new(interval: 10), turnedAwayLately = new(interval: 10);

@@ -8,6 +8,9 @@ public sealed class CrowdTests
     // Seconds from a game's start to its first attempt to connect.
     private const float StartUp = 5;
 
+    // Strangers whom the server lets wait at once, from one address or from many.
+    private const int MostWaiting = 64;
+
     [Fact]
     public void ACrowdAtOnceFillsEveryPlaceOnceAndOnlyTheOneTooManyIsTurnedAway()
     {
@@ -48,7 +51,7 @@ public sealed class CrowdTests
             node.Step(seconds);
             most = Math.Max(most, game.Server.Network.Clients.Count);
         };
-        game.RunUntil(() => crowd.In >= Math.Min(128, 64 * addresses), within: 10);
+        game.RunUntil(() => crowd.In >= MostWaiting, within: 10);
 
         var guest = game.AddGuest();
         var joining = Stopwatch.StartNew();
@@ -61,7 +64,7 @@ public sealed class CrowdTests
 
         Assert.True(guest.IsIn);
         Assert.True(guest.OnServer.Position.DistanceTo(start) > 1);
-        Assert.InRange(most, 2, 2 + Math.Min(128, 64 * addresses));
+        Assert.InRange(most, 2, 2 + MostWaiting);
         Assert.InRange(game.Log.Lines.Count - lines, 0, clock.Elapsed.TotalSeconds);
         Assert.InRange(grown, long.MinValue, 64 << 20);
     }
