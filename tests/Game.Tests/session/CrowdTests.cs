@@ -2,7 +2,12 @@ using System.Diagnostics;
 
 namespace Undervault.Game.Tests;
 
-/// <summary>Many guests whose games start together, and crowds that never say who they are, over real UDP here.</summary>
+/// <summary>
+/// Many guests whose games start together, and crowds that never say who they are, over real UDP here. Alone, since what a
+/// crowd makes the server hold is read off the whole process, which other tests' rounds would swell meanwhile.
+/// </summary>
+[CollectionDefinition(nameof(CrowdTests), DisableParallelization = true)]
+[Collection(nameof(CrowdTests))]
 public sealed class CrowdTests
 {
     // Seconds from a game's start to its first attempt to connect.
