@@ -29,6 +29,15 @@ public sealed class StartUpTests
         Assert.Contains("Closing.", game.Lines);
     }
 
+    [Fact]
+    public void AMenuWithNoServicesToAskLoadsNoWebLibrary()
+    {
+        using var game = new RealGame().Start();
+        game.WaitFor(AccountManager.Unreachable);
+        Assert.DoesNotContain("System.Net.Http.dll", game.Mapped);
+        Assert.Contains("Undervault.Engine.dll", game.Mapped);
+    }
+
     [Theory]
     [InlineData("port in use")]
     [InlineData("no server")]
