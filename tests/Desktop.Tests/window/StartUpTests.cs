@@ -30,12 +30,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void AMenuWithNoServicesToAskLoadsNoWebLibrary()
+    public void AMenuWithNoServicesToAskLoadsNoLibraryItHasNoUseFor()
     {
         using var game = new RealGame().Start();
         game.WaitFor(AccountManager.Unreachable);
-        Assert.DoesNotContain("System.Net.Http.dll", game.Mapped);
-        Assert.Contains("Undervault.Engine.dll", game.Mapped);
+        var mapped = game.Mapped.ToHashSet();
+        Assert.Contains("Undervault.Engine.dll", mapped);
+        string[] unused = ["System.Net.Http.dll", "System.Runtime.Numerics.dll", "System.Reflection.Metadata.dll"];
+        Assert.Empty(unused.Where(mapped.Contains));
     }
 
     [Theory]
