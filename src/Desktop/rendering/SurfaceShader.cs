@@ -16,8 +16,8 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
     private static readonly Vector4 NoFog = new(0, float.MaxValue, 1, 0);
 
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[512];
-    private readonly bool[] knowsView = new bool[512];
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[256];
+    private readonly bool[] knowsView = new bool[256];
     private Matrix4x4 toClip;
     private Vector4 fog, fogColor, grade, vignette, mains, planes;
     private bool normalMaps;
@@ -30,9 +30,6 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
         // Of the whole picture: left out while they would change nothing.
         Graded = 64, Vignetted = 128,
-
-        // Of the subject: lit by nothing but the light baked into its vertices, or not lit at all.
-        Baked = 256,
     }
 
     /// <summary>The camera's background as it has to be painted to match the fog.</summary>
@@ -88,11 +85,10 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
             SolidDepth.BindSecond();
         }
 
-        var ambient = material.Unlit || subject.Baked ? Vector3.Zero : subject.Light;
-        var onlyBaked = ambient == Vector3.Zero && lighting.VertexLights.IsEmpty && lighting.PixelLights.IsEmpty;
-        var program = Use(features | (onlyBaked ? Features.Baked : 0));
+        var program = Use(features);
         var adds = material.Blend == Blend.Additive;
         var bakedWeight = subject.Baked ? 2 * subject.Brightness : 0;
+        var ambient = material.Unlit || subject.Baked ? Vector3.Zero : subject.Light;
         program.Set(Uniform.Pose, pose);
         program.Set(Uniform.Fog, Fogs ? fog : NoFog);
         program.Set(Uniform.FogColor, adds ? Vector4.Zero : fogColor);

@@ -49,15 +49,10 @@ void main()
     vec3 toEye = -point / away;
     float facing = dot(normal, toEye);
 
-    float slant = 1.0 - abs(facing);
-#ifdef BAKED
-    // No room's light and no lamp reach it, so all the terms below would add nothing.
-    vec3 light = aLight.rgb * uShading.x * uMains.rgb;
-    vec3 shine = light * (0.22 * slant * slant * slant);
-#else
     // A room's light has no direction, so what moves is modelled by a light from above and a little from the viewer.
     vec3 light = aLight.rgb * uShading.x + uAmbient.rgb * (0.72 + 0.3 * dot(normal, keyLight) + 0.22 * abs(facing));
     light *= uMains.rgb;
+    float slant = 1.0 - abs(facing);
     vec3 shine = light * (0.22 * slant * slant * slant) + uAmbient.rgb * uMains.rgb * (0.4 * highlight(normal, keyLight, toEye));
     for (int i = 0; i < int(uAmbient.w); i++)
     {
@@ -65,7 +60,6 @@ void main()
         light += arriving(uLights[3 * i], uLights[3 * i + 1], uLights[3 * i + 2], point, toLight)
             * max(dot(normal, toLight) * 0.85 + 0.15, 0.0);
     }
-#endif
     light = max(light, max(aLight.a * uShading.y * uMains.rgb, uShading.w));
 
     float depth = away * uFog.x;
