@@ -37,7 +37,7 @@ public sealed class StartUpTests
         var mapped = game.Mapped.ToHashSet();
         Assert.Contains("Undervault.Engine.dll", mapped);
         string[] unused = ["System.Net.Http.dll", "System.Runtime.Numerics.dll", "System.Reflection.Metadata.dll"];
-        Assert.Empty(unused.Where(mapped.Contains));
+        Assert.All(unused, library => Assert.DoesNotContain(library, mapped));
     }
 
     [Theory]
