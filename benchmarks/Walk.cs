@@ -24,8 +24,12 @@ internal static class Walk
         // Each frame covers the same ground however long it takes, so that every run draws the same pictures.
         game.FrameTime = 1f / 60;
         game.StepNode = (_, seconds) => DrawFrame(seconds);
+
+        // Processor time, unlike the frame rate, holds on a machine that other programs keep busy.
+        var (mainThread, process) = (ThreadClock.Now, Process.GetCurrentProcess().TotalProcessorTime);
         game.Run(seconds: 1);
         walker.Press(Key.LeftShift).WalkOut();
+        (mainThread, process) = (ThreadClock.Now - mainThread, Process.GetCurrentProcess().TotalProcessorTime - process);
         if (company.HasExited)
             throw new InvalidOperationException("The other players' process ended during the walk.");
         Company.CheckKeptUp(straying);
@@ -38,6 +42,8 @@ internal static class Walk
             new("frame_p99", times.Order().ElementAt(times.Count * 99 / 100), "ms", Environment.ProcessorCount),
             new("client_memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB"),
             new("frame_alloc", allocations.Average() / 1000, "kB"),
+            new("walk_main_thread", mainThread.TotalSeconds, "s"),
+            new("walk_processor", process.TotalSeconds, "s"),
         ];
 
         void DrawFrame(float seconds)

@@ -11,7 +11,7 @@ public static class Http
     // On the pool from the start: even setting a request up can take longer than a frame.
     public static Task<WebReply> Send(WebRequest request, CancellationToken cancel) => Task.Run(async () =>
     {
-        using var message = new HttpRequestMessage(request.Method, request.Url);
+        using var message = new HttpRequestMessage(Of(request.Method), request.Url);
         if (request.Body is not null)
         {
             message.Content = new ByteArrayContent(request.Body);
@@ -21,6 +21,13 @@ public static class Http
         using var response = await (message.RequestUri!.IsLoopback ? Local : Remote).SendAsync(message, cancel);
         return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancel));
     }, cancel);
+
+    private static HttpMethod Of(WebMethod method) => method switch
+    {
+        WebMethod.Post => HttpMethod.Post,
+        WebMethod.Put => HttpMethod.Put,
+        _ => HttpMethod.Get,
+    };
 
     private static HttpClient Over(SocketsHttpHandler handler) => new(handler)
     {

@@ -17,10 +17,10 @@ public sealed class WebAccess(Node node) : IDisposable
     /// <summary>What carries requests; a test puts its own in.</summary>
     public Func<WebRequest, CancellationToken, Task<WebReply>> Transport { get; set; } = Http.Send;
 
-    public WebCall Get(string url, bool confidential = false) => Send(new(HttpMethod.Get, url), confidential);
+    public WebCall Get(string url, bool confidential = false) => Send(new(WebMethod.Get, url), confidential);
 
     public WebCall PostJson(string url, string json, bool confidential = false) =>
-        Send(new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(json), "application/json"), confidential);
+        Send(new(WebMethod.Post, url, Encoding.UTF8.GetBytes(json), "application/json"), confidential);
 
     /// <summary>Posts a multipart form that holds one file.</summary>
     public WebCall PostFile(string url, string field, string fileName, string contentType,
@@ -30,11 +30,11 @@ public sealed class WebAccess(Node node) : IDisposable
         using var form = new MultipartFormDataContent { { file, $"\"{field}\"", fileName } };
         using var body = new MemoryStream();
         form.CopyTo(body, null, CancellationToken.None);
-        return Send(new(HttpMethod.Post, url, body.ToArray(), form.Headers.ContentType?.ToString()), confidential);
+        return Send(new(WebMethod.Post, url, body.ToArray(), form.Headers.ContentType?.ToString()), confidential);
     }
 
     public WebCall Put(string url, byte[] bytes, bool confidential = false) =>
-        Send(new(HttpMethod.Put, url, bytes), confidential);
+        Send(new(WebMethod.Put, url, bytes), confidential);
 
     /// <param name="confidential">It carries credentials, which plain HTTP may take no further than this machine.</param>
     public WebCall Send(WebRequest request, bool confidential = false)

@@ -75,9 +75,9 @@ public sealed partial class DeveloperConsole : Component
         Scene.KeepAcrossLoads(Entity);
     }
 
+    // The commands are found when the first is asked for: the metadata that lists them is no weight the menu need carry.
     protected override void Start()
     {
-        _ = Commands.Instance;
         WriteSystem(Utility.AwakeMessage());
         Log.Written += PrintEngineOutput;
     }

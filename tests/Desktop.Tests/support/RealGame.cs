@@ -34,6 +34,10 @@ public sealed class RealGame : IDisposable
 
     public VirtualDisplay Display => display ??= new VirtualDisplay();
 
+    /// <summary>The names of the files that its memory maps: the libraries it has loaded, among others.</summary>
+    public IEnumerable<string> Mapped =>
+        File.ReadLines($"/proc/{process!.Id}/maps").Select(line => Path.GetFileName(line.Split(' ')[^1])).Distinct();
+
     public static ushort FreePort()
     {
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

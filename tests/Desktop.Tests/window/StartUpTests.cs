@@ -29,6 +29,17 @@ public sealed class StartUpTests
         Assert.Contains("Closing.", game.Lines);
     }
 
+    [Fact]
+    public void AMenuWithNoServicesToAskLoadsNoLibraryItHasNoUseFor()
+    {
+        using var game = new RealGame().Start();
+        game.WaitFor(AccountManager.Unreachable);
+        var mapped = game.Mapped.ToHashSet();
+        Assert.Contains("Undervault.Engine.dll", mapped);
+        string[] unused = ["System.Net.Http.dll", "System.Runtime.Numerics.dll", "System.Reflection.Metadata.dll"];
+        Assert.All(unused, library => Assert.DoesNotContain(library, mapped));
+    }
+
     [Theory]
     [InlineData("port in use")]
     [InlineData("no server")]

@@ -124,7 +124,7 @@ public sealed class SignInTests : ServicesTest
         Lab.Run(1);
         Assert.Equal("https://1.2.3.4:8000/masterServer/", accounts.masterServer);
 
-        int Reports() => Lab.Web.Requests.Count(request => request.Method == HttpMethod.Put);
+        int Reports() => Lab.Web.Requests.Count(request => request.Method == WebMethod.Put);
     }
 
     [Fact]

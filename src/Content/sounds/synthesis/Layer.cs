@@ -92,11 +92,13 @@ public sealed partial class Layer(int size, int clipLength, int rate)
 
     internal void AddRinging(float pitch, float seconds, float level)
     {
-        var turn = Complex.FromPolarCoordinates(Math.Exp(-4.6 * tick / seconds), Math.Tau * pitch * tick);
-        var swing = new Complex(level, 0);
+        // A point turning and shrinking on the complex plane, worked out by hand: the menu's music needs no numerics library.
+        var (fade, angle) = (Math.Exp(-4.6 * tick / seconds), Math.Tau * pitch * tick);
+        var (turnX, turnY) = (fade * Math.Cos(angle), fade * Math.Sin(angle));
+        var (x, y) = ((double)level, 0.0);
         var samples = buffer.Span;
-        for (var i = 0; i < length; i++, swing *= turn)
-            samples[i] += (float)swing.Imaginary;
+        for (var i = 0; i < length; i++, (x, y) = (x * turnX - y * turnY, y * turnX + x * turnY))
+            samples[i] += (float)y;
     }
 
     /// <summary>Blends what lies beyond a time into the start, and ends there.</summary>
