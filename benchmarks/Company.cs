@@ -21,6 +21,9 @@ internal static class Company
     // Each copy of a player glides after the reports of where he is, so they trail a running walker by a few metres.
     private const float NearEnough = 6;
 
+    // On the host: how many of each one's reports the server had refused by the last frame.
+    private static readonly Dictionary<ulong, int> refused = [];
+
     /// <summary>Starts this program again to play them, and steps the host until they are all in.</summary>
     /// <returns>Their process, which ends once its input is closed.</returns>
     public static Process Join(Match game)
@@ -76,6 +79,22 @@ internal static class Company
     /// <summary>How far, on the host, the furthest of them is from his place ahead of the walker.</summary>
     public static float Straying(Match game, PlayerController walker) =>
         Guests(game).Zip(Members).Max(pair => pair.First.Position.DistanceTo(walker.Entity.ToWorldPoint(pair.Second.Ahead)));
+
+    /// <summary>
+    /// On the host: moves at a stroke whoever fell far behind his place, as the walker's rides leave them, or was put back for
+    /// cutting a corner through a wall on his way there. Their games place them where no player could go, which the server
+    /// believes only of a move that it made itself.
+    /// </summary>
+    public static void KeepUp(Match game, PlayerController walker)
+    {
+        foreach (var (guest, (_, ahead)) in Guests(game).Zip(Members))
+        {
+            var (client, place) = (game.Server.Network.Client(guest.OwnerClientId)!, walker.Entity.ToWorldPoint(ahead));
+            if (guest.ReportedPosition.DistanceTo(place) > NearEnough || client.Refused > refused.GetValueOrDefault(client.Id))
+                guest.Teleport(place, ign: true);
+            refused[client.Id] = client.Refused;
+        }
+    }
 
     /// <summary>A figure is only worth having if the walker had them in view for most of his walk.</summary>
     public static void CheckKeptUp(List<float> straying)

@@ -48,6 +48,7 @@ internal static class Walk
 
         void DrawFrame(float seconds)
         {
+            game.Server.Do(() => Company.KeepUp(game, walker.Player));
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             window.RunFrame(seconds);
 
