@@ -1,26 +1,30 @@
 using System.Net;
 using System.Net.Sockets;
+using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Harness;
 
 /// <summary>
 /// A poor line both ways between one client and a server on this machine: the client dials <see cref="Port"/>, and every
-/// datagram either way is held back, scattered, lost or doubled as given. A cut passes nothing until it is mended.
+/// datagram either way is held back, scattered, lost or doubled as given. A cut passes nothing until it is mended. The relay
+/// runs on threads of its own, so that a busy process holds nothing back longer than the line does.
 /// </summary>
 public sealed class PoorRelay : IDisposable
 {
     private readonly Socket outer = Bound(), inner = Bound();
     private readonly IPEndPoint server;
-    private readonly CancellationTokenSource closing = new();
+    private readonly DueQueue<(Socket To, byte[] Datagram, Func<IPEndPoint?> Destination)> line;
     private readonly Random random = new(7);
+    private volatile bool closed;
     private IPEndPoint? client;
     private long bytesToClient, bytesFromServer;
 
     public PoorRelay(int serverPort)
     {
         server = new IPEndPoint(IPAddress.Loopback, serverPort);
-        _ = Task.Run(() => Pass(outer, inner, () => server));
-        _ = Task.Run(() => Pass(inner, outer, () => client));
+        line = new("Poor relay", Send);
+        Start(() => Pass(outer, inner, () => server));
+        Start(() => Pass(inner, outer, () => client));
     }
 
     /// <summary>The port that the client dials in place of the server's.</summary>
@@ -64,7 +68,8 @@ public sealed class PoorRelay : IDisposable
 
     public void Dispose()
     {
-        closing.Cancel();
+        closed = true;
+        line.Dispose();
         outer.Dispose();
         inner.Dispose();
     }
@@ -76,32 +81,32 @@ public sealed class PoorRelay : IDisposable
         return socket;
     }
 
-    private async Task Pass(Socket from, Socket to, Func<IPEndPoint?> destination)
+    private static void Start(ThreadStart pass) => new Thread(pass) { IsBackground = true, Name = "Poor relay" }.Start();
+
+    private void Pass(Socket from, Socket to, Func<IPEndPoint?> destination)
     {
         var buffer = new byte[64 * 1024];
-        EndPoint anyone = new IPEndPoint(IPAddress.Any, 0);
-        while (!closing.IsCancellationRequested)
+        EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
+        while (!closed)
         {
-            SocketReceiveFromResult got;
+            int length;
             try
             {
-                got = await from.ReceiveFromAsync(buffer, anyone, closing.Token).ConfigureAwait(false);
+                length = from.ReceiveFrom(buffer, ref sender);
             }
-            catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException or SocketException)
+            catch (Exception error) when (error is ObjectDisposedException or SocketException)
             {
-                if (closing.IsCancellationRequested)
-                    return;
                 continue;
             }
 
             if (from == outer)
-                client = (IPEndPoint)got.RemoteEndPoint;
+                client = (IPEndPoint)sender;
             else
-                Interlocked.Add(ref bytesFromServer, got.ReceivedBytes);
+                Interlocked.Add(ref bytesFromServer, length);
             var copies = Draw(from == outer, out var waits);
-            var datagram = buffer[..got.ReceivedBytes];
+            var datagram = buffer[..length];
             for (var i = 0; i < copies; i++)
-                _ = Later(waits[i], to, datagram, destination);
+                line.Add((to, datagram, destination), waits[i]);
         }
     }
 
@@ -119,18 +124,17 @@ public sealed class PoorRelay : IDisposable
         float Wait() => Delay + random.NextSingle() * Jitter;
     }
 
-    private async Task Later(float seconds, Socket to, byte[] datagram, Func<IPEndPoint?> destination)
+    private void Send((Socket To, byte[] Datagram, Func<IPEndPoint?> Destination) held)
     {
         try
         {
-            await Task.Delay(TimeSpan.FromSeconds(seconds), closing.Token).ConfigureAwait(false);
-            if (destination() is not { } end || IsCut)
+            if (held.Destination() is not { } end || IsCut)
                 return;
-            await to.SendToAsync(datagram, end, closing.Token).ConfigureAwait(false);
-            if (to == outer)
-                Interlocked.Add(ref bytesToClient, datagram.Length);
+            held.To.SendTo(held.Datagram, end);
+            if (held.To == outer)
+                Interlocked.Add(ref bytesToClient, held.Datagram.Length);
         }
-        catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException or SocketException)
+        catch (Exception error) when (error is ObjectDisposedException or SocketException)
         {
             // The relay has closed, and what was still on the line with it.
         }

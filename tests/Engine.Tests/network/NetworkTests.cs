@@ -237,6 +237,34 @@ public sealed class NetworkTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 20).Select(i => $"{i}{filler} from 1"), own.Heard.Skip(20));
     }
 
+    [Fact]
+    public void APoorLineHoldsNothingBackLongerThanItsDelayWhileEveryThreadOfTheProcessIsBusy()
+    {
+        var (_, _, own) = OnPoorLine(new(loopbackOnly: true) { SimulatedDelay = 0.1f });
+        var busy = new TaskCompletionSource();
+        ThreadPool.GetMinThreads(out var workers, out _);
+        for (var i = 0; i < workers + 4; i++)
+            ThreadPool.QueueUserWorkItem(_ => busy.Task.Wait(TimeSpan.FromSeconds(10)));
+
+        try
+        {
+            var slowest = 0L;
+            for (var trip = 1; trip <= 5; trip++)
+            {
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                own.Send(own.EchoServerRpc, $"{trip}");
+                Until(() => own.Heard.Count == trip);
+                slowest = Math.Max(slowest, clock.ElapsedMilliseconds);
+            }
+
+            Assert.InRange(slowest, 200, 300);
+        }
+        finally
+        {
+            busy.SetResult();
+        }
+    }
+
     [Theory, MemberData(nameof(OverMemoryAndUdp))]
     public void ANewestStateThatIsLostOrOvertakenHoldsUpNoCallAndNeverUndoesANewerOne(bool overUdp)
     {

@@ -78,7 +78,8 @@ public sealed class HonestLineTests
 
         Assert.Empty(refused);
         Assert.Equal(0, game.Server.The<WeaponManager>().RefusedShots);
-        Assert.All(game.Guests, guest => Assert.Equal(0, guest.Refused));
+        var said = game.Log.Lines.Where(line => line.Contains("Refused") || line.Contains("back where he was believed"));
+        Assert.True(game.Guests.All(guest => guest.Refused == 0), $"The server said: {string.Join('\n', said)}");
     }
 
     /// <summary>Magazines at the gun's full rate, each followed by a reload.</summary>

@@ -229,14 +229,19 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
     /// <summary>
     /// Makes raw datagrams fare as on a poor line on their way in. The library cannot be handed a datagram later, so one that
     /// is held back is taken out of its way and, when due, a ticket for it is sent to the endpoint's own port from a socket
-    /// of the line's; the ticket is then exchanged for the datagram and its true sender.
+    /// of the line's; the ticket is then exchanged for the datagram and its true sender. The line keeps its own thread, so
+    /// that a busy process holds nothing back longer than the line does.
     /// </summary>
-    private sealed class PoorLine(UdpTransport line) : PacketLayerBase(0), IDisposable
+    private sealed class PoorLine : PacketLayerBase, IDisposable
     {
+        private readonly UdpTransport line;
         private readonly Socket relay = Relay();
         private readonly ConcurrentDictionary<int, (IPEndPoint Sender, byte[] Data)> held = [];
+        private readonly DueQueue<int> tickets;
         private IPEndPoint? endpoint;
-        private int tickets;
+        private int ticketsIssued;
+
+        public PoorLine(UdpTransport line) : base(0) => (this.line, tickets) = (line, new("Poor line", Release));
 
         private int RelayPort => ((IPEndPoint)relay.LocalEndPoint!).Port;
 
@@ -247,11 +252,11 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
             if (endPoint.Port == RelayPort && IPAddress.IsLoopback(endPoint.Address))
             {
                 // The buffer is one the library receives into, so any datagram fits in it.
-                if (length == sizeof(int) && held.TryRemove(BitConverter.ToInt32(data), out var due)
-                    && due.Data.Length <= data.Length)
+                if (length == sizeof(int) && held.TryRemove(BitConverter.ToInt32(data), out var ticket)
+                    && ticket.Data.Length <= data.Length)
                 {
-                    (endPoint, length) = (due.Sender, due.Data.Length);
-                    due.Data.CopyTo(data, 0);
+                    (endPoint, length) = (ticket.Sender, ticket.Data.Length);
+                    ticket.Data.CopyTo(data, 0);
                 }
                 else
                     length = 0;
@@ -271,7 +276,11 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
 
-        public void Dispose() => relay.Dispose();
+        public void Dispose()
+        {
+            tickets.Dispose();
+            relay.Dispose();
+        }
 
         private static Socket Relay()
         {
@@ -282,10 +291,9 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         private void Hold(IPEndPoint sender, byte[] data)
         {
-            var ticket = Interlocked.Increment(ref tickets);
+            var ticket = Interlocked.Increment(ref ticketsIssued);
             held[ticket] = (sender, data);
-            var wait = TimeSpan.FromSeconds(line.SimulatedDelay + Random.Shared.NextSingle() * line.SimulatedJitter);
-            Task.Delay(wait).ContinueWith(_ => Release(ticket), TaskScheduler.Default);
+            tickets.Add(ticket, line.SimulatedDelay + Random.Shared.NextSingle() * line.SimulatedJitter);
         }
 
         private void Release(int ticket)
