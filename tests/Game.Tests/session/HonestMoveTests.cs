@@ -27,20 +27,9 @@ public sealed class HonestMoveTests
     private static readonly (string Id, float Top, float Frame)[] Seats =
         [.. Classes.SelectMany(each => Frames.Select(frame => (each.Id, each.Top, frame)))];
 
-    // A clean line, 150 ms ± 50 with 5 % lost, and 300 ms ± 60 with 20 % lost and 5 % doubled. On the last, 28 guests of a
-    // machine that runs the whole suite at once are now and then dropped by their own ping watch, whatever the server
-    // believes of them, so that line runs in the long form; the way over stairs, a lift and the pocket dimension takes it in
-    // every run.
-    public static TheoryData<float, float, float, float> Lines
-    {
-        get
-        {
-            var lines = new TheoryData<float, float, float, float> { { 0, 0, 0, 0 }, { 0.1f, 0.1f, 0.05f, 0 } };
-            if (Long.Enabled)
-                lines.Add(0.24f, 0.12f, 0.2f, 0.05f);
-            return lines;
-        }
-    }
+    // A clean line, 150 ms ± 50 with 5 % lost, and 300 ms ± 60 with 20 % lost and 5 % doubled.
+    public static TheoryData<float, float, float, float> Lines =>
+        new() { { 0, 0, 0, 0 }, { 0.1f, 0.1f, 0.05f, 0 }, { 0.24f, 0.12f, 0.2f, 0.05f } };
 
     [Theory]
     [MemberData(nameof(Lines))]
