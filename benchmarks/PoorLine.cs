@@ -14,7 +14,7 @@ internal static class PoorLine
     public static Figure[] Measure()
     {
         using var game = new Match(guests: 2, wire: _ => new UdpTransport(loopbackOnly: true));
-        using var relay = new PoorRelay(game.Server.Network.Port)
+        using var relay = new PoorRelay(game)
         {
             Delay = 0.24f, Jitter = 0.12f, Loss = 0.2f, Duplication = 0.05f,
         };
@@ -62,7 +62,7 @@ internal static class PoorLine
     private static double CatchUp()
     {
         using var game = new Match(facility: true, wire: _ => new UdpTransport(loopbackOnly: true));
-        using var relay = new PoorRelay(game.Server.Network.Port)
+        using var relay = new PoorRelay(game)
         {
             Delay = 0.24f, Jitter = 0.12f, Loss = 0.2f, Duplication = 0.05f,
         };

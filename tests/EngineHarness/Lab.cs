@@ -31,6 +31,9 @@ public class Lab(Catalog? catalog = null) : IDisposable
     /// <summary>Holds the virtual clock back to the wall clock, for nodes that talk over the real network.</summary>
     public bool KeepsWallTime { get; set; }
 
+    /// <summary>After each step, with its length, so that what runs beside the nodes, such as a line, keeps their time.</summary>
+    public event Action<float>? Stepped;
+
     /// <summary>How a node is stepped. Replace it to time the step, or to have a window run it.</summary>
     public Action<Node, float> StepNode { get; set; } = static (node, seconds) => node.Step(seconds);
 
@@ -69,6 +72,7 @@ public class Lab(Catalog? catalog = null) : IDisposable
                 KeepWallTime();
             foreach (var node in nodes)
                 StepNode(node, FrameTime);
+            Stepped?.Invoke(FrameTime);
             Log.ThrowIfFaulty();
         }
     }

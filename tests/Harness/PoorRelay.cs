@@ -6,23 +6,24 @@ namespace Undervault.Harness;
 
 /// <summary>
 /// A poor line both ways between one client and a server on this machine: the client dials <see cref="Port"/>, and every
-/// datagram either way is held back, scattered, lost or doubled as given. A cut passes nothing until it is mended. The relay
-/// runs on threads of its own, so that a busy process holds nothing back longer than the line does.
+/// datagram either way is held back, scattered, lost or doubled as given. A cut passes nothing until it is mended. The line
+/// keeps the match's time, so that a machine too busy to keep up with the clock makes it no poorer than it is.
 /// </summary>
 public sealed class PoorRelay : IDisposable
 {
     private readonly Socket outer = Bound(), inner = Bound();
     private readonly IPEndPoint server;
+    private readonly Match game;
     private readonly DueQueue<(Socket To, byte[] Datagram, Func<IPEndPoint?> Destination)> line;
     private readonly Random random = new(7);
     private volatile bool closed;
     private IPEndPoint? client;
     private long bytesToClient, bytesFromServer;
 
-    public PoorRelay(int serverPort)
+    public PoorRelay(Match game)
     {
-        server = new IPEndPoint(IPAddress.Loopback, serverPort);
-        line = new("Poor relay", Send);
+        (this.game, server, line) = (game, new IPEndPoint(IPAddress.Loopback, game.Server.Network.Port), new(Send));
+        game.Stepped += Advance;
         Start(() => Pass(outer, inner, () => server));
         Start(() => Pass(inner, outer, () => client));
     }
@@ -69,7 +70,7 @@ public sealed class PoorRelay : IDisposable
     public void Dispose()
     {
         closed = true;
-        line.Dispose();
+        game.Stepped -= Advance;
         outer.Dispose();
         inner.Dispose();
     }
@@ -80,6 +81,8 @@ public sealed class PoorRelay : IDisposable
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
     }
+
+    private void Advance(float seconds) => line.Advance(seconds);
 
     private static void Start(ThreadStart pass) => new Thread(pass) { IsBackground = true, Name = "Poor relay" }.Start();
 

@@ -172,12 +172,7 @@ public sealed class NetworkTests : IDisposable
         // quickest counts, so the round trips scatter less than the datagrams do.
         var trips = new List<long>();
         for (var trip = 1; trip <= 12; trip++)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            own.Send(own.EchoServerRpc, "ping");
-            Until(() => own.Heard.Count == trip);
-            trips.Add(clock.ElapsedMilliseconds);
-        }
+            trips.Add(RoundTrip(own, "ping", trip));
 
         trips.Sort();
         Assert.InRange(trips[0], 200, 420);
@@ -200,8 +195,7 @@ public sealed class NetworkTests : IDisposable
             Thread.Sleep(2);
         }
 
-        Thread.Sleep(300);
-        lab.Step();
+        lab.Run(0.3f);
         var distinct = arrived.Distinct().Count();
         Assert.InRange(distinct, 330, 399);
         Assert.InRange(arrived.Count - distinct, 10, 80);
@@ -217,15 +211,7 @@ public sealed class NetworkTests : IDisposable
         });
 
         // Waiting for a lost datagram to be sent again would take a round trip or two more.
-        var slowest = 0L;
-        for (var trip = 1; trip <= 20; trip++)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            own.Send(own.EchoServerRpc, $"{trip}");
-            Until(() => own.Heard.Count == trip);
-            slowest = Math.Max(slowest, clock.ElapsedMilliseconds);
-        }
-
+        var slowest = Enumerable.Range(1, 20).Max(trip => RoundTrip(own, $"{trip}", trip));
         Assert.InRange(slowest, 200, 450);
 
         // A joiner's world comes in one tick, far larger than a datagram, and every piece of it must come through.
@@ -238,31 +224,17 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Fact]
-    public void APoorLineHoldsNothingBackLongerThanItsDelayWhileEveryThreadOfTheProcessIsBusy()
+    public void APoorLineKeepsTheTimeOfTheFramesThatItCarriesHoweverLongTheyTakeToRun()
     {
         var (_, _, own) = OnPoorLine(new(loopbackOnly: true) { SimulatedDelay = 0.1f });
-        var busy = new TaskCompletionSource();
-        ThreadPool.GetMinThreads(out var workers, out _);
-        for (var i = 0; i < workers + 4; i++)
-            ThreadPool.QueueUserWorkItem(_ => busy.Task.Wait(TimeSpan.FromSeconds(10)));
-
-        try
+        var step = lab.StepNode;
+        lab.StepNode = (node, seconds) =>
         {
-            var slowest = 0L;
-            for (var trip = 1; trip <= 5; trip++)
-            {
-                var clock = System.Diagnostics.Stopwatch.StartNew();
-                own.Send(own.EchoServerRpc, $"{trip}");
-                Until(() => own.Heard.Count == trip);
-                slowest = Math.Max(slowest, clock.ElapsedMilliseconds);
-            }
+            step(node, seconds);
+            Thread.Sleep(30);
+        };
 
-            Assert.InRange(slowest, 200, 300);
-        }
-        finally
-        {
-            busy.SetResult();
-        }
+        Assert.All(Enumerable.Range(1, 5), trip => Assert.InRange(RoundTrip(own, $"{trip}", trip), 200, 300));
     }
 
     [Theory, MemberData(nameof(OverMemoryAndUdp))]
@@ -361,6 +333,15 @@ public sealed class NetworkTests : IDisposable
         guest.Network.StartClient("127.0.0.1", host.Network.Port);
         Until(() => hadPlayer);
         return guest;
+    }
+
+    /// <summary>Milliseconds of the game's time from a call to its echo, the how-manyth that this one is.</summary>
+    private long RoundTrip(Probe own, string text, int trip)
+    {
+        var began = lab.Nodes[0].Time.Now;
+        own.Send(own.EchoServerRpc, text);
+        Until(() => own.Heard.Count == trip);
+        return (long)((lab.Nodes[0].Time.Now - began) * 1000);
     }
 
     private void Until(Func<bool> condition) => lab.RunUntil(

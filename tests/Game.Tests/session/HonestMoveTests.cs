@@ -37,7 +37,7 @@ public sealed class HonestMoveTests
         float delay, float jitter, float loss, float doubled)
     {
         var game = new Match(config: Match.Unhurt, wire: _ => new UdpTransport(loopbackOnly: true));
-        var lines = Seats.Select(_ => new PoorRelay(game.Server.Network.Port)
+        var lines = Seats.Select(_ => new PoorRelay(game)
         {
             Delay = delay, Jitter = jitter, Loss = loss, Duplication = doubled,
         }).ToList();

@@ -16,7 +16,7 @@ public sealed class HonestWayTests
     public void GuestsOnAPoorLineTakeStairsAnElevatorAndThePocketDimensionWithoutBeingPutBackOrRefused(float guestFrame)
     {
         var game = new Match(facility: true, wire: _ => new UdpTransport(loopbackOnly: true));
-        var lines = Enumerable.Range(0, 4).Select(_ => new PoorRelay(game.Server.Network.Port)
+        var lines = Enumerable.Range(0, 4).Select(_ => new PoorRelay(game)
         {
             Delay = 0.24f, Jitter = 0.12f, Loss = 0.2f, Duplication = 0.05f,
         }).ToList();

@@ -20,7 +20,7 @@ public sealed class PoorLineTests
     public void AGuestOnAPoorLinePlaysOnWithAFairPingAndEverythingHeDoesActsSoon()
     {
         using var game = new Match(guests: 2, wire: _ => new UdpTransport(loopbackOnly: true));
-        using var relay = new PoorRelay(game.Server.Network.Port)
+        using var relay = new PoorRelay(game)
         {
             Delay = OneWay - Jitter, Jitter = 2 * Jitter, Loss = 0.2f, Duplication = 0.05f,
         };
@@ -75,7 +75,7 @@ public sealed class PoorLineTests
     public void ACutShorterThanThePatienceIsRiddenOutAndALongerOneEndsTheGame(float seconds, bool ends)
     {
         using var game = new Match(guests: 1, wire: _ => new UdpTransport(loopbackOnly: true));
-        using var relay = new PoorRelay(game.Server.Network.Port);
+        using var relay = new PoorRelay(game);
         var far = relay.Join(game);
         game.Run(4);
 
@@ -95,7 +95,7 @@ public sealed class PoorLineTests
     {
         using var game = new Match(guests: 1, wire: _ => new UdpTransport(loopbackOnly: true));
         const float oneWay = 0.5f;
-        using var relay = new PoorRelay(game.Server.Network.Port) { Delay = oneWay };
+        using var relay = new PoorRelay(game) { Delay = oneWay };
         var far = relay.Join(game).As("classD").At(Spot(0, 0));
 
         // Long enough for his game to have learnt how long the line is, and so how long to wait before it sends again.

@@ -1,58 +1,35 @@
-using System.Diagnostics;
-
 namespace Undervault.Engine.Network.Transport;
 
 /// <summary>
-/// Hands each thing to its action once it falls due, the earliest first, on a thread of its own: a line that holds datagrams
-/// back keeps its times however busy the rest of the process is.
+/// Things that fall due so many seconds after they are added, by a clock that its owner moves on as his frames pass: a line
+/// that holds datagrams back keeps the time of the game that it carries, however long a frame takes to run.
 /// </summary>
-public sealed class DueQueue<T> : IDisposable
+/// <param name="due">Given each thing, the earliest first, on the thread that moves the clock.</param>
+public sealed class DueQueue<T>(Action<T> due)
 {
-    private readonly PriorityQueue<T, long> waiting = new();
-    private readonly Action<T> due;
-    private bool closed;
+    private readonly PriorityQueue<T, double> waiting = new();
+    private readonly List<T> ready = [];
+    private double now;
 
-    public DueQueue(string name, Action<T> due)
-    {
-        this.due = due;
-        new Thread(Run) { IsBackground = true, Name = name }.Start();
-    }
-
+    /// <summary>Adds a thing from any thread.</summary>
     public void Add(T thing, double seconds)
     {
         lock (waiting)
-        {
-            waiting.Enqueue(thing, Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency));
-            Monitor.Pulse(waiting);
-        }
+            waiting.Enqueue(thing, now + seconds);
     }
 
-    /// <summary>Drops what is still waiting.</summary>
-    public void Dispose()
+    /// <summary>Moves the clock on, and hands over what has fallen due by then.</summary>
+    public void Advance(double seconds)
     {
         lock (waiting)
         {
-            closed = true;
-            Monitor.Pulse(waiting);
+            now += seconds;
+            while (waiting.TryPeek(out var thing, out var at) && at <= now)
+                ready.Add(waiting.Dequeue());
         }
-    }
 
-    private void Run()
-    {
-        lock (waiting)
-        {
-            while (!closed)
-            {
-                if (!waiting.TryPeek(out var thing, out var at))
-                    Monitor.Wait(waiting);
-                else if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), at) is { Ticks: > 0 } left)
-                    Monitor.Wait(waiting, left);
-                else
-                {
-                    waiting.Dequeue();
-                    due(thing);
-                }
-            }
-        }
+        foreach (var thing in ready)
+            due(thing);
+        ready.Clear();
     }
 }

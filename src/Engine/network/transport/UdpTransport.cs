@@ -118,6 +118,9 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
             manager.PollEvents();
 
+            // What the line lets through now comes at the next frame, as a line's datagrams come between two frames.
+            line?.Advance(deltaTime);
+
             // What the listener sent, and the acknowledgements of what it heard, go without waiting for the next tick.
             Pump(repeat: false);
         }
@@ -229,8 +232,8 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
     /// <summary>
     /// Makes raw datagrams fare as on a poor line on their way in. The library cannot be handed a datagram later, so one that
     /// is held back is taken out of its way and, when due, a ticket for it is sent to the endpoint's own port from a socket
-    /// of the line's; the ticket is then exchanged for the datagram and its true sender. The line keeps its own thread, so
-    /// that a busy process holds nothing back longer than the line does.
+    /// of the line's; the ticket is then exchanged for the datagram and its true sender. The line keeps the time of the
+    /// endpoint's frames, so that a machine too busy to keep up with the clock makes it no poorer than it is.
     /// </summary>
     private sealed class PoorLine : PacketLayerBase, IDisposable
     {
@@ -241,7 +244,9 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
         private IPEndPoint? endpoint;
         private int ticketsIssued;
 
-        public PoorLine(UdpTransport line) : base(0) => (this.line, tickets) = (line, new("Poor line", Release));
+        public PoorLine(UdpTransport line) : base(0) => (this.line, tickets) = (line, new(Release));
+
+        public void Advance(double seconds) => tickets.Advance(seconds);
 
         private int RelayPort => ((IPEndPoint)relay.LocalEndPoint!).Port;
 
@@ -276,11 +281,7 @@ public sealed class UdpTransport(bool loopbackOnly = false) : ITransport
 
         public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
 
-        public void Dispose()
-        {
-            tickets.Dispose();
-            relay.Dispose();
-        }
+        public void Dispose() => relay.Dispose();
 
         private static Socket Relay()
         {
