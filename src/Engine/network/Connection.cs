@@ -14,6 +14,9 @@ internal sealed class Connection(ILink link)
     // The kind, the number and the length before the messages, at their longest.
     private const int NewestHeader = 3 * 10;
 
+    // A tick's calls take far less; a joiner's catch-up takes more, once, and a connection may then wait long.
+    private const int KeptBuffer = 16 << 10;
+
     private readonly WireWriter waiting = new(), newest = new(), packet = new();
     private readonly int longestNewest = link.LongestDatagram - NewestHeader;
     private ulong newestSent;
@@ -55,7 +58,7 @@ internal sealed class Connection(ILink link)
         }
         finally
         {
-            waiting.Clear();
+            waiting.Clear(KeptBuffer);
             newest.Clear();
         }
     }

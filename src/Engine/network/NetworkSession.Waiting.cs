@@ -6,12 +6,17 @@ namespace Undervault.Engine.Network;
 // only so many may wait at once, from one address and in all.
 public sealed partial class NetworkSession
 {
-    // Above the crowd of sixty whose games on one machine join the same server at once. Each who waits holds the server
-    // near a megabyte, his player object about half of it, so a crowd spread over many addresses may hold no more.
+    // Above the crowd of sixty whose games on one machine join the same server at once. Each who waits holds the server a
+    // few hundred kilobytes, the world sent to him most of it, so a crowd spread over many addresses may hold no more.
     private const int MostWaitingFromOneAddress = 64, MostWaiting = MostWaitingFromOneAddress;
 
     // The lines about a crowd: one for each address, and one for all, an interval; and the addresses turned away lately.
     private readonly Tally crowdNotes = new(interval: 10), turnedAwayLately = new(interval: 10);
+
+    // The addresses of newcomers let in by the transport whose links have not opened yet. They count as waiting, since a
+    // crowd's requests are all answered in one poll, before any of their links opens, and each that the transport lets in
+    // costs its peer and buffers even if it is then turned away.
+    private readonly List<string> answered = [];
 
     /// <summary>
     /// When set, a remote client waits until <see cref="Trust"/> is called for it, and may make the server hold only what a
@@ -38,7 +43,7 @@ public sealed partial class NetworkSession
     /// </summary>
     private TurnedAway? ToTurnAway(string address)
     {
-        var (fromThere, all) = (0, 0);
+        var (fromThere, all) = (answered.Count(address.Equals), answered.Count);
         NetworkClient? oldest = null;
         foreach (var client in clients)
         {
@@ -61,8 +66,13 @@ public sealed partial class NetworkSession
 
     private bool Accepts(string address)
     {
-        if (!IsServer || !WaitsForTrust || ToTurnAway(address) is not { Oldest: null } newcomer)
+        if (!IsServer || !WaitsForTrust)
             return true;
+        if (ToTurnAway(address) is not { Oldest: null } newcomer)
+        {
+            answered.Add(address);
+            return true;
+        }
 
         Note(newcomer, address);
         return false;
@@ -71,6 +81,7 @@ public sealed partial class NetworkSession
     /// <summary>False when the newcomer on the link is to be turned away; otherwise he waits, if the session asks that.</summary>
     private bool Wait(NetworkClient client, ILink link)
     {
+        answered.Remove(link.Address);
         client.IsWaiting = WaitsForTrust;
         if (!client.IsWaiting)
             link.Trust();

@@ -114,7 +114,13 @@ public sealed partial class NetworkSession(Node node) : IDisposable
 
     public void Dispose() => Stop();
 
-    internal void Receive() => endpoint?.Poll(node.Time.UnscaledDelta);
+    internal void Receive()
+    {
+        endpoint?.Poll(node.Time.UnscaledDelta);
+
+        // One whom the transport let in and did not open within its poll is not coming.
+        answered.Clear();
+    }
 
     internal void Flush()
     {

@@ -7,12 +7,22 @@ namespace Undervault.Engine.Network.Serialization;
 public sealed class WireWriter
 {
     // Written for every message to every client, so kept plain: a growing array and how much of it is used.
-    private byte[] buffer = new byte[256];
+    private const int FirstSize = 256;
+
+    private byte[] buffer = new byte[FirstSize];
     private int length;
 
     public ReadOnlyMemory<byte> Written => buffer.AsMemory(0, length);
 
     public void Clear() => length = 0;
+
+    /// <summary>Empties it, and lets go of a buffer that a burst grew past the given bytes, not to hold it meanwhile.</summary>
+    internal void Clear(int kept)
+    {
+        length = 0;
+        if (buffer.Length > kept)
+            buffer = new byte[FirstSize];
+    }
 
     public WireWriter Write<T>(T value)
     {

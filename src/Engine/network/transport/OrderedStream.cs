@@ -53,7 +53,8 @@ internal sealed class OrderedStream(int longestDatagram, StreamBounds bounds)
         packet.CopyTo(framed.AsSpan(LengthPrefix));
         for (var start = 0; start < framed.Length; start += PieceLength)
         {
-            var bytes = framed[start..Math.Min(start + PieceLength, framed.Length)];
+            // Each piece is a view of the one copy, which goes once all of them are acknowledged.
+            var bytes = framed.AsMemory(start, Math.Min(PieceLength, framed.Length - start));
             unacknowledged.Add(new Piece(written, bytes));
             written += bytes.Length;
         }
@@ -105,7 +106,7 @@ internal sealed class OrderedStream(int longestDatagram, StreamBounds bounds)
 
             BinaryPrimitives.WriteInt64LittleEndian(datagram.AsSpan(length), piece.Offset);
             BinaryPrimitives.WriteUInt16LittleEndian(datagram.AsSpan(length + sizeof(long)), (ushort)piece.Bytes.Length);
-            piece.Bytes.CopyTo(datagram.AsSpan(length + PieceHeader));
+            piece.Bytes.Span.CopyTo(datagram.AsSpan(length + PieceHeader));
             length += PieceHeader + piece.Bytes.Length;
             if (piece.Sends++ == 0)
                 piece.FirstSent = now;
@@ -274,10 +275,10 @@ internal sealed class OrderedStream(int longestDatagram, StreamBounds bounds)
         return true;
     }
 
-    private sealed class Piece(long offset, byte[] bytes)
+    private sealed class Piece(long offset, ReadOnlyMemory<byte> bytes)
     {
         public long Offset => offset;
-        public byte[] Bytes => bytes;
+        public ReadOnlyMemory<byte> Bytes => bytes;
         public int Sends { get; set; }
         public double FirstSent { get; set; }
         public double LastSent { get; set; }
