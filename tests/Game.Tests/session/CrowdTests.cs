@@ -40,6 +40,15 @@ public sealed class CrowdTests
         Assert.Equal(Places, game.Round.connManager.currPlayers);
     }
 
+    // Seconds that a crowd keeps at it: two turns of the wait after which the server sends a stranger away.
+    private const int CrowdSeconds = 25;
+
+    /// <summary>
+    /// What the crowd costs is the process's resident set at its highest against before it came: the managed heap alone
+    /// leaves out what the collector keeps of the garbage that each turn of strangers leaves. The honest guest's own game
+    /// runs in the same process, and is counted against the host. This process's collector works in the background, unlike
+    /// the game's, which keeps more of that garbage: the same crowd grows the game's own host program more.
+    /// </summary>
     [Theory]
     [InlineData(300, 1)]
     [InlineData(1000, 250)]
@@ -47,14 +56,14 @@ public sealed class CrowdTests
         int connections, int addresses)
     {
         using var game = new Match(wire: _ => new UdpTransport(loopbackOnly: true));
-        var (heap, lines) = (Heap(), game.Log.Lines.Count);
+        var (resident, lines) = (Environment.WorkingSet, game.Log.Lines.Count);
         var clock = Stopwatch.StartNew();
         using var crowd = new Crowd(game.Server.Network.Port, connections, addresses);
-        var most = 0;
+        var (most, highest) = (0, resident);
         game.StepNode = (node, seconds) =>
         {
             node.Step(seconds);
-            most = Math.Max(most, game.Server.Network.Clients.Count);
+            (most, highest) = (Math.Max(most, game.Server.Network.Clients.Count), Math.Max(highest, Environment.WorkingSet));
         };
         game.RunUntil(() => crowd.In >= MostWaiting, within: 10);
 
@@ -64,17 +73,14 @@ public sealed class CrowdTests
         Assert.InRange(joining.Elapsed.TotalSeconds, 0, StartUp + 10);
         var start = guest.As("classD").OnServer.Position;
         guest.Hold(2, Key.W);
-        game.Run(10);
-        var grown = Heap() - heap;
+        game.Run(Math.Max(10, CrowdSeconds - (float)clock.Elapsed.TotalSeconds));
 
         Assert.True(guest.IsIn);
         Assert.True(guest.OnServer.Position.DistanceTo(start) > 1);
         Assert.InRange(most, 2, 2 + MostWaiting);
         Assert.InRange(game.Log.Lines.Count - lines, 0, clock.Elapsed.TotalSeconds);
-        Assert.InRange(grown, long.MinValue, 64 << 20);
+        Assert.InRange(highest - resident, long.MinValue, 64 << 20);
     }
-
-    private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 
     /// <summary>The crowd, in a program of its own so that its memory is not the server's.</summary>
     private sealed class Crowd : IDisposable
