@@ -7,7 +7,12 @@ namespace Undervault.Game.Tests;
 /// </summary>
 public sealed class HonestMoveTests
 {
-    private const float StartX = -12, PitEdge = 14, EastWall = 20, PitFloor = -12 + 1.03f, Cut = 4;
+    private const float StartX = -12, PitEdge = 14, EastWall = 20, PitFloor = -12 + 1.03f;
+
+    // Seconds of a cut: well over the second after which a move is judged by his speed alone. On the worst line a longer one
+    // holds up his game's ping (a round trip of the reliable stream) for 5 to 7 s after a cut of 4, near the 8 s after which
+    // any game gives up on its server, which is not what this test is about.
+    private const float Cut = 2.5f;
 
     // VZR-173 runs behind a wall of its own, where no human's gaze holds it.
     private const float Wall = 16.4f;
