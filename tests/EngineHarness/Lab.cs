@@ -100,6 +100,11 @@ public class Lab(Catalog? catalog = null) : IDisposable
         var ahead = virtualSeconds - wallClock.Elapsed.TotalSeconds;
         if (ahead > 0)
             Thread.Sleep(TimeSpan.FromSeconds(ahead));
+
+        // A busy machine's steps take longer than they count, and stepping flat out to make up for it would run the frames
+        // faster than the wall clock by which the network's own timers go, so that a resend would come seconds late.
+        else if (ahead < -FrameTime)
+            virtualSeconds = wallClock.Elapsed.TotalSeconds;
     }
 
     public virtual void Dispose()
