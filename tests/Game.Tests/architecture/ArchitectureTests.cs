@@ -32,7 +32,7 @@ public sealed class ArchitectureTests
     public void NoStaticOutsideTheNodeCanChange()
     {
         // A type may keep a private table, or a cache of what it derives once for every node, but shows none that can change.
-        // Content's tables are the designs that every node reads.
+        // Content's arrays are the designs that every node reads; a list or a map there would be a store that rounds share.
         var statics = from assembly in new[] { Engine, Game, Content }
                       from type in assembly.GetTypes()
                       where type != typeof(Node) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
@@ -43,7 +43,7 @@ public sealed class ArchitectureTests
         var breaches = from each in statics
                        let field = each.field
                        where !field.IsInitOnly
-                           || each.assembly != Content && !field.IsPrivate && IsChangeableTable(field.FieldType)
+                           || !field.IsPrivate && IsShownTable(each.assembly, field.FieldType)
                        select $"{field.DeclaringType!.FullName}.{field.Name} ({field.FieldType.Name})";
         // A property's own field is the compiler's, but a setter makes it as changeable as any other; a getter that fills
         // it once is a cache.
@@ -55,18 +55,17 @@ public sealed class ArchitectureTests
                              && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
                          select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
         // A getter hands out what its own field holds, so a table that it shows can be changed by whoever asks.
-        var tables = from assembly in new[] { Engine, Game }
+        var tables = from assembly in new[] { Engine, Game, Content }
                      from type in assembly.GetTypes()
                      where type != typeof(Node)
                      from property in type.GetProperties(BindingFlags.Static | Declared)
-                     where property.GetMethod is { IsPrivate: false } && IsChangeableTable(property.PropertyType)
+                     where property.GetMethod is { IsPrivate: false } && IsShownTable(assembly, property.PropertyType)
                          && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
                      select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
-        // An event's own field keeps every handler, from every node, for as long as the program runs.
+        // An event keeps every handler, from every node, for as long as the program runs, in its own field or in another.
         var events = from assembly in new[] { Engine, Game, Content }
                      from type in assembly.GetTypes()
                      from handlers in type.GetEvents(BindingFlags.Static | Declared)
-                     where type.GetField(handlers.Name, BindingFlags.Static | Declared) is not null
                      select $"{type.FullName}.{handlers.Name} (a static event)";
 
         Holds(breaches.Concat(properties).Concat(tables).Concat(events),
@@ -269,11 +268,15 @@ public sealed class ArchitectureTests
             : type.Namespace.IsNil ? name : $"{reader.GetString(type.Namespace)}.{name}";
     }
 
+    /// <summary>A changeable table that a static member shows, other than one of content's designs.</summary>
+    private static bool IsShownTable(Assembly assembly, Type type) =>
+        IsChangeableTable(type) && !(assembly == Content && type.IsArray);
+
     /// <summary>Anyone who reaches a value of this type can add to it or write into it.</summary>
     private static bool IsChangeableTable(Type type) =>
         type.IsArray || !(type.IsGenericType && ReadOnlyShapes.Contains(type.GetGenericTypeDefinition()))
             && (typeof(System.Collections.ICollection).IsAssignableFrom(type)
-                || type.GetInterfaces().Any(face => face.IsGenericType
+                || type.GetInterfaces().Append(type).Any(face => face.IsGenericType
                     && face.GetGenericTypeDefinition() == typeof(ICollection<>)));
 
     private static MetadataReader MetadataOf(Assembly assembly) =>
