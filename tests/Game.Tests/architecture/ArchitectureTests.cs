@@ -16,6 +16,9 @@ public sealed class ArchitectureTests
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
 
+    // The instructions of a getter that hands out a static field.
+    private const byte NoOperation = 0x00, LoadStatic = 0x7E, Return = 0x2A;
+
     private static readonly Assembly Engine = typeof(Node).Assembly, Game = typeof(GameManager).Assembly,
         Content = typeof(Undervault.Content.Scenes.GameScene).Assembly;
 
@@ -54,13 +57,15 @@ public sealed class ArchitectureTests
                          where property.SetMethod is not null
                              && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
                          select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
-        // A getter hands out what its own field holds, so a table that it shows can be changed by whoever asks.
+        // A getter hands out what its own field, or the field it reads, holds, so a table that it shows can be changed by
+        // whoever asks.
         var tables = from assembly in new[] { Engine, Game, Content }
                      from type in assembly.GetTypes()
                      where type != typeof(Node)
                      from property in type.GetProperties(BindingFlags.Static | Declared)
                      where property.GetMethod is { IsPrivate: false } && IsShownTable(assembly, property.PropertyType)
-                         && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
+                         && (type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
+                             || ReadsAField(property.GetMethod))
                      select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
         // An event keeps every handler, from every node, for as long as the program runs, in its own field or in another.
         var events = from assembly in new[] { Engine, Game, Content }
@@ -267,6 +272,11 @@ public sealed class ArchitectureTests
             ? $"{FullName(reader, (TypeReferenceHandle)type.ResolutionScope)}+{name}"
             : type.Namespace.IsNil ? name : $"{reader.GetString(type.Namespace)}.{name}";
     }
+
+    /// <summary>The method's body is only "load a static field and return it", after any no-operations.</summary>
+    private static bool ReadsAField(MethodInfo method) =>
+        method.GetMethodBody()?.GetILAsByteArray() is [.. var before, LoadStatic, _, _, _, _, Return]
+            && before.All(code => code == NoOperation);
 
     /// <summary>A changeable table that a static member shows, other than one of content's designs.</summary>
     private static bool IsShownTable(Assembly assembly, Type type) =>
