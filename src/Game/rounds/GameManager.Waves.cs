@@ -108,7 +108,7 @@ public sealed partial class GameManager
         foreach (var member in unit)
             member.AssignClass("insurgent");
         foreach (var ally in PlayerController.All.Where(player =>
-            playSpawnSupportSound && player.className is "classD" or "insurgent"))
+            playSpawnSupportSound && player.Team == ClassBase.TEAMID.CLASSD))
             ally.PlayInsurgentArriveServer();
         EventHandler.instance.OnInsurgentSpawn(unit);
     }
