@@ -10,17 +10,20 @@ public sealed partial class SourceRuleTests
     [Fact]
     public void NoCodeIsLeftInComments()
     {
-        var lines = from file in Sources()
-                    from line in Lines(file)
-                    where LineComment().Match(line.Text) is { Success: true } comment && IsCode(comment.Groups["text"].Value)
-                    select $"{line.Where}: {line.Text.Trim()}";
-        var blocks = from file in Sources()
-                     let text = File.ReadAllText(file)
-                     from System.Text.RegularExpressions.Match comment in BlockComment().Matches(text)
-                     where comment.Groups["text"].Value.Split('\n').Any(line => IsCode(line.Trim().TrimStart('*')))
-                     select $"{Where(file, text, comment.Index)}: {comment.Value.Split('\n')[0].Trim()}";
+        var breaches = from file in Sources()
+                       let text = File.ReadAllText(file)
+                       let lines = from line in text.Split('\n').Select((line, at) => (Text: line, At: at + 1))
+                                   where line.Text.Contains("//", StringComparison.Ordinal)
+                                       && LineComment().Match(line.Text) is { Success: true } comment
+                                       && IsCode(comment.Groups["text"].Value)
+                                   select $"{Path.GetRelativePath(Repository.Root, file)}:{line.At}: {line.Text.Trim()}"
+                       let blocks = from System.Text.RegularExpressions.Match comment in BlockComment().Matches(text)
+                                    where comment.Groups["text"].Value.Split('\n').Any(line => IsCode(line.Trim().TrimStart('*')))
+                                    select $"{Where(file, text, comment.Index)}: {comment.Value.Split('\n')[0].Trim()}"
+                       from breach in lines.Concat(blocks)
+                       select breach;
 
-        Holds(lines.Concat(blocks), "lines of code left in comments: delete them, git keeps what was");
+        Holds(breaches, "lines of code left in comments: delete them, git keeps what was");
     }
 
     [Fact]
