@@ -64,7 +64,7 @@ public sealed partial class GameManager
             return;
         }
 
-        connManager.SendDataToPlayer(clientId, "PLAYERCONNECTEDINFO", 1);
+        connManager.SendDataToPlayer(clientId, RoundNews.Admitted.Name, 1);
         SendCountdown((name, value) => connManager.SendDataToPlayer(clientId, name, value));
         if (timerStared)
             ExtendCountdown();

@@ -36,7 +36,7 @@ public sealed partial class GameManager
     {
         yield return Wait.Seconds(RestartTime);
         LocalPanelClient.instance?.SendLog("\nRestarting...\n", ConsoleColor.Yellow);
-        connManager.SendToAllDataString("GameEnd", "");
+        connManager.SendToAllDataString(RoundNews.RoundEnded, "");
         yield return Wait.Seconds(1);
 
         // A host's own player stays, and gives him something to look at until the reload.

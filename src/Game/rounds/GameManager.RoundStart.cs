@@ -37,7 +37,7 @@ public sealed partial class GameManager
         LeaveLobby();
         After(5, cfall);
         After(NextWaveDelay(), SPINV);
-        connManager.SendToAllData("ROUNDSTARTED", 0);
+        connManager.SendToAllData(RoundNews.RoundStarted.Name, 0);
         if (forced == NoForcedClass)
             SplitClasses();
         else
@@ -130,7 +130,7 @@ public sealed partial class GameManager
     private void JoinRunningRound(ulong clientId)
     {
         SendToVZRsPLYCount();
-        connManager.SendDataToPlayer(clientId, "ROUNDSTARTED", 1);
+        connManager.SendDataToPlayer(clientId, RoundNews.RoundStarted.Name, 1);
 
         // One who was connected but not yet admitted when the classes were handed out keeps his.
         if (PlayerController.Of(clientId) is { currentClass: null } player)

@@ -38,7 +38,7 @@ public sealed partial class GameManager
         if (data.teamID == SupportTeamData.EitherSide)
             data.teamID = Random.Chance(0.5f) ? SupportTeamData.TaskForce : SupportTeamData.Insurgents;
         (data.numPlayersToSpawn, data.playSound, playSpawnSupportSound) = (WaveCandidates().Count, true, true);
-        connManager.SendToAllData("playSpawnSupportSound", 1);
+        connManager.SendToAllData(RoundNews.SupportSound.Name, 1);
         if (data.numPlayersToSpawn == 0 || spawningNewUnits)
             return;
 
@@ -46,14 +46,14 @@ public sealed partial class GameManager
         {
             spawningNewUnits = true;
             playHelicopterAnimation();
-            connManager.SendToAllData("apache_land", 0);
+            connManager.SendToAllData(RoundNews.HelicopterLands.Name, 0);
         }
         else if (data.teamID == SupportTeamData.Insurgents && InsurgentTruck is not null)
         {
             spawningNewUnits = true;
             playInsurgentSpawnAnim();
             After(InsurgentArrivalSeconds, SpawnInsurgents);
-            connManager.SendToAllData("InsurgentSpawnAnim", 0);
+            connManager.SendToAllData(RoundNews.InsurgentsArrive.Name, 0);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed partial class GameManager
         foreach (var member in unit)
             member.AssignClass("insurgent");
         foreach (var ally in PlayerController.All.Where(player =>
-            playSpawnSupportSound && player.className is "classD" or "insurgent"))
+            playSpawnSupportSound && player.Team == ClassBase.TEAMID.CLASSD))
             ally.PlayInsurgentArriveServer();
         EventHandler.instance.OnInsurgentSpawn(unit);
     }

@@ -36,7 +36,7 @@ public sealed class RoundEndChecker : Component
 
         Round.roundEnded = true;
         Log.Info($"Round ended: {outcome.name}");
-        Round.connManager.SendToAllDataString("GameEnd", Summary(outcome.name).Sent);
+        Round.connManager.SendToAllDataString(RoundNews.RoundEnded, Summary(outcome.name).Sent);
         Run(Round.DisconnectAll());
     }
 

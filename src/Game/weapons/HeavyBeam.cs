@@ -134,8 +134,7 @@ public sealed class HeavyBeam() : HandItem("06", "Heavy Beam", Look, icon: "item
         if (aim.Normalized == Vector3.Zero)
             return null;
 
-        var mask =
-            holder.className is "classD" or "insurgent" ? WeaponManager.instance.InsurgentTeam : WeaponManager.instance.MTFTeam;
+        var mask = holder.Team == ClassBase.TEAMID.CLASSD ? WeaponManager.instance.InsurgentTeam : WeaponManager.instance.MTFTeam;
         if (PlayerController.Of(Network.LocalClientId) is { currentClass: BodiedClass } host && host != holder)
             mask = mask.With(Layers.LocalPlayer);
         var met = Physics.CastRay(new Ray(holder.Position + aim, aim.Normalized), Reach, mask)?.Entity;

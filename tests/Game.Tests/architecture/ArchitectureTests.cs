@@ -16,6 +16,9 @@ public sealed class ArchitectureTests
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
 
+    // The instructions of a getter that hands out a static field.
+    private const byte NoOperation = 0x00, LoadStatic = 0x7E, Return = 0x2A;
+
     private static readonly Assembly Engine = typeof(Node).Assembly, Game = typeof(GameManager).Assembly,
         Content = typeof(Undervault.Content.Scenes.GameScene).Assembly;
 
@@ -32,7 +35,7 @@ public sealed class ArchitectureTests
     public void NoStaticOutsideTheNodeCanChange()
     {
         // A type may keep a private table, or a cache of what it derives once for every node, but shows none that can change.
-        // Content's tables are the designs that every node reads.
+        // Content's arrays are the designs that every node reads; a list or a map there would be a store that rounds share.
         var statics = from assembly in new[] { Engine, Game, Content }
                       from type in assembly.GetTypes()
                       where type != typeof(Node) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
@@ -43,7 +46,7 @@ public sealed class ArchitectureTests
         var breaches = from each in statics
                        let field = each.field
                        where !field.IsInitOnly
-                           || each.assembly != Content && !field.IsPrivate && IsChangeableTable(field.FieldType)
+                           || !field.IsPrivate && IsShownTable(each.assembly, field.FieldType)
                        select $"{field.DeclaringType!.FullName}.{field.Name} ({field.FieldType.Name})";
         // A property's own field is the compiler's, but a setter makes it as changeable as any other; a getter that fills
         // it once is a cache.
@@ -54,19 +57,20 @@ public sealed class ArchitectureTests
                          where property.SetMethod is not null
                              && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
                          select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
-        // A getter hands out what its own field holds, so a table that it shows can be changed by whoever asks.
-        var tables = from assembly in new[] { Engine, Game }
+        // A getter hands out what its own field, or the field it reads, holds, so a table that it shows can be changed by
+        // whoever asks.
+        var tables = from assembly in new[] { Engine, Game, Content }
                      from type in assembly.GetTypes()
                      where type != typeof(Node)
                      from property in type.GetProperties(BindingFlags.Static | Declared)
-                     where property.GetMethod is { IsPrivate: false } && IsChangeableTable(property.PropertyType)
-                         && type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
+                     where property.GetMethod is { IsPrivate: false } && IsShownTable(assembly, property.PropertyType)
+                         && (type.GetField($"<{property.Name}>k__BackingField", BindingFlags.Static | Declared) is not null
+                             || ReadsAField(property.GetMethod))
                      select $"{type.FullName}.{property.Name} ({property.PropertyType.Name})";
-        // An event's own field keeps every handler, from every node, for as long as the program runs.
+        // An event keeps every handler, from every node, for as long as the program runs, in its own field or in another.
         var events = from assembly in new[] { Engine, Game, Content }
                      from type in assembly.GetTypes()
                      from handlers in type.GetEvents(BindingFlags.Static | Declared)
-                     where type.GetField(handlers.Name, BindingFlags.Static | Declared) is not null
                      select $"{type.FullName}.{handlers.Name} (a static event)";
 
         Holds(breaches.Concat(properties).Concat(tables).Concat(events),
@@ -269,11 +273,20 @@ public sealed class ArchitectureTests
             : type.Namespace.IsNil ? name : $"{reader.GetString(type.Namespace)}.{name}";
     }
 
+    /// <summary>The method's body is only "load a static field and return it", after any no-operations.</summary>
+    private static bool ReadsAField(MethodInfo method) =>
+        method.GetMethodBody()?.GetILAsByteArray() is [.. var before, LoadStatic, _, _, _, _, Return]
+            && before.All(code => code == NoOperation);
+
+    /// <summary>A changeable table that a static member shows, other than one of content's designs.</summary>
+    private static bool IsShownTable(Assembly assembly, Type type) =>
+        IsChangeableTable(type) && !(assembly == Content && type.IsArray);
+
     /// <summary>Anyone who reaches a value of this type can add to it or write into it.</summary>
     private static bool IsChangeableTable(Type type) =>
         type.IsArray || !(type.IsGenericType && ReadOnlyShapes.Contains(type.GetGenericTypeDefinition()))
             && (typeof(System.Collections.ICollection).IsAssignableFrom(type)
-                || type.GetInterfaces().Any(face => face.IsGenericType
+                || type.GetInterfaces().Append(type).Any(face => face.IsGenericType
                     && face.GetGenericTypeDefinition() == typeof(ICollection<>)));
 
     private static MetadataReader MetadataOf(Assembly assembly) =>

@@ -11,9 +11,17 @@ public sealed partial class SourceRuleTests
     public void NoCodeIsLeftInComments()
     {
         var breaches = from file in Sources()
-                       from line in Lines(file)
-                       where CommentedCode().IsMatch(line.Text)
-                       select $"{line.Where}: {line.Text.Trim()}";
+                       let text = File.ReadAllText(file)
+                       let lines = from line in text.Split('\n').Select((line, at) => (Text: line, At: at + 1))
+                                   where line.Text.Contains("//", StringComparison.Ordinal)
+                                       && LineComment().Match(line.Text) is { Success: true } comment
+                                       && IsCode(comment.Groups["text"].Value)
+                                   select $"{Path.GetRelativePath(Repository.Root, file)}:{line.At}: {line.Text.Trim()}"
+                       let blocks = from System.Text.RegularExpressions.Match comment in BlockComment().Matches(text)
+                                    where comment.Groups["text"].Value.Split('\n').Any(line => IsCode(line.Trim().TrimStart('*')))
+                                    select $"{Where(file, text, comment.Index)}: {comment.Value.Split('\n')[0].Trim()}"
+                       from breach in lines.Concat(blocks)
+                       select breach;
 
         Holds(breaches, "lines of code left in comments: delete them, git keeps what was");
     }
@@ -25,9 +33,11 @@ public sealed partial class SourceRuleTests
         var breaches = from file in Sources()
                        let text = File.ReadAllText(file)
                        from System.Text.RegularExpressions.Match found in CatchAll().Matches(text)
-                       let block = Block(text, found.Index + found.Length - 1)
+                       let open = found.Index + found.Length - 1
+                       let block = Block(text, open)
                        let error = found.Groups["error"]
-                       where Returns().IsMatch(block) && !block.Contains("throw", StringComparison.Ordinal)
+                       where (Returns().IsMatch(block) || ReturnsNext().IsMatch(text, open + block.Length))
+                           && !block.Contains("throw", StringComparison.Ordinal)
                            && !(error.Success && Regex.IsMatch(block, $@"\b{error.Value}\b"))
                        select $"{Where(file, text, found.Index)}: {Regex.Replace(found.Value, @"\s+", " ").TrimEnd('{', ' ')}";
 
@@ -74,22 +84,36 @@ public sealed partial class SourceRuleTests
         return text[open..];
     }
 
+    private static bool IsCode(string text) => CommentedCode().IsMatch(text);
+
     private static void Holds(IEnumerable<string> breaches, string rule)
     {
         var found = breaches.ToList();
         Assert.True(found.Count == 0, $"{found.Count} {rule}:\n  {string.Join("\n  ", found)}");
     }
 
-    // A comment line that is a statement, a declaration or a lone brace, rather than words.
-    [GeneratedRegex(@"^\s*//(?!/)\s*([{}]\s*$"
+    // A comment's line that is a statement, a declaration or a lone brace, rather than words.
+    [GeneratedRegex(@"^\s*([{}]\s*$"
         + @"|(if|for|foreach|while|switch|else|return|var|using|throw|break|continue|await|yield)\b.*[;{)]\s*$"
-        + @"|[\w.<>\[\]]+\s*\(.*\)\s*;\s*$|[\w.\[\]]+\s*[-+*/]?=\s*.+;\s*$"
+        + @"|(new\s+)?[\w.<>\[\]]+\s*\(.*\)\s*;\s*$|[\w.\[\]]+\s*[-+*/]?=\s*.+;\s*$|[\w.\[\]]+\s*(\+\+|--)\s*;\s*$"
+        + @"|[\w.<>\[\],?]+\s+\w+\s*=\s*.+;\s*$"
         + @"|(public|private|internal|protected|static)\b.*[;{)]\s*$)")]
     private static partial Regex CommentedCode();
+
+    [GeneratedRegex(@"^\s*//(?!/)(?<text>.*)$")]
+    private static partial Regex LineComment();
+
+    // Not a documentation comment, and not the two characters inside a text.
+    [GeneratedRegex(@"(?<![""'/])/\*(?!\*)(?<text>.*?)\*/", RegexOptions.Singleline)]
+    private static partial Regex BlockComment();
 
     [GeneratedRegex(@"\bcatch\s*(\(\s*(System\.)?Exception(\s+(?<error>\w+))?\s*\))?\s*\{")]
     private static partial Regex CatchAll();
 
     [GeneratedRegex(@"\breturn\s+[^;\s]")]
     private static partial Regex Returns();
+
+    // A catch that says nothing may hand back its value in the statement after it.
+    [GeneratedRegex(@"\G\s*return\s+[^;\s]")]
+    private static partial Regex ReturnsNext();
 }

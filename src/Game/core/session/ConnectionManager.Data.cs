@@ -12,36 +12,14 @@ public sealed partial class ConnectionManager
     [ClientRpc]
     private void RecDataClientRpc(string dataName, float value)
     {
-        if (gameManager.TakeLobbyValue(dataName, value))
-            return;
-
-        switch (dataName)
-        {
-            case "ROUNDSTARTED":
-                gameManager.LeaveLobby();
-                Run(waitToRem());
-                break;
-            case "PLAYERCONNECTEDINFO":
-                Run(waitToRem());
-                break;
-            case "playSpawnSupportSound":
-                gameManager.playSpawnSupportSound = value == 1;
-                break;
-
-            // A host has begun these itself.
-            case "apache_land" when !IsServer:
-                gameManager.playHelicopterAnimation();
-                break;
-            case "InsurgentSpawnAnim" when !IsServer:
-                gameManager.playInsurgentSpawnAnim();
-                break;
-        }
+        if (!gameManager.TakeLobbyValue(dataName, value))
+            RoundNews.Named(dataName)?.Take(gameManager, value);
     }
 
     [ClientRpc]
     private void RecDataStringClientRpc(string dataName, string value)
     {
-        if (dataName != "GameEnd")
+        if (dataName != RoundNews.RoundEnded)
             return;
 
         gameManager.ShowRoundEnd(value);
@@ -49,7 +27,10 @@ public sealed partial class ConnectionManager
         gameManager.JoinVoiceRoom(VoiceRooms.Spectators);
     }
 
-    private IEnumerable<Wait> waitToRem()
+    /// <summary>Shows that the world is loaded, and soon after hands him the game.</summary>
+    internal void ShowWorldLoaded() => Run(WorldLoaded());
+
+    private IEnumerable<Wait> WorldLoaded()
     {
         yield return Wait.Seconds(0.25f);
         GameSceneManager.instance.connectingWindow.Show(LoadingStage.WorldLoaded);

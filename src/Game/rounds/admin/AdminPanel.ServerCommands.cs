@@ -92,7 +92,7 @@ public sealed partial class AdminPanel
     // Told that the round has ended, the clients take the coming disconnect for a restart.
     private void RestartRound()
     {
-        Connections.SendToAllDataString("GameEnd", "");
+        Connections.SendToAllDataString(RoundNews.RoundEnded, "");
         After(RestartDelay, Rest);
     }
 
