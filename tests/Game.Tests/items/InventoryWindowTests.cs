@@ -66,19 +66,31 @@ public sealed class InventoryWindowTests() : MatchTests(new Match(guests: 2, pre
         Assert.Equal(2, joiner.Node.CopyOf(player).CarriedItems().Count);
     }
 
+    /// <summary>As a player meets it: another shoots him, and he takes a kit from the window with his gun in hand.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void AKitTakenFromTheWindowHealsHostAndGuestAlike(int who)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKitTakenFromTheWindowHealsHostAndGuestAlike(bool hostIsHurt)
     {
-        var patient = game.Everyone[who].As("insurgent").At(OpenFloor.At(0, 0))
-            .ByServer(player => player.ServerHealth(new(115, 0, "test"), "")).Give<FirstAid>();
-        game.Run(2);
+        using var range = new ShootingRange(asHost: !hostIsHurt).Arm("AK15", rounds: 30);
+        var patient = range.Target.As("mtf-commander").At(OpenFloor.At(0, 4));
+        patient.Do(() => patient.Player.inv.UseItem(patient.Player.CarriedItems().First(item => item.weapon is not null)
+            .uniqueIdentifier));
+        range.Game.Run(1);
+        range.AimAt(patient).Fire();
+        range.Fire();
+        var (hurt, most) = (patient.OnServer.health, patient.OnServer.maxHealth);
+        int Kits() => patient.OnServer.CarriedItems().OfType<FirstAid>().Count();
+        var kits = Kits();
+        Assert.InRange(hurt, 1, most - 41);
+
         var kit = Window(patient.Press(Key.Tab)).Cells.First(cell => cell.Item?.data is FirstAid);
-        Click(patient, kit);
+        patient.Node.Click(Icon(kit));
+        range.Game.Step(4);
         patient.Press(Key.Tab).Press(Key.MouseLeft);
-        game.Run(5.5f);
-        Assert.All(game.Nodes, node => Assert.Equal(75, node.CopyOf(patient).health));
+        range.Game.Run(MedicalKit.UseTime + 0.5f);
+        Assert.All(range.Game.Nodes, node => Assert.Equal(hurt + 40, node.CopyOf(patient).health));
+        Assert.Equal(kits - 1, Kits());
     }
 
     private static InventoryUI Window(Person player) => player.Node.Static<InventoryUI>();

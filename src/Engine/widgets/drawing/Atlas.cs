@@ -25,6 +25,9 @@ public sealed class Atlas
 
     private const int Margin = 1;
 
+    // The broadest outline round a letter, in quarters of a pixel of the atlas.
+    private const int MostEdgeQuarters = 63;
+
     private readonly Dictionary<(object? Source, int What, float Size), Patch> patches = [];
     private List<Drawing> drawn = [], taken = [];
 
@@ -72,10 +75,17 @@ public sealed class Atlas
         return Height < MostRows;
     }
 
-    internal Patch Glyph(Font font, Rune letter, float size, int phase)
+    /// <param name="edge">
+    /// Pixels by which the letter is grown all round, for an outline laid under it in one quad; 0 for the letter itself.
+    /// </param>
+    internal Patch Glyph(Font font, Rune letter, float size, int phase, float edge = 0)
     {
-        var key = (font, letter.Value * Phases + phase, size);
-        return patches.TryGetValue(key, out var patch) ? patch : patches[key] = DrawGlyph(font, letter, size, phase);
+        // Quarters of a pixel are fine enough for an outline, and keep its patches few.
+        var quarters = Math.Clamp((int)MathF.Round(edge * 4), 0, MostEdgeQuarters);
+        var key = (font, (letter.Value * Phases + phase) * (MostEdgeQuarters + 1) + quarters, size);
+        return patches.TryGetValue(key, out var patch)
+            ? patch
+            : patches[key] = DrawGlyph(font, letter, size, phase, quarters / 4f);
     }
 
     /// <summary>A disc, or a ring of that width, whose quarters are the corners of a box.</summary>
@@ -87,13 +97,17 @@ public sealed class Atlas
         ? patch
         : patches[(sprite, width, height)] = DrawIcon(sprite, width, height);
 
-    private Patch DrawGlyph(Font font, Rune letter, float size, int phase)
+    private Patch DrawGlyph(Font font, Rune letter, float size, int phase, float edge)
     {
         using var sized = font.Sized(letter, size);
         sized.MeasureText(letter.ToString(), out var bounds);
-        var box = SKRectI.Ceiling(SKRect.Inflate(bounds, 1, 1), outwards: true);
+        var box = SKRectI.Ceiling(SKRect.Inflate(bounds, 1 + edge, 1 + edge), outwards: true);
         return Draw(new Rect(box.Left, box.Top, box.Width, box.Height), (canvas, white) =>
-            canvas.DrawText(letter.ToString(), (float)phase / Phases, 0, SKTextAlign.Left, sized, white));
+        {
+            if (edge > 0)
+                (white.Style, white.StrokeWidth, white.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * edge, SKStrokeJoin.Round);
+            canvas.DrawText(letter.ToString(), (float)phase / Phases, 0, SKTextAlign.Left, sized, white);
+        });
     }
 
     // Two pixels of straight edge lie between the quarters, to be stretched along the sides.

@@ -36,14 +36,15 @@ public sealed partial class UiPainter
             Quad(box, uv, sprite.Texture, solid: false);
     }
 
-    internal void Glyph(Vector2 pen, Font font, Rune letter, float size)
+    /// <param name="edge">How far round the letter its outline reaches, in the canvas's units; 0 for the letter itself.</param>
+    internal void Glyph(Vector2 pen, Font font, Rune letter, float size, float edge = 0)
     {
         pen = pen * zoom + shift;
         size *= zoom;
         var drawnSize = Math.Clamp(MathF.Round(size * 4) / 4, 1, LargestPatch);
         var phase = drawnSize < 32 ? (int)((pen.X - MathF.Floor(pen.X)) * Atlas.Phases) : 0;
-        var (area, uv) = Atlas.Glyph(font, letter, drawnSize, Math.Min(phase, Atlas.Phases - 1));
         var (origin, stretch) = (new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)), Math.Max(size / LargestPatch, 1));
+        var (area, uv) = Atlas.Glyph(font, letter, drawnSize, Math.Min(phase, Atlas.Phases - 1), edge * zoom / stretch);
         Quad(new Rect(origin + area.Min * stretch, origin + area.Max * stretch), uv, texture: null, solid: false);
     }
 

@@ -10,14 +10,8 @@ public sealed partial class Label(string text = "") : Graphic, IContent
     private const float SmallestScale = 0.6f;
 
     // How wide an outline is, as a share of the letters' size, and no thinner than a pixel or so of the canvas.
-    private const float EdgeShare = 0.035f, ThinnestEdge = 1.5f;
+    private const float EdgeShare = 0.05f, ThinnestEdge = 2;
 
-    // Twelve ways round a letter, so that even a broad outline closes smoothly.
-    private static readonly Vector2[] EdgeWays =
-    [
-        .. Enumerable.Range(0, 12).Select(static step => MathF.SinCos(step * MathF.Tau / 12))
-            .Select(static way => new Vector2(way.Cos, way.Sin)),
-    ];
 
     private TextBlock? natural, wrapped, shrunk;
     private (TextSetting Setting, Vector2 Room, float Scale) fitted;
@@ -99,7 +93,9 @@ public sealed partial class Label(string text = "") : Graphic, IContent
 
         // Above this a letter stands further from black than from white.
         const float Middle = 0.179f;
-        return (lightness > Middle ? Color.Black : Color.White).WithAlpha(ink.A * 0.85f);
+
+        // Ink at half strength, as a name tag is, keeps a whole edge, or it would melt into a wall of its own colour.
+        return (lightness > Middle ? Color.Black : Color.White).WithAlpha(Math.Min(2 * ink.A, 1));
     }
 
     private void PaintLines(UiPainter painter, Rect area, TextBlock block, Color color, bool asEdge)
@@ -125,13 +121,11 @@ public sealed partial class Label(string text = "") : Graphic, IContent
                     continue;
                 }
 
+                // The letter grown by the edge, one quad under each: a software renderer pays for every pixel twice at most.
                 var width = Math.Max(ThinnestEdge, size * EdgeShare);
                 painter.Dip(EdgeFor(ink));
-                foreach (var way in EdgeWays)
-                {
-                    if (!letter.IsSpace)
-                        painter.Glyph(pen + way * width, letter.Font, letter.Rune, size);
-                }
+                if (!letter.IsSpace)
+                    painter.Glyph(pen, letter.Font, letter.Rune, size, edge: width);
 
                 if (letter.Style.Underline)
                     painter.Box(underline.Grown(width));
