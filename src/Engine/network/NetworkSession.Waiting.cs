@@ -32,7 +32,6 @@ public sealed partial class NetworkSession
 
         client.IsWaiting = false;
         connection.Link.Trust();
-        SendObjects(client, static each => !each.GreetsJoiners);
         CatchUp(client);
     }
 
