@@ -43,7 +43,7 @@ public static class SessionRoot
             new Screenshot(),
             status,
             WinTemplates.Checker(),
-            new Entity("ConnectionManager").With(new NetworkObject(), connections),
+            new Entity("ConnectionManager").With(new NetworkObject { GreetsJoiners = true }, connections),
             new Entity("GameManager").With(game, game.horrorSource),
             connecting);
     }

@@ -22,6 +22,9 @@ public sealed class NetworkClient
     /// <summary>It has yet to show who it is, and may make the server hold only what a joiner needs.</summary>
     internal bool IsWaiting { get; set; }
 
+    /// <summary>It has been sent the world, and hears what goes to everybody; until then only what is for it alone.</summary>
+    internal bool IsCaughtUp { get; set; }
+
     /// <summary>How many of its calls the server has refused.</summary>
     public int Refused { get; internal set; }
 

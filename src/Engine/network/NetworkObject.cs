@@ -28,6 +28,12 @@ public sealed class NetworkObject : Component
     public bool IsPlayerObject { get; private set; }
     public bool IsLocalPlayer => IsPlayerObject && IsOwner;
 
+    /// <summary>
+    /// A joiner who has yet to say who he is hears of this object, and of no other that lacks it, until the server trusts
+    /// him: it is the one that asks him.
+    /// </summary>
+    public bool GreetsJoiners { get; init; }
+
     /// <summary>It came with the scene, so that clients have it already.</summary>
     internal bool IsPlaced { get; set; }
 

@@ -98,10 +98,13 @@ public sealed partial class NetworkSession
         entity.Require<NetworkObject>().AnnounceSpawned();
     }
 
-    private void SendObjects(Connection joiner)
+    private void SendObjects(NetworkClient joiner, Func<NetworkObject, bool> which)
     {
-        foreach (var spawned in objects.Values.Where(static each => !each.IsGone).OrderBy(static each => each.Id))
-            node.Log.Guard(() => joiner.Queue(Describe(spawned)));
+        if (joiner.Connection is not { } connection)
+            return;
+
+        foreach (var spawned in objects.Values.Where(each => !each.IsGone && which(each)).OrderBy(static each => each.Id))
+            node.Log.Guard(() => connection.Queue(Describe(spawned)));
     }
 
     private void CreateCopy(SpawnNotice spawn)

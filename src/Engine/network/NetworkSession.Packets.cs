@@ -44,7 +44,8 @@ public sealed partial class NetworkSession
         var block = Frame(message);
         foreach (var client in clients)
         {
-            if (recipients.Includes(client.Id) && client.Connection is { } connection)
+            if (recipients.Includes(client.Id) && client.Connection is { } connection
+                && (client.IsCaughtUp || recipients.IsOnly(client.Id)))
                 connection.QueueFramed(block, bytes.Length, newest);
         }
     }

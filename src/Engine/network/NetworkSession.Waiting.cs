@@ -2,12 +2,12 @@ using Undervault.Engine.Network.Transport;
 
 namespace Undervault.Engine.Network;
 
-// A connection that has not yet said who it is already costs the server a client, a player and the world sent to him, so
-// only so many may wait at once, from one address and in all.
+// A connection that has not yet said who it is already costs the server a client and a player, and is sent only what greets
+// joiners until it is trusted; even so only so many may wait at once, from one address and in all.
 public sealed partial class NetworkSession
 {
-    // Above the crowd of sixty whose games on one machine join the same server at once. Each who waits holds the server a
-    // few hundred kilobytes, the world sent to him most of it, so a crowd spread over many addresses may hold no more.
+    // Above the crowd of sixty whose games on one machine join the same server at once. A crowd spread over many addresses
+    // may hold no more, as each who waits holds the server his player and the buffers of his link.
     private const int MostWaitingFromOneAddress = 64, MostWaiting = MostWaitingFromOneAddress;
 
     // The lines about a crowd: one for each address, and one for all, an interval; and the addresses turned away lately.
@@ -32,6 +32,7 @@ public sealed partial class NetworkSession
 
         client.IsWaiting = false;
         connection.Link.Trust();
+        CatchUp(client);
     }
 
     /// <summary>

@@ -21,7 +21,14 @@ public sealed partial class NetworkSession(Node node) : IDisposable
     private float sinceTick;
 
     /// <summary>
-    /// On the server for every client, its own player included; on a client for itself. Its objects are all there by then.
+    /// On the server for every client as soon as it is let in, before <see cref="ClientConnected"/>. One that has to wait
+    /// for <see cref="Trust"/> knows only the objects that greet joiners until it is caught up.
+    /// </summary>
+    public event Action<ulong>? ClientArrived;
+
+    /// <summary>
+    /// On the server for every client, its own player included, once it is caught up (see <see cref="CatchUp(ulong)"/>);
+    /// on a client for itself. Its objects are all there by then.
     /// </summary>
     public event Action<ulong>? ClientConnected;
 
@@ -158,10 +165,32 @@ public sealed partial class NetworkSession(Node node) : IDisposable
 
         Seat([.. clients, client]);
         client.Connection?.Queue(Compose(Notice.Welcome).Write(client.Id));
-        if (client.Connection is { } connection)
-            SendObjects(connection);
+        SendObjects(client, static each => each.GreetsJoiners);
+        // His player is there while he waits, so that a round that starts meanwhile deals him a class.
         if (PlayerTemplate is not null)
             node.Log.Guard(client, SpawnPlayer);
+        node.Log.Guard(client.Id, ClientArrived);
+        if (!client.IsWaiting)
+            CatchUp(client);
+    }
+
+    /// <summary>
+    /// Sends a client the world, his player in it, and from now on all that goes to everybody, even if he has yet to be
+    /// trusted: for one whom the game gives a part before he has said who he is.
+    /// </summary>
+    public void CatchUp(ulong clientId)
+    {
+        if (Client(clientId) is { } client)
+            CatchUp(client);
+    }
+
+    private void CatchUp(NetworkClient client)
+    {
+        if (client.IsCaughtUp)
+            return;
+
+        client.IsCaughtUp = true;
+        SendObjects(client, static each => !each.GreetsJoiners);
         client.Connection?.Queue(Compose(Notice.CaughtUp));
         node.Log.Guard(client.Id, ClientConnected);
     }

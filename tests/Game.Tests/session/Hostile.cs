@@ -15,6 +15,9 @@ internal sealed class Hostile(Match game) : ILinkListener
     public int Sent { get; private set; }
     public int Dropped { get; private set; }
 
+    /// <summary>Bytes of the packets that the server has sent it.</summary>
+    public long Heard { get; private set; }
+
     /// <summary>Its player object on the server, while it is connected.</summary>
     public ulong PlayerObject => link is null || game.Server.Network.Clients[^1].PlayerObject is not { } player
         ? 0 : player.Require<NetworkObject>().Id;
@@ -50,7 +53,7 @@ internal sealed class Hostile(Match game) : ILinkListener
 
     public void Opened(ILink opened) => link = opened;
 
-    public void Received(ILink from, ReadOnlySpan<byte> packet, bool reliable) { }
+    public void Received(ILink from, ReadOnlySpan<byte> packet, bool reliable) => Heard += packet.Length;
 
     public void Closed(ILink? closed)
     {

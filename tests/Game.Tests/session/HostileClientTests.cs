@@ -73,6 +73,31 @@ public sealed class HostileClientTests
         Play(game, guard, subject);
     }
 
+    /// <summary>
+    /// Until a joiner says who he is, the server sends him its question of who he is and no more: not the facility, nor what
+    /// goes to everybody, so that strangers at the door cost it little. An honest joiner meanwhile gets all of it.
+    /// </summary>
+    [Fact]
+    public void AStrangerWhoNeverSaysWhoHeIsHearsTheQuestionAndNotTheFacility()
+    {
+        using var game = new Match(facility: true);
+        var stranger = new Hostile(game);
+        stranger.Connect();
+        game.Host.Hold(2, Key.W);
+        for (var frame = 0; frame < 3 / game.FrameTime; frame++)
+        {
+            game.Step();
+            stranger.Poll();
+        }
+
+        var joiner = game.Join();
+        joiner.Hold(1, Key.W);
+
+        Assert.Equal(0, stranger.Dropped);
+        Assert.InRange(stranger.Heard, 1, 1_000);
+        Assert.True(joiner.OnServer.Position.DistanceTo(joiner.Player.Position) < 1);
+    }
+
     private static void Play(Match game, Person guard, Person subject)
     {
         if (guard.OnServer.usedItem is not MP7)

@@ -129,10 +129,10 @@ public sealed class PoorLineTests
         game.RunUntil(() => new[] { far.Player, far.OnServer }.All(copy => copy.Position.DistanceTo(beforeDoor) < 0.5f));
         game.Run(0.5f);
         var wasOpen = door.opened;
-        var clock = Stopwatch.StartNew();
+        var start = game.Server.Time.Now;
         far.Use(door);
         game.RunUntil(() => door.opened != wasOpen, within: 10);
-        return (float)clock.Elapsed.TotalSeconds;
+        return Since(game, start);
     }
 
     private static float Shoot(Match game, Person far, Person target)
@@ -148,10 +148,10 @@ public sealed class PoorLineTests
         game.Server.Do(() => target.OnServer.Heal(1000, "test"));
         far.LookAt(target.Player.Position + Vector3.UnitY * 0.6f);
         var before = target.OnServer.health;
-        var clock = Stopwatch.StartNew();
+        var start = game.Server.Time.Now;
         game.Hold(far, game.FrameTime, Key.MouseLeft);
         game.RunUntil(() => target.OnServer.health < before, within: 10);
-        return (float)clock.Elapsed.TotalSeconds;
+        return Since(game, start);
     }
 
     private static float PickUp(Match game, Person far)
@@ -160,15 +160,18 @@ public sealed class PoorLineTests
         game.Server.Do(() => ItemPickup.Spawn(nameof(KeyJanitor), spot));
         game.RunUntil(() => far.Node.Scene.All<ItemPickup>().Any(item => item.Position.DistanceTo(spot) < 0.5f), within: 10);
         game.Run(0.5f);
-        var clock = Stopwatch.StartNew();
+        var start = game.Server.Time.Now;
         far.Use(far.Node.Scene.All<ItemPickup>().MinBy(item => item.Position.DistanceTo(spot))!.Position);
         game.RunUntil(() => far.OnServer.CarriedItems().OfType<KeyJanitor>().Any(), within: 10);
-        var seconds = (float)clock.Elapsed.TotalSeconds;
+        var seconds = Since(game, start);
         game.RunUntil(() => far.Player.CarriedItems().OfType<KeyJanitor>().Any(), within: 10);
         far.Do(() => far.Player.DropItem(far.Player.CarriedItems().OfType<KeyJanitor>().First().uniqueIdentifier));
         game.RunUntil(() => !far.OnServer.CarriedItems().OfType<KeyJanitor>().Any(), within: 10);
         return seconds;
     }
+
+    // A deed is timed by the game's clock: a machine too busy to keep up with the wall slows the game, not the line.
+    private static float Since(Match game, float start) => game.Server.Time.Now - start;
 
     private static float Heal(Match game, Person far)
     {
@@ -179,9 +182,9 @@ public sealed class PoorLineTests
         far.Draw<FirstAid>();
         game.RunUntil(() => far.Player.usedItem is FirstAid, within: 10);
         game.Run(1);
-        var clock = Stopwatch.StartNew();
+        var start = game.Server.Time.Now;
         game.Hold(far, 0.1f, Key.MouseLeft);
         game.RunUntil(() => far.OnServer.health > hurt, within: 10 + MedicalKit.UseTime);
-        return (float)clock.Elapsed.TotalSeconds - MedicalKit.UseTime;
+        return Since(game, start) - MedicalKit.UseTime;
     }
 }

@@ -23,4 +23,7 @@ public readonly struct Recipients
     public static Recipients Except(IReadOnlyList<ulong> ids) => new(NetworkSession.Nobody, ids, allOthers: true);
 
     public bool Includes(ulong id) => (many?.Contains(id) ?? id == one) != allOthers;
+
+    /// <summary>It is for this client alone.</summary>
+    public bool IsOnly(ulong id) => many is null && !allOthers && id == one;
 }

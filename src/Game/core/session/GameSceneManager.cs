@@ -104,7 +104,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         Network.Stop();
         Network.Approve = null;
         Network.WaitsForTrust = false;
-        Network.ClientConnected -= connManager.ClientConnected;
+        Network.ClientArrived -= connManager.ClientConnected;
         Network.ClientConnected -= gameManager.ConnectedToServer;
         Network.ClientDisconnected -= connManager.ClientDisconnected;
         Network.ClientDisconnected -= Disconnected;
@@ -117,7 +117,7 @@ public sealed class GameSceneManager : Component, VZRInputActions.IPauseMenuActi
         connManager.LoadServerConfig();
         Network.Approve = connManager.ApprovalCheck;
         Network.WaitsForTrust = true;
-        Network.ClientConnected += connManager.ClientConnected;
+        Network.ClientArrived += connManager.ClientConnected;
         Network.ClientDisconnected += connManager.ClientDisconnected;
         Network.TickRate = ServerSettings.TickRate.Clamped(connManager);
         Network.PlayerTemplate = PlayerController.Template;
