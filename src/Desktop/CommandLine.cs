@@ -51,7 +51,7 @@ internal sealed record CommandLine(LaunchOptions Launch, string? DataFolder = nu
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
     private static string ValueOf(string option, Queue<string> rest) =>
-        rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--")
+        rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
             ? value
             : throw new PlatformException($"{option} needs a value. Try --help.");
 

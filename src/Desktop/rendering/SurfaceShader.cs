@@ -16,8 +16,10 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
     private static readonly Vector4 NoFog = new(0, float.MaxValue, 1, 0);
 
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[256];
-    private readonly bool[] knowsView = new bool[256];
+    private static readonly int Variants = 2 * (int)Enum.GetValues<Features>().Max();
+
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[Variants];
+    private readonly bool[] knowsView = new bool[Variants];
     private Matrix4x4 toClip;
     private Vector4 fog, fogColor, grade, vignette, mains, planes;
     private bool normalMaps;
@@ -30,6 +32,9 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
 
         // Of the whole picture: left out while they would change nothing.
         Graded = 64, Vignetted = 128,
+
+        // Of the air, while there is any: most of the facility has none.
+        Fogged = 256,
     }
 
     /// <summary>The camera's background as it has to be painted to match the fog.</summary>
@@ -79,6 +84,8 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
         lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: (features & ~picture) == 0);
         if (!lighting.PixelLights.IsEmpty)
             features |= Features.Spotlit | (BindNormalMap(material) ? Features.Bumped : 0);
+        if (Fogs && fog != NoFog)
+            features |= Features.Fogged;
         if (blends && SolidDepth is not null)
         {
             features |= Features.Soft;

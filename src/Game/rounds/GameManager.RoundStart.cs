@@ -71,7 +71,8 @@ public sealed partial class GameManager
     public void SendToVZRsPLYCount()
     {
         int Count(params string[] prefixes) =>
-            PlayerController.All.Count(player => prefixes.Any(prefix => player.className.StartsWith(prefix)));
+            PlayerController.All.Count(player =>
+                prefixes.Any(prefix => player.className.StartsWith(prefix, StringComparison.Ordinal)));
 
         foreach (var computer in PlayerController.All.Select(player => player.currentClass).OfType<VZR079>())
         {

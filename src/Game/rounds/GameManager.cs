@@ -51,8 +51,8 @@ public sealed partial class GameManager : Component, IUpdate
 
     public static string GetAnnouncmentTeam(string className) => className switch
     {
-        _ when className.StartsWith("mtf") => "Mobile Task Force",
-        _ when className.StartsWith("insurgent") => "Revud Azovoraraz",
+        _ when className.StartsWith("mtf", StringComparison.Ordinal) => "Mobile Task Force",
+        _ when className.StartsWith("insurgent", StringComparison.Ordinal) => "Revud Azovoraraz",
         "guard" => "Guard Personnel",
         "scientist" => "Scientist Personnel",
         "classD" => "Class D Personnel",

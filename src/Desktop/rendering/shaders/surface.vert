@@ -6,8 +6,10 @@ layout(location = 3) in vec4 aTint;
 layout(location = 4) in vec4 aLight;
 
 uniform mat4 uViewProjection;
+#ifdef FOGGED
 uniform vec4 uFog;      // density, end, 1 / width of the last stretch
 uniform vec4 uFogColor;
+#endif
 uniform vec4 uColor;
 uniform vec4 uMains;    // the colour of all baked light and glow
 uniform vec4 uShading;  // weights of baked light and of glow, gloss, the least light
@@ -62,12 +64,18 @@ void main()
     }
     light = max(light, max(aLight.a * uShading.y * uMains.rgb, uShading.w));
 
+#ifdef FOGGED
     float depth = away * uFog.x;
     float clear = exp(-depth * depth) * clamp((uFog.y - away) * uFog.z, 0.0, 1.0);
+    shine = mix(uFogColor.rgb, shine * uShading.z, clear);
+#else
+    const float clear = 1.0;
+    shine *= uShading.z;
+#endif
     vec4 color = aTint * uColor;
     vUv = aUv;
     vScale = vec4(color.rgb * light * clear, color.a);
-    vAdd = mix(uFogColor.rgb, shine * uShading.z, clear);
+    vAdd = shine;
 #ifdef SPOTLIT
     vPoint = point;
     vNormal = normal;

@@ -46,7 +46,8 @@ public sealed partial class PlayerController : IElevatorCargo
     private Vector3? PickSpawnPoint()
     {
         var markers = Scene.All<PlayerSpawnPoints>()
-            .Where(marker => marker.className == className || (marker.className == "mtf" && className.StartsWith("mtf")))
+            .Where(marker => marker.className == className
+                || (marker.className == "mtf" && className.StartsWith("mtf", StringComparison.Ordinal)))
             .ToList();
         return markers.Count > 0 ? Random.Pick(markers).Position + Vector3.UnitY * SpawnLift : null;
     }
