@@ -38,10 +38,27 @@ public sealed class RealGame : IDisposable
     public IEnumerable<string> Mapped =>
         File.ReadLines($"/proc/{process!.Id}/maps").Select(line => Path.GetFileName(line.Split(' ')[^1])).Distinct();
 
+    private const string PortRange = "/proc/sys/net/ipv4/ip_local_port_range";
+
+    /// <summary>
+    /// A free port below those that the system hands to sockets bound to port 0, so that no client of the tests beside this
+    /// one (a crowd holds a thousand) takes it between this probe and the game's own bind.
+    /// </summary>
     public static ushort FreePort()
     {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return (ushort)((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+        var handedOut = File.Exists(PortRange) && int.TryParse(File.ReadAllText(PortRange).Split()[0], out var low) ? low : 32768;
+        while (true)
+        {
+            var port = Random.Shared.Next(handedOut / 2, handedOut);
+            try
+            {
+                using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+                return (ushort)port;
+            }
+            catch (SocketException)
+            {
+            }
+        }
     }
 
     /// <summary>Starts it and waits for its first frame, or, when headless, its first scene.</summary>
