@@ -27,6 +27,7 @@ public sealed partial class GameManager
         // One who has yet to say who he is is dealt a class too, and shown the facility that it puts him in.
         foreach (var client in Network.Clients)
             Network.CatchUp(client.Id);
+
         LocalPanelClient.instance?.SendLog("Round Started.", ConsoleColor.Blue);
         NameSquad();
         Scene.First<LCZLockdown>()?.GMStart();
