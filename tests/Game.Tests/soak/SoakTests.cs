@@ -117,15 +117,15 @@ public sealed class SoakTests(ITestOutputHelper output)
         }
     }
 
-    // Three waves of reinforcements a round, each of either side, so that some round brings guns to their foes whatever
-    // story the bots' first steps set off.
+    // In three short rounds, three waves of reinforcements a round, each of either side, so that some round brings guns to
+    // their foes whatever story the bots' first steps set off; ten long rounds have stories enough with one.
     private static string Config(int round) => $"""
         map_seed: {round * 7919}
         lobby_waiting_time: 3
         auto_round_restart_time: 2
         auto_warhead_start: 25
-        minimum_time_to_spawn: 40
-        maximum_time_to_spawn: 40
+        minimum_time_to_spawn: {Long.Pick(40, 70)}
+        maximum_time_to_spawn: {Long.Pick(40, 70)}
         master_server_listen_port: 0
         max_players: 100
         """;
