@@ -13,6 +13,10 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
     private const double Pitch = 620;
     private const int Slice = 2 * Pcm.Rate / 50;
 
+    // The distant noises that the facility makes now and then hold a little of every pitch: up to 0.006 of this one.
+    // A voice that should be still gives less than a fifth of the least that passes for near.
+    private const float Still = 0.01f;
+
     private readonly Lab lab = new(GameContent.Catalog);
     private readonly RealGame talker = new(), listener = new();
     private readonly Stopwatch sinceStep = new();
@@ -36,7 +40,7 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
         void Stand(float x) => host.Do(() => speaker.Teleport(new Vector3(x, 0, 0)));
 
         Stand(-3);
-        Assert.InRange(Tone(Listen(0.5f)).Length(), 0, 0.002f);
+        Assert.InRange(Tone(Listen(0.5f)).Length(), 0, Still);
 
         talker.Display.Do("keydown", "q");
 
@@ -50,11 +54,11 @@ public sealed class RealSoundTests(ITestOutputHelper output) : IDisposable
         Assert.True(far.Y > 2 * far.X && far.Y < Tone(near).X / 2);
 
         talker.Display.Do("keyup", "q");
-        Assert.InRange(Tone(Listen(0.5f)).Length(), 0, 0.002f);
+        Assert.InRange(Tone(Listen(0.5f)).Length(), 0, Still);
 
         talker.Display.Do("keydown", "q");
         host.Do(() => speaker.Entity.Require<VoiceChat>().GlobalMute(true));
-        Assert.InRange(Tone(Listen(0.5f)).Length(), 0, 0.002f);
+        Assert.InRange(Tone(Listen(0.5f)).Length(), 0, Still);
 
         host.Do(() => AnnouncmentSystem.instance.Speak("lczAnnounc", "decont_15"));
         Assert.True(new Recording(Listen(1)).Level > 0.05f);
