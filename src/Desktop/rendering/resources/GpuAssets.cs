@@ -87,8 +87,11 @@ internal sealed class GpuAssets
         }
     }
 
+    /// <summary>Once a frame, before anything is asked for.</summary>
     public void Follow(RenderSettings settings)
     {
+        Meshes.NextFrame();
+        Textures.NextFrame();
         if (quality != (settings.TextureReduction, settings.Anisotropic))
             Textures.Clear();
         quality = (settings.TextureReduction, settings.Anisotropic);

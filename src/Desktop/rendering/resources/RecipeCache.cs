@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Undervault.Desktop.Rendering.Resources;
 
 /// <summary>How badly the result of a recipe is wanted.</summary>
@@ -28,7 +30,12 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
     private static readonly TaskFactory Background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
+    // What is only wanted soon waits for a later frame once a frame has spent this long on uploads.
+    private static readonly TimeSpan SoonUploadsPerFrame = TimeSpan.FromMilliseconds(2);
+
     private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly Queue<(TKey Key, Entry Entry)> queued = [];
+    private TimeSpan spent;
 
     public long Bytes { get; private set; }
 
@@ -37,21 +44,18 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
     {
         var entry = entries.GetValueOrDefault(key) ?? Begin(key);
         entry.LastUsed = Environment.TickCount64;
-        if (entry.Work is not { } work)
+        if (entry.Work is null)
             return entry.Uploaded;
 
-        if (urgency == Urgency.Now || entry.IsWorkedOut)
+        if (urgency == Urgency.Soon && entry.IsWorkedOut && spent >= SoonUploadsPerFrame)
         {
-            entry.Work = null;
-            try
-            {
-                entry.Uploaded = upload(key, work.Value);
-                Bytes += entry.Uploaded.Bytes;
-            }
-            catch (Exception error)
-            {
-                Node.Current.Log.Exception(error);
-            }
+            if (!entry.Queued)
+                queued.Enqueue((key, entry));
+            entry.Queued = true;
+        }
+        else if (urgency == Urgency.Now || entry.IsWorkedOut)
+        {
+            Upload(key, entry);
         }
         else if (urgency == Urgency.Hurry)
         {
@@ -59,6 +63,20 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
         }
 
         return entry.Uploaded;
+    }
+
+    /// <summary>
+    /// Starts a frame's time for uploads with what earlier frames left: a zone's rooms that are worked out together go up over
+    /// a few frames, not in one. What a frame is about to draw near by goes up at once all the same.
+    /// </summary>
+    public void NextFrame()
+    {
+        spent = TimeSpan.Zero;
+        while (spent < SoonUploadsPerFrame && queued.TryDequeue(out var waiting))
+        {
+            if (entries.GetValueOrDefault(waiting.Key) == waiting.Entry)
+                Upload(waiting.Key, waiting.Entry);
+        }
     }
 
     /// <summary>Counts what is held as asked for, without starting on what is not.</summary>
@@ -94,6 +112,27 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
         uploaded.Dispose();
     }
 
+    private void Upload(TKey key, Entry entry)
+    {
+        if (entry.Work is not { } work)
+            return;
+        var start = Stopwatch.GetTimestamp();
+        entry.Work = null;
+        try
+        {
+            entry.Uploaded = upload(key, work.Value);
+            Bytes += entry.Uploaded.Bytes;
+        }
+        catch (Exception error)
+        {
+            Node.Current.Log.Exception(error);
+        }
+        finally
+        {
+            spent += Stopwatch.GetElapsedTime(start);
+        }
+    }
+
     private Entry Begin(TKey key)
     {
         var entry = entries[key] = new Entry { Work = new Lazy<TData>(() => prepare(key)) };
@@ -106,6 +145,7 @@ internal sealed class RecipeCache<TKey, TData, TUploaded>(Func<TKey, TData> prep
         public volatile Lazy<TData>? Work;
         public volatile bool IsWorkedOut;
         public TUploaded? Uploaded;
+        public bool Queued;
         public long LastUsed;
 
         // Whichever thread comes first does the work. A failure stays in the lazy value for the main thread to report.
