@@ -5,6 +5,10 @@ namespace Undervault.Desktop.Rendering;
 /// <summary>
 /// Finds the meshes that a view shows and draws them: solid parts from near to far, blended parts from far to near.
 /// </summary>
+/// <remarks>
+/// Solid parts go by how far their far side reaches, not their near one: a room that holds the eye is then drawn after what
+/// stands in it, and a software renderer's depth test turns away its hidden walls and floor before they are painted.
+/// </remarks>
 internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting, SurfaceShader shader)
 {
     private const int MostRuns = 128;
@@ -13,7 +17,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     private const int TrianglesPerHandOver = 6000;
 
     private readonly List<MeshRenderer> awaited = [];
-    private readonly List<Shown> shown = [];
+    private readonly List<Shown> shown = [], solid = [];
     private readonly List<Vector4> poses = [];
     private readonly Sightlines sightlines = new();
     private View view;
@@ -44,12 +48,15 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
         awaited.Clear();
         shown.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.FirstRow - b.FirstRow);
+        solid.Clear();
+        solid.AddRange(shown);
+        solid.Sort(static (a, b) => a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.FirstRow - b.FirstRow);
     }
 
     public void DrawSolid()
     {
         var handedOver = Drawn.Triangles;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(solid))
         {
             Draw(item, blended: false);
             if (Drawn.Triangles - handedOver < TrianglesPerHandOver)
@@ -216,5 +223,9 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
     private readonly record struct Shown(
         MeshRenderer Renderer, GpuMesh Mesh, Subject Subject, Matrix4x4 ToEye, Aperture Aperture,
-            float Distance, int FirstRow, int Rows);
+            float Distance, int FirstRow, int Rows)
+    {
+        /// <summary>About as far as the far side of its bounds.</summary>
+        public float Reach => Distance + Subject.Bounds.Size.Length() / 2;
+    }
 }

@@ -92,6 +92,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatStandsInTheRoomAroundTheEyeShowsOverItsWallAndWhatLiesBehindTheWallStaysHidden()
+    {
+        // The room is one mesh that holds the eye, so it is drawn after the cards, which lie nearer than its far side.
+        var room = new Mesh("room", () => [new(Flat(Color.White),
+            [.. Quad(5, -Vector3.UnitZ), .. Quad(-5, Vector3.UnitZ)], [0, 1, 2, 0, 2, 3, 4, 6, 5, 4, 7, 6])]);
+        camera.Entity.Add(new Entity("Room").With(new MeshRenderer(room)));
+        Stand(Card(Flat(Color.Green)), x: 3, z: 7);
+        Stand(Card(Flat(Color.Red)), z: 3);
+        var photo = Darkroom.Shoot(node);
+        Near(Color.Red, photo.At(0.5f, 0.5f));
+        Near(Color.White, photo.At(0.72f, 0.5f));
+        Near(Color.White, photo.At(0.1f, 0.1f));
+
+        static Vertex[] Quad(float z, Vector3 normal) =>
+        [
+            .. new[] { (-5, 5), (5, 5), (5, -5), (-5, -5) }.Select(corner =>
+                new Vertex { Position = new(corner.Item1, corner.Item2, z), Normal = normal, Tint = uint.MaxValue }),
+        ];
+    }
+
+    [Fact]
     public void AJointedMeshGoesWhereItsJointsGoEvenWhenItsEntityIsOutOfSight()
     {
         var (root, hand) = (new Entity("Root"), new Entity("Hand").At(0, 0, 24));
