@@ -10,7 +10,7 @@ internal static class ManagedHeap
     /// <summary>
     /// Meshes, pictures and sounds are worked out in large arrays that are let go of soon after, among the few large ones that
     /// stay: the sound being played, the physics' trees. The collector never moves large objects unless asked, so their heap
-    /// turns into holes that it holds on to. Once this is called, every full collection that stops the game closes them up.
+    /// turns into holes that it holds on to. Once this is called, every full collection closes them up.
     /// </summary>
     public static void CloseLargeHoles()
     {

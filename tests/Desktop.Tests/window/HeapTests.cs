@@ -15,7 +15,7 @@ public sealed class HeapTests
     [Fact]
     public void OnceAWindowIsOpenEveryFullCollectionClosesTheHolesThatLargeArraysLeave()
     {
-        // Only a collection that stops the program moves large arrays; none runs beside this one.
+        // As in the game, no full collection runs beside the program.
         var latency = GCSettings.LatencyMode;
         GCSettings.LatencyMode = GCLatencyMode.Batch;
         using var window = new GlWindow("Heap", 16, 16, offscreen: true);
