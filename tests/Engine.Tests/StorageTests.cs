@@ -19,8 +19,39 @@ public sealed class StorageTests
         Assert.Equal(7, prefs.GetInt("language", 7));
     }
 
+    public static TheoryData<string, string> Awkward => new()
+    {
+        { "quote \" and \\ back", "line\nnext\ttab\r\u0001\u001f end" },
+        { "", "Zoë 🙂 \u2028 </script> &" },
+        { "key \\\"", "\\\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Awkward))]
+    public void AwkwardTextsAndExtremeNumbersSurviveARestart(string key, string text)
+    {
+        using var lab = new Lab();
+        var first = lab.AddNode("player");
+        first.Prefs.SetString(key, text);
+        first.Prefs.SetFloat("small", -1e-7f);
+        first.Prefs.SetFloat("large", float.MaxValue);
+        first.Prefs.SetInt("least", int.MinValue);
+        lab.Close(first);
+
+        var prefs = lab.AddNode("player").Prefs;
+        Assert.Equal((text, -1e-7f, float.MaxValue, int.MinValue),
+            (prefs.GetString(key), prefs.GetFloat("small"), prefs.GetFloat("large"), prefs.GetInt("least")));
+        Assert.Equal((5, 3, 0.5f), (prefs.GetInt("small", 5), prefs.GetInt("large", 3), prefs.GetFloat(key, 0.5f)));
+    }
+
     public static TheoryData<byte[]> Unreadable => new()
     {
+        "{\"Volume\": 01}"u8.ToArray(),
+        "{\"Volume\": -}"u8.ToArray(),
+        "{\"Volume\": .5}"u8.ToArray(),
+        "{\"Volume\": \"a\\q\"}"u8.ToArray(),
+        "{\"Volume\": \"open}"u8.ToArray(),
+        "{\"Volume\": 1} {}"u8.ToArray(),
         "{\"Volume\": 0."u8.ToArray(),
         "{\"Volume\": 0, \"Volume\": 2}"u8.ToArray(),
         "[{\"Volume\": 0}]"u8.ToArray(),

@@ -38,12 +38,15 @@ public static class GunContent
     {
         foreach (var (profile, gun) in Guns)
         {
-            var (ownSights, design) = (profile.Attachments.First(row => row.Slot == Slot.SIGHT), Item(profile, gun));
-            catalog.AddItem(profile.Icon, design).AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
+            // Made when a gun is first wanted: the menu holds none, and the designs with all their clips are megabytes.
+            var design = new Lazy<ItemDesign>(() => Item(profile, gun));
+            var ownSights = profile.Attachments.First(row => row.Slot == Slot.SIGHT);
+            catalog.AddItem(profile.Icon, profile.Look, () => design.Value)
+                .AddSight(ownSights.ObjectName, gun.SightMount, gun.Sights, gun.Eye, gun.Lens);
 
             // The server paces a gun by its clips, without a model to play them.
-            foreach (var clip in design.Clips.DistinctBy(clip => clip.Name))
-                catalog.Add(clip.Name, () => clip);
+            foreach (var name in Roles(profile, gun).Select(role => role.Name).Distinct())
+                catalog.Add(name, () => design.Value.Clips.First(clip => clip.Name == name));
         }
 
         return catalog.AddAttachments().AddPrototypes();
@@ -56,11 +59,10 @@ public static class GunContent
         var reload =
             gun.Magazine is null ? gun.Voice.Shell(OthersReload) : gun.Voice.MagazineChange(OthersReload, gun.ReloadSeconds);
         SoundClip[] others = [.. shots, reload];
-        var foregripClips = profile.ForegripClips is { } set ? Clips(set, new(gun, gun.OnForegrip)) : [];
         return new(profile.Look, Gunsmith.Shape(gun.Frame))
         {
             Parts = [.. gun.Parts(ownFlash: profile.Attachments.All(row => row.Slot != Slot.BARREL))],
-            Clips = [.. Clips(profile.Clips, new(gun, gun.Rest)), .. foregripClips],
+            Clips = [.. Roles(profile, gun).Select(role => role.Make(role.Name))],
             InView = new(GunDesign.Metres(gun.InView)),
             Hands = (hands, item) => gun.Hold(hands, item),
             IconTurn = (80, -10, gun.Kind == GunKind.Pistol ? 15 : 36),
@@ -77,7 +79,12 @@ public static class GunContent
             .Select(row => row.ObjectName == Attachments.BareMuzzle ? voice.Shot(row.Sound!) : voice.SuppressedShot(row.Sound!)))
         .DistinctBy(clip => clip.Name);
 
-    private static IEnumerable<Clip> Clips(ClipSet names, GunClips clips)
+    /// <summary>The name of each first-person clip of a gun, and how it is made.</summary>
+    private static IEnumerable<(string Name, Func<string, Clip> Make)> Roles(FirearmProfile profile, GunDesign gun) =>
+        Roles(profile.Clips, new(gun, gun.Rest))
+            .Concat(profile.ForegripClips is { } set ? Roles(set, new(gun, gun.OnForegrip)) : []);
+
+    private static IEnumerable<(string Name, Func<string, Clip> Make)> Roles(ClipSet names, GunClips clips)
     {
         (string? Name, Func<string, Clip> Make)[] roles =
         [
@@ -89,7 +96,7 @@ public static class GunContent
             (names.ReloadStartEmpty, name => clips.StartFeeding(name, feeds: true)),
             (names.ReloadInsert, clips.Feed), (names.ReloadEnd, clips.EndFeeding), (names.Pump, clips.Pump),
         ];
-        return roles.Where(role => role.Name is not null).Select(role => role.Make(role.Name!))
-            .Concat(names.Fire.Select((name, take) => clips.Fire(name, take)));
+        return roles.Where(role => role.Name is not null).Select(role => (role.Name!, role.Make))
+            .Concat(names.Fire.Select((name, take) => (name, (Func<string, Clip>)(fired => clips.Fire(fired, take)))));
     }
 }

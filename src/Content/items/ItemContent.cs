@@ -12,15 +12,19 @@ public static class ItemContent
     }
 
     /// <summary>Adds an item's world model, its first-person model and, if it is named, its icon.</summary>
-    public static Catalog AddItem(this Catalog catalog, string? icon, ItemDesign design)
+    public static Catalog AddItem(this Catalog catalog, string? icon, ItemDesign design) =>
+        catalog.AddItem(icon, design.Look, () => design);
+
+    /// <param name="design">Asked for only when one of the models or the icon is first wanted.</param>
+    public static Catalog AddItem(this Catalog catalog, string? icon, HandItemLook look, Func<ItemDesign> design)
     {
         if (icon is not null)
-            catalog.Add(icon, () => design.Icon(icon));
-        if (design.Look.FloorModel is { } lying)
-            catalog.AddTemplate(lying, design.WorldModel);
+            catalog.Add(icon, () => design().Icon(icon));
+        if (look.FloorModel is { } lying)
+            catalog.AddTemplate(lying, () => design().WorldModel());
         return catalog
-            .AddTemplate(design.Look.Model, design.WorldModel)
-            .AddTemplate(GameManager.ViewModelFolder + design.Look.ViewModel, design.ViewModel);
+            .AddTemplate(look.Model, () => design().WorldModel())
+            .AddTemplate(GameManager.ViewModelFolder + look.ViewModel, () => design().ViewModel());
     }
 
     private static Entity Pickup() => new Entity("Pickup") { Tag = "Pickup", Layer = Layers.Items }.With(

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Undervault.Engine.Storage;
 
 /// <summary>Stored numbers and texts by key. Changes reach the disk at <see cref="Save"/> and when the node ends.</summary>
@@ -13,21 +10,23 @@ public sealed class Preferences(DataFolder folder, Log log)
     // A file that could not be understood is overwritten only once a copy of it is kept aside.
     private bool unreadable, damaged, told;
 
-    private JsonObject Values => field ??= Read();
+    private Dictionary<string, JsonWord> Values => field ??= Read();
 
     public bool Has(string key) => Values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).TryGet(out int value) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public float GetFloat(string key, float fallback = 0) =>
+        Values.GetValueOrDefault(key).TryGet(out float value) ? value : fallback;
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public string GetString(string key, string fallback = "") =>
+        Values.GetValueOrDefault(key) is { Quoted: true, Text: var value } ? value : fallback;
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public void SetInt(string key, int value) => Set(key, JsonWord.Of(value));
 
-    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+    public void SetFloat(string key, float value) => Set(key, JsonWord.Of(float.IsFinite(value) ? value : 0));
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, JsonWord.Of(value));
 
     public void Delete(string key) => changed |= Values.Remove(key);
 
@@ -42,29 +41,25 @@ public sealed class Preferences(DataFolder folder, Log log)
     {
         if (!changed || (damaged && !KeepAside()))
             return;
-        changed = !folder.WriteText(FileName, Values.ToJsonString(new() { WriteIndented = true }), ownerOnly: true);
+        changed = !folder.WriteText(FileName, FlatJson.Write(Values), ownerOnly: true);
     }
 
-    private T Get<T>(string key, T fallback) =>
-        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
-
-    private void Set(string key, JsonNode value)
+    // Kept as it is written, so that a value reads the same before and after a restart.
+    private void Set(string key, JsonWord value)
     {
-        // Kept in its parsed form, so that a value reads the same before and after a restart.
-        Values[key] = JsonNode.Parse(value.ToJsonString());
+        Values[key] = value;
         changed = true;
     }
 
-    private JsonObject Read()
+    private Dictionary<string, JsonWord> Read()
     {
         var text = folder.ReadText(FileName);
         unreadable = text is null && folder.Exists(FileName);
         try
         {
-            return JsonNode.Parse(text ?? "{}", documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
-                ?? throw new JsonException("it holds no JSON object");
+            return FlatJson.Read(text ?? "{}");
         }
-        catch (JsonException error)
+        catch (FormatException error)
         {
             log.Warning($"Could not read \"{FileName}\": {error.Message}");
             unreadable = damaged = true;

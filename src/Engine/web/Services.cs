@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Undervault.Engine.Storage;
 
 namespace Undervault.Engine.Web;
@@ -21,10 +20,14 @@ public sealed class Services(DataFolder folder, Log log)
     {
         try
         {
-            return JsonSerializer.Deserialize(folder.ReadText(FileName) ?? "{}", ServicesJson.Default.DictionaryStringString)
-                ?? throw new JsonException("it holds no JSON object");
+            return FlatJson.Read(folder.ReadText(FileName) ?? "{}").ToDictionary(entry => entry.Key, entry => entry.Value switch
+            {
+                { Quoted: true, Text: var text } => text,
+                { IsNull: true } => null,
+                _ => throw new FormatException($"\"{entry.Key}\" is no text"),
+            });
         }
-        catch (JsonException error)
+        catch (FormatException error)
         {
             log.Error($"Could not read \"{FileName}\": {error.Message}");
             return [];

@@ -36,7 +36,8 @@ public sealed class StartUpTests
         game.WaitFor(AccountManager.Unreachable);
         var mapped = game.Mapped.ToHashSet();
         Assert.Contains("Undervault.Engine.dll", mapped);
-        string[] unused = ["System.Net.Http.dll", "System.Runtime.Numerics.dll", "System.Reflection.Metadata.dll"];
+        string[] unused =
+            ["System.Net.Http.dll", "System.Runtime.Numerics.dll", "System.Reflection.Metadata.dll", "System.Text.Json.dll"];
         Assert.All(unused, library => Assert.DoesNotContain(library, mapped));
     }
 

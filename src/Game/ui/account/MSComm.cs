@@ -51,6 +51,9 @@ public sealed class MSComm
 
     private string UnescapedText => WebUtility.UrlDecode(web.Text);
 
+    // Nothing came back to be read, as when the service cannot be reached: the menu that says so loads no JSON reader.
+    private bool Silent => string.IsNullOrWhiteSpace(web.Text);
+
     public Wait Send() => Await(node.Web.Get(request, confidential: true));
 
     public Wait Post(string data) => Await(node.Web.PostJson(request, data, confidential: true));
@@ -87,7 +90,7 @@ public sealed class MSComm
     }
 
     /// <summary>As <see cref="GetData"/>, but a reply that cannot be read counts as a failed request.</summary>
-    public Dictionary<string, object?> GetDataOrFailure() => Readable(GetData) ?? StatusEntry();
+    public Dictionary<string, object?> GetDataOrFailure() => Silent ? GetData() : Readable(GetData) ?? StatusEntry();
 
     /// <summary>As <see cref="GetDataList"/>, but a reply that cannot be read lists nothing.</summary>
     public List<Dictionary<string, object?>> GetDataListOrFailure() => Readable(GetDataList) ?? [StatusEntry()];
@@ -97,9 +100,7 @@ public sealed class MSComm
     private Wait Await(WebCall call) => (web = call).Finished;
 
     private Dictionary<string, object?> ReadObject() =>
-        Plain(
-            string.IsNullOrWhiteSpace(web.Text) ? null
-                : JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(UnescapedText));
+        Plain(Silent ? null : JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(UnescapedText));
 
     private Dictionary<string, object?> ReadFailure()
     {
@@ -107,7 +108,7 @@ public sealed class MSComm
         Dictionary<string, object?> fields = new() { ["code"] = webCode, ["data"] = data };
 
         // An error page need not be JSON. A detail of one word is a code, whatever short password it happens to hold.
-        if (Readable(ReadObject)?.TryGetValue("detail", out var detail) == true)
+        if (!Silent && Readable(ReadObject)?.TryGetValue("detail", out var detail) == true)
             fields["detail"] = detail is string text && Quotes(text) && !IsCode(text) ? Withheld : detail;
         return fields;
 
