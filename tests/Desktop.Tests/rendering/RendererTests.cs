@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Undervault.Desktop.Rendering.Resources;
 using Undervault.Engine.Widgets.Layouts;
 
@@ -219,6 +220,33 @@ public sealed class RendererTests : IDisposable
         prepared = GC.GetAllocatedBytesForCurrentThread() - prepared - recipe;
         var driver = data.Vertices.Length * Unsafe.SizeOf<GpuVertex>() + data.IndexBytes.Length;
         Assert.True(prepared < driver / 10, $"Preparing {driver} bytes for the driver left {prepared} in the managed heap.");
+    }
+
+    // Of two triangles that face the same way, only the one farther forward can hide the other, so it goes first and the
+    // driver's depth test turns away what it covers. Whatever lies within a millimetre keeps the order in which it was made.
+    [Theory]
+    [InlineData(0.01f, true)]
+    [InlineData(0.0004f, false)]
+    public void WhatStandsProudOfAFaceIsDrawnBeforeIt(float height, bool first)
+    {
+        // The floor's triangles are wound to be seen from below, and so is the tile that hangs under it.
+        var floor = Floor(tiles: 10).Build()[0];
+        Vertex[] raised =
+        [
+            .. new[] { (0, 0), (1, 0), (1, 1), (0, 1) }.Select(corner =>
+                new Vertex { Position = new(corner.Item1, -height, corner.Item2), Normal = -Vector3.UnitY }),
+        ];
+        var count = floor.Vertices.Length;
+        using var data = new MeshData(new Mesh("relief", () => [floor with
+        {
+            Vertices = [.. floor.Vertices, .. raised],
+            Indices = [.. floor.Indices, count, count + 1, count + 2, count, count + 2, count + 3],
+        }]));
+
+        var cluster = data.Parts[0].Clusters.Single(cluster => cluster.Bounds.Min.Y == -height);
+        var indices = MemoryMarshal.Cast<byte, ushort>(data.IndexBytes).Slice(cluster.First, cluster.Count);
+        Assert.Equal(first, indices[0] >= count);
+        Assert.Equal(first, indices[3] >= count);
     }
 
     // A mesh's keeping is timed by the wall clock, which the lab's clock does not move.

@@ -21,6 +21,9 @@ internal sealed unsafe class MeshData : IDisposable
     private const int FewestTrianglesToSplit = 200;
     private const int AnyFacing = 6;
 
+    // A sorting key is the triangle's group, then how far back it lies in millimetres, then the triangle itself.
+    private const int DepthShift = 32, GroupShift = 52, FarthestBack = (1 << (GroupShift - DepthShift)) - 1;
+
     private static readonly Vector3[] Axes =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ, Vector3.Zero];
 
@@ -99,14 +102,19 @@ internal sealed unsafe class MeshData : IDisposable
             var keys = new Span<long>(sorting, count);
             var splits = count >= FewestTrianglesToSplit && JointBounds.Length == 1 && part.Material.Blend <= Blend.Cutout;
             for (var triangle = 0; triangle < count; triangle++)
-                keys[triangle] = (long)(splits ? GroupOf(part, triangle) : AnyFacing << 8) << 32 | (uint)triangle;
+            {
+                var group = splits ? GroupOf(part, triangle) : AnyFacing << 8;
+                keys[triangle] = (long)group << GroupShift | (long)DepthOf(part, triangle, group >> 8) << DepthShift
+                    | (uint)triangle;
+            }
+
             keys.Sort();
 
             var clusters = new List<Cluster>();
             for (int start = 0, end = 0; start < count; start = end)
             {
                 var bounds = Bounds.Empty;
-                for (; end < count && keys[end] >> 32 == keys[start] >> 32; end++)
+                for (; end < count && keys[end] >> GroupShift == keys[start] >> GroupShift; end++)
                 {
                     for (var corner = 0; corner < 3; corner++)
                     {
@@ -116,7 +124,7 @@ internal sealed unsafe class MeshData : IDisposable
                     }
                 }
 
-                var axis = Axes[keys[start] >> 40];
+                var axis = Axes[keys[start] >> (GroupShift + 8)];
                 var rearmost = MathF.Min(Vector3.Dot(axis, bounds.Min), Vector3.Dot(axis, bounds.Max));
                 clusters.Add(new Cluster(firstIndex + start * 3, (end - start) * 3, bounds, new Vector4(axis, -rearmost)));
             }
@@ -127,6 +135,21 @@ internal sealed unsafe class MeshData : IDisposable
         {
             NativeMemory.Free(sorting);
         }
+    }
+
+    /// <summary>
+    /// How far behind the foremost point of the mesh a triangle facing along an axis lies. Of two such triangles, only the
+    /// one farther forward can hide the other, so in that order the depth test turns away what is covered, such as a panel's
+    /// face behind the fittings on it. Those less than a millimetre apart keep the order in which they were made.
+    /// </summary>
+    private int DepthOf(MeshPart part, int triangle, int facing)
+    {
+        if (facing == AnyFacing)
+            return 0;
+        var axis = Axes[facing];
+        var foremost = MathF.Max(Vector3.Dot(axis, Bounds.Min), Vector3.Dot(axis, Bounds.Max));
+        var behind = foremost - Vector3.Dot(axis, part.Vertices[part.Indices[triangle * 3]].Position);
+        return (int)Math.Clamp(MathF.Round(behind * 1000), 0, FarthestBack);
     }
 
     private int GroupOf(MeshPart part, int triangle)
