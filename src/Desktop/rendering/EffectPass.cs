@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Undervault.Desktop.Rendering;
 
 /// <summary>Draws particles and beams, as quads turned to the eye.</summary>
-internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
+internal sealed class EffectPass(GL gl, SurfaceShader shader)
 {
     private readonly Geometry<GpuVertex> geometry = GpuMesh.NewGeometry(gl);
     private readonly List<GpuVertex> corners = [];
@@ -30,6 +30,24 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
             AddBeam(beam, view);
             Flush(beam.Material, view);
         }
+    }
+
+    /// <summary>Whether a view may show any particle or beam.</summary>
+    public static bool Shows(Scene scene, in View view)
+    {
+        foreach (var emitter in scene.All<ParticleEmitter>())
+        {
+            if (view.Shows(emitter))
+                return true;
+        }
+
+        foreach (var beam in scene.All<Beam>())
+        {
+            if (view.Shows(beam))
+                return true;
+        }
+
+        return false;
     }
 
     private void AddParticles(ParticleEmitter emitter, in View view)
@@ -105,7 +123,7 @@ internal sealed class EffectPass(GL gl, Lighting lighting, SurfaceShader shader)
         if (corners.Count > 0 && view.Frustum.Touches(bounds))
         {
             CopyDepthOnce();
-            var (light, brightness) = lighting.At(bounds.Center);
+            var (light, brightness) = shader.Lighting.At(bounds.Center);
             var subject = new Subject(bounds, Color.White, light, brightness);
             if (shader.Prepare(material, subject, [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]))
             {

@@ -10,12 +10,14 @@ internal static class GlExtensions
             gl.Disable(feature);
     }
 
-    /// <summary>Clears depth, and colour too if one is given.</summary>
+    /// <summary>Clears depth and stencil, and colour too if one is given.</summary>
     public static void Wipe(this GL gl, Vector4? color)
     {
         gl.DepthMask(true);
+        gl.StencilMask(byte.MaxValue);
         if (color is { } paint)
             gl.ClearColor(paint.X, paint.Y, paint.Z, paint.W);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        var depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        gl.Clear(depth | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 }

@@ -9,7 +9,7 @@ namespace Undervault.Desktop.Rendering;
 /// Solid parts go by how far their far side reaches, not their near one: a room that holds the eye is then drawn after what
 /// stands in it, and a software renderer's depth test turns away its hidden walls and floor before they are painted.
 /// </remarks>
-internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting, SurfaceShader shader)
+internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader shader)
 {
     private const int MostRuns = 128;
 
@@ -72,6 +72,21 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
     {
         for (var i = shown.Count - 1; i >= 0; i--)
             Draw(shown[i], blended: true);
+    }
+
+    /// <summary>Whether anything gathered has a part that blends.</summary>
+    public bool Blends()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+        {
+            for (var i = 0; i < item.Mesh.Parts.Length; i++)
+            {
+                if (SurfaceShader.Blends(GpuAssets.MaterialOf(item.Renderer, item.Mesh, i), item.Subject.Tint))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Fills whatever the solid parts have left uncovered.</summary>
@@ -147,6 +162,7 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, Lighting lighting
 
         // What the player holds may poke through a wall; it keeps the light of where the player stands.
         var place = view.Camera.Overlay && distance < 1 ? Vector3.Zero : bounds.Center;
+        var lighting = shader.Lighting;
         var (light, brightness) = renderer.Mesh.Baked ? (Vector3.Zero, lighting.BrightnessAt(place)) : lighting.At(place);
         var subject =
             new Subject(bounds, renderer.Tint, light, brightness, renderer.Mesh.Baked, toEye.GetDeterminant() < 0, afar);

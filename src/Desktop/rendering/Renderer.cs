@@ -9,9 +9,9 @@ internal sealed class Renderer
 
     private readonly GL gl;
     private readonly GpuAssets assets;
-    private readonly Lighting lighting = new();
+    private readonly Lighting lighting = new(), heldLighting = new();
     private readonly SurfaceShader shader;
-    private readonly MeshPass meshes;
+    private readonly MeshPass meshes, held;
     private readonly EffectPass effects;
     private readonly OutlinePass outlines;
     private readonly BloomPass bloom;
@@ -25,14 +25,15 @@ internal sealed class Renderer
     {
         this.gl = gl;
         assets = new GpuAssets(gl);
-        shader = new SurfaceShader(gl, assets, lighting);
-        meshes = new MeshPass(gl, assets, lighting, shader);
-        effects = new EffectPass(gl, lighting, shader);
+        shader = new SurfaceShader(gl, assets);
+        meshes = new MeshPass(gl, assets, shader);
+        held = new MeshPass(gl, assets, shader);
+        effects = new EffectPass(gl, shader);
         outlines = new OutlinePass(gl);
         bloom = new BloomPass(gl);
         widgets = new WidgetPass(gl, assets);
         if (patient)
-            meshes.WaitWithin = float.PositiveInfinity;
+            meshes.WaitWithin = held.WaitWithin = float.PositiveInfinity;
 
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -44,7 +45,7 @@ internal sealed class Renderer
     {
         using var scope = node.Enter();
         assets.Follow(node.Graphics);
-        meshes.Drawn = default;
+        meshes.Drawn = held.Drawn = default;
         ChooseCameras(node.Scene, only);
         var screen = only is null ? widgets.PaintScreen(node) : null;
         if (screen is { HidesWorld: true })
@@ -56,7 +57,8 @@ internal sealed class Renderer
 
         if (frames++ % FramesBetweenLookAheads == 0)
             assets.LookAhead(node.Scene, cameras.FirstOrDefault());
-        (node.Graphics.LastFrame, node.Graphics.UploadedBytes) = (meshes.Drawn, assets.Meshes.Bytes + assets.Textures.Bytes);
+        var drawn = (meshes.Drawn.DrawCalls + held.Drawn.DrawCalls, meshes.Drawn.Triangles + held.Drawn.Triangles);
+        (node.Graphics.LastFrame, node.Graphics.UploadedBytes) = (drawn, assets.Meshes.Bytes + assets.Textures.Bytes);
     }
 
     private void ChooseCameras(Scene scene, Camera? only)
@@ -90,7 +92,15 @@ internal sealed class Renderer
         canvas.Bind();
         if (cameras is [] or [{ Overlay: true }, ..])
             gl.Wipe(Vector4.UnitW);
-        foreach (var camera in cameras)
+        var drawn = 0;
+        if (cameras is [{ Overlay: false } eye, { Overlay: true } hands, ..]
+            && OutlineOf(eye) is null && OutlineOf(hands) is null)
+        {
+            DrawHeldOverWorld(node, new View(eye, canvas), new View(hands, canvas), canvas);
+            drawn = 2;
+        }
+
+        foreach (var camera in cameras.Skip(drawn))
             DrawView(node, new View(camera, canvas), canvas);
 
         if (canvas != picture)
@@ -101,32 +111,82 @@ internal sealed class Renderer
             picture.CopyTo(target);
     }
 
+    private static EdgeOutline? OutlineOf(Camera camera) => camera.Entity.Get<EdgeOutline>() is { IsActive: true } on ? on : null;
+
     private void DrawView(Node node, in View view, RenderTarget target)
     {
         lighting.Gather(node, view);
-        shader.Begin(view, node.Graphics);
+        shader.Begin(view, node.Graphics, lighting);
         meshes.Gather(node.Scene, view);
+        DrawGathered(node, view, meshes, target);
+    }
 
-        var outline = view.Camera.Entity.Get<EdgeOutline>() is { IsActive: true } active ? active : null;
+    private void DrawGathered(Node node, in View view, MeshPass pass, RenderTarget target)
+    {
+        var outline = OutlineOf(view.Camera);
         if (outline is not null)
             outlines.Begin(target);
         gl.Wipe(!view.Camera.Overlay ? new Vector4(shader.Background, 1) : outline is null ? null : Vector4.Zero);
+        DrawSolid(node, view, pass);
+        DrawRest(node, view, pass, outline is null ? target : null);
+        if (outline is not null)
+            outlines.End(target, outline, view);
+    }
+
+    /// <summary>
+    /// Draws the world and the held item over it, as one camera after the other would. While all that the held item shows
+    /// is solid, it goes first and marks its pixels, so that the world is never painted where it will be covered.
+    /// </summary>
+    private void DrawHeldOverWorld(Node node, in View world, in View hands, RenderTarget target)
+    {
+        heldLighting.Gather(node, hands);
+        shader.Begin(hands, node.Graphics, heldLighting);
+        held.Gather(node.Scene, hands);
+        if (held.Blends() || EffectPass.Shows(node.Scene, hands) || WidgetPass.ShowsInWorld(node.Scene, hands))
+        {
+            // What blends in the hands is tested against their depth alone, which only a wipe after the world gives.
+            DrawView(node, world, target);
+            shader.Begin(hands, node.Graphics, heldLighting);
+            DrawGathered(node, hands, held, target);
+            return;
+        }
+
+        lighting.Gather(node, world);
+        shader.Begin(world, node.Graphics, lighting);
+        gl.Wipe(new Vector4(shader.Background, 1));
+        shader.Begin(hands, node.Graphics, heldLighting);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 1, byte.MaxValue);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        DrawSolid(node, hands, held);
+
+        gl.StencilFunc(StencilFunction.Equal, 0, byte.MaxValue);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        shader.Begin(world, node.Graphics, lighting);
+        meshes.Gather(node.Scene, world);
+        DrawSolid(node, world, meshes);
+        DrawRest(node, world, meshes, target);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawSolid(Node node, in View view, MeshPass pass)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.PolygonMode(TriangleFace.FrontAndBack, node.Graphics.Wireframe ? PolygonMode.Line : PolygonMode.Fill);
-
-        meshes.DrawSolid();
+        pass.DrawSolid();
         foreach (var sky in node.Scene.All<Sky>())
         {
             if (!view.Camera.Overlay && view.Shows(sky))
-                meshes.DrawSky(sky);
+                pass.DrawSky(sky);
         }
+    }
 
+    /// <param name="softAgainst">The target drawn into, for particles that fade where they meet what it holds.</param>
+    private void DrawRest(Node node, in View view, MeshPass pass, RenderTarget? softAgainst)
+    {
         widgets.DrawInWorld(node.Scene, view);
-        meshes.DrawBlended();
-        effects.Draw(node.Scene, view, node.Graphics.SoftParticles && outline is null ? target : null);
-
+        pass.DrawBlended();
+        effects.Draw(node.Scene, view, node.Graphics.SoftParticles ? softAgainst : null);
         gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
-        if (outline is not null)
-            outlines.End(target, outline, view);
     }
 }

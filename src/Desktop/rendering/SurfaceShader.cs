@@ -8,7 +8,7 @@ internal readonly record struct Subject(
     Bounds Bounds, Color Tint, Vector3 Light, float Brightness, bool Baked = false, bool Mirrored = false, bool Afar = false);
 
 /// <summary>Sets GL up for one material on one subject, with the cheapest variant of the surface shader that will do.</summary>
-internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
+internal sealed class SurfaceShader(GL gl, GpuAssets assets)
 {
     public const int MostJoints = 64;
 
@@ -46,16 +46,20 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
     /// <summary>While it is set, whatever blends fades out just before this depth.</summary>
     public GpuTexture? SolidDepth { get; set; }
 
+    /// <summary>The lights of the view begun last.</summary>
+    public Lighting Lighting { get; private set; } = null!;
+
     public static bool Blends(Material material, Color tint) => material.Blend > Blend.Cutout || tint.A < 1;
 
-    public void Begin(in View view, RenderSettings settings)
+    /// <param name="lighting">Gathered for this view.</param>
+    public void Begin(in View view, RenderSettings settings, Lighting lighting)
     {
         Array.Clear(knowsView);
-        (toClip, normalMaps, mains) = (view.ToClip, settings.NormalMaps, settings.BakedTint.Rgba);
+        (Lighting, toClip, normalMaps, mains) = (lighting, view.ToClip, settings.NormalMaps, settings.BakedTint.Rgba);
         planes = new Vector4(view.Camera.Near, view.Camera.Far, 0, 0);
 
         // Fog is lit air: it darkens with the room.
-        var air = settings.Fog ? Maths.Lerp(0.2f, 1, lighting.BrightnessAt(Vector3.Zero)) : 1;
+        var air = settings.Fog ? Maths.Lerp(0.2f, 1, Lighting.BrightnessAt(Vector3.Zero)) : 1;
         var end = MathF.Min(settings.FogEnd, view.Camera.Far);
         var start = MathF.Min(settings.FogStart, end * 0.8f);
         fog = settings.Fog ? new Vector4(settings.FogDensity, end, 1 / MathF.Max(end - start, 0.01f), 0) : NoFog;
@@ -81,8 +85,8 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
         var blends = Blends(material, subject.Tint);
         var features = picture | (pose.Length > 3 ? Features.Jointed : 0)
             | (blends ? Features.Blended : material.Blend == Blend.Cutout ? Features.Cutout : 0);
-        lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: (features & ~picture) == 0);
-        if (!lighting.PixelLights.IsEmpty)
+        Lighting.Choose(material.Unlit ? Bounds.Empty : subject.Bounds, perPixel: (features & ~picture) == 0);
+        if (!Lighting.PixelLights.IsEmpty)
             features |= Features.Spotlit | (BindNormalMap(material) ? Features.Bumped : 0);
         if (Fogs && fog != NoFog)
             features |= Features.Fogged;
@@ -102,10 +106,10 @@ internal sealed class SurfaceShader(GL gl, GpuAssets assets, Lighting lighting)
         program.Set(Uniform.Cover, adds ? Vector4.Zero : Vector4.One);
         program.Set(Uniform.Color, (material.Color * subject.Tint).Rgba);
         program.Set(Uniform.Shading, material.Unlit ? Vector4.UnitW : new(bakedWeight, subject.Brightness, material.Gloss, 0));
-        program.Set(Uniform.Ambient, new Vector4(ambient, lighting.VertexLights.Length / 3));
-        program.Set(Uniform.Lights, lighting.VertexLights);
-        program.Set(Uniform.SpotCount, new Vector4(lighting.PixelLights.Length / 3));
-        program.Set(Uniform.Spots, lighting.PixelLights);
+        program.Set(Uniform.Ambient, new Vector4(ambient, Lighting.VertexLights.Length / 3));
+        program.Set(Uniform.Lights, Lighting.VertexLights);
+        program.Set(Uniform.SpotCount, new Vector4(Lighting.PixelLights.Length / 3));
+        program.Set(Uniform.Spots, Lighting.PixelLights);
 
         texture.Bind();
         gl.Switch(EnableCap.Blend, blends);

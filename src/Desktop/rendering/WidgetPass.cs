@@ -28,6 +28,17 @@ internal sealed class WidgetPass(GL gl, GpuAssets assets)
         Draw(list, screen, textured.Value, Matrix4x4.CreateOrthographicOffCenter(0, size.X, size.Y, 0, -1, 1), alpha: 1);
     }
 
+    public static bool ShowsInWorld(Scene scene, in View view)
+    {
+        foreach (var canvas in scene.All<Canvas>())
+        {
+            if (canvas.ShowsInWorld && view.Shows(canvas))
+                return true;
+        }
+
+        return false;
+    }
+
     public void DrawInWorld(Scene scene, in View view)
     {
         foreach (var canvas in scene.All<Canvas>())

@@ -78,8 +78,12 @@ public sealed class RendererTests : IDisposable
         camera.Entity.Add(new Entity("Hands").With(new Camera { Overlay = true, Layers = LayerMask.Of(Layers.ViewModel) }));
         Near(Color.Green, Middle());
 
-        held.Culled = true;
+        // The world's glass stays behind the held item, and the held item's glass lies over the world.
         var glass = Stand(Card(Flat(Color.Grey(1, 0.5f)) with { Blend = Blend.Transparent }), z: 2);
+        Near(Color.Green, Middle());
+        held.Culled = true;
+        Near(new Color(1, 0.5f, 0.5f), Middle());
+        glass.Layer = Layers.ViewModel;
         Near(new Color(1, 0.5f, 0.5f), Middle());
 
         glass.Active = false;
@@ -90,6 +94,30 @@ public sealed class RendererTests : IDisposable
             (1, true, Color.Yellow, 1);
         (node.Graphics.RenderScale, node.Graphics.AntiAliasing) = (0.5f, 4);
         Near(Color.Yellow, Middle());
+    }
+
+    // Every pixel is painted once: the world only where the held item leaves it showing, in whatever it is drawn into.
+    [Theory]
+    [InlineData(1f, 0, false, false)]
+    [InlineData(0.5f, 4, false, false)]
+    [InlineData(1f, 0, true, false)]
+    [InlineData(1f, 0, false, true)]
+    public void NoPixelOfTheWorldIsPaintedUnderTheHeldItem(float scale, int samples, bool softParticles, bool sky)
+    {
+        (node.Graphics.RenderScale, node.Graphics.AntiAliasing, node.Graphics.SoftParticles) = (scale, samples, softParticles);
+        camera.Layers = LayerMask.All.Without(Layers.ViewModel);
+        camera.Entity.Add(new Entity("Hands").With(new Camera { Overlay = true, Layers = LayerMask.Of(Layers.ViewModel) }));
+        Stand(Card(Flat(Color.Green)), z: 3).Layer = Layers.ViewModel;
+        if (sky)
+            camera.Entity.Add(new Sky(Card(Flat(Color.Red), z: 0.5f)));
+        else
+            Stand(Card(Flat(Color.Red)), z: 1).LocalScale = new(4);
+
+        var (photo, painted) = Darkroom.ShootCounting(node);
+        Near(Color.Green, photo.At(0.5f, 0.5f));
+        Near(Color.Red, photo.At(0.1f, 0.1f));
+        var (width, height) = ((int)(node.Graphics.ScreenSize.X * scale), (int)(node.Graphics.ScreenSize.Y * scale));
+        Assert.Equal(width * height * Math.Max(samples, 1), painted);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Undervault.Desktop.Rendering;
 using Undervault.Desktop.Rendering.Resources;
@@ -23,7 +24,7 @@ public static class Darkroom
     { IsBackground = true }.Start();
 
     /// <summary>What the node's window would show, at the node's screen size. Without a name, no file is written.</summary>
-    public static Photo Shoot(Node node, string? name = null) => Develop(node, name, only: null);
+    public static Photo Shoot(Node node, string? name = null) => Develop(node, name, only: null).Photo;
 
     /// <summary>The node's world as seen from one point towards another, without the screen's widgets.</summary>
     public static Photo Shoot(Node node, string? name, Vector3 from, Vector3 towards, float fieldOfView = 60, float far = 150)
@@ -36,7 +37,7 @@ public static class Darkroom
             };
         var tripod = node.Scene.Add(new Entity("Tripod").At(from).With(camera));
         tripod.LookAt(towards);
-        var photo = Develop(node, name, camera);
+        var photo = Develop(node, name, camera).Photo;
         node.Do(tripod.DestroyNow);
         return photo;
     }
@@ -67,18 +68,26 @@ public static class Darkroom
     /// <summary>A renderer of its own, as a game's window has, for a test of what it keeps; pictures are taken with it.</summary>
     internal static Renderer NewRenderer() => OnGlThread(() => new Renderer(Window.Value.Gl));
 
-    internal static Photo Shoot(Node node, Renderer renderer) => Develop(node, name: null, only: null, renderer);
+    internal static Photo Shoot(Node node, Renderer renderer) => Develop(node, name: null, only: null, renderer).Photo;
 
-    private static Photo Develop(Node node, string? name, Camera? only, Renderer? renderer = null)
+    /// <summary>A picture, and how many pixels (or samples) the driver painted for it, shown or later hidden.</summary>
+    internal static (Photo Photo, long Painted) ShootCounting(Node node) => Develop(node, name: null, only: null);
+
+    private static (Photo Photo, long Painted) Develop(Node node, string? name, Camera? only, Renderer? renderer = null)
     {
-        var pixels = OnGlThread(() =>
+        var (pixels, painted) = OnGlThread(() =>
         {
-            var size = node.Graphics.ScreenSize;
-            var target = RenderTarget.Keep(Window.Value.Gl, ref film, (int)size.X, (int)size.Y);
+            var (gl, size) = (Window.Value.Gl, node.Graphics.ScreenSize);
+            var target = RenderTarget.Keep(gl, ref film, (int)size.X, (int)size.Y);
+            var query = gl.GenQuery();
+            gl.BeginQuery(QueryTarget.SamplesPassed, query);
             (renderer ?? Renderer.Value).Draw(node, target, only);
-            return target.Read();
+            gl.EndQuery(QueryTarget.SamplesPassed);
+            gl.GetQueryObject(query, QueryObjectParameterName.Result, out long count);
+            gl.DeleteQuery(query);
+            return (target.Read(), count);
         });
-        return new Photo(name ?? "", pixels).Saved();
+        return (new Photo(name ?? "", pixels).Saved(), painted);
     }
 
     private static T OnGlThread<T>(Func<T> work)

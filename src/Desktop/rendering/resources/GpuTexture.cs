@@ -11,8 +11,8 @@ internal sealed class GpuTexture : IUploaded
 
     /// <summary>An empty texture to draw into; see <see cref="RenderTarget"/>.</summary>
     public unsafe GpuTexture(GL gl, int width, int height, bool depth) : this(gl, tiles: false, GLEnum.Linear) =>
-        gl.TexImage2D(Target, 0, depth ? InternalFormat.DepthComponent24 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, depth ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
+        gl.TexImage2D(Target, 0, depth ? InternalFormat.Depth24Stencil8 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            depth ? PixelFormat.DepthStencil : PixelFormat.Rgba, depth ? PixelType.UnsignedInt248 : PixelType.UnsignedByte, null);
 
     public GpuTexture(GL gl, IReadOnlyList<Pixels> levels, Texels texels, bool tiles, bool anisotropic = false)
         : this(gl, tiles,

@@ -72,18 +72,18 @@ internal sealed class RenderTarget : IDisposable
         if (samples > 0)
         {
             AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-            AttachSamples(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+            AttachSamples(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
         }
         else
         {
-            Textures =
-                (AttachTexture(FramebufferAttachment.ColorAttachment0), AttachTexture(FramebufferAttachment.DepthAttachment));
+            Textures = (AttachTexture(FramebufferAttachment.ColorAttachment0),
+                AttachTexture(FramebufferAttachment.DepthStencilAttachment));
         }
     }
 
     private GpuTexture AttachTexture(FramebufferAttachment place)
     {
-        var texture = new GpuTexture(gl, Width, Height, depth: place == FramebufferAttachment.DepthAttachment);
+        var texture = new GpuTexture(gl, Width, Height, depth: place == FramebufferAttachment.DepthStencilAttachment);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, place, texture.Handle, 0);
         return texture;
     }
