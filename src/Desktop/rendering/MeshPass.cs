@@ -7,7 +7,8 @@ namespace Undervault.Desktop.Rendering;
 /// </summary>
 /// <remarks>
 /// Solid parts go by how far their far side reaches, not their near one: a room that holds the eye is then drawn after what
-/// stands in it, and a software renderer's depth test turns away its hidden walls and floor before they are painted.
+/// stands in it, and a software renderer's depth test turns away its hidden walls and floor before they are painted. What
+/// stands recessed in a wall comes after all the rest, so that the wall hides it first.
 /// </remarks>
 internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader shader)
 {
@@ -50,7 +51,9 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
         shown.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.FirstRow - b.FirstRow);
         solid.Clear();
         solid.AddRange(shown);
-        solid.Sort(static (a, b) => a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.FirstRow - b.FirstRow);
+        solid.Sort(static (a, b) => a.Renderer.Recessed != b.Renderer.Recessed
+            ? a.Renderer.Recessed.CompareTo(b.Renderer.Recessed)
+            : a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.FirstRow - b.FirstRow);
     }
 
     public void DrawSolid()

@@ -13,6 +13,12 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     /// <summary>Drawn only as far as <see cref="RenderSettings.ShadowDistance"/>, and only with shadows on.</summary>
     public bool IsShadow { get; init; }
 
+    /// <summary>
+    /// It stands almost wholly inside something solid, as a door's leaf slid into its wall. It is drawn after what is not, so
+    /// that the depth test turns away its hidden part before it is painted.
+    /// </summary>
+    public bool Recessed { get; set; }
+
     /// <summary>The joints of a jointed mesh, in the order that its vertices number them.</summary>
     public IReadOnlyList<SkinJoint>? Joints { get; set; }
 }

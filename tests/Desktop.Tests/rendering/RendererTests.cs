@@ -277,6 +277,18 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(first, indices[3] >= count);
     }
 
+    // The leaf shares the face of its wall here, so whichever is drawn later shows. Being smaller, it would go first.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatStandsRecessedInAWallIsDrawnAfterTheWall(bool recessed)
+    {
+        var wall = new Mesh("wall", () => [.. Card(Flat(Color.Red)).Build(), .. Card(Flat(Color.Red), z: 6).Build()]);
+        Stand(wall, z: 4);
+        Stand(Card(Flat(Color.Green)), z: 4).Require<MeshRenderer>().Recessed = recessed;
+        Near(recessed ? Color.Green : Color.Red, Middle());
+    }
+
     // A mesh's keeping is timed by the wall clock, which the lab's clock does not move.
     [Fact]
     public void AMeshLeftFarBehindIsLetGoWithItsTextureAndBuiltAgainWhenItIsNear()

@@ -216,6 +216,39 @@ public sealed class DoorTests() : MatchTests(new Match(guests: 1, facility: true
         Assert.Equal((true, true), (first.opened, second.opened));
     }
 
+    // The renderer draws a leaf that stands in the wall after the wall, and one in the doorway in its own place.
+    [Fact]
+    public void ADoorsLeavesStandRecessedOnEveryNodeOnlyOnceItHasOpenedAndAnOpenLiftsToo()
+    {
+        var door = Find(door => door is { DoorGeneration: true, bigDoor: false, elevator: null, checkpoint: null, opened: false }
+            && !door.keyData.haveAnyKey());
+        Recessed(game.Server.Scene.All<Elevator>().First(cabin => cabin.canUse).door, inWall: true);
+        Recessed(door, inWall: false);
+
+        Guest.As("classD").At(Before(door, 2)).Use(door);
+        game.Run(0.5f);
+        Recessed(door, inWall: false);
+        game.Run(1);
+        Recessed(door, inWall: true);
+
+        Guest.Use(door);
+        game.Run(0.1f);
+        Recessed(door, inWall: false);
+        game.Run(2);
+        Recessed(door, inWall: false);
+
+        void Recessed(DoorScript door, bool inWall)
+        {
+            foreach (var copy in (DoorScript[])[door, CopyOf(door)])
+            {
+                var leaves = copy.Entity.AllInTree<MeshRenderer>()
+                    .Where(leaf => leaf.Entity.Name.StartsWith("Door0", StringComparison.Ordinal)).ToList();
+                Assert.NotEmpty(leaves);
+                Assert.All(leaves, leaf => Assert.Equal(inWall, leaf.Recessed));
+            }
+        }
+    }
+
     private static bool IsPassable(DoorScript door) => door.Node.Physics.CastLine(
         door.Entity.ToWorldPoint(new(0.3f, 2.6f, -0.5f)), door.Entity.ToWorldPoint(new(0.3f, 2.6f, 0.5f)),
         LayerMask.Of(Layers.Default)) is null;

@@ -15,7 +15,8 @@ public sealed record DoorStyle(float Width, float Height, float Thickness, float
         var travel = Width / 2 - 0.08f;
         return
         [
-            Both("open", Seconds, (clip, leaf, side) => clip.Move(leaf, (0.08f, 0), (Seconds, side * travel, 0, 0))),
+            Both("open", Seconds, (clip, leaf, side) => clip.Move(leaf, (0.08f, 0), (Seconds, side * travel, 0, 0)))
+                .Call<DoorScript>(Seconds, door => door.RecessLeaves(true)),
             Both("close", Seconds, (clip, leaf, side) => clip.Move(leaf, (0.08f, side * travel, 0, 0), (Seconds, 0))),
             Both("openedBreak", 0.3f, (clip, leaf, side) => clip
                 .Move(leaf, (0, side * travel, 0, 0), (0.3f, side * (travel - 0.1f), 0, 0))

@@ -28,6 +28,7 @@ public sealed partial class DoorScript
     {
         broken = opened = true;
         anim.DestroyNow();
+        RecessLeaves(false);
         foreach (var leaf in Leaves)
         {
             leaf.SetParent(null);
@@ -70,6 +71,7 @@ public sealed partial class DoorScript
     private void PlayAnimClientRpc(string a)
     {
         anim.Play(a);
+        RecessLeaves(false);
         if (!a.Contains("Break"))
             return;
 

@@ -181,10 +181,22 @@ public sealed partial class DoorScript : NetworkComponent
             After(1, () => opened = state || anim.IsGone);
     }
 
+    /// <summary>Tells the renderer whether the leaves stand in the wall, where it hides all but their edges.</summary>
+    public void RecessLeaves(bool inWall)
+    {
+        foreach (var leaf in Leaves)
+            leaf.Get<MeshRenderer>()?.Recessed = inWall;
+    }
+
+    // The leaves stand in the wall once the clip that opens them has ended.
     private void MoveLeaves(bool open)
     {
         if (leavesOpen != open)
+        {
+            RecessLeaves(false);
             anim.CrossFade(open ? "open" : "close", anim.IsPlaying ? 0.3f : 0);
+        }
+
         leavesOpen = open;
     }
 }
