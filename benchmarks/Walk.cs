@@ -25,6 +25,9 @@ internal static class Walk
         game.FrameTime = 1f / 60;
         game.StepNode = (_, seconds) => DrawFrame(seconds);
 
+        // Flat out, as a timedemo runs: a frame held back to the wall clock would leave the driver time to paint unseen.
+        game.KeepsWallTime = false;
+
         // Processor time, unlike the frame rate, holds on a machine that other programs keep busy.
         var (mainThread, process) = (ThreadClock.Now, Process.GetCurrentProcess().TotalProcessorTime);
         game.Run(seconds: 1);

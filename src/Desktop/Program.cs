@@ -45,7 +45,7 @@ static string? Play(CommandLine line)
         if (window is null)
             node.Step(pacer.NextFrame(FramePacer.UnseenRate));
         else
-            window.RunFrame(pacer.NextFrame(window.IsSeen ? node.Graphics.FrameCap : FramePacer.UnseenRate));
+            window.RunFrame(pacer.NextFrame(window.IsSeen ? node.Graphics.FrameCap : FramePacer.UnseenRate, window.ShowDrawn));
     }
 
     node.Log.Info("Closing.");

@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private Speakers? speakers;
     private MicrophoneDevice? microphone;
     private bool? synced;
-    private bool hasDrawn;
+    private bool hasDrawn, unshown;
 
     public GameWindow()
     {
@@ -47,8 +47,10 @@ internal sealed unsafe class GameWindow : IDisposable
         node.Graphics.ScreenSize = new Vector2(target.Width, target.Height);
         platform.HandOverFiles();
 
+        // The driver paints the last frame while this one steps.
         node.Step(deltaTime);
         speakers?.Follow(node);
+        ShowDrawn();
         if (IsSeen)
             Draw(target);
     }
@@ -68,7 +70,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
         renderer.Draw(node, target);
         platform.HandOverFrame(target);
+        window.Gl.Flush();
+        unshown = true;
+    }
+
+    /// <summary>Shows the frame drawn last, once the driver has painted it, unless it is shown already.</summary>
+    public void ShowDrawn()
+    {
+        if (!unshown)
+            return;
         window.Present();
+        unshown = false;
         if (!hasDrawn)
             node.Log.Info($"First frame drawn by {window.Gl.GetStringS(StringName.Renderer)}.");
         hasDrawn = true;

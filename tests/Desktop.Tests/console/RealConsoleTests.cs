@@ -60,4 +60,17 @@ public sealed class RealConsoleTests
         var pacer = new FramePacer();
         Assert.True(Enumerable.Range(0, 10).Sum(_ => pacer.NextFrame(rate: 50)) > 0.19f);
     }
+
+    [Fact]
+    public void TheLastFrameIsShownBeforeThePacerSleepsAndOnlyThen()
+    {
+        var (capped, uncapped, shownWhileCapped, shownUncapped) = (new FramePacer(), new FramePacer(), 0, 0);
+        for (var i = 0; i < 5; i++)
+        {
+            capped.NextFrame(rate: 50, () => shownWhileCapped++);
+            uncapped.NextFrame(rate: 0, () => shownUncapped++);
+        }
+
+        Assert.Equal((5, 0), (shownWhileCapped, shownUncapped));
+    }
 }
