@@ -17,6 +17,11 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
     // The driver shades vertices and sorts triangles on this thread, and its painters start only on what they are handed.
     private const int TrianglesPerHandOver = 6000;
 
+    // What is handed over waits in the driver's memory, sorted into the screen's tiles, until it is painted: 1-3 MB a
+    // hand-over. A thread that ran ahead of the painters would hold a whole frame's worth, 8-14 MB, for as long as they lag.
+    private const int HandOversAhead = 1;
+
+    private readonly Queue<nint> painting = [];
     private readonly List<MeshRenderer> awaited = [];
     private readonly List<Shown> shown = [], solid = [];
     private readonly List<Vector4> poses = [];
@@ -65,10 +70,16 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
             if (Drawn.Triangles - handedOver < TrianglesPerHandOver)
                 continue;
 
-            // The painters get on with the near rooms while this thread goes on to the far ones.
+            // The painters get on with the near rooms while this thread goes on to the far ones, one hand-over ahead at most.
             gl.Flush();
             handedOver = Drawn.Triangles;
+            painting.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+            if (painting.Count > HandOversAhead)
+                WaitFor(painting.Dequeue());
         }
+
+        while (painting.TryDequeue(out var handOver))
+            gl.DeleteSync(handOver);
     }
 
     public void DrawBlended()
@@ -196,6 +207,12 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
         var rows = Matrix4x4.Transpose(toEye);
         poses.AddRange(rows.X, rows.Y, rows.Z);
         return toEye;
+    }
+
+    private void WaitFor(nint handOver)
+    {
+        gl.ClientWaitSync(handOver, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(handOver);
     }
 
     private void Draw(in Shown item, bool blended)
