@@ -17,11 +17,6 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
     // The driver shades vertices and sorts triangles on this thread, and its painters start only on what they are handed.
     private const int TrianglesPerHandOver = 6000;
 
-    // What is handed over waits in the driver's memory, sorted into the screen's tiles, until it is painted: 1-3 MB a
-    // hand-over. A thread that ran ahead of the painters would hold a whole frame's worth, 8-14 MB, for as long as they lag.
-    private const int HandOversAhead = 1;
-
-    private readonly Queue<nint> painting = [];
     private readonly List<MeshRenderer> awaited = [];
     private readonly List<Shown> shown = [], solid = [];
     private readonly List<Vector4> poses = [];
@@ -64,6 +59,11 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
     public void DrawSolid()
     {
         var handedOver = Drawn.Triangles;
+
+        // What is handed over waits in the driver's memory, sorted into the screen's tiles, until it is painted: 1-3 MB a
+        // hand-over. A thread that ran ahead of the painters would hold a whole frame's worth, 8-14 MB, for as long as they
+        // lag, so this one waits for the hand-over before the last.
+        var lastHandedOver = nint.Zero;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(solid))
         {
             Draw(item, blended: false);
@@ -73,13 +73,14 @@ internal sealed unsafe class MeshPass(GL gl, GpuAssets assets, SurfaceShader sha
             // The painters get on with the near rooms while this thread goes on to the far ones, one hand-over ahead at most.
             gl.Flush();
             handedOver = Drawn.Triangles;
-            painting.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
-            if (painting.Count > HandOversAhead)
-                WaitFor(painting.Dequeue());
+            var handOver = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            if (lastHandedOver != 0)
+                WaitFor(lastHandedOver);
+            lastHandedOver = handOver;
         }
 
-        while (painting.TryDequeue(out var handOver))
-            gl.DeleteSync(handOver);
+        if (lastHandedOver != 0)
+            gl.DeleteSync(lastHandedOver);
     }
 
     public void DrawBlended()
